@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>Names the game uses for itself.</summary>
+public static class GameInfo
+{
+    public const string Title = "Hexhall";
+}

@@ -1,0 +1,43 @@
+namespace Hexhall.Engine;
+
+/// <summary>Process-level settings and state of the running game.</summary>
+public static class Application
+{
+    /// <summary>Frames per second the loop aims at (the real backend sleeps to hold it).</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool IsPlaying { get; internal set; }
+    public static bool IsFocused { get; internal set; } = true;
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Folder for saves and preferences (set by the host from --save-dir or the per-user default).</summary>
+    public static string PersistentDataPath { get; set; } = DefaultPersistentDataPath();
+
+    /// <summary>Folder of the shipped data (tables, language texts, bundles).</summary>
+    public static string StreamingAssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+
+    public static string Version { get; set; } = "1.0.0";
+
+    /// <summary>The device language, as a two-letter code ("en", "zh", ...).</summary>
+    public static string SystemLanguage { get; set; } = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    public static bool InternetReachable { get; set; }
+
+    public static void Quit() => QuitRequested = true;
+
+    internal static void Reset()
+    {
+        QuitRequested = false;
+        TargetFrameRate = 60;
+        IsFocused = true;
+    }
+
+    public static string DefaultPersistentDataPath()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var baseDir = !string.IsNullOrEmpty(xdg) ? xdg
+            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(baseDir))
+            baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(baseDir, "Hexhall");
+    }
+}

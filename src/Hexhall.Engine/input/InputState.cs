@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
+
+public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 DeltaPosition, TouchPhase Phase);
+
+/// <summary>Keys the game and its tools use.</summary>
+public enum KeyCode
+{
+    None, A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Alpha0, Alpha1, Alpha2, Alpha3, Alpha4, Alpha5, Alpha6, Alpha7, Alpha8, Alpha9,
+    Space, Enter, Escape, Backspace, Delete, Tab, Left, Right, Up, Down, Home, End, LeftShift, LeftControl, F1, F12,
+}
+
+/// <summary>What the platform saw this frame; the loop copies it into <see cref="Input"/>.</summary>
+public sealed class InputState
+{
+    public Vector2 MousePosition;
+    public readonly bool[] MouseHeld = new bool[3];
+    public float ScrollDelta;
+    public readonly HashSet<KeyCode> KeysHeld = new();
+    public readonly List<Touch> Touches = new();
+    /// <summary>Characters typed this frame, for text fields.</summary>
+    public string TypedText = "";
+    public bool MousePresent = true;
+
+    public void CopyFrom(InputState o)
+    {
+        MousePosition = o.MousePosition;
+        Array.Copy(o.MouseHeld, MouseHeld, 3);
+        ScrollDelta = o.ScrollDelta;
+        KeysHeld.Clear();
+        KeysHeld.UnionWith(o.KeysHeld);
+        Touches.Clear();
+        Touches.AddRange(o.Touches);
+        TypedText = o.TypedText;
+        MousePresent = o.MousePresent;
+    }
+}
+
+/// <summary>Input of the current frame: mouse, keys, touches. Screen positions are in pixels, y down.</summary>
+public static class Input
+{
+    private static readonly InputState Current = new();
+    private static readonly InputState Previous = new();
+
+    public static Vector2 MousePosition => Current.MousePosition;
+    public static float MouseScrollDelta => Current.ScrollDelta;
+    public static bool MousePresent => Current.MousePresent;
+    public static string InputString => Current.TypedText;
+    public static int TouchCount => Current.Touches.Count;
+    public static Touch GetTouch(int index) => Current.Touches[index];
+    public static IReadOnlyList<Touch> Touches => Current.Touches;
+
+    public static bool GetMouseButton(int button) => button is >= 0 and < 3 && Current.MouseHeld[button];
+    public static bool GetMouseButtonDown(int button) => button is >= 0 and < 3 && Current.MouseHeld[button] && !Previous.MouseHeld[button];
+    public static bool GetMouseButtonUp(int button) => button is >= 0 and < 3 && !Current.MouseHeld[button] && Previous.MouseHeld[button];
+
+    public static bool GetKey(KeyCode key) => Current.KeysHeld.Contains(key);
+    public static bool GetKeyDown(KeyCode key) => Current.KeysHeld.Contains(key) && !Previous.KeysHeld.Contains(key);
+    public static bool GetKeyUp(KeyCode key) => !Current.KeysHeld.Contains(key) && Previous.KeysHeld.Contains(key);
+
+    internal static void NextFrame(InputState polled)
+    {
+        Previous.CopyFrom(Current);
+        Current.CopyFrom(polled);
+    }
+
+    internal static void Reset()
+    {
+        Previous.CopyFrom(new InputState());
+        Current.CopyFrom(new InputState());
+    }
+}

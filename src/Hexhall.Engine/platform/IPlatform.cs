@@ -1,0 +1,27 @@
+namespace Hexhall.Engine;
+
+public sealed record PlatformConfig(string Title, int Width, int Height, bool Resizable = true);
+
+/// <summary>
+/// What the engine needs of the machine: a window (or none), a frame clock, input, drawing and
+/// sound. The desktop program provides the real one; tests and benchmarks use the headless one.
+/// </summary>
+public interface IPlatform : IDisposable
+{
+    string Name { get; }
+    bool IsHeadless { get; }
+    void Open(PlatformConfig config);
+    bool CloseRequested { get; }
+    bool HasFocus { get; }
+    int ScreenWidth { get; }
+    int ScreenHeight { get; }
+    /// <summary>Waits as needed to hold the frame rate and returns the real seconds since the last frame.</summary>
+    float NextFrame(int targetFrameRate);
+    void PollInput(InputState into);
+    IGraphics Graphics { get; }
+    IAudioDevice Audio { get; }
+    void BeginDraw(Color clear);
+    void EndDraw();
+    /// <summary>Writes the last drawn frame as a PNG; false when there is nothing to capture.</summary>
+    bool SaveScreenshot(string path);
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>Camera values for one world pass.</summary>
+public readonly record struct WorldView(Vector3 Position, Vector3 Target, Vector3 Up, bool Orthographic, float FovYOrHeight, float Near, float Far);
+
+/// <summary>
+/// Drawing services. World calls happen between BeginWorld and EndWorld, in world units; screen
+/// calls in pixels with y down.
+/// </summary>
+public interface IGraphics
+{
+    int Width { get; }
+    int Height { get; }
+
+    void BeginWorld(in WorldView view);
+    void EndWorld();
+    void DrawCube(Vector3 center, Vector3 size, Color color);
+    void DrawCubeWires(Vector3 center, Vector3 size, Color color);
+    void DrawPlane(Vector3 center, Vector2 size, Color color);
+    void DrawSphere(Vector3 center, float radius, Color color);
+    void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, Color color);
+    void DrawLine3D(Vector3 from, Vector3 to, Color color);
+    void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, Color tint);
+
+    void DrawRect(RectF rect, Color color);
+    void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, Color color);
+    void DrawRectLines(RectF rect, float thickness, Color color);
+    void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color);
+    void DrawCircle(Vector2 center, float radius, Color color);
+    void DrawLine(Vector2 from, Vector2 to, float thickness, Color color);
+    void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint);
+    /// <summary>Draws a textured triangle (for fills and meshes); uv in 0..1 of the texture.</summary>
+    void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color tint);
+    void DrawText(Font? font, string text, Vector2 position, float fontSize, float spacing, Color color);
+    Vector2 MeasureText(Font? font, string text, float fontSize, float spacing);
+    void PushClip(RectF rect);
+    void PopClip();
+
+    Texture CreateTexture(string name, int width, int height, byte[] rgba);
+    /// <summary>Decodes a PNG; null when the bytes are no image.</summary>
+    Texture? LoadTexture(string name, byte[] png);
+    void ReleaseTexture(Texture texture);
+    /// <summary>Builds a font atlas for the code points from TTF bytes; null when the bytes are no font.</summary>
+    Font? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints);
+    Font DefaultFont { get; }
+}
+
+/// <summary>Sound services; every call is a silent no-op when there is no device.</summary>
+public interface IAudioDevice
+{
+    bool IsReady { get; }
+    /// <summary>Decodes a sound (wav/ogg/mp3 by extension); null when impossible or no device.</summary>
+    object? LoadSound(string name, string extension, byte[] data);
+    void PlaySound(object sound, float volume, float pitch, float pan);
+    void StopSound(object sound);
+    bool IsSoundPlaying(object sound);
+    void UnloadSound(object sound);
+    object? LoadMusic(string name, string extension, byte[] data);
+    void PlayMusic(object music, bool loop);
+    void StopMusic(object music);
+    void PauseMusic(object music);
+    void ResumeMusic(object music);
+    void SetMusicVolume(object music, float volume);
+    bool IsMusicPlaying(object music);
+    /// <summary>Feeds streamed music; called once a frame.</summary>
+    void Update();
+}

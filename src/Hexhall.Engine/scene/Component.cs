@@ -1,0 +1,27 @@
+namespace Hexhall.Engine;
+
+/// <summary>A part attached to a <see cref="GameObject"/>.</summary>
+public abstract class Component : SceneObject
+{
+    private GameObject? _gameObject;
+
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("component not attached");
+    public Transform Transform => GameObject.Transform;
+
+    public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
+    public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
+
+    internal void Attach(GameObject go) => _gameObject = go;
+    internal bool IsAttached => _gameObject is not null;
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
+    public bool CompareTag(string tag) => GameObject.Tag == tag;
+
+    /// <summary>Called once, right after the component is attached (before any hook).</summary>
+    internal virtual void OnAttached() { }
+    internal virtual void OnHierarchyActiveChanged(bool active) { }
+    internal virtual void OnRemoved() { }
+}

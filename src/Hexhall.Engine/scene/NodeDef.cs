@@ -1,0 +1,63 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// One node of a scene or template file: a readable JSON tree of named objects with their
+/// components. A node can stand for a row of copies ("repeat") so that seats, beds and queue slots
+/// are written once with a count and a spacing.
+/// </summary>
+public sealed class NodeDef
+{
+    [JsonPropertyName("name")] public string Name { get; set; } = "GameObject";
+    [JsonPropertyName("active")] public bool Active { get; set; } = true;
+    [JsonPropertyName("tag")] public string? Tag { get; set; }
+    [JsonPropertyName("layer")] public int Layer { get; set; }
+    [JsonPropertyName("position")] public float[]? Position { get; set; }
+    [JsonPropertyName("rotation")] public float[]? Rotation { get; set; }
+    [JsonPropertyName("scale")] public float[]? Scale { get; set; }
+    /// <summary>UI rectangle: anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta (each [x, y]).</summary>
+    [JsonPropertyName("rect")] public RectDef? Rect { get; set; }
+    [JsonPropertyName("components")] public List<ComponentDef>? Components { get; set; }
+    [JsonPropertyName("children")] public List<NodeDef>? Children { get; set; }
+    /// <summary>Instantiate a named template here instead of (or before) the node's own content.</summary>
+    [JsonPropertyName("template")] public string? Template { get; set; }
+    [JsonPropertyName("repeat")] public RepeatDef? Repeat { get; set; }
+
+    public static NodeDef Parse(string json) =>
+        JsonSerializer.Deserialize<NodeDef>(json, JsonOptions) ?? throw new FormatException("empty node file");
+
+    public static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        PropertyNameCaseInsensitive = false,
+    };
+}
+
+public sealed class ComponentDef
+{
+    [JsonPropertyName("type")] public string Type { get; set; } = "";
+    /// <summary>Field or property values by member name; {"ref": "path"} points to another node of the same tree.</summary>
+    [JsonPropertyName("fields")] public Dictionary<string, JsonElement>? Fields { get; set; }
+}
+
+public sealed class RectDef
+{
+    [JsonPropertyName("anchorMin")] public float[]? AnchorMin { get; set; }
+    [JsonPropertyName("anchorMax")] public float[]? AnchorMax { get; set; }
+    [JsonPropertyName("pivot")] public float[]? Pivot { get; set; }
+    [JsonPropertyName("pos")] public float[]? AnchoredPosition { get; set; }
+    [JsonPropertyName("size")] public float[]? SizeDelta { get; set; }
+}
+
+public sealed class RepeatDef
+{
+    [JsonPropertyName("count")] public int Count { get; set; } = 1;
+    /// <summary>Offset between two copies.</summary>
+    [JsonPropertyName("step")] public float[]? Step { get; set; }
+    /// <summary>Name of copy i, with {0} = i + first.</summary>
+    [JsonPropertyName("nameFormat")] public string? NameFormat { get; set; }
+    [JsonPropertyName("first")] public int First { get; set; }
+}

@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// Copies an object tree: every object, every component with its fields. Fields that point at an
+/// object or component inside the copied tree are pointed at the copy; lists and arrays are copied
+/// so the clone never shares a mutable collection with its original.
+/// </summary>
+internal static class ObjectCloner
+{
+    [ThreadStatic] internal static Dictionary<SceneObject, SceneObject>? LastMap;
+
+    public static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays)
+    {
+        var map = new Dictionary<SceneObject, SceneObject>(ReferenceEqualityComparer.Instance);
+        var copy = CopyTree(original, parent, map);
+        var pairs = map.Where(kv => kv.Key is Component && kv.Key is not Transform).ToList();
+        foreach (var (src, dst) in pairs) CopyFields((Component)src, (Component)dst, map);
+        if (worldPositionStays) copy.Transform.Position = original.Transform.Position;
+        // Wake the copies only now that every field is in place.
+        copy.SetActive(original.ActiveSelf);
+        LastMap = map;
+        return copy;
+    }
+
+    private static GameObject CopyTree(GameObject src, Transform? parent, Dictionary<SceneObject, SceneObject> map)
+    {
+        var go = new GameObject(src.Name, src.Transform is RectTransform);
+        go.SetActive(false);
+        if (parent is not null) go.Transform.SetParent(parent, false);
+        go.Tag = src.Tag;
+        go.Layer = src.Layer;
+        go.Transform.LocalPosition = src.Transform.LocalPosition;
+        go.Transform.LocalRotation = src.Transform.LocalRotation;
+        go.Transform.LocalScale = src.Transform.LocalScale;
+        if (src.Transform is RectTransform srt && go.Transform is RectTransform drt)
+        {
+            drt.AnchorMin = srt.AnchorMin;
+            drt.AnchorMax = srt.AnchorMax;
+            drt.Pivot = srt.Pivot;
+            drt.SizeDelta = srt.SizeDelta;
+            drt.AnchoredPosition = srt.AnchoredPosition;
+        }
+        map[src] = go;
+        map[src.Transform] = go.Transform;
+        foreach (var c in src.Components)
+        {
+            if (c is Transform || c.IsDestroyed) continue;
+            var dst = (Component)Activator.CreateInstance(c.GetType())!;
+            if (c is Behaviour sb) ((Behaviour)dst).EnabledRaw(sb.Enabled);
+            go.AttachComponent(dst);
+            map[c] = dst;
+        }
+        foreach (var child in src.Transform.ChildrenSnapshot())
+        {
+            var cc = CopyTree(child.GameObject, go.Transform, map);
+            cc.SetActive(child.GameObject.ActiveSelf);
+        }
+        return go;
+    }
+
+    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static void CopyFields(Component src, Component dst, Dictionary<SceneObject, SceneObject> map)
+    {
+        for (var t = src.GetType(); t is not null && t != typeof(Behaviour) && t != typeof(Component); t = t.BaseType)
+        {
+            if (t.Assembly == typeof(Component).Assembly && t.Namespace == typeof(Component).Namespace && IsEngineBase(t)) continue;
+            foreach (var f in t.GetFields(Flags))
+            {
+                if (f.IsInitOnly && f.FieldType.IsValueType) { f.SetValue(dst, f.GetValue(src)); continue; }
+                f.SetValue(dst, Remap(f.GetValue(src), map));
+            }
+        }
+    }
+
+    private static bool IsEngineBase(Type t) => t == typeof(Behaviour) || t == typeof(Component) || t == typeof(SceneObject);
+
+    private static object? Remap(object? value, Dictionary<SceneObject, SceneObject> map)
+    {
+        switch (value)
+        {
+            case null: return null;
+            case SceneObject so: return map.TryGetValue(so, out var m) ? m : so;
+            case string: return value;
+            case Array arr:
+            {
+                var copy = (Array)arr.Clone();
+                if (!arr.GetType().GetElementType()!.IsValueType)
+                    for (var i = 0; i < copy.Length; i++) copy.SetValue(Remap(arr.GetValue(i), map), i);
+                return copy;
+            }
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            {
+                var copy = (IList)Activator.CreateInstance(value.GetType())!;
+                foreach (var item in list) copy.Add(Remap(item, map));
+                return copy;
+            }
+            default: return value;
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Hexhall.Engine;
+
+/// <summary>Builds object trees from <see cref="NodeDef"/>s.</summary>
+public static class SceneBuilder
+{
+    private const BindingFlags MemberFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Builds a node (and its repeats) under <paramref name="parent"/>; returns the first object built.</summary>
+    public static GameObject Build(NodeDef def, Transform? parent = null)
+    {
+        var refs = new List<(Component Comp, MemberInfo Member, string Path, GameObject Context)>();
+        var built = BuildNode(def, parent, refs);
+        foreach (var (comp, member, path, context) in refs) ResolveRef(comp, member, path, context, built[0]);
+        return built[0];
+    }
+
+    private static List<GameObject> BuildNode(NodeDef def, Transform? parent,
+        List<(Component, MemberInfo, string, GameObject)> refs)
+    {
+        var count = Math.Max(1, def.Repeat?.Count ?? 1);
+        var list = new List<GameObject>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var go = BuildOne(def, parent, refs);
+            if (def.Repeat is { } rep)
+            {
+                if (rep.NameFormat is { } fmt)
+                    go.Name = string.Format(System.Globalization.CultureInfo.InvariantCulture, fmt, i + rep.First);
+                var step = Vec3(rep.Step, Vector3.Zero);
+                go.Transform.LocalPosition += step * i;
+            }
+            list.Add(go);
+        }
+        return list;
+    }
+
+    private static GameObject BuildOne(NodeDef def, Transform? parent, List<(Component, MemberInfo, string, GameObject)> refs)
+    {
+        GameObject go;
+        if (def.Template is { } templateName)
+        {
+            go = TemplateLibrary.Instantiate(templateName, parent) ?? new GameObject(def.Name, def.Rect is not null);
+            if (go.Transform.Parent != parent) go.Transform.SetParent(parent, false);
+            go.Name = def.Name == "GameObject" ? go.Name : def.Name;
+        }
+        else
+        {
+            go = new GameObject(def.Name, def.Rect is not null);
+            // Build inactive so that components see their fields set before they wake.
+            go.SetActive(false);
+            if (parent is not null) go.Transform.SetParent(parent, false);
+        }
+        var wantActive = def.Active;
+        go.SetActive(false);
+        if (def.Tag is not null) go.Tag = def.Tag;
+        go.Layer = def.Layer;
+        if (def.Position is not null) go.Transform.LocalPosition = Vec3(def.Position, Vector3.Zero);
+        if (def.Rotation is not null) go.Transform.LocalEulerAngles = Vec3(def.Rotation, Vector3.Zero);
+        if (def.Scale is not null) go.Transform.LocalScale = Vec3(def.Scale, Vector3.One);
+        if (def.Rect is { } rect)
+        {
+            if (go.RectTransform is null) go.AddComponent<RectTransform>();
+            var rt = go.RectTransform!;
+            if (rect.AnchorMin is not null) rt.AnchorMin = Vec2(rect.AnchorMin);
+            if (rect.AnchorMax is not null) rt.AnchorMax = Vec2(rect.AnchorMax);
+            if (rect.Pivot is not null) rt.Pivot = Vec2(rect.Pivot);
+            if (rect.SizeDelta is not null) rt.SizeDelta = Vec2(rect.SizeDelta);
+            if (rect.AnchoredPosition is not null) rt.AnchoredPosition = Vec2(rect.AnchoredPosition);
+        }
+        foreach (var cdef in def.Components ?? [])
+        {
+            var type = ComponentRegistry.Find(cdef.Type);
+            if (type is null)
+            {
+                Log.Error($"unknown component type \"{cdef.Type}\" on \"{def.Name}\"");
+                continue;
+            }
+            var comp = go.GetComponent(type) is { } existing && (type.IsSubclassOf(typeof(Transform)) || type == typeof(Transform))
+                ? existing
+                : go.AddComponent(type);
+            if (cdef.Fields is not null) ApplyFields(comp, cdef.Fields, go, refs);
+        }
+        foreach (var child in def.Children ?? []) BuildNode(child, go.Transform, refs);
+        go.SetActive(wantActive);
+        return go;
+    }
+
+    private static void ApplyFields(Component comp, Dictionary<string, JsonElement> fields, GameObject context,
+        List<(Component, MemberInfo, string, GameObject)> refs)
+    {
+        foreach (var (name, value) in fields)
+        {
+            var member = FindMember(comp.GetType(), name);
+            if (member is null)
+            {
+                Log.Warning($"{comp.GetType().Name} has no member \"{name}\"");
+                continue;
+            }
+            var memberType = member is FieldInfo f ? f.FieldType : ((PropertyInfo)member).PropertyType;
+            if (value.ValueKind == JsonValueKind.Object && value.TryGetProperty("ref", out var r) && IsReferenceType(memberType))
+            {
+                refs.Add((comp, member, r.GetString() ?? "", context));
+                continue;
+            }
+            try
+            {
+                SetMember(comp, member, value.Deserialize(memberType, NodeDef.JsonOptions));
+            }
+            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+            {
+                Log.Error($"{comp.GetType().Name}.{name}: {e.Message}");
+            }
+        }
+    }
+
+    private static bool IsReferenceType(Type t) => typeof(SceneObject).IsAssignableFrom(t);
+
+    private static void ResolveRef(Component comp, MemberInfo member, string path, GameObject context, GameObject root)
+    {
+        // "path" is relative to the node that holds the component; "/path" is relative to the built root.
+        var start = path.StartsWith('/') ? root.Transform : context.Transform;
+        var target = path.Trim('/') is { Length: > 0 } p ? start.Find(p) : start;
+        if (target is null)
+        {
+            Log.Error($"{comp.GetType().Name}: reference \"{path}\" not found");
+            return;
+        }
+        var memberType = member is FieldInfo f ? f.FieldType : ((PropertyInfo)member).PropertyType;
+        object? value = memberType == typeof(GameObject) ? target.GameObject
+            : typeof(Transform).IsAssignableFrom(memberType) ? target
+            : target.GameObject.GetComponent(memberType);
+        SetMember(comp, member, value);
+    }
+
+    internal static MemberInfo? FindMember(Type type, string name)
+    {
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            var f = t.GetField(name, MemberFlags | BindingFlags.DeclaredOnly);
+            if (f is not null && !f.IsInitOnly) return f;
+            var p = t.GetProperty(name, MemberFlags | BindingFlags.DeclaredOnly);
+            if (p is not null && p.CanWrite) return p;
+        }
+        return null;
+    }
+
+    private static void SetMember(object target, MemberInfo member, object? value)
+    {
+        if (member is FieldInfo f) f.SetValue(target, value);
+        else ((PropertyInfo)member).SetValue(target, value);
+    }
+
+    private static Vector3 Vec3(float[]? a, Vector3 fallback) => a is null ? fallback : new Vector3(
+        a.Length > 0 ? a[0] : fallback.X, a.Length > 1 ? a[1] : fallback.Y, a.Length > 2 ? a[2] : fallback.Z);
+
+    private static Vector2 Vec2(float[] a) => new(a.Length > 0 ? a[0] : 0, a.Length > 1 ? a[1] : 0);
+}

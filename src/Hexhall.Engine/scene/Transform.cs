@@ -1,0 +1,275 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// Position, rotation and scale of an object relative to its parent, and the parent/child tree.
+/// World values are derived on demand and cached until something above changes.
+/// </summary>
+public partial class Transform : Component
+{
+    private Transform? _parent;
+    private readonly List<Transform> _children = new();
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _world = Matrix4x4.Identity;
+    private bool _worldDirty = true;
+
+    public Transform? Parent => _parent;
+    public int ChildCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
+    internal Transform[] ChildrenSnapshot() => _children.ToArray();
+    public IEnumerable<Transform> Children => _children.ToArray();
+
+    public Transform Root
+    {
+        get
+        {
+            var t = this;
+            while (t._parent is not null) t = t._parent;
+            return t;
+        }
+    }
+
+    // ---- local values ---------------------------------------------------------------------
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; MarkDirty(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkDirty(); }
+    }
+
+    /// <summary>Euler angles in degrees (applied Z, then X, then Y).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => MathUtil.ToEuler(_localRotation);
+        set => LocalRotation = MathUtil.FromEuler(value);
+    }
+
+    // ---- world values ---------------------------------------------------------------------
+
+    public Matrix4x4 LocalToWorldMatrix
+    {
+        get
+        {
+            if (_worldDirty)
+            {
+                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
+                            Matrix4x4.CreateTranslation(_localPosition);
+                _world = _parent is null ? local : local * _parent.LocalToWorldMatrix;
+                _worldDirty = false;
+            }
+            return _world;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorldMatrix.Translation;
+        set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => _parent is null ? _localRotation : _parent.Rotation * _localRotation;
+        set => LocalRotation = _parent is null ? value : Quaternion.Inverse(_parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => MathUtil.ToEuler(Rotation);
+        set => Rotation = MathUtil.FromEuler(value);
+    }
+
+    /// <summary>Approximate world scale (exact without skewing rotations), as engines usually report it.</summary>
+    public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        return Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? Vector3.Transform(world, inv) : world - Position;
+    }
+
+    public Vector3 TransformDirection(Vector3 dir) => Vector3.Transform(dir, Rotation);
+
+    public void Translate(Vector3 delta) => Position += delta;
+
+    public void LookAt(Vector3 worldTarget)
+    {
+        var dir = worldTarget - Position;
+        if (dir.LengthSquared() < 1e-12f) return;
+        Rotation = MathUtil.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
+    }
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    // ---- hierarchy ------------------------------------------------------------------------
+
+    /// <summary>Re-parents; with <paramref name="worldPositionStays"/> the object keeps its world placement.</summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == _parent) return;
+        for (var p = parent; p is not null; p = p._parent)
+            if (p == this) return; // never parent into our own subtree
+        var wasActive = GameObject.ActiveInHierarchy;
+        Vector3 pos = default, scale = default;
+        Quaternion rot = default;
+        if (worldPositionStays) { pos = Position; rot = Rotation; scale = LossyScale; }
+
+        if (_parent is not null) _parent._children.Remove(this);
+        else GameObject.SceneRef?.RemoveRoot(GameObject);
+        _parent = parent;
+        if (parent is not null)
+        {
+            parent._children.Add(this);
+            GameObject.SceneRef = null;
+        }
+        else SceneManager.AddNewRoot(GameObject);
+
+        if (worldPositionStays)
+        {
+            Position = pos;
+            Rotation = rot;
+            var ps = parent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(SafeDiv(scale.X, ps.X), SafeDiv(scale.Y, ps.Y), SafeDiv(scale.Z, ps.Z));
+        }
+        MarkDirty();
+        OnParentChanged();
+        var isActive = GameObject.ActiveInHierarchy;
+        if (wasActive != isActive) NotifyHierarchyActive(isActive);
+    }
+
+    protected virtual void OnParentChanged() { }
+
+    private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
+
+    public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? (GameObject.SceneRef?.IndexOfRoot(GameObject) ?? 0);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent is null) return;
+        _parent._children.Remove(this);
+        _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        OnSiblingOrderChanged();
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    protected virtual void OnSiblingOrderChanged() { }
+
+    /// <summary>Finds a descendant by name or by a "a/b/c" path of child names (direct children at each step).</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            if (part.Length == 0) continue;
+            Transform? next = null;
+            foreach (var c in t._children)
+                if (c.GameObject.Name == part) { next = c; break; }
+            if (next is null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    /// <summary>Depth-first search of the whole subtree by name.</summary>
+    public Transform? FindDeep(string name)
+    {
+        foreach (var c in _children)
+        {
+            if (c.GameObject.Name == name) return c;
+            var found = c.FindDeep(name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t is not null; t = t._parent)
+            if (t == other) return true;
+        return false;
+    }
+
+    public void DetachChildren()
+    {
+        foreach (var c in _children.ToArray()) c.SetParent(null);
+    }
+
+    // ---- engine internals -----------------------------------------------------------------
+
+    private void MarkDirty()
+    {
+        if (_worldDirty && _children.Count == 0) { OnTransformChanged(); return; }
+        _worldDirty = true;
+        OnTransformChanged();
+        foreach (var c in _children) c.MarkDirty();
+    }
+
+    protected virtual void OnTransformChanged() { }
+
+    internal void NotifyHierarchyActive(bool active)
+    {
+        foreach (var c in GameObject.Components.ToArray())
+            if (!c.IsDestroyed) c.OnHierarchyActiveChanged(active);
+        foreach (var child in _children.ToArray())
+            if (child.GameObject.ActiveSelf) child.NotifyHierarchyActive(active);
+    }
+
+    internal void DetachForDestroy()
+    {
+        _parent?._children.Remove(this);
+        _parent = null;
+    }
+
+    internal void CopyFrom(Transform other)
+    {
+        _localPosition = other._localPosition;
+        _localRotation = other._localRotation;
+        _localScale = other._localScale;
+        _worldDirty = true;
+    }
+
+    /// <summary>Hands the tree links of this transform to its replacement (plain transform turned into a rect one).</summary>
+    internal void TakeOverBy(Transform replacement)
+    {
+        replacement._parent = _parent;
+        if (_parent is not null)
+        {
+            var i = _parent._children.IndexOf(this);
+            _parent._children[i] = replacement;
+        }
+        foreach (var c in _children)
+        {
+            c._parent = replacement;
+            replacement._children.Add(c);
+        }
+        _children.Clear();
+        _parent = null;
+        replacement.MarkDirty();
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine;
+
+public class HierarchyTests : EngineTestBase
+{
+    private sealed class Holder : Behaviour
+    {
+        public GameObject? Target;
+        public List<int> Numbers = new();
+        public int Value;
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        return go;
+    }
+
+    [Fact]
+    public void FindsChildrenByNameIndexAndPath()
+    {
+        var root = new GameObject("CashCheck_1");
+        var line = Child(root, "CashCheckLine2");
+        var slot = Child(line, "Slot");
+        Child(root, "Other");
+        Assert.Same(line.Transform, root.Transform.Find("CashCheckLine2"));
+        Assert.Same(slot.Transform, root.Transform.Find("CashCheckLine2/Slot"));
+        Assert.Null(root.Transform.Find("CashCheckLine2/Missing"));
+        Assert.Equal("Other", root.Transform.GetChild(1).GameObject.Name);
+        Assert.Same(slot, GameObject.Find("CashCheck_1/CashCheckLine2/Slot"));
+        Assert.Same(slot, GameObject.Find("Slot"));
+    }
+
+    [Fact]
+    public void ReparentKeepsWorldPositionWhenAsked()
+    {
+        var a = new GameObject("a");
+        a.Transform.Position = new Vector3(10, 0, 0);
+        a.Transform.LocalScale = new Vector3(2, 2, 2);
+        var b = new GameObject("b");
+        b.Transform.Position = new Vector3(4, 2, 0);
+
+        b.Transform.SetParent(a.Transform, worldPositionStays: true);
+        AssertNear(new Vector3(4, 2, 0), b.Transform.Position);
+        AssertNear(new Vector3(-3, 1, 0), b.Transform.LocalPosition);
+
+        var c = new GameObject("c");
+        c.Transform.LocalPosition = new Vector3(1, 0, 0);
+        c.Transform.SetParent(a.Transform, worldPositionStays: false);
+        AssertNear(new Vector3(12, 0, 0), c.Transform.Position);
+    }
+
+    [Fact]
+    public void RotatedParentMovesChildrenInWorld()
+    {
+        var p = new GameObject("p");
+        p.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        var c = Child(p, "c");
+        c.Transform.LocalPosition = new Vector3(0, 0, 1);
+        AssertNear(new Vector3(1, 0, 0), c.Transform.Position);
+        AssertNear(new Vector3(0, 90, 0), p.Transform.LocalEulerAngles, 0.01f);
+    }
+
+    [Fact]
+    public void SiblingOrderCanBeChanged()
+    {
+        var root = new GameObject("r");
+        var a = Child(root, "a");
+        Child(root, "b");
+        a.Transform.SetAsLastSibling();
+        Assert.Equal(new[] { "b", "a" }, root.Transform.Children.Select(t => t.GameObject.Name));
+        Assert.Equal(1, a.Transform.GetSiblingIndex());
+    }
+
+    [Fact]
+    public void FindObjectOfTypeSkipsInactiveUnlessAsked()
+    {
+        var off = new GameObject("off");
+        off.AddComponent<Holder>().Value = 1;
+        off.SetActive(false);
+        Assert.Null(SceneObject.FindObjectOfType<Holder>());
+        Assert.Equal(1, SceneObject.FindObjectOfType<Holder>(includeInactive: true)!.Value);
+        new GameObject("on").AddComponent<Holder>().Value = 2;
+        Assert.Equal(2, SceneObject.FindObjectOfType<Holder>()!.Value);
+    }
+
+    [Fact]
+    public void InstantiateCopiesFieldsAndRetargetsInnerReferences()
+    {
+        var root = new GameObject("tpl");
+        var inner = Child(root, "inner");
+        var outside = new GameObject("outside");
+        var h = root.AddComponent<Holder>();
+        h.Target = inner;
+        h.Numbers.Add(7);
+        h.Value = 3;
+        var h2 = inner.AddComponent<Holder>();
+        h2.Target = outside;
+
+        var copy = SceneObject.Instantiate(root);
+        var ch = copy.GetComponent<Holder>()!;
+        Assert.NotSame(h, ch);
+        Assert.Equal(3, ch.Value);
+        Assert.Same(copy.Transform.Find("inner")!.GameObject, ch.Target);
+        Assert.Same(outside, copy.Transform.Find("inner")!.GameObject.GetComponent<Holder>()!.Target);
+        ch.Numbers.Add(8);
+        Assert.Single(h.Numbers);
+    }
+
+    [Fact]
+    public void DestroyedChildIsGoneFromItsParent()
+    {
+        var root = new GameObject("r");
+        var a = Child(root, "a");
+        SceneObject.Destroy(a);
+        Assert.Equal(0, root.Transform.ChildCount);
+        Assert.False(SceneObject.IsAlive(a));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual, float eps = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) < eps, $"expected {expected}, got {actual}");
+}

@@ -1,0 +1,81 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine;
+
+public class LifecycleTests : EngineTestBase
+{
+    private sealed class Recorder : Behaviour
+    {
+        public static readonly List<string> Calls = new();
+        public string Id = "";
+        protected override void Awake() => Calls.Add(Id + ":Awake");
+        protected override void OnEnable() => Calls.Add(Id + ":OnEnable");
+        protected override void Start() => Calls.Add(Id + ":Start");
+        protected override void Update() => Calls.Add(Id + ":Update");
+        protected override void LateUpdate() => Calls.Add(Id + ":LateUpdate");
+        protected override void OnDisable() => Calls.Add(Id + ":OnDisable");
+        protected override void OnDestroy() => Calls.Add(Id + ":OnDestroy");
+        protected internal override void OnApplicationFocus(bool hasFocus) => Calls.Add(Id + ":Focus" + hasFocus);
+    }
+
+    public LifecycleTests() => Recorder.Calls.Clear();
+
+    [Fact]
+    public void HooksRunInOrderAcrossAFrameAndDestroy()
+    {
+        var go = new GameObject("a");
+        go.AddComponent<Recorder>();
+        EngineHost.Step();
+        SceneObject.Destroy(go);
+        Assert.Equal(new[] { ":Awake", ":OnEnable", ":Start", ":Update", ":LateUpdate", ":OnDisable", ":OnDestroy" }, Recorder.Calls);
+        Assert.True(go.IsDestroyed);
+    }
+
+    [Fact]
+    public void InactiveObjectWakesOnlyWhenActivated()
+    {
+        var parent = new GameObject("p");
+        var child = new GameObject("c");
+        child.Transform.SetParent(parent.Transform);
+        parent.SetActive(false);
+        var rec = child.AddComponent<Recorder>();
+        EngineHost.Step();
+        Assert.Empty(Recorder.Calls);
+        Assert.False(child.ActiveInHierarchy);
+        Assert.True(child.ActiveSelf);
+
+        parent.SetActive(true);
+        Assert.Equal(new[] { ":Awake", ":OnEnable" }, Recorder.Calls);
+        parent.SetActive(false);
+        Assert.Equal(":OnDisable", Recorder.Calls[^1]);
+        Assert.False(rec.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void FocusChangeReachesEveryBehaviour()
+    {
+        new GameObject("a").AddComponent<Recorder>();
+        EngineHost.Step();
+        Platform.HasFocus = false;
+        EngineHost.Step();
+        Platform.HasFocus = true;
+        EngineHost.Step();
+        Assert.Equal(new[] { ":FocusFalse", ":FocusTrue" }, Recorder.Calls.Where(c => c.Contains("Focus")));
+    }
+
+    [Fact]
+    public void AnExceptionInOneUpdateDoesNotStopTheOthers()
+    {
+        new GameObject("bad").AddComponent<Thrower>();
+        new GameObject("good").AddComponent<Recorder>().Id = "good";
+        using var log = Log.Capture();
+        EngineHost.Step(2);
+        Assert.Equal(2, Recorder.Calls.Count(c => c == "good:Update"));
+        Assert.Contains(log.Texts, t => t.Contains("Thrower.Update"));
+    }
+
+    private sealed class Thrower : Behaviour
+    {
+        protected override void Update() => throw new InvalidOperationException("boom");
+    }
+}

@@ -1,7 +1,0 @@
-namespace Hexhall.Tests.Engine;
-
-public class SmokeTests
-{
-    [Fact]
-    public void GameTitleIsHexhall() => Assert.Equal("Hexhall", Hexhall.GameInfo.Title);
-}

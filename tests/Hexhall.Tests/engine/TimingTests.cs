@@ -1,0 +1,121 @@
+using System.Collections;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine;
+
+public class TimingTests : EngineTestBase
+{
+    private sealed class Probe : Behaviour
+    {
+        public readonly List<int> Frames = new();
+        public void Mark() => Frames.Add(Time.FrameCount);
+
+        public IEnumerator WaitThenMark(float seconds)
+        {
+            yield return new WaitForSeconds(seconds);
+            Mark();
+        }
+
+        public IEnumerator MarkEachFrame(int n)
+        {
+            for (var i = 0; i < n; i++) { Mark(); yield return null; }
+        }
+
+        public IEnumerator Nested()
+        {
+            yield return MarkEachFrame(2);
+            Mark();
+        }
+    }
+
+    private static Probe NewProbe() => new GameObject("probe").AddComponent<Probe>();
+
+    [Theory]
+    // At 60 frames a second a call due after 1 s fires on frame 60; at time scale 0.5 on frame 120.
+    [InlineData(1f, 1f, 60)]
+    [InlineData(1f, 0.5f, 120)]
+    [InlineData(0.5f, 2f, 15)]
+    public void InvokeFiresOnTheFrameItIsDue(float delay, float timeScale, int expectedFrame)
+    {
+        Time.TimeScale = timeScale;
+        var p = NewProbe();
+        p.Invoke(p.Mark, delay);
+        EngineHost.Step(expectedFrame + 5);
+        Assert.Equal(new[] { expectedFrame }, p.Frames);
+    }
+
+    [Fact]
+    public void RepeatingInvokeKeepsItsRhythm()
+    {
+        var p = NewProbe();
+        p.InvokeRepeating(p.Mark, 1f, 0.5f);
+        EngineHost.Step(150);
+        Assert.Equal(new[] { 60, 90, 120, 150 }, p.Frames);
+        p.CancelInvoke();
+        EngineHost.Step(60);
+        Assert.Equal(4, p.Frames.Count);
+    }
+
+    [Fact]
+    public void WaitForSecondsFollowsTheTimeScale()
+    {
+        Time.TimeScale = 0.25f;
+        var p = NewProbe();
+        p.StartCoroutine(p.WaitThenMark(1f));
+        EngineHost.Step(300);
+        Assert.Equal(new[] { 240 }, p.Frames);
+    }
+
+    [Fact]
+    public void ZeroWaitResumesOnALaterFrameNeverDuringTheCall()
+    {
+        var p = NewProbe();
+        p.StartCoroutine(p.WaitThenMark(0f));
+        Assert.Empty(p.Frames);
+        EngineHost.Step();
+        Assert.Equal(new[] { 1 }, p.Frames);
+    }
+
+    [Fact]
+    public void YieldNullAdvancesOneFrameAndNestedRoutinesRunInline()
+    {
+        EngineHost.Step(); // frame 1
+        var p = NewProbe();
+        p.StartCoroutine(p.Nested());
+        EngineHost.Step(3);
+        Assert.Equal(new[] { 1, 2, 3 }, p.Frames);
+    }
+
+    [Fact]
+    public void RoutinesStopWhenTheirObjectIsDeactivated()
+    {
+        var p = NewProbe();
+        p.StartCoroutine(p.WaitThenMark(0.1f));
+        p.GameObject.SetActive(false);
+        p.GameObject.SetActive(true);
+        EngineHost.Step(30);
+        Assert.Empty(p.Frames);
+    }
+
+    [Fact]
+    public void UnscaledTimeIgnoresTheTimeScale()
+    {
+        Time.TimeScale = 0.01f;
+        EngineHost.Step(60);
+        Assert.Equal(1f, Time.UnscaledTime, 3);
+        Assert.Equal(0.01f, Time.GameTime, 4);
+    }
+
+    [Fact]
+    public void WorkPostedFromAThreadRunsOnTheMainThreadNextFrame()
+    {
+        var mainId = Environment.CurrentManagedThreadId;
+        int? ranOn = null;
+        var t = new Thread(() => MainThread.Post(() => ranOn = Environment.CurrentManagedThreadId));
+        t.Start();
+        t.Join();
+        Assert.Null(ranOn);
+        EngineHost.Step();
+        Assert.Equal(mainId, ranOn);
+    }
+}

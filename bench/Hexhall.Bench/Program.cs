@@ -1,1 +1,41 @@
-Console.WriteLine("Hexhall benchmarks");
+using System.Reflection;
+
+namespace Hexhall.Bench;
+
+/// <summary>A benchmark run by hand: `dotnet run -c Release --project bench/Hexhall.Bench -- NAME`.</summary>
+public interface IBenchMode
+{
+    string Name { get; }
+    string Description { get; }
+    void Run(string[] args);
+}
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var modes = typeof(Program).Assembly.GetTypes()
+            .Where(t => typeof(IBenchMode).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface)
+            .Select(t => (IBenchMode)Activator.CreateInstance(t)!)
+            .OrderBy(m => m.Name, StringComparer.Ordinal)
+            .ToList();
+        if (args.Length == 0 || args[0] is "-h" or "--help")
+        {
+            Console.WriteLine("usage: Hexhall.Bench MODE [args]   (or 'all')");
+            foreach (var m in modes) Console.WriteLine($"  {m.Name,-16} {m.Description}");
+            return args.Length == 0 ? 2 : 0;
+        }
+        var chosen = args[0] == "all" ? modes : modes.Where(m => m.Name == args[0]).ToList();
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"unknown mode '{args[0]}'");
+            return 2;
+        }
+        foreach (var m in chosen)
+        {
+            Console.WriteLine($"== {m.Name}");
+            m.Run(args.Skip(1).ToArray());
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Hexhall;
+
+/// <summary>
+/// The data names of every configuration asset, in the order start-up loads them: sorted by name,
+/// comparing character by character after upper-casing letters (so "CanTingPropsData_1_Data" comes
+/// before "CanTingProps_1_Data"). Each name is also the class name of the store it fills.
+/// </summary>
+public static class GameDataNames
+{
+    public const string AssetFolder = "JsonDatas/GameDatas/";
+
+    public static readonly IReadOnlyList<string> LoadOrder =
+    [
+        "Achievement_Data", "AdcancerUpMsg_1_Data", "AdcancerUpMsg_2_Data", "AdcancerUpMsg_3_Data",
+        "Advancer_1_Data", "Advancer_2_Data", "Advancer_3_Data", "AdventureMap_Data",
+        "AppConst_Data", "Artifact_1_Data", "Artifact_2_Data", "Artifact_3_Data",
+        "BattleLevelData_Data", "CampaignActivity_1_Data", "CampaignActivity_2_Data", "CampaignActivity_3_Data",
+        "CanTingBase_1_Data", "CanTingBase_2_Data", "CanTingBase_3_Data", "CanTingPropsData_1_Data",
+        "CanTingPropsData_2_Data", "CanTingPropsData_3_Data", "CanTingProps_1_Data", "CanTingProps_2_Data",
+        "CanTingProps_3_Data", "CanTingSeat_1_Data", "CanTingSeat_2_Data", "CanTingSeat_3_Data",
+        "CanTingServiceData_1_Data", "CanTingServiceData_2_Data", "CanTingServiceData_3_Data", "CashCheckBasic_1_Data",
+        "CashCheckBasic_2_Data", "CashCheckBasic_3_Data", "CashCheckUpgrade_1_Data", "CashCheckUpgrade_2_Data",
+        "CashCheckUpgrade_3_Data", "ChangeClothBasic_1_Data", "ChangeClothBasic_2_Data", "ChangeClothBasic_3_Data",
+        "ChangeClothUpgrade_1_Data", "ChangeClothUpgrade_2_Data", "ChangeClothUpgrade_3_Data", "ChapterMap_Data",
+        "ChapterMaxRoomCount_Data", "ChooseAvatar_Data", "ClassRoomBasic_1_Data", "ClassRoomBasic_2_Data",
+        "ClassRoomBasic_3_Data", "ClassRoomPlot_1_Data", "ClassRoomPlot_2_Data", "ClassRoomPlot_3_Data",
+        "ClassRoomSeat_1_Data", "ClassRoomSeat_2_Data", "ClassRoomSeat_3_Data", "ClassRoomStage_1_Data",
+        "ClassRoomStage_2_Data", "ClassRoomStage_3_Data", "ClassRoomStudyTime_1_Data", "ClassRoomStudyTime_2_Data",
+        "ClassRoomStudyTime_3_Data", "DailyDivination_Data", "Dementor1_1_Data", "Dementor1_2_Data",
+        "Dementor1_3_Data", "Dementor2_1_Data", "Dementor2_2_Data", "Dementor2_3_Data",
+        "Dementor3_1_Data", "Dementor3_2_Data", "Dementor3_3_Data", "Dementor4_1_Data",
+        "Dementor4_2_Data", "Dementor4_3_Data", "Dementor5_1_Data", "Dementor5_2_Data",
+        "Dementor5_3_Data", "Dementor6_1_Data", "Dementor6_2_Data", "Dementor6_3_Data",
+        "EvaluationLocal_1_Data", "EvaluationLocal_2_Data", "EvaluationLocal_3_Data", "EvaluationSystem_1_Data",
+        "EvaluationSystem_2_Data", "EvaluationSystem_3_Data", "EventType1_1_Data", "EventType1_2_Data",
+        "EventType1_3_Data", "EventType2_1_Data", "EventType2_2_Data", "EventType2_3_Data",
+        "EventType3_1_Data", "EventType3_2_Data", "EventType3_3_Data", "EventType4_1_Data",
+        "EventType4_2_Data", "EventType4_3_Data", "Fountain_Data", "FruitLevelData_Data",
+        "GemAttribute_Data", "GemBase_Data", "GemWarehouse_Data", "IllicitMarket_Data",
+        "InstituteOfPhilosophy_1_Data", "InstituteOfPhilosophy_2_Data", "InstituteOfPhilosophy_3_Data", "LibraryRoomBasic_Data",
+        "LibraryRoomSeat_Data", "LibraryRoomStage_Data", "LibraryRoomStudyTime_Data", "LiveRoomBase_1_Data",
+        "LiveRoomBase_2_Data", "LiveRoomBase_3_Data", "LiveRoomSeat_1_Data", "LiveRoomSeat_2_Data",
+        "LiveRoomSeat_3_Data", "LiveRoomServerTime_1_Data", "LiveRoomServerTime_2_Data", "LiveRoomServerTime_3_Data",
+        "LiveRoom_DressConfig_1_Data", "LiveRoom_DressConfig_2_Data", "LiveRoom_DressConfig_3_Data", "LiveRoom_DressItem_1_Data",
+        "LiveRoom_DressItem_2_Data", "LiveRoom_DressItem_3_Data", "LotteryGem_2_Data", "LotteryGem_3_Data",
+        "Lottery_2_Data", "Lottery_3_Data", "MagicActIndex_Data", "MagicChess1_Data",
+        "MagicChess2_Data", "MagicChess3_Data", "MagicChess4_Data", "MagicChess5_Data",
+        "MagicChess6_Data", "MagicChess7_Data", "MagicChess8_Data", "MagicChessBase_Data",
+        "MagicianTowerSave_Data", "Magician_Data", "MagicTree_Data", "Office_1_Data",
+        "Office_2_Data", "Office_3_Data", "Pet1001_Data", "Pet1002_Data",
+        "Pet1003_Data", "Pet1004_Data", "Pet1005_Data", "Pet1006_Data",
+        "Pet1007_Data", "Pet1008_Data", "Pet1009_Data", "Pet1010_Data",
+        "Pet1011_Data", "Pet1012_Data", "Pet_Data", "PlayerRanking_Data",
+        "PZB_BoxItem_Data", "PZB_GachaBox_Data", "PZB_GachaTeacher_Data", "RankList_Data",
+        "RankTower_Data", "Review_Data", "SceneEvent_1_Data", "SceneEvent_2_Data",
+        "SceneEvent_3_Data", "ShopBuild_1_Data", "ShopBuild_2_Data", "ShopBuild_3_Data",
+        "ShopMallAdmin_Data", "ShopPropsData_1_Data", "ShopPropsData_2_Data", "ShopPropsData_3_Data",
+        "ShopProps_1_Data", "ShopProps_2_Data", "ShopProps_3_Data", "ShopServiceData_1_Data",
+        "ShopServiceData_2_Data", "ShopServiceData_3_Data", "Shops_1_Data", "Shops_2_Data",
+        "Shops_3_Data", "SkillCourse_1_Data", "SkillCourse_2_Data", "SkillCourse_3_Data",
+        "SpecialEvent_1_Data", "SpecialEvent_2_Data", "SpecialEvent_3_Data", "SpecShopBuild_2_Data",
+        "SpecShopBuild_3_Data", "SpecShopPropsData_2_Data", "SpecShopPropsData_3_Data", "SpecShopProps_2_Data",
+        "SpecShopProps_3_Data", "SpecShopServiceData_2_Data", "SpecShopServiceData_3_Data", "SpecShops_2_Data",
+        "SpecShops_3_Data", "TarotReward_Data", "Tarot_Data", "TaskSystem_1_Data",
+        "TaskSystem_2_Data", "TaskSystem_3_Data", "TeacherLevel_1_Data", "TeacherLevel_2_Data",
+        "TeacherLevel_3_Data", "TeacherSkill_1_Data", "TeacherSkill_2_Data", "TeacherSkill_3_Data",
+        "Teachers_1_Data", "Teachers_2_Data", "Teachers_3_Data", "TechTreeFruitPos_Data",
+        "TechTreeFruit_Data", "TouchAd_1_Data", "TouchAd_2_Data", "TouchAd_3_Data",
+        "Tower_RankingAward_Data", "Tower_RankingList_Data", "VendingMachine_1_Data", "VendingMachine_2_Data",
+        "VendingMachine_3_Data", "VendingPropsLevelData_1_Data", "VendingPropsLevelData_2_Data", "VendingPropsLevelData_3_Data",
+        "VendingPropsUnlock_1_Data", "VendingPropsUnlock_2_Data", "VendingPropsUnlock_3_Data", "weaponAttribute_Data",
+        "weaponBase_Data", "weaponWarehouse_Data", "WishHouse_1_Data", "WishHouse_2_Data",
+        "WishHouse_3_Data", "WizardGuide_Data",
+    ];
+}

@@ -1,0 +1,23 @@
+namespace Hexhall;
+
+/// <summary>
+/// Where the built-in text assets come from ("JsonDatas/GameDatas/Office_1_Data"). The default reads
+/// files next to the executable; the asset manager or a test can serve them instead.
+/// </summary>
+public interface ITextAssetSource
+{
+    /// <summary>The asset's bytes, or null when there is no such asset.</summary>
+    byte[]? LoadBytes(string assetPath);
+}
+
+/// <summary>Text assets as files under a root folder, the asset path used as the relative file path.</summary>
+public sealed class FileTextAssetSource(string rootFolder) : ITextAssetSource
+{
+    public string RootFolder { get; } = rootFolder;
+
+    public byte[]? LoadBytes(string assetPath)
+    {
+        var path = Path.Combine(RootFolder, assetPath);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+}

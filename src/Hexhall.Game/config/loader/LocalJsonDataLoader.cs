@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace Hexhall;
+
+/// <summary>One run of loading the configuration assets: unscramble, map, store, in the fixed order.</summary>
+public sealed class LocalJsonDataLoader(ITextAssetSource source)
+{
+    // The asset being read and its unscrambled JSON; only these are held while loading.
+    private byte[]? textAsset;
+    private string? jsonValue;
+
+    /// <summary>Data names of the load order that had no table family and were passed over.</summary>
+    public List<string> Skipped { get; } = [];
+
+    public void LoadInResources()
+    {
+        var key = SerializHelp.GetKey();
+        foreach (var dataName in GameDataNames.LoadOrder)
+        {
+            var store = GameDataRegistry.Create(dataName);
+            if (store is null)
+            {
+                Skipped.Add(dataName);
+                continue;
+            }
+            textAsset = source.LoadBytes(GameDataNames.AssetFolder + dataName)
+                ?? throw new GameDataLoadException(dataName, "the asset is missing");
+            // The bytes are unscrambled directly: the same JSON text as taking the asset as text
+            // first, without depending on the scrambled bytes being valid UTF-8.
+            EncryptHelp.SimpleEncypt(ref textAsset, key);
+            try
+            {
+                store.Fill(textAsset);
+            }
+            catch (TableJsonException e)
+            {
+                jsonValue = Encoding.UTF8.GetString(textAsset);
+                throw new GameDataLoadException(dataName, e.Message + Excerpt(jsonValue), e);
+            }
+        }
+        textAsset = null;
+        jsonValue = null;
+        if (Skipped.Count > 0)
+            TableLog.Info("Game data: no table family yet for " + Skipped.Count + " assets: " + string.Join(", ", Skipped));
+    }
+
+    // A scrambled asset that was built with another key reads as noise; the start of the text says so at once.
+    private static string Excerpt(string json)
+    {
+        var start = json.Length > 40 ? json[..40] + "…" : json;
+        return " (the text starts with: " + start.ReplaceLineEndings(" ") + ")";
+    }
+}

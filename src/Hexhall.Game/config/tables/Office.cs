@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Hexhall;
+
+/// <summary>The teachers' office of a chapter: one row, id 1.</summary>
+[TableFamily(TableChapters.OneToThree)]
+public partial class Office_PropertyBase
+{
+    /// <summary>1</summary>
+    public int OfficeID { get; set; }
+    /// <summary>the office's name: title of the build sign's tip, and the format argument of the pop-up that the teacher screens and the magician guide show while the office is not yet o …</summary>
+    public int[] OfficeName { get; set; } = [];
+    /// <summary>school stars the player must hold (not spend) to build the office</summary>
+    public int BuildNeedStarCount { get; set; }
+    /// <summary>gold paid to build the office</summary>
+    public BigInteger BuildNeedGoldCount { get; set; }
+    /// <summary>school stars credited when the office opens</summary>
+    public int BuildAddStar { get; set; }
+    /// <summary>no reader</summary>
+    public int AddCashCheckRevenue { get; set; }
+}

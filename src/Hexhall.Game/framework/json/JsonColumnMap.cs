@@ -1,0 +1,124 @@
+using System.Buffers;
+using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Hexhall;
+
+/// <summary>One column of a row type: reads the current JSON value into the row's property.</summary>
+internal abstract class JsonColumn<T>
+{
+    public abstract void Read(ref Utf8JsonReader reader, T row);
+}
+
+/// <summary>
+/// The columns of a row type by JSON member name, built once per type from its public read-write
+/// properties (case-sensitive, as the assets spell them).
+/// </summary>
+internal static class JsonColumnMap<T>
+{
+    public static readonly Dictionary<string, JsonColumn<T>> Columns = Build();
+
+    private static Dictionary<string, JsonColumn<T>> Build()
+    {
+        var map = new Dictionary<string, JsonColumn<T>>(StringComparer.Ordinal);
+        foreach (var p in typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var set = p.GetSetMethod();
+            if (set is null || p.GetIndexParameters().Length > 0)
+                continue;
+            map[p.Name] = Create(p, set);
+        }
+        return map;
+    }
+
+    private static JsonColumn<T> Create(PropertyInfo p, MethodInfo set)
+    {
+        var t = p.PropertyType;
+        if (t == typeof(int)) return new Column<int>(set, JsonValues.ReadInt);
+        if (t == typeof(long)) return new Column<long>(set, JsonValues.ReadLong);
+        if (t == typeof(float)) return new Column<float>(set, JsonValues.ReadFloat);
+        if (t == typeof(string)) return new Column<string?>(set, JsonValues.ReadString);
+        if (t == typeof(BigInteger)) return new Column<BigInteger>(set, JsonBigInteger.Read);
+        if (t == typeof(int[])) return new Column<int[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadInt));
+        if (t == typeof(float[])) return new Column<float[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadFloat));
+        if (t == typeof(string[])) return new Column<string[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadStringEntry));
+        if (t == typeof(BigInteger[])) return new Column<BigInteger[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read));
+        if (t == typeof(List<BigInteger>)) return new Column<List<BigInteger>?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read) is { } a ? [.. a] : null);
+        throw new NotSupportedException($"column {typeof(T).Name}.{p.Name} has type {t.Name}, which the table reader does not map");
+    }
+
+    private sealed class Column<TValue>(MethodInfo set, JsonValues.Reader<TValue> read) : JsonColumn<T>
+    {
+        private readonly Action<T, TValue> _set = set.CreateDelegate<Action<T, TValue>>();
+
+        // A JSON null keeps the column's default (empty text, empty list), as an absent member does.
+        public override void Read(ref Utf8JsonReader reader, T row)
+        {
+            var value = read(ref reader);
+            if (value is not null)
+                _set(row, value);
+        }
+    }
+}
+
+/// <summary>The JSON forms of the column types.</summary>
+internal static class JsonValues
+{
+    public delegate TValue Reader<out TValue>(ref Utf8JsonReader reader);
+
+    public static int ReadInt(ref Utf8JsonReader r)
+    {
+        if (r.TokenType == JsonTokenType.Number && r.TryGetInt32(out var v)) return v;
+        throw new JsonException("expected a 32-bit integer, found " + Describe(ref r));
+    }
+
+    public static long ReadLong(ref Utf8JsonReader r)
+    {
+        if (r.TokenType == JsonTokenType.Number && r.TryGetInt64(out var v)) return v;
+        throw new JsonException("expected a 64-bit integer, found " + Describe(ref r));
+    }
+
+    // A JSON integer is a number too: float columns take 5 as 5.0.
+    public static float ReadFloat(ref Utf8JsonReader r)
+    {
+        if (r.TokenType == JsonTokenType.Number && r.TryGetSingle(out var v) && float.IsFinite(v)) return v;
+        throw new JsonException("expected a number, found " + Describe(ref r));
+    }
+
+    public static string? ReadString(ref Utf8JsonReader r) => r.TokenType switch
+    {
+        JsonTokenType.String => r.GetString(),
+        JsonTokenType.Null => null,
+        _ => throw new JsonException("expected a string, found " + Describe(ref r)),
+    };
+
+    // A null inside a text list reads as an empty text, so readers of the list never meet a null entry.
+    public static string ReadStringEntry(ref Utf8JsonReader r) => ReadString(ref r) ?? "";
+
+    public static TValue[]? ReadArray<TValue>(ref Utf8JsonReader r, Reader<TValue> element)
+    {
+        if (r.TokenType == JsonTokenType.Null) return null;
+        if (r.TokenType != JsonTokenType.StartArray)
+            throw new JsonException("expected an array, found " + Describe(ref r));
+        var list = new List<TValue>();
+        while (r.Read() && r.TokenType != JsonTokenType.EndArray)
+        {
+            try
+            {
+                list.Add(element(ref r));
+            }
+            catch (JsonException e)
+            {
+                throw new JsonException("entry " + list.Count + ": " + e.Message, e);
+            }
+        }
+        return list.ToArray();
+    }
+
+    private static string Describe(ref Utf8JsonReader r) => r.TokenType switch
+    {
+        JsonTokenType.Number or JsonTokenType.String => r.TokenType + " " + System.Text.Encoding.UTF8.GetString(r.HasValueSequence ? r.ValueSequence.ToArray() : r.ValueSpan),
+        _ => r.TokenType.ToString(),
+    };
+}

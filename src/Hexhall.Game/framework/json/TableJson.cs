@@ -1,0 +1,106 @@
+using System.Text.Json;
+
+namespace Hexhall;
+
+/// <summary>
+/// Maps the JSON of a configuration table onto its rows: an array of objects whose member names are
+/// the column names, letter for letter. Members that are no column are skipped, columns without a
+/// member keep their default, big integers are read exactly at any length, and a JSON integer is
+/// accepted in a float column. Anything that does not fit raises a <see cref="TableJsonException"/>
+/// naming the row and the column.
+/// </summary>
+public static class TableJson
+{
+    private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
+
+    public static T[] ReadRows<T>(ReadOnlySpan<byte> utf8Json) where T : class, new()
+    {
+        var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
+        var rows = new List<T>();
+        try
+        {
+            Next(ref reader);
+            if (reader.TokenType != JsonTokenType.StartArray)
+                throw new TableJsonException("the document must be a JSON array of rows, found " + reader.TokenType);
+            while (true)
+            {
+                Next(ref reader);
+                if (reader.TokenType == JsonTokenType.EndArray)
+                    break;
+                rows.Add(ReadObject<T>(ref reader, "row " + rows.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            }
+            ExpectEnd(ref reader);
+        }
+        catch (JsonException e)
+        {
+            throw new TableJsonException("invalid JSON after " + rows.Count + " rows: " + e.Message, e);
+        }
+        return rows.ToArray();
+    }
+
+    public static T ReadRecord<T>(ReadOnlySpan<byte> utf8Json) where T : class, new()
+    {
+        var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
+        try
+        {
+            Next(ref reader);
+            var record = ReadObject<T>(ref reader, "the record");
+            ExpectEnd(ref reader);
+            return record;
+        }
+        catch (JsonException e)
+        {
+            throw new TableJsonException("invalid JSON: " + e.Message, e);
+        }
+    }
+
+    private static T ReadObject<T>(ref Utf8JsonReader reader, string where) where T : class, new()
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw new TableJsonException(where + " must be a JSON object, found " + reader.TokenType);
+        var row = new T();
+        var columns = JsonColumnMap<T>.Columns;
+        while (true)
+        {
+            Next(ref reader);
+            if (reader.TokenType == JsonTokenType.EndObject)
+                return row;
+            var name = reader.GetString()!;
+            Next(ref reader);
+            if (!columns.TryGetValue(name, out var column))
+            {
+                reader.Skip();
+                continue;
+            }
+            try
+            {
+                column.Read(ref reader, row);
+            }
+            catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or OverflowException)
+            {
+                throw new TableJsonException(where + ", column " + name + ": " + e.Message, e);
+            }
+        }
+    }
+
+    private static void Next(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read())
+            throw new TableJsonException("the document ends too early");
+    }
+
+    private static void ExpectEnd(ref Utf8JsonReader reader)
+    {
+        if (reader.Read())
+            throw new TableJsonException("unexpected content after the end of the document");
+    }
+
+    private static ReadOnlySpan<byte> SkipBom(ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]))
+            utf8 = utf8[3..];
+        if (utf8.Trim(" \t\r\n"u8).IsEmpty)
+            throw new TableJsonException("the document is empty");
+        return utf8;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Hexhall;
+
+/// <summary>A stored promotion chance, in percent, for one magician.</summary>
+[SaveName("Ombrel.MagicianPromoteProbSave")]
+public partial class MagicianPromoteProbSave
+{
+    public int id;
+    public float prob;
+
+    public MagicianPromoteProbSave(int _id)
+    {
+        id = _id;
+        prob = 0;
+    }
+
+    /// <summary>Kept for callers; the chances are set by the new game and the classroom stages.</summary>
+    public void InitProb()
+    {
+    }
+}

@@ -1,0 +1,119 @@
+using System.Formats.Nrbf;
+using System.Runtime.InteropServices;
+
+namespace Hexhall;
+
+/// <summary>
+/// Typed access to arrays, lists and dictionaries whose element types are only known at run time,
+/// so primitive contents are copied as spans rather than element by element.
+/// </summary>
+internal abstract class CollectionAdapter
+{
+    public static CollectionAdapter ForArray(Type element) =>
+        (CollectionAdapter)Activator.CreateInstance(typeof(ArrayAdapter<>).MakeGenericType(element))!;
+
+    public static CollectionAdapter ForList(Type element) =>
+        (CollectionAdapter)Activator.CreateInstance(typeof(ListAdapter<>).MakeGenericType(element))!;
+
+    public static CollectionAdapter ForDictionary(Type definition, Type key, Type value) =>
+        (CollectionAdapter)Activator.CreateInstance(
+            (definition == typeof(OrderedDictionary<,>) ? typeof(OrderedDictionaryAdapter<,>) : typeof(DictionaryAdapter<,>))
+            .MakeGenericType(key, value))!;
+
+    // Arrays
+    public virtual void WriteArray(NrbfSaveWriter writer, int id, object array, SaveShape shape) => throw new NotSupportedException();
+    public virtual Array ReadArray(NrbfSaveReader reader, SerializationRecord record, SaveShape shape) => throw new NotSupportedException();
+
+    // Lists: written as their items array
+    public virtual Array ListItems(object list) => throw new NotSupportedException();
+    public virtual object ListFrom(Array? items, int size) => throw new NotSupportedException();
+
+    // Dictionaries: written as a keys array and a values array, in the dictionary's order
+    public virtual (Array Keys, Array Values) Split(object dictionary) => throw new NotSupportedException();
+    public virtual object Join(Array keys, Array values) => throw new NotSupportedException();
+}
+
+internal sealed class ArrayAdapter<T> : CollectionAdapter
+{
+    public override void WriteArray(NrbfSaveWriter writer, int id, object array, SaveShape shape) =>
+        writer.WriteSingleArray<T>(id, shape, (T[])array);
+
+    public override Array ReadArray(NrbfSaveReader reader, SerializationRecord record, SaveShape shape) =>
+        reader.ReadSingleArray<T>(record, shape);
+}
+
+internal sealed class ListAdapter<T> : CollectionAdapter
+{
+    public override Array ListItems(object list) => ((List<T>)list).ToArray();
+
+    public override object ListFrom(Array? items, int size)
+    {
+        var source = (T[]?)items ?? [];
+        if (size < 0 || size > source.Length) throw new SaveFormatException("list size outside its items");
+        var list = new List<T>(size);
+        CollectionsMarshal.SetCount(list, size);
+        source.AsSpan(0, size).CopyTo(CollectionsMarshal.AsSpan(list));
+        return list;
+    }
+}
+
+internal sealed class OrderedDictionaryAdapter<TKey, TValue> : CollectionAdapter where TKey : notnull
+{
+    public override (Array Keys, Array Values) Split(object dictionary)
+    {
+        var d = (OrderedDictionary<TKey, TValue>)dictionary;
+        var keys = new TKey[d.Count];
+        var values = new TValue[d.Count];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var pair = d.GetAt(i);
+            keys[i] = pair.Key;
+            values[i] = pair.Value;
+        }
+        return (keys, values);
+    }
+
+    public override object Join(Array keys, Array values)
+    {
+        var k = (TKey[])keys;
+        var v = (TValue[])values;
+        if (k.Length != v.Length) throw new SaveFormatException("dictionary keys and values differ in count");
+        var d = new OrderedDictionary<TKey, TValue>(k.Length);
+        for (var i = 0; i < k.Length; i++)
+        {
+            if (k[i] is null || !d.TryAdd(k[i], v[i])) throw new SaveFormatException("dictionary key missing or repeated");
+        }
+        return d;
+    }
+}
+
+internal sealed class DictionaryAdapter<TKey, TValue> : CollectionAdapter where TKey : notnull
+{
+    public override (Array Keys, Array Values) Split(object dictionary)
+    {
+        var d = (Dictionary<TKey, TValue>)dictionary;
+        var keys = new TKey[d.Count];
+        var values = new TValue[d.Count];
+        var i = 0;
+        foreach (var pair in d)
+        {
+            keys[i] = pair.Key;
+            values[i] = pair.Value;
+            i++;
+        }
+        return (keys, values);
+    }
+
+    public override object Join(Array keys, Array values)
+    {
+        var k = (TKey[])keys;
+        var v = (TValue[])values;
+        if (k.Length != v.Length) throw new SaveFormatException("dictionary keys and values differ in count");
+        var d = new Dictionary<TKey, TValue>(k.Length);
+        for (var i = 0; i < k.Length; i++)
+        {
+            if (k[i] is null || !d.TryAdd(k[i], v[i])) throw new SaveFormatException("dictionary key missing or repeated");
+        }
+        return d;
+    }
+}

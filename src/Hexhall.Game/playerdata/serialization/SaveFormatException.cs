@@ -1,0 +1,8 @@
+namespace Hexhall;
+
+/// <summary>A save stream that is cut off, malformed or names records this game does not know.</summary>
+public sealed class SaveFormatException : Exception
+{
+    public SaveFormatException(string message) : base(message) { }
+    public SaveFormatException(string message, Exception inner) : base(message, inner) { }
+}

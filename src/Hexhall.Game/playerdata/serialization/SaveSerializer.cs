@@ -1,0 +1,15 @@
+namespace Hexhall;
+
+/// <summary>Turns a save root into the bytes of one binary stream and back.</summary>
+public static class SaveSerializer
+{
+    /// <summary>The image of the graph as it is now; throws <see cref="NotSupportedException"/> for a type the registry does not know.</summary>
+    public static byte[] Serialize(object root, SaveTypeRegistry registry) => NrbfSaveWriter.Write(root, registry);
+
+    /// <summary>Reads one stream; throws <see cref="SaveFormatException"/> for anything but a whole, known stream.</summary>
+    public static T Deserialize<T>(Stream stream, SaveTypeRegistry registry) where T : class =>
+        (T)NrbfSaveReader.Read(stream, typeof(T), registry);
+
+    public static T Deserialize<T>(byte[] bytes, SaveTypeRegistry registry) where T : class =>
+        Deserialize<T>(new MemoryStream(bytes, writable: false), registry);
+}

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.Tests.PlayerData;
+namespace Hexhall.Tests.SaveFiles;
 
 // Small record types standing in for the game's save records: every kind of field a record may hold.
 

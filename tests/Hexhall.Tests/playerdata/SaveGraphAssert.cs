@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 
-namespace Hexhall.Tests.PlayerData;
+namespace Hexhall.Tests.SaveFiles;
 
 /// <summary>Compares two save graphs field by field, dictionaries and lists in their order.</summary>
 public static class SaveGraphAssert

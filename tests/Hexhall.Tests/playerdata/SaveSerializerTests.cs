@@ -1,7 +1,7 @@
 using System.Formats.Nrbf;
 using System.Numerics;
 
-namespace Hexhall.Tests.PlayerData;
+namespace Hexhall.Tests.SaveFiles;
 
 public class SaveSerializerTests
 {

@@ -47,11 +47,11 @@ internal sealed class NrbfSaveReader
         }
         switch (shape.Kind)
         {
-            case ShapeKind.Primitive:
-            case ShapeKind.String:
+            case SaveShapeKind.Primitive:
+            case SaveShapeKind.String:
                 if (raw.GetType() != shape.Type) throw Mismatch(shape, raw.GetType().Name);
                 return raw;
-            case ShapeKind.Object:
+            case SaveShapeKind.Object:
                 if (raw is SerializationRecord any)
                 {
                     var found = _shapes.FindByFileName(any.TypeName.FullName) ?? throw new SaveFormatException($"unknown record {any.TypeName.FullName}");
@@ -73,8 +73,8 @@ internal sealed class NrbfSaveReader
         }
         switch (shape.Kind)
         {
-            case ShapeKind.Class:
-            case ShapeKind.Struct:
+            case SaveShapeKind.Class:
+            case SaveShapeKind.Struct:
             {
                 var c = ClassOf(record, shape);
                 var obj = SaveShapes.CreateEmpty(shape.Type);
@@ -86,14 +86,14 @@ internal sealed class NrbfSaveReader
                 }
                 return obj;
             }
-            case ShapeKind.Enum:
+            case SaveShapeKind.Enum:
             {
                 var value = ReadValue(ClassOf(record, shape).GetRawValue("value__"), shape.Members[0].Shape)!;
                 return Enum.ToObject(shape.Type, value);
             }
-            case ShapeKind.BigInteger:
+            case SaveShapeKind.BigInteger:
                 return ReadBigInteger(ClassOf(record, shape), shape);
-            case ShapeKind.List:
+            case SaveShapeKind.List:
             {
                 var c = ClassOf(record, shape);
                 var items = (Array?)ReadValue(c.GetRawValue("_items"), shape.Members[0].Shape);
@@ -101,7 +101,7 @@ internal sealed class NrbfSaveReader
                 _objects[record.Id] = list;
                 return list;
             }
-            case ShapeKind.Dictionary:
+            case SaveShapeKind.Dictionary:
             {
                 var c = ClassOf(record, shape);
                 var keys = (Array?)ReadValue(c.GetRawValue("keys"), shape.Members[0].Shape) ?? throw new SaveFormatException("dictionary without keys");
@@ -110,7 +110,7 @@ internal sealed class NrbfSaveReader
                 _objects[record.Id] = dictionary;
                 return dictionary;
             }
-            case ShapeKind.Array:
+            case SaveShapeKind.Array:
                 if (shape.Rank == 1) return shape.Adapter!.ReadArray(this, record, shape);
                 if (record is not ArrayRecord multi || multi.Rank != shape.Rank) throw Mismatch(shape, record.TypeName.FullName);
                 var array = multi.GetArray(shape.Type, allowNulls: true);
@@ -127,11 +127,11 @@ internal sealed class NrbfSaveReader
         Array result;
         switch (element.Kind)
         {
-            case ShapeKind.Primitive:
+            case SaveShapeKind.Primitive:
                 if (record is not SZArrayRecord<T> primitives) throw Mismatch(shape, record.TypeName.FullName);
                 result = primitives.GetArray();
                 break;
-            case ShapeKind.String:
+            case SaveShapeKind.String:
                 if (record is not SZArrayRecord<string> strings) throw Mismatch(shape, record.TypeName.FullName);
                 result = strings.GetArray(allowNulls: true);
                 break;

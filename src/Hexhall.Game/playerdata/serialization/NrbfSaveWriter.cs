@@ -31,7 +31,7 @@ internal sealed class NrbfSaveWriter
         ArgumentNullException.ThrowIfNull(root);
         var shapes = registry.Shapes;
         var shape = shapes.Get(root.GetType());
-        if (!shape.ByReference || shape.Kind == ShapeKind.String)
+        if (!shape.ByReference || shape.Kind == SaveShapeKind.String)
             throw new NotSupportedException($"{shape.Type} cannot be the root of a save");
         var w = new NrbfSaveWriter(shapes, capacityHint);
         w.WriteAll(root, shape);
@@ -67,24 +67,24 @@ internal sealed class NrbfSaveWriter
     {
         switch (shape.Kind)
         {
-            case ShapeKind.Class:
+            case SaveShapeKind.Class:
                 WriteClassHeader(id, shape);
                 WriteFields(value, shape);
                 break;
-            case ShapeKind.List:
+            case SaveShapeKind.List:
                 WriteClassHeader(id, shape);
                 var items = shape.Adapter!.ListItems(value);
                 WriteNewReference(items, shape.Members[0].Shape);
                 _out.WriteInt32(items.Length);
                 _out.WriteInt32(0);
                 break;
-            case ShapeKind.Dictionary:
+            case SaveShapeKind.Dictionary:
                 WriteClassHeader(id, shape);
                 var (keys, values) = shape.Adapter!.Split(value);
                 WriteNewReference(keys, shape.Members[0].Shape);
                 WriteNewReference(values, shape.Members[1].Shape);
                 break;
-            case ShapeKind.Array:
+            case SaveShapeKind.Array:
                 if (shape.Rank == 1) shape.Adapter!.WriteArray(this, id, value, shape);
                 else WriteRectangular(id, (Array)value, shape);
                 break;
@@ -122,13 +122,13 @@ internal sealed class NrbfSaveWriter
     {
         switch (shape.Kind)
         {
-            case ShapeKind.Primitive:
+            case SaveShapeKind.Primitive:
                 WritePrimitive(value!, shape.Primitive);
                 break;
-            case ShapeKind.String:
+            case SaveShapeKind.String:
                 WriteString((string?)value);
                 break;
-            case ShapeKind.Object:
+            case SaveShapeKind.Object:
                 WriteAnyValue(value);
                 break;
             default:
@@ -149,18 +149,18 @@ internal sealed class NrbfSaveWriter
             throw new NotSupportedException($"a {value.GetType()} where the save expects exactly {shape.Type}");
         switch (shape.Kind)
         {
-            case ShapeKind.String:
+            case SaveShapeKind.String:
                 WriteString((string)value);
                 return;
-            case ShapeKind.Enum:
+            case SaveShapeKind.Enum:
                 WriteClassHeader(++_nextId, shape);
                 WritePrimitive(value, shape.Primitive);
                 return;
-            case ShapeKind.Struct:
+            case SaveShapeKind.Struct:
                 WriteClassHeader(++_nextId, shape);
                 WriteFields(value, shape);
                 return;
-            case ShapeKind.BigInteger:
+            case SaveShapeKind.BigInteger:
                 WriteBigInteger((BigInteger)value, shape);
                 return;
         }
@@ -191,7 +191,7 @@ internal sealed class NrbfSaveWriter
             return;
         }
         var shape = _shapes.Get(value.GetType());
-        if (shape.Kind == ShapeKind.Primitive)
+        if (shape.Kind == SaveShapeKind.Primitive)
         {
             _out.WriteByte((byte)NrbfRecord.MemberPrimitiveTyped);
             _out.WriteByte((byte)shape.Primitive);
@@ -266,20 +266,20 @@ internal sealed class NrbfSaveWriter
         var element = shape.Element!;
         switch (element.Kind)
         {
-            case ShapeKind.Primitive:
+            case SaveShapeKind.Primitive:
                 _out.WriteByte((byte)NrbfRecord.ArraySinglePrimitive);
                 _out.WriteInt32(id);
                 _out.WriteInt32(items.Length);
                 _out.WriteByte((byte)element.Primitive);
                 WritePrimitiveItems(items);
                 return;
-            case ShapeKind.String:
+            case SaveShapeKind.String:
                 _out.WriteByte((byte)NrbfRecord.ArraySingleString);
                 _out.WriteInt32(id);
                 _out.WriteInt32(items.Length);
                 break;
-            case ShapeKind.Object:
-            case ShapeKind.Array:
+            case SaveShapeKind.Object:
+            case SaveShapeKind.Array:
                 _out.WriteByte((byte)NrbfRecord.ArraySingleObject);
                 _out.WriteInt32(id);
                 _out.WriteInt32(items.Length);
@@ -297,7 +297,7 @@ internal sealed class NrbfSaveWriter
                 continue;
             }
             FlushNulls(ref nulls);
-            if (element.Kind == ShapeKind.Object) WriteAnyValue(item);
+            if (element.Kind == SaveShapeKind.Object) WriteAnyValue(item);
             else WriteValueRecord(item, element);
         }
         FlushNulls(ref nulls);
@@ -360,7 +360,7 @@ internal sealed class NrbfSaveWriter
         var nulls = 0;
         foreach (var item in array)
         {
-            if (element.Kind == ShapeKind.Primitive)
+            if (element.Kind == SaveShapeKind.Primitive)
             {
                 WritePrimitive(item, element.Primitive);
                 continue;
@@ -371,7 +371,7 @@ internal sealed class NrbfSaveWriter
                 continue;
             }
             FlushNulls(ref nulls);
-            if (element.Kind == ShapeKind.Object) WriteAnyValue(item);
+            if (element.Kind == SaveShapeKind.Object) WriteAnyValue(item);
             else WriteValueRecord(item, element);
         }
         FlushNulls(ref nulls);

@@ -6,7 +6,7 @@ using System.Text;
 namespace Hexhall;
 
 /// <summary>What a C# type becomes in the stream.</summary>
-internal enum ShapeKind
+internal enum SaveShapeKind
 {
     Primitive,
     String,
@@ -32,10 +32,10 @@ internal sealed class SaveMember
 /// <summary>The layout of one C# type in the stream, built once per registry.</summary>
 internal sealed class SaveShape
 {
-    public SaveShape(Type type, ShapeKind kind) { Type = type; Kind = kind; }
+    public SaveShape(Type type, SaveShapeKind kind) { Type = type; Kind = kind; }
 
     public Type Type { get; }
-    public ShapeKind Kind { get; }
+    public SaveShapeKind Kind { get; }
     public NrbfPrimitive Primitive { get; init; }
     /// <summary>Class name in the stream (arrays: element name with brackets).</summary>
     public string FileName { get; init; } = "";
@@ -61,18 +61,18 @@ internal sealed class SaveShape
     /// <summary>Strings, lists, classes and arrays are referenced by id; structs and enums are written in place.</summary>
     public bool ByReference => !Type.IsValueType;
 
-    public bool IsPrimitiveArray => Kind == ShapeKind.Array && Rank == 1 && Element!.Kind == ShapeKind.Primitive;
+    public bool IsPrimitiveArray => Kind == SaveShapeKind.Array && Rank == 1 && Element!.Kind == SaveShapeKind.Primitive;
 
     public (NrbfBinaryType Type, object? Info) MemberType => Kind switch
     {
-        ShapeKind.Primitive => (NrbfBinaryType.Primitive, Primitive),
-        ShapeKind.String => (NrbfBinaryType.String, null),
-        ShapeKind.Object => (NrbfBinaryType.Object, null),
-        ShapeKind.Array when Rank == 1 && Element!.Kind == ShapeKind.Primitive => (NrbfBinaryType.PrimitiveArray, Element.Primitive),
-        ShapeKind.Array when Rank == 1 && Element!.Kind == ShapeKind.String => (NrbfBinaryType.StringArray, null),
+        SaveShapeKind.Primitive => (NrbfBinaryType.Primitive, Primitive),
+        SaveShapeKind.String => (NrbfBinaryType.String, null),
+        SaveShapeKind.Object => (NrbfBinaryType.Object, null),
+        SaveShapeKind.Array when Rank == 1 && Element!.Kind == SaveShapeKind.Primitive => (NrbfBinaryType.PrimitiveArray, Element.Primitive),
+        SaveShapeKind.Array when Rank == 1 && Element!.Kind == SaveShapeKind.String => (NrbfBinaryType.StringArray, null),
         // Arrays of arrays are object arrays in the stream: the decoder hands each inner array back as a
         // record of its own only then, whatever its element type is named.
-        ShapeKind.Array when Rank == 1 && Element!.Kind is ShapeKind.Object or ShapeKind.Array => (NrbfBinaryType.ObjectArray, null),
+        SaveShapeKind.Array when Rank == 1 && Element!.Kind is SaveShapeKind.Object or SaveShapeKind.Array => (NrbfBinaryType.ObjectArray, null),
         _ when IsSystem => (NrbfBinaryType.SystemClass, FileName),
         _ => (NrbfBinaryType.Class, (FileName, LibraryId)),
     };
@@ -170,23 +170,23 @@ internal sealed class SaveShapes
     private SaveShape Build(Type type, List<SaveShape> pending)
     {
         if (PrimitiveTypes.TryGetValue(type, out var prim))
-            return Add(new SaveShape(type, ShapeKind.Primitive)
+            return Add(new SaveShape(type, SaveShapeKind.Primitive)
             {
                 Primitive = prim.Code, FileName = prim.Name, QualifiedName = $"{prim.Name}, {CoreLibrary}", IsSystem = true
             });
         if (type == typeof(string))
-            return Add(new SaveShape(type, ShapeKind.String)
+            return Add(new SaveShape(type, SaveShapeKind.String)
             {
                 FileName = "System.String", QualifiedName = $"System.String, {CoreLibrary}", IsSystem = true
             });
         if (type == typeof(object))
-            return Add(new SaveShape(type, ShapeKind.Object)
+            return Add(new SaveShape(type, SaveShapeKind.Object)
             {
                 FileName = "System.Object", QualifiedName = $"System.Object, {CoreLibrary}", IsSystem = true
             });
         if (type == typeof(BigInteger))
         {
-            var big = Add(new SaveShape(type, ShapeKind.BigInteger)
+            var big = Add(new SaveShape(type, SaveShapeKind.BigInteger)
             {
                 FileName = "System.Numerics.BigInteger", QualifiedName = $"System.Numerics.BigInteger, {NumericsLibrary}",
                 LibraryId = NumericsLibraryId
@@ -206,7 +206,7 @@ internal sealed class SaveShapes
             throw new NotSupportedException($"{type} is not a known save record type");
         if (type.IsEnum)
         {
-            var e = Add(new SaveShape(type, ShapeKind.Enum)
+            var e = Add(new SaveShape(type, SaveShapeKind.Enum)
             {
                 Primitive = PrimitiveTypes[Enum.GetUnderlyingType(type)].Code,
                 FileName = fileName, QualifiedName = $"{fileName}, {SaveTypeRegistry.GameLibrary}", LibraryId = GameLibraryId
@@ -217,7 +217,7 @@ internal sealed class SaveShapes
         }
         if (type.BaseType != typeof(object) && type.BaseType != typeof(ValueType))
             throw new NotSupportedException($"{type}: save records derive from nothing");
-        var record = Add(new SaveShape(type, type.IsValueType ? ShapeKind.Struct : ShapeKind.Class)
+        var record = Add(new SaveShape(type, type.IsValueType ? SaveShapeKind.Struct : SaveShapeKind.Class)
         {
             FileName = fileName, QualifiedName = $"{fileName}, {SaveTypeRegistry.GameLibrary}", LibraryId = GameLibraryId
         });
@@ -230,11 +230,11 @@ internal sealed class SaveShapes
         var rank = type.GetArrayRank();
         if (rank == 1 && !type.IsSZArray) throw new NotSupportedException($"{type}: arrays with a lower bound");
         var element = Lookup(type.GetElementType()!, pending);
-        if (rank > 1 && element.Kind is not (ShapeKind.Primitive or ShapeKind.String))
+        if (rank > 1 && element.Kind is not (SaveShapeKind.Primitive or SaveShapeKind.String))
             throw new NotSupportedException($"{type}: multi-dimensional arrays hold primitives or strings");
         var brackets = rank == 1 ? "[]" : "[" + new string(',', rank - 1) + "]";
         var library = element.IsSystem ? CoreLibrary : element.LibraryId == NumericsLibraryId ? NumericsLibrary : SaveTypeRegistry.GameLibrary;
-        var shape = Add(new SaveShape(type, ShapeKind.Array)
+        var shape = Add(new SaveShape(type, SaveShapeKind.Array)
         {
             FileName = element.FileName + brackets,
             QualifiedName = $"{element.FileName}{brackets}, {library}",
@@ -254,14 +254,14 @@ internal sealed class SaveShapes
         var def = type.GetGenericTypeDefinition();
         var args = type.GetGenericArguments();
         string? name = null;
-        var kind = ShapeKind.Class;
-        if (def == typeof(List<>)) { name = "System.Collections.Generic.List`1"; kind = ShapeKind.List; }
-        else if (def == typeof(Dictionary<,>)) { name = "System.Collections.Generic.Dictionary`2"; kind = ShapeKind.Dictionary; }
-        else if (def == typeof(OrderedDictionary<,>)) { name = "System.Collections.Generic.OrderedDictionary`2"; kind = ShapeKind.Dictionary; }
+        var kind = SaveShapeKind.Class;
+        if (def == typeof(List<>)) { name = "System.Collections.Generic.List`1"; kind = SaveShapeKind.List; }
+        else if (def == typeof(Dictionary<,>)) { name = "System.Collections.Generic.Dictionary`2"; kind = SaveShapeKind.Dictionary; }
+        else if (def == typeof(OrderedDictionary<,>)) { name = "System.Collections.Generic.OrderedDictionary`2"; kind = SaveShapeKind.Dictionary; }
         else if (def.Namespace == "System" && (def.Name.StartsWith("Tuple`", StringComparison.Ordinal) || def.Name.StartsWith("ValueTuple`", StringComparison.Ordinal)))
         {
             name = "System." + def.Name;
-            kind = type.IsValueType ? ShapeKind.Struct : ShapeKind.Class;
+            kind = type.IsValueType ? SaveShapeKind.Struct : SaveShapeKind.Class;
         }
         if (name == null) throw new NotSupportedException($"{type} is not a known save type");
 
@@ -273,7 +273,7 @@ internal sealed class SaveShapes
         });
         switch (kind)
         {
-            case ShapeKind.List:
+            case SaveShapeKind.List:
                 shape.Element = argShapes[0];
                 shape.Adapter = CollectionAdapter.ForList(args[0]);
                 shape.Members =
@@ -284,7 +284,7 @@ internal sealed class SaveShapes
                 ];
                 Seal(shape);
                 break;
-            case ShapeKind.Dictionary:
+            case SaveShapeKind.Dictionary:
                 shape.Key = argShapes[0];
                 shape.Value = argShapes[1];
                 shape.Adapter = CollectionAdapter.ForDictionary(def, args[0], args[1]);

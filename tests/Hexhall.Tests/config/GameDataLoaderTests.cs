@@ -5,15 +5,6 @@ public class GameDataLoaderTests
     // Families whose tables are still to be written; the list shrinks to nothing as they land.
     private static readonly string[] FamiliesStillToCome =
     [
-        // Classroom, campus, canteen, dormitory, cashier, shop, vending and promotion families.
-        "AdcancerUpMsg", "Advancer", "CampaignActivity", "CanTingBase", "CanTingProps", "CanTingPropsData", "CanTingSeat",
-        "CanTingServiceData", "CashCheckBasic", "CashCheckUpgrade", "ChangeClothBasic", "ChangeClothUpgrade", "ClassRoomBasic",
-        "ClassRoomPlot", "ClassRoomSeat", "ClassRoomStage", "ClassRoomStudyTime", "EvaluationLocal", "EvaluationSystem",
-        "Fountain", "InstituteOfPhilosophy", "LibraryRoomBasic", "LibraryRoomSeat", "LibraryRoomStage", "LibraryRoomStudyTime",
-        "LiveRoomBase", "LiveRoomSeat", "LiveRoomServerTime", "LiveRoom_DressConfig", "LiveRoom_DressItem", "ShopBuild",
-        "ShopProps", "ShopPropsData", "Shops", "ShopServiceData", "SkillCourse", "SpecShopBuild", "SpecShopProps",
-        "SpecShopPropsData", "SpecShops", "SpecShopServiceData", "VendingMachine", "VendingPropsLevelData",
-        "VendingPropsUnlock", "WishHouse",
         // Tree, teacher, magician, adventure, mini-game, event, task and store families.
         "Achievement", "AdventureMap", "Artifact", "BattleLevelData", "ChapterMap", "ChapterMaxRoomCount", "ChooseAvatar",
         "DailyDivination", "Dementor1", "Dementor2", "Dementor3", "Dementor4", "Dementor5", "Dementor6", "EventType1",

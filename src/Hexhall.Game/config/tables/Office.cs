@@ -8,7 +8,7 @@ public partial class Office_PropertyBase
 {
     /// <summary>1</summary>
     public int OfficeID { get; set; }
-    /// <summary>the office's name: title of the build sign's tip, and the format argument of the pop-up that the teacher screens and the magician guide show while the office is not yet o …</summary>
+    /// <summary>the office's name: title of the build sign's tip, and the format argument of the pop-up shown while the office is not yet open</summary>
     public int[] OfficeName { get; set; } = [];
     /// <summary>school stars the player must hold (not spend) to build the office</summary>
     public int BuildNeedStarCount { get; set; }

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Hexhall;
+
+/// <summary>One row per food.</summary>
+[TableFamily(TableChapters.OneToThree)]
+public partial class CanTingProps_PropertyBase
+{
+    /// <summary>food id</summary>
+    public int PropId { get; set; }
+    /// <summary>highest level of the food: at this level the food's tile shows the maximum mark and no upgrade is …</summary>
+    public int MaxLevel { get; set; }
+    /// <summary>gold charged to unlock the food</summary>
+    public BigInteger UnlockCost { get; set; }
+}

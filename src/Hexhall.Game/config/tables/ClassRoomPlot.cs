@@ -1,0 +1,11 @@
+namespace Hexhall;
+
+/// <summary>One row per classroom plot of a chapter.</summary>
+[TableFamily(TableChapters.OneToThree)]
+public partial class ClassRoomPlot_PropertyBase
+{
+    /// <summary>plot number, equal to row position + 1; the room index that camera moves and task pointers use</summary>
+    public int PlotID { get; set; }
+    /// <summary>classroom ids that can be built on this plot: one id, or three for the plot that offers a choice of three …</summary>
+    public int[] ClassRoomID { get; set; } = [];
+}

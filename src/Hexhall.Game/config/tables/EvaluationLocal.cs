@@ -1,0 +1,13 @@
+namespace Hexhall;
+
+/// <summary>Assets EvaluationLocal_1_Data, EvaluationLocal_2_Data, EvaluationLocal_3_Data; loaded at start and read by no code.</summary>
+[TableFamily(TableChapters.OneToThree)]
+public partial class EvaluationLocal_PropertyBase
+{
+    /// <summary>row key; no reader</summary>
+    public int LocalID { get; set; }
+    /// <summary>no reader</summary>
+    public int[] BadReason { get; set; } = [];
+    /// <summary>no reader</summary>
+    public int[] GoodReason { get; set; } = [];
+}

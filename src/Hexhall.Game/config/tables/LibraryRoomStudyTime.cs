@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Hexhall;
+
+/// <summary>The library's service time; row 0 only, columns as in ClassRoomStudyTime for the library's service-time level.</summary>
+[TableFamily(TableChapters.Single)]
+public partial class LibraryRoomStudyTime_PropertyBase
+{
+    /// <summary>classroom id</summary>
+    public int ClassRoomID { get; set; }
+    /// <summary>base price of a time-level upgrade</summary>
+    public BigInteger BasicStudyCost { get; set; }
+    /// <summary>price step per time level</summary>
+    public BigInteger Increase { get; set; }
+    /// <summary>growth factor per time level of that price</summary>
+    public float IncreaseRate { get; set; }
+    /// <summary>lesson time before any time level; the row of classroom 2 also serves as the reference time for the students' run-animation speed</summary>
+    public float StudyTime { get; set; }
+    /// <summary>seconds taken off the lesson time per time level</summary>
+    public float ReduceTime { get; set; }
+    /// <summary>shortest lesson time; fixes the highest time level</summary>
+    public float LimitTime { get; set; }
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Hexhall;
+
+/// <summary>One row per good.</summary>
+[TableFamily(TableChapters.OneToThree)]
+public partial class ShopProps_PropertyBase
+{
+    /// <summary>good id</summary>
+    public int PropId { get; set; }
+    /// <summary>highest level of the good. The upgrade button turns into the maximum mark at this level; an upgrade past it is set back to MaxLevel with the developer message …</summary>
+    public int MaxLevel { get; set; }
+    /// <summary>gold paid to unlock the good</summary>
+    public BigInteger UnlockGold { get; set; }
+}

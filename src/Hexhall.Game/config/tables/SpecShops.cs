@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Hexhall;
+
+/// <summary>The special shop of chapters 2 and 3, columns as in Shops.</summary>
+[TableFamily(TableChapters.TwoToThree)]
+public partial class SpecShops_PropertyBase
+{
+    /// <summary>shop kind id, 1-based, equal to the row index + 1; a slot's save record stores the kind it was built with</summary>
+    public int ID { get; set; }
+    /// <summary>kind name: title of the shop upgrade screen, name in the build list, argument of a student's shop bubble text, name in task texts whose condition names a shop kind</summary>
+    public int[] ShopName { get; set; } = [];
+    /// <summary>no reader</summary>
+    public string BeiZhu { get; set; } = "";
+    /// <summary>description line in the build list</summary>
+    public int[] Desc { get; set; } = [];
+    /// <summary>name of the scene template, loaded from the asset bundles, that a slot shows once it is open with this kind</summary>
+    public string ShopAbName { get; set; } = "";
+    /// <summary>one or two magician ids (rows of the wizard-guide table) of which the build list requires …</summary>
+    public int[] NeedMagicianID { get; set; } = [];
+    /// <summary>level each magician of NeedMagicianID must have reached, same …</summary>
+    public int[] NeedMagicianLevel { get; set; } = [];
+    /// <summary>school stars the player must hold to build this kind: shown as the demand in the build list; the build sign of slot n refuses with too few …</summary>
+    public int Preconditio { get; set; }
+    /// <summary>gold paid to build a slot with this kind; 0 shows the build button as free. The build sign of slot n checks and charges the row whose ID is n</summary>
+    public BigInteger BuildGold { get; set; }
+    /// <summary>sprite name of the kind's icon in the bundle "shopicon" (build list)</summary>
+    public string ShopIcin { get; set; } = "";
+    /// <summary>10 entries (the upgrade screen reads positions 1 to 10, no more and no …</summary>
+    public int[] PropsId { get; set; } = [];
+    /// <summary>school stars awarded when a slot is built with this kind</summary>
+    public int BuildAddStar { get; set; }
+    /// <summary>school stars awarded for each good unlocked in a slot of this kind, the first good at building included;  awards 10 more stars in a slot of kind 5 when its …</summary>
+    public int UnlockGodAddStar { get; set; }
+    /// <summary>no reader</summary>
+    public int AddCashCheckRevenue { get; set; }
+}

@@ -128,7 +128,6 @@ public class SaveSerializerTests
         var innerRenamed = SaveSerializer.Serialize(new FixtureRoot { first = new FixtureRoot.Inner() },
             new SaveTypeRegistry().Add<FixtureRoot>("Ombrel.FixtureRoot").Add<FixtureRoot.Inner>("System.Diagnostics.Process")
                 .Add<FixtureKind>("Ombrel.FixtureKind").Add<FixtureFlag>("FixtureFlag").Add<FixtureSlot>("FixtureSlot"));
-        var otherRoot = SaveSerializer.Serialize(new FixtureOtherRoot { robotList = [1] }, Registry);
         return new()
         {
             { "empty", [] },
@@ -139,7 +138,6 @@ public class SaveSerializerTests
             { "header then noise", headerThenNoise },
             { "unknown root type", renamed },
             { "unknown nested type", innerRenamed },
-            { "the other root", otherRoot },
         };
     }
 
@@ -149,6 +147,13 @@ public class SaveSerializerTests
     {
         var error = Assert.Throws<SaveFormatException>(() => SaveSerializer.Deserialize<FixtureRoot>(bytes, Registry));
         Assert.False(string.IsNullOrEmpty(error.Message), what);
+    }
+
+    [Fact]
+    public void A_whole_stream_of_another_root_is_told_apart_from_a_broken_one()
+    {
+        var otherRoot = SaveSerializer.Serialize(new FixtureOtherRoot { robotList = [1] }, Registry);
+        Assert.Throws<SaveRootMismatchException>(() => SaveSerializer.Deserialize<FixtureRoot>(otherRoot, Registry));
     }
 
     [Fact]

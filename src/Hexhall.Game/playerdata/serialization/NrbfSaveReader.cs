@@ -25,9 +25,12 @@ internal sealed class NrbfSaveReader
         try
         {
             var root = NrbfDecoder.Decode(stream, leaveOpen: true);
+            var found = root.TypeName.FullName;
+            if (found != shape.FileName && registry.TryGetType(found, out var other))
+                throw new SaveRootMismatchException($"the stream holds a {other.Name}, not a {rootType.Name}");
             return new NrbfSaveReader(shapes).ReadRecord(root, shape);
         }
-        catch (SaveFormatException)
+        catch (Exception e) when (e is SaveFormatException or SaveRootMismatchException)
         {
             throw;
         }

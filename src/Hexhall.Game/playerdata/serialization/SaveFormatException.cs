@@ -6,3 +6,9 @@ public sealed class SaveFormatException : Exception
     public SaveFormatException(string message) : base(message) { }
     public SaveFormatException(string message, Exception inner) : base(message, inner) { }
 }
+
+/// <summary>A whole stream of one of our records, but not of the root that was asked for.</summary>
+public sealed class SaveRootMismatchException : Exception
+{
+    public SaveRootMismatchException(string message) : base(message) { }
+}

@@ -6,7 +6,10 @@ public static class SaveSerializer
     /// <summary>The image of the graph as it is now; throws <see cref="NotSupportedException"/> for a type the registry does not know.</summary>
     public static byte[] Serialize(object root, SaveTypeRegistry registry) => NrbfSaveWriter.Write(root, registry);
 
-    /// <summary>Reads one stream; throws <see cref="SaveFormatException"/> for anything but a whole, known stream.</summary>
+    /// <summary>
+    /// Reads one stream; throws <see cref="SaveFormatException"/> for anything but a whole, known stream, and
+    /// <see cref="SaveRootMismatchException"/> for a whole stream of another of our roots.
+    /// </summary>
     public static T Deserialize<T>(Stream stream, SaveTypeRegistry registry) where T : class =>
         (T)NrbfSaveReader.Read(stream, typeof(T), registry);
 

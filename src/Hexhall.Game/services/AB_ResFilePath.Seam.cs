@@ -1,0 +1,18 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+public static partial class AB_ResFilePath
+{
+    private static string? _playerDataSavePath;
+
+    /// <summary>
+    /// The folder of the save files: the platform's persistent data folder, read once and then kept.
+    /// Settable so that tools and tests can point the game at another folder.
+    /// </summary>
+    public static string PlayerDataSavePath
+    {
+        get => _playerDataSavePath ??= Application.PersistentDataPath;
+        set => _playerDataSavePath = value;
+    }
+}

@@ -54,6 +54,31 @@ public static class Input
     public static Touch GetTouch(int index) => Current.Touches[index];
     public static IReadOnlyList<Touch> Touches => Current.Touches;
 
+    /// <summary>How far the mouse moved since the last frame, in pixels (y down).</summary>
+    public static Vector2 MouseDelta => Current.MousePosition - Previous.MousePosition;
+
+    /// <summary>
+    /// Desktops have no touch screen: while the platform reports no touches, the left mouse button
+    /// plays finger 0, so the game's touch code works with a mouse.
+    /// </summary>
+    public static bool SimulateTouchWithMouse { get; set; } = true;
+
+    /// <summary>Whether a finger is over a UI element that takes pointer events; the UI toolkit answers it.</summary>
+    public static Func<int, bool>? PointerOverUIQuery { get; set; }
+
+    public static bool IsPointerOverUI(int fingerId = -1) => PointerOverUIQuery?.Invoke(fingerId) ?? false;
+
+    /// <summary>The mouse axes ("Mouse X", "Mouse Y": movement × 0.1, y up; "Mouse ScrollWheel": the wheel × 0.1).</summary>
+    public static float GetAxis(string axis) => axis switch
+    {
+        "Mouse X" => MouseDelta.X * MouseAxisSensitivity,
+        "Mouse Y" => -MouseDelta.Y * MouseAxisSensitivity,
+        "Mouse ScrollWheel" => MouseScrollDelta * MouseAxisSensitivity,
+        _ => 0f,
+    };
+
+    private const float MouseAxisSensitivity = 0.1f;
+
     public static bool GetMouseButton(int button) => button is >= 0 and < 3 && Current.MouseHeld[button];
     public static bool GetMouseButtonDown(int button) => button is >= 0 and < 3 && Current.MouseHeld[button] && !Previous.MouseHeld[button];
     public static bool GetMouseButtonUp(int button) => button is >= 0 and < 3 && !Current.MouseHeld[button] && Previous.MouseHeld[button];
@@ -66,11 +91,27 @@ public static class Input
     {
         Previous.CopyFrom(Current);
         Current.CopyFrom(polled);
+        if (SimulateTouchWithMouse && Current.Touches.Count == 0) AddMouseFinger();
+    }
+
+    private static void AddMouseFinger()
+    {
+        var held = Current.MouseHeld[0];
+        var wasHeld = Previous.MouseHeld[0];
+        if (!held && !wasHeld) return;
+        var delta = wasHeld ? Current.MousePosition - Previous.MousePosition : Vector2.Zero;
+        var phase = !wasHeld ? TouchPhase.Began
+            : !held ? TouchPhase.Ended
+            : delta == Vector2.Zero ? TouchPhase.Stationary
+            : TouchPhase.Moved;
+        Current.Touches.Add(new Touch(0, Current.MousePosition, delta, phase));
     }
 
     internal static void Reset()
     {
         Previous.CopyFrom(new InputState());
         Current.CopyFrom(new InputState());
+        SimulateTouchWithMouse = true;
+        PointerOverUIQuery = null;
     }
 }

@@ -1,0 +1,246 @@
+namespace Hexhall.Engine;
+
+/// <summary>The playing state of one clip in a <see cref="ClipAnimation"/>.</summary>
+public sealed class ClipState
+{
+    internal ClipState(AnimationClip clip)
+    {
+        Clip = clip;
+        WrapMode = clip.WrapMode;
+    }
+
+    public AnimationClip Clip { get; }
+    public string Name => Clip.Name;
+    public float Length => Clip.Length;
+    public WrapMode WrapMode { get; set; }
+    public float Speed { get; set; } = 1f;
+    /// <summary>Seconds into the clip (not wrapped).</summary>
+    public float Time { get; set; }
+    /// <summary>Time as a share of the length: 1 is one full play; a loop goes past 1.</summary>
+    public float NormalizedTime
+    {
+        get => Length > 0f ? Time / Length : 0f;
+        set => Time = value * Length;
+    }
+    public bool Enabled { get; set; }
+    public float Weight { get; internal set; }
+    internal float TargetWeight;
+    internal float FadeSpeed;
+
+    /// <summary>Time within the clip's timeline, after wrapping.</summary>
+    public float LocalTime => Length <= 0f ? 0f : WrapMode == WrapMode.Loop ? Time % Length : Math.Clamp(Time, 0f, Length);
+}
+
+/// <summary>
+/// Plays named clips on an object: play at once or cross-fade over a time, with a speed, a
+/// normalized time to read and set, and the question whether a clip still plays. A clip that
+/// plays once stops at its end; the strongest clip's curves pose the object. Both clip
+/// components run on it.
+/// </summary>
+public sealed class ClipPlayer
+{
+    private readonly Dictionary<string, ClipState> _states = new(StringComparer.Ordinal);
+    private readonly List<ClipState> _order = new();
+    private readonly Func<GameObject?> _owner;
+
+    public ClipPlayer(Func<GameObject?> owner) => _owner = owner;
+
+    public ClipState? this[string name] => _states.GetValueOrDefault(name);
+    public IReadOnlyList<ClipState> States => _order;
+
+    public bool IsPlaying => _order.Any(s => s.Enabled);
+    public bool IsPlayingClip(string name) => _states.TryGetValue(name, out var s) && s.Enabled;
+
+    public void AddClip(AnimationClip clip)
+    {
+        if (_states.ContainsKey(clip.Name)) return;
+        var state = new ClipState(clip);
+        _states[clip.Name] = state;
+        _order.Add(state);
+    }
+
+    /// <summary>Plays a clip from <paramref name="normalizedTime"/> at full weight and stops the others; false when there is no such clip.</summary>
+    public bool Play(string name, float normalizedTime = 0f)
+    {
+        if (!_states.TryGetValue(name, out var target)) return false;
+        foreach (var s in _order)
+        {
+            if (s == target) continue;
+            s.Enabled = false;
+            s.Weight = s.TargetWeight = 0f;
+        }
+        target.NormalizedTime = normalizedTime;
+        target.Enabled = true;
+        target.Weight = target.TargetWeight = 1f;
+        target.FadeSpeed = 0f;
+        Sample();
+        return true;
+    }
+
+    /// <summary>Fades a clip in over <paramref name="fadeLength"/> seconds and the others out; a clip already playing goes on from where it is.</summary>
+    public bool CrossFade(string name, float fadeLength = 0.3f)
+    {
+        if (!_states.TryGetValue(name, out var target)) return false;
+        if (fadeLength <= 0f) return Play(name);
+        var speed = 1f / fadeLength;
+        foreach (var s in _order)
+        {
+            if (s == target) continue;
+            s.TargetWeight = 0f;
+            s.FadeSpeed = speed;
+        }
+        if (!target.Enabled) target.Time = 0f;
+        target.Enabled = true;
+        target.TargetWeight = 1f;
+        target.FadeSpeed = speed;
+        return true;
+    }
+
+    public void Stop()
+    {
+        foreach (var s in _order) StopState(s);
+    }
+
+    public void Stop(string name)
+    {
+        if (_states.TryGetValue(name, out var s)) StopState(s);
+    }
+
+    private static void StopState(ClipState s)
+    {
+        s.Enabled = false;
+        s.Weight = s.TargetWeight = 0f;
+        s.Time = 0f;
+    }
+
+    /// <summary>Moves every playing clip on by that many seconds; returns the clips that played once and ended in this step.</summary>
+    public List<ClipState> Advance(float dt)
+    {
+        var ended = new List<ClipState>();
+        foreach (var s in _order.ToArray())
+        {
+            if (!s.Enabled) continue;
+            var from = s.Time;
+            s.Time += dt * s.Speed;
+            if (s.FadeSpeed > 0f)
+            {
+                s.Weight = s.Weight < s.TargetWeight
+                    ? MathF.Min(s.TargetWeight, s.Weight + s.FadeSpeed * dt)
+                    : MathF.Max(s.TargetWeight, s.Weight - s.FadeSpeed * dt);
+                if (s.Weight == s.TargetWeight) s.FadeSpeed = 0f;
+            }
+            FireEvents(s, from, s.Time);
+            if (s.Weight <= 0f && s.TargetWeight <= 0f) s.Enabled = false;
+            else if (s.WrapMode != WrapMode.Loop && s.Time >= s.Length)
+            {
+                s.Time = s.Length;
+                if (s.WrapMode == WrapMode.Once)
+                {
+                    // Show the last pose, then stop as a clip that plays once does.
+                    Sample();
+                    s.Enabled = false;
+                    ended.Add(s);
+                }
+            }
+        }
+        Sample();
+        return ended;
+    }
+
+    private void FireEvents(ClipState s, float from, float to)
+    {
+        var go = _owner();
+        if (go is null || s.Clip.Events.Count == 0 || s.Length <= 0f || to <= from) return;
+        var firstLoop = s.WrapMode == WrapMode.Loop ? (int)MathF.Floor(from / s.Length) : 0;
+        var lastLoop = s.WrapMode == WrapMode.Loop ? (int)MathF.Floor(to / s.Length) : 0;
+        for (var k = firstLoop; k <= lastLoop; k++)
+            foreach (var e in s.Clip.Events)
+            {
+                var at = k * s.Length + e.Time;
+                if ((at > from || (from == 0f && at == 0f)) && at <= to) ClipEvents.Send(go, e.FunctionName);
+            }
+    }
+
+    private void Sample()
+    {
+        var go = _owner();
+        if (go is null) return;
+        ClipState? strongest = null;
+        foreach (var s in _order)
+            if (s.Enabled && (strongest is null || s.Weight > strongest.Weight)) strongest = s;
+        if (strongest is null) return;
+        ClipEvents.Pose(go.Transform, strongest.Clip, strongest.LocalTime);
+    }
+}
+
+/// <summary>A clip player on an object (figures, doors, effects): plays, cross-fades and reports its clips.</summary>
+public class ClipAnimation : Behaviour
+{
+    /// <summary>Clip names looked up in <see cref="AnimationClipLibrary"/> on creation, for objects built from files.</summary>
+    public string[] ClipNames = [];
+    public string DefaultClip = "";
+    public bool PlayAutomatically;
+    public bool UnscaledTime;
+
+    private ClipPlayer? _player;
+    private ClipPlayer Player => _player ??= new ClipPlayer(() => IsAttached && !IsDestroyed ? GameObject : null);
+
+    public ClipState? this[string name] => Player[name];
+    public IReadOnlyList<ClipState> States => Player.States;
+    public int ClipCount => Player.States.Count;
+    /// <summary>True while any clip plays.</summary>
+    public bool IsPlaying => Player.IsPlaying;
+    public bool IsPlayingClip(string name) => Player.IsPlayingClip(name);
+    public void AddClip(AnimationClip clip) => Player.AddClip(clip);
+    public AnimationClip? GetClip(string name) => Player[name]?.Clip;
+    public bool Play(string name) => Player.Play(name);
+    public bool CrossFade(string name, float fadeLength = 0.3f) => Player.CrossFade(name, fadeLength);
+    public void Stop() => Player.Stop();
+    public void Stop(string name) => Player.Stop(name);
+    public void Advance(float dt) => Player.Advance(dt);
+
+    protected override void Awake()
+    {
+        foreach (var name in ClipNames)
+            if (AnimationClipLibrary.Find(name) is { } clip) AddClip(clip);
+    }
+
+    protected override void Start()
+    {
+        if (PlayAutomatically && DefaultClip.Length > 0) Play(DefaultClip);
+    }
+
+    protected override void Update() => Advance(UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+}
+
+/// <summary>What clips do to their object: pose its transforms and send their events to its behaviours.</summary>
+internal static class ClipEvents
+{
+    /// <summary>Calls the public method of that name, without parameters, on each behaviour of the object.</summary>
+    public static void Send(GameObject go, string functionName)
+    {
+        if (functionName.Length == 0) return;
+        foreach (var b in go.GetComponents<Behaviour>())
+        {
+            var m = b.GetType().GetMethod(functionName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public, Type.EmptyTypes);
+            if (m is null) continue;
+            try { m.Invoke(b, null); }
+            catch (System.Reflection.TargetInvocationException ex) { Log.Error($"clip event {functionName} on \"{go.Name}\": {ex.InnerException?.Message}"); }
+        }
+    }
+
+    public static void Pose(Transform root, AnimationClip clip, float time)
+    {
+        foreach (var curve in clip.Curves)
+        {
+            var target = curve.Path.Length == 0 ? root : root.Find(curve.Path);
+            if (target is null || curve.Sample(time) is not { } v) continue;
+            switch (curve.Property)
+            {
+                case ClipProperty.LocalPosition: target.LocalPosition = v; break;
+                case ClipProperty.LocalScale: target.LocalScale = v; break;
+                case ClipProperty.LocalEulerAngles: target.LocalEulerAngles = v; break;
+            }
+        }
+    }
+}

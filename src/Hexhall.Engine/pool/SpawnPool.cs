@@ -1,0 +1,165 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// Hands out instances of templates by name and takes them back, so figures, bubbles and effects
+/// that come and go all day are not rebuilt each time. A despawned instance is hidden and kept
+/// under the pool's object; the next spawn of its template shows it again.
+/// </summary>
+public class SpawnPool : Behaviour
+{
+    private readonly Dictionary<string, PrefabPool> _pools = new(StringComparer.Ordinal);
+    private readonly List<PrefabPool> _order = new();
+    private readonly Dictionary<Transform, PrefabPool> _owner = new(ReferenceEqualityComparer.Instance);
+
+    public IReadOnlyList<PrefabPool> PrefabPools => _order;
+
+    public bool HasPrefabPool(string name) => _pools.ContainsKey(name);
+    public PrefabPool? GetPrefabPool(string name) => _pools.GetValueOrDefault(name);
+
+    /// <summary>Adds a template's pool; false (and nothing changes) when one of that name exists.</summary>
+    public bool CreatePrefabPool(PrefabPool pool)
+    {
+        if (_pools.ContainsKey(pool.Name)) return false;
+        _pools[pool.Name] = pool;
+        _order.Add(pool);
+        for (var i = 0; i < pool.PreloadAmount; i++)
+        {
+            var t = Create(pool);
+            if (t is null) break;
+            Park(t);
+            pool.DespawnedList.Add(t);
+        }
+        return true;
+    }
+
+    /// <summary>An instance of the template, shown under <paramref name="parent"/>; null when the template is unknown or the pool is at its limit.</summary>
+    public Transform? Spawn(string name, Transform? parent = null)
+    {
+        if (!_pools.TryGetValue(name, out var pool))
+        {
+            pool = new PrefabPool(name);
+            CreatePrefabPool(pool);
+        }
+        return Spawn(pool, parent);
+    }
+
+    public Transform? Spawn(string name, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        var t = Spawn(name, parent);
+        if (t is null) return null;
+        t.Position = position;
+        t.Rotation = rotation;
+        return t;
+    }
+
+    private Transform? Spawn(PrefabPool pool, Transform? parent)
+    {
+        Transform? t = null;
+        while (pool.DespawnedList.Count > 0 && t is null)
+        {
+            var last = pool.DespawnedList[^1];
+            pool.DespawnedList.RemoveAt(pool.DespawnedList.Count - 1);
+            if (IsAlive(last)) t = last;
+            else _owner.Remove(last);
+        }
+        if (t is null)
+        {
+            if (pool.LimitInstances && pool.TotalCount >= pool.LimitAmount) return null;
+            t = Create(pool);
+            if (t is null) return null;
+        }
+        pool.SpawnedList.Add(t);
+        t.SetParent(parent ?? Transform, false);
+        t.GameObject.SetActive(true);
+        return t;
+    }
+
+    private Transform? Create(PrefabPool pool)
+    {
+        var go = pool.Template is { } template && IsAlive(template)
+            ? Instantiate(template, Transform)
+            : TemplateLibrary.Instantiate(pool.Name, Transform);
+        if (go is null) return null;
+        go.Name = pool.Name;
+        _owner[go.Transform] = pool;
+        return go.Transform;
+    }
+
+    private void Park(Transform t)
+    {
+        t.GameObject.SetActive(false);
+        if (IsAlive(this)) t.SetParent(Transform, false);
+    }
+
+    /// <summary>Whether the pool handed out this instance and has not taken it back.</summary>
+    public bool IsSpawned(Transform? t) => t is not null && _owner.TryGetValue(t, out var pool) && pool.SpawnedList.Contains(t);
+
+    /// <summary>Takes an instance back at once; false (and nothing happens) for one this pool did not hand out.</summary>
+    public bool Despawn(Transform? t)
+    {
+        if (t is null || !IsSpawned(t)) return false;
+        var pool = _owner[t];
+        pool.SpawnedList.Remove(t);
+        if (!IsAlive(t)) { _owner.Remove(t); return true; }
+        Park(t);
+        pool.DespawnedList.Add(t);
+        if (pool.CullDespawned && pool.CullTimer < 0f) pool.CullTimer = pool.CullDelay;
+        return true;
+    }
+
+    /// <summary>Takes an instance back after <paramref name="delay"/> seconds of game time, if it is still out then.</summary>
+    public void Despawn(Transform? t, float delay)
+    {
+        if (t is null || !IsSpawned(t)) return;
+        if (delay <= 0f) { Despawn(t); return; }
+        Invoke(() => Despawn(t), delay);
+    }
+
+    /// <summary>Takes back every instance of every template.</summary>
+    public void DespawnAll()
+    {
+        foreach (var pool in _order.ToArray())
+            foreach (var t in pool.SpawnedList.ToArray())
+                Despawn(t);
+    }
+
+    /// <summary>Lets go of a spawned instance: it stays where it is but the pool no longer knows it.</summary>
+    public bool RemoveInstance(Transform t)
+    {
+        if (!_owner.TryGetValue(t, out var pool)) return false;
+        pool.SpawnedList.Remove(t);
+        pool.DespawnedList.Remove(t);
+        _owner.Remove(t);
+        return true;
+    }
+
+    /// <summary>Every instance out in the scene, template by template.</summary>
+    public IEnumerable<Transform> AllSpawned => _order.SelectMany(p => p.SpawnedList).ToArray();
+
+    protected override void Update()
+    {
+        foreach (var pool in _order)
+        {
+            if (!pool.CullDespawned || pool.CullTimer < 0f) continue;
+            pool.CullTimer -= Time.DeltaTime;
+            if (pool.CullTimer > 0f) continue;
+            Cull(pool);
+            pool.CullTimer = pool.TotalCount > pool.CullAbove && pool.DespawnedList.Count > 0 ? pool.CullDelay : -1f;
+        }
+    }
+
+    private void Cull(PrefabPool pool)
+    {
+        var culled = 0;
+        while (culled < pool.CullMaxPerPass && pool.TotalCount > pool.CullAbove && pool.DespawnedList.Count > 0)
+        {
+            var t = pool.DespawnedList[0];
+            pool.DespawnedList.RemoveAt(0);
+            _owner.Remove(t);
+            Destroy(t.GameObject);
+            culled++;
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine.Anim;
+
+public class ClipAnimationTests : EngineTestBase
+{
+    public sealed class Listener : Behaviour
+    {
+        public readonly List<int> Heard = new();
+        public void OnBadgeEnd() => Heard.Add(Time.FrameCount);
+    }
+
+    private static ClipAnimation Figure(out Listener listener)
+    {
+        var go = new GameObject("figure");
+        listener = go.AddComponent<Listener>();
+        var anim = go.AddComponent<ClipAnimation>();
+        anim.AddClip(new AnimationClip("idle", 2f, WrapMode.Loop));
+        anim.AddClip(new AnimationClip("wave", 0.99f)
+            .Curve(ClipProperty.LocalScale, new ClipKey(0f, Vector3.Zero), new ClipKey(0.99f, Vector3.One))
+            .Event(0.99f, nameof(Listener.OnBadgeEnd)));
+        return anim;
+    }
+
+    [Fact]
+    public void AClipThatPlaysOnceStopsAtItsEndWithItsLastPoseAndEvent()
+    {
+        var anim = Figure(out var listener);
+        anim.Play("wave");
+        Assert.Equal(Vector3.Zero, anim.Transform.LocalScale);
+        EngineHost.Step(30);
+        Assert.True(anim.IsPlayingClip("wave"));
+        Assert.InRange(anim["wave"]!.NormalizedTime, 0.5f, 0.51f);
+        Assert.InRange(anim.Transform.LocalScale.X, 0.5f, 0.51f);
+        EngineHost.Step(31);
+        Assert.False(anim.IsPlaying);
+        Assert.Equal(Vector3.One, anim.Transform.LocalScale);
+        Assert.Equal(new[] { 60 }, listener.Heard);
+    }
+
+    [Fact]
+    public void ALoopGoesOnPastANormalizedTimeOfOne()
+    {
+        var anim = Figure(out _);
+        anim.Play("idle");
+        EngineHost.Step(150);
+        Assert.True(anim.IsPlayingClip("idle"));
+        Assert.InRange(anim["idle"]!.NormalizedTime, 1.24f, 1.26f);
+        anim["idle"]!.NormalizedTime = 0f;
+        Assert.Equal(0f, anim["idle"]!.Time);
+        Assert.Equal(2f, anim["idle"]!.Length);
+    }
+
+    [Fact]
+    public void ACrossFadeHandsOverWithinItsTimeAndPlayingSetsNoWeightTwice()
+    {
+        var anim = Figure(out _);
+        anim.Play("idle");
+        anim.CrossFade("wave", 0.25f);
+        EngineHost.Step(6);
+        Assert.True(anim.IsPlayingClip("idle"));
+        Assert.True(anim.IsPlayingClip("wave"));
+        EngineHost.Step(10);
+        Assert.False(anim.IsPlayingClip("idle"));
+        Assert.Equal(1f, anim["wave"]!.Weight);
+    }
+
+    [Fact]
+    public void SpeedScalesTheClipAndUnknownClipsAreRefused()
+    {
+        var anim = Figure(out _);
+        Assert.False(anim.Play("run"));
+        Assert.False(anim.CrossFade("run"));
+        anim["wave"]!.Speed = 2f;
+        anim.Play("wave");
+        EngineHost.Step(31);
+        Assert.False(anim.IsPlaying);
+    }
+
+    [Fact]
+    public void AnAnimatorPlaysStatesFromTheStartAndFollowsTriggers()
+    {
+        var go = new GameObject("toast");
+        var animator = go.AddComponent<Animator>();
+        animator.AddState(new AnimationClip("TipsAnimation", 0.99f));
+        animator.AddState(new AnimationClip("close", 0.49f));
+        animator.AddState(new AnimationClip("hidden", 1f, WrapMode.Loop));
+        animator.Transitions.Add(new AnimatorTransition { Trigger = "close", To = "close" });
+        animator.Transitions.Add(new AnimatorTransition { From = "close", To = "hidden" });
+
+        animator.Play("TipsAnimation", 0, 0f);
+        EngineHost.Step(30);
+        animator.Play("TipsAnimation", 0, 0f);
+        Assert.Equal(0f, animator.GetCurrentAnimatorStateInfo(0).NormalizedTime);
+        animator.SetTrigger("close");
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("close"));
+        EngineHost.Step(31);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("hidden"));
+        Assert.Equal(0, animator.GetLayerIndex("Base Layer"));
+    }
+}

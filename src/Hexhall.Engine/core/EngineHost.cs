@@ -59,15 +59,22 @@ public static class EngineHost
     /// <summary>
     /// Runs until the window closes, the game quits or <paramref name="maxFrames"/> frames have run
     /// (0 = no limit). With <paramref name="screenshotPath"/>, the last frame is written as a PNG.
+    /// With <paramref name="onFrameError"/>, a failure that escapes a frame goes there and the loop
+    /// goes on (the desktop program puts it on screen); without, it ends the run.
     /// </summary>
-    public static int Run(int maxFrames = 0, string? screenshotPath = null)
+    public static int Run(int maxFrames = 0, string? screenshotPath = null, Action<Exception>? onFrameError = null)
     {
         var p = Platform ?? throw new InvalidOperationException("engine not booted");
         var frames = 0;
         while (!p.CloseRequested && !Application.QuitRequested)
         {
             if (maxFrames > 0 && frames == maxFrames - 1 && screenshotPath is not null) Loop.ScreenshotPath = screenshotPath;
-            Step();
+            if (onFrameError is null) Step();
+            else
+            {
+                try { Step(); }
+                catch (Exception e) { onFrameError(e); }
+            }
             frames++;
             if (maxFrames > 0 && frames >= maxFrames) break;
         }

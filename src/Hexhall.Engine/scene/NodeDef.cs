@@ -33,6 +33,8 @@ public sealed class NodeDef
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         PropertyNameCaseInsensitive = false,
+        // Enums by name ("Plane"), vectors as arrays, colours as hex text.
+        Converters = { new JsonStringEnumConverter(), NodeValueConverters.All[0], NodeValueConverters.All[1], NodeValueConverters.All[2] },
     };
 }
 

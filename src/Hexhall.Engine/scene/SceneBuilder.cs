@@ -13,19 +13,23 @@ public static class SceneBuilder
     public static GameObject Build(NodeDef def, Transform? parent = null)
     {
         var refs = new List<(Component Comp, MemberInfo Member, string Path, GameObject Context)>();
-        var built = BuildNode(def, parent, refs);
+        var activations = new List<(GameObject, bool)>();
+        var built = BuildNode(def, parent, refs, activations);
         foreach (var (comp, member, path, context) in refs) ResolveRef(comp, member, path, context, built[0]);
+        // Everything was built inactive; objects wake only now, so Awake already sees its references.
+        // Children come before their parents in the list, so the tree wakes when its root turns on.
+        foreach (var (go, active) in activations) go.SetActive(active);
         return built[0];
     }
 
     private static List<GameObject> BuildNode(NodeDef def, Transform? parent,
-        List<(Component, MemberInfo, string, GameObject)> refs)
+        List<(Component, MemberInfo, string, GameObject)> refs, List<(GameObject, bool)> activations)
     {
         var count = Math.Max(1, def.Repeat?.Count ?? 1);
         var list = new List<GameObject>(count);
         for (var i = 0; i < count; i++)
         {
-            var go = BuildOne(def, parent, refs);
+            var go = BuildOne(def, parent, refs, activations);
             if (def.Repeat is { } rep)
             {
                 if (rep.NameFormat is { } fmt)
@@ -38,7 +42,8 @@ public static class SceneBuilder
         return list;
     }
 
-    private static GameObject BuildOne(NodeDef def, Transform? parent, List<(Component, MemberInfo, string, GameObject)> refs)
+    private static GameObject BuildOne(NodeDef def, Transform? parent, List<(Component, MemberInfo, string, GameObject)> refs,
+        List<(GameObject, bool)> activations)
     {
         GameObject go;
         if (def.Template is { } templateName)
@@ -84,8 +89,8 @@ public static class SceneBuilder
                 : go.AddComponent(type);
             if (cdef.Fields is not null) ApplyFields(comp, cdef.Fields, go, refs);
         }
-        foreach (var child in def.Children ?? []) BuildNode(child, go.Transform, refs);
-        go.SetActive(wantActive);
+        foreach (var child in def.Children ?? []) BuildNode(child, go.Transform, refs, activations);
+        activations.Add((go, wantActive));
         return go;
     }
 

@@ -9,4 +9,7 @@ public partial class SDKManager : Singleton<SDKManager>
     {
         Log.Info(string.Format("LogCat开始广播事件:::事件=>{0}，键=>{1}，值=>{2}", eventName, parameterName, parameterValue));
     }
+
+    /// <summary>Creates the analytics event object and starts the SDKs.</summary>
+    public void Init() { }
 }

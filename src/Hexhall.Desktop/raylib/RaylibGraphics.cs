@@ -1,0 +1,215 @@
+using System.Numerics;
+using Hexhall.Engine;
+using Raylib_cs;
+using EColor = Hexhall.Engine.Color;
+using EFont = Hexhall.Engine.Font;
+using RlColor = Raylib_cs.Color;
+using RlFont = Raylib_cs.Font;
+
+namespace Hexhall.Desktop;
+
+/// <summary>Drawing through raylib: one world pass per camera, then screen drawing in pixels (y down).</summary>
+internal sealed class RaylibGraphics : IGraphics
+{
+    private readonly List<Texture> _textures = new();
+    private readonly List<RlFont> _fonts = new();
+    private readonly Stack<RectF> _clips = new();
+    private Camera3D _camera;
+    private bool _inWorld;
+
+    public RaylibGraphics() => DefaultFont = new EFont("default", 10, Raylib.GetFontDefault());
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+    public EFont DefaultFont { get; }
+
+    internal static RlColor ToRl(EColor c) => new(c.R, c.G, c.B, c.A);
+    private static Rectangle ToRl(RectF r) => new(r.X, r.Y, r.Width, r.Height);
+
+    // ---- world ------------------------------------------------------------------------------
+
+    public void BeginWorld(in WorldView view)
+    {
+        // Raylib's orthographic "fovy" is the full visible height in world units, as the view gives it.
+        _camera = new Camera3D(view.Position, view.Target, view.Up, view.FovYOrHeight,
+            view.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
+        Rlgl.SetClipPlanes(view.Near, view.Far);
+        Raylib.BeginMode3D(_camera);
+        _inWorld = true;
+    }
+
+    public void EndWorld()
+    {
+        if (!_inWorld) return;
+        Raylib.EndMode3D();
+        _inWorld = false;
+    }
+
+    public void DrawCube(Vector3 center, Vector3 size, EColor color) => Raylib.DrawCubeV(center, size, ToRl(color));
+    public void DrawCubeWires(Vector3 center, Vector3 size, EColor color) => Raylib.DrawCubeWiresV(center, size, ToRl(color));
+    public void DrawPlane(Vector3 center, Vector2 size, EColor color) => Raylib.DrawPlane(center, size, ToRl(color));
+    public void DrawSphere(Vector3 center, float radius, EColor color) => Raylib.DrawSphereEx(center, radius, 12, 16, ToRl(color));
+
+    public void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, EColor color) =>
+        Raylib.DrawCylinder(basePosition, radiusTop, radiusBottom, height, 16, ToRl(color));
+
+    public void DrawLine3D(Vector3 from, Vector3 to, EColor color) => Raylib.DrawLine3D(from, to, ToRl(color));
+
+    public void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, EColor tint)
+    {
+        if (texture.Handle is not Texture2D tex) return;
+        Raylib.DrawBillboardRec(_camera, tex, ToRl(source), position, size, ToRl(tint));
+    }
+
+    // ---- screen -----------------------------------------------------------------------------
+
+    public void DrawRect(RectF rect, EColor color) => Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
+
+    public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, EColor color) =>
+        Raylib.DrawRectanglePro(ToRl(rect), origin, rotationDegrees, ToRl(color));
+
+    public void DrawRectLines(RectF rect, float thickness, EColor color) =>
+        Raylib.DrawRectangleLinesEx(ToRl(rect), thickness, ToRl(color));
+
+    public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, EColor color)
+    {
+        // Raylib fills only counter-clockwise triangles (as seen on screen); callers may give either winding.
+        if (Cross(a, b, c) > 0) (b, c) = (c, b);
+        Raylib.DrawTriangle(a, b, c, ToRl(color));
+    }
+
+    public void DrawCircle(Vector2 center, float radius, EColor color) => Raylib.DrawCircleV(center, radius, ToRl(color));
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, EColor color) => Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+
+    public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, EColor tint)
+    {
+        if (texture.Handle is not Texture2D tex) return;
+        Raylib.DrawTexturePro(tex, ToRl(source), ToRl(destination), origin, rotationDegrees, ToRl(tint));
+    }
+
+    public void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, EColor tint)
+    {
+        if (texture.Handle is not Texture2D tex) return;
+        if (Cross(a, b, c) > 0) { (b, c) = (c, b); (uvB, uvC) = (uvC, uvB); }
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.TexCoord2f(uvA.X, uvA.Y); Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.TexCoord2f(uvB.X, uvB.Y); Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.TexCoord2f(uvC.X, uvC.Y); Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    // In screen space (y down) a positive cross product is a clockwise turn as the eye sees it.
+    private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    public void DrawText(EFont? font, string text, Vector2 position, float fontSize, float spacing, EColor color)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        Raylib.DrawTextEx(FontOf(font), text, position, fontSize, spacing, ToRl(color));
+    }
+
+    public Vector2 MeasureText(EFont? font, string text, float fontSize, float spacing) =>
+        string.IsNullOrEmpty(text) ? new Vector2(0, fontSize) : Raylib.MeasureTextEx(FontOf(font), text, fontSize, spacing);
+
+    private RlFont FontOf(EFont? font) => font?.Handle is RlFont f ? f : (RlFont)DefaultFont.Handle!;
+
+    /// <summary>Clips drawing to the rectangle, inside any clip already pushed.</summary>
+    public void PushClip(RectF rect)
+    {
+        var clip = _clips.Count > 0 ? _clips.Peek().Intersect(rect) : rect;
+        _clips.Push(clip);
+        ApplyClip(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.Pop();
+        if (_clips.Count > 0) ApplyClip(_clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    private static void ApplyClip(RectF r)
+    {
+        var x = (int)MathF.Floor(r.X);
+        var y = (int)MathF.Floor(r.Y);
+        var w = Math.Max(0, (int)MathF.Ceiling(r.XMax) - x);
+        var h = Math.Max(0, (int)MathF.Ceiling(r.YMax) - y);
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>A frame must not inherit a clip that a broken renderer forgot to pop.</summary>
+    internal void ResetClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.Clear();
+        Raylib.EndScissorMode();
+    }
+
+    // ---- resources --------------------------------------------------------------------------
+
+    public unsafe Texture CreateTexture(string name, int width, int height, byte[] rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
+            throw new ArgumentException($"texture \"{name}\": {rgba.Length} bytes do not hold {width}x{height} RGBA pixels");
+        Texture2D tex;
+        fixed (byte* p = rgba)
+        {
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = Raylib.LoadTextureFromImage(image);
+        }
+        return Track(new Texture(name, width, height, Prepare(tex)));
+    }
+
+    public Texture? LoadTexture(string name, byte[] png)
+    {
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (image.Width <= 0 || image.Height <= 0) return null;
+        try
+        {
+            var tex = Raylib.LoadTextureFromImage(image);
+            return Track(new Texture(name, image.Width, image.Height, Prepare(tex)));
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    private static Texture2D Prepare(Texture2D tex)
+    {
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        return tex;
+    }
+
+    private Texture Track(Texture t)
+    {
+        _textures.Add(t);
+        return t;
+    }
+
+    public void ReleaseTexture(Texture texture)
+    {
+        if (texture.Released) return;
+        texture.Released = true;
+        _textures.Remove(texture);
+        if (texture.Handle is Texture2D tex) Raylib.UnloadTexture(tex);
+    }
+
+    public EFont? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints)
+    {
+        if (ttf.Length < 12 || baseSize <= 0) return null;
+        var font = Raylib.LoadFontFromMemory(".ttf", ttf, baseSize, codepoints, codepoints.Length);
+        if (font.GlyphCount <= 0 || font.Texture.Id == 0) return null;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        _fonts.Add(font);
+        return new EFont(name, baseSize, font, codepoints.ToHashSet());
+    }
+
+    internal void UnloadAll()
+    {
+        foreach (var t in _textures.ToArray()) ReleaseTexture(t);
+        foreach (var f in _fonts) Raylib.UnloadFont(f);
+        _fonts.Clear();
+    }
+}

@@ -1,0 +1,94 @@
+using Hexhall.Engine;
+using Raylib_cs;
+
+namespace Hexhall.Desktop;
+
+/// <summary>
+/// The desktop window: a resizable portrait window, raylib's frame clock held to the game's frame
+/// rate, mouse and keyboard input, focus, drawing and (when the machine has one) sound.
+/// </summary>
+public sealed class RaylibPlatform : IPlatform
+{
+    private readonly bool _verbose;
+    private readonly RaylibInput _input = new();
+    private RaylibGraphics? _graphics;
+    private RaylibAudio? _audio;
+    private int _fps = -1;
+    private bool _open;
+
+    /// <param name="verbose">Let raylib (and the sound system) print their own messages.</param>
+    public RaylibPlatform(bool verbose) => _verbose = verbose;
+
+    public string Name => "raylib";
+    public bool IsHeadless => false;
+    public bool CloseRequested => _open && Raylib.WindowShouldClose();
+    public bool HasFocus => !_open || Raylib.IsWindowFocused();
+    public int ScreenWidth => _open ? Raylib.GetScreenWidth() : 0;
+    public int ScreenHeight => _open ? Raylib.GetScreenHeight() : 0;
+    public IGraphics Graphics => _graphics ?? throw new InvalidOperationException("window not open");
+    public IAudioDevice Audio => _audio ?? throw new InvalidOperationException("window not open");
+
+    public void Open(PlatformConfig config)
+    {
+        // Raylib reports every texture and shader it makes; only problems are worth a player's terminal.
+        Raylib.SetTraceLogLevel(_verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        var flags = ConfigFlags.Msaa4xHint;
+        if (config.Resizable) flags |= ConfigFlags.ResizableWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(config.Width, config.Height, config.Title);
+        Raylib.SetWindowMinSize(Math.Max(1, config.Width / 3), Math.Max(1, config.Height / 3));
+        // Escape belongs to the game (it closes panels), not to raylib's quit shortcut.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _open = true;
+        _graphics = new RaylibGraphics();
+        _audio = RaylibAudio.Open(_verbose);
+    }
+
+    public float NextFrame(int targetFrameRate)
+    {
+        if (targetFrameRate != _fps)
+        {
+            _fps = targetFrameRate;
+            Raylib.SetTargetFPS(Math.Max(0, targetFrameRate));
+        }
+        // Raylib measured the last frame (work, drawing and the wait) when it swapped buffers.
+        return Raylib.GetFrameTime();
+    }
+
+    public void PollInput(InputState into) => _input.Poll(into);
+
+    public void BeginDraw(Engine.Color clear)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RaylibGraphics.ToRl(clear));
+    }
+
+    public void EndDraw()
+    {
+        _graphics?.ResetClip();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Reads the back buffer, so it must run before the frame is shown.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        if (!_open) return false;
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        // Everything queued so far must reach the buffer before it is read back.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try { return Raylib.ExportImage(image, full) && File.Exists(full); }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _audio?.Close();
+        _graphics?.UnloadAll();
+        Raylib.CloseWindow();
+        _open = false;
+    }
+}

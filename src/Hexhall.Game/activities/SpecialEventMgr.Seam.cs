@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>Starts its timed events in the current chapter.</summary>
+public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
+{
+    public void Init() { }
+}

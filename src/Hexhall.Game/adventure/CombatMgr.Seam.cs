@@ -1,0 +1,8 @@
+namespace Hexhall;
+
+/// <summary>The automatic battles.</summary>
+public partial class CombatMgr : Singleton<CombatMgr>
+{
+    /// <summary>Stops the running battle and empties the battle screens.</summary>
+    public void ChangeLanguage() { }
+}

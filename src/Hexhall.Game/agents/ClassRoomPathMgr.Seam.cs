@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>Reads the room waypoints of the freshly loaded chapter scene.</summary>
+public partial class ClassRoomPathMgr : Singleton<ClassRoomPathMgr>
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>Marks a chapter scene; it has no behaviour of its own.</summary>
+public class ChapterSceneMgr : Singleton<ChapterSceneMgr>
+{
+}

@@ -1,0 +1,80 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>
+/// Brings the game up on a booted engine: makes the game's components, scenes and templates known
+/// and enters the first scene, "Loading". A start that fails is shown on screen, not swallowed.
+/// </summary>
+public static class GameLauncher
+{
+    /// <summary>
+    /// The project's fixed time step. The loading bars ease by it once per frame, which at 60 frames
+    /// a second takes them about two and a half seconds to fill.
+    /// </summary>
+    public const float ProjectFixedTimeStep = 0.04f;
+
+    /// <summary>Folder of the scene files ("Loading.scene.json") and, below it, the templates.</summary>
+    public static string ScenesFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Scenes");
+
+    /// <summary>Keeps the developer log on when start-up switches the engine logger off (--log).</summary>
+    public static bool DeveloperLog { get; set; }
+
+    /// <summary>The first failure that stopped the game, or null.</summary>
+    public static Exception? Failure { get; private set; }
+
+    static GameLauncher() => EngineHost.OnReset(() => Failure = null);
+
+    public static void Launch(int? seed = null)
+    {
+        Failure = null;
+        DeveloperLog = Log.Enabled;
+        if (seed is { } s) GameRandom.Seed(s);
+        Time.FixedDeltaTime = ProjectFixedTimeStep;
+        try
+        {
+            ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
+            SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
+            RegisterTemplates(Path.Combine(ScenesFolder, "templates"));
+            if (!SceneManager.HasScene(GameMgr.LoadingSceneName))
+                throw new FileNotFoundException($"the scene \"{GameMgr.LoadingSceneName}\" is missing from {ScenesFolder}");
+            SceneManager.LoadSceneNow(GameMgr.LoadingSceneName);
+        }
+        catch (Exception e)
+        {
+            ShowFailure(e);
+        }
+    }
+
+    /// <summary>Registers every "&lt;Name&gt;.template.json" of the folder as the template Name.</summary>
+    public static void RegisterTemplates(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.template.json").Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetFileName(file)[..^".template.json".Length];
+            try
+            {
+                TemplateLibrary.Register(name, NodeDef.Parse(File.ReadAllText(file)));
+            }
+            catch (System.Text.Json.JsonException e)
+            {
+                throw new FormatException($"the template file {Path.GetFileName(file)} is not readable: {e.Message}", e);
+            }
+        }
+    }
+
+    /// <summary>Logs the failure and puts it on screen over whatever is there.</summary>
+    public static void ShowFailure(Exception e)
+    {
+        Log.Error("the game failed: " + e);
+        Failure ??= e;
+        StartupFailureView.Show(Describe(e));
+    }
+
+    private static string Describe(Exception e) => e switch
+    {
+        GameDataLoadException or FileNotFoundException or FormatException or InvalidOperationException => e.Message,
+        _ => e.GetType().Name + ": " + e.Message,
+    };
+}

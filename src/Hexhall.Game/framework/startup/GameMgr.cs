@@ -1,0 +1,95 @@
+using System.Globalization;
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>
+/// The game's backbone, on the persistent "Manager" object: starts the game once, prepares every
+/// chapter scene when it has loaded, switches chapters and reloads after a language change.
+/// </summary>
+public partial class GameMgr : Singleton<GameMgr>
+{
+    public const string LoadingSceneName = "Loading";
+    public const string JumpSceneName = "JumpScene";
+    public const string ChapterSceneFormat = "Capter_{0}";
+
+    public AssetLoadMode LoadMode;
+
+    protected override void Awake()
+    {
+        LoadMode = AssetLoadMode.AssetBundleMode;
+        // Subscribed before the screen manager and the global helpers, so it runs first on every load.
+        SceneManager.SceneLoaded += SceneManager_sceneLoaded;
+    }
+
+    protected override void OnDestroy() => SceneManager.SceneLoaded -= SceneManager_sceneLoaded;
+
+    /// <summary>One-time start of the game, right after the "Manager" template is created.</summary>
+    public void Init()
+    {
+        DontDestroyOnLoad(GameObject);
+        InitEnvironment();
+        StartupTrace.Note("ThirdPartySdkMgr.InitSDK");
+        ThirdPartySdkMgr.Instance.InitSDK();
+        InitGame();
+    }
+
+    private static void InitEnvironment()
+    {
+        StartupTrace.Note("InitEnvironment");
+        Application.TargetFrameRate = 60;
+        // The shipped game runs with the logger off; a developer run (--log) keeps it.
+        Log.Enabled = GameLauncher.DeveloperLog;
+    }
+
+    /// <summary>The managers, in the order each depends on the ones before.</summary>
+    public void InitGame()
+    {
+        StartupTrace.Note("AssetMgr.Init");
+        AssetMgr.Instance.Init(LoadMode);
+        StartupTrace.Note("JsonDataLoaderMgr.LoadGameData");
+        JsonDataLoaderMgr.Instance.LoadGameData();
+        StartupTrace.Note("PlayerDataMgr.InitPlayerData");
+        new PlayerDataMgr().InitPlayerData();
+        StartupTrace.Note("LanguageMgr.InitLanguage");
+        LanguageMgr.InitLanguage();
+        StartupTrace.Note("UIMgr.Init");
+        UIMgr.Init();
+        StartupTrace.Note("AutoMachCanvasScaler.Init");
+        AutoMachCanvasScaler.Instance.Init(false);
+        StartupTrace.Note("MusicMgr.Init");
+        MusicMgr.Instance.Init();
+        // Touching the save manager makes it exist, which starts its repeating saves.
+        StartupTrace.Note("SaveMgr");
+        _ = SaveMgr.Instance;
+        StartupTrace.Note("GlobeFunction.Init");
+        GlobeFunction.Instance.Init();
+        StartupTrace.Note("AddReviewData");
+        AddReviewData();
+        StartupTrace.Note("PetManager.InitPetAdddRate");
+        PetManager.InitPetAdddRate();
+    }
+
+    /// <summary>The scene of the current chapter: "Capter_1" to "Capter_4".</summary>
+    public string GetTargetSceneName() =>
+        string.Format(CultureInfo.InvariantCulture, ChapterSceneFormat, PlayerDataMgr.g_playerData?.curChapterID ?? 0);
+
+    /// <summary>Counts this start in the review record, creating the record on the first start.</summary>
+    public void AddReviewData()
+    {
+        var data = PlayerDataMgr.g_playerData;
+        if (data is null) return;
+        data.reviewSaveData ??= new ReviewSaveData { IsReview = false, PlayTime = 0, LoginTime = 0 };
+        data.reviewSaveData.LoginTime++;
+    }
+
+    private void SceneManager_sceneLoaded(Scene scene)
+    {
+        if (scene.Name is LoadingSceneName or JumpSceneName) return;
+        StartGame();
+        StartupTrace.Note("SaveMgr.SceneManager_sceneLoaded");
+        SaveMgr.Instance.SceneManager_sceneLoaded(scene);
+        StartupTrace.Note("IPLocationManager.Init");
+        IPLocationManager.Instance.Init();
+    }
+}

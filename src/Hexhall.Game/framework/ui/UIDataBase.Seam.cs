@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The argument of a screen.</summary>
+public partial interface UIDataBase
+{
+}

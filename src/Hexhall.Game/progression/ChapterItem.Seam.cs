@@ -1,0 +1,16 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>A chapter card of the chapter map; the chapter-switch scene shows one.</summary>
+public partial class ChapterItem : Behaviour
+{
+    /// <summary>Fills the card from row <paramref name="index"/> of the chapter-map table.</summary>
+    public void OnInit(int index) => SetImagFillde(0f);
+
+    /// <summary>Sets the card's loading fill (0 to 1); the card's bar image shows it.</summary>
+    public void SetImagFillde(float amount)
+    {
+        if (GetComponentInChildren<PlainScreenImage>() is { } bar) bar.fillAmount = amount;
+    }
+}

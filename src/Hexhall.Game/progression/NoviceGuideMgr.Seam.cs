@@ -1,0 +1,14 @@
+namespace Hexhall;
+
+/// <summary>The tutorial.</summary>
+public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
+{
+    public bool isBeginGuide;
+
+    /// <summary>Starts the chapter's opening guide.</summary>
+    public void PlayGameBeginGuide()
+    {
+        isBeginGuide = true;
+        UIMgr.HideAllUI(true);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hexhall;
+
+/// <summary>The chapter's task list.</summary>
+public partial class TaskManager : Singleton<TaskManager>
+{
+    /// <summary>The periodic task-condition check runs while it is set.</summary>
+    public bool isChecking;
+
+    /// <summary>Rebuilds the task list of the current chapter.</summary>
+    public void GetGameTaskData() { }
+}

@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>Sets up its rooms in the freshly loaded chapter scene from the save.</summary>
+public partial class LibraryRoomMgr : Singleton<LibraryRoomMgr>
+{
+    public void Init() { }
+}

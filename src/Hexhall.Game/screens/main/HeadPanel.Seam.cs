@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The top bar.</summary>
+public partial class HeadPanel : UIBase
+{
+}

@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>Outside SDKs.</summary>
+public partial class ThirdPartySdkMgr : Singleton<ThirdPartySdkMgr>
+{
+    public void InitSDK() { }
+}

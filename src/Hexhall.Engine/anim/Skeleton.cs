@@ -27,26 +27,61 @@ public sealed class Skeleton
 
 /// <summary>
 /// The skeleton and animation state behind a skeleton component. <see cref="Initialize"/> builds
-/// them afresh from the data, so a figure restarts from its setup pose and forgets its tracks.
+/// them afresh from the data, so a figure restarts from its setup pose, in its initial skin, and
+/// forgets its tracks.
 /// </summary>
 public sealed class SkeletonRuntime
 {
-    public SkeletonData? Data { get; private set; }
+    private SkeletonData? _data;
+    private readonly List<string> _looseSkins = new();
+
+    /// <summary>Name of the data in <see cref="SkeletonDataLibrary"/>, for objects built from files.</summary>
+    public string DataName = "";
+    public string InitialSkinName = "";
+
+    public SkeletonData? Data
+    {
+        get => _data ??= DataName.Length > 0 ? SkeletonDataLibrary.Find(DataName) : null;
+        set { _data = value; Initialize(true); }
+    }
+
     public Skeleton? Skeleton { get; private set; }
     public SkeletonAnimationState? AnimationState { get; private set; }
-    public bool IsValid => Data is not null;
+    public bool IsValid => Skeleton is not null;
 
-    public void Initialize(SkeletonData? data, bool overwrite)
+    /// <summary>The skins of the skeleton's data (a list of its own while there is no data).</summary>
+    public List<string> Skins => Data?.Skins ?? _looseSkins;
+
+    public void Initialize(bool overwrite)
     {
-        if (data is null) { Data = null; Skeleton = null; AnimationState = null; return; }
-        if (!overwrite && IsValid && ReferenceEquals(Data, data)) return;
-        Data = data;
+        var data = Data;
+        if (data is null) { Skeleton = null; AnimationState = null; return; }
+        if (!overwrite && IsValid && ReferenceEquals(Skeleton!.Data, data)) return;
         Skeleton = new Skeleton(data);
+        if (InitialSkinName.Length > 0) Skeleton.SetSkin(InitialSkinName);
         AnimationState = new SkeletonAnimationState(data);
     }
 
-    public void Update(float deltaTime) => AnimationState?.Update(deltaTime);
+    /// <summary>Builds the skeleton on first use.</summary>
+    public SkeletonRuntime Ensure()
+    {
+        if (!IsValid) Initialize(false);
+        return this;
+    }
+
+    public void Update(float deltaTime) => Ensure().AnimationState?.Update(deltaTime);
 
     /// <summary>The animation the lowest busy track plays, for drawing a hint of it.</summary>
     public string? CurrentAnimationName => AnimationState?.Tracks.FirstOrDefault(t => t is not null)?.Animation.Name;
+
+    /// <summary>A steady colour per animation, so a change of animation shows on screen.</summary>
+    public Color CurrentColor
+    {
+        get
+        {
+            var h = 17u;
+            foreach (var ch in CurrentAnimationName ?? "") h = h * 31u + ch;
+            return new Color((byte)(80 + h % 160), (byte)(80 + (h / 160) % 160), (byte)(80 + (h / 25600) % 160));
+        }
+    }
 }

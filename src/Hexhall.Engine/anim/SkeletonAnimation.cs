@@ -8,107 +8,63 @@ namespace Hexhall.Engine;
 /// </summary>
 public class SkeletonAnimation : WorldRenderer
 {
-    /// <summary>Name of the data in <see cref="SkeletonDataLibrary"/>, for objects built from files.</summary>
-    public string SkeletonDataName = "";
     public string InitialAnimation = "";
     public bool InitialLoop = true;
     public bool UnscaledTime;
     public float TimeScale = 1f;
     public Vector3 DrawSize = new(0.6f, 1f, 0.6f);
 
-    private readonly SkeletonRuntime _runtime = new();
-    private SkeletonData? _data;
+    public SkeletonRuntime Runtime { get; } = new();
 
-    public SkeletonData? SkeletonData
-    {
-        get => _data ??= SkeletonDataName.Length > 0 ? SkeletonDataLibrary.Find(SkeletonDataName) : null;
-        set { _data = value; _runtime.Initialize(value, true); }
-    }
-
-    public SkeletonRuntime Runtime => _runtime;
-    public Skeleton? Skeleton => Ensure().Skeleton;
-    public SkeletonAnimationState? AnimationState => Ensure().AnimationState;
-    public bool IsValid => Ensure().IsValid;
+    public string SkeletonDataName { get => Runtime.DataName; set => Runtime.DataName = value; }
+    public string InitialSkinName { get => Runtime.InitialSkinName; set => Runtime.InitialSkinName = value; }
+    public SkeletonData? SkeletonData { get => Runtime.Data; set => Runtime.Data = value; }
+    public List<string> Skins => Runtime.Skins;
+    public Skeleton? Skeleton => Runtime.Ensure().Skeleton;
+    public SkeletonAnimationState? AnimationState => Runtime.Ensure().AnimationState;
+    public bool IsValid => Runtime.Ensure().IsValid;
 
     /// <summary>Builds the skeleton and state again from the data (with <paramref name="overwrite"/>) or only when missing.</summary>
-    public void Initialize(bool overwrite) => _runtime.Initialize(SkeletonData, overwrite);
-
-    private SkeletonRuntime Ensure()
-    {
-        if (!_runtime.IsValid) _runtime.Initialize(SkeletonData, false);
-        return _runtime;
-    }
+    public virtual void Initialize(bool overwrite) => Runtime.Initialize(overwrite);
 
     protected override void Start()
     {
         if (InitialAnimation.Length > 0) AnimationState?.SetAnimation(0, InitialAnimation, InitialLoop);
     }
 
-    protected override void Update()
-    {
-        var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        Ensure().Update(dt * TimeScale);
-    }
+    protected override void Update() => Runtime.Update((UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * TimeScale);
 
     public override void Render(IGraphics g, Camera camera)
     {
-        var name = _runtime.CurrentAnimationName ?? "";
-        g.DrawCube(Transform.Position + new Vector3(0f, DrawSize.Y * 0.5f, 0f) * Transform.LossyScale.Y, DrawSize * Transform.LossyScale, SkeletonDrawing.ColorOf(name));
+        var scale = Transform.LossyScale;
+        g.DrawCube(Transform.Position + new Vector3(0f, DrawSize.Y * 0.5f * scale.Y, 0f), DrawSize * scale, Runtime.CurrentColor);
     }
 }
 
-/// <summary>A skeleton on the UI (characters and effects of screens); the UI toolkit draws it.</summary>
+/// <summary>A skeleton on the UI (characters and effects of screens); the UI toolkit draws it with <see cref="SkeletonRuntime.CurrentColor"/>.</summary>
 public class SkeletonGraphic : Behaviour
 {
-    public string SkeletonDataName = "";
     public string InitialAnimation = "";
     public bool InitialLoop = true;
     public bool UnscaledTime;
     public float TimeScale = 1f;
 
-    private readonly SkeletonRuntime _runtime = new();
-    private SkeletonData? _data;
+    public SkeletonRuntime Runtime { get; } = new();
 
-    public SkeletonData? SkeletonData
-    {
-        get => _data ??= SkeletonDataName.Length > 0 ? SkeletonDataLibrary.Find(SkeletonDataName) : null;
-        set { _data = value; _runtime.Initialize(value, true); }
-    }
+    public string SkeletonDataName { get => Runtime.DataName; set => Runtime.DataName = value; }
+    public string InitialSkinName { get => Runtime.InitialSkinName; set => Runtime.InitialSkinName = value; }
+    public SkeletonData? SkeletonData { get => Runtime.Data; set => Runtime.Data = value; }
+    public List<string> Skins => Runtime.Skins;
+    public Skeleton? Skeleton => Runtime.Ensure().Skeleton;
+    public SkeletonAnimationState? AnimationState => Runtime.Ensure().AnimationState;
+    public bool IsValid => Runtime.Ensure().IsValid;
 
-    public SkeletonRuntime Runtime => _runtime;
-    public Skeleton? Skeleton => Ensure().Skeleton;
-    public SkeletonAnimationState? AnimationState => Ensure().AnimationState;
-    public bool IsValid => Ensure().IsValid;
-    /// <summary>Colour a drawer can show the current animation with.</summary>
-    public Color CurrentColor => SkeletonDrawing.ColorOf(_runtime.CurrentAnimationName ?? "");
-
-    public void Initialize(bool overwrite) => _runtime.Initialize(SkeletonData, overwrite);
-
-    private SkeletonRuntime Ensure()
-    {
-        if (!_runtime.IsValid) _runtime.Initialize(SkeletonData, false);
-        return _runtime;
-    }
+    public virtual void Initialize(bool overwrite) => Runtime.Initialize(overwrite);
 
     protected override void Start()
     {
         if (InitialAnimation.Length > 0) AnimationState?.SetAnimation(0, InitialAnimation, InitialLoop);
     }
 
-    protected override void Update()
-    {
-        var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        Ensure().Update(dt * TimeScale);
-    }
-}
-
-internal static class SkeletonDrawing
-{
-    /// <summary>A steady colour per animation name, so a change of animation shows on screen.</summary>
-    public static Color ColorOf(string name)
-    {
-        var h = 17u;
-        foreach (var ch in name) h = h * 31u + ch;
-        return new Color((byte)(80 + h % 160), (byte)(80 + (h / 160) % 160), (byte)(80 + (h / 25600) % 160));
-    }
+    protected override void Update() => Runtime.Update((UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * TimeScale);
 }

@@ -91,6 +91,10 @@ public class SkeletonAnimationTests : EngineTestBase
         anim.Initialize(true);
         Assert.Null(anim.AnimationState!.GetCurrent(0));
         Assert.Equal("default", anim.Skeleton!.Skin);
+
+        anim.InitialSkinName = "gold";
+        anim.Initialize(true);
+        Assert.Equal("gold", anim.Skeleton!.Skin);
     }
 
     [Fact]

@@ -1,0 +1,11 @@
+namespace Hexhall;
+
+/// <summary>The cycle of weekly magic-chess events: only the row count is read.</summary>
+[TableFamily(TableChapters.Single)]
+public partial class MagicActIndex_PropertyBase
+{
+    /// <summary>no reader</summary>
+    public int ID { get; set; }
+    /// <summary>no reader</summary>
+    public int time { get; set; }
+}

@@ -1,0 +1,13 @@
+namespace Hexhall;
+
+/// <summary>Positions of the tech tree and the fruits each may hold.</summary>
+[TableFamily(TableChapters.Single)]
+public partial class TechTreeFruitPos_PropertyBase
+{
+    /// <summary>key; no other reader</summary>
+    public int TreePosId { get; set; }
+    /// <summary>no reader</summary>
+    public int PremiseID { get; set; }
+    /// <summary>fruit ids offered at the position: fewer than 3 use the two-choice layout, 3 or more the three-choice layout</summary>
+    public int[] CanChooseFruitID { get; set; } = [];
+}

@@ -130,6 +130,18 @@ public static class Balance
     // Chapters: stars needed to open each chapter, and the most each can hold.
     public static readonly int[] ChapterOpenStars = [0, 0, 150, 400, 900];
     public static readonly int[] ChapterOpenCombat = [0, 0, 600, 4000, 20000];
-    public static readonly int[] ChapterMaxStars = [0, 300, 500, 800, 1000];
-    public static readonly long[] ChapterStartGold = [0, 200, 5000, 50000, 500000];
+    /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
+    public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
+    /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>
+    public static readonly long[] ChapterStartGold = [0, 200, 20_000, 4_000_000, 4_000_000];
+
+    // ---------------------------------------------------------------------------------------------
+    // The room tables' pace, restated here: the expected income per minute of chapter c once its
+    // n-th classroom is open. Task gold is given in minutes of it at the point of the list the task
+    // stands at, so a task always pays about the same share of what the school earns.
+    public static readonly double[] ChapterGoldScale = [0, 1, 300, 60_000];
+    public static double IncomeAtClassroom(int chapter, int n) => ChapterGoldScale[chapter] * 60 * Math.Pow(3.2, n - 1);
+    public const double TaskRewardMinutes = 2;
+    /// <summary>A "earn this much gold" task asks for this many minutes of the income at its point.</summary>
+    public const double TaskGoldTargetMinutes = 10;
 }

@@ -65,16 +65,17 @@ public static class ProgressTables
             }
             steps.AddRange([(15, [1, 3]), (16, [1, 3]), (17, [1, 3]), (10, [magician, 3])]);
             if (classRooms.Length > 3) steps.Add((5, [classRooms[3]]));
-            steps.AddRange([(6, [2, 20]), (29, [30 * c]), (30, [(int)Math.Min(int.MaxValue, 100_000L * c * c * c)])]);
+            steps.AddRange([(6, [2, 20]), (29, [30 * c]), (30, [GoldTarget(c, 4)])]);
             if (classRooms.Length > 4) steps.Add((5, [classRooms[4]]));
-            steps.AddRange([(6, [1, 50]), (29, [80 * c]), (30, [(int)Math.Min(int.MaxValue, 1_000_000L * c * c * c)])]);
+            steps.AddRange([(6, [1, 50]), (29, [80 * c]), (30, [GoldTarget(c, 6)])]);
 
-            // Gold rewards climb with the list (a task late in the list pays about 30 × the first);
-            // every fifth task pays magic stones as well.
+            // Gold rewards follow the income expected where the task stands in the list (the list
+            // spans the chapter's first half of classrooms); every fifth task pays magic stones too.
+            var span = Math.Max(1, (classRooms.Length + 1) / 2);
             set.Add($"TaskSystem_{c}_Data", steps.Select((s, i) => new TaskSystem_PropertyBase
             {
                 TaskID = i + 1,
-                RewardGold = (int)(100 * Math.Pow(10, c - 1) * Math.Pow(1.12, i)),
+                RewardGold = Minutes(c, 1 + (double)i / steps.Count * (span - 1), Balance.TaskRewardMinutes),
                 Beizhu = CheckTexts[s.Check],
                 RewarDiamond = (i + 1) % 5 == 0 ? 10 + 2 * i : 0,
                 ConditionID = s.Check,
@@ -83,6 +84,11 @@ public static class ProgressTables
             }));
         }
     }
+
+    private static int Minutes(int chapter, double classRooms, double minutes) =>
+        (int)Math.Min(int.MaxValue, Math.Round(Balance.IncomeAtClassroom(chapter, 1) * Math.Pow(3.2, classRooms - 1) * minutes, 0));
+
+    private static int GoldTarget(int chapter, int classRooms) => Minutes(chapter, classRooms, Balance.TaskGoldTargetMinutes);
 
     private static void BuildChapters(TableSet set)
     {

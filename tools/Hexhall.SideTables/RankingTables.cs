@@ -3,10 +3,15 @@ namespace Hexhall.SideTables;
 /// <summary>The rank tower, the simulated rival schools and their rewards, the avatars and the chess cycle.</summary>
 public static class RankingTables
 {
-    /// <summary>The ranking reward bands: {first place, last place}, covering places 1 to 1000 in order.</summary>
-    public static readonly int[][] AwardBands = [[1, 1], [2, 2], [3, 3], [4, 10], [11, 20], [21, 50], [51, 100], [101, 200], [201, 500], [501, 1000]];
-    private static readonly int[] AwardStones = [500, 400, 300, 200, 150, 100, 80, 60, 40, 20];
-    private static readonly float[] AwardHours = [24, 24, 24, 12, 12, 8, 8, 4, 0, 0];
+    /// <summary>
+    /// The ranking reward bands: {first place, last place}, covering places 1 to 1000 in order, then a
+    /// last band for every place beyond. The band finder takes the last row only for places above its
+    /// first place and looks the rest up in the bands before it, so the last band starts at the place
+    /// the band before it ends (1000): that place stays with the band before, and nothing falls through.
+    /// </summary>
+    public static readonly int[][] AwardBands = [[1, 1], [2, 2], [3, 3], [4, 10], [11, 20], [21, 50], [51, 100], [101, 200], [201, 500], [501, 1000], [1000, 1000]];
+    private static readonly int[] AwardStones = [500, 400, 300, 200, 150, 100, 80, 60, 40, 20, 10];
+    private static readonly float[] AwardHours = [24, 24, 24, 12, 12, 8, 8, 4, 0, 0, 0];
 
     public static void Build(TableSet set)
     {

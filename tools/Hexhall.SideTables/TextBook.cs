@@ -10,7 +10,7 @@ namespace Hexhall.SideTables;
 /// </summary>
 public sealed class TextBook
 {
-    public const int FirstRow = 300;
+    public const int FirstRow = 400;
 
     private readonly List<TextRow> _rows = [];
 

@@ -2,39 +2,17 @@ namespace Hexhall.Tests.Config;
 
 public class GameDataLoaderTests
 {
-    // Families whose tables are still to be written; the list shrinks to nothing as they land.
-    private static readonly string[] FamiliesStillToCome =
-    [
-        // Tree, teacher, magician, adventure, mini-game, event, task and store families.
-        "Achievement", "AdventureMap", "Artifact", "BattleLevelData", "ChapterMap", "ChapterMaxRoomCount", "ChooseAvatar",
-        "DailyDivination", "Dementor1", "Dementor2", "Dementor3", "Dementor4", "Dementor5", "Dementor6", "EventType1",
-        "EventType2", "EventType3", "EventType4", "FruitLevelData", "GemAttribute", "GemBase", "GemWarehouse", "IllicitMarket",
-        "Lottery", "LotteryGem", "MagicActIndex", "MagicChess1", "MagicChess2", "MagicChess3", "MagicChess4", "MagicChess5",
-        "MagicChess6", "MagicChess7", "MagicChess8", "MagicChessBase", "Magician", "MagicianTowerSave", "MagicTree", "Pet",
-        "Pet1001", "Pet1002", "Pet1003", "Pet1004", "Pet1005", "Pet1006", "Pet1007", "Pet1008", "Pet1009", "Pet1010",
-        "Pet1011", "Pet1012", "PlayerRanking", "PZB_BoxItem", "PZB_GachaBox", "PZB_GachaTeacher", "RankList", "RankTower",
-        "Review", "SceneEvent", "ShopMallAdmin", "SpecialEvent", "Tarot", "TarotReward", "TaskSystem", "TeacherLevel",
-        "Teachers", "TeacherSkill", "TechTreeFruit", "TechTreeFruitPos", "TouchAd", "Tower_RankingAward", "Tower_RankingList",
-        "weaponAttribute", "weaponBase", "weaponWarehouse", "WizardGuide",
-    ];
-
-    // "Office_2_Data" -> "Office"; "Pet1001_Data" -> "Pet1001".
-    private static string FamilyOf(string dataName)
-    {
-        var name = dataName[..^"_Data".Length];
-        return name.Length > 2 && name[^2] == '_' && char.IsDigit(name[^1]) ? name[..^2] : name;
-    }
-
     [Fact]
-    public void Every_registered_asset_loads_and_the_others_are_exactly_the_families_still_to_come()
+    public void Every_asset_of_the_load_order_has_a_family_and_loads()
     {
         var loader = new LocalJsonDataLoader(new RepoTableSource(RepoTableSource.RepoTablesFolder));
         using var log = new TableLogCapture();
         loader.LoadInResources();
-        var expected = GameDataNames.LoadOrder.Where(n => FamiliesStillToCome.Contains(FamilyOf(n))).ToArray();
-        Assert.Equal(expected, loader.Skipped);
-        Assert.Equal(expected, GameDataRegistry.Unregistered);
+        Assert.Empty(loader.Skipped);
+        Assert.Empty(GameDataRegistry.Unregistered);
         Assert.Empty(GameDataRegistry.NotInLoadOrder);
+        Assert.Equal(238, GameDataRegistry.Registered.Count);
+        Assert.Empty(log.Errors);
         Assert.Equal(1, Office_DataBase.GetPropertyByID(1, 2)!.OfficeID);
     }
 

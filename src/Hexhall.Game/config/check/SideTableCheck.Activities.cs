@@ -1,0 +1,121 @@
+namespace Hexhall;
+
+public static partial class SideTableCheck
+{
+    private static void CheckMiniGames(TableCheckReport report)
+    {
+        var pieces = MagicChessBase_Data.DataArray;
+        ExpectCount(report, "MagicChessBase_Data", pieces, MagicChessPieces);
+        ExpectIdsFromOne(report, "MagicChessBase_Data", pieces, p => p.ID);
+        for (var i = 0; i < pieces.Length; i++)
+            report.Expect(pieces[i].Hp > 0, "MagicChessBase_Data", i, "a chess piece needs hit points");
+
+        (string Table, (int Type1, int[] R1, int Type2, int[] R2)[] Rows)[] weeks =
+        [
+            ("MagicChess1_Data", MagicChess1_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+            ("MagicChess2_Data", MagicChess2_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+            ("MagicChess3_Data", MagicChess3_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+            ("MagicChess4_Data", MagicChess4_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+            ("MagicChess5_Data", MagicChess5_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+            ("MagicChess6_Data", MagicChess6_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+            ("MagicChess7_Data", MagicChess7_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+            ("MagicChess8_Data", MagicChess8_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
+        ];
+        foreach (var (table, rows) in weeks)
+        {
+            ExpectCount(report, table, rows, MagicChessPieces);
+            for (var i = 0; i < rows.Length; i++)
+            {
+                var (t1, r1, t2, r2) = rows[i];
+                if (!report.Expect(r1.Length == 2 && r2.Length == 2, table, i, "Reward1 and Reward2 must be {item id, count}")) continue;
+                // A nonzero type multiplies the count by the income, which is only right for gold.
+                report.Expect((t1 != 0) == (r1[0] == 1) && (t2 != 0) == (r2[0] == 1), table, i, "a reward type is nonzero exactly for gold (item 1)");
+                ExpectItem(report, table, i, "Reward1", r1[0]);
+                ExpectItem(report, table, i, "Reward2", r2[0]);
+            }
+            if (rows.Length == MagicChessPieces && rows[^1].R1.Length == 2)
+                report.Expect(IsPet(rows[^1].R1[0]), table, MagicChessPieces - 1, "row 7's Reward1 is the week's headline reward and must be a pet");
+        }
+
+        var tarot = Tarot_Data.DataArray;
+        ExpectAtLeast(report, "Tarot_Data", tarot, 1);
+        ExpectIdsFromOne(report, "Tarot_Data", tarot, t => t.ID);
+        for (var i = 0; i < tarot.Length; i++)
+            report.Expect(tarot[i].Rate is > 0 and <= 100, "Tarot_Data", i, "Rate must be 1 to 100");
+        var rewards = TarotReward_Data.DataArray;
+        ExpectAtLeast(report, "TarotReward_Data", rewards, 4);
+        ExpectIdsFromOne(report, "TarotReward_Data", rewards, t => t.ID);
+        if (rewards.Take(4).Sum(r => r.weight) <= 0)
+            report.Fail("TarotReward_Data", "the four rewards need a positive total weight");
+
+        foreach (var c in LateChapters)
+        {
+            var slots = Lottery_DataBase.GetArray(0, c) ?? [];
+            var table = Asset("Lottery", c);
+            ExpectCount(report, table, slots, LotterySlots);
+            ExpectIdsFromOne(report, table, slots, s => s.rewardID);
+            for (var i = 0; i < slots.Length; i++)
+                report.Expect(slots[i].rewardType is >= 1 and <= 5 && slots[i].rewardPropor >= 0, table, i, "rewardType must be 1 to 5 with a weight of 0 or more");
+            var gems = LotteryGem_DataBase.GetArray(0, c) ?? [];
+            var gemTable = Asset("LotteryGem", c);
+            ExpectAtLeast(report, gemTable, gems, 1);
+            for (var i = 0; i < gems.Length; i++)
+            {
+                var g = gems[i];
+                report.Expect(!gems.Take(i).Any(o => o.GemID == g.GemID), gemTable, i, $"gem {g.GemID} appears twice; the second row is never given");
+                report.Expect(GemAttribute_Data.DataArray.Any(a => a.ID == g.GemID && a.GemLeve == g.GemLev), gemTable, i, $"gem {g.GemID} has no level {g.GemLev}");
+                report.Expect(g.GemNum >= 1, gemTable, i, "GemNum must be at least 1");
+            }
+        }
+    }
+
+    private static void CheckEvents(TableCheckReport report)
+    {
+        foreach (var c in Chapters)
+        {
+            ExpectCount(report, Asset("SpecialEvent", c), SpecialEvent_DataBase.GetArray(0, c) ?? [], 3);
+            var scene = SceneEvent_DataBase.GetArray(0, c) ?? [];
+            ExpectCount(report, Asset("SceneEvent", c), scene, 6);
+            ExpectIdsFromOne(report, Asset("SceneEvent", c), scene, s => s.ID);
+            ExpectCount(report, Asset("TouchAd", c), TouchAd_DataBase.GetArray(0, c) ?? [], 5);
+            foreach (var (table, rows) in new[] { (Asset("EventType1", c), (EventType1_DataBase.GetArray(0, c) ?? []).Length), (Asset("EventType2", c), (EventType2_DataBase.GetArray(0, c) ?? []).Length),
+                         (Asset("EventType3", c), (EventType3_DataBase.GetArray(0, c) ?? []).Length) })
+            {
+                if (rows == 0) report.Fail(table, "an event of this type needs at least one row to draw");
+            }
+            var papers = EventType1_DataBase.GetArray(0, c) ?? [];
+            for (var i = 0; i < papers.Length; i++)
+            {
+                var p = papers[i];
+                report.Expect(p.IsPlayAd.Length == 3, Asset("EventType1", c), i, "IsPlayAd needs one entry per choice");
+                foreach (var reward in new[] { p.RewardType1, p.RewardType2, p.RewardType3 })
+                    report.Expect(reward.Length == 2 && reward[0] is >= 1 and <= 4, Asset("EventType1", c), i, "a choice's reward is {kind 1-4, amount}");
+            }
+            (string Table, (int Lowe, int Up, int Down, int Kind)[] Rows)[] monsters =
+            [
+                (Asset("Dementor1", c), (Dementor1_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
+                (Asset("Dementor2", c), (Dementor2_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
+                (Asset("Dementor3", c), (Dementor3_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
+                (Asset("Dementor4", c), (Dementor4_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
+                (Asset("Dementor5", c), (Dementor5_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
+                (Asset("Dementor6", c), (Dementor6_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
+            ];
+            foreach (var (table, rows) in monsters)
+            {
+                ExpectAtLeast(report, table, rows, 1);
+                for (var i = 0; i < rows.Length; i++)
+                {
+                    report.Expect(i == 0 || rows[i].Lowe > rows[i - 1].Lowe, table, i, "power bands must rise row by row");
+                    report.Expect(rows[i].Up > rows[i].Down, table, i, "UpFloating must be above DownFloating");
+                    report.Expect(rows[i].Kind is 1 or 2, table, i, "reward kind must be 1 gold or 2 magic stones");
+                }
+            }
+        }
+        var fortunes = DailyDivination_Data.DataArray;
+        for (var i = 0; i < fortunes.Length; i++)
+            report.Expect(fortunes[i].Levl is >= 1 and <= 5 && fortunes[i].buffType is >= 1 and <= 8 && fortunes[i].weight >= 0, "DailyDivination_Data", i, "Levl 1-5, buffType 1-8 and a weight of 0 or more");
+        // A player who comes back daily only draws from level 3 up.
+        if (!fortunes.Any(f => f.Levl >= 3 && f.weight > 0 && f.buffType != 5))
+            report.Fail("DailyDivination_Data", "no fortune of level 3 or more can be drawn by a one-chapter school");
+    }
+}

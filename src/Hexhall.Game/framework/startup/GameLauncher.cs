@@ -31,6 +31,9 @@ public static class GameLauncher
         DeveloperLog = Log.Enabled;
         if (seed is { } s) GameRandom.Seed(s);
         Time.FixedDeltaTime = ProjectFixedTimeStep;
+        // The tables' developer messages go to the game's log, quiet unless --log.
+        TableLog.Info = Log.Info;
+        TableLog.Error = Log.Error;
         try
         {
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);

@@ -17,9 +17,9 @@ public partial class SaveMgr
     /// </summary>
     public static int TutorialRestartStep(int chapter, int guideStep, bool chaper2BeginGame, bool chaper3GameStart) => chapter switch
     {
-        1 when guideStep <= 5 => (int)GuideStep.start,
-        2 when !chaper2BeginGame && guideStep != 21 => 14,
-        3 when !chaper3GameStart && guideStep != 21 => 18,
+        1 when guideStep <= (int)GuideStep.Guide_Task => (int)GuideStep.start,
+        2 when !chaper2BeginGame && guideStep != (int)GuideStep.Guide_Null => (int)GuideStep.Guide_Chaper2_BeginGame,
+        3 when !chaper3GameStart && guideStep != (int)GuideStep.Guide_Null => (int)GuideStep.Guide_Chaper3_GameStart,
         _ => NoTutorialRestart,
     };
 

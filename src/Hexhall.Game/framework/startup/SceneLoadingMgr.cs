@@ -81,6 +81,7 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
 
     public void LoadUIRoot()
     {
+        StartupTrace.Note("LoadUIRoot");
         var root = TemplateLibrary.Instantiate("UIRoot")
             ?? throw new InvalidOperationException("the template \"UIRoot\" is missing");
         if (root.Transform.ChildCount > 0)
@@ -96,7 +97,9 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         DontDestroyOnLoad(manager);
         var gameMgr = manager.GetComponent<GameMgr>()
             ?? throw new InvalidOperationException("the template \"Manager\" carries no GameMgr");
+        StartupTrace.Note("GameMgr.Init");
         gameMgr.Init();
+        StartupTrace.Note("SDKManager.Init");
         SDKManager.Instance.Init();
     }
 

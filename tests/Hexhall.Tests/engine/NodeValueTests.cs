@@ -1,0 +1,62 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine;
+
+public class NodeValueTests : EngineTestBase
+{
+    public sealed class Holder : Behaviour
+    {
+        public Vector3 Size;
+        public Vector2 Offset;
+        public Color Tint = Color.White;
+        public ShapeKind Kind;
+        public Holder? Other;
+        public Holder? OtherSeenInAwake;
+
+        protected override void Awake() => OtherSeenInAwake = Other;
+    }
+
+    static NodeValueTests() => ComponentRegistry.Register("NodeValueHolder", typeof(Holder));
+
+    [Fact]
+    public void VectorsColoursAndEnumsAreReadAsWritten()
+    {
+        var go = SceneBuilder.Build(NodeDef.Parse("""
+            { "name": "n", "components": [ { "type": "NodeValueHolder", "fields": {
+                "Size": [1, 2.5, -3], "Offset": [4, 5], "Tint": "#10203080", "Kind": "Cylinder" } } ] }
+            """));
+        var h = go.GetComponent<Holder>()!;
+        Assert.Equal(new Vector3(1, 2.5f, -3), h.Size);
+        Assert.Equal(new Vector2(4, 5), h.Offset);
+        Assert.Equal(new Color(0x10, 0x20, 0x30, 0x80), h.Tint);
+        Assert.Equal(ShapeKind.Cylinder, h.Kind);
+    }
+
+    [Theory]
+    [InlineData("\"Size\": [1, 2]")]
+    [InlineData("\"Size\": {\"X\": 1}")]
+    [InlineData("\"Tint\": \"red\"")]
+    public void AMalformedValueIsReportedAndLeavesTheField(string field)
+    {
+        using var log = Log.Capture();
+        var go = SceneBuilder.Build(NodeDef.Parse($$"""{ "name": "n", "components": [ { "type": "NodeValueHolder", "fields": { {{field}} } } ] }"""));
+        var h = go.GetComponent<Holder>()!;
+        Assert.Equal(Vector3.Zero, h.Size);
+        Assert.Equal(Color.White, h.Tint);
+        Assert.Contains(log.Messages, m => m.Level == LogLevel.Error && m.Text.StartsWith("Holder.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ReferencesAreSetBeforeAnyObjectOfTheTreeWakes()
+    {
+        var go = SceneBuilder.Build(NodeDef.Parse("""
+            { "name": "root", "components": [ { "type": "NodeValueHolder", "fields": { "Other": { "ref": "child" } } } ],
+              "children": [ { "name": "child", "components": [ { "type": "NodeValueHolder", "fields": { "Other": { "ref": "/" } } } ] } ] }
+            """));
+        var root = go.GetComponent<Holder>()!;
+        var child = go.Transform.Find("child")!.GameObject.GetComponent<Holder>()!;
+        Assert.Same(child, root.OtherSeenInAwake);
+        Assert.Same(root, child.OtherSeenInAwake);
+    }
+}

@@ -45,6 +45,11 @@ public interface IGraphics
     /// <summary>Builds a font atlas for the code points from TTF bytes; null when the bytes are no font.</summary>
     Font? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints);
     Font DefaultFont { get; }
+
+    /// <summary>Draws what follows in shades of grey until switched off (locked or unowned items).</summary>
+    void SetGreyscale(bool enabled) { }
+    /// <summary>Frees a font atlas that has been rebuilt with more code points.</summary>
+    void ReleaseFont(Font font) { }
 }
 
 /// <summary>Sound services; every call is a silent no-op when there is no device.</summary>

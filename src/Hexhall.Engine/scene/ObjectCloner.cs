@@ -85,6 +85,8 @@ internal static class ObjectCloner
             case null: return null;
             case SceneObject so: return map.TryGetValue(so, out var m) ? m : so;
             case string: return value;
+            // Run-time listeners belong to the original; a copy starts with none.
+            case IFreshOnClone: return Activator.CreateInstance(value.GetType());
             case Array arr:
             {
                 var copy = (Array)arr.Clone();

@@ -25,7 +25,12 @@ public partial class RectTransform : Transform
         set => LocalPosition = new Vector3(value.X, value.Y, LocalPosition.Z);
     }
 
-    private void RectChanged() => OnRectChanged();
+    private void RectChanged()
+    {
+        // The anchors and size move this rectangle and everything inside it.
+        MarkDirty();
+        OnRectChanged();
+    }
 
     /// <summary>Hook for the UI toolkit to invalidate cached layout.</summary>
     partial void OnRectChangedPartial();

@@ -68,7 +68,7 @@ public partial class Transform : Component
             if (_worldDirty)
             {
                 var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                            Matrix4x4.CreateTranslation(_localPosition);
+                            Matrix4x4.CreateTranslation(_localPosition + LayoutOffset());
                 _world = _parent is null ? local : local * _parent.LocalToWorldMatrix;
                 _worldDirty = false;
             }
@@ -79,7 +79,7 @@ public partial class Transform : Component
     public Vector3 Position
     {
         get => LocalToWorldMatrix.Translation;
-        set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+        set => LocalPosition = (_parent is null ? value : _parent.InverseTransformPoint(value)) - LayoutOffset();
     }
 
     public Quaternion Rotation
@@ -222,7 +222,13 @@ public partial class Transform : Component
 
     // ---- engine internals -----------------------------------------------------------------
 
-    private void MarkDirty()
+    /// <summary>
+    /// Where the local position is measured from in the parent's space: zero for plain objects; a UI
+    /// rectangle measures its anchored position from its anchors inside the parent rectangle.
+    /// </summary>
+    internal virtual Vector3 LayoutOffset() => Vector3.Zero;
+
+    internal void MarkDirty()
     {
         if (_worldDirty && _children.Count == 0) { OnTransformChanged(); return; }
         _worldDirty = true;

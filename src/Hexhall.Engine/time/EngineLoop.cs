@@ -40,6 +40,7 @@ public sealed class EngineLoop
         platform.PollInput(_polled);
         Input.NextFrame(_polled);
         UpdateFocus(platform.HasFocus);
+        EventSystem.Process();
 
         if (_dirty) { _behaviours.RemoveAll(b => !_registered.Contains(b)); _dirty = false; }
         var snapshot = _behaviours.ToArray();
@@ -49,6 +50,7 @@ public sealed class EngineLoop
             if (b.Started && b.IsActiveAndEnabled && Overrides(b, "Update")) Safe(b, static x => x.CallUpdate(), "Update");
         Scheduler.Run();
         Coroutines.Run();
+        Tweens.Tick();
         foreach (var b in snapshot)
             if (b.Started && b.IsActiveAndEnabled && Overrides(b, "LateUpdate")) Safe(b, static x => x.CallLateUpdate(), "LateUpdate");
 

@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// A root of UI drawn over the world. The root canvas covers the window: its rectangle is the
+/// window divided by the scaler's factor, so children laid out in reference units fill any window.
+/// UI world space is screen pixels with y up and the origin at the lower-left corner. A canvas
+/// nested in another draws inline with its parent unless it overrides the sorting.
+/// </summary>
+public class Canvas : ScreenRenderer
+{
+    private static readonly List<Canvas> Active = new();
+
+    /// <summary>A nested canvas with this set draws by its own sorting order instead of inline.</summary>
+    public bool OverrideSorting;
+
+    /// <summary>Scale from canvas units to pixels (set from the scaler of the root canvas).</summary>
+    public float ScaleFactor { get; private set; } = 1f;
+
+    public RectTransform? RectTransform => Transform as RectTransform;
+
+    /// <summary>True when this canvas draws itself rather than as a part of an enclosing canvas.</summary>
+    public bool IsRootCanvas => OverrideSorting || ParentCanvas is null;
+
+    public Canvas? ParentCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>();
+
+    /// <summary>The canvas at the top of this one's chain.</summary>
+    public Canvas RootCanvas
+    {
+        get
+        {
+            var c = this;
+            while (c.ParentCanvas is { } p) c = p;
+            return c;
+        }
+    }
+
+    /// <summary>Enabled canvases that draw themselves, in the order they draw (last on top).</summary>
+    public static IReadOnlyList<Canvas> DrawOrder()
+    {
+        var list = new List<(Canvas C, int I)>();
+        for (var i = 0; i < Active.Count; i++)
+            if (Active[i].IsActiveAndEnabled && Active[i].IsRootCanvas) list.Add((Active[i], i));
+        return list.OrderBy(p => p.C.SortingOrder).ThenBy(p => p.I).Select(p => p.C).ToList();
+    }
+
+    static Canvas() => EngineHost.OnReset(() => Active.Clear());
+
+    internal override void OnEnabledInternal()
+    {
+        base.OnEnabledInternal();
+        if (!Active.Contains(this)) Active.Add(this);
+        FitToScreen();
+    }
+
+    internal override void OnDisabledInternal()
+    {
+        base.OnDisabledInternal();
+        Active.Remove(this);
+    }
+
+    /// <summary>Sizes every root canvas to the window; done before input is routed and before drawing.</summary>
+    public static void FitAllToScreen()
+    {
+        foreach (var c in Active.ToArray())
+            if (c.IsActiveAndEnabled) c.FitToScreen();
+    }
+
+    private static Vector2 ScreenSize()
+    {
+        var p = EngineHost.Platform;
+        return p is null ? new Vector2(1080, 1920) : new Vector2(p.ScreenWidth, p.ScreenHeight);
+    }
+
+    /// <summary>Height of the window in pixels, for turning UI space (y up) into screen space (y down).</summary>
+    public static float ScreenHeight => ScreenSize().Y;
+
+    /// <summary>Places a root canvas over the window with its scaler's factor.</summary>
+    public void FitToScreen()
+    {
+        if (ParentCanvas is not null || RectTransform is not { } rt) return;
+        var screen = ScreenSize();
+        var scale = GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ComputeScale(screen) : 1f;
+        if (scale <= 0f || float.IsNaN(scale)) scale = 1f;
+        ScaleFactor = scale;
+        var size = screen / scale;
+        if (rt.AnchorMin != rt.AnchorMax) rt.AnchorMax = rt.AnchorMin;
+        if (rt.Pivot != new Vector2(0.5f, 0.5f)) rt.Pivot = new Vector2(0.5f, 0.5f);
+        if (rt.SizeDelta != size) rt.SizeDelta = size;
+        var scale3 = new Vector3(scale, scale, 1f);
+        if (rt.LocalScale != scale3) rt.LocalScale = scale3;
+        var centre = new Vector3(screen.X / 2f, screen.Y / 2f, 0f);
+        if (Vector3.DistanceSquared(rt.Position, centre) > 1e-6f) rt.Position = centre;
+        if (rt.LocalRotation != Quaternion.Identity) rt.LocalRotation = Quaternion.Identity;
+    }
+
+    public override void RenderScreen(IGraphics g)
+    {
+        if (!IsRootCanvas) return;
+        FitToScreen();
+        LayoutRebuilder.RebuildUnder(Transform);
+        var ctx = new UIDrawContext(g, ScreenSize().Y);
+        DrawNode(Transform, ctx, 1f, true);
+    }
+
+    private void DrawNode(Transform t, UIDrawContext ctx, float alpha, bool isSelf)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf) return;
+        if (!isSelf && go.GetComponent<Canvas>() is { } nested && nested.Enabled && nested.OverrideSorting) return;
+        alpha = CanvasGroup.ApplyGroups(go, alpha);
+        if (alpha <= 0.001f) return;
+        var clipped = false;
+        if (go.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true } mask && go.RectTransform is { } mrt)
+        {
+            ctx.G.PushClip(UIDrawContext.ScreenBounds(mrt, ctx.ScreenHeight));
+            clipped = true;
+        }
+        ctx.Alpha = alpha;
+        foreach (var graphic in go.GetComponents<Graphic>())
+            if (graphic.IsActiveAndEnabled) graphic.Draw(ctx);
+        for (var i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), ctx, alpha, false);
+        if (clipped) ctx.G.PopClip();
+    }
+
+    /// <summary>Turns a screen point (pixels, y down) into UI world space (y up).</summary>
+    public static Vector2 ScreenToUI(Vector2 screen) => new(screen.X, ScreenHeight - screen.Y);
+
+    /// <summary>Turns a UI world point (y up) into a screen point (pixels, y down).</summary>
+    public static Vector2 UIToScreen(Vector3 world) => new(world.X, ScreenHeight - world.Y);
+}

@@ -1,0 +1,222 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// Routes the pointer to the UI once a frame, right after input is read: the topmost graphic that
+/// catches the pointer (last drawn, highest canvas first) receives down, up, click, enter, exit,
+/// drag and scroll, through the first handler on its object or above it.
+/// </summary>
+public static class EventSystem
+{
+    /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
+    public static float DragThreshold = 10f;
+    public static bool Enabled = true;
+
+    private static PointerEventData? _press;
+    private static readonly List<GameObject> Hovered = new();
+    private static Vector2 _lastPosition;
+    private static bool _wasDown;
+    private static GameObject? _selected;
+
+    public static GameObject? CurrentSelectedGameObject => SceneObject.IsAlive(_selected) ? _selected : null;
+
+    static EventSystem() => EngineHost.OnReset(ResetState);
+
+    private static void ResetState()
+    {
+        _press = null;
+        Hovered.Clear();
+        _wasDown = false;
+        _selected = null;
+        Enabled = true;
+        DragThreshold = 10f;
+    }
+
+    /// <summary>Where the pointer is: the first touch, else the mouse (screen pixels, y down).</summary>
+    public static Vector2 PointerPosition => Input.TouchCount > 0 ? Input.GetTouch(0).Position : Input.MousePosition;
+
+    private static bool PointerDown => Input.TouchCount > 0 ? Input.GetTouch(0).Phase is not (TouchPhase.Ended or TouchPhase.Canceled) : Input.GetMouseButton(0);
+
+    /// <summary>True when the pointer is over a graphic that catches it.</summary>
+    public static bool IsPointerOverGameObject() => Raycast(PointerPosition) is not null;
+
+    /// <summary>True when the given screen point is over a graphic that catches the pointer.</summary>
+    public static bool IsPointerOverUI(Vector2 screen) => Raycast(screen) is not null;
+
+    /// <summary>The topmost graphic under a screen point, or null.</summary>
+    public static Graphic? Raycast(Vector2 screen)
+    {
+        var ui = Canvas.ScreenToUI(screen);
+        var canvases = Canvas.DrawOrder();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            Graphic? top = null;
+            Collect(canvases[i].Transform, ui, true, ref top);
+            if (top is not null) return top;
+        }
+        return null;
+    }
+
+    /// <summary>Every graphic under a screen point, topmost first.</summary>
+    public static List<Graphic> RaycastAll(Vector2 screen)
+    {
+        var ui = Canvas.ScreenToUI(screen);
+        var result = new List<Graphic>();
+        var canvases = Canvas.DrawOrder();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var hits = new List<Graphic>();
+            CollectAll(canvases[i].Transform, ui, true, hits);
+            hits.Reverse();
+            result.AddRange(hits);
+        }
+        return result;
+    }
+
+    private static void Collect(Transform t, Vector2 ui, bool isRoot, ref Graphic? top)
+    {
+        var hits = new List<Graphic>();
+        CollectAll(t, ui, isRoot, hits);
+        if (hits.Count > 0) top = hits[^1];
+    }
+
+    private static void CollectAll(Transform t, Vector2 ui, bool isRoot, List<Graphic> hits)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf) return;
+        if (!isRoot && go.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
+        foreach (var g in go.GetComponents<CanvasGroup>())
+            if (g.Enabled && !g.BlocksRaycasts) return;
+        if (go.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true } && go.RectTransform is { } mrt && !mrt.ContainsWorldPoint(ui))
+            return;
+        foreach (var graphic in go.GetComponents<Graphic>())
+            if (graphic.IsActiveAndEnabled && graphic.RaycastTarget && graphic.Raycast(ui)) { hits.Add(graphic); break; }
+        for (var i = 0; i < t.ChildCount; i++) CollectAll(t.GetChild(i), ui, false, hits);
+    }
+
+    /// <summary>The first object from <paramref name="start"/> upwards with an enabled handler of type T.</summary>
+    public static GameObject? FindHandler<T>(GameObject? start) where T : class, IEventSystemHandler
+    {
+        for (var t = start?.Transform; t is not null; t = t.Parent)
+            if (Handlers<T>(t.GameObject).Any()) return t.GameObject;
+        return null;
+    }
+
+    private static IEnumerable<T> Handlers<T>(GameObject go) where T : class =>
+        go.GetComponents<T>().Where(h => h is not Behaviour b || b.IsActiveAndEnabled);
+
+    /// <summary>Sends an event to the handlers of one object; false when it has none.</summary>
+    public static bool Execute<T>(GameObject? go, Action<T> call) where T : class, IEventSystemHandler
+    {
+        if (go is null || go.IsDestroyed) return false;
+        var any = false;
+        foreach (var h in Handlers<T>(go).ToArray())
+        {
+            any = true;
+            try { call(h); }
+            catch (Exception e) { Log.Error($"{h.GetType().Name} pointer handler on \"{go.Name}\": {e}"); }
+        }
+        return any;
+    }
+
+    /// <summary>Sends an event to the first handler on or above <paramref name="start"/>; returns the object that took it.</summary>
+    public static GameObject? ExecuteHierarchy<T>(GameObject? start, Action<T> call) where T : class, IEventSystemHandler
+    {
+        var target = FindHandler<T>(start);
+        if (target is not null) Execute(target, call);
+        return target;
+    }
+
+    /// <summary>Selects an object (text fields take the keyboard), deselecting the previous one.</summary>
+    public static void SetSelectedGameObject(GameObject? go)
+    {
+        if (ReferenceEquals(go, _selected)) return;
+        var old = _selected;
+        _selected = go;
+        if (SceneObject.IsAlive(old)) Execute<IDeselectHandler>(old, h => h.OnDeselect());
+        if (go is not null) Execute<ISelectHandler>(go, h => h.OnSelect());
+    }
+
+    /// <summary>Run once a frame by the loop, after input.</summary>
+    internal static void Process()
+    {
+        Canvas.FitAllToScreen();
+        if (!Enabled) return;
+        var pos = PointerPosition;
+        var down = PointerDown;
+        var hit = Input.MousePresent || Input.TouchCount > 0 || down ? Raycast(pos)?.GameObject : null;
+        UpdateHover(hit, pos);
+
+        if (down && !_wasDown) PressBegin(hit, pos);
+        else if (down && _press is not null) PressMove(pos);
+        else if (!down && _wasDown && _press is not null) PressEnd(hit, pos);
+
+        if (Input.MouseScrollDelta != 0 && hit is not null)
+        {
+            var e = new PointerEventData { Position = pos, ScrollDelta = Input.MouseScrollDelta, PointerCurrentRaycast = hit };
+            ExecuteHierarchy<IScrollHandler>(hit, h => h.OnScroll(e));
+        }
+        _wasDown = down;
+        _lastPosition = pos;
+    }
+
+    private static void UpdateHover(GameObject? hit, Vector2 pos)
+    {
+        var chain = new List<GameObject>();
+        for (var t = hit?.Transform; t is not null; t = t.Parent) chain.Add(t.GameObject);
+        var e = new PointerEventData { Position = pos, PointerEnter = hit, PointerCurrentRaycast = hit };
+        foreach (var old in Hovered.ToArray())
+            if (!chain.Contains(old) && SceneObject.IsAlive(old)) Execute<IPointerExitHandler>(old, h => h.OnPointerExit(e));
+        foreach (var now in chain)
+            if (!Hovered.Contains(now)) Execute<IPointerEnterHandler>(now, h => h.OnPointerEnter(e));
+        Hovered.Clear();
+        Hovered.AddRange(chain);
+    }
+
+    private static void PressBegin(GameObject? hit, Vector2 pos)
+    {
+        var e = new PointerEventData
+        {
+            Position = pos, PressPosition = pos, RawPointerPress = hit, PointerCurrentRaycast = hit, EligibleForClick = true,
+        };
+        var pressed = ExecuteHierarchy<IPointerDownHandler>(hit, h => h.OnPointerDown(e));
+        e.PointerPress = pressed ?? FindHandler<IPointerClickHandler>(hit);
+        e.PointerDrag = FindHandler<IDragHandler>(hit);
+        _press = e;
+        var selectable = FindHandler<ISelectHandler>(hit);
+        SetSelectedGameObject(selectable);
+    }
+
+    private static void PressMove(Vector2 pos)
+    {
+        var e = _press!;
+        e.Delta = pos - _lastPosition;
+        e.Position = pos;
+        if (e.PointerDrag is null) return;
+        if (!e.Dragging && Vector2.Distance(pos, e.PressPosition) >= DragThreshold)
+        {
+            e.Dragging = true;
+            e.EligibleForClick = false;
+            Execute<IBeginDragHandler>(e.PointerDrag, h => h.OnBeginDrag(e));
+        }
+        if (e.Dragging && e.Delta != Vector2.Zero) Execute<IDragHandler>(e.PointerDrag, h => h.OnDrag(e));
+    }
+
+    private static void PressEnd(GameObject? hit, Vector2 pos)
+    {
+        var e = _press!;
+        e.Delta = pos - _lastPosition;
+        e.Position = pos;
+        e.PointerCurrentRaycast = hit;
+        Execute<IPointerUpHandler>(e.PointerPress, h => h.OnPointerUp(e));
+        var clickTarget = FindHandler<IPointerClickHandler>(hit);
+        if (e.EligibleForClick && e.PointerPress is not null && ReferenceEquals(clickTarget, e.PointerPress))
+        {
+            e.ClickCount = 1;
+            Execute<IPointerClickHandler>(e.PointerPress, h => h.OnPointerClick(e));
+        }
+        if (e.Dragging && e.PointerDrag is not null) Execute<IEndDragHandler>(e.PointerDrag, h => h.OnEndDrag(e));
+        _press = null;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>What a graphic needs while its canvas draws: the backend, the alpha of its groups and the window height.</summary>
+public sealed class UIDrawContext(IGraphics g, float screenHeight)
+{
+    public IGraphics G { get; } = g;
+    public float ScreenHeight { get; } = screenHeight;
+    public float Alpha { get; internal set; } = 1f;
+
+    public Vector2 ToScreen(Vector3 world) => new(world.X, ScreenHeight - world.Y);
+
+    /// <summary>Screen-space bounding box of a rectangle (pixels, y down).</summary>
+    public static RectF ScreenBounds(RectTransform rt, float screenHeight)
+    {
+        var c = new Vector3[4];
+        rt.GetWorldCorners(c);
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var p in c)
+        {
+            var sy = screenHeight - p.Y;
+            minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, sy); maxY = MathF.Max(maxY, sy);
+        }
+        return new RectF(minX, minY, maxX - minX, maxY - minY);
+    }
+
+    /// <summary>
+    /// Where a local rectangle of <paramref name="rt"/> lands on screen: the destination box before
+    /// rotation, the rotation origin inside it and the angle (degrees, clockwise on screen).
+    /// </summary>
+    public ScreenQuad Quad(RectTransform rt, RectF local)
+    {
+        var m = rt.LocalToWorldMatrix;
+        var origin = Vector3.Transform(Vector3.Zero, m);
+        var xAxis = Vector3.TransformNormal(Vector3.UnitX, m);
+        var yAxis = Vector3.TransformNormal(Vector3.UnitY, m);
+        var sx = new Vector2(xAxis.X, xAxis.Y).Length();
+        var sy = new Vector2(yAxis.X, yAxis.Y).Length();
+        var angle = MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
+        var pivotScreen = ToScreen(origin);
+        // Top-left corner of the local rectangle relative to the pivot, in screen pixels, before rotation.
+        var left = local.X * sx;
+        var top = local.YMax * sy;
+        var w = local.Width * sx;
+        var h = local.Height * sy;
+        return new ScreenQuad(new RectF(pivotScreen.X, pivotScreen.Y, w, h), new Vector2(-left, top), -angle,
+            new RectF(pivotScreen.X + left, pivotScreen.Y - top, w, h));
+    }
+
+    /// <summary>A triangle in the winding the backends draw (counter-clockwise as seen on screen).</summary>
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        if (Cross(a, b, c) > 0) (b, c) = (c, b);
+        G.DrawTriangle(a, b, c, color);
+    }
+
+    public void TexturedTriangle(Texture tex, Vector2 a, Vector2 b, Vector2 c, Vector2 ua, Vector2 ub, Vector2 uc, Color tint)
+    {
+        if (Cross(a, b, c) > 0) { (b, c) = (c, b); (ub, uc) = (uc, ub); }
+        G.DrawTexturedTriangle(tex, a, b, c, ua, ub, uc, tint);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+}
+
+/// <summary>
+/// A rectangle on screen: <see cref="Destination"/> is placed at the rotation origin, as the
+/// backends' rotated draws expect; <see cref="Bounds"/> is the same box unrotated (top-left based).
+/// </summary>
+public readonly record struct ScreenQuad(RectF Destination, Vector2 Origin, float Rotation, RectF Bounds)
+{
+    public bool IsAxisAligned => MathF.Abs(Rotation) < 0.01f || MathF.Abs(MathF.Abs(Rotation) - 360f) < 0.01f;
+}

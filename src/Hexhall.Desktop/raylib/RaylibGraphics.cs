@@ -5,6 +5,7 @@ using EColor = Hexhall.Engine.Color;
 using EFont = Hexhall.Engine.Font;
 using RlColor = Raylib_cs.Color;
 using RlFont = Raylib_cs.Font;
+using Image = Raylib_cs.Image;
 
 namespace Hexhall.Desktop;
 

@@ -147,7 +147,10 @@ internal sealed unsafe class RaylibAudio : IAudioDevice
     private static string FileType(string extension) => "." + extension.TrimStart('.').ToLowerInvariant();
 }
 
-/// <summary>Native libraries that talk to the terminal directly (the sound system does) can be hushed for one call.</summary>
+/// <summary>
+/// Native libraries that talk to the terminal directly (the sound system and raylib's own report of
+/// a missing device do) can be hushed for one call: both output streams go to /dev/null meanwhile.
+/// </summary>
 internal static class StandardError
 {
     [DllImport("libc", SetLastError = true)] private static extern int dup(int fd);
@@ -158,19 +161,30 @@ internal static class StandardError
     public static void Silenced(Action call)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) { call(); return; }
-        int saved = -1, devNull = -1;
+        int[] saved = [-1, -1];
+        var devNull = -1;
         try
         {
+            Console.Out.Flush();
             Console.Error.Flush();
-            saved = dup(2);
             devNull = open("/dev/null", 1);
-            if (saved >= 0 && devNull >= 0) dup2(devNull, 2);
-            call();
+            for (var fd = 1; fd <= 2; fd++)
+            {
+                saved[fd - 1] = dup(fd);
+                if (saved[fd - 1] >= 0 && devNull >= 0) dup2(devNull, fd);
+            }
         }
-        catch (DllNotFoundException) { call(); }
+        catch (DllNotFoundException) { }
+        catch (EntryPointNotFoundException) { }
+        try { call(); }
         finally
         {
-            if (saved >= 0) { dup2(saved, 2); close(saved); }
+            for (var fd = 1; fd <= 2; fd++)
+            {
+                if (saved[fd - 1] < 0) continue;
+                dup2(saved[fd - 1], fd);
+                close(saved[fd - 1]);
+            }
             if (devNull >= 0) close(devNull);
         }
     }

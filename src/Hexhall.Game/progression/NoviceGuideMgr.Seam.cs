@@ -11,4 +11,7 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
         isBeginGuide = true;
         UIMgr.HideAllUI(true);
     }
+
+    /// <summary>Tests a condition-triggered guide (stand-in: no guide is started).</summary>
+    public void ComputeGuideCond(GuideStep step) { }
 }

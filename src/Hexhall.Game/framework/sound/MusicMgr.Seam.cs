@@ -6,4 +6,7 @@ public partial class MusicMgr : Singleton<MusicMgr>
     public void Init() { }
 
     public void RestartMusic() { }
+
+    /// <summary>Plays a named sound effect (stand-in: silent).</summary>
+    public void PlayMusicEff(string audioName, object? otherAudioSource = null, bool loop = false, float pitch = 1f) { }
 }

@@ -37,13 +37,13 @@ public partial class SaveMgr
         StartupTrace.Note("CameraExcursion.OnInit");
         CameraExcursion.Instance.OnInit();
         var c = PlayerDataMgr.GetGameChaperId();
-        var g = PlayerDataMgr.GetNowGuidePro();
+        var g = (int)PlayerDataMgr.GetNowGuidePro();
         var s = PlayerDataMgr.GetNowGuideSave();
         var restart = TutorialRestartStep(c, g, s?.Chaper2_BeginGame ?? false, s?.Chaper3_GameStart ?? false);
         if (restart != NoTutorialRestart)
         {
             StartupTrace.Note("TutorialRestart(" + restart + ")");
-            PlayerDataMgr.SetNowGuidePro(restart);
+            PlayerDataMgr.SetNowGuidePro((GuideStep)restart);
             NoviceGuideMgr.Instance.PlayGameBeginGuide();
             CameraExcursion.Instance.NovuceGuidChangeCamPos(Eff_Id.CamTo_Door, 0);
             return;

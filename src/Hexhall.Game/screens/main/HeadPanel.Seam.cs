@@ -3,4 +3,8 @@ namespace Hexhall;
 /// <summary>The top bar.</summary>
 public partial class HeadPanel : UIBase
 {
+    public void RenewalText_Gold() { }
+    public void RenewalText_SchoolStar() { }
+    public void RenewalText_MagicStone() { }
+    public void PlaySchoolStorEff() { }
 }

@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Hexhall;
+
+/// <summary>
+/// A typed multicast event that screens and figures subscribe to while they are shown. Raising it
+/// calls the listeners present at that moment, so a listener may unsubscribe itself while it runs.
+/// </summary>
+public class ChangeEvent
+{
+    private readonly List<Action> _listeners = new();
+
+    public void AddListener(Action listener) => _listeners.Add(listener);
+    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke()
+    {
+        foreach (var listener in _listeners.ToArray()) listener();
+    }
+}
+
+/// <inheritdoc cref="ChangeEvent"/>
+public class ChangeEvent<T>
+{
+    private readonly List<Action<T>> _listeners = new();
+
+    public void AddListener(Action<T> listener) => _listeners.Add(listener);
+    public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke(T arg)
+    {
+        foreach (var listener in _listeners.ToArray()) listener(arg);
+    }
+}
+
+/// <inheritdoc cref="ChangeEvent"/>
+public class ChangeEvent<T1, T2>
+{
+    private readonly List<Action<T1, T2>> _listeners = new();
+
+    public void AddListener(Action<T1, T2> listener) => _listeners.Add(listener);
+    public void RemoveListener(Action<T1, T2> listener) => _listeners.Remove(listener);
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke(T1 arg1, T2 arg2)
+    {
+        foreach (var listener in _listeners.ToArray()) listener(arg1, arg2);
+    }
+}
+
+/// <summary>Gold changed: an empty text and the chapter's gold total.</summary>
+public class GameGoldChange : ChangeEvent<string, BigInteger> { }
+
+/// <summary>The student walking-speed bonus changed.</summary>
+public class AISpeedChange : ChangeEvent<float> { }
+
+/// <summary>Show (true) or hide (false) the campaign lightning.</summary>
+public class PlayLightAnimEvent : ChangeEvent<bool> { }
+
+/// <summary>Soul fragments changed: the new total.</summary>
+public class GameSoulFragmentChange : ChangeEvent<long> { }
+
+// The change events the store's currency setters raise. They live for the whole process; listeners
+// come and go with their screens.
+public partial class GlobeFunction
+{
+    public static GameGoldChange GameGoldChangeEvent = new();
+    public static ChangeEvent GameStarChangeEvent = new();
+    public static GameSoulFragmentChange GameSoulFragmentChangeEvent = new();
+    public static ChangeEvent GameStoneChangeEvent = new();
+    public static AISpeedChange aiSpeedChangeEven = new();
+}

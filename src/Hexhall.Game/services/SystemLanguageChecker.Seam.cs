@@ -1,0 +1,14 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+// Stand-in until the platform services land: reads the device language the engine reports.
+public static partial class SystemLanguageChecker
+{
+    public static bool IsMalaysiaLanguage()
+    {
+        var lang = Application.SystemLanguage ?? "";
+        return string.Equals(lang, "ms", StringComparison.OrdinalIgnoreCase)
+            || string.Equals(lang, "ms-MY", StringComparison.OrdinalIgnoreCase);
+    }
+}

@@ -9,7 +9,7 @@ public partial class PlayerDataMgr
 {
     public static DateTime GetUserFirstLoginTime()
     {
-        var time = g_playerData?.UserFirstLoginTime ?? DateTime.Now;
+        var time = g_playerData?.UserFirstLoginTime ?? TimeHelp.GetNowTime();
         LogInfo("/// 获取用户首次登录的游戏时间" + time.ToString(CultureInfo.InvariantCulture));
         return time;
     }

@@ -20,6 +20,14 @@ public partial class PlayerDataMgr
     /// <summary>The rank tower's rival list (its own save file).</summary>
     public static PlayerSubData g_playerSubData = null!;
 
+    // The tables answer -1 for the chapter of the loaded save; before a save exists, for chapter 1.
+    // A test run forgets the save with the rest of the engine state.
+    static PlayerDataMgr()
+    {
+        TableChapter.Current = static () => g_playerData?.curChapterID ?? 1;
+        EngineHost.OnReset(static () => g_playerData = null!);
+    }
+
     /// <summary>The chapter id that -1 stands for.</summary>
     public const int CurrentChapter = -1;
 

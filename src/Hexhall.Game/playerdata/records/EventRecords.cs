@@ -78,8 +78,8 @@ public partial class TouchAdSave
     {
         touchAdType = _type;
         touchAdState = TouchAdState.Over;
-        StartTime = DateTime.Now;
-        OverTime = DateTime.Now;
+        StartTime = TimeHelp.GetNowTime();
+        OverTime = TimeHelp.GetNowTime();
         RevenuePerMin_new = BigInteger.MinusOne;
     }
 

@@ -25,8 +25,8 @@ public partial class Gacha
         GachaNum = [0, 0, 0, 0];
         IsFree = true;
         teacher_data = new OrderedDictionary<int, List<Teacher>>();
-        ADTime = DateTime.Now;
-        dayTime = DateTime.Now;
+        ADTime = TimeHelp.GetNowTime();
+        dayTime = TimeHelp.GetNowTime();
     }
 }
 

@@ -13,7 +13,7 @@ public partial class FountainSave
     {
         roomState = RoomState.WaitOpen;
         level = 1;
-        LastFountainTime = DateTime.Now;
+        LastFountainTime = TimeHelp.GetNowTime();
     }
 }
 
@@ -27,7 +27,7 @@ public partial class MagicTreeSave
     public MagicTreeSave()
     {
         level = 1;
-        LastFountainTime = DateTime.Now;
+        LastFountainTime = TimeHelp.GetNowTime();
     }
 }
 

@@ -4,4 +4,19 @@ namespace Hexhall;
 public partial class ShopRoomMgr : Singleton<ShopRoomMgr>
 {
     public void Init() { }
+
+    /// <summary>
+    /// Removes a shop slot's shop (stand-in: with no shop in the scene, only the save records' part:
+    /// the slot is destroyed and every later slot not open waits to be built).
+    /// </summary>
+    public void DestroyShopRoom(int buildIndex)
+    {
+        var shops = PlayerDataMgr.GetShopRoomDataList(-1, 0);
+        if (shops is null) return;
+        foreach (var (key, shop) in shops)
+        {
+            if (key == buildIndex) shop.roomState = RoomState.Destroyed;
+            else if (key > buildIndex && shop.roomState != RoomState.Open) shop.roomState = RoomState.WaitOpen;
+        }
+    }
 }

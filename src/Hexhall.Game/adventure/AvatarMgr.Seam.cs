@@ -1,0 +1,16 @@
+namespace Hexhall;
+
+/// <summary>The events that can unlock an avatar.</summary>
+public enum AvatarType
+{
+    AP_Wizard = 0,
+    AP_Teacher = 1,
+    AP_Monster = 2,
+    AP_TowerLayer = 3,
+}
+
+// Stand-in for the avatar unlocks until the rankings subsystem lands: nothing is unlocked.
+public partial class AvatarMgr : CSingleton<AvatarMgr>
+{
+    public void UnlockAvatar(AvatarType type, int id, int count) { }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Hexhall;
+
+// Shop slots, special shops and the vending machine: costs and times from the kind's service row,
+// income from the props' level rows. A shop and a special shop share one set of columns.
+internal static class ShopFormulas
+{
+    public static (BigInteger Cost, float Time) Service(BigInteger baseGold, BigInteger addGold, float addFactor,
+        float baseTime, float addTime, int serviceLv) =>
+        (GlobeFunction.Multiplication(baseGold + (serviceLv - 1) * addGold, addFactor * (serviceLv - 1) + 1f),
+         baseTime - addTime * (serviceLv - 1));
+
+    public static (BigInteger Cost, float Time) Clerk(BigInteger baseGold, BigInteger addGold, float addFactor,
+        float baseTime, float timeUp, int clerkLv) =>
+        (GlobeFunction.Multiplication(baseGold + (clerkLv - 1) * addGold, addFactor * (clerkLv - 1) + 1f),
+         baseTime - timeUp * (clerkLv - 1));
+
+    /// <summary>The sum of the props' incomes; props without a level row count for nothing.</summary>
+    public static BigInteger Income(OrderedDictionary<int, ShopPropsSave> props, Func<int, int, BigInteger?> income)
+    {
+        var sum = BigInteger.Zero;
+        foreach (var prop in props.Values)
+            sum += income(prop.ID, prop.level) ?? BigInteger.Zero;
+        return sum;
+    }
+}
+
+public partial class ShopRoomSave
+{
+    /// <summary>Makes the slot a shop of a kind at level 1; kind 0 is an empty slot, keeping its costs and times.</summary>
+    public void InitShopRoomData(int _roomId)
+    {
+        shopRoomID = _roomId;
+        level = 1;
+        AddSchoolStar = 0;
+        serviceLv = 1;
+        ClerkLv = 1;
+        ShopSavedIncome_new = BigInteger.Zero;
+        ComputServiceUpGold();
+        ComputClerkUpGold();
+    }
+
+    private ShopServiceData_PropertyBase? ServiceRow() =>
+        shopRoomID > 0 ? ShopServiceData_DataBase.GetPropertyByID(shopRoomID, PlayerDataMgr.CurrentChapter) : null;
+
+    public void ComputServiceUpGold()
+    {
+        if (ServiceRow() is not { } row) return;
+        (serviceUpGold_new, serviceTime) = ShopFormulas.Service(row.ServiceUpBaseGold, row.ServiceUpAddGold, row.ServiceUpAddFactor,
+            row.ServiceBaseTime, row.ServiceAddTime, serviceLv);
+    }
+
+    public void ComputClerkUpGold()
+    {
+        if (ServiceRow() is not { } row) return;
+        (ClerkUpGold_new, clerkTime) = ShopFormulas.Clerk(row.ClerkUpGold, row.ClerkUpAddGold, row.ClerkUpUpAddFactor,
+            row.CutOffBaseTime, row.CutOffTimeUp, ClerkLv);
+    }
+
+    public void ComputeShopIncome() =>
+        ShopIncome_new = ShopFormulas.Income(propDic, (id, lv) => PlayerDataMgr.GetShopPropData_Property(id, lv)?.Income);
+}
+
+public partial class SpecShopSave
+{
+    /// <summary>A new special shop sells the first prop of its shop row.</summary>
+    private void AddFirstProp()
+    {
+        var props = SpecShops_DataBase.GetPropertyByIndex(0, PlayerDataMgr.CurrentChapter)?.PropsId;
+        if (props is { Length: > 0 }) propDic[props[0]] = new ShopPropsSave(props[0]);
+        ShopIncome_new = SpecShopPropsData_DataBase.GetPropertyByIndex(0, PlayerDataMgr.CurrentChapter)?.Income ?? BigInteger.Zero;
+    }
+
+    public void InitShopRoomData(int _roomId)
+    {
+        shopRoomID = _roomId;
+        level = 1;
+        AddSchoolStar = 0;
+        serviceLv = 1;
+        ClerkLv = 1;
+        ShopSavedIncome_new = BigInteger.Zero;
+        ComputServiceUpGold();
+        ComputClerkUpGold();
+    }
+
+    private SpecShopServiceData_PropertyBase? ServiceRow() =>
+        shopRoomID > 0 ? SpecShopServiceData_DataBase.GetPropertyByID(shopRoomID, PlayerDataMgr.CurrentChapter) : null;
+
+    public void ComputServiceUpGold()
+    {
+        if (ServiceRow() is not { } row) return;
+        (serviceUpGold_new, serviceTime) = ShopFormulas.Service(row.ServiceUpBaseGold, row.ServiceUpAddGold, row.ServiceUpAddFactor,
+            row.ServiceBaseTime, row.ServiceAddTime, serviceLv);
+    }
+
+    public void ComputClerkUpGold()
+    {
+        if (ServiceRow() is not { } row) return;
+        (ClerkUpGold_new, clerkTime) = ShopFormulas.Clerk(row.ClerkUpGold, row.ClerkUpAddGold, row.ClerkUpUpAddFactor,
+            row.CutOffBaseTime, row.CutOffTimeUp, ClerkLv);
+    }
+
+    public void ComputeShopIncome() =>
+        ShopIncome_new = ShopFormulas.Income(propDic, (id, lv) => PlayerDataMgr.GetSpecShopPropData_Property(id, lv)?.Income);
+}
+
+public partial class VendingMachineSave
+{
+    private static BigInteger FirstPropIncome(int chapter) =>
+        VendingPropsLevelData_DataBase.GetPropertyByIndex(0, chapter)?.Income ?? BigInteger.Zero;
+
+    public void ComputeShopIncome() =>
+        ShopIncome_new = ShopFormulas.Income(propDic, (id, lv) => PlayerDataMgr.GetVendingPropData_Property(id, lv)?.Income);
+}

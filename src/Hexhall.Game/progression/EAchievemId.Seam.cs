@@ -1,0 +1,31 @@
+namespace Hexhall;
+
+// The achievement kinds (what a counter would count), for the store's counters until the task
+// screens land with their own use of them.
+public enum EAchievemId
+{
+    ID_Start = 0,
+    ID_SignUpStudent = 1,
+    ID_TuitionFreeCount = 2,
+    ID_ClassRoomType = 3,
+    ID_ClassRoomLevel = 4,
+    ID_FruiteCount = 5,
+    ID_FruiteFullLevelCount = 6,
+    ID_BuildShopRoomType = 7,
+    ID_GoodsCount = 8,
+    ID_BuyGoodsCount = 9,
+    ID_MagicianId = 10,
+    ID_UnlockCarCount = 11,
+    ID_MagicianCarLevel = 12,
+    ID_FullLevelMagicianCarCount = 13,
+    ID_WizardTowerLevel = 14,
+    ID_WizardTowerRanking = 15,
+    ID_FountainGetJewel = 16,
+    ID_FountainGetWater = 17,
+    ID_UnlockSchoolId = 18,
+    ID_SchoolIdToLevel = 19,
+    ID_AllSchoolStarCount = 20,
+    ID_fulfillAchievementCount = 21,
+    ID_fulfillAchievementId = 22,
+    ID_End = 23,
+}

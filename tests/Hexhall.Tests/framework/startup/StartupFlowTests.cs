@@ -39,7 +39,7 @@ public class StartupFlowTests : StartupTestBase
             "ShopRoomPathMgr.Init", "ClassRoomPathMgr.Init", "LiveRoomPathMgr.Init", "CanTingRoomPathMgr.Init",
             "OfficeRoomMgr.Init", "ClassRoomMgr.Init", "LiveRoomMgr.Init", "ShopRoomMgr.Init",
             "CanTingMgr.Init", "CashCheckMgr.Init", "ChangeClothMgr.Init", "PromoteMgr.Init",
-            "BlockMgr.UnLockBlock(-1)", "UIMgr.ShowPanel<HeadPanel>", "UIMgr.ShowPanel<HomePagePanel>",
+            "BlockMgr.UnLockBlock(1)", "UIMgr.ShowPanel<HeadPanel>", "UIMgr.ShowPanel<HomePagePanel>",
             "EffectMgr.OnInit", "TaskManager.GetGameTaskData",
             "SaveMgr.SceneManager_sceneLoaded", "CameraExcursion.OnInit", "TutorialRestart(0)", "IPLocationManager.Init",
         ], StepsAfterLast("SDKManager.Init"));

@@ -43,7 +43,7 @@ public class TutorialRestartTests : StartupTestBase
     {
         LaunchIntoChapter();
 
-        Assert.Equal(0, PlayerDataMgr.GetNowGuidePro());
+        Assert.Equal(0, (int)PlayerDataMgr.GetNowGuidePro());
         Assert.Equal(["CameraExcursion.OnInit", "TutorialRestart(0)", "IPLocationManager.Init"],
             StepsAfterLast("SaveMgr.SceneManager_sceneLoaded"));
         Assert.True(NoviceGuideMgr.Instance.isBeginGuide);
@@ -54,7 +54,7 @@ public class TutorialRestartTests : StartupTestBase
     {
         EnterChapter(1, GuideStep.Guide_Task, classRooms: 2, open: 2);
 
-        Assert.Equal(0, PlayerDataMgr.GetNowGuidePro());
+        Assert.Equal(0, (int)PlayerDataMgr.GetNowGuidePro());
         Assert.Contains("TutorialRestart(0)", HandlerSteps);
         Assert.DoesNotContain("SaveMgr.ShowOfflinePanel", HandlerSteps);
         Assert.DoesNotContain("GlobeFunction.ResFruitSkill", HandlerSteps);
@@ -71,7 +71,7 @@ public class TutorialRestartTests : StartupTestBase
             "SpecialEventMgr.Init", "TouchAdMgr.Init", "SceneEventMgr.Init",
             "EffectMgr.OnItinSceneEffPos", "CameraToClassRoom(2)", "IPLocationManager.Init",
         ], HandlerSteps);
-        Assert.Equal(6, PlayerDataMgr.GetNowGuidePro());
+        Assert.Equal(6, (int)PlayerDataMgr.GetNowGuidePro());
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class TutorialRestartTests : StartupTestBase
     {
         EnterChapter(chapter, GuideStep.Guide_Chaper1_Over, classRooms: 1, open: 1);
 
-        Assert.Equal(restartStep, PlayerDataMgr.GetNowGuidePro());
+        Assert.Equal(restartStep, (int)PlayerDataMgr.GetNowGuidePro());
         Assert.Contains($"TutorialRestart({restartStep})", HandlerSteps);
     }
 

@@ -7,8 +7,8 @@ public interface ITableKey
 }
 
 /// <summary>
-/// Root of every store that the loader fills from one data asset. The store's class name is the
-/// asset's data name ("Office_1_Data"), which is how the loader finds it.
+/// Root of every store filled from one data asset; the store's class name is the asset's data name
+/// ("Office_1_Data"), under which its family registers it with the loader.
 /// </summary>
 public abstract class GameDataStore
 {
@@ -40,11 +40,36 @@ public abstract class TableStore<TRow> : GameDataStore where TRow : class, new()
         return ArrayLenth > 0 ? DataArray[0] : null;
     }
 
-    internal override void Fill(ReadOnlySpan<byte> utf8Json)
+    internal override void Fill(ReadOnlySpan<byte> utf8Json) => TableFiller<TRow, TRow>.Instance.Fill(utf8Json);
+}
+
+/// <summary>What the loader calls to fill one store from its unscrambled JSON.</summary>
+public interface IGameDataFiller
+{
+    void Fill(ReadOnlySpan<byte> utf8Json);
+}
+
+/// <summary>
+/// Fills the store of row type TRow, mapping the columns of its column set TBase. One shared generic
+/// object per store, so loading runs the same code for every table rather than a method per store.
+/// </summary>
+public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : class, TBase, new() where TBase : class
+{
+    public static readonly TableFiller<TRow, TBase> Instance = new();
+
+    public void Fill(ReadOnlySpan<byte> utf8Json)
     {
-        DataArray = TableJson.ReadRows<TRow>(utf8Json);
-        SetDataLenth();
+        TableStore<TRow>.DataArray = TableJson.ReadRows<TRow, TBase>(utf8Json);
+        TableStore<TRow>.SetDataLenth();
     }
+}
+
+/// <summary>Fills a one-record store from a JSON object.</summary>
+public sealed class RecordFiller<TRecord> : IGameDataFiller where TRecord : class, new()
+{
+    public static readonly RecordFiller<TRecord> Instance = new();
+
+    public void Fill(ReadOnlySpan<byte> utf8Json) => RecordStore<TRecord>.DataArray = TableJson.ReadRecord<TRecord>(utf8Json);
 }
 
 /// <summary>A store whose rows are keyed by their first column.</summary>
@@ -70,5 +95,5 @@ public abstract class RecordStore<TRecord> : GameDataStore where TRecord : class
     /// <summary>The record (named like the tables' field though it is one object); defaults before loading.</summary>
     public static TRecord DataArray = new();
 
-    internal override void Fill(ReadOnlySpan<byte> utf8Json) => DataArray = TableJson.ReadRecord<TRecord>(utf8Json);
+    internal override void Fill(ReadOnlySpan<byte> utf8Json) => RecordFiller<TRecord>.Instance.Fill(utf8Json);
 }

@@ -1,14 +1,16 @@
-using System.Reflection;
-
 namespace Hexhall;
 
 /// <summary>
-/// Which data names have a store in the game: every concrete <see cref="GameDataStore"/> registers
-/// itself by its class name, so adding a family (and its data) is all it takes to have it loaded.
+/// Which data names have a store in the game. Every table family registers its stores when the game
+/// assembly loads (the build writes the registration from the family's declaration), so adding a
+/// family and its data is all it takes to have it loaded; the constants record registers here.
 /// </summary>
 public static class GameDataRegistry
 {
-    private static readonly Dictionary<string, Type> Stores = Discover();
+    private static readonly Dictionary<string, IGameDataFiller> Stores = new(StringComparer.Ordinal)
+    {
+        ["AppConst_Data"] = RecordFiller<AppConst_Property>.Instance,
+    };
 
     /// <summary>Every registered data name.</summary>
     public static IReadOnlyCollection<string> Registered => Stores.Keys;
@@ -19,18 +21,9 @@ public static class GameDataRegistry
     /// <summary>Stores whose name is not in the load order, which would never be filled.</summary>
     public static IReadOnlyList<string> NotInLoadOrder => Stores.Keys.Where(n => !GameDataNames.LoadOrder.Contains(n)).Order(StringComparer.Ordinal).ToArray();
 
-    /// <summary>A new instance of the store for a data name, or null when none is registered.</summary>
-    internal static GameDataStore? Create(string dataName) =>
-        Stores.TryGetValue(dataName, out var type) ? (GameDataStore)Activator.CreateInstance(type)! : null;
+    /// <summary>Registers the store of a data name; called by the families' generated registration.</summary>
+    internal static void Add(string dataName, IGameDataFiller filler) => Stores.Add(dataName, filler);
 
-    private static Dictionary<string, Type> Discover()
-    {
-        var stores = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var type in typeof(GameDataStore).Assembly.GetTypes())
-        {
-            if (!type.IsAbstract && !type.IsGenericTypeDefinition && typeof(GameDataStore).IsAssignableFrom(type))
-                stores.Add(type.Name, type);
-        }
-        return stores;
-    }
+    /// <summary>What fills the store of a data name, or null when none is registered.</summary>
+    internal static IGameDataFiller? Find(string dataName) => Stores.GetValueOrDefault(dataName);
 }

@@ -17,7 +17,7 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
         var key = SerializHelp.GetKey();
         foreach (var dataName in GameDataNames.LoadOrder)
         {
-            var store = GameDataRegistry.Create(dataName);
+            var store = GameDataRegistry.Find(dataName);
             if (store is null)
             {
                 Skipped.Add(dataName);

@@ -21,6 +21,7 @@ public static class JsonBigInteger
     }
 
     /// <summary>Parses optional '-' and decimal digits (ASCII/UTF-8); fractions and exponents are refused.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static BigInteger Parse(ReadOnlySpan<byte> utf8Digits)
     {
         var start = utf8Digits.Length > 0 && utf8Digits[0] == (byte)'-' ? 1 : 0;
@@ -30,6 +31,14 @@ public static class JsonBigInteger
         {
             if (utf8Digits[i] < (byte)'0' || utf8Digits[i] > (byte)'9')
                 throw new JsonException("expected a whole number, found " + System.Text.Encoding.UTF8.GetString(utf8Digits));
+        }
+        // Most amounts fit in 18 digits: read them directly, exactly, without the general parser.
+        if (utf8Digits.Length - start <= 18)
+        {
+            long value = 0;
+            for (var i = start; i < utf8Digits.Length; i++)
+                value = value * 10 + (utf8Digits[i] - '0');
+            return start == 1 ? -value : value;
         }
         Span<char> chars = utf8Digits.Length <= 256 ? stackalloc char[utf8Digits.Length] : new char[utf8Digits.Length];
         for (var i = 0; i < utf8Digits.Length; i++)

@@ -6,8 +6,9 @@ using System.Text.Json;
 namespace Hexhall;
 
 /// <summary>One column of a row type: reads the current JSON value into the row's property.</summary>
-internal abstract class JsonColumn<T>
+internal abstract class JsonColumn<T>(string name)
 {
+    public string Name { get; } = name;
     public abstract void Read(ref Utf8JsonReader reader, T row);
 }
 
@@ -18,6 +19,25 @@ internal abstract class JsonColumn<T>
 internal static class JsonColumnMap<T>
 {
     public static readonly Dictionary<string, JsonColumn<T>> Columns = Build();
+
+    // Member names are looked up from the reader's bytes, without making a string per member.
+    private static readonly Dictionary<string, JsonColumn<T>>.AlternateLookup<ReadOnlySpan<char>> ByChars = Columns.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    /// <summary>The column of the property-name token the reader stands on, or null for a member that is no column.</summary>
+    public static JsonColumn<T>? Find(ref Utf8JsonReader reader)
+    {
+        var utf8 = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
+        if (reader.ValueIsEscaped || utf8.Length > 128)
+            return Columns.GetValueOrDefault(reader.GetString()!);
+        Span<char> chars = stackalloc char[utf8.Length];
+        for (var i = 0; i < utf8.Length; i++)
+        {
+            if (utf8[i] >= 0x80)
+                return Columns.GetValueOrDefault(reader.GetString()!);
+            chars[i] = (char)utf8[i];
+        }
+        return ByChars.TryGetValue(chars, out var column) ? column : null;
+    }
 
     private static Dictionary<string, JsonColumn<T>> Build()
     {
@@ -35,20 +55,20 @@ internal static class JsonColumnMap<T>
     private static JsonColumn<T> Create(PropertyInfo p, MethodInfo set)
     {
         var t = p.PropertyType;
-        if (t == typeof(int)) return new Column<int>(set, JsonValues.ReadInt);
-        if (t == typeof(long)) return new Column<long>(set, JsonValues.ReadLong);
-        if (t == typeof(float)) return new Column<float>(set, JsonValues.ReadFloat);
-        if (t == typeof(string)) return new Column<string?>(set, JsonValues.ReadString);
-        if (t == typeof(BigInteger)) return new Column<BigInteger>(set, JsonBigInteger.Read);
-        if (t == typeof(int[])) return new Column<int[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadInt));
-        if (t == typeof(float[])) return new Column<float[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadFloat));
-        if (t == typeof(string[])) return new Column<string[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadStringEntry));
-        if (t == typeof(BigInteger[])) return new Column<BigInteger[]?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read));
-        if (t == typeof(List<BigInteger>)) return new Column<List<BigInteger>?>(set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read) is { } a ? [.. a] : null);
+        if (t == typeof(int)) return new Column<int>(p.Name, set, JsonValues.ReadInt);
+        if (t == typeof(long)) return new Column<long>(p.Name, set, JsonValues.ReadLong);
+        if (t == typeof(float)) return new Column<float>(p.Name, set, JsonValues.ReadFloat);
+        if (t == typeof(string)) return new Column<string?>(p.Name, set, JsonValues.ReadString);
+        if (t == typeof(BigInteger)) return new Column<BigInteger>(p.Name, set, JsonBigInteger.Read);
+        if (t == typeof(int[])) return new Column<int[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadInt));
+        if (t == typeof(float[])) return new Column<float[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadFloat));
+        if (t == typeof(string[])) return new Column<string[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadStringEntry));
+        if (t == typeof(BigInteger[])) return new Column<BigInteger[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read));
+        if (t == typeof(List<BigInteger>)) return new Column<List<BigInteger>?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read) is { } a ? [.. a] : null);
         throw new NotSupportedException($"column {typeof(T).Name}.{p.Name} has type {t.Name}, which the table reader does not map");
     }
 
-    private sealed class Column<TValue>(MethodInfo set, JsonValues.Reader<TValue> read) : JsonColumn<T>
+    private sealed class Column<TValue>(string name, MethodInfo set, JsonValues.Reader<TValue> read) : JsonColumn<T>(name)
     {
         private readonly Action<T, TValue> _set = set.CreateDelegate<Action<T, TValue>>();
 

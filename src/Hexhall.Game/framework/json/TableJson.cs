@@ -13,10 +13,16 @@ public static class TableJson
 {
     private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
 
-    public static T[] ReadRows<T>(ReadOnlySpan<byte> utf8Json) where T : class, new()
+    public static T[] ReadRows<T>(ReadOnlySpan<byte> utf8Json) where T : class, new() => ReadRows<T, T>(utf8Json);
+
+    /// <summary>
+    /// Rows of type TRow mapped through the columns of its column set TBase, so the chapters of a table,
+    /// which have a row type each, share one column map.
+    /// </summary>
+    public static TRow[] ReadRows<TRow, TBase>(ReadOnlySpan<byte> utf8Json) where TRow : class, TBase, new() where TBase : class
     {
         var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
-        var rows = new List<T>();
+        var rows = new List<TRow>();
         try
         {
             Next(ref reader);
@@ -27,7 +33,7 @@ public static class TableJson
                 Next(ref reader);
                 if (reader.TokenType == JsonTokenType.EndArray)
                     break;
-                rows.Add(ReadObject<T>(ref reader, "row " + rows.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                rows.Add(ReadObject<TRow, TBase>(ref reader, "row " + rows.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             }
             ExpectEnd(ref reader);
         }
@@ -44,7 +50,7 @@ public static class TableJson
         try
         {
             Next(ref reader);
-            var record = ReadObject<T>(ref reader, "the record");
+            var record = ReadObject<T, T>(ref reader, "the record");
             ExpectEnd(ref reader);
             return record;
         }
@@ -54,31 +60,32 @@ public static class TableJson
         }
     }
 
-    private static T ReadObject<T>(ref Utf8JsonReader reader, string where) where T : class, new()
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private static TRow ReadObject<TRow, TBase>(ref Utf8JsonReader reader, string where) where TRow : class, TBase, new() where TBase : class
     {
         if (reader.TokenType != JsonTokenType.StartObject)
             throw new TableJsonException(where + " must be a JSON object, found " + reader.TokenType);
-        var row = new T();
-        var columns = JsonColumnMap<T>.Columns;
+        var row = new TRow();
         while (true)
         {
             Next(ref reader);
             if (reader.TokenType == JsonTokenType.EndObject)
                 return row;
-            var name = reader.GetString()!;
-            Next(ref reader);
-            if (!columns.TryGetValue(name, out var column))
+            var column = JsonColumnMap<TBase>.Find(ref reader);
+            if (column is null)
             {
+                Next(ref reader);
                 reader.Skip();
                 continue;
             }
+            Next(ref reader);
             try
             {
                 column.Read(ref reader, row);
             }
             catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or OverflowException)
             {
-                throw new TableJsonException(where + ", column " + name + ": " + e.Message, e);
+                throw new TableJsonException(where + ", column " + column.Name + ": " + e.Message, e);
             }
         }
     }

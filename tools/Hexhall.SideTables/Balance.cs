@@ -84,6 +84,8 @@ public static class Balance
     public const int PetMaxLevel = 10;
     public static int PetUnlockPieces(int star) => star == 1 ? 20 : 40;
     public static int PetLevelPieces(int level) => 10 + 5 * (level - 1);
+    /// <summary>Magic stones per pet piece when a piece is converted, as the pet screen converts them.</summary>
+    public const int PetPieceStones = 5;
 
     // ---------------------------------------------------------------------------------------------
     // Magicians: level cap min(star × 10 + 10, maxLev); each star raises the per-level gains by a fifth

@@ -60,7 +60,9 @@ public static class ItemTables
         {
             rows.Add(new PZB_BoxItem_PropertyBase
             {
-                ID = pet, type = 1, beizhu = "pet piece " + pet, Name = set.Shared["pet:" + pet],
+                // Kind 3: credited the general way a pet piece turns into magic stones (the pet screen's
+                // rate); the chess rewards credit pieces by id and show kind-3 rewards with the pet's icon.
+                ID = pet, type = 3, exchange = Balance.PetPieceStones, beizhu = "pet piece " + pet, Name = set.Shared["pet:" + pet],
                 Des = petPiece,
                 icon = "pet_piece_" + pet, bicon = "pet_piece_big_" + pet,
             });

@@ -21,20 +21,24 @@ public static class ProgressTables
         }]);
     }
 
-    /// <summary>The texts of the 36 checks, with {0} and {1} the task's first two arguments.</summary>
+    /// <summary>
+    /// The texts of the 36 checks. The task screen fills {0} with the target's name (the classroom of
+    /// checks 5, 6, 7 and 9, the shop of 25 to 28, the magician of 10; else the first argument as a
+    /// number), {1} and {2} with the second and third arguments; check 7 gets the target seconds as {1}.
+    /// </summary>
     private static readonly string[] CheckTexts =
     [
         "", "Build your first classroom", "Upgrade a classroom", "Upgrade the cashier desk", "Raise the school's admissions",
-        "Build classroom No.{0}", "Raise classroom {0} to level {1}", "Shorten the lessons of classroom {0} to level {1}",
-        "Raise the admissions grade to {0}", "Open {1} seats in classroom {0}", "Promote {1} students to this magician",
+        "Build the {0}", "Raise the {0} to level {1}", "Cut the lessons of the {0} to {1} s",
+        "Raise the admissions grade to {0}", "Open {1} seats in the {0}", "Promote {1} students to {0}",
         "Open {0} changing lockers", "Raise changing locker {0} to level {1}", "Open {0} cashier desks", "Raise cashier desk {0} to level {1}",
         "Raise the recruits of promotion station {0} to level {1}", "Speed up promotion station {0} to level {1}",
         "Raise the fee of promotion station {0} to level {1}", "Build {0} dormitories", "Furnish dormitory {0} with {1} items",
         "Open {1} beds in dormitory {0}", "Build the canteen", "Serve {0} dishes in the canteen", "Open {0} canteen seats",
-        "Raise the second cashier desk to level {0}", "Build shop No.{0}", "Raise shop {0} to level {1}", "Speed up the buyers of shop {0} to level {1}",
-        "Speed up the clerks of shop {0} to level {1}", "Reach {0} school stars", "Earn {0} gold", "Build the library",
+        "Raise the second cashier desk to level {0}", "Build the {0}", "Raise the {0} to level {1}", "Speed up the buyers of the {0} to level {1}",
+        "Speed up the clerks of the {0} to level {1}", "Reach {0} school stars", "Earn {0} gold", "Build the library",
         "Raise the library to level {1}", "Open {1} library seats", "Speed up the library to level {1}", "Build the special shop",
-        "Stock {1} goods in special shop {0}",
+        "Stock {1} goods in the special shop",
     ];
 
     private static void BuildTasks(TableSet set)
@@ -45,7 +49,10 @@ public static class ProgressTables
         {
             var classRooms = set.Rooms.ClassRoomIds[c];
             var shop = set.Rooms.ShopIds[c].FirstOrDefault(1);
-            var dorm = set.Rooms.LiveRoomIds[c].FirstOrDefault(1);
+            // Chapter 2's first dormitory is not counted by the dormitory checks, which name its
+            // dormitories from the second on (shown as id - 1).
+            var dorms = set.Rooms.LiveRoomIds[c];
+            var dorm = c == 2 && dorms.Length > 1 ? dorms[1] : dorms.FirstOrDefault(1);
             var magician = Roster.OfChapter(c)[0];
             var steps = new List<(int Check, int[] Args)>
             {
@@ -79,7 +86,8 @@ public static class ProgressTables
                 Beizhu = CheckTexts[s.Check],
                 RewarDiamond = (i + 1) % 5 == 0 ? 10 + 2 * i : 0,
                 ConditionID = s.Check,
-                ConditionValue = s.Args,
+                // The task screen reads three arguments; checks needing fewer get zeros.
+                ConditionValue = [.. s.Args, .. Enumerable.Repeat(0, Math.Max(0, 3 - s.Args.Length))],
                 TaskDesc = textIds[s.Check],
             }));
         }

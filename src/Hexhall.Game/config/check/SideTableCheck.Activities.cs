@@ -32,6 +32,9 @@ public static partial class SideTableCheck
                 report.Expect((t1 != 0) == (r1[0] == 1) && (t2 != 0) == (r2[0] == 1), table, i, "a reward type is nonzero exactly for gold (item 1)");
                 ExpectItem(report, table, i, "Reward1", r1[0]);
                 ExpectItem(report, table, i, "Reward2", r2[0]);
+                // The reward list shows a second reward of catalogue kind 3 with the pet of that id.
+                if (PZB_BoxItem_Data.DataArray.FirstOrDefault(b => b.ID == r2[0]) is { type: 3 })
+                    report.Expect(IsPet(r2[0]), table, i, $"Reward2 item {r2[0]} is of kind 3, shown as a pet, but is no pet");
             }
             if (rows.Length == MagicChessPieces && rows[^1].R1.Length == 2)
                 report.Expect(IsPet(rows[^1].R1[0]), table, MagicChessPieces - 1, "row 7's Reward1 is the week's headline reward and must be a pet");

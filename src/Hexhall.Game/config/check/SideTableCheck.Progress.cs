@@ -15,6 +15,21 @@ public static partial class SideTableCheck
                 report.Expect(tasks[i].ConditionID is >= 1 and <= TaskChecks, table, i, $"ConditionID {tasks[i].ConditionID} is no task check (1 to {TaskChecks})");
                 report.Expect(tasks[i].RewardGold >= 0 && tasks[i].RewarDiamond >= 0, table, i, "rewards must not be negative");
                 ExpectText(report, table, i, "TaskDesc", tasks[i].TaskDesc);
+                var args = tasks[i].ConditionValue;
+                if (!report.Expect(args.Length >= 3, table, i, "ConditionValue needs three entries (0 where unused): the task screen reads three")) continue;
+                // The task screen names the target through its table, so the first argument must be there.
+                switch (tasks[i].ConditionID)
+                {
+                    case 5 or 6 or 7 or 9:
+                        report.Expect((ClassRoomBasic_DataBase.GetArray(0, c) ?? []).Any(r => r.ClassRoomID == args[0]), table, i, $"classroom {args[0]} is not a classroom of chapter {c}");
+                        break;
+                    case >= 25 and <= 28:
+                        report.Expect((Shops_DataBase.GetArray(0, c) ?? []).Any(r => r.ID == args[0]), table, i, $"shop {args[0]} is not a shop of chapter {c}");
+                        break;
+                    case 10:
+                        report.Expect(WizardGuide_Data.DataArray.Any(w => w.ID == args[0]), table, i, $"magician {args[0]} is not in the wizard guide");
+                        break;
+                }
             }
         }
 

@@ -72,7 +72,8 @@ public static class GameLauncher
     {
         Log.Error("the game failed: " + e);
         Failure ??= e;
-        StartupFailureView.Show(Describe(e));
+        var inGame = GlobeFunction.HasInstance && GlobeFunction.Instance.isEnterGame;
+        StartupFailureView.Show(inGame ? "Hexhall stopped on an error" : "Hexhall could not start", Describe(e));
     }
 
     private static string Describe(Exception e) => e switch

@@ -10,56 +10,37 @@ public partial class GameMgr
     public void StartGame()
     {
         var c = PlayerDataMgr.GetGameChaperId();
-        StartupTrace.Note("GlobeFunction.CheckPlayerDate");
-        GlobeFunction.Instance.CheckPlayerDate(PlayerDataMgr.g_playerData);
-        StartupTrace.Note("BlockMgr.Init");
-        BlockMgr.Instance.Init();
-        StartupTrace.Note("LocalMgr.Init");
-        LocalMgr.Instance.Init();
+        StartupTrace.Run("GlobeFunction.CheckPlayerDate", () => GlobeFunction.Instance.CheckPlayerDate(PlayerDataMgr.g_playerData));
+        StartupTrace.Run("BlockMgr.Init", BlockMgr.Instance.Init);
+        StartupTrace.Run("LocalMgr.Init", LocalMgr.Instance.Init);
 
-        StartupTrace.Note("ShopRoomPathMgr.Init");
-        ShopRoomPathMgr.Instance.Init();
-        StartupTrace.Note("ClassRoomPathMgr.Init");
-        ClassRoomPathMgr.Instance.Init();
-        StartupTrace.Note("LiveRoomPathMgr.Init");
-        LiveRoomPathMgr.Instance.Init();
-        StartupTrace.Note("CanTingRoomPathMgr.Init");
-        CanTingRoomPathMgr.Instance.Init();
+        StartupTrace.Run("ShopRoomPathMgr.Init", ShopRoomPathMgr.Instance.Init);
+        StartupTrace.Run("ClassRoomPathMgr.Init", ClassRoomPathMgr.Instance.Init);
+        StartupTrace.Run("LiveRoomPathMgr.Init", LiveRoomPathMgr.Instance.Init);
+        StartupTrace.Run("CanTingRoomPathMgr.Init", CanTingRoomPathMgr.Instance.Init);
         if (c == 2)
         {
             // Only chapter 2 has a library.
-            StartupTrace.Note("LibraryRoomPathMgr.Init");
-            LibraryRoomPathMgr.Instance.Init();
-            StartupTrace.Note("LibraryRoomMgr.Init");
-            LibraryRoomMgr.Instance.Init();
+            StartupTrace.Run("LibraryRoomPathMgr.Init", LibraryRoomPathMgr.Instance.Init);
+            StartupTrace.Run("LibraryRoomMgr.Init", LibraryRoomMgr.Instance.Init);
         }
 
-        StartupTrace.Note("OfficeRoomMgr.Init");
-        OfficeRoomMgr.Instance.Init();
-        StartupTrace.Note("ClassRoomMgr.Init");
-        ClassRoomMgr.Instance.Init();
-        StartupTrace.Note("LiveRoomMgr.Init");
-        LiveRoomMgr.Instance.Init();
-        StartupTrace.Note("ShopRoomMgr.Init");
-        ShopRoomMgr.Instance.Init();
+        StartupTrace.Run("OfficeRoomMgr.Init", OfficeRoomMgr.Instance.Init);
+        StartupTrace.Run("ClassRoomMgr.Init", ClassRoomMgr.Instance.Init);
+        StartupTrace.Run("LiveRoomMgr.Init", LiveRoomMgr.Instance.Init);
+        StartupTrace.Run("ShopRoomMgr.Init", ShopRoomMgr.Instance.Init);
         if (c == 2)
         {
-            StartupTrace.Note("TrainingMgr.Init");
-            TrainingMgr.Instance.Init();
+            StartupTrace.Run("TrainingMgr.Init", TrainingMgr.Instance.Init);
         }
         if (c is 2 or 3)
         {
-            StartupTrace.Note("SpecShopMgr.Init");
-            SpecShopMgr.Instance.Init();
+            StartupTrace.Run("SpecShopMgr.Init", SpecShopMgr.Instance.Init);
         }
-        StartupTrace.Note("CanTingMgr.Init");
-        CanTingMgr.Instance.Init();
-        StartupTrace.Note("CashCheckMgr.Init");
-        CashCheckMgr.Instance.Init();
-        StartupTrace.Note("ChangeClothMgr.Init");
-        ChangeClothMgr.Instance.Init();
-        StartupTrace.Note("PromoteMgr.Init");
-        PromoteMgr.Instance.Init();
+        StartupTrace.Run("CanTingMgr.Init", CanTingMgr.Instance.Init);
+        StartupTrace.Run("CashCheckMgr.Init", CashCheckMgr.Instance.Init);
+        StartupTrace.Run("ChangeClothMgr.Init", ChangeClothMgr.Instance.Init);
+        StartupTrace.Run("PromoteMgr.Init", PromoteMgr.Instance.Init);
 
         // Chapter 1 counts every classroom record (the first is there from the start); chapters 2
         // and 3 count the open classrooms; chapter 4 has no campus blocks to open here.
@@ -76,14 +57,10 @@ public partial class GameMgr
             BlockMgr.Instance.UnLockBlock(open);
         }
 
-        StartupTrace.Note("UIMgr.ShowPanel<HeadPanel>");
-        UIMgr.ShowPanel<HeadPanel>(null, 0f, []);
-        StartupTrace.Note("UIMgr.ShowPanel<HomePagePanel>");
-        UIMgr.ShowPanel<HomePagePanel>(null, 0f, []);
-        StartupTrace.Note("EffectMgr.OnInit");
-        EffectMgr.Instance.OnInit();
-        StartupTrace.Note("TaskManager.GetGameTaskData");
-        TaskManager.Instance.GetGameTaskData();
+        StartupTrace.Run("UIMgr.ShowPanel<HeadPanel>", () => UIMgr.ShowPanel<HeadPanel>(null, 0f, []));
+        StartupTrace.Run("UIMgr.ShowPanel<HomePagePanel>", () => UIMgr.ShowPanel<HomePagePanel>(null, 0f, []));
+        StartupTrace.Run("EffectMgr.OnInit", EffectMgr.Instance.OnInit);
+        StartupTrace.Run("TaskManager.GetGameTaskData", TaskManager.Instance.GetGameTaskData);
         GlobeFunction.Instance.isEnterGame = true;
     }
 }

@@ -29,8 +29,7 @@ public partial class GameMgr : Singleton<GameMgr>
     {
         DontDestroyOnLoad(GameObject);
         InitEnvironment();
-        StartupTrace.Note("ThirdPartySdkMgr.InitSDK");
-        ThirdPartySdkMgr.Instance.InitSDK();
+        StartupTrace.Run("ThirdPartySdkMgr.InitSDK", ThirdPartySdkMgr.Instance.InitSDK);
         InitGame();
     }
 
@@ -45,29 +44,18 @@ public partial class GameMgr : Singleton<GameMgr>
     /// <summary>The managers, in the order each depends on the ones before.</summary>
     public void InitGame()
     {
-        StartupTrace.Note("AssetMgr.Init");
-        AssetMgr.Instance.Init(LoadMode);
-        StartupTrace.Note("JsonDataLoaderMgr.LoadGameData");
-        JsonDataLoaderMgr.Instance.LoadGameData();
-        StartupTrace.Note("PlayerDataMgr.InitPlayerData");
-        new PlayerDataMgr().InitPlayerData();
-        StartupTrace.Note("LanguageMgr.InitLanguage");
-        LanguageMgr.InitLanguage();
-        StartupTrace.Note("UIMgr.Init");
-        UIMgr.Init();
-        StartupTrace.Note("AutoMachCanvasScaler.Init");
-        AutoMachCanvasScaler.Instance.Init(false);
-        StartupTrace.Note("MusicMgr.Init");
-        MusicMgr.Instance.Init();
+        StartupTrace.Run("AssetMgr.Init", () => AssetMgr.Instance.Init(LoadMode));
+        StartupTrace.Run("JsonDataLoaderMgr.LoadGameData", JsonDataLoaderMgr.Instance.LoadGameData);
+        StartupTrace.Run("PlayerDataMgr.InitPlayerData", () => new PlayerDataMgr().InitPlayerData());
+        StartupTrace.Run("LanguageMgr.InitLanguage", LanguageMgr.InitLanguage);
+        StartupTrace.Run("UIMgr.Init", UIMgr.Init);
+        StartupTrace.Run("AutoMachCanvasScaler.Init", () => AutoMachCanvasScaler.Instance.Init(false));
+        StartupTrace.Run("MusicMgr.Init", MusicMgr.Instance.Init);
         // Touching the save manager makes it exist, which starts its repeating saves.
-        StartupTrace.Note("SaveMgr");
-        _ = SaveMgr.Instance;
-        StartupTrace.Note("GlobeFunction.Init");
-        GlobeFunction.Instance.Init();
-        StartupTrace.Note("AddReviewData");
-        AddReviewData();
-        StartupTrace.Note("PetManager.InitPetAdddRate");
-        PetManager.InitPetAdddRate();
+        StartupTrace.Run("SaveMgr", () => _ = SaveMgr.Instance);
+        StartupTrace.Run("GlobeFunction.Init", GlobeFunction.Instance.Init);
+        StartupTrace.Run("AddReviewData", AddReviewData);
+        StartupTrace.Run("PetManager.InitPetAdddRate", PetManager.InitPetAdddRate);
     }
 
     /// <summary>The scene of the current chapter: "Capter_1" to "Capter_4".</summary>
@@ -87,9 +75,7 @@ public partial class GameMgr : Singleton<GameMgr>
     {
         if (scene.Name is LoadingSceneName or JumpSceneName) return;
         StartGame();
-        StartupTrace.Note("SaveMgr.SceneManager_sceneLoaded");
-        SaveMgr.Instance.SceneManager_sceneLoaded(scene);
-        StartupTrace.Note("IPLocationManager.Init");
-        IPLocationManager.Instance.Init();
+        StartupTrace.Run("SaveMgr.SceneManager_sceneLoaded", () => SaveMgr.Instance.SceneManager_sceneLoaded(scene));
+        StartupTrace.Run("IPLocationManager.Init", IPLocationManager.Instance.Init);
     }
 }

@@ -34,8 +34,7 @@ public partial class SaveMgr
         GlobeFunction.IsOpenOfflineUI = false;
         if (m_isLoadingScene) return;
 
-        StartupTrace.Note("CameraExcursion.OnInit");
-        CameraExcursion.Instance.OnInit();
+        StartupTrace.Run("CameraExcursion.OnInit", CameraExcursion.Instance.OnInit);
         var c = PlayerDataMgr.GetGameChaperId();
         var g = (int)PlayerDataMgr.GetNowGuidePro();
         var s = PlayerDataMgr.GetNowGuideSave();
@@ -49,18 +48,13 @@ public partial class SaveMgr
             return;
         }
 
-        StartupTrace.Note("GlobeFunction.ResFruitSkill");
-        GlobeFunction.Instance.ResFruitSkill();
+        StartupTrace.Run("GlobeFunction.ResFruitSkill", GlobeFunction.Instance.ResFruitSkill);
         if (g > 5)
         {
-            StartupTrace.Note("SaveMgr.ShowOfflinePanel");
-            ShowOfflinePanel();
-            StartupTrace.Note("SpecialEventMgr.Init");
-            SpecialEventMgr.Instance.Init();
-            StartupTrace.Note("TouchAdMgr.Init");
-            TouchAdMgr.Instance.Init();
-            StartupTrace.Note("SceneEventMgr.Init");
-            SceneEventMgr.Instance.Init();
+            StartupTrace.Run("SaveMgr.ShowOfflinePanel", ShowOfflinePanel);
+            StartupTrace.Run("SpecialEventMgr.Init", SpecialEventMgr.Instance.Init);
+            StartupTrace.Run("TouchAdMgr.Init", TouchAdMgr.Instance.Init);
+            StartupTrace.Run("SceneEventMgr.Init", SceneEventMgr.Instance.Init);
         }
 
         var openClassRooms = 0;
@@ -69,15 +63,13 @@ public partial class SaveMgr
         if (g < 6) return;
         if (openClassRooms >= 1)
         {
-            StartupTrace.Note("EffectMgr.OnItinSceneEffPos");
-            EffectMgr.Instance.OnItinSceneEffPos();
+            StartupTrace.Run("EffectMgr.OnItinSceneEffPos", EffectMgr.Instance.OnItinSceneEffPos);
             StartupTrace.Note("CameraToClassRoom(" + openClassRooms + ")");
             CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_ClassRoom, openClassRooms, true, null);
         }
         else
         {
-            StartupTrace.Note("CameraToDoor");
-            CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_Door, 0, false, null);
+            StartupTrace.Run("CameraToDoor", () => CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_Door, 0, false, null));
         }
     }
 }

@@ -97,10 +97,8 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         DontDestroyOnLoad(manager);
         var gameMgr = manager.GetComponent<GameMgr>()
             ?? throw new InvalidOperationException("the template \"Manager\" carries no GameMgr");
-        StartupTrace.Note("GameMgr.Init");
-        gameMgr.Init();
-        StartupTrace.Note("SDKManager.Init");
-        SDKManager.Instance.Init();
+        StartupTrace.Run("GameMgr.Init", gameMgr.Init);
+        StartupTrace.Run("SDKManager.Init", SDKManager.Instance.Init);
     }
 
     /// <summary>Restarts the bar towards another scene.</summary>

@@ -3,13 +3,14 @@ using Hexhall.Engine;
 
 namespace Hexhall;
 
-/// <summary>Covers the screen with the reason the game could not go on, wrapped to the window's width.</summary>
+/// <summary>Covers the screen with the reason the game could not start or go on, wrapped to the window's width.</summary>
 public class StartupFailureView : ScreenRenderer
 {
+    public string heading = "";
     public string message = "";
 
     /// <summary>Shows the message (replacing an earlier one) on a persistent object above everything.</summary>
-    public static StartupFailureView Show(string message)
+    public static StartupFailureView Show(string heading, string message)
     {
         var view = FindObjectOfType<StartupFailureView>();
         if (view is null)
@@ -19,6 +20,7 @@ public class StartupFailureView : ScreenRenderer
             view.SortingOrder = int.MaxValue;
             DontDestroyOnLoad(go);
         }
+        view.heading = heading;
         view.message = message;
         return view;
     }
@@ -30,7 +32,7 @@ public class StartupFailureView : ScreenRenderer
         var fontSize = MathF.Max(12f, g.Height * 0.022f);
         var spacing = fontSize / 10f;
         var y = g.Height * 0.2f;
-        g.DrawText(g.DefaultFont, "Hexhall could not start", new Vector2(margin, y), fontSize * 1.4f, spacing, new Color(250, 200, 90));
+        g.DrawText(g.DefaultFont, heading, new Vector2(margin, y), fontSize * 1.4f, spacing, new Color(250, 200, 90));
         y += fontSize * 2.6f;
         foreach (var line in Wrap(g, message, fontSize, spacing, g.Width - 2 * margin))
         {

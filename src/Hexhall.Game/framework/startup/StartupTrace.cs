@@ -10,6 +10,13 @@ public static class StartupTrace
 
     static StartupTrace() => Hexhall.Engine.EngineHost.OnReset(() => StepRun = null);
 
+    /// <summary>Names the step, then runs it.</summary>
+    internal static void Run(string step, Action call)
+    {
+        Note(step);
+        call();
+    }
+
     internal static void Note(string step)
     {
         StepRun?.Invoke(step);

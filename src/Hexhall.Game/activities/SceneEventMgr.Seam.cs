@@ -4,4 +4,7 @@ namespace Hexhall;
 public partial class SceneEventMgr : Singleton<SceneEventMgr>
 {
     public void Init() { }
+
+    /// <summary>Shows the monster events whose combat-power threshold the school has reached.</summary>
+    public void RecDementorRender() { }
 }

@@ -10,4 +10,10 @@ public partial class AIGenerator : Behaviour
 
     /// <summary>Stops spawning students.</summary>
     public void SetDonGenAi() { }
+
+    /// <summary>Seconds between two new students.</summary>
+    public float aiGenerateTime;
+
+    /// <summary>A new interval after the admission rate changed.</summary>
+    public void SetAiGeneraTime(float time) => aiGenerateTime = time;
 }

@@ -1,3 +1,5 @@
+using Hexhall.Engine;
+
 namespace Hexhall;
 
 /// <summary>The kinds of pet bonus.</summary>
@@ -26,6 +28,23 @@ public static partial class PetManager
     /// <summary>Rebuilds the pet bonus rates from the save's unlocked pets.</summary>
     public static void InitPetAdddRate() { }
 
-    /// <summary>The multiplier of a bonus kind (stand-in: with no pet owned, 1).</summary>
-    public static float GetPetAddRate(PetAddType type) => 1f;
+    /// <summary>The summed rate of the unlocked pets per bonus kind (stand-in: filled by the pet system).</summary>
+    public static Dictionary<PetAddType, float> petAddRate = new();
+
+    static PetManager() => EngineHost.OnReset(() => petAddRate.Clear());
+
+    /// <summary>
+    /// The multiplier of a bonus kind: speed and experience kinds shrink by their rate, the plain
+    /// kinds grow by theirs, and the room kinds also take the rate that covers every kind.
+    /// </summary>
+    public static float GetPetAddRate(PetAddType type)
+    {
+        var rate = petAddRate.GetValueOrDefault(type);
+        return type switch
+        {
+            PetAddType.StudySpeed or PetAddType.LvUpExp => 1f - rate,
+            PetAddType.All or PetAddType.MagicTree or PetAddType.LifeWater or PetAddType.OfflineTime => 1f + rate,
+            _ => 1f + petAddRate.GetValueOrDefault(PetAddType.All) + rate,
+        };
+    }
 }

@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>The actions that earn magic-chess attack chances.</summary>
+public enum AddChessAtkType
+{
+    WizardLevelUp = 1,
+}

@@ -1,0 +1,8 @@
+namespace Hexhall;
+
+/// <summary>The daily divination (stand-in: only whether a divination is available now).</summary>
+public partial class DailyDivinationMgr : Singleton<DailyDivinationMgr>
+{
+    /// <summary>A divination can be taken now.</summary>
+    public bool isCanDiv;
+}

@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+public partial class MagicChessData
+{
+    /// <summary>Adds the attack chances an action earns (stand-in: the chess event is not built yet).</summary>
+    public void AddAttackNum(AddChessAtkType type) { }
+}

@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>The rival schools of the rank tower (stand-in: generates none).</summary>
+public partial class RobotMgr : CSingleton<RobotMgr>
+{
+    public void OnInit() { }
+}

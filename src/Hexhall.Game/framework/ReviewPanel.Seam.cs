@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The store-review prompt.</summary>
+public partial class ReviewPanel : UIBase
+{
+}

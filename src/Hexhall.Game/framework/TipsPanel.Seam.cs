@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The toast screen.</summary>
+public partial class TipsPanel : UIBase
+{
+}

@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The idle screen shown after a long time without input.</summary>
+public partial class HangUpPanel : UIBase
+{
+}

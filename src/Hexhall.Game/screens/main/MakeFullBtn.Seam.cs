@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The make-full offer button of the home screen.</summary>
+public partial class MakeFullBtn : UIBase
+{
+}

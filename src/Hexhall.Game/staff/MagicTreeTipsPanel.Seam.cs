@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The magic-tree toast.</summary>
+public partial class MagicTreeTipsPanel : UIBase
+{
+}

@@ -1,0 +1,19 @@
+namespace Hexhall;
+
+public partial class Teacher
+{
+    /// <summary>
+    /// The magic stat this teacher raises (0 attack, 1 defense, 2 life, 3 blessing) and by how much,
+    /// from its level row; nothing for a teacher not yet activated.
+    /// </summary>
+    public (int, int) GetTeacherCombatPower(int chapterID)
+    {
+        if (!isActivation)
+            return (0, 0);
+        var rows = TeacherLevel_DataBase.GetArray(0, chapterID);
+        var row = rows is null ? null : Array.Find(rows, r => r.id == id && r.level == level);
+        if (row?.BonusAtt is not { Length: >= 2 } bonus)
+            return (0, 0);
+        return ((int)bonus[0] - 1, (int)bonus[1]);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Hexhall.Engine;
+using Hexhall.Tests.Engine;
+
+namespace Hexhall.Tests.Economy;
+
+/// <summary>
+/// A booted headless engine, a save with hand-built chapter records and only the table rows a
+/// test gives; everything is put back when the test ends.
+/// </summary>
+public abstract class EconomyFixture : EngineTestBase
+{
+    private readonly List<Action> _restore = new();
+    private readonly AppConst_Property _oldConsts = AppConst_Data.DataArray;
+    protected readonly LogCapture Logs = Log.Capture();
+
+    protected EconomyFixture()
+    {
+        AppConst_Data.DataArray = new AppConst_Property { MaximumEvaluationStorage = 10 };
+        PlayerDataMgr.g_playerData = new PlayerData
+        {
+            curChapterID = 1,
+            chapterDic = new OrderedDictionary<int, PlayerData.Chapter>(),
+            skillBonusCount = new AllFruitSkillBonusCount(),
+            haveWizardGuideDic = new OrderedDictionary<int, HaveWizardGuideSave>(),
+            NoviceGuide = new NoviceGuideSave { GuideProgres = GuideStep.Guide_ContinOver },
+        };
+        AddChapter(1);
+    }
+
+    protected static PlayerData Data => PlayerDataMgr.g_playerData;
+
+    protected static PlayerData.Chapter AddChapter(int id)
+    {
+        var chapter = new PlayerData.Chapter { recruitInfo = new RecruitInfo { SchoolConceptGrade = 1 } };
+        Data.chapterDic![id] = chapter;
+        return chapter;
+    }
+
+    protected static PlayerData.Chapter Chapter(int id) => Data.chapterDic![id];
+
+    protected static AppConst_Property Constants => AppConst_Data.DataArray;
+
+    /// <summary>Replaces a table's rows for this test.</summary>
+    protected void Rows<TRow>(params TRow[] rows) where TRow : class, new()
+    {
+        var old = TableStore<TRow>.DataArray;
+        _restore.Add(() =>
+        {
+            TableStore<TRow>.DataArray = old;
+            TableStore<TRow>.ArrayLenth = old.Length;
+        });
+        TableStore<TRow>.DataArray = rows;
+        TableStore<TRow>.ArrayLenth = rows.Length;
+    }
+
+    protected static ClassRoomSave Classroom(int buildIndex, int classRoomID, int level, RoomState state = RoomState.Open, int chapter = 1)
+    {
+        var room = new ClassRoomSave(classRoomID, state) { classRoomLev = level };
+        (Chapter(chapter).classRoomSaveDic ??= new OrderedDictionary<int, ClassRoomSave>())[buildIndex] = room;
+        return room;
+    }
+
+    protected static BigInteger Big(long value) => value;
+
+    public override void Dispose()
+    {
+        Logs.Dispose();
+        for (var i = _restore.Count - 1; i >= 0; i--) _restore[i]();
+        AppConst_Data.DataArray = _oldConsts;
+        PlayerDataMgr.g_playerData = null!;
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
+
+/// <summary>A random source that plays back the draws a test gives it.</summary>
+internal sealed class ScriptedRandom(params int[] draws) : GameRandom(0)
+{
+    private readonly Queue<int> _draws = new(draws);
+
+    public override int Range(int min, int max) => _draws.Count > 0 ? _draws.Dequeue() : min;
+}

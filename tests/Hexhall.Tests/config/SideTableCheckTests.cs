@@ -3,17 +3,19 @@ using System.Text.Json.Nodes;
 namespace Hexhall.Tests.Config;
 
 /// <summary>
-/// The side-system tables as authored pass their data check, and the check names the table and row of
-/// each broken rule the readers rely on.
+/// The side-system tables as authored keep their rules of the data check, and the check names the
+/// table and row of each broken rule the readers rely on.
 /// </summary>
 public class SideTableCheckTests
 {
     [Fact]
-    public void The_authored_tables_pass_the_check()
+    public void The_side_table_rules_run_in_the_data_check_and_the_authored_tables_keep_them()
     {
         GameData.LoadRepoTables();
-        var report = SideTableCheck.Run();
-        Assert.True(report.Passed, report.ToString());
+        var families = TableCheck.AllRules().Select(r => r.Family).ToHashSet();
+        Assert.Superset(new SideTableRules().Rules().Select(r => r.Family).ToHashSet(), families);
+        var problems = new SideTableRules().Rules().SelectMany(r => r.Find()).ToArray();
+        Assert.True(problems.Length == 0, string.Join("\n", problems));
     }
 
     /// <summary>One broken rule: which asset to change, how, and the start of the finding expected.</summary>
@@ -68,11 +70,9 @@ public class SideTableCheckTests
         var source = new MemoryTableSource(new RepoTableSource(RepoTableSource.RepoTablesFolder)).With(asset, rows.ToJsonString());
         try
         {
-            using var log = new TableLogCapture();
             new LocalJsonDataLoader(source).LoadInResources();
-            var report = SideTableCheck.Run();
-            Assert.False(report.Passed, rule);
-            Assert.Contains(report.Problems, p => p.StartsWith(expected, StringComparison.Ordinal));
+            var problems = TableCheck.Run();
+            Assert.True(problems.Any(p => p.Contains(expected, StringComparison.Ordinal)), rule + ": " + string.Join("\n", problems));
         }
         finally
         {

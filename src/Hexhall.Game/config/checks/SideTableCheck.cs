@@ -1,12 +1,12 @@
 namespace Hexhall;
 
 /// <summary>
-/// Checks the loaded side-system tables (staff, pets, magicians, gear, adventure, rankings, mini-games,
-/// events, tasks, chapters, market) against the rules their readers rely on: row counts the screens
-/// are built for, ids that readers take as row positions, level rows read by position, and ids that one
-/// table names in another. Run it after loading; a passing report means every reader finds its rows.
+/// The checks of the side-system tables (staff, pets, magicians, gear, adventure, rankings, mini-games,
+/// events, tasks, chapters, market): row counts the screens are built for, ids that readers take as
+/// row positions, level rows read by position, and ids that one table names in another. Each check
+/// writes its findings into a report; <see cref="SideTableRules"/> hands them to the data check.
 /// </summary>
-public static partial class SideTableCheck
+internal static partial class SideTableCheck
 {
     /// <summary>The magicians whose ids the game's code names and so must be in the wizard guide.</summary>
     public static readonly int[] FixedMagicianIds =
@@ -26,23 +26,6 @@ public static partial class SideTableCheck
 
     private static readonly int[] Chapters = [1, 2, 3];
     private static readonly int[] LateChapters = [2, 3];
-
-    public static TableCheckReport Run()
-    {
-        var report = new TableCheckReport();
-        CheckTree(report);
-        CheckStaff(report);
-        CheckPets(report);
-        CheckItems(report);
-        CheckMagicians(report);
-        CheckGear(report);
-        CheckAdventure(report);
-        CheckRanking(report);
-        CheckMiniGames(report);
-        CheckEvents(report);
-        CheckProgress(report);
-        return report;
-    }
 
     private static string Asset(string family, int chapter) => family + "_" + chapter + "_Data";
 

@@ -1,8 +1,8 @@
 namespace Hexhall;
 
-public static partial class SideTableCheck
+internal static partial class SideTableCheck
 {
-    private static void CheckMiniGames(TableCheckReport report)
+    internal static void ChessPieces(TableCheckReport report)
     {
         var pieces = MagicChessBase_Data.DataArray;
         ExpectCount(report, "MagicChessBase_Data", pieces, MagicChessPieces);
@@ -10,6 +10,10 @@ public static partial class SideTableCheck
         for (var i = 0; i < pieces.Length; i++)
             report.Expect(pieces[i].Hp > 0, "MagicChessBase_Data", i, "a chess piece needs hit points");
 
+    }
+
+    internal static void ChessWeeks(TableCheckReport report)
+    {
         (string Table, (int Type1, int[] R1, int Type2, int[] R2)[] Rows)[] weeks =
         [
             ("MagicChess1_Data", MagicChess1_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
@@ -40,6 +44,10 @@ public static partial class SideTableCheck
                 report.Expect(IsPet(rows[^1].R1[0]), table, MagicChessPieces - 1, "row 7's Reward1 is the week's headline reward and must be a pet");
         }
 
+    }
+
+    internal static void Tarot(TableCheckReport report)
+    {
         var tarot = Tarot_Data.DataArray;
         ExpectAtLeast(report, "Tarot_Data", tarot, 1);
         ExpectIdsFromOne(report, "Tarot_Data", tarot, t => t.ID);
@@ -51,6 +59,10 @@ public static partial class SideTableCheck
         if (rewards.Take(4).Sum(r => r.weight) <= 0)
             report.Fail("TarotReward_Data", "the four rewards need a positive total weight");
 
+    }
+
+    internal static void Lotteries(TableCheckReport report)
+    {
         foreach (var c in LateChapters)
         {
             var slots = Lottery_DataBase.GetArray(0, c) ?? [];
@@ -72,7 +84,7 @@ public static partial class SideTableCheck
         }
     }
 
-    private static void CheckEvents(TableCheckReport report)
+    internal static void TimedEvents(TableCheckReport report)
     {
         foreach (var c in Chapters)
         {
@@ -114,6 +126,10 @@ public static partial class SideTableCheck
                 }
             }
         }
+    }
+
+    internal static void Divination(TableCheckReport report)
+    {
         var fortunes = DailyDivination_Data.DataArray;
         for (var i = 0; i < fortunes.Length; i++)
             report.Expect(fortunes[i].Levl is >= 1 and <= 5 && fortunes[i].buffType is >= 1 and <= 8 && fortunes[i].weight >= 0, "DailyDivination_Data", i, "Levl 1-5, buffType 1-8 and a weight of 0 or more");

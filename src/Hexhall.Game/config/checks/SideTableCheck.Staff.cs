@@ -1,13 +1,17 @@
 namespace Hexhall;
 
-public static partial class SideTableCheck
+internal static partial class SideTableCheck
 {
-    private static void CheckTree(TableCheckReport report)
+    internal static void MagicTreeLevels(TableCheckReport report)
     {
         var tree = MagicTree_Data.DataArray;
         ExpectAtLeast(report, "MagicTree_Data", tree, 1);
         ExpectIdsFromOne(report, "MagicTree_Data", tree, r => r.levID);
 
+    }
+
+    internal static void TechTreeFruits(TableCheckReport report)
+    {
         var fruits = TechTreeFruit_Data.DataArray;
         ExpectIdsFromOne(report, "TechTreeFruit_Data", fruits, r => r.ID);
         var levels = FruitLevelData_Data.DataArray;
@@ -47,6 +51,10 @@ public static partial class SideTableCheck
                 report.Expect(l.Skill1Effect.Length == 1, "FruitLevelData_Data", i, "a promotion-raising fruit needs a single Skill1Effect value");
         }
 
+    }
+
+    internal static void Relics(TableCheckReport report)
+    {
         foreach (var c in Chapters)
         {
             var relics = Artifact_DataBase.GetArray(0, c) ?? [];
@@ -70,7 +78,7 @@ public static partial class SideTableCheck
         }
     }
 
-    private static void CheckStaff(TableCheckReport report)
+    internal static void TeacherCards(TableCheckReport report)
     {
         foreach (var c in Chapters)
         {
@@ -103,6 +111,10 @@ public static partial class SideTableCheck
             }
         }
 
+    }
+
+    internal static void GachaPools(TableCheckReport report)
+    {
         var boxes = PZB_GachaBox_Data.DataArray;
         ExpectIdsFromOne(report, "PZB_GachaBox_Data", boxes, b => b.AwardId);
         var pools = PZB_GachaTeacher_Data.DataArray;
@@ -129,7 +141,7 @@ public static partial class SideTableCheck
         }
     }
 
-    private static void CheckPets(TableCheckReport report)
+    internal static void Pets(TableCheckReport report)
     {
         var pets = Pet_Data.DataArray;
         foreach (var id in PetIds)

@@ -1,12 +1,12 @@
 namespace Hexhall;
 
-public static partial class SideTableCheck
+internal static partial class SideTableCheck
 {
     /// <summary>Rival schools read the rank-tower row at index min(floor, 300).</summary>
     public const int RivalTowerRows = 301;
     public const int RankedPlaces = 1000;
 
-    private static void CheckAdventure(TableCheckReport report)
+    internal static void AdventureLevels(TableCheckReport report)
     {
         var maps = AdventureMap_Data.DataArray;
         var levels = BattleLevelData_Data.DataArray;
@@ -34,7 +34,7 @@ public static partial class SideTableCheck
         }
     }
 
-    private static void CheckRanking(TableCheckReport report)
+    internal static void RankTowerFloors(TableCheckReport report)
     {
         var tower = RankTower_Data.DataArray;
         ExpectAtLeast(report, "RankTower_Data", tower, RivalTowerRows);
@@ -51,6 +51,10 @@ public static partial class SideTableCheck
                 report.Expect(weaponBase_Data.DataArray.Any(w => w.ID == r.RewardWeapon[0]), "RankTower_Data", i, "the reward weapon is not in weaponBase");
         }
 
+    }
+
+    internal static void RivalSettings(TableCheckReport report)
+    {
         var settings = Tower_RankingList_Data.DataArray;
         if (settings.Length == 0)
         {
@@ -68,12 +72,24 @@ public static partial class SideTableCheck
             report.Expect(s.RandomByWeight.Length == s.RobotRandFloos.Length && s.RandomByWeight.Length > 0, "Tower_RankingList_Data", 0, "each start band needs a weight and an end");
         }
 
+    }
+
+    internal static void AwardBands(TableCheckReport report)
+    {
         CheckAwardBands(report, Tower_RankingAward_Data.DataArray.Select(b => b.floos).ToArray());
 
+    }
+
+    internal static void PlayerRanks(TableCheckReport report)
+    {
         var ranks = PlayerRanking_Data.DataArray;
         for (var i = 1; i < ranks.Length; i++)
             report.Expect(ranks[i].playerLevel > ranks[i - 1].playerLevel, "PlayerRanking_Data", i, "floors must rise row by row");
 
+    }
+
+    internal static void Avatars(TableCheckReport report)
+    {
         var avatars = ChooseAvatar_Data.DataArray;
         ExpectIdsFromOne(report, "ChooseAvatar_Data", avatars, a => a.ID);
         for (var i = 0; i < avatars.Length; i++)
@@ -84,6 +100,10 @@ public static partial class SideTableCheck
             report.Expect(a.Desc.Length == 2 && a.Desc[1] == kind, "ChooseAvatar_Data", i, $"Desc column should be {kind}, the kind of its condition");
             if (a.WizardId != 0) report.Expect(WizardGuide_Data.DataArray.Any(w => w.ID == a.WizardId), "ChooseAvatar_Data", i, $"magician {a.WizardId} is not in the wizard guide");
         }
+    }
+
+    internal static void ChessCycle(TableCheckReport report)
+    {
         if (MagicActIndex_Data.DataArray.Length is 0 or > 8)
             report.Fail("MagicActIndex_Data", "the chess cycle must have 1 to 8 weeks, one per reward table");
     }

@@ -1,8 +1,8 @@
 namespace Hexhall;
 
-public static partial class SideTableCheck
+internal static partial class SideTableCheck
 {
-    private static void CheckProgress(TableCheckReport report)
+    internal static void TaskLists(TableCheckReport report)
     {
         foreach (var c in Chapters)
         {
@@ -33,12 +33,20 @@ public static partial class SideTableCheck
             }
         }
 
+    }
+
+    internal static void ChapterMapRows(TableCheckReport report)
+    {
         var chapters = ChapterMap_Data.DataArray;
         ExpectAtLeast(report, "ChapterMap_Data", chapters, 4);
         ExpectIdsFromOne(report, "ChapterMap_Data", chapters, r => r.ID);
         for (var i = 0; i < chapters.Length; i++)
             report.Expect(chapters[i].MaxStarLev > 0 && chapters[i].InitGold >= 0, "ChapterMap_Data", i, "MaxStarLev must be above 0 and InitGold not negative");
 
+    }
+
+    internal static void RoomCounts(TableCheckReport report)
+    {
         var counts = ChapterMaxRoomCount_Data.DataArray;
         ExpectAtLeast(report, "ChapterMaxRoomCount_Data", counts, 4);
         foreach (var c in Chapters)
@@ -50,6 +58,10 @@ public static partial class SideTableCheck
             CompareCount(report, c, "ShopRoomMaxCount", row.ShopRoomMaxCount, (Shops_DataBase.GetArray(0, c) ?? []).Length, "Shops");
         }
 
+    }
+
+    internal static void Achievements(TableCheckReport report)
+    {
         ExpectIdsFromOne(report, "Achievement_Data", Achievement_Data.DataArray, a => a.ID);
         var achievements = Achievement_Data.DataArray;
         for (var i = 0; i < achievements.Length; i++)
@@ -60,10 +72,18 @@ public static partial class SideTableCheck
             report.Expect(a.Award.Length == 2 && a.Award[0] is 1 or 2, "Achievement_Data", i, "Award is {1 gold | 2 magic stones, amount}");
         }
 
+    }
+
+    internal static void Reviews(TableCheckReport report)
+    {
         var reviews = Review_Data.DataArray;
         for (var i = 0; i < reviews.Length; i++)
             report.Expect(reviews[i].Type is >= 1 and <= 6 && reviews[i].Condition.Length == 2, "Review_Data", i, "Type is 1 to 6 and Condition {scope, value}");
 
+    }
+
+    internal static void BlackMarket(TableCheckReport report)
+    {
         var market = IllicitMarket_Data.DataArray;
         for (var i = 0; i < market.Length; i++)
         {
@@ -77,6 +97,10 @@ public static partial class SideTableCheck
         if (!market.Any(m => m.FreeProp == 1 && m.propId != 6))
             report.Fail("IllicitMarket_Data", "the market needs a free good to put first");
 
+    }
+
+    internal static void OfflineBands(TableCheckReport report)
+    {
         var bands = ShopMallAdmin_Data.DataArray;
         if (bands.Length == 0)
         {

@@ -1,8 +1,8 @@
 namespace Hexhall;
 
-public static partial class SideTableCheck
+internal static partial class SideTableCheck
 {
-    private static void CheckItems(TableCheckReport report)
+    internal static void ItemCatalogue(TableCheckReport report)
     {
         const string table = "PZB_BoxItem_Data";
         var items = PZB_BoxItem_Data.DataArray;
@@ -39,7 +39,7 @@ public static partial class SideTableCheck
         }
     }
 
-    private static void CheckMagicians(TableCheckReport report)
+    internal static void Magicians(TableCheckReport report)
     {
         var guide = WizardGuide_Data.DataArray;
         var growth = Magician_Data.DataArray;
@@ -60,6 +60,10 @@ public static partial class SideTableCheck
                     report.Fail("Magician_Data", $"magician {w.ID} has no row for star level {star}");
             }
         }
+    }
+
+    internal static void PartyLooks(TableCheckReport report)
+    {
         var looks = MagicianTowerSave_Data.DataArray;
         for (var c = 1; c <= 4; c++)
         {
@@ -80,14 +84,22 @@ public static partial class SideTableCheck
         _ => [],
     };
 
-    private static void CheckGear(TableCheckReport report)
+    internal static void GearLevels(TableCheckReport report)
     {
         CheckGearRows(report, "GemAttribute_Data", GemAttribute_Data.DataArray.Select(r => (r.ID, r.GemLeve)).ToArray(),
             GemBase_Data.DataArray.Select(b => (b.ID, b.maxLevel)).ToArray(), "GemBase_Data");
         CheckGearRows(report, "weaponAttribute_Data", weaponAttribute_Data.DataArray.Select(r => (r.ID, r.WeaponLeve)).ToArray(),
             weaponBase_Data.DataArray.Select(b => (b.ID, b.maxLevel)).ToArray(), "weaponBase_Data");
+    }
+
+    internal static void BagSlots(TableCheckReport report)
+    {
         CheckSlots(report, "GemWarehouse_Data", GemWarehouse_Data.DataArray.Select(s => s.UnlockNeedJewel).ToArray());
         CheckSlots(report, "weaponWarehouse_Data", weaponWarehouse_Data.DataArray.Select(s => s.UnlockNeedJewel).ToArray());
+    }
+
+    internal static void GearSkills(TableCheckReport report)
+    {
         var gems = GemAttribute_Data.DataArray;
         for (var i = 0; i < gems.Length; i++)
         {

@@ -4,4 +4,7 @@ namespace Hexhall;
 public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
 {
     public void Init() { }
+
+    /// <summary>The events' countdown runs only while the game has focus.</summary>
+    public bool focus = true;
 }

@@ -15,4 +15,7 @@ public partial class AdventureSave
         CombatState = new CombatState();
         OfflineTime = TimeHelp.GetNowTime();
     }
+
+    /// <summary>Stamps the adventure's own offline time with now.</summary>
+    public void SetOfflineTime() => OfflineTime = TimeHelp.GetNowTime();
 }

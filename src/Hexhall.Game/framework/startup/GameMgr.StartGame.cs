@@ -10,7 +10,7 @@ public partial class GameMgr
     public void StartGame()
     {
         var c = PlayerDataMgr.GetGameChaperId();
-        StartupTrace.Run("GlobeFunction.CheckPlayerDate", () => GlobeFunction.Instance.CheckPlayerDate(PlayerDataMgr.g_playerData));
+        StartupTrace.Run("GlobeFunction.CheckPlayerDate", () => GlobeFunction.CheckPlayerDate(PlayerDataMgr.g_playerData));
         StartupTrace.Run("BlockMgr.Init", BlockMgr.Instance.Init);
         StartupTrace.Run("LocalMgr.Init", LocalMgr.Instance.Init);
 

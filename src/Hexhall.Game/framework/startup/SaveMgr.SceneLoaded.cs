@@ -4,9 +4,6 @@ namespace Hexhall;
 
 public partial class SaveMgr
 {
-    /// <summary>True while the loaded scene is the loading or the chapter-switch scene.</summary>
-    public bool m_isLoadingScene;
-
     /// <summary>No restart of the tutorial.</summary>
     public const int NoTutorialRestart = -1;
 

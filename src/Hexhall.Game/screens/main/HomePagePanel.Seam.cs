@@ -3,6 +3,9 @@ namespace Hexhall;
 /// <summary>The home screen.</summary>
 public partial class HomePagePanel : UIBase
 {
+    /// <summary>Refreshes the buttons of the home screen.</summary>
+    public void RefreshBtn() { }
+
     /// <summary>Refreshes the event and item buttons.</summary>
     public void InitRender() { }
 

@@ -1,0 +1,8 @@
+namespace Hexhall;
+
+/// <summary>The offline-earnings screen (stand-in).</summary>
+public partial class OfflineRevenuePanel : UIBase
+{
+    /// <summary>Shows the screen again with fresh figures.</summary>
+    public void AgainShow() { }
+}

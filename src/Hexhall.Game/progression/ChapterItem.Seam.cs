@@ -11,6 +11,6 @@ public partial class ChapterItem : Behaviour
     /// <summary>Sets the card's loading fill (0 to 1); the card's bar image shows it.</summary>
     public void SetImagFillde(float amount)
     {
-        if (GetComponentInChildren<PlainScreenImage>() is { } bar) bar.fillAmount = amount;
+        if (GetComponentInChildren<Image>() is { } bar) bar.FillAmount = amount;
     }
 }

@@ -55,7 +55,6 @@ public partial class GameMgr
         SceneManager.LoadScene(LoadingSceneName);
     }
 
-    // Running tweens are to finish at once (with their completions) so nothing animates into the
-    // next scene; the game has no tweens of its own yet, so there is nothing to finish.
-    private static void KillAllTweens() { }
+    // Running tweens finish at once (with their completions) so nothing animates into the next scene.
+    private static void KillAllTweens() => Tweens.KillAll(complete: true);
 }

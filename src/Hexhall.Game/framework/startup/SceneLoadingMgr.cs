@@ -75,7 +75,7 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         }
         sceneLoadingParm.AndriodNameObj?.SetActive(!m_useChinaName);
         sceneLoadingParm.ChinaNameObj?.SetActive(m_useChinaName);
-        if (sceneLoadingParm.LoadFillImage is { } fill) fill.fillAmount = 0f;
+        if (sceneLoadingParm.LoadFillImage is { } fill) fill.FillAmount = 0f;
         sceneLoadingParm.autoMachCanvasScaler?.Init(true);
     }
 
@@ -121,7 +121,7 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
             GlobeFunction.Instance.isLoadingEnter = true;
         }
         if (sceneLoadingParm is null) return;
-        if (sceneLoadingParm.LoadFillImage is { } fill) fill.fillAmount = curLoadedValue / 100f;
+        if (sceneLoadingParm.LoadFillImage is { } fill) fill.FillAmount = curLoadedValue / 100f;
         if (sceneLoadingParm.PrecenText is { } text) text.text = LoadingProgress.Text(curLoadedValue);
         SetParticPos(curLoadedValue / 100f);
     }

@@ -6,8 +6,8 @@ namespace Hexhall;
 public class SceneLoadingParm : Behaviour
 {
     public AutoMachCanvasScaler? autoMachCanvasScaler;
-    public PlainScreenImage? LoadFillImage;
-    public PlainScreenLabel? PrecenText;
+    public Image? LoadFillImage;
+    public Text? PrecenText;
     /// <summary>The spark that rides the front of the bar.</summary>
     public Transform? ParticTrans;
     public GameObject? AndriodNameObj;

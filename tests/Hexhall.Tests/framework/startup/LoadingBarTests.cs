@@ -53,7 +53,7 @@ public class LoadingBarTests : StartupTestBase
             var shown = LoadingProgress.IsDone(expected) ? 100f : expected;
             Assert.Equal(shown, loading.curLoadedValue, 3);
             Assert.Equal(LoadingProgress.Text(shown), parm.PrecenText!.text);
-            Assert.Equal(shown / 100f, parm.LoadFillImage!.fillAmount, 4);
+            Assert.Equal(shown / 100f, parm.LoadFillImage!.FillAmount, 4);
             Assert.Equal(loading.distance * shown / 100f, parm.ParticTrans!.LocalPosition.X, 2);
             Assert.True(frames < 1000, "the bar never finished");
         }

@@ -67,18 +67,21 @@ public partial class PlayerDataMgr
 
     public static void SetOperaTeacherNum()
     {
+        if (g_playerData is null) return;
         var count = ++g_playerData.UnlockOrUpgradeTeacherNum;
         SDKManager.SendEvent(E_EventAnalysis.other_teacher, "teacher_lv", "teacher_" + Text(count));
     }
 
     public static void SetOperaBuffNum()
     {
+        if (g_playerData is null) return;
         var count = ++g_playerData.UnlockOrUpgradeBuffNum;
         SDKManager.SendEvent(E_EventAnalysis.other_BUFF, "Buff_lv", "Buff_" + Text(count));
     }
 
     public static void SetWizardStarNum()
     {
+        if (g_playerData is null) return;
         var count = ++g_playerData.WizardStarNum;
         SDKManager.SendEvent(E_EventAnalysis.other_wizard, "wizard_lv", "wizard_" + Text(count));
     }

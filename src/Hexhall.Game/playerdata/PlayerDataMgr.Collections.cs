@@ -151,9 +151,12 @@ public partial class PlayerDataMgr
         return null;
     }
 
-    public static int GetTechTreeLevel() => g_playerData.TechTreeLevel;
+    public static int GetTechTreeLevel() => g_playerData?.TechTreeLevel ?? 0;
 
-    public static void SetTechTreeLevel(int level) => g_playerData.TechTreeLevel = level;
+    public static void SetTechTreeLevel(int level)
+    {
+        if (g_playerData is not null) g_playerData.TechTreeLevel = level;
+    }
 
     /// <summary>Puts a fruit on its place of the tree and lets its skills count; a taken place keeps its fruit.</summary>
     public static void AddFruit(TechTreeSave fruitSave)

@@ -161,7 +161,7 @@ public partial class PlayerDataMgr
         return total;
     }
 
-    public static long GetMagicStone() => g_playerData.magicStone;
+    public static long GetMagicStone() => g_playerData?.magicStone ?? 0;
 
     /// <summary>
     /// Adds magic stone. The change counts as a signed 32-bit amount (the low 32 bits of the
@@ -169,6 +169,7 @@ public partial class PlayerDataMgr
     /// </summary>
     public static void SetMagicStone(long AddCount)
     {
+        if (g_playerData is null) return;
         var amount = unchecked((int)AddCount);
         g_playerData.magicStone += amount;
         if (g_playerData.magicStone < 0)
@@ -216,10 +217,11 @@ public partial class PlayerDataMgr
         return (before, g_playerData.soulFragment);
     }
 
-    public static int GetMagicFruit() => g_playerData.MagicFruit;
+    public static int GetMagicFruit() => g_playerData?.MagicFruit ?? 0;
 
     public static void SetMagicFruit(int addCount)
     {
+        if (g_playerData is null) return;
         if (addCount > 0) MusicMgr.Instance.PlayMusicEff("getfruit");
         g_playerData.MagicFruit += addCount;
         UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar();
@@ -230,10 +232,11 @@ public partial class PlayerDataMgr
         }
     }
 
-    public static int GetWizardChip() => g_playerData.WizardChip;
+    public static int GetWizardChip() => g_playerData?.WizardChip ?? 0;
 
     public static void SetWizardChip(int AddCount)
     {
+        if (g_playerData is null) return;
         g_playerData.WizardChip += AddCount;
         if (g_playerData.WizardChip < 0)
         {
@@ -246,6 +249,7 @@ public partial class PlayerDataMgr
 
     public static void SetHolyWater(int AddCount)
     {
+        if (g_playerData is null) return;
         if (AddCount > 0) MusicMgr.Instance.PlayMusicEff("getwater");
         g_playerData.holyWater += AddCount;
         if (g_playerData.holyWater < 0)

@@ -273,19 +273,26 @@ public partial class PlayerDataMgr
 
     // ---- lottery wheel (account-wide; the chapter argument is kept for callers) ----
 
-    public static DateTime GetLotteryTime(int chapterID) => g_playerData.LotteryTime;
+    public static DateTime GetLotteryTime(int chapterID) => g_playerData?.LotteryTime ?? TimeHelp.GetNowTime();
 
-    public static void SetLotteryTime(int chapterID) => g_playerData.LotteryTime = TimeHelp.GetNowTime();
+    public static void SetLotteryTime(int chapterID)
+    {
+        if (g_playerData is not null) g_playerData.LotteryTime = TimeHelp.GetNowTime();
+    }
 
-    public static int GetLotteryTimes(int chapterID) => g_playerData.LotteryTimes;
+    public static int GetLotteryTimes(int chapterID) => g_playerData?.LotteryTimes ?? 0;
 
-    public static List<int> GetLotteryHasRewardList(int chapterID) => g_playerData.LotteryHasRewardList ?? new List<int>();
+    public static List<int> GetLotteryHasRewardList(int chapterID) => g_playerData?.LotteryHasRewardList ?? new List<int>();
 
-    public static void SetLotteryTimes(int addTimes, int chapterID) =>
+    public static void SetLotteryTimes(int addTimes, int chapterID)
+    {
+        if (g_playerData is null) return;
         g_playerData.LotteryTimes = Math.Clamp(g_playerData.LotteryTimes + addTimes, 0, Math.Max(0, AppConst_Data.DataArray.LotteryMaxTimesEvery));
+    }
 
     public static void ResetLotteryTimes(int chapterID)
     {
+        if (g_playerData is null) return;
         g_playerData.LotteryTimes = AppConst_Data.DataArray.LotteryMaxTimesEvery;
         g_playerData.LotteryTime = TimeHelp.GetNowTime();
         g_playerData.LotteryHasRewardList?.Clear();
@@ -293,7 +300,9 @@ public partial class PlayerDataMgr
 
     // ---- black market, divination, gacha tickets, mini-games ----
 
-    public static IllicitMarket GetIllicitMarket() => g_playerData.IllicitMarket ??= new IllicitMarket();
+    /// <summary>The black market, created empty on first use (not stored while there is no save).</summary>
+    public static IllicitMarket GetIllicitMarket() =>
+        g_playerData is null ? new IllicitMarket() : g_playerData.IllicitMarket ??= new IllicitMarket();
 
     /// <summary>Today's divination bonus for a kind, doubled when the reward was doubled.</summary>
     public static bool GetDailyDicinationProb(DivinationType _skillType, out float prob)

@@ -217,6 +217,22 @@ public class CurrencyTests : StoreFixture
     }
 
     [Fact]
+    public void Before_a_save_exists_the_account_setters_change_nothing_and_do_not_fail()
+    {
+        PlayerDataMgr.g_playerData = null!;
+        PlayerDataMgr.SetMagicStone(50);
+        PlayerDataMgr.SetHolyWater(5);
+        PlayerDataMgr.SetMagicFruit(5);
+        PlayerDataMgr.SetWizardChip(5);
+        PlayerDataMgr.SetOperaTeacherNum();
+        PlayerDataMgr.SetLotteryTimes(2, -1);
+        Assert.Equal((0L, 0, 0, 0, 0), (PlayerDataMgr.GetMagicStone(), PlayerDataMgr.GetHolyWater(), PlayerDataMgr.GetMagicFruit(),
+            PlayerDataMgr.GetWizardChip(), PlayerDataMgr.GetLotteryTimes(-1)));
+        Assert.Empty(Events);
+        Assert.Equal(0, _stoneEvents);
+    }
+
+    [Fact]
     public void Online_minutes_add_up()
     {
         PlayerDataMgr.SetUserOnlineTime(5);

@@ -63,10 +63,17 @@ public static class Input
     /// </summary>
     public static bool SimulateTouchWithMouse { get; set; } = true;
 
-    /// <summary>Whether a finger is over a UI element that takes pointer events; the UI toolkit answers it.</summary>
+    /// <summary>Stands in for the UI's answer to <see cref="IsPointerOverUI"/> (tests and tools).</summary>
     public static Func<int, bool>? PointerOverUIQuery { get; set; }
 
-    public static bool IsPointerOverUI(int fingerId = -1) => PointerOverUIQuery?.Invoke(fingerId) ?? false;
+    /// <summary>Whether the finger (the mouse for −1 or an unknown finger) is over a UI element that takes pointer events.</summary>
+    public static bool IsPointerOverUI(int fingerId = -1)
+    {
+        if (PointerOverUIQuery is { } query) return query(fingerId);
+        foreach (var t in Current.Touches)
+            if (t.FingerId == fingerId) return EventSystem.IsPointerOverUI(t.Position);
+        return EventSystem.IsPointerOverUI(Current.MousePosition);
+    }
 
     /// <summary>The mouse axes ("Mouse X", "Mouse Y": movement × 0.1, y up; "Mouse ScrollWheel": the wheel × 0.1).</summary>
     public static float GetAxis(string axis) => axis switch

@@ -1,6 +1,6 @@
 namespace Hexhall;
 
-/// <summary>The daily divination (stand-in: only whether a divination is available now).</summary>
+/// <summary>The daily divination (stand-in: whether a divination is available now, and its screen).</summary>
 public partial class DailyDivinationMgr : Singleton<DailyDivinationMgr>
 {
     /// <summary>A divination can be taken now.</summary>
@@ -8,4 +8,7 @@ public partial class DailyDivinationMgr : Singleton<DailyDivinationMgr>
 
     /// <summary>Recomputes the countdown to the next divination.</summary>
     public void SetDownTine() { }
+
+    /// <summary>Opens the divination's screen (a tap on its model in the scene).</summary>
+    public void ClickUIOpenUIPanel() => UIMgr.ShowPanel<DailyDivinationPanel>(null, 0f, []);
 }

@@ -7,4 +7,7 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
 
     /// <summary>The events' countdown runs only while the game has focus.</summary>
     public bool focus = true;
+
+    /// <summary>Opens the screen of the running special event (a tap on its reporter or flying horse).</summary>
+    public void OpenUIPanel() { }
 }

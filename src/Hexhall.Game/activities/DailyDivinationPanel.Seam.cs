@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The daily divination's screen.</summary>
+public partial class DailyDivinationPanel : UIBase
+{
+}

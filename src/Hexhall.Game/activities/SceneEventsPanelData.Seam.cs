@@ -1,0 +1,9 @@
+namespace Hexhall;
+
+/// <summary>Which monster its screen shows.</summary>
+public partial class SceneEventsPanelData : UIDataBase
+{
+    public int magicianID;
+
+    public SceneEventsPanelData(int id) => magicianID = id;
+}

@@ -1,0 +1,12 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>Sets the glide of the touch camera on its object when the scene starts.</summary>
+public class CameraSetting : Behaviour
+{
+    protected override void Start()
+    {
+        if (GetComponent<TouchCamera>() is { } touch) touch.AutoScrollDamping = 600f;
+    }
+}

@@ -1,0 +1,11 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>The slot and classroom of a classroom's scene object.</summary>
+public partial class ClassRoomPrefabBind : Behaviour
+{
+    /// <summary>The slot, from 1.</summary>
+    public int buildIndex;
+    public int classRoomID;
+}

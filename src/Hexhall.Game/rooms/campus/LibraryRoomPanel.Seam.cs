@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The library's screen.</summary>
+public partial class LibraryRoomPanel : UIBase
+{
+}

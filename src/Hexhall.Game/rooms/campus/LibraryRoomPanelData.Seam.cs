@@ -1,0 +1,9 @@
+namespace Hexhall;
+
+/// <summary>Which library its screen shows.</summary>
+public partial class LibraryRoomPanelData : UIDataBase
+{
+    public int buildIndex;
+
+    public LibraryRoomPanelData(int buildIndex) => this.buildIndex = buildIndex;
+}

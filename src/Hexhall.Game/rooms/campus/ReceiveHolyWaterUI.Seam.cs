@@ -1,0 +1,10 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>The holy-water collect bubble over the fountain.</summary>
+public partial class ReceiveHolyWaterUI : Singleton<ReceiveHolyWaterUI>
+{
+    /// <summary>Collects the holy water gathered at the fountain.</summary>
+    public void OnClickUI() => Log.Info("ReceiveHolyWaterUI.OnClickUI");
+}

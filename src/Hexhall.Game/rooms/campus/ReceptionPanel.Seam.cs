@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The reception hub.</summary>
+public partial class ReceptionPanel : UIBase
+{
+}

@@ -1,0 +1,10 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>The countdown bubble over the wish house.</summary>
+public partial class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>
+{
+    /// <summary>Opens the wish house, or tells how long its cool-down still runs.</summary>
+    public void OpenWishHouseUI() => Log.Info("WishHouseOpenBtn.OpenWishHouseUI");
+}

@@ -1,0 +1,9 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>The desk id of a cashier desk's scene object.</summary>
+public partial class CashCheckBandID : Behaviour
+{
+    public int CashCheckID;
+}

@@ -1,0 +1,7 @@
+namespace Hexhall;
+
+/// <summary>Which desk the cashier screen shows.</summary>
+public partial class CashCheckPanelData : UIDataBase
+{
+    public int CashCheckID;
+}

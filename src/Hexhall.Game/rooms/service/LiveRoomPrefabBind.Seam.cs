@@ -1,0 +1,9 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>The dormitory id of a dormitory's scene object.</summary>
+public partial class LiveRoomPrefabBind : Behaviour
+{
+    public int m_liveRoomID;
+}

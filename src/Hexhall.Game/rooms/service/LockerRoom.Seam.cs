@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The changing room's screen.</summary>
+public partial class LockerRoom : UIBase
+{
+}

@@ -1,0 +1,9 @@
+namespace Hexhall;
+
+/// <summary>Which training room its screen shows.</summary>
+public partial class ExamRoomPanelData : UIDataBase
+{
+    public int buildIndex;
+
+    public ExamRoomPanelData(int buildIndex) => this.buildIndex = buildIndex;
+}

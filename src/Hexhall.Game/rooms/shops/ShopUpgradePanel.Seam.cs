@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The upgrade screen of one shop slot.</summary>
+public partial class ShopUpgradePanel : UIBase
+{
+}

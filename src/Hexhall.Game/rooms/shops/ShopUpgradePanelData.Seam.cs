@@ -1,0 +1,9 @@
+namespace Hexhall;
+
+/// <summary>Which shop slot its screen shows.</summary>
+public partial class ShopUpgradePanelData : UIDataBase
+{
+    public int buildId;
+
+    public ShopUpgradePanelData(int buildId) => this.buildId = buildId;
+}

@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The special shop's screen.</summary>
+public partial class SpecShopUpgradePanel : UIBase
+{
+}

@@ -1,0 +1,6 @@
+namespace Hexhall;
+
+/// <summary>The vending machine's screen.</summary>
+public partial class VendingMachinePanel : UIBase
+{
+}

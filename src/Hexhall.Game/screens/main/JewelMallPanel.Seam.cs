@@ -1,0 +1,8 @@
+namespace Hexhall;
+
+/// <summary>The gem mall.</summary>
+public partial class JewelMallPanel : UIBase
+{
+    /// <summary>Selects the black-market tab.</summary>
+    public void SetIllicitMartIsOn() { }
+}

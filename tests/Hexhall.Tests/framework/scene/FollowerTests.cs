@@ -1,0 +1,137 @@
+using System.Numerics;
+using Hexhall.Engine;
+using Hexhall.Tests.Engine;
+
+namespace Hexhall.Tests.Framework.Scene;
+
+public class FollowerTests : EngineTestBase
+{
+    private readonly Camera _camera;
+    private readonly ScreenToWorldMgr _layers;
+
+    public FollowerTests()
+    {
+        var camGo = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camGo.Transform.Position = new Vector3(0, 0, -50);
+        _camera = camGo.AddComponent<Camera>();
+        _camera.OrthographicSize = 10f;
+        camGo.AddComponent<CarmerMgr>();
+
+        var canvas = new GameObject("UIRoot", rect: true);
+        canvas.AddComponent<Canvas>();
+        var layer1 = new GameObject("Follow", rect: true);
+        layer1.Transform.SetParent(canvas.Transform, false);
+        layer1.RectTransform!.StretchFull();
+        var layer2 = new GameObject("Follow2", rect: true);
+        layer2.Transform.SetParent(canvas.Transform, false);
+        _layers = new GameObject("ScreenToWorldMgr").AddComponent<ScreenToWorldMgr>();
+        _layers.FollowParentTrans = layer1.Transform;
+        _layers.FollowParentTrans_2 = layer2.Transform;
+    }
+
+    [Theory]
+    [InlineData(11.5f, 1.5f)]
+    [InlineData(5.75f, 3f)]
+    [InlineData(23f, 0.75f)]
+    public void FollowersGrowAsTheCameraZoomsIn(float size, float scale)
+    {
+        _camera.OrthographicSize = size;
+        EngineHost.Step();
+        Assert.Equal(scale, _layers.cameraRate, 5);
+        Assert.Equal(new Vector3(scale), _layers.FollowParentTrans!.LocalScale);
+        Assert.Equal(new Vector3(scale), _layers.FollowParentTrans_2!.LocalScale);
+    }
+
+    [Fact]
+    public void AReferenceSizeFromTheSceneHoldsUntilTheFirstZoom()
+    {
+        _layers.CarmerOriginalOrthographicSize = 10f;
+        EngineHost.Step(3);
+        Assert.Equal(1.5f, _layers.cameraRate, 5);
+        _camera.OrthographicSize = 5f;
+        EngineHost.Step();
+        Assert.Equal(11.5f * 1.5f / 5f, _layers.cameraRate, 5);
+        _camera.OrthographicSize = 10f;
+        EngineHost.Step();
+        Assert.Equal(1.725f, _layers.cameraRate, 5);
+    }
+
+    [Fact]
+    public void ABoundElementSitsOverItsObjectAndAHiddenOneStaysPut()
+    {
+        var figure = new GameObject("student");
+        figure.Transform.Position = new Vector3(2, 1, 0);
+        var bubble = new GameObject("BubbleUI", rect: true);
+        figure.AddComponent<AIHpBind>().Init(bubble.Transform, true);
+        Assert.Same(_layers.FollowParentTrans, bubble.Transform.Parent);
+
+        EngineHost.Step();
+        // Where the camera shows the figure, in the layer (scaled 1.5 × 11.5 / 10) around the screen centre, y up.
+        var layerScale = 11.5f * 1.5f / 10f;
+        var screen = _camera.WorldToScreenPoint(figure.Transform.Position);
+        Assert.Equal(96f * 2, MathF.Abs(screen.X - 540f), 2);
+        Assert.Equal((screen.X - 540f) / layerScale, bubble.Transform.LocalPosition.X, 2);
+        Assert.Equal((960f - screen.Y) / layerScale, bubble.Transform.LocalPosition.Y, 2);
+        Assert.Equal(96f / layerScale, bubble.Transform.LocalPosition.Y, 2);
+
+        var before = bubble.Transform.LocalPosition;
+        bubble.SetActive(false);
+        figure.Transform.Position = new Vector3(-3, 0, 0);
+        EngineHost.Step();
+        Assert.Equal(before, bubble.Transform.LocalPosition);
+        bubble.SetActive(true);
+        EngineHost.Step();
+        Assert.Equal(0f, bubble.Transform.LocalPosition.Y, 2);
+    }
+
+    [Fact]
+    public void WithoutAMainCameraPositionsAreZero()
+    {
+        SceneObject.Destroy(_camera.GameObject);
+        Assert.Equal(Vector2.Zero, _layers.GetUILocalPostion(new Vector3(5, 5, 0)));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 0f, 92f)]
+    [InlineData(1080, 2400, 130f, 107f)]
+    [InlineData(200, 1000, 131f, 103f)]
+    public void BubblesClearTheHeadByScreenShape(int width, int height, float textY, float iconY)
+    {
+        var bubble = new GameObject("bubble").AddComponent<BubbleUI>();
+        bubble.BubbleContent = new GameObject("content");
+        bubble.Emoj = new GameObject("emoj");
+        bubble.LayOut(width, height);
+        Assert.Equal(textY, bubble.BubbleContent.Transform.LocalPosition.Y);
+        Assert.Equal(iconY, bubble.Emoj.Transform.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(1, "happy")]
+    [InlineData(4, "guide")]
+    [InlineData(0, "")]
+    [InlineData(5, "")]
+    public void ABubbleShowsOnlyTheIconOfItsMood(int mood, string shown)
+    {
+        var bubble = new GameObject("bubble").AddComponent<BubbleUI>();
+        GameObject Part(string name) => new(name);
+        bubble.BubbleContent = Part("content");
+        bubble.Emoj = Part("emoj");
+        bubble.HappyImg = Part("happy");
+        bubble.SadImg = Part("sad");
+        bubble.AngryImg = Part("angry");
+        bubble.Guide_Emoj = Part("guide");
+        bubble.HappyEmoj = Part("happy");
+        bubble.SadEmoj = Part("sad");
+        bubble.AngryEmoj = Part("angry");
+
+        bubble.ShowBubbleContent("hello", mood);
+        var textIcons = new[] { bubble.HappyImg, bubble.SadImg, bubble.AngryImg, bubble.Guide_Emoj };
+        Assert.Equal(shown, string.Concat(textIcons.Where(g => g.ActiveSelf).Select(g => g.Name)));
+        Assert.False(bubble.Emoj.ActiveSelf);
+
+        bubble.ShowBubbleEmoj(mood);
+        var icons = new[] { bubble.HappyEmoj, bubble.SadEmoj, bubble.AngryEmoj, bubble.Guide_Emoj };
+        Assert.Equal(shown, string.Concat(icons.Where(g => g.ActiveSelf).Select(g => g.Name)));
+        Assert.False(bubble.BubbleContent.ActiveSelf);
+    }
+}

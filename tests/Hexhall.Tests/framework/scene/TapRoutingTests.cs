@@ -1,0 +1,98 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Framework.Scene;
+
+public class TapRoutingTests : TapFixture
+{
+    public static TheoryData<TagType, string[]> Rows => new()
+    {
+        { TagType.Reception, ["点击接待处"] },
+        { TagType.ChangeCloth, ["点击更衣室"] },
+        { TagType.ClassRoom, ["点击教室target"] },
+        { TagType.LiveRoom, ["点击宿舍3"] },
+        { TagType.CanTingRoom, ["点击餐厅"] },
+        { TagType.OfficeRoom, ["点击办公室"] },
+        { TagType.ShopRoom, ["点击商店"] },
+        { TagType.WaitOpen, ["等待开启", "WaitOpen.OnClickWaitOpen: target"] },
+        { TagType.TechTree, ["点击魔法树"] },
+        { TagType.Fountain, ["点击喷泉"] },
+        { TagType.WishHouse, ["点击许愿屋", "WishHouseOpenBtn.OpenWishHouseUI"] },
+        { TagType.ReceiveHolyWaterUI, ["点击喷泉上面的UI", "ReceiveHolyWaterUI.OnClickUI"] },
+        { TagType.Dementor, ["点击摄魂怪"] },
+        { TagType.ShopRoomGoldUI, ["点击商店收取金币UI", "ShopRoomGoldUIMgr.ReceiveGold: target"] },
+        { TagType.Promote, ["点击进阶台", "当前进阶台ID为：7"] },
+        { TagType.Reporter, ["点击记者"] },
+        { TagType.FlyHorse, ["点击飞马"] },
+        { TagType.Admission, ["点击招生台"] },
+        { TagType.MagicTreeUI, ["领取魔法树果实UI", "MagicFruitClickUI.OnClickUI"] },
+        { TagType.AutoSell, ["点击自动贩卖机"] },
+        { TagType.LibrayRoom, ["点击图书馆"] },
+        { TagType.SpecShopRoom, ["点击特殊商店"] },
+        { TagType.TrainingRoom, ["点击训练厂"] },
+        { TagType.DaliyDivinationUI, ["每日占卜"] },
+        { TagType.Merchant, ["商人"] },
+        { TagType.Teacher, ["老师", "AILogic.OnClick: target"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void EachKindWritesItsLineAndActs(TagType tag, string[] lines)
+    {
+        var target = Tappable(TagMgr.Instance.GetTag(tag));
+        target.AddComponent<LiveRoomPrefabBind>().m_liveRoomID = 3;
+        target.AddComponent<PromoteBandID>().PromoteID = 7;
+        target.AddComponent<WaitOpen>();
+        target.AddComponent<ShopRoomGoldClickUI>();
+        target.AddComponent<AILogic>();
+        using var log = Log.Capture();
+        Swipe(Centre);
+        var heard = log.Texts.ToList();
+        Assert.True(heard.Count >= lines.Length, string.Join(" | ", heard));
+        Assert.Equal(lines, heard.Take(lines.Length));
+    }
+
+    [Fact]
+    public void TheCashierWritesNoLine()
+    {
+        Tappable("CashCheck").AddComponent<CashCheckBandID>().CashCheckID = 2;
+        using var log = Log.Capture();
+        Swipe(Centre);
+        Assert.Empty(log.Texts);
+    }
+
+    [Fact]
+    public void EveryKindBetweenTheBoundsHasOneRow()
+    {
+        var routed = TapRoutes.Table.Select(r => r.Tag).ToList();
+        Assert.Equal(27, routed.Count);
+        Assert.Equal(27, routed.Distinct().Count());
+        Assert.DoesNotContain(TagType.StartTag, routed);
+        Assert.DoesNotContain(TagType.EndTag, routed);
+    }
+
+    [Theory]
+    [InlineData("StartTag")]
+    [InlineData("EndTag")]
+    [InlineData("Untagged")]
+    [InlineData("classroom")]
+    public void ObjectsOfNoKindAreIgnored(string tag)
+    {
+        Tappable(tag);
+        using var log = Log.Capture();
+        Swipe(Centre);
+        Assert.Empty(log.Texts);
+    }
+
+    [Fact]
+    public void TagStringsAreTheKindNamesInValueOrder()
+    {
+        var tags = TagMgr.Instance.ConverTagToArray();
+        Assert.Equal(29, tags.Length);
+        Assert.Equal("StartTag", tags[0]);
+        Assert.Equal("CashCheck", tags[1]);
+        Assert.Equal("LibrayRoom", tags[22]);
+        Assert.Equal("DaliyDivinationUI", tags[25]);
+        Assert.Equal("Teacher", tags[27]);
+        Assert.Equal("EndTag", tags[28]);
+    }
+}

@@ -109,11 +109,13 @@ public static class Balance
     public static int BagSlotStones(int slot) => 20 * (slot - FreeBagSlots);
 
     // ---------------------------------------------------------------------------------------------
-    // Adventure: fifty levels per map; the recommended power grows ~7 % a level on map 1 (its party
-    // starts near 100 power) and more slowly on the later maps, which start higher.
+    // Adventure: fifty levels per map. A party's combat power is about 3.1 × its raw magic (the four
+    // weights above); the first party starts near 120 and ends near 3 500 at level 60 and five stars,
+    // the second (three tier-2 magicians) 300 to 4 200, the third 900 to 8 000, before teachers and
+    // gear. Each map starts a little above its party's first power and ends near its best.
     public const int AdventureLevels = 50;
-    public static readonly int[] MapBasePower = [0, 60, 900, 5000];
-    public static readonly float[] MapPowerGrowth = [0, 1.07f, 1.06f, 1.05f];
+    public static readonly int[] MapBasePower = [0, 60, 400, 1200];
+    public static readonly float[] MapPowerGrowth = [0, 1.078f, 1.055f, 1.047f];
 
     // ---------------------------------------------------------------------------------------------
     // Rank tower: 400 floors (rivals read at most floor 300). Combat need grows 1.7 % a floor from 80,
@@ -131,7 +133,7 @@ public static class Balance
     // ---------------------------------------------------------------------------------------------
     // Chapters: stars needed to open each chapter, and the most each can hold.
     public static readonly int[] ChapterOpenStars = [0, 0, 150, 400, 900];
-    public static readonly int[] ChapterOpenCombat = [0, 0, 600, 4000, 20000];
+    public static readonly int[] ChapterOpenCombat = [0, 0, 600, 3000, 20000];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>

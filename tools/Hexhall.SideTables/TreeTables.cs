@@ -134,12 +134,12 @@ public static class TreeTables
         var names = set.Texts.Row("Classroom relic names");
         var desc = set.Texts.Row("Classroom relic descriptions");
         var nameIds = RelicNames.Select(n => names.Add(n)).ToArray();
-        var descIds = RelicNames.Select(n => desc.Add($"An old relic of the school. While it stands in the classroom, lessons earn more and students stay awake.")).ToArray();
+        var descId = desc.Add("An old relic of the school. While it stands in the classroom, lessons earn more and students stay awake.");
         set.AddPerChapter("Artifact", TableSet.Chapters, c => set.Rooms.ClassRoomIds[c].Select((classId, i) => (object)new Artifact_PropertyBase
         {
             ArtifactID = classId,
             ArtifactName = nameIds[i % nameIds.Length],
-            ArtifaceDesc = descIds[i % descIds.Length],
+            ArtifaceDesc = descId,
             UpgradeCostDiamonds = Balance.RelicStones.Select(p => (int)(p * Balance.RelicChapterPrice[c])).ToArray(),
             UpgradeCostSoul = Balance.RelicSouls.Select(p => (int)(p * Balance.RelicChapterPrice[c])).ToArray(),
             ClassLevStage = Balance.RelicClassLevels,

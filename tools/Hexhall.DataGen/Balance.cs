@@ -41,9 +41,9 @@ internal static class Balance
     /// <summary>Prices grow faster per kind than tuition does.</summary>
     public const double CostPerKind = 2.9;
     /// <summary>Prices grow faster per stage than tuition does: cost over income rises level after level.</summary>
-    public const double CostPerStage = 2.25;
+    public const double CostPerStage = 3.0;
     /// <summary>The promotion step (from a level 10k + 9) costs this many price steps.</summary>
-    public const double PromotionPriceSteps = 16;
+    public const double PromotionPriceSteps = 20;
 
     /// <summary>Build price of classroom 2; each later classroom costs this factor more than the one before.</summary>
     public const double SecondClassroomGold = 150;

@@ -40,6 +40,8 @@ internal static class Classrooms
         _ => kind <= 3 ? [120001] : kind <= 5 ? [130001] : [150001, 140001],
     };
 
+    public static string NameOf(int chapter, int kind) => Names[chapter][kind - 1];
+
     public static double KindIncome(int kind) => Math.Pow(TuitionPerKind, kind - 1);
     public static double KindCost(int kind) => Math.Pow(CostPerKind, kind - 1);
 

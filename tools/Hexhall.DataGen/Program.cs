@@ -13,6 +13,7 @@ switch (command)
         foreach (var (name, json) in set.Files)
             File.WriteAllText(Path.Combine(folder, name + ".json"), json);
         File.WriteAllText(Path.Combine(folder, "TEXTS.md"), texts.Markdown());
+        File.WriteAllText(Path.Combine(folder, "PACE.md"), "# Pace of chapter 1 with these tables\n\nWritten by tools/Hexhall.DataGen (`pace`).\n\n```\n" + Pace.Report() + "```\n");
         Console.WriteLine($"wrote {set.Files.Count} tables to {folder}");
         return 0;
     case "pace":

@@ -53,7 +53,7 @@ public partial class PlayerDataMgr
     /// <summary>Lets the achievement screen, while it is shown, refresh one item.</summary>
     public static void InFormUIPanel(int index)
     {
-        if (UIMgr.GetUI<AchievementPanel>() is { } panel && ((object)panel is not Hexhall.Engine.Behaviour b || b.IsActiveAndEnabled))
+        if (UIMgr.GetUI<AchievementPanel>() is { IsActiveAndEnabled: true } panel)
             panel.updateItem(index);
     }
 

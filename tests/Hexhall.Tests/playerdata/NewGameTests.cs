@@ -1,3 +1,4 @@
+using Hexhall.Tests.SaveFiles;
 namespace Hexhall.Tests.PlayerDataTests;
 
 public class NewGameTests : StoreFixture
@@ -117,5 +118,31 @@ public class NewGameTests : StoreFixture
     {
         Data.InitChapterData(3);
         Assert.False(Data.chapterDic!.ContainsKey(3));
+    }
+}
+
+public class NewGameSaveTests : StoreFixture
+{
+    [Fact]
+    public void A_played_new_game_comes_back_whole_from_its_save_with_the_room_order()
+    {
+        EnterChapter(2);
+        EnterChapter(4);
+        Data.curChapterID = 1;
+        var shops = Chapter(1).shopRoomSaveDic!;
+        foreach (var key in new[] { 3, 1, 2 })
+            shops.Add(key, new ShopRoomSave { shopIndex = key, roomState = RoomState.WaitOpen });
+        shops.Remove(1);
+        shops.Add(1, new ShopRoomSave { shopIndex = 1, roomState = RoomState.WaitOpen });
+        PlayerDataMgr.SetEvaluaTionList(new EvaluationSystem { wizardID = 4, EvaluationTuple = ([1, 2], null) }, -1);
+
+        var bytes = SaveSerializer.Serialize(Data, SaveRecordTypes.Registry);
+        var loaded = SaveSerializer.Deserialize<PlayerData>(bytes, SaveRecordTypes.Registry);
+
+        SaveGraphAssert.Equal(Data, loaded);
+        PlayerDataMgr.g_playerData = loaded;
+        Assert.Equal([1, 2, 4], loaded.chapterDic!.Keys);
+        Assert.Equal([3, 2, 1], Chapter(1).shopRoomSaveDic!.Keys);
+        Assert.Equal(3, PlayerDataMgr.GetWaitOpenShop(-1, 0)!.shopIndex);
     }
 }

@@ -83,6 +83,13 @@ public partial class PlayerDataMgr
             guide.Chaper2_BuildShop = true;
     }
 
+    /// <summary>
+    /// Gold for a 64-bit field or counter. Gold grows past 2^63 late in the game, and the plain
+    /// conversion throws there; the amount holds at the nearest 64-bit bound instead.
+    /// </summary>
+    public static long GoldToInt64(BigInteger gold) =>
+        gold > long.MaxValue ? long.MaxValue : gold < long.MinValue ? long.MinValue : (long)gold;
+
     /// <summary>Gold earned since the tutorial; a missing chapter gives 0.</summary>
     public static BigInteger GetTaskGold(int chaperID)
     {

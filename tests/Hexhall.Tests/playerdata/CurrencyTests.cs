@@ -68,6 +68,18 @@ public class CurrencyTests : StoreFixture
         Assert.Equal(2 * huge, PlayerDataMgr.GetTaskGold(-1));
     }
 
+    [Theory]
+    [InlineData("12345", 12345L)]
+    [InlineData("-12345", -12345L)]
+    [InlineData("9223372036854775807", long.MaxValue)]
+    [InlineData("9223372036854775808", long.MaxValue)]
+    [InlineData("1000000000000000000000000000000", long.MaxValue)]
+    [InlineData("-1000000000000000000000000000000", long.MinValue)]
+    public void Gold_narrowed_to_64_bits_holds_at_the_bounds(string gold, long expected)
+    {
+        Assert.Equal(expected, PlayerDataMgr.GoldToInt64(BigInteger.Parse(gold, System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
     [Fact]
     public void A_chapter_without_a_record_changes_nothing_and_reads_the_fallbacks()
     {

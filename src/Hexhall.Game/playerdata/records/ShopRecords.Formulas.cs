@@ -6,6 +6,10 @@ namespace Hexhall;
 // income from the props' level rows. A shop and a special shop share one set of columns.
 internal static class ShopFormulas
 {
+    /// <summary>A slot given a kind starts over: level 1, service and clerk level 1, no granted stars, nothing collected.</summary>
+    public static (int Kind, int Level, int Stars, int ServiceLv, int ClerkLv, BigInteger Saved) NewKind(int kind) =>
+        (kind, 1, 0, 1, 1, BigInteger.Zero);
+
     public static (BigInteger Cost, float Time) Service(BigInteger baseGold, BigInteger addGold, float addFactor,
         float baseTime, float addTime, int serviceLv) =>
         (GlobeFunction.Multiplication(baseGold + (serviceLv - 1) * addGold, addFactor * (serviceLv - 1) + 1f),
@@ -28,15 +32,10 @@ internal static class ShopFormulas
 
 public partial class ShopRoomSave
 {
-    /// <summary>Makes the slot a shop of a kind at level 1; kind 0 is an empty slot, keeping its costs and times.</summary>
+    /// <summary>Makes the slot a shop of a kind; kind 0 is an empty slot, keeping its costs and times.</summary>
     public void InitShopRoomData(int _roomId)
     {
-        shopRoomID = _roomId;
-        level = 1;
-        AddSchoolStar = 0;
-        serviceLv = 1;
-        ClerkLv = 1;
-        ShopSavedIncome_new = BigInteger.Zero;
+        (shopRoomID, level, AddSchoolStar, serviceLv, ClerkLv, ShopSavedIncome_new) = ShopFormulas.NewKind(_roomId);
         ComputServiceUpGold();
         ComputClerkUpGold();
     }
@@ -74,12 +73,7 @@ public partial class SpecShopSave
 
     public void InitShopRoomData(int _roomId)
     {
-        shopRoomID = _roomId;
-        level = 1;
-        AddSchoolStar = 0;
-        serviceLv = 1;
-        ClerkLv = 1;
-        ShopSavedIncome_new = BigInteger.Zero;
+        (shopRoomID, level, AddSchoolStar, serviceLv, ClerkLv, ShopSavedIncome_new) = ShopFormulas.NewKind(_roomId);
         ComputServiceUpGold();
         ComputClerkUpGold();
     }

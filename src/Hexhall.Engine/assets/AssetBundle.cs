@@ -104,6 +104,8 @@ public sealed class AssetBundle
     {
         var kind = KindOf(entry);
         if (kind is null) return null;
+        // Skeleton data is a text entry read as a skeleton description.
+        if (wanted == typeof(SkeletonData) && kind == typeof(TextAsset)) kind = typeof(SkeletonData);
         // A text entry may also be read as a text asset whatever its ending.
         if (!wanted.IsAssignableFrom(kind) && wanted != typeof(TextAsset)) return null;
         var key = (wanted == typeof(TextAsset) ? "t:" : "a:") + entry;
@@ -116,6 +118,7 @@ public sealed class AssetBundle
             nameof(Font) => FontAsset.Load(name, bytes),
             nameof(Texture) => LoadTexture(name, bytes),
             nameof(AudioClip) => new AudioClip(name, Path.GetExtension(entry), bytes),
+            nameof(SkeletonData) => SkeletonData.FromJson(Encoding.UTF8.GetString(bytes)),
             _ => new TextAsset(name, bytes),
         };
         if (asset is Texture tex) _textures.Add(tex);
@@ -170,10 +173,9 @@ public sealed class AssetBundle
     /// <summary>Writes a bundle file: <paramref name="prefixLength"/> filler bytes, then the entries as a zip archive.</summary>
     public static byte[] Pack(IEnumerable<(string Entry, byte[] Bytes)> entries, int prefixLength)
     {
-        using var ms = new MemoryStream();
-        var prefix = Encoding.ASCII.GetBytes("HEXHALLBUNDLE");
-        for (var i = 0; i < prefixLength; i++) ms.WriteByte(prefix[i % prefix.Length]);
-        using (var zip = new ZipArchive(ms, ZipArchiveMode.Create, true))
+        // The archive is written on its own so its offsets count from its own start, after the prefix.
+        using var zipped = new MemoryStream();
+        using (var zip = new ZipArchive(zipped, ZipArchiveMode.Create, true))
         {
             foreach (var (entry, bytes) in entries.OrderBy(e => e.Entry, StringComparer.Ordinal))
             {
@@ -184,6 +186,11 @@ public sealed class AssetBundle
                 s.Write(bytes);
             }
         }
+        using var ms = new MemoryStream();
+        var prefix = Encoding.ASCII.GetBytes("HEXHALLBUNDLE");
+        for (var i = 0; i < prefixLength; i++) ms.WriteByte(prefix[i % prefix.Length]);
+        zipped.Position = 0;
+        zipped.CopyTo(ms);
         return ms.ToArray();
     }
 }

@@ -18,4 +18,7 @@ public static partial class AB_ResFilePath
         get => _playerDataSavePath ??= Application.PersistentDataPath;
         set => _playerDataSavePath = value;
     }
+
+    /// <summary>The folder of the asset-bundle files: streaming assets + "/AllAssetBundles/" + "Andriod" + "/".</summary>
+    public static string GetAssetBundleDirPath() => Application.StreamingAssetsPath + "/AllAssetBundles/" + "Andriod" + "/";
 }

@@ -1,8 +1,0 @@
-using Hexhall.Engine;
-
-namespace Hexhall;
-
-/// <summary>Base of every screen.</summary>
-public partial class UIBase : Behaviour
-{
-}

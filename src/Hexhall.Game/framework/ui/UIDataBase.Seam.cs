@@ -1,6 +1,0 @@
-namespace Hexhall;
-
-/// <summary>The argument of a screen.</summary>
-public partial interface UIDataBase
-{
-}

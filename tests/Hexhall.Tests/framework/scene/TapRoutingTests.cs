@@ -58,7 +58,7 @@ public class TapRoutingTests : TapFixture
         using var log = Log.Capture();
         Swipe(Centre);
         // The cashier's screen has no bundle in the tests; its load errors are not lines of the router.
-        Assert.Empty(log.Messages.Where(m => m.Level != LogLevel.Error));
+        Assert.DoesNotContain(log.Messages, m => m.Level != LogLevel.Error);
     }
 
     [Fact]

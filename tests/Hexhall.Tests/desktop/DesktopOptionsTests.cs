@@ -1,0 +1,52 @@
+using Hexhall.Desktop;
+
+namespace Hexhall.Tests.Desktop;
+
+public class DesktopOptionsTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = DesktopOptions.Parse(
+            ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--headless", "--seed", "-7", "--log"], out var error);
+
+        Assert.Null(error);
+        Assert.NotNull(o);
+        Assert.Equal(300, o.Frames);
+        Assert.Equal("out/last.png", o.ScreenshotPath);
+        Assert.Equal("/tmp/s", o.SaveDir);
+        Assert.True(o.Headless);
+        Assert.Equal(-7, o.Seed);
+        Assert.True(o.Log);
+        Assert.False(o.Help);
+    }
+
+    [Fact]
+    public void NoOptionsMeanAWindowThatRunsUntilClosed()
+    {
+        var o = DesktopOptions.Parse([], out var error);
+        Assert.Null(error);
+        Assert.Equal(0, o!.Frames);
+        Assert.Null(o.Seed);
+        Assert.Null(o.SaveDir);
+        Assert.False(o.Headless);
+    }
+
+    [Theory]
+    [InlineData("--frames", "--frames needs")]
+    [InlineData("--frames|0", "--frames")]
+    [InlineData("--frames|ten", "--frames")]
+    [InlineData("--frames|1e3", "--frames")]
+    [InlineData("--seed", "--seed")]
+    [InlineData("--seed|x", "--seed")]
+    [InlineData("--save-dir", "--save-dir")]
+    [InlineData("--screenshot|a.png", "--screenshot needs --frames")]
+    [InlineData("--frames|5|--screenshot", "--screenshot")]
+    [InlineData("--fullscreen", "unknown option '--fullscreen'")]
+    public void ABadCommandLineIsRefusedWithTheReason(string args, string reason)
+    {
+        var o = DesktopOptions.Parse(args.Split('|'), out var error);
+        Assert.Null(o);
+        Assert.Contains(reason, error);
+    }
+}

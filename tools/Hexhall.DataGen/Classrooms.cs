@@ -86,7 +86,7 @@ internal static class Classrooms
                     SpecWeaponAb = $"Artifact_{c}_{k}",
                     chairAbName = $"Chair_{c}_{k}",
                     icon = $"classroom_{c}_{k}",
-                    TeacherID = c * 100 + k,
+                    TeacherID = k,
                     TeachingAssistantID = 0,
                     TeachingAssistantAbName = $"Assistant_{c}_{k}",
                     UnlockRoomAddStart = ClassroomBuildStars + k / 2,

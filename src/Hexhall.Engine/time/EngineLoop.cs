@@ -57,6 +57,7 @@ public sealed class EngineLoop
         SceneManager.ProcessPending();
         platform.Audio.Update();
         Render(platform);
+        Preferences.SaveIfDue();
     }
 
     private static void Safe(Behaviour b, Action<Behaviour> call, string hook)
@@ -79,12 +80,15 @@ public sealed class EngineLoop
         Application.IsFocused = hasFocus;
         foreach (var b in _behaviours.ToArray())
             if (!b.IsDestroyed && _registered.Contains(b)) Safe(b, x => x.OnApplicationFocus(hasFocus), "OnApplicationFocus");
+        // What the focus handlers noted (the time the game was left) is on disk before the game may be killed.
+        if (!hasFocus) Preferences.Save();
     }
 
     internal void NotifyQuit()
     {
         foreach (var b in _behaviours.ToArray())
             if (!b.IsDestroyed && _registered.Contains(b)) Safe(b, static x => x.OnApplicationQuit(), "OnApplicationQuit");
+        Preferences.Save();
     }
 
     /// <summary>Set to capture the frame being drawn to a PNG file before it is shown.</summary>

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Hexhall;
+
+/// <summary>
+/// Typed values in the preferences store under plain keys: floats, integers and strings as
+/// themselves, booleans as the integer 1 or 0, and every other type as its JSON text.
+/// </summary>
+public static class CLocalizeData
+{
+    public static void SaveData<T>(string key, T value)
+    {
+        switch (value)
+        {
+            case float f when typeof(T) == typeof(float): PlayerPrefs.SetFloat(key, f); break;
+            case int i when typeof(T) == typeof(int): PlayerPrefs.SetInt(key, i); break;
+            case string s when typeof(T) == typeof(string): PlayerPrefs.SetString(key, s); break;
+            case bool b when typeof(T) == typeof(bool): PlayerPrefs.SetInt(key, b ? 1 : 0); break;
+            default:
+                if (typeof(T) == typeof(string)) PlayerPrefs.SetString(key, "");
+                else PlayerPrefs.SetString(key, JsonSerializer.Serialize(value));
+                break;
+        }
+    }
+
+    public static T LoadData<T>(string key)
+    {
+        if (typeof(T) == typeof(float)) return (T)(object)PlayerPrefs.GetFloat(key, 0f);
+        if (typeof(T) == typeof(int)) return (T)(object)PlayerPrefs.GetInt(key, 0);
+        if (typeof(T) == typeof(string)) return (T)(object)PlayerPrefs.GetString(key, "");
+        if (typeof(T) == typeof(bool)) return (T)(object)(PlayerPrefs.GetInt(key, 0) == 1);
+        var text = PlayerPrefs.GetString(key, "");
+        if (text.Length == 0) return default!;
+        return JsonSerializer.Deserialize<T>(text)!;
+    }
+}

@@ -40,6 +40,7 @@ public class SideTableCheckTests
         { "a pet missing", "Pet_Data", rows => rows.RemoveAt(9), "Pet_Data: pet 1101 is missing" },
         { "a pet level table too short", "Pet1012_Data", rows => Truncate(rows, 4), "Pet1012_Data: has 4 rows, readers need at least 10" },
         { "a teacher id gap", "Teachers_2_Data", rows => rows[3]!["ID"] = 9, "Teachers_2_Data row 3: id 9 should be 4" },
+        { "a classroom naming a teacher the chapter lacks", "ClassRoomBasic_3_Data", rows => rows[2]!["TeacherID"] = 303, "ClassRoomBasic_3_Data row 2: TeacherID 303 is not a teacher of chapter 3" },
         { "too few teachers in chapter 1", "Teachers_1_Data", rows => Truncate(rows, 9), "Teachers_1_Data: has 9 rows, readers need at least 10" },
         { "a teacher level missing", "TeacherLevel_3_Data", rows => rows.RemoveAt(2), "TeacherLevel_3_Data: teacher 1 has no row for level 3" },
         { "a task number out of place", "TaskSystem_1_Data", rows => rows[5]!["TaskID"] = 5, "TaskSystem_1_Data row 5: id 5 should be 6" },

@@ -87,6 +87,13 @@ internal static partial class SideTableCheck
             var skills = TeacherSkill_DataBase.GetArray(0, c) ?? [];
             var table = Asset("Teachers", c);
             ExpectIdsFromOne(report, table, teachers, t => t.ID);
+            // A classroom names its own teacher; the office, the nap rule and the avatars look it up.
+            var classes = ClassRoomBasic_DataBase.GetArray(0, c) ?? [];
+            for (var i = 0; i < classes.Length; i++)
+            {
+                if (classes[i].TeacherID != 0)
+                    report.Expect(teachers.Any(t => t.ID == classes[i].TeacherID), Asset("ClassRoomBasic", c), i, $"TeacherID {classes[i].TeacherID} is not a teacher of chapter {c}");
+            }
             if (c == 1) ExpectAtLeast(report, table, teachers, 10);
             for (var i = 0; i < teachers.Length; i++)
             {

@@ -21,7 +21,12 @@ internal static class Pace
 
     private sealed record Option(string What, BigInteger Cost, int NeedStars, Action Buy);
 
-    public static string Report()
+    /// <summary>What the run shows: when the first level-up came, when each classroom was built, the longest wait.</summary>
+    public sealed record Result(double FirstLevelUpSeconds, IReadOnlyList<double> BuildSeconds, double LongestWaitSeconds, string Report);
+
+    public static string Report() => Run().Report;
+
+    public static Result Run()
     {
         LoadFreshTables();
         const int chapter = 1;
@@ -34,6 +39,8 @@ internal static class Pace
         var purchases = 0;
         var plots = ClassRoomPlot_DataBase.GetArrayLenth(chapter);
         double? firstPurchase = null;
+        double? firstLevelUp = null;
+        var builds = new List<double>();
         var lastBuild = 0.0;
         var nextMark = 3600.0;
         var (longestWait, longestWhat, longestAt) = (0.0, "", 0.0);
@@ -69,6 +76,7 @@ internal static class Pace
             best.Buy();
             purchases++;
             firstPurchase ??= t;
+            if (best.What.StartsWith("level", StringComparison.Ordinal)) firstLevelUp ??= t;
             while (t >= nextMark)
             {
                 sb.AppendLine($"  {nextMark / 60,8:F0}  income {IncomePerSecond(rooms, grade) * 60:F0}/min, levels {string.Join(" ", rooms.Select(r => r.Level))}, grade {grade}, stars {stars:F0}");
@@ -78,6 +86,7 @@ internal static class Pace
             {
                 sb.AppendLine($"  {t / 60,8:F1}  {best.What,-28} (+{(t - lastBuild) / 60:F1} min, income {IncomePerSecond(rooms, grade) * 60:F0}/min, stars {stars:F0})");
                 lastBuild = t;
+                builds.Add(t);
             }
             if (rooms.Count == plots && rooms.All(r => r.Level >= ClassRoomLevels.MaxLevel))
             {
@@ -85,10 +94,10 @@ internal static class Pace
                 break;
             }
         }
-        sb.Insert(0, $"First purchase after {firstPurchase:F0} s.\n");
+        sb.Insert(0, $"First purchase after {firstPurchase:F0} s, first level-up after {firstLevelUp:F0} s.\n");
         sb.AppendLine($"Longest wait for one purchase: {longestWait / 60:F0} min, for {longestWhat} at {longestAt / 3600:F1} h.");
         sb.AppendLine(LevelCostRatios());
-        return sb.ToString();
+        return new Result(firstLevelUp ?? double.MaxValue, builds, longestWait, sb.ToString());
     }
 
     private static ClassRoomBasic_PropertyBase Basic(int kind) => ClassRoomBasic_DataBase.GetPropertyByID(kind, 1)!;

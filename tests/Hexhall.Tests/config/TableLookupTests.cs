@@ -130,3 +130,40 @@ public class TableLookupTests
         Assert.NotNull(typeof(Probe_2_Data).GetMethod("SetProbe_2DataLenth", statics));
     }
 }
+
+/// <summary>The lookup rules on the loaded game tables themselves.</summary>
+public class LoadedTableLookupTests
+{
+    public LoadedTableLookupTests() => GameData.LoadRepoTables();
+
+    [Fact]
+    public void Loaded_tables_answer_by_id_index_and_chapter_with_the_three_messages()
+    {
+        using var log = new TableLogCapture();
+        Assert.Equal(3, ClassRoomBasic_DataBase.GetPropertyByID(3, 1)!.ClassRoomID);
+        Assert.Null(ClassRoomBasic_DataBase.GetPropertyByID(99, 1));
+        Assert.Same(ClassRoomPlot_1_Data.DataArray[0], ClassRoomPlot_DataBase.GetPropertyByIndex(8, 1));
+        Assert.Null(SpecShops_DataBase.GetPropertyByID(1, 1));
+        Assert.Equal(["DataArray中没有该ID：99", "DataArray下标越界：8", "找不到数据"], log.Errors);
+    }
+
+    [Fact]
+    public void In_chapter_4_the_room_tables_have_no_rows_but_the_fountain_answers()
+    {
+        using var chapter = new CurrentChapter(4);
+        using var log = new TableLogCapture();
+        Assert.Equal(0, ClassRoomBasic_DataBase.GetArrayLenth(-1));
+        Assert.Null(CanTingBase_DataBase.GetPropertyByID(1, -1));
+        Assert.Equal(10, Fountain_DataBase.GetArrayLenth(-1));
+        Assert.Equal(["找不到数据", "找不到数据"], log.Errors);
+    }
+
+    [Fact]
+    public void Chapter_minus_1_follows_the_current_chapter()
+    {
+        using (new CurrentChapter(2))
+            Assert.Equal(5, ClassRoomBasic_DataBase.GetArrayLenth(-1));
+        using (new CurrentChapter(3))
+            Assert.Equal(7, ClassRoomBasic_DataBase.GetArrayLenth(-1));
+    }
+}

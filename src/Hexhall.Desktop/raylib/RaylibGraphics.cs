@@ -93,13 +93,17 @@ internal sealed class RaylibGraphics : IGraphics
     {
         if (texture.Handle is not Texture2D tex) return;
         if (Cross(a, b, c) > 0) { (b, c) = (c, b); (uvB, uvC) = (uvC, uvB); }
-        Rlgl.SetTexture(tex.Id);
+        // The texture is set after Begin: a change of draw mode in Begin resets the batch to the
+        // default texture. Afterwards the default goes back on, so later untextured triangles do
+        // not pick this texture up.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(tex.Id);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         Rlgl.TexCoord2f(uvA.X, uvA.Y); Rlgl.Vertex2f(a.X, a.Y);
         Rlgl.TexCoord2f(uvB.X, uvB.Y); Rlgl.Vertex2f(b.X, b.Y);
         Rlgl.TexCoord2f(uvC.X, uvC.Y); Rlgl.Vertex2f(c.X, c.Y);
         Rlgl.End();
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.SetTexture(0);
     }
 

@@ -95,8 +95,11 @@ internal static class Balance
     public const double SignUpPerClassroom = 1;
 
     // ---- Other rooms: each is priced in minutes of the classroom income expected when it opens ------
-    /// <summary>Reference income per minute of chapter 1 when its n-th classroom opens (n = 1..10).</summary>
-    public static double IncomeAtClassroom(int n) => 60 * Math.Pow(3.2, n - 1);
+    /// <summary>
+    /// Reference income per minute of chapter 1 when its n-th classroom opens (n = 1..10), fitted to the
+    /// classroom income of the pace run (see PACE.md); the other rooms add to it.
+    /// </summary>
+    public static double IncomeAtClassroom(int n) => 45 * Math.Pow(2.35, n - 1);
     /// <summary>A room's build price in minutes of that income.</summary>
     public const double BuildMinutes = 4;
     /// <summary>An item's (food, decoration, good) level-up price in minutes of that income, before growth.</summary>

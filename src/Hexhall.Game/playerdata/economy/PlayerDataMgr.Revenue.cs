@@ -340,16 +340,7 @@ public partial class PlayerDataMgr
             total += GlobeFunction.Multiplication(GetCanTingRevenue(1), fraction);
         }
 
-        if (chapter.shopRoomSaveDic is { } shops)
-        {
-            var sum = BigInteger.Zero;
-            foreach (var shop in shops.Values)
-            {
-                if (shop.roomState == RoomState.Open)
-                    sum += GlobeFunction.Multiplication(shop.ShopIncome_new, 60f / (shop.serviceTime + shop.clerkTime + 30f));
-            }
-            total += GlobeFunction.Multiplication(sum, c.SchoolReveneShopRoomCoe);
-        }
+        total += ShopsPerMinute(chapter.shopRoomSaveDic, static s => (s.roomState, s.ShopIncome_new, s.serviceTime + s.clerkTime), c.SchoolReveneShopRoomCoe);
 
         if (chapter.classRoomSaveDic is { } rooms)
         {
@@ -375,18 +366,24 @@ public partial class PlayerDataMgr
             total += GlobeFunction.Multiplication(perMinute, c.SchoolReveneLibraryRoomCoe);
         }
 
-        if (chapter.specShopRoomSaveDic is { } specShops)
-        {
-            var sum = BigInteger.Zero;
-            foreach (var shop in specShops.Values)
-            {
-                if (shop.roomState == RoomState.Open)
-                    sum += GlobeFunction.Multiplication(shop.ShopIncome_new, 60f / (shop.serviceTime + shop.clerkTime + 30f));
-            }
-            total += GlobeFunction.Multiplication(sum, c.SpecSchoolReveneShopRoomCoe);
-        }
+        total += ShopsPerMinute(chapter.specShopRoomSaveDic, static s => (s.roomState, s.ShopIncome_new, s.serviceTime + s.clerkTime), c.SpecSchoolReveneShopRoomCoe);
 
         return total <= 0 ? 5000 : total;
+    }
+
+    /// <summary>Shops and special shops: one sale per open shop over its service and clerk times plus 30 s, weighted.</summary>
+    private static BigInteger ShopsPerMinute<TShop>(OrderedDictionary<int, TShop>? shops, Func<TShop, (RoomState State, BigInteger Income, float Times)> read, float coefficient)
+    {
+        if (shops is null)
+            return BigInteger.Zero;
+        var sum = BigInteger.Zero;
+        foreach (var shop in shops.Values)
+        {
+            var (state, income, times) = read(shop);
+            if (state == RoomState.Open)
+                sum += GlobeFunction.Multiplication(income, 60f / (times + 30f));
+        }
+        return GlobeFunction.Multiplication(sum, coefficient);
     }
 
     public static BigInteger GetTotalRevenue() => CalculatingTuitionBenefits();

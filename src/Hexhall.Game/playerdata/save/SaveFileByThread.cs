@@ -31,6 +31,10 @@ public static class SaveFileByThread
     private static int _pending;
     private static int _draining;
 
+    // Shutting the engine down (the desktop program's exit, the end of every test) lets the writes in
+    // flight reach the disk first, so a save asked for just before is never cut off or lost.
+    static SaveFileByThread() => EngineHost.OnReset(() => WaitForPendingWrites());
+
     /// <summary>Test hook: runs after each chunk of a write (temporary path, bytes so far); throwing stops the write there.</summary>
     internal static Action<string, int>? ChunkWritten;
 

@@ -21,6 +21,12 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
     private const string Suffix = "_PropertyBase";
     private const string GameAssembly = "Hexhall.Game";
 
+    private static readonly string[] ColumnTypes =
+    [
+        "int", "long", "float", "string", "System.Numerics.BigInteger", "int[]", "float[]", "string[]",
+        "System.Numerics.BigInteger[]", "System.Collections.Generic.List<System.Numerics.BigInteger>",
+    ];
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var families = context.SyntaxProvider.ForAttributeWithMetadataName(
@@ -78,6 +84,15 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
             family.KeyColumn = firstName;
         if (family.Chapters != 0 && family.KeyColumn is null && family.Problem is null)
             family.Problem = "a per-chapter family must have a key as its first column";
+
+        // The loader maps only the column types of the tables; say so at compile time, not at start-up.
+        foreach (var p in type.GetMembers().OfType<IPropertySymbol>())
+        {
+            if (p.DeclaredAccessibility != Accessibility.Public || p.IsStatic || p.SetMethod is null) continue;
+            var t = p.Type.WithNullableAnnotation(NullableAnnotation.NotAnnotated).ToDisplayString();
+            if (family.Problem is null && System.Array.IndexOf(ColumnTypes, t) < 0)
+                family.Problem = $"column {p.Name} has type {t}; columns are int, long, float, string, BigInteger, int[], float[], string[] or List<BigInteger>";
+        }
         return family;
     }
 

@@ -37,6 +37,11 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
                 jsonValue = Encoding.UTF8.GetString(textAsset);
                 throw new GameDataLoadException(dataName, e.Message + Excerpt(jsonValue), e);
             }
+            catch (Exception e) when (e is TypeInitializationException or NotSupportedException)
+            {
+                // A column set the reader cannot map: still stop at this asset, and say which.
+                throw new GameDataLoadException(dataName, "its rows cannot be mapped: " + (e.InnerException ?? e).Message, e);
+            }
         }
         textAsset = null;
         jsonValue = null;

@@ -6,10 +6,12 @@ public static class AdventureTables
     private static readonly string[][] GroupNames =
     [
         [],
-        ["Misty Meadow", "Whispering Woods", "Old Mill", "Foggy Marsh", "Goblin Hill", "Crystal Cave", "Broken Bridge", "Owl Tower", "Thorn Maze", "Shadow Gate"],
-        ["Salt Shore", "Coral Reef", "Sunken Ship", "Tide Caves", "Storm Cape", "Pearl Lagoon", "Kraken Deep", "Lighthouse", "Siren Rocks", "Abyss Rim"],
-        ["Ash Plains", "Ember Valley", "Obsidian Pass", "Lava Falls", "Dragon Nest", "Cinder Keep", "Smoke Peaks", "Fire Temple", "Molten Core", "Sky Throne"],
+        ["Misty Meadow", "Whispering Woods", "Old Mill", "Foggy Marsh", "Goblin Hill", "Crystal Cave", "Broken Bridge", "Owl Tower", "Shadow Gate"],
+        ["Salt Shore", "Coral Reef", "Sunken Ship", "Tide Caves", "Storm Cape", "Pearl Lagoon", "Kraken Deep", "Siren Rocks", "Abyss Rim"],
+        ["Ash Plains", "Ember Valley", "Obsidian Pass", "Lava Falls", "Dragon Nest", "Cinder Keep", "Smoke Peaks", "Molten Core", "Sky Throne"],
     ];
+
+    private static readonly string[][] MonsterSkeletons = [[], ["2002", "2004", "2005"], ["2003", "2005", "2006"], ["2004", "2006", "2002"]];
 
     private static readonly string[] MapNames = ["", "The Enchanted Forest", "The Sunken Coast", "The Burning Highlands"];
 
@@ -24,9 +26,11 @@ public static class AdventureTables
         {
             ChapterID = map,
             MapName = mapNames.Add(MapNames[map]),
-            MapBgName = [$"adventure_bg_{map}_0", $"adventure_bg_{map}_1"],
-            monsterName = [$"monster_{map}_1", $"monster_{map}_2", $"monster_{map}_3"],
-            BossName = [$"boss_{map}_1", $"boss_{map}_2", $"boss_{map}_3"],
+            // One background per page of five levels.
+            MapBgName = Enumerable.Range(1, Balance.AdventureLevels / 5).Select(p => $"adventure_bg_{map}_{p}").ToArray(),
+            // The battle screen places a figure's hit-point bar by the number in its skeleton's name.
+            monsterName = MonsterSkeletons[map].Select(n => "monster_" + n).ToArray(),
+            BossName = MonsterSkeletons[map].Select(n => "boss_" + n).ToArray(),
             maxLeveCount = Balance.AdventureLevels,
         }));
 

@@ -109,13 +109,13 @@ public static class Balance
     public static int BagSlotStones(int slot) => 20 * (slot - FreeBagSlots);
 
     // ---------------------------------------------------------------------------------------------
-    // Adventure: fifty levels per map. A party's combat power is about 3.1 × its raw magic (the four
-    // weights above); the first party starts near 120 and ends near 3 500 at level 60 and five stars,
-    // the second (three tier-2 magicians) 300 to 4 200, the third 900 to 8 000, before teachers and
-    // gear. Each map starts a little above its party's first power and ends near its best.
-    public const int AdventureLevels = 50;
-    public static readonly int[] MapBasePower = [0, 60, 400, 1200];
-    public static readonly float[] MapPowerGrowth = [0, 1.078f, 1.055f, 1.047f];
+    // Adventure: 45 levels per map (the adventure card counts progress out of 45). A party of three is
+    // worth about 3.1 × its raw magic (the four weights above): the first party from about 90 to
+    // 2 600 at level 60 and five stars, the second 300 to 4 200, the third 700 to 6 000, before
+    // teachers and gear. Each map starts a little above its party's first power and ends near its best.
+    public const int AdventureLevels = 45;
+    public static readonly int[] MapBasePower = [0, 60, 400, 1000];
+    public static readonly float[] MapPowerGrowth = [0, 1.083f, 1.054f, 1.048f];
 
     // ---------------------------------------------------------------------------------------------
     // Rank tower: 400 floors (rivals read at most floor 300). Combat need grows 1.7 % a floor from 80,

@@ -5,6 +5,7 @@ internal static partial class SideTableCheck
     /// <summary>Rival schools read the rank-tower row at index min(floor, 300).</summary>
     public const int RivalTowerRows = 301;
     public const int RankedPlaces = 1000;
+    public const int AdventureLevelCount = 45;
 
     internal static void AdventureLevels(TableCheckReport report)
     {
@@ -13,7 +14,9 @@ internal static partial class SideTableCheck
         for (var i = 0; i < maps.Length; i++)
         {
             var m = maps[i];
-            report.Expect(m.maxLeveCount > 0 && m.maxLeveCount % 5 == 0, "AdventureMap_Data", i, "maxLeveCount must be a whole number of five-level pages");
+            // The adventure card counts progress out of 45 levels and the saved level stops at 46.
+            report.Expect(m.maxLeveCount == AdventureLevelCount, "AdventureMap_Data", i, $"maxLeveCount must be {AdventureLevelCount}, the levels the adventure card counts");
+            report.Expect(m.MapBgName.Length >= Math.Max(3, (m.maxLeveCount + 4) / 5), "AdventureMap_Data", i, "MapBgName needs a background per page of five levels (three at least)");
             report.Expect(m.monsterName.Length >= 3 && m.BossName.Length >= 3, "AdventureMap_Data", i, "three monsters and three bosses take turns");
             for (var level = 1; level <= m.maxLeveCount; level++)
             {

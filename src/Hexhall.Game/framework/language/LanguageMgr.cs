@@ -1,0 +1,173 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>The rows of one language table.</summary>
+public class LanguageData
+{
+    public string[][] LanguageArray = [];
+}
+
+/// <summary>
+/// Every text the player reads comes from one language table, chosen by the settings (or the
+/// device while the player has chosen none) and looked up by row (from 1) and column (from 0).
+/// </summary>
+public static class LanguageMgr
+{
+    public const string AssetFolder = "JsonDatas/LanguageDatas/";
+
+    public static LanguageData languageData = new();
+    public static string loadLuanguageName = "";
+
+    static LanguageMgr() => EngineHost.OnReset(() =>
+    {
+        languageData = new LanguageData();
+        loadLuanguageName = "";
+    });
+
+    public static void InitLanguage() => LoadLanguage(GetPlayerLauguage());
+
+    /// <summary>The device-language value of the chosen language: the settings' index, or the device's language at 0.</summary>
+    public static SystemLanguage GetPlayerLauguage()
+    {
+        var index = PlayerDataMgr.GetGameSetting()?.Item3 ?? 0;
+        return index switch
+        {
+            0 => DeviceLanguage.Get(),
+            1 => SystemLanguage.ChineseSimplified,
+            2 => SystemLanguage.English,
+            3 => SystemLanguage.ChineseTraditional,
+            4 => SystemLanguage.German,
+            5 => SystemLanguage.French,
+            6 => SystemLanguage.Portuguese,
+            7 => SystemLanguage.Spanish,
+            8 => SystemLanguage.Japanese,
+            9 => SystemLanguage.Korean,
+            10 => SystemLanguage.Thai,
+            11 => SystemLanguage.Indonesian,
+            12 => SystemLanguage.Vietnamese,
+            13 => SystemLanguage.Afrikaans,
+            _ => SystemLanguage.English,
+        };
+    }
+
+    /// <summary>The code of a language's table ("CN", "EN", "Thai", ...).</summary>
+    public static string CodeOf(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Afrikaans => "MS",
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "CN",
+        SystemLanguage.ChineseTraditional => "TEN",
+        SystemLanguage.French => "FR",
+        SystemLanguage.German => "DE",
+        SystemLanguage.Indonesian => "ID",
+        SystemLanguage.Japanese => "JP",
+        SystemLanguage.Korean => "KR",
+        SystemLanguage.Portuguese => "PT",
+        SystemLanguage.Spanish => "ES",
+        SystemLanguage.Thai => "Thai",
+        SystemLanguage.Vietnamese => "Vi",
+        _ => "EN",
+    };
+
+    public static void LoadLanguage(SystemLanguage language)
+    {
+        loadLuanguageName = CodeOf(language) + "_Language";
+        try
+        {
+            var bytes = JsonDataLoaderMgr.TextAssets.LoadBytes(AssetFolder + loadLuanguageName)
+                        ?? throw new FileNotFoundException("no text asset " + AssetFolder + loadLuanguageName);
+            InitLanguagText(Encoding.UTF8.GetString(bytes));
+        }
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or DecoderFallbackException)
+        {
+            Log.Error("加载语言表失败:" + e);
+        }
+    }
+
+    /// <summary>Reads a table: an array whose array elements are the rows; anything else leaves the old table.</summary>
+    public static void InitLanguagText(string json)
+    {
+        using var doc = JsonDocument.Parse(json);
+        var root = doc.RootElement;
+        if (root.ValueKind != JsonValueKind.Array) return;
+        var rows = new string[root.GetArrayLength()][];
+        var slot = 0;
+        foreach (var element in root.EnumerateArray())
+        {
+            if (element.ValueKind != JsonValueKind.Array) continue;
+            var row = new string[element.GetArrayLength()];
+            var i = 0;
+            foreach (var cell in element.EnumerateArray())
+                row[i++] = cell.ValueKind switch
+                {
+                    JsonValueKind.String => cell.GetString() ?? "",
+                    JsonValueKind.Null => "",
+                    _ => cell.GetRawText(),
+                };
+            rows[slot++] = row;
+        }
+        languageData.LanguageArray = rows;
+        // The fonts build their glyph atlases for exactly the characters this language uses.
+        FontLibrary.InstallDefaultFaces();
+        foreach (var row in rows)
+            if (row is not null)
+                foreach (var cell in row) FontLibrary.Require(cell);
+    }
+
+    /// <summary>The text at row index1 (from 1), column index2 (from 0), formatted with the arguments when there are any.</summary>
+    public static string GetTranstion(int index1, int index2, params object?[]? pObjects)
+    {
+        try
+        {
+            var text = languageData.LanguageArray[index1 - 1][index2];
+            if (pObjects is null) throw new ArgumentNullException(nameof(pObjects));
+            return pObjects.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, pObjects) : text;
+        }
+        catch (Exception e) when (e is IndexOutOfRangeException or NullReferenceException or FormatException or ArgumentNullException)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "找不到多语言下标：{0}:{1},或者参数错误,请检查！", index1 - 1, index2));
+            return string.Format(CultureInfo.InvariantCulture, "错误下标：{0}:{1}", index1 - 1, index2);
+        }
+    }
+
+    /// <summary>The text of a {row, column} id.</summary>
+    public static string GetTranstion(int[]? languageArray, params object?[]? pObjects)
+    {
+        if (languageArray is null)
+        {
+            Log.Error("数组为空");
+            return "多语言错误!";
+        }
+        if (languageArray.Length != 2)
+        {
+            Log.Error("多语言数组长度不对");
+            return "多语言错误!";
+        }
+        return GetTranstion(languageArray[0], languageArray[1], pObjects);
+    }
+
+    /// <summary>A whole row (from 1), shared with the table; null outside it.</summary>
+    public static string[]? GetLanguageArr(int index) =>
+        index >= 1 && index <= languageData.LanguageArray.Length ? languageData.LanguageArray[index - 1] : null;
+
+    public static string GetLanguageType() => loadLuanguageName;
+
+    /// <summary>The same table from a bundle named after the file (not used by the game).</summary>
+    public static void LoadLanguageInAssetBundle()
+    {
+        var bundle = loadLuanguageName.ToLowerInvariant();
+        var asset = AssetMgr.Instance.LoadAsset<TextAsset>(bundle, loadLuanguageName + ".txt");
+        if (asset is null) Log.Error("加载语言表失败:" + bundle);
+        else
+        {
+            try { InitLanguagText(asset.Text); }
+            catch (JsonException e) { Log.Error("加载语言表失败:" + e); }
+        }
+        AssetMgr.Instance.UnloadAsset(bundle);
+    }
+
+    public static void LoadLanguageInEditor() { }
+}

@@ -45,6 +45,21 @@ public class SaveLoadingTests : SaveFilesFixture
         Assert.Contains("读取玩家存档成功！", Logs.Texts);
     }
 
+    [Fact]
+    public void A_backup_copied_over_the_main_file_loads_as_the_main_save()
+    {
+        PlayerDataMgr.g_playerData = SaveNamed("copied");
+        PlayerDataMgr.SaveBackUpData();
+        Flush();
+        File.Copy(BackupFile, MainFile);
+        File.Delete(BackupFile);
+
+        PlayerDataMgr.LoadPlayerData();
+
+        Assert.Equal("copied", PlayerDataMgr.g_playerData.RunesteadName);
+        Assert.Contains("读取玩家存档成功！", Logs.Texts);
+    }
+
     public static TheoryData<string, byte[]> UnreadableMains()
     {
         var good = Image(SaveNamed("lost"));

@@ -235,16 +235,10 @@ public partial class GlobeFunction
         if (chapter.shopRoomSaveDic is not { } shops) return;
         foreach (var shop in shops.Values)
         {
-            if (shop.roomState != RoomState.Open || ShopServiceData_DataBase.GetPropertyByID(shop.shopRoomID, c) is not { } service) continue;
-            Clamp(ref shop.ClerkLv, service.MaxClerkLv);
-            Clamp(ref shop.serviceLv, service.MaxServiceLevel);
+            if (shop.roomState == RoomState.Open && ShopServiceData_DataBase.GetPropertyByID(shop.shopRoomID, c) is { } service)
+                ClampService(ref shop.ClerkLv, ref shop.serviceLv, service.MaxClerkLv, service.MaxServiceLevel);
         }
-        foreach (var shop in shops.Values)
-        {
-            if (shop.propDic == null) continue;
-            foreach (var prop in shop.propDic.Values)
-                if (prop.ID >= 1 && ShopProps_DataBase.GetPropertyByID(prop.ID, c) is { } row) Clamp(ref prop.level, row.MaxLevel);
-        }
+        foreach (var shop in shops.Values) ClampProps(shop.propDic, id => ShopProps_DataBase.GetPropertyByID(id, c)?.MaxLevel);
     }
 
     private static void CheckSpecShops(int c, PlayerData.Chapter chapter)
@@ -252,15 +246,24 @@ public partial class GlobeFunction
         if (chapter.specShopRoomSaveDic is not { } shops) return;
         foreach (var shop in shops.Values)
         {
-            if (shop.roomState != RoomState.Open || SpecShopServiceData_DataBase.GetPropertyByID(shop.shopRoomID, c) is not { } service) continue;
-            Clamp(ref shop.ClerkLv, service.MaxClerkLv);
-            Clamp(ref shop.serviceLv, service.MaxServiceLevel);
+            if (shop.roomState == RoomState.Open && SpecShopServiceData_DataBase.GetPropertyByID(shop.shopRoomID, c) is { } service)
+                ClampService(ref shop.ClerkLv, ref shop.serviceLv, service.MaxClerkLv, service.MaxServiceLevel);
         }
-        foreach (var shop in shops.Values)
-        {
-            if (shop.propDic == null) continue;
-            foreach (var prop in shop.propDic.Values)
-                if (prop.ID >= 1 && SpecShopProps_DataBase.GetPropertyByID(prop.ID, c) is { } row) Clamp(ref prop.level, row.MaxLevel);
-        }
+        foreach (var shop in shops.Values) ClampProps(shop.propDic, id => SpecShopProps_DataBase.GetPropertyByID(id, c)?.MaxLevel);
+    }
+
+    /// <summary>Clerk and service levels of an open shop.</summary>
+    private static void ClampService(ref int clerk, ref int service, int maxClerk, int maxService)
+    {
+        Clamp(ref clerk, maxClerk);
+        Clamp(ref service, maxService);
+    }
+
+    /// <summary>Every prop of a shop, open or not, with an id of 1 or more and a row of its own.</summary>
+    private static void ClampProps(OrderedDictionary<int, ShopPropsSave>? props, Func<int, int?> maxLevelOf)
+    {
+        if (props == null) return;
+        foreach (var prop in props.Values)
+            if (prop.ID >= 1 && maxLevelOf(prop.ID) is { } max) Clamp(ref prop.level, max);
     }
 }

@@ -17,8 +17,7 @@ internal abstract class CollectionAdapter
 
     public static CollectionAdapter ForDictionary(Type definition, Type key, Type value) =>
         (CollectionAdapter)Activator.CreateInstance(
-            (definition == typeof(OrderedDictionary<,>) ? typeof(OrderedDictionaryAdapter<,>) : typeof(DictionaryAdapter<,>))
-            .MakeGenericType(key, value))!;
+            typeof(DictionaryAdapter<,,>).MakeGenericType(definition.MakeGenericType(key, value), key, value))!;
 
     // Arrays
     public virtual void WriteArray(NrbfSaveWriter writer, int id, object array, SaveShape shape) => throw new NotSupportedException();
@@ -57,41 +56,17 @@ internal sealed class ListAdapter<T> : CollectionAdapter
     }
 }
 
-internal sealed class OrderedDictionaryAdapter<TKey, TValue> : CollectionAdapter where TKey : notnull
+/// <summary>
+/// Both dictionary kinds enumerate in their own order (the ordered one in insertion order, kept across
+/// removals), and that order is what the file keeps.
+/// </summary>
+internal sealed class DictionaryAdapter<TDictionary, TKey, TValue> : CollectionAdapter
+    where TDictionary : IDictionary<TKey, TValue>, new()
+    where TKey : notnull
 {
     public override (Array Keys, Array Values) Split(object dictionary)
     {
-        var d = (OrderedDictionary<TKey, TValue>)dictionary;
-        var keys = new TKey[d.Count];
-        var values = new TValue[d.Count];
-        for (var i = 0; i < keys.Length; i++)
-        {
-            var pair = d.GetAt(i);
-            keys[i] = pair.Key;
-            values[i] = pair.Value;
-        }
-        return (keys, values);
-    }
-
-    public override object Join(Array keys, Array values)
-    {
-        var k = (TKey[])keys;
-        var v = (TValue[])values;
-        if (k.Length != v.Length) throw new SaveFormatException("dictionary keys and values differ in count");
-        var d = new OrderedDictionary<TKey, TValue>(k.Length);
-        for (var i = 0; i < k.Length; i++)
-        {
-            if (k[i] is null || !d.TryAdd(k[i], v[i])) throw new SaveFormatException("dictionary key missing or repeated");
-        }
-        return d;
-    }
-}
-
-internal sealed class DictionaryAdapter<TKey, TValue> : CollectionAdapter where TKey : notnull
-{
-    public override (Array Keys, Array Values) Split(object dictionary)
-    {
-        var d = (Dictionary<TKey, TValue>)dictionary;
+        var d = (TDictionary)dictionary;
         var keys = new TKey[d.Count];
         var values = new TValue[d.Count];
         var i = 0;
@@ -109,7 +84,7 @@ internal sealed class DictionaryAdapter<TKey, TValue> : CollectionAdapter where 
         var k = (TKey[])keys;
         var v = (TValue[])values;
         if (k.Length != v.Length) throw new SaveFormatException("dictionary keys and values differ in count");
-        var d = new Dictionary<TKey, TValue>(k.Length);
+        var d = new TDictionary();
         for (var i = 0; i < k.Length; i++)
         {
             if (k[i] is null || !d.TryAdd(k[i], v[i])) throw new SaveFormatException("dictionary key missing or repeated");

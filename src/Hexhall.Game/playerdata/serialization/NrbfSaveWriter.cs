@@ -289,18 +289,21 @@ internal sealed class NrbfSaveWriter
                 break;
         }
         var nulls = 0;
-        foreach (var item in items)
+        foreach (var item in items) WriteElement(item, element, ref nulls);
+        FlushNulls(ref nulls);
+    }
+
+    /// <summary>One element of an array of records; runs of nulls are counted and written as one record.</summary>
+    private void WriteElement(object? item, SaveShape element, ref int nulls)
+    {
+        if (item is null)
         {
-            if (item is null)
-            {
-                nulls++;
-                continue;
-            }
-            FlushNulls(ref nulls);
-            if (element.Kind == SaveShapeKind.Object) WriteAnyValue(item);
-            else WriteValueRecord(item, element);
+            nulls++;
+            return;
         }
         FlushNulls(ref nulls);
+        if (element.Kind == SaveShapeKind.Object) WriteAnyValue(item);
+        else WriteValueRecord(item, element);
     }
 
     private void WritePrimitiveItems<T>(T[] items)
@@ -331,23 +334,9 @@ internal sealed class NrbfSaveWriter
         _out.WriteByte((byte)shape.ArrayKind);
         _out.WriteInt32(lengths.Length);
         foreach (var length in lengths) _out.WriteInt32(length);
-        var (type, info) = shape.Element!.MemberType;
-        _out.WriteByte((byte)type);
-        switch (type)
-        {
-            case NrbfBinaryType.Primitive:
-            case NrbfBinaryType.PrimitiveArray:
-                _out.WriteByte((byte)(NrbfPrimitive)info!);
-                break;
-            case NrbfBinaryType.SystemClass:
-                _out.WriteString((string)info!);
-                break;
-            case NrbfBinaryType.Class:
-                var (name, library) = ((string, int))info!;
-                _out.WriteString(name);
-                _out.WriteInt32(library);
-                break;
-        }
+        var memberType = shape.Element!.MemberType;
+        _out.WriteByte((byte)memberType.Type);
+        SaveShapes.WriteTypeInfo(_out, memberType);
     }
 
     /// <summary>Multi-dimensional arrays, elements in row-major order; primitive elements are written bare.</summary>
@@ -360,19 +349,8 @@ internal sealed class NrbfSaveWriter
         var nulls = 0;
         foreach (var item in array)
         {
-            if (element.Kind == SaveShapeKind.Primitive)
-            {
-                WritePrimitive(item, element.Primitive);
-                continue;
-            }
-            if (item is null)
-            {
-                nulls++;
-                continue;
-            }
-            FlushNulls(ref nulls);
-            if (element.Kind == SaveShapeKind.Object) WriteAnyValue(item);
-            else WriteValueRecord(item, element);
+            if (element.Kind == SaveShapeKind.Primitive) WritePrimitive(item, element.Primitive);
+            else WriteElement(item, element, ref nulls);
         }
         FlushNulls(ref nulls);
     }

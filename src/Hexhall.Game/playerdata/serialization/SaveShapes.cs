@@ -329,27 +329,29 @@ internal sealed class SaveShapes
         w.WriteInt32(shape.Members.Length);
         foreach (var m in shape.Members) w.WriteString(m.Name);
         foreach (var m in shape.Members) w.WriteByte((byte)m.Shape.MemberType.Type);
-        foreach (var m in shape.Members)
-        {
-            var (t, info) = m.Shape.MemberType;
-            switch (t)
-            {
-                case NrbfBinaryType.Primitive:
-                case NrbfBinaryType.PrimitiveArray:
-                    w.WriteByte((byte)(NrbfPrimitive)info!);
-                    break;
-                case NrbfBinaryType.SystemClass:
-                    w.WriteString((string)info!);
-                    break;
-                case NrbfBinaryType.Class:
-                    var (name, lib) = ((string, int))info!;
-                    w.WriteString(name);
-                    w.WriteInt32(lib);
-                    break;
-            }
-        }
+        foreach (var m in shape.Members) WriteTypeInfo(w, m.Shape.MemberType);
         if (!shape.IsSystem) w.WriteInt32(shape.LibraryId);
         return w.ToArray();
+    }
+
+    /// <summary>What follows a member's or an element's binary type: its primitive, or its class name (and library).</summary>
+    public static void WriteTypeInfo(NrbfBuffer w, (NrbfBinaryType Type, object? Info) memberType)
+    {
+        switch (memberType.Type)
+        {
+            case NrbfBinaryType.Primitive:
+            case NrbfBinaryType.PrimitiveArray:
+                w.WriteByte((byte)(NrbfPrimitive)memberType.Info!);
+                break;
+            case NrbfBinaryType.SystemClass:
+                w.WriteString((string)memberType.Info!);
+                break;
+            case NrbfBinaryType.Class:
+                var (name, library) = ((string, int))memberType.Info!;
+                w.WriteString(name);
+                w.WriteInt32(library);
+                break;
+        }
     }
 
     /// <summary>An instance whose fields all hold their zero value; constructors are not run.</summary>

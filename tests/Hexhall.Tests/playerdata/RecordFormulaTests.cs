@@ -19,6 +19,12 @@ public class RecordFormulaTests : StoreFixture
         var dic = Data.MagicianAdvanceProbDic!;
         dic.Clear();
         foreach (var (id, prob) in chances) dic[id] = new MagicianPromoteProbSave(id) { prob = prob };
+        // The chance a station ranks by is the promotion bonus: here one open course per magician.
+        var courses = chances.Select((_, i) => 900 + i).ToArray();
+        Rows(new ClassRoomBasic_1_Property { ClassRoomID = 1, TriggerSkillStage = courses.Select(_ => 1).ToArray(), UnlockSkill = courses });
+        Rows(chances.Select((c, i) => new SkillCourse_1_Property { CourseID = courses[i], AddWizardID = c.Id, AddSuccRate = (int)c.Prob }).ToArray());
+        var rooms = Data.chapterDic![Data.curChapterID].classRoomSaveDic ??= new();
+        rooms[1] = new ClassRoomSave(1, RoomState.Open);
     }
 
     [Fact]

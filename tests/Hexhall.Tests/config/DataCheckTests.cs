@@ -28,6 +28,8 @@ public class DataCheckTests
     [InlineData("VendingPropsLevelData_3_Data", 0, "level", "2", "VendingPropsLevelData_3_Data row 0")]
     [InlineData("ClassRoomBasic_2_Data", 0, "TeacherID", "99", "ClassRoomBasic_2_Data row 0: TeacherID 99 has no Teachers row")]
     [InlineData("Advancer_1_Data", 0, "CanAdvancerMagcian", "[12345]", "Advancer_1_Data row 0: CanAdvancerMagcian names magician 12345")]
+    [InlineData("ShopPropsData_1_Data", 1, "Income", "0", "ShopPropsData_1_Data row 1: item 1001 earns less at level 2")]
+    [InlineData("CanTingPropsData_2_Data", 0, "UpGold", "0", "CanTingPropsData_2_Data row 0: item 1001 costs nothing")]
     [InlineData("AppConst_Data", -1, "SGiveMark", "[]", "AppConst_Data: SGiveMark needs at least 1")]
     public void Breaking_a_rule_in_a_copy_of_the_data_names_the_table_and_the_row(string dataName, int row, string column, string value, string expected)
     {

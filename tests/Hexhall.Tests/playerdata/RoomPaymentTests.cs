@@ -23,6 +23,7 @@ public class RoomPaymentTests : EconomyFixture
     [Fact]
     public void A_lesson_without_its_record_or_row_lasts_10_seconds()
     {
+        Rows(new ClassRoomStudyTime_1_Property { ClassRoomID = 2, StudyTime = 30f });
         Classroom(1, 1, 1);
         Assert.Equal(10.0, PlayerDataMgr.GetClassRoomStudyTime(1, 1));
         Assert.Equal(10.0, PlayerDataMgr.GetClassRoomStudyTime(2, 1));

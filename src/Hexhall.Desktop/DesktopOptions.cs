@@ -12,6 +12,7 @@ public sealed class DesktopOptions
     public int? Seed { get; private set; }
     public bool Log { get; private set; }
     public bool Help { get; private set; }
+    public bool UiSample { get; private set; }
 
     public const string Usage = """
         usage: Hexhall [options]
@@ -21,6 +22,7 @@ public sealed class DesktopOptions
           --headless         run without a window or sound
           --seed N           seed of the game's random source
           --log              print the game's developer messages to standard error
+          --ui-sample        open the UI toolkit's sample screen once the chapter has loaded
           --help             show this text
         """;
 
@@ -42,6 +44,7 @@ public sealed class DesktopOptions
                 case "--help" or "-h": o.Help = true; break;
                 case "--headless": o.Headless = true; break;
                 case "--log": o.Log = true; break;
+                case "--ui-sample": o.UiSample = true; break;
                 case "--frames":
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
                     { error = "--frames needs a whole number of frames above 0"; return null; }

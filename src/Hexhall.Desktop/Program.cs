@@ -35,6 +35,7 @@ public static class Program
         EngineHost.Boot(platform, new PlatformConfig(GameInfo.Title, 540, 960));
         try
         {
+            UISamplePanel.OpenOnChapterLoad = options.UiSample;
             GameLauncher.Launch(options.Seed);
             // A failure that escapes a frame is put on screen instead of closing the window, so the
             // player can read what went wrong.

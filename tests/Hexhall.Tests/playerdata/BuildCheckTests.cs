@@ -75,7 +75,9 @@ public class BuildCheckTests : EconomyFixture
         FullyBuiltChapter1();
         GlobeFunction.CheckBuildRote();
         Assert.True(Chapter(1).curBuildComplete);
-        Assert.Equal((TipsType.buildComplete, ""), TipsMgr.Instance.LastTips);
+        var toast = TipsMgr.Instance.tipsPanelData;
+        Assert.Equal((TipsType.buildComplete, ""), (toast.tipsType, toast.tipString));
+        Assert.True(TipsMgr.Instance.TipsUiIsOpen);
         Assert.Equal(1, Logged("所有接待处升级完"));
 
         GlobeFunction.CheckBuildRote();
@@ -92,7 +94,7 @@ public class BuildCheckTests : EconomyFixture
         Assert.Equal(1, Logged("报名处没有升级完"));
         Assert.Equal(1, Logged("所有贩卖机升级完"));
         Assert.Equal(0, Logged("所有更衣室升级完") + Logged("更衣室没有升级完"));
-        Assert.Null(TipsMgr.Instance.LastTips);
+        Assert.False(TipsMgr.Instance.TipsUiIsOpen);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Hexhall;
 
-/// <summary>The kinds of toast.</summary>
+/// <summary>What a tip tells: a countdown (wish house, magic tree), a plain text, a finished build, a new avatar.</summary>
 public enum TipsType
 {
     WishHouseCDing = 0,

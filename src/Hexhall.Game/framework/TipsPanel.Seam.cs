@@ -1,6 +1,0 @@
-namespace Hexhall;
-
-/// <summary>The toast screen.</summary>
-public partial class TipsPanel : UIBase
-{
-}

@@ -1,0 +1,10 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>The native utility bridge (store page, device language).</summary>
+public partial class MyLibraryMgr : Singleton<MyLibraryMgr>
+{
+    /// <summary>Opens the store's rating page of the game.</summary>
+    public void ShowRevie() => Log.Info("MyLibraryMgr.ShowRevie");
+}

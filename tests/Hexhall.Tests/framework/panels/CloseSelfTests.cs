@@ -1,0 +1,26 @@
+using Hexhall.Engine;
+using Hexhall.Tests.Engine;
+
+namespace Hexhall.Tests.Framework.Panels;
+
+public class CloseSelfTests : EngineTestBase
+{
+    [Fact]
+    public void EveryShowingLastsOneSecondLessThanItsCloseTime()
+    {
+        var go = new GameObject("badge");
+        var buttonGo = new GameObject("close", rect: true);
+        var closer = go.AddComponent<CloseSelf>();
+        closer.close = buttonGo.AddComponent<Button>();
+        EngineHost.RunFor(0.5f);
+        closer.close.onClick.Invoke();
+        Assert.False(go.ActiveSelf);
+
+        go.SetActive(true);
+        EngineHost.RunFor(1.95f);
+        Assert.True(go.ActiveSelf);
+        EngineHost.RunFor(0.1f);
+        Assert.False(go.ActiveSelf);
+        Assert.Equal(1f, closer.timer);
+    }
+}

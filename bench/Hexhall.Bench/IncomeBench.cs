@@ -20,14 +20,24 @@ public sealed class IncomeBench : IBenchMode
         new LocalJsonDataLoader(new FileTextAssetSource(AppContext.BaseDirectory)).LoadInResources();
         PlayerDataMgr.g_playerData = LateGameSave();
 
+        // Warm every chapter's path first, so the tiered JIT has finished before anything is timed.
+        var warm = Stopwatch.StartNew();
+        while (warm.Elapsed.TotalSeconds < 1.5)
+        {
+            foreach (var chapter in new[] { 1, 2, 3 })
+            {
+                PlayerDataMgr.g_playerData.curChapterID = chapter;
+                PlayerDataMgr.CalculatingTuitionBenefits();
+            }
+        }
+
         const int PerBatch = 50;
         var all = new List<double>();
         foreach (var chapter in new[] { 1, 2, 3 })
         {
             PlayerDataMgr.g_playerData.curChapterID = chapter;
             var gold = BigInteger.Zero;
-            for (var i = 0; i < 3000; i++)
-                gold = PlayerDataMgr.CalculatingTuitionBenefits();
+            gold = PlayerDataMgr.CalculatingTuitionBenefits();
             var samples = new List<double>(batches);
             var sw = new Stopwatch();
             for (var b = 0; b < batches; b++)
@@ -40,6 +50,17 @@ public sealed class IncomeBench : IBenchMode
             samples.Sort();
             all.AddRange(samples);
             Console.WriteLine($"chapter {chapter}: {gold} gold/min ({RoomCount(chapter)} rooms); per estimate median {samples[batches / 2]:F1} µs, p90 {samples[batches * 9 / 10]:F1} µs, min {samples[0]:F1} µs");
+        }
+        // With --parts: where chapter 1's time goes.
+        if (args.Contains("--parts"))
+        {
+            PlayerDataMgr.g_playerData.curChapterID = 1;
+            var c = PlayerDataMgr.g_playerData.chapterDic![1];
+            static void Time(string name, Action a) { for (var i = 0; i < 2000; i++) a(); var w = Stopwatch.StartNew(); for (var i = 0; i < 5000; i++) a(); Console.WriteLine($"  {name}: {w.Elapsed.TotalMilliseconds * 1000 / 5000:F2} µs"); }
+            Time("classrooms", () => { foreach (var (k, r) in c.classRoomSaveDic!) FruitSkillMgr.Instance.GetClassRoomRevenue(k, r.classRoomID); });
+            Time("dorms", () => { foreach (var k in c.liveRoomSaveDic!.Keys) FruitSkillMgr.Instance.GetLiveRoomRevenue(k); });
+            Time("canteen", () => PlayerDataMgr.GetCanTingRevenue(1));
+            Time("sleep", () => { foreach (var k in c.liveRoomSaveDic!.Keys) PlayerDataMgr.GetLiveRoomSleepTime(k); });
         }
         all.Sort();
         Console.WriteLine($"all chapters: median {all[all.Count / 2]:F1} µs per estimate (target under 50 µs)");

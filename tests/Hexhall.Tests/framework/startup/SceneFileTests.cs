@@ -1,0 +1,79 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Framework.Startup;
+
+public class SceneFileTests : StartupTestBase
+{
+    private static void RegisterScenesAndTemplates()
+    {
+        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
+        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
+        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
+    }
+
+    [Theory]
+    [InlineData("Capter_1")]
+    [InlineData("Capter_2")]
+    [InlineData("Capter_3")]
+    [InlineData("Capter_4")]
+    public void EachChapterSceneBuildsCleanlyWithACameraAndAGround(string scene)
+    {
+        RegisterScenesAndTemplates();
+        using var log = Log.Capture();
+
+        SceneManager.LoadSceneNow(scene);
+
+        Assert.DoesNotContain(log.Messages, m => m.Level != LogLevel.Info);
+        Assert.Equal(scene, SceneManager.ActiveScene.Name);
+        var camera = Camera.Main;
+        Assert.NotNull(camera);
+        Assert.Equal("MainCamera", camera.Tag);
+        Assert.NotNull(GameObject.Find("Ground"));
+        Assert.NotNull(SceneObject.FindObjectOfType<ChapterSceneMgr>());
+        // The camera looks down at the campus.
+        Assert.True(camera.Transform.Forward.Y < -0.5f);
+    }
+
+    [Theory]
+    [InlineData("UIRoot")]
+    [InlineData("Manager")]
+    public void TheStartUpTemplatesBuildCleanly(string template)
+    {
+        RegisterScenesAndTemplates();
+        using var log = Log.Capture();
+
+        var go = TemplateLibrary.Instantiate(template);
+
+        Assert.NotNull(go);
+        Assert.DoesNotContain(log.Messages, m => m.Level != LogLevel.Info);
+        if (template == "Manager") Assert.NotNull(go.GetComponent<GameMgr>());
+        else Assert.NotNull(go.GetComponentInChildren<UIPanelManager>());
+    }
+
+    [Fact]
+    public void TheJumpSceneCardFillsWithItsBar()
+    {
+        LaunchIntoChapter();
+        GameMgr.Instance.AddNewChapter(2);
+        GameMgr.Instance.LoadJumpScene(2);
+        RunUntilScene("JumpScene");
+        var jump = SceneJumpMgr.Instance;
+        var fill = jump.ChaperObj!.GetComponentInChildren<Image>()!;
+
+        EngineHost.Step(20);
+
+        Assert.True(jump.curLoadedValue > 0f);
+        Assert.Equal(jump.curLoadedValue / 100f, fill.FillAmount, 4);
+    }
+
+    [Theory]
+    // Headless text is half the font size wide per character: 10 px a character at size 20.
+    [InlineData("alpha beta gamma", 120f, new[] { "alpha beta", "gamma" })]
+    [InlineData("alpha beta gamma", 1000f, new[] { "alpha beta gamma" })]
+    [InlineData("unbreakableword tail", 50f, new[] { "unbreakableword", "tail" })]
+    [InlineData("one\ntwo", 1000f, new[] { "one", "two" })]
+    public void TheFailureTextWrapsToTheWindow(string text, float width, string[] lines)
+    {
+        Assert.Equal(lines, StartupFailureView.Wrap(Platform.Graphics, text, 20f, 0f, width));
+    }
+}

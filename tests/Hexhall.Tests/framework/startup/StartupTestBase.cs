@@ -12,6 +12,7 @@ public abstract class StartupTestBase : EngineTestBase
     protected readonly List<string> Steps = new();
     private readonly string _saveDir = Path.Combine(Path.GetTempPath(), "hexhall-startup-" + Guid.NewGuid().ToString("N"));
     private readonly ITextAssetSource _assets = JsonDataLoaderMgr.TextAssets;
+    private readonly AppConst_Property _constants = AppConst_Data.DataArray;
 
     protected StartupTestBase()
     {
@@ -26,6 +27,10 @@ public abstract class StartupTestBase : EngineTestBase
         StartupTrace.StepRun -= Steps.Add;
         JsonDataLoaderMgr.TextAssets = _assets;
         GameLauncher.ScenesFolder = Path.Combine(AppContext.BaseDirectory, "Scenes");
+        // Start-up filled every table with the shipped rows; tables outlive an engine reset, and
+        // other tests count on a table holding only the rows they give it.
+        new LocalJsonDataLoader(new BlankTables()).LoadInResources();
+        AppConst_Data.DataArray = _constants;
         base.Dispose();
         try { Directory.Delete(_saveDir, true); } catch (IOException) { }
     }
@@ -67,5 +72,16 @@ public abstract class StartupTestBase : EngineTestBase
     {
         var i = Steps.LastIndexOf(marker);
         return i < 0 ? new List<string>() : Steps.Skip(i + 1).ToList();
+    }
+
+    /// <summary>Every table asset as an empty list of rows.</summary>
+    private sealed class BlankTables : ITextAssetSource
+    {
+        public byte[]? LoadBytes(string assetPath)
+        {
+            var bytes = System.Text.Encoding.UTF8.GetBytes(assetPath.EndsWith("AppConst_Data", StringComparison.Ordinal) ? "{}" : "[]");
+            EncryptHelp.SimpleEncypt(ref bytes, SerializHelp.GetKey());
+            return bytes;
+        }
     }
 }

@@ -33,6 +33,7 @@ public class SideTableCheckTests
         { "a chess piece too many", "MagicChessBase_Data", rows => rows.Add(new JsonObject { ["ID"] = 8, ["Hp"] = 10 }), "MagicChessBase_Data: has 8 rows" },
         { "gold without its income type", "MagicChess2_Data", rows => rows[0]!["Reward1Type"] = 0, "MagicChess2_Data row 0: a reward type is nonzero exactly for gold" },
         { "a tarot step out of order", "Tarot_Data", rows => rows[2]!["ID"] = 7, "Tarot_Data row 2: id 7 should be 3" },
+        { "a tarot step more than the screen shows", "Tarot_Data", rows => rows.Add(new JsonObject { ["ID"] = 6, ["Rate"] = 20 }), "Tarot_Data: has 6 rows, readers expect exactly 5" },
         { "a tap boost missing", "TouchAd_2_Data", rows => rows.RemoveAt(4), "TouchAd_2_Data: has 4 rows, readers expect exactly 5" },
         { "a scene monster slot missing", "SceneEvent_1_Data", rows => rows.RemoveAt(5), "SceneEvent_1_Data: has 5 rows, readers expect exactly 6" },
         { "a special-event type missing", "SpecialEvent_3_Data", rows => rows.RemoveAt(2), "SpecialEvent_3_Data: has 2 rows, readers expect exactly 3" },

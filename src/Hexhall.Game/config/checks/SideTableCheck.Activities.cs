@@ -49,7 +49,8 @@ internal static partial class SideTableCheck
     internal static void Tarot(TableCheckReport report)
     {
         var tarot = Tarot_Data.DataArray;
-        ExpectAtLeast(report, "Tarot_Data", tarot, 1);
+        // The tarot screen labels the step "{0}/5".
+        ExpectCount(report, "Tarot_Data", tarot, TarotSteps);
         ExpectIdsFromOne(report, "Tarot_Data", tarot, t => t.ID);
         for (var i = 0; i < tarot.Length; i++)
             report.Expect(tarot[i].Rate is > 0 and <= 100, "Tarot_Data", i, "Rate must be 1 to 100");

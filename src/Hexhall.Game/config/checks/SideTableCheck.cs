@@ -23,6 +23,7 @@ internal static partial class SideTableCheck
     public const int GearLevelsPerItem = 10;
     public const int LotterySlots = 8;
     public const int TaskChecks = 36;
+    public const int TarotSteps = 5;
 
     private static readonly int[] Chapters = [1, 2, 3];
     private static readonly int[] LateChapters = [2, 3];

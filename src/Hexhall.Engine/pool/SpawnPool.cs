@@ -78,10 +78,18 @@ public class SpawnPool : Behaviour
 
     private Transform? Create(PrefabPool pool)
     {
-        var go = pool.Template is { } template && IsAlive(template)
-            ? Instantiate(template, Transform)
-            : TemplateLibrary.Instantiate(pool.Name, Transform);
+        GameObject? go;
+        if (pool.Template is { } template && IsAlive(template))
+        {
+            // Cloned switched off, so the instance first wakes once the pool counts it as spawned.
+            var wasActive = template.ActiveSelf;
+            template.SetActive(false);
+            go = Instantiate(template, Transform);
+            template.SetActive(wasActive);
+        }
+        else go = TemplateLibrary.Instantiate(pool.Name, Transform);
         if (go is null) return null;
+        go.SetActive(false);
         go.Name = pool.Name;
         _owner[go.Transform] = pool;
         return go.Transform;

@@ -45,7 +45,8 @@ public sealed class Material(string shader)
     public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0f;
     public void SetInt(string name, int value) => _ints[name] = value;
     public int GetInt(string name) => _ints.TryGetValue(name, out var v) ? v : 0;
-    public bool IsGrey => Shader == GreyShader;
+    /// <summary>Draws grey: the grey shader, unless its "_IsGray" switch says normal colours (1).</summary>
+    public bool IsGrey => Shader == GreyShader && GetInt("_IsGray") != 1;
 
     private static Material? _grey;
     /// <summary>The shared grey material: draws graphics in shades of grey (locked buttons, unowned items).</summary>

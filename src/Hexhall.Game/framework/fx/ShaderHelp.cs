@@ -1,0 +1,82 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>Greys UI images and drives sprite-sheet animations through the two UI shaders' material switches.</summary>
+public static class ShaderHelp
+{
+    public const string GreyShaderName = "UI/ImageGreyShader";
+    public const string AnimationShaderName = "UI/SequenceFrameAnimation";
+
+    private static string? grayShader;
+    private static string? uiAnimationShader;
+
+    // The toolkit knows both shaders by name; a build without them would leave these unset.
+    private static string? GrayShader => grayShader ??= GreyShaderName;
+    private static string? UiAnimationShader => uiAnimationShader ??= AnimationShaderName;
+
+    public static void SetSpriteNormal(Image? image) => SetGray(image, 1);
+    public static void SetSpriteGray(Image? image) => SetGray(image, -1);
+
+    private static void SetGray(Image? image, int value)
+    {
+        if (image is null) { Log.Error("图片丢失！"); return; }
+        if (GrayShader is not { } shader) { Log.Error("找不到置灰材质"); return; }
+        if (image.Material?.Shader != shader) image.Material = new Material(shader);
+        if (image.Material.GetInt("_IsGray") != value) image.Material.SetInt("_IsGray", value);
+    }
+
+    /// <summary>Back to the default UI material.</summary>
+    public static void SetNullMaterial(Image? image)
+    {
+        if (image is not null) image.Material = null;
+    }
+
+    private static Material? AnimationMaterial(Graphic target)
+    {
+        if (UiAnimationShader is not { } shader) { Log.Error("找不到UI动画材质"); return null; }
+        if (target.Material?.Shader != shader) target.Material = new Material(shader);
+        return target.Material;
+    }
+
+    public static void PlayUIAnimation(Graphic target, int rowCount, int colCount, float speed)
+    {
+        if (AnimationMaterial(target) is not { } m) return;
+        m.SetFloat("_RowCount", rowCount);
+        m.SetFloat("_ColCount", colCount);
+        m.SetFloat("_Speed", speed);
+    }
+
+    /// <summary>A square sheet on a material of its own: rows and columns both <paramref name="rowCount"/>.</summary>
+    public static void PlayUIAnimation(Material material, int rowCount, float speed)
+    {
+        if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
+        material.SetFloat("_RowCount", rowCount);
+        material.SetFloat("_ColCount", rowCount);
+        material.SetFloat("_Speed", speed);
+    }
+
+    public static void PauseUIAnimation(Graphic target) => AnimationMaterial(target)?.SetFloat("_Pause", 1f);
+    public static void ResumeUIAnimation(Graphic target) => AnimationMaterial(target)?.SetFloat("_Pause", 0f);
+    public static void StopUIAnimation(Graphic target) => AnimationMaterial(target)?.SetFloat("_Stop", 1f);
+
+    public static void PauseUIAnimation(Material material)
+    {
+        if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
+        material.SetFloat("_Pause", 1f);
+    }
+
+    public static void ResumeUIAnimation(Material material)
+    {
+        if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
+        material.SetFloat("_Stop", 0f);
+        material.SetFloat("_Pause", 0f);
+    }
+
+    public static void StopUIAnimation(Material material)
+    {
+        if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
+        material.SetFloat("_Pause", 1f);
+        material.SetFloat("_Stop", 1f);
+    }
+}

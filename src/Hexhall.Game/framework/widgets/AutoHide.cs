@@ -1,0 +1,84 @@
+using Hexhall.Engine;
+
+namespace Hexhall;
+
+/// <summary>Hides its object <see cref="hideTime"/> seconds after each show; a new show starts the full time again.</summary>
+public class AutoHide : Behaviour
+{
+    public float hideTime = 1f;
+    public float curTime;
+
+    public void OnShow()
+    {
+        GameObject.SetActive(true);
+        curTime = hideTime;
+    }
+
+    public void OnHide()
+    {
+        curTime = 0f;
+        GameObject.SetActive(false);
+    }
+
+    public void SetHideTime(float time) => hideTime = time;
+
+    protected override void Update()
+    {
+        curTime -= Time.DeltaTime;
+        if (curTime <= 0f) GameObject.SetActive(false);
+    }
+}
+
+/// <summary>The same with a canvas group at full alpha; a show while a countdown still runs does not switch the object on again.</summary>
+public class AutoHide_Alpha : Behaviour
+{
+    public float hideTime = 3f;
+    public CanvasGroup? alpha;
+    public float curTime;
+
+    public void OnShow()
+    {
+        if (curTime <= 0f) GameObject.SetActive(true);
+        alpha ??= GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
+        alpha.Alpha = 1f;
+        curTime = hideTime;
+    }
+
+    public void OnHide()
+    {
+        curTime = 0f;
+        GameObject.SetActive(false);
+    }
+
+    public void SetHideTime(float time) => hideTime = time;
+
+    protected override void Update()
+    {
+        curTime -= Time.DeltaTime;
+        if (curTime > 0f) return;
+        if (alpha is not null) alpha.Alpha -= Time.DeltaTime * 2f;
+        GameObject.SetActive(false);
+    }
+}
+
+/// <summary>Returns its pooled object to the pool <see cref="DespawnTime"/> seconds after each showing.</summary>
+public class AutoDespawn : Behaviour
+{
+    public float DespawnTime = 10f;
+
+    protected override void OnEnable() => PoolMgr.Instance.DespawnOne(Transform, DespawnTime);
+}
+
+/// <summary>Hides its parent 2 s after it appears, even if the tag itself is hidden meanwhile.</summary>
+public class GuideTagAnim : Behaviour
+{
+    protected override void OnEnable()
+    {
+        var parent = Transform.Parent?.GameObject;
+        if (parent is null) return;
+        CoroutineManager.Instance.DelayToDo(2f, () =>
+        {
+            if (IsAlive(parent)) parent.SetActive(false);
+        });
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Hexhall.Engine;
+using Hexhall.Tests.Engine;
+
+namespace Hexhall.Tests.Framework.Widgets;
+
+public class ScreenFittingTests : EngineTestBase
+{
+    [Theory]
+    [InlineData(1080, 1920, false, 0f)]
+    [InlineData(1080, 1920, true, 0f)]
+    [InlineData(1536, 2048, false, 1f)]
+    [InlineData(1536, 2048, true, 0f)]
+    [InlineData(1080, 2400, false, 0f)]
+    [InlineData(1080, 2400, true, 1f)]
+    public void TheCanvasMatchesWidthOrHeightByTheScreenShape(int width, int height, bool rever, float match)
+    {
+        Platform.ScreenWidth = width;
+        Platform.ScreenHeight = height;
+        var go = new GameObject("UIRoot", rect: true);
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.MatchWidthOrHeight = 0.5f;
+        go.AddComponent<AutoMachCanvasScaler>().Init(rever);
+        Assert.Equal(match, scaler.MatchWidthOrHeight);
+    }
+
+    [Fact]
+    public void WithoutAScalerNothingHappens()
+    {
+        var fitter = new GameObject("UIRoot", rect: true).AddComponent<AutoMachCanvasScaler>();
+        fitter.Init(true);
+        Assert.True(fitter.m_rever);
+    }
+
+    [Theory]
+    // screen height, safe area bottom and height, expected top offset (design units)
+    [InlineData(1920, 0, 1920, 0f)]
+    [InlineData(1920, 0, 1824, -64f)]
+    [InlineData(2400, 60, 2240, -53.333f)]
+    public void ContentStaysBelowTheNotch(int screenHeight, float safeBottom, float safeHeight, float topOffset)
+    {
+        Platform.ScreenHeight = screenHeight;
+        Hexhall.Engine.Screen.SafeArea = new RectF(0, safeBottom, 1080, safeHeight);
+        var go = new GameObject("Top", rect: true);
+        var rt = go.RectTransform!;
+        rt.OffsetMin = new Vector2(5, 7);
+        go.AddComponent<IphoneXCutRact>();
+        EngineHost.Step();
+        Assert.Equal(topOffset, rt.OffsetMax.Y, 2);
+        Assert.Equal(new Vector2(5, 7), rt.OffsetMin);
+        Assert.Equal(-topOffset, SafeAreaTool.GetSafeAreaTopToScreenTopDistance(), 2);
+    }
+}

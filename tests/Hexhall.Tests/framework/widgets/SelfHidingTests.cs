@@ -1,0 +1,64 @@
+using Hexhall.Engine;
+using Hexhall.Tests.Engine;
+
+namespace Hexhall.Tests.Framework.Widgets;
+
+public class SelfHidingTests : EngineTestBase
+{
+    [Fact]
+    public void AShowAgainRestartsTheFullTime()
+    {
+        var hide = new GameObject("hint").AddComponent<AutoHide>();
+        hide.OnShow();
+        EngineHost.RunFor(0.5f);
+        hide.OnShow();
+        EngineHost.RunFor(0.95f);
+        Assert.True(hide.GameObject.ActiveSelf);
+        EngineHost.RunFor(0.1f);
+        Assert.False(hide.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AnAlphaHideThatWasHiddenMidCountdownStaysHiddenUntilCleared()
+    {
+        var hide = new GameObject("hint").AddComponent<AutoHide_Alpha>();
+        hide.OnShow();
+        Assert.Equal(1f, hide.alpha!.Alpha);
+        EngineHost.RunFor(1f);
+        hide.GameObject.SetActive(false);
+        hide.OnShow();
+        Assert.False(hide.GameObject.ActiveSelf);
+        hide.OnHide();
+        hide.OnShow();
+        Assert.True(hide.GameObject.ActiveSelf);
+        EngineHost.RunFor(3.1f);
+        Assert.False(hide.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AGuideTagHidesItsParentTwoSecondsAfterItAppears()
+    {
+        var parent = new GameObject("arrow");
+        var tag = new GameObject("tag");
+        tag.Transform.SetParent(parent.Transform, false);
+        tag.AddComponent<GuideTagAnim>();
+        tag.SetActive(false);
+        EngineHost.RunFor(1.9f);
+        Assert.True(parent.ActiveSelf);
+        EngineHost.RunFor(0.2f);
+        Assert.False(parent.ActiveSelf);
+    }
+
+    [Fact]
+    public void APooledObjectGoesBackAfterItsTime()
+    {
+        var template = new GameObject("Coin");
+        template.AddComponent<AutoDespawn>().DespawnTime = 1f;
+        PoolMgr.Instance.CreatePool(template.Transform, PoolPolicy.Little);
+        var coin = PoolMgr.Instance.Pool.Spawn("Coin")!;
+        EngineHost.RunFor(0.9f);
+        Assert.True(coin.GameObject.ActiveSelf);
+        EngineHost.RunFor(0.2f);
+        Assert.False(coin.GameObject.ActiveSelf);
+    }
+}

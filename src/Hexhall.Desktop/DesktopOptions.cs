@@ -68,6 +68,11 @@ public sealed class DesktopOptions
                     return null;
             }
         }
+        if (o.ScreenshotPath is not null && o.Headless)
+        {
+            error = "--screenshot needs the window: the headless run draws nothing";
+            return null;
+        }
         if (o.ScreenshotPath is not null && o.Frames == 0)
         {
             error = "--screenshot needs --frames N (the screenshot is taken of the last frame)";

@@ -8,14 +8,14 @@ public class DesktopOptionsTests
     public void EveryOptionIsRead()
     {
         var o = DesktopOptions.Parse(
-            ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--headless", "--seed", "-7", "--log"], out var error);
+            ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--seed", "-7", "--log"], out var error);
 
         Assert.Null(error);
         Assert.NotNull(o);
         Assert.Equal(300, o.Frames);
         Assert.Equal("out/last.png", o.ScreenshotPath);
         Assert.Equal("/tmp/s", o.SaveDir);
-        Assert.True(o.Headless);
+        Assert.False(o.Headless);
         Assert.Equal(-7, o.Seed);
         Assert.True(o.Log);
         Assert.False(o.Help);
@@ -30,6 +30,7 @@ public class DesktopOptionsTests
         Assert.Null(o.Seed);
         Assert.Null(o.SaveDir);
         Assert.False(o.Headless);
+        Assert.True(DesktopOptions.Parse(["--headless", "--frames", "10"], out _)!.Headless);
     }
 
     [Theory]
@@ -43,6 +44,7 @@ public class DesktopOptionsTests
     [InlineData("--screenshot|a.png", "--screenshot needs --frames")]
     [InlineData("--frames|5|--screenshot", "--screenshot")]
     [InlineData("--fullscreen", "unknown option '--fullscreen'")]
+    [InlineData("--headless|--frames|5|--screenshot|a.png", "--screenshot needs the window")]
     public void ABadCommandLineIsRefusedWithTheReason(string args, string reason)
     {
         var o = DesktopOptions.Parse(args.Split('|'), out var error);

@@ -42,17 +42,7 @@ public abstract class EconomyFixture : EngineTestBase
     protected static AppConst_Property Constants => AppConst_Data.DataArray;
 
     /// <summary>Replaces a table's rows for this test.</summary>
-    protected void Rows<TRow>(params TRow[] rows) where TRow : class, new()
-    {
-        var old = TableStore<TRow>.DataArray;
-        _restore.Add(() =>
-        {
-            TableStore<TRow>.DataArray = old;
-            TableStore<TRow>.ArrayLenth = old.Length;
-        });
-        TableStore<TRow>.DataArray = rows;
-        TableStore<TRow>.ArrayLenth = rows.Length;
-    }
+    protected void Rows<TRow>(params TRow[] rows) where TRow : class, new() => _restore.Add(TableRows.Replace(rows));
 
     protected static ClassRoomSave Classroom(int buildIndex, int classRoomID, int level, RoomState state = RoomState.Open, int chapter = 1)
     {

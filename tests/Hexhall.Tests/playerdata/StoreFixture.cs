@@ -63,17 +63,7 @@ public abstract class StoreFixture : EngineTestBase
         new() { ClassRoomID = id, UnlockRoomAddStart = roomStars, UnlockSitAddStart = seatStars };
 
     /// <summary>Replaces a table's rows for this test.</summary>
-    protected void Rows<TRow>(params TRow[] rows) where TRow : class, new()
-    {
-        var old = TableStore<TRow>.DataArray;
-        _restore.Add(() =>
-        {
-            TableStore<TRow>.DataArray = old;
-            TableStore<TRow>.ArrayLenth = old.Length;
-        });
-        TableStore<TRow>.DataArray = rows;
-        TableStore<TRow>.ArrayLenth = rows.Length;
-    }
+    protected void Rows<TRow>(params TRow[] rows) where TRow : class, new() => _restore.Add(TableRows.Replace(rows));
 
     protected static PlayerData Data => PlayerDataMgr.g_playerData;
 

@@ -127,7 +127,8 @@ public static class ProgressTables
             var r = Math.Min(c, 3);
             return new ChapterMaxRoomCount_PropertyBase
             {
-                ClassRoomMaxCount = set.Rooms.ClassRoomCount(r),
+                // Classrooms are kept by plot, and the completion checks walk plots 1 to this count.
+                ClassRoomMaxCount = set.Rooms.PlotCount(r),
                 LiveRoomMaxCount = set.Rooms.LiveRoomIds[r].Length,
                 OfficeRoomMaxCount = 1,
                 ShopRoomMaxCount = set.Rooms.ShopIds[r].Length,

@@ -14,12 +14,15 @@ public sealed class RoomFacts
     public int[][] LiveRoomIds { get; } = new int[4][];
     public int[][] ShopIds { get; } = new int[4][];
     public int[][] SpecShopIds { get; } = new int[4][];
+    /// <summary>Classroom plots per chapter: the number of classrooms a chapter can really build.</summary>
+    public int[] PlotCounts { get; } = new int[4];
 
     /// <summary>Stand-ins while a room table is missing, per chapter 1 to 3 (index 0 unused).</summary>
     private static readonly int[] DefaultClassRooms = [0, 10, 8, 10];
     private static readonly int[] DefaultLiveRooms = [0, 2, 3, 3];
     private static readonly int[] DefaultShops = [0, 4, 4, 4];
     private static readonly int[] DefaultSpecShops = [0, 0, 1, 1];
+    private static readonly int[] DefaultPlots = [0, 8, 5, 7];
 
     public static RoomFacts Read(string tablesFolder)
     {
@@ -30,11 +33,15 @@ public sealed class RoomFacts
             facts.LiveRoomIds[c] = FirstColumn(tablesFolder, $"LiveRoomBase_{c}_Data", "LiveRoomID") ?? Range(DefaultLiveRooms[c]);
             facts.ShopIds[c] = FirstColumn(tablesFolder, $"Shops_{c}_Data", "ID") ?? Range(DefaultShops[c]);
             facts.SpecShopIds[c] = c == 1 ? [] : FirstColumn(tablesFolder, $"SpecShops_{c}_Data", "ID") ?? Range(DefaultSpecShops[c]);
+            facts.PlotCounts[c] = FirstColumn(tablesFolder, $"ClassRoomPlot_{c}_Data", "PlotID")?.Length ?? DefaultPlots[c];
         }
         return facts;
     }
 
     public int ClassRoomCount(int chapter) => ClassRoomIds[chapter].Length;
+
+    /// <summary>How many classrooms a chapter holds at once: one per plot, whatever kinds a plot offers.</summary>
+    public int PlotCount(int chapter) => PlotCounts[chapter];
 
     private static int[] Range(int count) => Enumerable.Range(1, count).ToArray();
 

@@ -24,9 +24,17 @@ public partial class PlayerDataMgr
     // A test run forgets the save with the rest of the engine state.
     static PlayerDataMgr()
     {
-        TableChapter.Current = static () => g_playerData?.curChapterID ?? 1;
-        EngineHost.OnReset(static () => g_playerData = null!);
+        TableChapter.Current = ChapterOfSave;
+        // A reset also takes back any chapter a test pinned the tables to, so one test's pin can
+        // never make the next one read another chapter's rows.
+        EngineHost.OnReset(static () =>
+        {
+            g_playerData = null!;
+            TableChapter.Current = ChapterOfSave;
+        });
     }
+
+    private static int ChapterOfSave() => g_playerData?.curChapterID ?? 1;
 
     /// <summary>The chapter id that -1 stands for.</summary>
     public const int CurrentChapter = -1;

@@ -53,7 +53,8 @@ internal static partial class SideTableCheck
         {
             if (counts.Length < c) break;
             var row = counts[c - 1];
-            CompareCount(report, c, "ClassRoomMaxCount", row.ClassRoomMaxCount, (ClassRoomBasic_DataBase.GetArray(0, c) ?? []).Length, "ClassRoomBasic");
+            // Classrooms are counted by plot: a plot that offers three kinds still holds one classroom.
+            CompareCount(report, c, "ClassRoomMaxCount", row.ClassRoomMaxCount, (ClassRoomPlot_DataBase.GetArray(0, c) ?? []).Length, "ClassRoomPlot");
             CompareCount(report, c, "LiveRoomMaxCount", row.LiveRoomMaxCount, (LiveRoomBase_DataBase.GetArray(0, c) ?? []).Length, "LiveRoomBase");
             CompareCount(report, c, "ShopRoomMaxCount", row.ShopRoomMaxCount, (Shops_DataBase.GetArray(0, c) ?? []).Length, "Shops");
         }

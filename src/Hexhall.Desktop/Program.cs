@@ -32,7 +32,15 @@ public static class Program
         }
 
         IPlatform platform = options.Headless ? new HeadlessPlatform(540, 960) : new RaylibPlatform(options.Log);
-        EngineHost.Boot(platform, new PlatformConfig(GameInfo.Title, 540, 960));
+        try
+        {
+            EngineHost.Boot(platform, new PlatformConfig(GameInfo.Title, 540, 960));
+        }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine("Hexhall: " + e.Message);
+            return 1;
+        }
         try
         {
             UISamplePanel.OpenOnChapterLoad = options.UiSample;

@@ -15,6 +15,7 @@ public sealed class RaylibPlatform : IPlatform
     private RaylibAudio? _audio;
     private int _fps = -1;
     private bool _open;
+    private const string NoWindow = "no window could be opened (there is no display); --headless runs without one";
 
     /// <param name="verbose">Let raylib (and the sound system) print their own messages.</param>
     public RaylibPlatform(bool verbose) => _verbose = verbose;
@@ -35,7 +36,14 @@ public sealed class RaylibPlatform : IPlatform
         var flags = ConfigFlags.Msaa4xHint;
         if (config.Resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetConfigFlags(flags);
+        // Raylib's window start crashes the process when there is no display to open it on, so
+        // ask first and say so plainly.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new WindowUnavailableException(NoWindow);
         Raylib.InitWindow(config.Width, config.Height, config.Title);
+        if (!Raylib.IsWindowReady())
+            throw new WindowUnavailableException(NoWindow);
         Raylib.SetWindowMinSize(Math.Max(1, config.Width / 3), Math.Max(1, config.Height / 3));
         // Escape belongs to the game (it closes panels), not to raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -92,3 +100,6 @@ public sealed class RaylibPlatform : IPlatform
         _open = false;
     }
 }
+
+/// <summary>The machine cannot show a window.</summary>
+public sealed class WindowUnavailableException(string message) : Exception(message);

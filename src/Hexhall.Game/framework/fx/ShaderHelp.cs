@@ -32,16 +32,25 @@ public static class ShaderHelp
         if (image is not null) image.Material = null;
     }
 
-    private static Material? AnimationMaterial(Graphic target)
+    private static Material? AnimationMaterial(Func<Material?> get, Action<Material> set)
     {
         if (UiAnimationShader is not { } shader) { Log.Error("找不到UI动画材质"); return null; }
-        if (target.Material?.Shader != shader) target.Material = new Material(shader);
-        return target.Material;
+        if (get()?.Shader != shader) set(new Material(shader));
+        return get();
     }
 
-    public static void PlayUIAnimation(Graphic target, int rowCount, int colCount, float speed)
+    private static Material? AnimationMaterial(Graphic target) => AnimationMaterial(() => target.Material, m => target.Material = m);
+    private static Material? AnimationMaterial(SpriteRenderer target) => AnimationMaterial(() => target.Material, m => target.Material = m);
+
+    public static void PlayUIAnimation(Graphic target, int rowCount, int colCount, float speed) => SetSheet(AnimationMaterial(target), rowCount, colCount, speed);
+    public static void PlayUIAnimation(SpriteRenderer target, int rowCount, int colCount, float speed) => SetSheet(AnimationMaterial(target), rowCount, colCount, speed);
+    public static void PauseUIAnimation(SpriteRenderer target) => AnimationMaterial(target)?.SetFloat("_Pause", 1f);
+    public static void ResumeUIAnimation(SpriteRenderer target) => AnimationMaterial(target)?.SetFloat("_Pause", 0f);
+    public static void StopUIAnimation(SpriteRenderer target) => AnimationMaterial(target)?.SetFloat("_Stop", 1f);
+
+    private static void SetSheet(Material? m, int rowCount, int colCount, float speed)
     {
-        if (AnimationMaterial(target) is not { } m) return;
+        if (m is null) return;
         m.SetFloat("_RowCount", rowCount);
         m.SetFloat("_ColCount", colCount);
         m.SetFloat("_Speed", speed);

@@ -10,7 +10,7 @@ using Image = Raylib_cs.Image;
 namespace Hexhall.Desktop;
 
 /// <summary>Drawing through raylib: one world pass per camera, then screen drawing in pixels (y down).</summary>
-internal sealed class RaylibGraphics : IGraphics
+internal sealed partial class RaylibGraphics : IGraphics
 {
     private readonly List<Texture> _textures = new();
     private readonly List<RlFont> _fonts = new();

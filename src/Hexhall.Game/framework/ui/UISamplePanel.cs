@@ -46,6 +46,13 @@ public class UISamplePanel : UIBase
         var sprites = AssetMgr.Instance.LoadAllTexture("uisample") ?? new Dictionary<string, Sprite>();
         if (Part<Image>("Window") is { } window) window.Sprite = sprites.GetValueOrDefault("panel");
         if (Part<Image>("Window/CollectButton") is { } button) button.Sprite = sprites.GetValueOrDefault("button");
+        if (Part<Image>("Window/Coin") is { } coin) coin.Sprite = sprites.GetValueOrDefault("coin");
+        if (Part<Image>("Window/LockedCoin") is { } locked)
+        {
+            // A coin not yet earned: the same picture in grey.
+            locked.Sprite = sprites.GetValueOrDefault("coin");
+            locked.Material = Material.Grey;
+        }
         _ring = Part<Image>("Window/Ring");
         if (_ring is not null) _ring.Sprite = sprites.GetValueOrDefault("ring");
         _percent = Part<Text>("Window/Ring/Percent");

@@ -24,6 +24,16 @@ public partial class TipsPanel : UIBase
     public GameObject? AvatarIcon_Obj;
     public Image? AvatarIcon_img;
 
+    public override void OnInit()
+    {
+        // Templates hold no clips: a toast without its own animation pops in, stays and shrinks away.
+        if (TipsAnimator is { } animator && !animator.HasState(AnimationState))
+            animator.AddState(new AnimationClip(AnimationState, 2.6f).Curve(ClipProperty.LocalScale,
+                new ClipKey(0f, System.Numerics.Vector3.Zero), new ClipKey(0.2f, new System.Numerics.Vector3(1.08f)),
+                new ClipKey(0.3f, System.Numerics.Vector3.One), new ClipKey(2.3f, System.Numerics.Vector3.One),
+                new ClipKey(2.6f, System.Numerics.Vector3.Zero)));
+    }
+
     public override void OnShow(UIDataBase? uiDataBase) => mPanelData = uiDataBase as TipsPanelData;
 
     public void ShowTips(TipsType _tipsType, int _id)

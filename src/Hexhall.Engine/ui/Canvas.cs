@@ -120,6 +120,15 @@ public class Canvas : ScreenRenderer
         ctx.Alpha = alpha;
         foreach (var graphic in go.GetComponents<Graphic>())
             if (graphic.IsActiveAndEnabled) graphic.Draw(ctx);
+        // Skeletons on screens have no pictures yet: their stand-in is their rectangle in the skeleton's colour.
+        if (go.RectTransform is { } srt && go.GetComponent<SkeletonGraphic>() is { IsActiveAndEnabled: true } skeleton)
+        {
+            var c = skeleton.Runtime.CurrentColor;
+            if (alpha < 0.999f) c = c.Fade(alpha);
+            var q = ctx.Quad(srt, srt.Rect);
+            if (q.IsAxisAligned) ctx.G.DrawRect(q.Bounds, c);
+            else ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, c);
+        }
         for (var i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), ctx, alpha, false);
         if (clipped) ctx.G.PopClip();
     }

@@ -131,41 +131,37 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
 
     public float verticalNormalizedPosition
     {
-        get
-        {
-            if (content is null) return 0;
-            var (min, max) = ContentBounds();
-            var free = max.Y - min.Y - View.Rect.Height;
-            return free <= 0 ? (min.Y > View.Rect.Y ? 1 : 0) : Math.Clamp((View.Rect.Y - min.Y) / free, 0f, 1f);
-        }
-        set
-        {
-            if (content is null) return;
-            var (min, max) = ContentBounds();
-            var free = max.Y - min.Y - View.Rect.Height;
-            if (free <= 0) return;
-            var targetMin = View.Rect.Y - Math.Clamp(value, 0f, 1f) * free;
-            content.AnchoredPosition += new Vector2(0, targetMin - min.Y);
-        }
+        get => Normalized(1);
+        set => SetNormalized(1, value);
     }
 
     public float horizontalNormalizedPosition
     {
-        get
-        {
-            if (content is null) return 0;
-            var (min, max) = ContentBounds();
-            var free = max.X - min.X - View.Rect.Width;
-            return free <= 0 ? 0 : Math.Clamp((View.Rect.X - min.X) / free, 0f, 1f);
-        }
-        set
-        {
-            if (content is null) return;
-            var (min, max) = ContentBounds();
-            var free = max.X - min.X - View.Rect.Width;
-            if (free <= 0) return;
-            var targetMin = View.Rect.X - Math.Clamp(value, 0f, 1f) * free;
-            content.AnchoredPosition += new Vector2(targetMin - min.X, 0);
-        }
+        get => Normalized(0);
+        set => SetNormalized(0, value);
+    }
+
+    private static float Along(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
+
+    // How far the content has moved along an axis, from 0 (left / bottom edges together) to 1.
+    private float Normalized(int axis)
+    {
+        if (content is null) return 0;
+        var (min, max) = ContentBounds();
+        var view = View.Rect;
+        var free = Along(max - min, axis) - Along(view.Size, axis);
+        if (free <= 0) return axis == 1 && Along(min, axis) > view.Y ? 1 : 0;
+        return Math.Clamp((Along(view.Position, axis) - Along(min, axis)) / free, 0f, 1f);
+    }
+
+    private void SetNormalized(int axis, float value)
+    {
+        if (content is null) return;
+        var (min, max) = ContentBounds();
+        var view = View.Rect;
+        var free = Along(max - min, axis) - Along(view.Size, axis);
+        if (free <= 0) return;
+        var shift = Along(view.Position, axis) - Math.Clamp(value, 0f, 1f) * free - Along(min, axis);
+        content.AnchoredPosition += axis == 0 ? new Vector2(shift, 0) : new Vector2(0, shift);
     }
 }

@@ -35,23 +35,19 @@ public static class TimeHelp
         number > 9 ? number.ToString(Inv) : string.Format(Inv, "0{0}", number);
 
     /// <summary>"days:hours", "minutes:seconds" (under an hour) or "hours:minutes"; "00:00" when nothing is left.</summary>
-    public static string GetTimeText(int num)
-    {
-        if (num <= 0) return "00:00";
-        var t = TimeSpan.FromSeconds(num);
-        if (t.Days > 0) return string.Format(Inv, "{0:0}:{1:00}", t.Days, t.Hours);
-        if (t.Hours == 0) return string.Format(Inv, "{0:0}:{1:00}", t.Minutes, t.Seconds);
-        return string.Format(Inv, "{0:0}:{1:00}", t.Hours, t.Minutes);
-    }
+    public static string GetTimeText(int num) => TwoUnits(num, "{0:0}:{1:00}", "{0:0}:{1:00}");
 
     /// <summary>"1D 02H", "minutes:seconds" (under an hour) or "1H 05M"; "00:00" when nothing is left.</summary>
-    public static string GetTimeText2(int num)
+    public static string GetTimeText2(int num) => TwoUnits(num, "{0:0}D {1:00}H", "{0:0}H {1:00}M");
+
+    // The two largest units of a duration: days and hours, minutes and seconds under an hour, else hours and minutes.
+    private static string TwoUnits(int num, string daysFormat, string hoursFormat)
     {
         if (num <= 0) return "00:00";
         var t = TimeSpan.FromSeconds(num);
-        if (t.Days > 0) return string.Format(Inv, "{0:0}D {1:00}H", t.Days, t.Hours);
+        if (t.Days > 0) return string.Format(Inv, daysFormat, t.Days, t.Hours);
         if (t.Hours == 0) return string.Format(Inv, "{0:0}:{1:00}", t.Minutes, t.Seconds);
-        return string.Format(Inv, "{0:0}H {1:00}M", t.Hours, t.Minutes);
+        return string.Format(Inv, hoursFormat, t.Hours, t.Minutes);
     }
 
     /// <summary>"hh:mm:ss" (whole days dropped) or "mm:ss".</summary>

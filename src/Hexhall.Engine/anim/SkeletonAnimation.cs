@@ -2,17 +2,13 @@ using System.Numerics;
 
 namespace Hexhall.Engine;
 
-/// <summary>
-/// A skeleton figure in the world. Its animations run on game time (or real time with
-/// <see cref="UnscaledTime"/>); it is drawn as a small box whose colour changes with the animation.
-/// </summary>
-public class SkeletonAnimation : WorldRenderer
+/// <summary>What the two skeleton components share: the data, the skeleton and its animation state, run on game or real time.</summary>
+public abstract class SkeletonComponent : WorldRenderer
 {
     public string InitialAnimation = "";
     public bool InitialLoop = true;
     public bool UnscaledTime;
     public float TimeScale = 1f;
-    public Vector3 DrawSize = new(0.6f, 1f, 0.6f);
 
     public SkeletonRuntime Runtime { get; } = new();
 
@@ -33,6 +29,12 @@ public class SkeletonAnimation : WorldRenderer
     }
 
     protected override void Update() => Runtime.Update((UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * TimeScale);
+}
+
+/// <summary>A skeleton figure in the world, drawn as a small box whose colour changes with the animation.</summary>
+public class SkeletonAnimation : SkeletonComponent
+{
+    public Vector3 DrawSize = new(0.6f, 1f, 0.6f);
 
     public override void Render(IGraphics g, Camera camera)
     {
@@ -42,29 +44,7 @@ public class SkeletonAnimation : WorldRenderer
 }
 
 /// <summary>A skeleton on the UI (characters and effects of screens); the UI toolkit draws it with <see cref="SkeletonRuntime.CurrentColor"/>.</summary>
-public class SkeletonGraphic : Behaviour
+public class SkeletonGraphic : SkeletonComponent
 {
-    public string InitialAnimation = "";
-    public bool InitialLoop = true;
-    public bool UnscaledTime;
-    public float TimeScale = 1f;
-
-    public SkeletonRuntime Runtime { get; } = new();
-
-    public string SkeletonDataName { get => Runtime.DataName; set => Runtime.DataName = value; }
-    public string InitialSkinName { get => Runtime.InitialSkinName; set => Runtime.InitialSkinName = value; }
-    public SkeletonData? SkeletonData { get => Runtime.Data; set => Runtime.Data = value; }
-    public List<string> Skins => Runtime.Skins;
-    public Skeleton? Skeleton => Runtime.Ensure().Skeleton;
-    public SkeletonAnimationState? AnimationState => Runtime.Ensure().AnimationState;
-    public bool IsValid => Runtime.Ensure().IsValid;
-
-    public virtual void Initialize(bool overwrite) => Runtime.Initialize(overwrite);
-
-    protected override void Start()
-    {
-        if (InitialAnimation.Length > 0) AnimationState?.SetAnimation(0, InitialAnimation, InitialLoop);
-    }
-
-    protected override void Update() => Runtime.Update((UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * TimeScale);
+    public override void Render(IGraphics g, Camera camera) { }
 }

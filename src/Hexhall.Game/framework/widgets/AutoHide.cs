@@ -8,7 +8,7 @@ public class AutoHide : Behaviour
     public float hideTime = 1f;
     public float curTime;
 
-    public void OnShow()
+    public virtual void OnShow()
     {
         GameObject.SetActive(true);
         curTime = hideTime;
@@ -25,18 +25,22 @@ public class AutoHide : Behaviour
     protected override void Update()
     {
         curTime -= Time.DeltaTime;
-        if (curTime <= 0f) GameObject.SetActive(false);
+        if (curTime > 0f) return;
+        OnCountdownEnd();
+        GameObject.SetActive(false);
     }
+
+    protected virtual void OnCountdownEnd() { }
 }
 
 /// <summary>The same with a canvas group at full alpha; a show while a countdown still runs does not switch the object on again.</summary>
-public class AutoHide_Alpha : Behaviour
+public class AutoHide_Alpha : AutoHide
 {
-    public float hideTime = 3f;
     public CanvasGroup? alpha;
-    public float curTime;
 
-    public void OnShow()
+    public AutoHide_Alpha() => hideTime = 3f;
+
+    public override void OnShow()
     {
         if (curTime <= 0f) GameObject.SetActive(true);
         alpha ??= GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
@@ -44,20 +48,10 @@ public class AutoHide_Alpha : Behaviour
         curTime = hideTime;
     }
 
-    public void OnHide()
+    // The fade step comes in the frame the element hides, so no fade is seen; the next show restores it.
+    protected override void OnCountdownEnd()
     {
-        curTime = 0f;
-        GameObject.SetActive(false);
-    }
-
-    public void SetHideTime(float time) => hideTime = time;
-
-    protected override void Update()
-    {
-        curTime -= Time.DeltaTime;
-        if (curTime > 0f) return;
         if (alpha is not null) alpha.Alpha -= Time.DeltaTime * 2f;
-        GameObject.SetActive(false);
     }
 }
 

@@ -11,11 +11,7 @@ public class FollowerTests : EngineTestBase
 
     public FollowerTests()
     {
-        var camGo = new GameObject("Main Camera") { Tag = "MainCamera" };
-        camGo.Transform.Position = new Vector3(0, 0, -50);
-        _camera = camGo.AddComponent<Camera>();
-        _camera.OrthographicSize = 10f;
-        camGo.AddComponent<CarmerMgr>();
+        _camera = TapFixture.NewMainCamera();
 
         var canvas = new GameObject("UIRoot", rect: true);
         canvas.AddComponent<Canvas>();

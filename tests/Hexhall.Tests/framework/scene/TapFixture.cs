@@ -16,12 +16,19 @@ public abstract class TapFixture : EngineTestBase
 
     protected TapFixture()
     {
+        MainCamera = NewMainCamera();
+        Router = new GameObject("RaycastMgr").AddComponent<RaycastMgr>();
+    }
+
+    /// <summary>The main camera with its camera service, at z = −50 looking along +z, size 10.</summary>
+    internal static Camera NewMainCamera()
+    {
         var camGo = new GameObject("Main Camera") { Tag = "MainCamera" };
         camGo.Transform.Position = new Vector3(0, 0, -50);
-        MainCamera = camGo.AddComponent<Camera>();
-        MainCamera.OrthographicSize = 10f;
+        var camera = camGo.AddComponent<Camera>();
+        camera.OrthographicSize = 10f;
         camGo.AddComponent<CarmerMgr>();
-        Router = new GameObject("RaycastMgr").AddComponent<RaycastMgr>();
+        return camera;
     }
 
     /// <summary>A 4 × 4 box facing the camera at (x, y, z), tagged.</summary>

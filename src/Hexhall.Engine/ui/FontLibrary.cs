@@ -186,8 +186,8 @@ public static class FontLibrary
         {
             var len = char.IsHighSurrogate(text[i]) && i + 1 < text.Length ? 2 : 1;
             var cp = len == 2 ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i];
-            // Spaces and digits join the run they are in, so a line does not split on every blank.
-            var font = cp == ' ' && current is not null ? current : FontFor(cp, preferred);
+            // Blanks go with the Latin face too: a CJK face may hold no usable space glyph.
+            var font = FontFor(cp, preferred);
             if (current is not null && !ReferenceEquals(font, current))
             {
                 runs.Add((sb.ToString(), current));

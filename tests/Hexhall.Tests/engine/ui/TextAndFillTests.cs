@@ -1,0 +1,108 @@
+using System.Numerics;
+using Hexhall.Engine;
+using Hexhall.Tests.Engine;
+
+namespace Hexhall.Tests.Engine.UI;
+
+public class TextAndFillTests : EngineTestBase
+{
+    private static readonly byte[] FakeTtf = new byte[64];
+
+    [Fact]
+    public void Each_run_of_a_mixed_text_draws_with_the_face_of_its_script_and_unknown_scripts_with_the_default_font()
+    {
+        FontLibrary.RegisterFace("Latin", FakeTtf, FontScript.Latin);
+        FontLibrary.RegisterFace("Cjk", FakeTtf, FontScript.Cjk);
+
+        var runs = FontLibrary.Runs("Gold 金币 x2 ภาษา", null);
+
+        Assert.Equal(["Gold ", "金币", " x2 ", "ภาษา"], runs.Select(r => r.Text));
+        Assert.Equal(["Latin", "Cjk", "Latin", "default"], runs.Select(r => r.Font.Name));
+        Assert.Contains('币', runs[1].Font.Codepoints!.Select(c => (char)c));
+    }
+
+    [Fact]
+    public void A_face_that_is_no_font_falls_back_to_the_default_font_and_says_so_once()
+    {
+        FontLibrary.RegisterFace("Broken", new byte[3], FontScript.Latin);
+        using var log = Log.Capture();
+
+        var a = FontLibrary.Runs("abc", "Broken");
+        var b = FontLibrary.Runs("def", "Broken");
+
+        Assert.Equal("default", a.Single().Font.Name);
+        Assert.Equal("default", b.Single().Font.Name);
+        Assert.Single(log.Messages, m => m.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Rich_tags_colour_and_size_their_spans_and_unknown_tags_stay_text()
+    {
+        var spans = RichText.Parse("Get <color=#FF0000>100</color> <size=40>gold</size> <u>now</u>", true, Color.White, 20);
+
+        Assert.Equal(["Get ", "100", " ", "gold", " <u>now</u>"], spans.Select(s => s.Text));
+        Assert.Equal(new Color(255, 0, 0), spans[1].Color);
+        Assert.Equal([20f, 20f, 20f, 40f, 20f], spans.Select(s => s.Size));
+        Assert.Equal(Color.White, spans[4].Color);
+    }
+
+    [Fact]
+    public void A_long_text_wraps_at_word_gaps_and_chinese_wraps_between_characters()
+    {
+        FontLibrary.RegisterFace("Latin", FakeTtf, FontScript.Latin);
+        FontLibrary.RegisterFace("Cjk", FakeTtf, FontScript.Cjk);
+        // The headless backend measures half the size per character: 10 units at size 20.
+        var english = TextLayout.Build([new RichSpan("one two three", Color.White, 20)], null, 85, 1, 1f);
+        var chinese = TextLayout.Build([new RichSpan("欢迎来到魔法学院", Color.White, 20)], null, 35, 1, 1f);
+
+        Assert.Equal(["one two", "three"], english.Lines.Select(l => string.Concat(l.Pieces.Select(p => p.Text))));
+        Assert.Equal(["欢迎来", "到魔法", "学院"], chinese.Lines.Select(l => string.Concat(l.Pieces.Select(p => p.Text))));
+        Assert.Equal(2 * 20 * TextLayout.LineFactor, english.Height, 3);
+    }
+
+    [Theory]
+    // method, origin, clockwise, amount, a point (unit square, y up), inside?
+    [InlineData(FillMethod.Radial360, 2, true, 0.25f, 0.75f, 0.75f, true)]
+    [InlineData(FillMethod.Radial360, 2, true, 0.25f, 0.25f, 0.75f, false)]
+    [InlineData(FillMethod.Radial360, 2, false, 0.25f, 0.25f, 0.75f, true)]
+    [InlineData(FillMethod.Radial360, 0, true, 0.5f, 0.25f, 0.4f, true)]
+    [InlineData(FillMethod.Radial360, 0, true, 0.5f, 0.75f, 0.4f, false)]
+    [InlineData(FillMethod.Radial360, 2, true, 0.99f, 0.45f, 0.9f, true)]
+    [InlineData(FillMethod.Radial90, 0, true, 0.5f, 0.9f, 0.2f, false)]
+    [InlineData(FillMethod.Radial90, 0, true, 0.5f, 0.2f, 0.9f, true)]
+    public void A_radial_fill_covers_the_part_of_the_rectangle_its_amount_sweeps(FillMethod method, int origin, bool clockwise,
+        float amount, float x, float y, bool inside)
+    {
+        var fan = Image.RadialFan(method, origin, clockwise, amount);
+
+        Assert.Equal(inside, InFan(fan, new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_full_radial_fill_reaches_every_corner_and_an_empty_one_draws_nothing()
+    {
+        var fan = Image.RadialFan(FillMethod.Radial360, 0, true, 1f);
+
+        foreach (var corner in new Vector2[] { new(0, 0), new(0, 1), new(1, 1), new(1, 0) })
+            Assert.Contains(fan, p => Vector2.Distance(p, corner) < 1e-4f);
+        Assert.Empty(Image.RadialFan(FillMethod.Radial360, 0, true, 0f));
+    }
+
+    private static bool InFan(List<Vector2> fan, Vector2 p)
+    {
+        for (var i = 1; i < fan.Count - 1; i++)
+            if (InTriangle(p, fan[0], fan[i], fan[i + 1])) return true;
+        return false;
+    }
+
+    private static bool InTriangle(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
+    {
+        static float Cross(Vector2 o, Vector2 u, Vector2 v) => (u.X - o.X) * (v.Y - o.Y) - (u.Y - o.Y) * (v.X - o.X);
+        var d1 = Cross(p, a, b);
+        var d2 = Cross(p, b, c);
+        var d3 = Cross(p, c, a);
+        var neg = d1 < 0 || d2 < 0 || d3 < 0;
+        var pos = d1 > 0 || d2 > 0 || d3 > 0;
+        return !(neg && pos);
+    }
+}

@@ -26,3 +26,8 @@ public partial class ShoppingLodingPanel : UIBase
         if (CloseTime <= 0f) UIMgr.HideUI<ShoppingLodingPanel>();
     }
 }
+
+/// <summary>The empty argument of a loading screen that nothing opens.</summary>
+public partial class UILoadingData : UIDataBase
+{
+}

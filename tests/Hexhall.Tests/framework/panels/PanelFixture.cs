@@ -22,6 +22,7 @@ public abstract class PanelFixture : EngineTestBase
             Child("Dec", "Text"), Child("Icon", null), Child("Anim", "Animator", "\"StateNames\":[\"TipsAnimation\"]"));
         Screen("MagicTreeTipsPanel", "\"uiLevel\":6,\"tipsGroup\":{\"ref\":\"Group\"},\"Close_Btn\":{\"ref\":\"Group/Close\"},\"Dec_Text\":{\"ref\":\"Group/Dec\"}",
             "{\"name\":\"Group\",\"rect\":{},\"components\":[{\"type\":\"CanvasGroup\"}],\"children\":[" + Child("Close", "Button") + "," + Child("Dec", "Text") + "]}");
+        Screen("ReviewPanel", "\"uiLevel\":3,\"Sure_Btn\":{\"ref\":\"Sure\"},\"Refuse_Btn\":{\"ref\":\"Refuse\"}", Child("Sure", "Button"), Child("Refuse", "Button"));
         Screen("UICommonPopup", "\"uiLevel\":6,\"PopContent_Text\":{\"ref\":\"Content\"}", Child("Content", "Text"));
         AssetMgr.Instance.Init(AssetLoadMode.AssetBundleMode);
         UIMgr.Init();

@@ -52,6 +52,10 @@ public class ChapterSceneTests : StartupTestBase
         Platform.Input.ScrollDelta = 1f;
         EngineHost.Step();
         Assert.True(cam.OrthographicSize < size);
+        // The follower layers of the screen root grow as the camera zooms in.
+        var layers = ScreenToWorldMgr.Instance;
+        Assert.Equal(11.5f * 1.5f / cam.OrthographicSize, layers.FollowParentTrans!.LocalScale.X, 4);
+        Assert.Same(layers.FollowParentTrans, layers.FollowParentRectTrans);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public partial class PlayerDataMgr
 
     public static void LoadPlayerData()
     {
+        PrepareSaveWrites();
         var mainPath = GetSaveFilePath(PlayerDataFileName);
         if (!File.Exists(mainPath))
         {

@@ -62,6 +62,14 @@ public class SideTableCheckTests
         { "an avatar text of the wrong kind", "ChooseAvatar_Data", rows => rows[4]!["Desc"]![1] = 1, "ChooseAvatar_Data row 4: Desc column should be 2" },
         { "an offline band that pays nothing", "ShopMallAdmin_Data", rows => rows[0]!["IncomePro"]![2] = 0, "ShopMallAdmin_Data row 0: every IncomePro must be above 0" },
         { "a paid bag slot before a free one", "GemWarehouse_Data", rows => rows[2]!["UnlockNeedJewel"] = 30, "GemWarehouse_Data row 3: a free slot after a paid one" },
+        { "rival start bands that do not rise", "Tower_RankingList_Data", rows => rows[0]!["RobotRandFloos"]![2] = 60, "Tower_RankingList_Data row 0: RobotRandFloos element 2 must lie above" },
+        { "rival start bands that cannot be drawn", "Tower_RankingList_Data", rows => rows[0]!["RandomByWeight"] = new JsonArray(0, 0, 0, 0), "Tower_RankingList_Data row 0: RandomByWeight needs" },
+        { "an award band without its classroom bonus", "Tower_RankingAward_Data", rows => rows[3]!["SpecAwardCoe"] = new JsonArray(20), "Tower_RankingAward_Data row 3: SpecAwardCoe needs" },
+        { "an avatar naming a teacher the chapter lacks", "ChooseAvatar_Data", rows => rows[6]!["Teacher"] = new JsonArray(1, 99), "ChooseAvatar_Data row 6: Teacher must be" },
+        { "an avatar naming a seventh scene monster", "ChooseAvatar_Data", rows => rows[8]!["Monster"] = new JsonArray(1, 7, 5), "ChooseAvatar_Data row 8: Monster must be" },
+        { "a battle look with one skeleton", "MagicianTowerSave_Data", rows => rows[2]!["SpineUIName"] = new JsonArray("only"), "MagicianTowerSave_Data row 2: SpineUIName needs" },
+        { "the same fortune twice", "DailyDivination_Data", rows => rows[4]!["ID"] = rows[1]!["ID"]!.GetValue<int>(), "DailyDivination_Data row 4: fortune" },
+        { "the same market good twice", "IllicitMarket_Data", rows => rows[5]!["ID"] = rows[0]!["ID"]!.GetValue<int>(), "IllicitMarket_Data row 5: good" },
         { "the same lottery gem twice", "LotteryGem_2_Data", rows => rows[3]!["GemID"] = rows[1]!["GemID"]!.GetValue<int>(), "LotteryGem_2_Data row 3: gem 2 appears twice" },
     };
 

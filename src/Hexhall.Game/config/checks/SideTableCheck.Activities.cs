@@ -132,6 +132,9 @@ internal static partial class SideTableCheck
     internal static void Divination(TableCheckReport report)
     {
         var fortunes = DailyDivination_Data.DataArray;
+        // The drawn fortune's ID is kept in the divination record and looked up again by it.
+        for (var i = 0; i < fortunes.Length; i++)
+            report.Expect(!fortunes.Take(i).Any(f => f.ID == fortunes[i].ID), "DailyDivination_Data", i, $"fortune {fortunes[i].ID} appears twice; the second row is never found");
         for (var i = 0; i < fortunes.Length; i++)
             report.Expect(fortunes[i].Levl is >= 1 and <= 5 && fortunes[i].buffType is >= 1 and <= 8 && fortunes[i].weight >= 0, "DailyDivination_Data", i, "Levl 1-5, buffType 1-8 and a weight of 0 or more");
         // A player who comes back daily only draws from level 3 up.

@@ -73,13 +73,24 @@ internal static partial class SideTableCheck
                 report.Expect(pair.Length == 2 && pair[0] <= pair[1], "Tower_RankingList_Data", 0, $"{name} must be a pair {{low, high}}");
             report.Expect(s.FloorsArr4.Length >= 1, "Tower_RankingList_Data", 0, "FloorsArr4 needs its threshold");
             report.Expect(s.RandomByWeight.Length == s.RobotRandFloos.Length && s.RandomByWeight.Length > 0, "Tower_RankingList_Data", 0, "each start band needs a weight and an end");
+            // A new rival's start floor is drawn from the previous band's end (0 for the first) up to
+            // but not including the band's own end, so the ends must rise from above 0; the band is
+            // drawn by weight, so the weights need a positive total.
+            for (var b = 0; b < s.RobotRandFloos.Length; b++)
+                report.Expect(s.RobotRandFloos[b] > (b == 0 ? 0 : s.RobotRandFloos[b - 1]), "Tower_RankingList_Data", 0, $"RobotRandFloos element {b} must lie above the band before it (above 0 for the first)");
+            report.Expect(s.RandomByWeight.All(w => w >= 0) && s.RandomByWeight.Sum() > 0, "Tower_RankingList_Data", 0, "RandomByWeight needs weights of 0 or more with a positive total");
         }
 
     }
 
     internal static void AwardBands(TableCheckReport report)
     {
-        CheckAwardBands(report, Tower_RankingAward_Data.DataArray.Select(b => b.floos).ToArray());
+        var awards = Tower_RankingAward_Data.DataArray;
+        CheckAwardBands(report, awards.Select(b => b.floos).ToArray());
+        // A claim's bonus kind alternates between all rooms (0) and the classrooms (1) and reads its
+        // percent from SpecAwardCoe at that kind.
+        for (var i = 0; i < awards.Length; i++)
+            report.Expect(awards[i].SpecAwardCoe.Length >= 2, "Tower_RankingAward_Data", i, "SpecAwardCoe needs a percent for all rooms and one for the classrooms");
 
     }
 
@@ -102,6 +113,14 @@ internal static partial class SideTableCheck
             var kind = a.WizardId != 0 ? 2 : a.Teacher.Length > 0 && a.Teacher[0] != 0 ? 3 : a.Monster.Length > 0 && a.Monster[0] != 0 ? 4 : a.TowerLayer != 0 ? 5 : 1;
             report.Expect(a.Desc.Length == 2 && a.Desc[1] == kind, "ChooseAvatar_Data", i, $"Desc column should be {kind}, the kind of its condition");
             if (a.WizardId != 0) report.Expect(WizardGuide_Data.DataArray.Any(w => w.ID == a.WizardId), "ChooseAvatar_Data", i, $"magician {a.WizardId} is not in the wizard guide");
+            // The unlock checks and the condition texts look the teacher and the scene monster up in
+            // the chapter the avatar names.
+            if (a.Teacher.Length > 0 && a.Teacher[0] != 0)
+                report.Expect(a.Teacher.Length == 2 && a.Teacher[0] is >= 1 and <= 3 && (Teachers_DataBase.GetArray(0, a.Teacher[0]) ?? []).Any(t => t.ID == a.Teacher[1]),
+                    "ChooseAvatar_Data", i, "Teacher must be {chapter 1-3, a teacher of that chapter}");
+            if (a.Monster.Length > 0 && a.Monster[0] != 0)
+                report.Expect(a.Monster.Length == 3 && a.Monster[0] is >= 1 and <= 3 && (SceneEvent_DataBase.GetArray(0, a.Monster[0]) ?? []).Any(m => m.ID == a.Monster[1]) && a.Monster[2] >= 1,
+                    "ChooseAvatar_Data", i, "Monster must be {chapter 1-3, a scene monster of that chapter, count of 1 or more}");
         }
     }
 

@@ -72,6 +72,9 @@ internal static partial class SideTableCheck
                 if (!looks.Any(l => l.ID == id)) report.Fail("MagicianTowerSave_Data", $"party magician {id} has no battle row");
             }
         }
+        // Heads 0 to 4 take the first skeleton, heads 5 and above the second.
+        for (var i = 0; i < looks.Length; i++)
+            report.Expect(looks[i].SpineUIName.Length >= 2, "MagicianTowerSave_Data", i, "SpineUIName needs a skeleton for heads 0 to 4 and one for heads 5 and above");
     }
 
     /// <summary>The fixed adventure party of each chapter.</summary>

@@ -89,6 +89,8 @@ internal static partial class SideTableCheck
         for (var i = 0; i < market.Length; i++)
         {
             var m = market[i];
+            // The market's stored goods refer to their row by ID.
+            report.Expect(!market.Take(i).Any(o => o.ID == m.ID), "IllicitMarket_Data", i, $"good {m.ID} appears twice; the second row is never found");
             report.Expect(m.NeedStar.Length == 2 && m.NeedStar[0] <= m.NeedStar[1], "IllicitMarket_Data", i, "NeedStar is {lowest, highest}");
             report.Expect(m.propId is >= 1 and <= 7 && m.Expend is >= 1 and <= 5, "IllicitMarket_Data", i, "propId 1-7 and Expend 1-5");
             report.Expect(m.ExpendCount.Length >= 3, "IllicitMarket_Data", i, "ExpendCount needs a price per chapter 1 to 3");

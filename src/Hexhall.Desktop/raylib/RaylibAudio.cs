@@ -8,7 +8,7 @@ namespace Hexhall.Desktop;
 /// Sound through raylib. On a machine without a sound device every call is a silent no-op, so the
 /// game never has to ask.
 /// </summary>
-internal sealed unsafe class RaylibAudio : IAudioDevice
+internal sealed unsafe partial class RaylibAudio : IAudioDevice
 {
     private readonly List<object> _loaded = new();
 

@@ -21,9 +21,30 @@ public sealed class AudioClip(string name, string extension, byte[] data)
         return _sound;
     }
 
+    private readonly List<object> _voices = new();
+    public const int MaxVoices = 4;
+
+    /// <summary>A voice of this clip that is free to start now: the sound itself, or one of a few aliases.</summary>
+    internal object? FreeVoice(IAudioDevice audio)
+    {
+        var sound = Sound(audio);
+        if (sound is null || !audio.IsSoundPlaying(sound)) return sound;
+        foreach (var v in _voices)
+            if (!audio.IsSoundPlaying(v)) return v;
+        if (_voices.Count < MaxVoices && audio.CreateSoundAlias(sound) is { } alias)
+        {
+            _voices.Add(alias);
+            return alias;
+        }
+        return sound;
+    }
+
     internal void Release()
     {
-        if (_sound is not null) EngineHost.Platform?.Audio.UnloadSound(_sound);
+        var audio = EngineHost.Platform?.Audio;
+        foreach (var v in _voices) audio?.UnloadSoundAlias(v);
+        _voices.Clear();
+        if (_sound is not null) audio?.UnloadSound(_sound);
         _sound = null;
     }
 
@@ -71,7 +92,7 @@ public class AudioSource : Behaviour
     {
         OneShotCount++;
         if (mute || IsPaused || Device is not { IsReady: true } d) return;
-        var s = c.Sound(d);
+        var s = c.FreeVoice(d);
         if (s is not null) d.PlaySound(s, volume * volumeScale, pitch, 0f);
     }
 

@@ -71,4 +71,8 @@ public interface IAudioDevice
     bool IsMusicPlaying(object music);
     /// <summary>Feeds streamed music; called once a frame.</summary>
     void Update();
+
+    /// <summary>A second voice of a loaded sound (sharing its samples), so that one-shots overlap; null when unsupported.</summary>
+    object? CreateSoundAlias(object sound) => null;
+    void UnloadSoundAlias(object alias) { }
 }

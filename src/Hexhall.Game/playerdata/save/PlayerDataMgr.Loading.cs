@@ -17,7 +17,6 @@ public partial class PlayerDataMgr
 
     public static void LoadPlayerData()
     {
-        PrepareSaveWrites();
         var mainPath = GetSaveFilePath(PlayerDataFileName);
         if (!File.Exists(mainPath))
         {

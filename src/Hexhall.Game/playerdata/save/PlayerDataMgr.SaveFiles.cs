@@ -9,24 +9,6 @@ public partial class PlayerDataMgr
     /// <summary>The save folder joined with the file name.</summary>
     public static string GetSaveFilePath(string fileName) => Path.Combine(AB_ResFilePath.PlayerDataSavePath, fileName);
 
-    /// <summary>
-    /// Builds the save writer's field accessors on a pool thread while the loading scene shows, so the
-    /// first timed save does not stall a frame for them. A failure here only leaves them to be built
-    /// at that first save, which reports its own errors.
-    /// </summary>
-    internal static void PrepareSaveWrites() => ThreadPool.QueueUserWorkItem(static _ =>
-    {
-        try
-        {
-            var shapes = SaveRecordTypes.Registry.Shapes;
-            shapes.PrepareWrites(typeof(PlayerData));
-            shapes.PrepareWrites(typeof(PlayerSubData));
-        }
-        catch (Exception)
-        {
-        }
-    });
-
     /// <summary>Requests a write of the save root to the main file; nothing while there is no root.</summary>
     public static void SaveData()
     {

@@ -112,7 +112,7 @@ internal sealed class NrbfSaveWriter
 
     private void WriteFields(object owner, SaveShape shape)
     {
-        foreach (var member in shape.Members) WriteMember(member.Read(owner), member.Shape);
+        foreach (var member in shape.Members) WriteMember(member.Field!.GetValue(owner), member.Shape);
     }
 
     // ---- member values ----

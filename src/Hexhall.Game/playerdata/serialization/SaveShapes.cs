@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -28,29 +27,6 @@ internal sealed class SaveMember
     public required SaveShape Shape { get; init; }
     /// <summary>Null for the members of the layouts we give to standard types (lists, dictionaries, big integers).</summary>
     public FieldInfo? Field { get; init; }
-
-    private Func<object, object?>? _read;
-
-    /// <summary>
-    /// Reads the field of an owner. A save request serializes on the main thread, so the read is a
-    /// compiled accessor, built on first use, rather than a reflection call per field per save.
-    /// </summary>
-    public object? Read(object owner) => (_read ??= CompileRead(Field!))(owner);
-
-    /// <summary>Builds the accessor ahead of the first save; two threads building it at once both get a working one.</summary>
-    public void PrepareRead()
-    {
-        if (Field != null && _read == null) _read = CompileRead(Field);
-    }
-
-    private static Func<object, object?> CompileRead(FieldInfo field)
-    {
-        var owner = Expression.Parameter(typeof(object), "owner");
-        var declaring = field.DeclaringType!;
-        Expression typed = declaring.IsValueType ? Expression.Unbox(owner, declaring) : Expression.Convert(owner, declaring);
-        var body = Expression.Convert(Expression.Field(typed, field), typeof(object));
-        return Expression.Lambda<Func<object, object?>>(body, owner).Compile();
-    }
 }
 
 /// <summary>The layout of one C# type in the stream, built once per registry.</summary>
@@ -166,19 +142,6 @@ internal sealed class SaveShapes
                 throw;
             }
         }
-    }
-
-    /// <summary>
-    /// Lays out a root type and builds the field accessors of every layout known so far, so the first
-    /// save request does not pay for them on the main thread. Safe to run on a pool thread.
-    /// </summary>
-    public void PrepareWrites(Type rootType)
-    {
-        Get(rootType);
-        SaveShape[] shapes;
-        lock (_gate) shapes = _added.ToArray();
-        foreach (var shape in shapes)
-            foreach (var member in shape.Members) member.PrepareRead();
     }
 
     /// <summary>The shape of a value whose field is typed <c>object</c>: only names this registry knows.</summary>

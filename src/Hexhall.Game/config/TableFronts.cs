@@ -46,10 +46,10 @@ public abstract class ChapterTableFront<TBase, T1, T2, T3>
     private static readonly ITableView<TBase>?[] ByChapter =
         [null, TableView<T1>.Instance, TableView<T2>.Instance, TableView<T3>.Instance];
 
-    public static TBase? GetPropertyByID(int id, int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.ById(id);
-    public static TBase? GetPropertyByIndex(int index, int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.ByIndex(index);
-    public static int GetArrayLenth(int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.Length ?? 0;
-    public static TBase[]? GetArray(int index, int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.Rows;
+    public static TBase? GetPropertyByID(int id, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.ById(id);
+    public static TBase? GetPropertyByIndex(int index, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.ByIndex(index);
+    public static int GetArrayLenth(int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.Length ?? 0;
+    public static TBase[]? GetArray(int index = 0, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.Rows;
 }
 
 /// <summary>Front of a family with rows for chapters 2 and 3 only; chapter 1 has none.</summary>
@@ -61,10 +61,10 @@ public abstract class LateChapterTableFront<TBase, T2, T3>
     private static readonly ITableView<TBase>?[] ByChapter =
         [null, null, TableView<T2>.Instance, TableView<T3>.Instance];
 
-    public static TBase? GetPropertyByID(int id, int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.ById(id);
-    public static TBase? GetPropertyByIndex(int index, int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.ByIndex(index);
-    public static int GetArrayLenth(int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.Length ?? 0;
-    public static TBase[]? GetArray(int index, int chapterID) => ChapterDispatch.Find(ByChapter, chapterID)?.Rows;
+    public static TBase? GetPropertyByID(int id, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.ById(id);
+    public static TBase? GetPropertyByIndex(int index, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.ByIndex(index);
+    public static int GetArrayLenth(int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.Length ?? 0;
+    public static TBase[]? GetArray(int index = 0, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.Rows;
 }
 
 /// <summary>Front of a single table read by index only; the chapter and index arguments of the count and array are ignored.</summary>
@@ -73,8 +73,8 @@ public abstract class SingleTableFront<TBase, TRow>
     where TRow : class, TBase, new()
 {
     public static TRow? GetPropertyByIndex(int index) => TableStore<TRow>.GetDataByIndex(index);
-    public static int GetArrayLenth(int chapterID) => TableStore<TRow>.ArrayLenth;
-    public static TBase[] GetArray(int index) => TableStore<TRow>.DataArray;
+    public static int GetArrayLenth(int chapterID = -1) => TableStore<TRow>.ArrayLenth;
+    public static TBase[] GetArray(int index = 0) => TableStore<TRow>.DataArray;
 }
 
 /// <summary>Front of a single table whose first column is its key.</summary>

@@ -166,4 +166,16 @@ public class LoadedTableLookupTests
         using (new CurrentChapter(3))
             Assert.Equal(7, ClassRoomBasic_DataBase.GetArrayLenth(-1));
     }
+
+    [Fact]
+    public void Leaving_out_the_chapter_reads_the_current_one()
+    {
+        using var chapter = new CurrentChapter(3);
+        Assert.Equal(7, ClassRoomBasic_DataBase.GetArrayLenth());
+        Assert.Same(ClassRoomBasic_3_Data.DataArray, ClassRoomBasic_DataBase.GetArray());
+        Assert.Same(ClassRoomBasic_3_Data.DataArray[1], ClassRoomBasic_DataBase.GetPropertyByIndex(1));
+        Assert.Same(ClassRoomBasic_3_Data.DataArray[1], ClassRoomBasic_DataBase.GetPropertyByID(2));
+        Assert.Same(ChapterMap_Data.DataArray, ChapterMap_DataBase.GetArray());
+        Assert.Equal(ChapterMap_Data.ArrayLenth, ChapterMap_DataBase.GetArrayLenth());
+    }
 }

@@ -48,6 +48,13 @@ public partial class GlobeFunction
         InterAds = InterstitalAds.downTime;
         AddMagicianExpEvent = null;
         wizardIDArray_Chpater4 = new List<int>();
+        // A screen or figure torn down with the engine never unsubscribes; its listener must not be
+        // called by the next run's currency changes.
+        GameGoldChangeEvent.RemoveAllListeners();
+        GameStarChangeEvent.RemoveAllListeners();
+        GameStoneChangeEvent.RemoveAllListeners();
+        GameSoulFragmentChangeEvent.RemoveAllListeners();
+        aiSpeedChangeEven.RemoveAllListeners();
     }
 
     // ---- the hub's own state ----

@@ -173,6 +173,27 @@ public class ShippedLanguageTablesTests : EngineTestBase
     }
 
     [Fact]
+    public void Every_language_a_player_can_pick_loads_a_table_without_error_texts()
+    {
+        var english = Table("EN");
+        for (var index = 0; index <= 14; index++)
+        {
+            var code = LanguageMgr.CodeOf(IndexToLanguage(index));
+            using var log = Log.Capture();
+            LanguageMgr.LoadLanguage(IndexToLanguage(index));
+            Assert.DoesNotContain(log.Texts, t => t.StartsWith("加载语言表失败", StringComparison.Ordinal));
+            Assert.Equal(english.Length, LanguageMgr.languageData.LanguageArray.Length);
+            Assert.False(string.IsNullOrEmpty(LanguageMgr.GetTranstion(59, 0, [])), code);
+        }
+    }
+
+    private static SystemLanguage IndexToLanguage(int index)
+    {
+        PlayerDataMgr.g_playerData = new PlayerData { GameSetting = Tuple.Create(true, true, index) };
+        return LanguageMgr.GetPlayerLauguage();
+    }
+
+    [Fact]
     public void Every_text_the_tables_name_is_in_the_english_table()
     {
         var en = Table("EN");

@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+
 namespace Hexhall.Tests.Config;
 
 public class GameDataLoaderTests
@@ -56,6 +59,32 @@ public class GameDataLoaderTests
         Assert.Equal("Office_3_Data", e.DataName);
         Assert.Contains(fault, e.Message);
         GameData.LoadRepoTables();
+    }
+
+    [Fact]
+    public void Scrambled_assets_give_thirty_digit_money_exactly_and_whole_numbers_in_float_columns()
+    {
+        const string money = "123456789012345678901234567890";
+        var repo = new RepoTableSource(RepoTableSource.RepoTablesFolder);
+        JsonNode Edit(string name, string column, string value)
+        {
+            var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(repo.Folder, name + ".json")))!;
+            rows[0]![column] = JsonNode.Parse(value);
+            return rows;
+        }
+        var source = new MemoryTableSource(repo)
+            .With("ClassRoomStage_3_Data", Edit("ClassRoomStage_3_Data", "IncreaseCost", money).ToJsonString())
+            .With("ClassRoomStudyTime_1_Data", Edit("ClassRoomStudyTime_1_Data", "StudyTime", "17").ToJsonString());
+        try
+        {
+            new LocalJsonDataLoader(source).LoadInResources();
+            Assert.Equal(BigInteger.Parse(money), ClassRoomStage_3_Data.DataArray[0].IncreaseCost);
+            Assert.Equal(17f, ClassRoomStudyTime_DataBase.GetPropertyByID(1, 1)!.StudyTime);
+        }
+        finally
+        {
+            GameData.LoadRepoTables();
+        }
     }
 
     [Fact]

@@ -101,6 +101,8 @@ internal static partial class SideTableCheck
                 report.Expect(t.quality is >= 1 and <= 3, table, i, "quality must be 1 to 3");
                 report.Expect(t.Skill1UnlockLevel.Length == 4, table, i, "Skill1UnlockLevel needs four levels");
                 report.Expect(t.maxLevel >= 1, table, i, "maxLevel must be at least 1");
+                // The office's hiring condition names the classroom at index unlockProm2 - 1.
+                report.Expect(t.unlockProm2 >= 1 && t.unlockProm2 <= classes.Length, table, i, $"unlockProm2 {t.unlockProm2} is not a classroom number of chapter {c}");
                 for (var level = 1; level <= t.maxLevel; level++)
                 {
                     if (!levels.Any(l => l.id == t.ID && l.level == level))
@@ -113,6 +115,11 @@ internal static partial class SideTableCheck
                 var lt = Asset("TeacherLevel", c);
                 report.Expect(l.BonusAtt.Length >= 2 && l.BonusAtt[0] is >= 1 and <= 4, lt, i, "BonusAtt must be {kind 1-4, value}");
                 report.Expect(l.AdRate.Length >= 2 && WizardGuide_Data.DataArray.Any(w => w.ID == (int)l.AdRate[0]), lt, i, "AdRate must name a magician of the wizard guide");
+                // Below the top level the office's level-up condition reads {classroom number, level}
+                // and names the classroom at index number - 1.
+                if (teachers.FirstOrDefault(t => t.ID == l.id) is { } owner && l.level < owner.maxLevel)
+                    report.Expect(l.UpProm2.Length == 2 && l.UpProm2[0] >= 1 && l.UpProm2[0] <= classes.Length && l.UpProm2[1] >= 1, lt, i,
+                        $"UpProm2 must be {{classroom number 1-{classes.Length}, level}} below the top level");
                 foreach (var skill in new[] { l.Skill1ID, l.Skill2ID, l.Skill3ID })
                     report.Expect(skill == 0 || skills.Any(s => s.ID == skill), lt, i, $"skill {skill} is not in {Asset("TeacherSkill", c)}");
             }

@@ -8,7 +8,7 @@ public sealed class SideTableRules : ITableRuleSet
         Rule("MagicTree", "levels 1..n in order", SideTableCheck.MagicTreeLevels),
         Rule("TechTreeFruit", "fruits 1..n, a level row per level, skill lists of one value or target-value pairs", SideTableCheck.TechTreeFruits),
         Rule("Artifact", "a relic per classroom, prices and skills for every level", SideTableCheck.Relics),
-        Rule("Teachers", "cards 1..n (ten or more in chapter 1), level rows for every level, known skills", SideTableCheck.TeacherCards),
+        Rule("Teachers", "cards 1..n (ten or more in chapter 1), level rows for every level, known skills, office conditions naming classrooms", SideTableCheck.TeacherCards),
         Rule("PZB_GachaTeacher", "a pool for every box and chapter, of the chapter's teachers and catalogue items", SideTableCheck.GachaPools),
         Rule("Pet", "the twelve pets, each with a level row per level", SideTableCheck.Pets),
         Rule("PZB_BoxItem", "currencies present, ids unique and in their ranges, boxes and gear resolvable", SideTableCheck.ItemCatalogue),

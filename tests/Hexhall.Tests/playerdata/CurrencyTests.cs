@@ -119,6 +119,14 @@ public class CurrencyTests : StoreFixture
     }
 
     [Fact]
+    public void The_glory_report_names_the_chapter_that_minus_one_stands_for()
+    {
+        Chapter(1).schoolStar = 299;
+        PlayerDataMgr.SetSchoolStar(2, -1);
+        Assert.Equal([Event("other_glory", "glory_lv", "glory_1_300")], Events);
+    }
+
+    [Fact]
     public void A_chapter_at_its_cap_takes_no_more_stars_and_raises_nothing()
     {
         Chapter(1).schoolStar = Chapter1Cap;

@@ -18,6 +18,13 @@ public class NewGameTests : StoreFixture
         Assert.Empty(c.liveRoomSaveDic!);
         Assert.Empty(c.shopRoomSaveDic!);
         Assert.Empty(c.promoteSaveDic!);
+        Assert.Empty(c.cantingRoomSaveDic!);
+        Assert.Empty(c.libraryRoomSaveDic!);
+        Assert.Empty(c.trainRoomSaveDic!);
+        Assert.Empty(c.specShopRoomSaveDic!);
+        Assert.Empty(c.classRoomSkillUnlock!);
+        Assert.Empty(c.highLevAIList!);
+        Assert.False(c.curBuildComplete);
         Assert.Equal([1001], c.VendingMachineSave!.propDic.Keys);
         Assert.Equal(11, c.VendingMachineSave.ShopIncome_new);
         Assert.Equal(

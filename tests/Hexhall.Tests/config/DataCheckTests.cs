@@ -28,6 +28,8 @@ public class DataCheckTests
     [InlineData("VendingPropsLevelData_3_Data", 0, "level", "2", "VendingPropsLevelData_3_Data row 0")]
     [InlineData("ClassRoomBasic_2_Data", 0, "TeacherID", "99", "ClassRoomBasic_2_Data row 0: TeacherID 99 has no Teachers row")]
     [InlineData("Advancer_1_Data", 0, "CanAdvancerMagcian", "[12345]", "Advancer_1_Data row 0: CanAdvancerMagcian names magician 12345")]
+    [InlineData("Advancer_2_Data", 0, "CanAdvancerMagcian", "[90001,100001]", "Advancer_2_Data row 0: CanAdvancerMagcian needs three magicians")]
+    [InlineData("Advancer_3_Data", 1, "CanAdvancerMagcian", "[130001]", "Advancer_3_Data row 1: CanAdvancerMagcian needs three magicians")]
     [InlineData("ShopPropsData_1_Data", 1, "Income", "0", "ShopPropsData_1_Data row 1: item 1001 earns less at level 2")]
     [InlineData("CanTingPropsData_2_Data", 0, "UpGold", "0", "CanTingPropsData_2_Data row 0: item 1001 costs nothing")]
     [InlineData("AppConst_Data", -1, "SGiveMark", "[]", "AppConst_Data: SGiveMark needs at least 1")]

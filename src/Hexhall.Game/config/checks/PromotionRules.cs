@@ -9,10 +9,13 @@ public sealed class PromotionRules : ITableRuleSet
     public IEnumerable<TableRule> Rules()
     {
         var ch = Rows.Chapters123;
-        yield return Rows.Each("Advancer", "stations 1..n of grade 1 or 2 with candidates", ch, c => Advancer_DataBase.GetArray(0, c), (r, i, _) =>
+        yield return Rows.Each("Advancer", "stations 1..n of grade 1 or 2 with candidates, three where circles or the intermediate view read them", ch, c => Advancer_DataBase.GetArray(0, c), (r, i, c) =>
             Rows.IdIsPosition(r.ID, i)
             ?? (r.level is not (1 or 2) ? $"level {r.level}: a station is primary (1) or intermediate (2)" : null)
-            ?? (r.CanAdvancerMagcian.Length == 0 ? "CanAdvancerMagcian needs at least one magician" : null));
+            ?? (r.CanAdvancerMagcian.Length == 0 ? "CanAdvancerMagcian needs at least one magician" : null)
+            // The exam room's three circles (chapter 2, first row) and the intermediate view (the row
+            // with ID 2) read entries 0 to 2.
+            ?? ((c == 2 && i == 0 || r.ID == 2) && r.CanAdvancerMagcian.Length < 3 ? "CanAdvancerMagcian needs three magicians, one per circle or candidate" : null));
         yield return Rows.Whole("AdcancerUpMsg", "one row per station in the same order, recruit prices up to the cap", ch, c => AdcancerUpMsg_DataBase.GetArray(0, c), (rows, c) =>
         {
             var stations = Advancer_DataBase.GetArray(0, c)!;

@@ -72,6 +72,7 @@ public class SideTableCheckTests
         { "the same market good twice", "IllicitMarket_Data", rows => rows[5]!["ID"] = rows[0]!["ID"]!.GetValue<int>(), "IllicitMarket_Data row 5: good" },
         { "a hiring condition naming a classroom the chapter lacks", "Teachers_2_Data", rows => rows[1]!["unlockProm2"] = 6, "Teachers_2_Data row 1: unlockProm2 6 is not a classroom number" },
         { "a level-up condition without its classroom", "TeacherLevel_1_Data", rows => rows[0]!["UpProm2"] = new JsonArray(0, 0), "TeacherLevel_1_Data row 0: UpProm2 must be" },
+        { "the same pet twice", "Pet_Data", rows => rows[3]!["PetID"] = 1001, "Pet_Data row 3: pet 1001 appears twice" },
         { "the same lottery gem twice", "LotteryGem_2_Data", rows => rows[3]!["GemID"] = rows[1]!["GemID"]!.GetValue<int>(), "LotteryGem_2_Data row 3: gem 2 appears twice" },
     };
 

@@ -158,6 +158,9 @@ internal static partial class SideTableCheck
     internal static void Pets(TableCheckReport report)
     {
         var pets = Pet_Data.DataArray;
+        // Every row gets its own entry in the save's pet record, keyed by the pet id.
+        for (var i = 0; i < pets.Length; i++)
+            report.Expect(!pets.Take(i).Any(p => p.PetID == pets[i].PetID), "Pet_Data", i, $"pet {pets[i].PetID} appears twice");
         foreach (var id in PetIds)
         {
             if (!pets.Any(p => p.PetID == id))

@@ -12,6 +12,39 @@ public class SceneFileTests : StartupTestBase
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EachChapterSceneCarriesTheAnchorsAndMarkersTheRoomsArePlacedAt(int chapter)
+    {
+        RegisterScenesAndTemplates();
+        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
+        using var log = Log.Capture();
+
+        SceneManager.LoadSceneNow("Capter_" + chapter);
+        var anchors = SceneObject.FindObjectOfType<LocalMgr>();
+        Assert.NotNull(anchors);
+        anchors.Init();
+
+        Assert.DoesNotContain(log.Messages, m => m.Level != LogLevel.Info);
+        foreach (var name in new[] { "CanTingRoom", "Fountain", "WishHousePos", "ReporterPos", "TechTreePos" })
+            Assert.NotNull(anchors.Transform.Find(name));
+        foreach (var slots in new[] { anchors.classRoomChairInsParentArray, anchors.liveRoomChairInsParentArray, anchors.shopRoomChairInsParentArray, anchors.officeRoomChairInsParentArray })
+        {
+            Assert.NotEmpty(slots!);
+            Assert.All(slots!, slot => Assert.Equal(2, slot.ChildCount));
+        }
+        Assert.Equal(2, anchors.canTingRoomChairInsParent!.ChildCount);
+        Assert.NotEmpty(anchors.changeClothChairInsParentArray!);
+        Assert.Equal(chapter != 1, anchors.libraryRoomChairInsParentArray is not null);
+        Assert.NotNull(anchors.LodkerFullShowImg_1);
+        Assert.NotNull(anchors.LodkerFullShowImg_3);
+        Assert.Equal(chapter <= 3, anchors.BedFullShowImg is not null);
+        Assert.Equal(chapter == 2, anchors.BedFullShowImg2 is not null);
+    }
+
+    [Theory]
     [InlineData("Capter_1")]
     [InlineData("Capter_2")]
     [InlineData("Capter_3")]

@@ -21,6 +21,9 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
     private const string Suffix = "_PropertyBase";
     private const string GameAssembly = "Hexhall.Game";
 
+    // Big-integer lists are declared as List<BigInteger> rather than arrays: the room, seat and
+    // station readers were written against a list (Count, indexing), and the column's JSON form, an
+    // array of unquoted integers, is the same either way.
     private static readonly string[] ColumnTypes =
     [
         "int", "long", "float", "string", "System.Numerics.BigInteger", "int[]", "float[]", "string[]",

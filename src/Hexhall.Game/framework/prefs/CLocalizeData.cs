@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Hexhall.Engine;
 
 namespace Hexhall;
 
@@ -31,6 +32,16 @@ public static class CLocalizeData
         if (typeof(T) == typeof(bool)) return (T)(object)(PlayerPrefs.GetInt(key, 0) == 1);
         var text = PlayerPrefs.GetString(key, "");
         if (text.Length == 0) return default!;
-        return JsonSerializer.Deserialize<T>(text)!;
+        // The preferences file sits on the player's disk and can be edited by hand: a value that no
+        // longer reads as its type counts as missing instead of stopping the caller.
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text)!;
+        }
+        catch (JsonException)
+        {
+            Log.Error("本地数据无法读取:" + key);
+            return default!;
+        }
     }
 }

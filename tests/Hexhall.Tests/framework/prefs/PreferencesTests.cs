@@ -48,6 +48,21 @@ public class PreferencesTests : EngineTestBase
         Assert.Equal(long.MaxValue, CLocalizeData.LoadData<long>("big"));
     }
 
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("\"2024-13-45\"")]
+    [InlineData("{}")]
+    public void A_hand_edited_value_that_no_longer_reads_gives_the_zero_value_with_a_message(string stored)
+    {
+        PlayerPrefs.SetString("UserFirstEnterGame", stored);
+        PlayerPrefs.SetString("ActivityStart_3", stored);
+        using var log = Log.Capture();
+
+        Assert.Equal(default, CLocalizeData.LoadData<DateTime>("UserFirstEnterGame"));
+        Assert.Equal(0L, CLocalizeData.LoadData<long>("ActivityStart_3"));
+        Assert.Contains("本地数据无法读取:ActivityStart_3", log.Texts);
+    }
+
     [Fact]
     public void Missing_keys_give_each_types_zero_value()
     {

@@ -8,11 +8,8 @@ namespace Hexhall.Tests.Economy;
 /// A booted headless engine, a save with hand-built chapter records and only the table rows a
 /// test gives; everything is put back when the test ends.
 /// </summary>
-public abstract class EconomyFixture : EngineTestBase
+public abstract class EconomyFixture : Hexhall.Tests.PlayerDataTests.SaveStoreFixture
 {
-    private readonly List<Action> _restore = new();
-    private readonly AppConst_Property _oldConsts = AppConst_Data.DataArray;
-    protected readonly LogCapture Logs = Log.Capture();
 
     protected EconomyFixture()
     {
@@ -28,8 +25,6 @@ public abstract class EconomyFixture : EngineTestBase
         AddChapter(1);
     }
 
-    protected static PlayerData Data => PlayerDataMgr.g_playerData;
-
     protected static PlayerData.Chapter AddChapter(int id)
     {
         var chapter = new PlayerData.Chapter { recruitInfo = new RecruitInfo { SchoolConceptGrade = 1 } };
@@ -37,12 +32,8 @@ public abstract class EconomyFixture : EngineTestBase
         return chapter;
     }
 
-    protected static PlayerData.Chapter Chapter(int id) => Data.chapterDic![id];
-
     protected static AppConst_Property Constants => AppConst_Data.DataArray;
 
-    /// <summary>Replaces a table's rows for this test.</summary>
-    protected void Rows<TRow>(params TRow[] rows) where TRow : class, new() => _restore.Add(TableRows.Replace(rows));
 
     protected static ClassRoomSave Classroom(int buildIndex, int classRoomID, int level, RoomState state = RoomState.Open, int chapter = 1)
     {
@@ -51,17 +42,6 @@ public abstract class EconomyFixture : EngineTestBase
         return room;
     }
 
-    protected static BigInteger Big(long value) => value;
-
-    public override void Dispose()
-    {
-        Logs.Dispose();
-        for (var i = _restore.Count - 1; i >= 0; i--) _restore[i]();
-        AppConst_Data.DataArray = _oldConsts;
-        PlayerDataMgr.g_playerData = null!;
-        base.Dispose();
-        GC.SuppressFinalize(this);
-    }
 }
 
 /// <summary>A random source that plays back the draws a test gives it.</summary>

@@ -9,11 +9,8 @@ namespace Hexhall.Tests.PlayerDataTests;
 /// store. The rows are small and chosen so each value is recognisable in an assertion. Everything
 /// set here is put back when the test ends.
 /// </summary>
-public abstract class StoreFixture : EngineTestBase
+public abstract class StoreFixture : SaveStoreFixture
 {
-    private readonly List<Action> _restore = new();
-    protected readonly LogCapture Logs = Log.Capture();
-    private readonly AppConst_Property _oldConsts = AppConst_Data.DataArray;
 
     // Chapter map: caps, starting gold and stars per chapter.
     protected const int Chapter1Cap = 400, Chapter1Stars = 10, Chapter2Stars = 20, Chapter3Stars = 30;
@@ -62,13 +59,6 @@ public abstract class StoreFixture : EngineTestBase
     private static T ClassroomBasic<T>(int id, int roomStars, int seatStars) where T : ClassRoomBasic_PropertyBase, new() =>
         new() { ClassRoomID = id, UnlockRoomAddStart = roomStars, UnlockSitAddStart = seatStars };
 
-    /// <summary>Replaces a table's rows for this test.</summary>
-    protected void Rows<TRow>(params TRow[] rows) where TRow : class, new() => _restore.Add(TableRows.Replace(rows));
-
-    protected static PlayerData Data => PlayerDataMgr.g_playerData;
-
-    protected static PlayerData.Chapter Chapter(int id) => Data.chapterDic![id];
-
     /// <summary>Enters a chapter the way the game manager does.</summary>
     protected static void EnterChapter(int id)
     {
@@ -84,15 +74,4 @@ public abstract class StoreFixture : EngineTestBase
 
     protected static string Event(string name, string key, string value) => $"LogCat开始广播事件:::事件=>{name}，键=>{key}，值=>{value}";
 
-    protected static BigInteger Big(long v) => v;
-
-    public override void Dispose()
-    {
-        Logs.Dispose();
-        for (var i = _restore.Count - 1; i >= 0; i--) _restore[i]();
-        AppConst_Data.DataArray = _oldConsts;
-        PlayerDataMgr.g_playerData = null!;
-        base.Dispose();
-        GC.SuppressFinalize(this);
-    }
 }

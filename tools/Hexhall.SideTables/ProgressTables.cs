@@ -67,8 +67,8 @@ public static class ProgressTables
             steps.AddRange([(25, [shop]), (26, [shop, 5]), (27, [shop, 3]), (28, [shop, 3]), (24, [5])]);
             if (c >= 2)
             {
-                var spec = set.Rooms.SpecShopIds[c].FirstOrDefault(1);
-                steps.AddRange([(35, [spec]), (36, [spec, 3])]);
+                var specialShop = set.Rooms.SpecShopIds[c].FirstOrDefault(1);
+                steps.AddRange([(35, [specialShop]), (36, [specialShop, 3])]);
             }
             steps.AddRange([(15, [1, 3]), (16, [1, 3]), (17, [1, 3]), (10, [magician, 3])]);
             if (classRooms.Length > 3) steps.Add((5, [classRooms[3]]));

@@ -7,14 +7,7 @@ internal sealed class TableRows : IDisposable
 
     public TableRows Set<TRow>(params TRow[] rows) where TRow : class, new()
     {
-        var old = TableStore<TRow>.DataArray;
-        _restore.Add(() =>
-        {
-            TableStore<TRow>.DataArray = old;
-            TableStore<TRow>.ArrayLenth = old.Length;
-        });
-        TableStore<TRow>.DataArray = rows;
-        TableStore<TRow>.ArrayLenth = rows.Length;
+        _restore.Add(Hexhall.Tests.TableRows.Replace(rows));
         return this;
     }
 

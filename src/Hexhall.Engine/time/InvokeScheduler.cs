@@ -41,12 +41,14 @@ public sealed class InvokeScheduler
     public int Count => _entries.Count(e => !e.Cancelled);
 
     /// <summary>Runs everything due by now, earliest first (ties in scheduling order).</summary>
+    private static bool IsDue(Entry e) => e.Due <= (e.Unscaled ? Time.UnscaledTimeD : Time.GameTimeD);
+
     internal void Run()
     {
         _entries.RemoveAll(e => e.Cancelled);
-        if (_entries.Count == 0) return;
-        var due = _entries.Where(e => e.Due <= (e.Unscaled ? Time.UnscaledTimeD : Time.GameTimeD))
-            .OrderBy(e => e.Due).ThenBy(e => e.Order).ToList();
+        // Most frames nothing is due: skip the sort and its allocations then.
+        if (!_entries.Exists(IsDue)) return;
+        var due = _entries.Where(IsDue).OrderBy(e => e.Due).ThenBy(e => e.Order).ToList();
         foreach (var e in due)
         {
             if (e.Cancelled) continue;

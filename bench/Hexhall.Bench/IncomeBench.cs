@@ -4,6 +4,10 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+using Hexhall.Staff;
+
 /// <summary>
 /// Cost of one estimate of gold per minute (the figure rewards and offers are priced in) for a
 /// late-game save: every room of chapters 1 to 3 open and upgraded, bonuses in place.

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Hexhall.Bench;
 
 /// <summary>A benchmark run by hand: `dotnet run -c Release --project bench/Hexhall.Bench -- NAME`.</summary>

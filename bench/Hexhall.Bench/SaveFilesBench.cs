@@ -2,6 +2,8 @@ using System.Diagnostics;
 
 namespace Hexhall.Bench;
 
+using Hexhall.PlayerData;
+
 /// <summary>Save and load times of a late-game graph and of 500 rival schools.</summary>
 public sealed class SaveFilesBench : IBenchMode
 {

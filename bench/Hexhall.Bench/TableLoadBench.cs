@@ -2,6 +2,8 @@ using System.Diagnostics;
 
 namespace Hexhall.Bench;
 
+using Hexhall.Config;
+
 /// <summary>Start-up cost of the configuration tables: reading, unscrambling and mapping every asset.</summary>
 public sealed class TableLoadBench : IBenchMode
 {

@@ -2,6 +2,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Desktop;
 
+using Hexhall.Framework;
+
 public static class Program
 {
     public static int Main(string[] args)

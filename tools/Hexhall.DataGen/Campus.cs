@@ -2,6 +2,8 @@ using static Hexhall.DataGen.Balance;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Config;
+
 /// <summary>Office, fountain, wish house and the reception's admission tables and speech bubbles.</summary>
 internal static class Campus
 {

@@ -3,6 +3,8 @@ using static Hexhall.DataGen.Balance;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Config;
+
 /// <summary>The canteen and the dormitories: rooms, tables or beds, time tracks and their ten items.</summary>
 internal static class CanteenDorms
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
-using static Hexhall.DataGen.Balance;
 
 namespace Hexhall.DataGen;
+
+using Hexhall.Config;
 
 /// <summary>The cashier's desks and lines and the changing room's lines.</summary>
 internal static class CashierLocker

@@ -3,6 +3,8 @@ using static Hexhall.DataGen.Balance;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Config;
+
 /// <summary>Classrooms, their stages, seats, lesson times and courses, and the chapter-2 library.</summary>
 internal static class Classrooms
 {

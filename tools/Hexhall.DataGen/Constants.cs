@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Config;
+
 /// <summary>The tuning constants record. Probabilities are percents unless the name says otherwise.</summary>
 internal static class Constants
 {

@@ -4,6 +4,8 @@ using System.Text.Json;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Framework;
+
 /// <summary>Writes tables one row per line, so a designer's change shows as a one-line diff.</summary>
 internal static class JsonOut
 {

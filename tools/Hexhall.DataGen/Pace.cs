@@ -3,6 +3,9 @@ using System.Text;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+
 /// <summary>
 /// A greedy player in chapter 1, to see the pace the balance sheet gives: it earns from its classrooms
 /// and sign-up fees, always buys the upgrade that pays for itself soonest (levels, seats, lesson

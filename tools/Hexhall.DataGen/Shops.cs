@@ -3,6 +3,8 @@ using static Hexhall.DataGen.Balance;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Config;
+
 /// <summary>The shop kinds, their goods and service curves, and the special shop of chapters 2 and 3.</summary>
 internal static class Shops
 {

@@ -3,6 +3,8 @@ using static Hexhall.DataGen.Balance;
 
 namespace Hexhall.DataGen;
 
+using Hexhall.Config;
+
 /// <summary>The vending machine, the promotion stations and (chapter 2) the training exam room.</summary>
 internal static class VendingPromotion
 {

@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>The adventure maps (one per school chapter 1-3) and their fifty levels each.</summary>
 public static class AdventureTables
 {

@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>Special events, scene monsters, tap-to-claim boosts and the daily divination.</summary>
 public static class EventTables
 {

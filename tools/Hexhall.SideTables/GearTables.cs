@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>
 /// Gems and weapons. Twelve of each: ids 1 to 4 grade 1, 5 to 8 grade 2, 9 to 12 grade 3, and within a
 /// grade the kinds attack, defense, life, blessing in that order. Ten level rows per item, item after

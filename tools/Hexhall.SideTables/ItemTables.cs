@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>
 /// The item catalogue: one row per reward id the tables hand out. Ids follow the game's numbering:
 /// 1-5 currencies, 101-999 chests and trinkets, pet ids for pet pieces, 42xx and 45xx weapons at level

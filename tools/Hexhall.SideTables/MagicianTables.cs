@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>The wizard guide, the magicians' growth per star level and their battle looks.</summary>
 public static class MagicianTables
 {

@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>The weekly magic chess, the tarot and the lottery wheels of chapters 2 and 3.</summary>
 public static class MiniGameTables
 {

@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>The twelve pets and their level tables (Pet1001 … Pet1009, then Pet1010 … Pet1012 for pets 1101 … 1103).</summary>
 public static class PetTables
 {

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>Task lists, chapters and their room counts, achievements, rating moments, the black market and offline bands.</summary>
 public static class ProgressTables
 {

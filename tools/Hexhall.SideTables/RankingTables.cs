@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>The rank tower, the simulated rival schools and their rewards, the avatars and the chess cycle.</summary>
 public static class RankingTables
 {

@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>Teacher cards, their levels and skill kinds per chapter, and the gacha boxes and pools.</summary>
 public static class StaffTables
 {

@@ -6,6 +6,8 @@ using System.Text.Json.Serialization;
 
 namespace Hexhall.SideTables;
 
+using Hexhall.Framework;
+
 /// <summary>
 /// Writes one data asset as a JSON array with one row per line, columns in declared order and absent
 /// arrays and texts left out (the loader reads them as absent). Every character outside ASCII is

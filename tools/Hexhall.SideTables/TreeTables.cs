@@ -1,5 +1,7 @@
 namespace Hexhall.SideTables;
 
+using Hexhall.Config;
+
 /// <summary>The magic tree, the tech-tree fruits with their levels and positions, and the classroom relics.</summary>
 public static class TreeTables
 {

@@ -17,7 +17,7 @@ namespace Hexhall.TableGen;
 [Generator]
 public sealed class TableFamilyGenerator : IIncrementalGenerator
 {
-    private const string AttributeName = "Hexhall.TableFamilyAttribute";
+    private const string AttributeName = "Hexhall.Config.TableFamilyAttribute";
     private const string Suffix = "_PropertyBase";
     private const string GameAssembly = "Hexhall.Game";
 
@@ -106,6 +106,8 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
         sb.AppendLine("#nullable enable");
         sb.AppendLine("namespace " + f.Namespace + ";");
         sb.AppendLine();
+        // The table bases live with the loader; families declared elsewhere (tests) still need them.
+        if (f.Namespace != "Hexhall.Config") sb.AppendLine("using Hexhall.Config;").AppendLine();
         if (f.Problem is not null)
         {
             sb.AppendLine("#error Table family " + f.Name + ": " + f.Problem);

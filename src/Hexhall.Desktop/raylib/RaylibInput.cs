@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text;
 using Hexhall.Engine;
 using Raylib_cs;

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Activities;
 
 /// <summary>The actions that earn magic-chess attack chances.</summary>
 public enum AddChessAtkType

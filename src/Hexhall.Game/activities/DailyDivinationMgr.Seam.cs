@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Activities;
+
+using Hexhall.Framework;
 
 /// <summary>The daily divination (stand-in: whether a divination is available now, and its screen).</summary>
 public partial class DailyDivinationMgr : Singleton<DailyDivinationMgr>

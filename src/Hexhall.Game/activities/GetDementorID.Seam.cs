@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Activities;
 
 /// <summary>The monster id of a scene-event monster.</summary>
 public partial class GetDementorID : Behaviour

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Activities;
 
 public partial class MagicChessData
 {

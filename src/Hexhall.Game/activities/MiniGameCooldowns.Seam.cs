@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
 
 // Stand-ins for the mini-game records' cooldown refresh until the mini-games land.
 public partial class MagicChessData

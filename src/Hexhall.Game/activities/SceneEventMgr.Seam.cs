@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Activities;
+
+using Hexhall.Framework;
 
 /// <summary>Starts its timed events in the current chapter.</summary>
 public partial class SceneEventMgr : Singleton<SceneEventMgr>

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Activities;
+
+using Hexhall.Framework;
 
 /// <summary>Which monster its screen shows.</summary>
 public partial class SceneEventsPanelData : UIDataBase

@@ -1,4 +1,7 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
 
 public partial class AdventureSave
 {

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Adventure;
+
+using Hexhall.Framework;
 
 /// <summary>The events that can unlock an avatar.</summary>
 public enum AvatarType

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Adventure;
+
+using Hexhall.Framework;
 
 /// <summary>The automatic battles.</summary>
 public partial class CombatMgr : Singleton<CombatMgr>

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Adventure;
+
+using Hexhall.Framework;
 
 /// <summary>The magician-tower screen.</summary>
 public partial class MagicianTowerPanel : UIBase

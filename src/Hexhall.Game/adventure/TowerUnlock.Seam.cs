@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Adventure;
 
 /// <summary>The features a magician can unlock on the home screen.</summary>
 public enum UnlockNewFeature

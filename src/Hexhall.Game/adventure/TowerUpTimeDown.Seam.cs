@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Adventure;
+
+using Hexhall.Framework;
 
 /// <summary>The rank tower's stamina counter (stand-in: nothing is credited yet).</summary>
 public partial class TowerUpTimeDown : CSingletonMono<TowerUpTimeDown>

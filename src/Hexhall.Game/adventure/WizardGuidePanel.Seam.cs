@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Adventure;
+
+using Hexhall.Framework;
 
 /// <summary>The magician and teacher roster.</summary>
 public partial class WizardGuidePanel : UIBase

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Agents;
 
 /// <summary>The student spawner of the current scene.</summary>
 public partial class AIGenerator : Behaviour

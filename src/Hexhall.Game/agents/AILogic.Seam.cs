@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Agents;
 
 /// <summary>A student figure.</summary>
 public partial class AILogic : Behaviour

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Agents;
 
 /// <summary>The facing of a walking figure.</summary>
 public enum AiDir

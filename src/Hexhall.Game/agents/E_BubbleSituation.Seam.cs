@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Agents;
 
 /// <summary>The situations a room can raise over a student's head.</summary>
 public enum E_BubbleSituation

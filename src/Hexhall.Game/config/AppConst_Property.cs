@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// The single record of tuning constants, read from the one JSON object of "AppConst_Data". Every

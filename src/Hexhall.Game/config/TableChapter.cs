@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// The chapter that a chapter id of -1 stands for. The player-data store supplies it once it exists

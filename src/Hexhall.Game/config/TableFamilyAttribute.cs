@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Which chapters a table family has rows for.</summary>
 public enum TableChapters

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Read access to one chapter's store, typed by its column set, for the per-chapter fronts.</summary>
 internal interface ITableView<out TBase> where TBase : class

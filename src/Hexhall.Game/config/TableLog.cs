@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// Where the tables send their developer messages (a missing id, a bad index, a chapter without

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Config;
+
+using Hexhall.Framework;
 
 /// <summary>A row whose first column is its key (the families with lookups by id).</summary>
 public interface ITableKey

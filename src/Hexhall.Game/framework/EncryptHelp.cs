@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// The one-byte XOR scrambling of the configuration-table assets and of the scrambled save variant.

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Names the game uses for itself.</summary>
 public static class GameInfo

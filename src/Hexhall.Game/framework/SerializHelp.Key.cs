@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 public static partial class SerializHelp
 {

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
+using Hexhall.Services;
 
 // Account-wide records and counters: first login, online time, settings, chapter first entries and
 // the analytics counters.

@@ -1,4 +1,10 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Adventure;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Progression;
+using Hexhall.Staff;
 
 // Achievements, the fountain, the magic tree, the tech-tree fruits and the office's teachers.
 public partial class PlayerDataMgr

@@ -1,7 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Progression;
+using Hexhall.Screens.Main;
+using Hexhall.Services;
 
 // Currencies: each setter takes a signed change, clamps where the game clamps, and raises the change
 // event the top bar and the screens listen to.

@@ -1,4 +1,8 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
 
 // Timed and per-chapter progress: the wish house, special and scene events, tap boosts,
 // evaluations, tasks, the lottery wheel, the black market, the divination and the mini-games.

@@ -1,6 +1,10 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Rooms.Shops;
 
 // Upgrades of stations, shops, the vending machine, the library and the exam room: each raises a
 // level and lets the record recompute its prices and times.

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
 
 // Room dictionaries, single room records, counts and open checks. Dictionaries keep insertion
 // order, and the first-match lookups below depend on it.

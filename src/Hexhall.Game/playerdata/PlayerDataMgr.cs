@@ -1,7 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
 
 /// <summary>
 /// The process-wide store over the one save graph. Every subsystem reads and changes the player's

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Presentation;
+
+using Hexhall.Framework;
 
 /// <summary>Moves the scene camera to rooms and anchors.</summary>
 public partial class CameraExcursion : Singleton<CameraExcursion>

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Presentation;
 
 /// <summary>Effect and camera anchors of a chapter scene (only the values start-up uses so far).</summary>
 public enum Eff_Id

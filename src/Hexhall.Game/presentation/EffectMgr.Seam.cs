@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Presentation;
+
+using Hexhall.Framework;
 
 /// <summary>Scene effects of the chapter.</summary>
 public partial class EffectMgr : Singleton<EffectMgr>

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Presentation;
+
+using Hexhall.Framework;
 
 /// <summary>The promotion cinematic queue (stand-in: a registered completion action runs at once).</summary>
 public partial class UISpineAnimaMgr : CSingleton<UISpineAnimaMgr>

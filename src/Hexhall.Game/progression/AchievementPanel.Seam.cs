@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Progression;
+
+using Hexhall.Framework;
 
 // Stand-in for the achievement screen until the task screens land.
 public partial class AchievementPanel : UIBase

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Progression;
 
 /// <summary>A chapter card of the chapter map; the chapter-switch scene shows one.</summary>
 public partial class ChapterItem : Behaviour

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Progression;
 
 // The achievement kinds (what a counter would count), for the store's counters until the task
 // screens land with their own use of them.

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Progression;
 
 // Stand-in for the tutorial's scene points until the tutorial lands: only the points whose values
 // the sound code needs (the tutorial's owner completes the list of 71).

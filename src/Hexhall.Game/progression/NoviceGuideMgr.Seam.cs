@@ -1,4 +1,7 @@
-namespace Hexhall;
+namespace Hexhall.Progression;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
 
 /// <summary>The tutorial.</summary>
 public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Progression;
+
+using Hexhall.Framework;
 
 /// <summary>The chapter's task list.</summary>
 public partial class TaskManager : Singleton<TaskManager>

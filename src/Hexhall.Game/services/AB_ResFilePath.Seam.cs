@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Services;
 
 public static partial class AB_ResFilePath
 {

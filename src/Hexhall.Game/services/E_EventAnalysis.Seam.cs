@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Services;
 
 /// <summary>The generic analytics event ids; only their names leave the process.</summary>
 public enum E_EventAnalysis

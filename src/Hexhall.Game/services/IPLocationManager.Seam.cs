@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Services;
+
+using Hexhall.Framework;
 
 /// <summary>The IP-geolocation lookup.</summary>
 public partial class IPLocationManager : CSingleton<IPLocationManager>

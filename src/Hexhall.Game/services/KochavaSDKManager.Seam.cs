@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Services;
+
+using Hexhall.Framework;
 
 /// <summary>The attribution manager; its event call has an empty body.</summary>
 public partial class KochavaSDKManager : CSingletonMono<KochavaSDKManager>

@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Services;
+
+using Hexhall.Framework;
 
 /// <summary>The native utility bridge (store page, device language).</summary>
 public partial class MyLibraryMgr : Singleton<MyLibraryMgr>

@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Services;
+
+using Hexhall.Framework;
 
 public partial class SDKManager : Singleton<SDKManager>
 {

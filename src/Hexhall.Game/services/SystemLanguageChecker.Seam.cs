@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Services;
 
 // Stand-in until the platform services land: reads the device language the engine reports.
 public static partial class SystemLanguageChecker

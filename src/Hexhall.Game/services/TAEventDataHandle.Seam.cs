@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Services;
 
 /// <summary>The product-analytics events (stand-in: reports nothing).</summary>
 public static partial class TAEventDataHandle

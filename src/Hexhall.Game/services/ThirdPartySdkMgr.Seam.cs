@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Services;
+
+using Hexhall.Framework;
 
 /// <summary>Outside SDKs.</summary>
 public partial class ThirdPartySdkMgr : Singleton<ThirdPartySdkMgr>

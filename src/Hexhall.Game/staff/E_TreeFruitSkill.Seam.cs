@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Staff;
 
 /// <summary>The kinds of tech-tree fruit skill; each feeds one field of the fruit totals.</summary>
 public enum E_TreeFruitSkill

@@ -1,6 +1,10 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Staff;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
 
 /// <summary>
 /// The bonus formulas the rooms pay by (stand-in with the income and study formulas the economy

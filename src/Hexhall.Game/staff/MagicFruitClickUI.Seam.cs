@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Staff;
+
+using Hexhall.Framework;
 
 /// <summary>The fruit-collect marker of the magic tree.</summary>
 public partial class MagicFruitClickUI : Singleton<MagicFruitClickUI>

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Staff;
+
+using Hexhall.Framework;
 
 /// <summary>The magic tree's screen.</summary>
 public partial class MagicFruitPanel : UIBase

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Staff;
 
 /// <summary>The kinds of pet bonus.</summary>
 public enum PetAddType

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
 
 public partial class Teacher
 {

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Staff;
 
 /// <summary>The kinds of teacher skill; each feeds one field of a chapter's teacher totals.</summary>
 public enum TeacherSkill

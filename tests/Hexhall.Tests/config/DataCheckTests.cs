@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+
 public class DataCheckTests
 {
     [Fact]

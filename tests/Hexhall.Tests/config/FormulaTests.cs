@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+
 /// <summary>The worked examples of the room tables, on small rows with round numbers.</summary>
 public class FormulaTests
 {

@@ -3,6 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+
 public class GameDataLoaderTests
 {
     [Fact]

@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Framework;
+
 public class ScramblingTests
 {
     [Fact]

@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+
 /// <summary>
 /// The side-system tables as authored keep their rules of the data check, and the check names the
 /// table and row of each broken rule the readers rely on.

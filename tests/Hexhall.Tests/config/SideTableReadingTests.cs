@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+
 /// <summary>
 /// The authored side-system tables read the way their readers read them: rows by position where the
 /// readers count positions, fruit-skill targets paired with their values, ranking places to reward bands.

@@ -3,6 +3,9 @@ using System.Text;
 
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+
 public class TableJsonTests
 {
     private static TypesProbe_Property[] Read(string json) => TableJson.ReadRows<TypesProbe_Property>(Encoding.UTF8.GetBytes(json));

@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+
 public class TableLookupTests
 {
     public TableLookupTests()

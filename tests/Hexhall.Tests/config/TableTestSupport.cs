@@ -2,6 +2,9 @@ using System.Text;
 
 namespace Hexhall.Tests.Config;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+
 /// <summary>Collects the tables' developer messages for the length of a test.</summary>
 internal sealed class TableLogCapture : IDisposable
 {

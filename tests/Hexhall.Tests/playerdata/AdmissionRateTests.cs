@@ -1,6 +1,7 @@
-using Hexhall.Engine;
-
 namespace Hexhall.Tests.Economy;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
 
 public class AdmissionRateTests : EconomyFixture
 {

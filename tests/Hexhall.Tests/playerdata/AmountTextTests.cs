@@ -1,7 +1,8 @@
 using System.Numerics;
-using Hexhall.Engine;
 
 namespace Hexhall.Tests.Economy;
+
+using Hexhall.PlayerData;
 
 public class AmountTextTests
 {

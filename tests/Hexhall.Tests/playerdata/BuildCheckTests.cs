@@ -1,5 +1,9 @@
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class BuildCheckTests : EconomyFixture
 {
     /// <summary>Tables of a small chapter 1 (one classroom, one dormitory, one desk) and a save where every room is at its maximum.</summary>

@@ -3,6 +3,9 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.PlayerData;
+using Hexhall.Staff;
+
 public class ChangeEventResetTests : EngineTestBase
 {
     [Fact]

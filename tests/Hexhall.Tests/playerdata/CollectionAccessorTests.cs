@@ -1,5 +1,10 @@
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+
 public class CollectionAccessorTests : StoreFixture
 {
     [Theory]

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.PlayerData;
+
 public class CurrencyTests : StoreFixture
 {
     private readonly List<BigInteger> _goldEvents = new();

@@ -2,6 +2,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.PlayerData;
+
 /// <summary>
 /// The fixture's tables: magicians 20001, 30001 and 40001; the first classroom stage raises 30001 by
 /// 12.5, 99999 by 40 and 20001 by 3.

@@ -1,5 +1,8 @@
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class DurationTextTests
 {
     private readonly GlobeFunction _hub = new();

@@ -1,8 +1,8 @@
-using System.Numerics;
-using Hexhall.Engine;
-using Hexhall.Tests.Engine;
-
 namespace Hexhall.Tests.Economy;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
 
 /// <summary>
 /// A booted headless engine, a save with hand-built chapter records and only the table rows a
@@ -33,7 +33,6 @@ public abstract class EconomyFixture : Hexhall.Tests.PlayerDataTests.SaveStoreFi
     }
 
     protected static AppConst_Property Constants => AppConst_Data.DataArray;
-
 
     protected static ClassRoomSave Classroom(int buildIndex, int classRoomID, int level, RoomState state = RoomState.Open, int chapter = 1)
     {

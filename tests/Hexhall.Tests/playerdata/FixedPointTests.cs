@@ -3,6 +3,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.PlayerData;
+
 public class FixedPointTests
 {
     [Theory]

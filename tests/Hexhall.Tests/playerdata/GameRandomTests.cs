@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Framework;
+
 public class GameRandomTests
 {
     [Fact]

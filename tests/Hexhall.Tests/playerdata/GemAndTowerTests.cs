@@ -1,5 +1,8 @@
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
 public class GemAndTowerTests : EconomyFixture
 {
     private static readonly int[] Wearers = [20001, 30001, 40001];

@@ -4,6 +4,9 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Agents;
+using Hexhall.PlayerData;
+
 public class HubSceneUtilityTests : EngineTestBase
 {
     private readonly GlobeFunction _hub = new();

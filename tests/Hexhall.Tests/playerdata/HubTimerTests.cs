@@ -2,6 +2,12 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Activities;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
+
 public class HubTimerTests : EconomyFixture
 {
     private readonly GlobeFunction _hub;

@@ -1,5 +1,8 @@
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
 public class MagicianRecordTests : StoreFixture
 {
     public MagicianRecordTests()

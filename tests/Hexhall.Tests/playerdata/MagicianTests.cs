@@ -1,5 +1,9 @@
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+using Hexhall.Staff;
+
 public class MagicianTests : EconomyFixture
 {
     private const int Wizard = 20001;

@@ -1,5 +1,8 @@
 using Hexhall.Tests.SaveFiles;
+
 namespace Hexhall.Tests.PlayerDataTests;
+
+using Hexhall.PlayerData;
 
 public class NewGameTests : StoreFixture
 {

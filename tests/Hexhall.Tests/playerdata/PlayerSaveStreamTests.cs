@@ -3,6 +3,8 @@ using System.Reflection;
 
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.PlayerData;
+
 /// <summary>The game's own roots through the save stream.</summary>
 public class PlayerSaveStreamTests
 {

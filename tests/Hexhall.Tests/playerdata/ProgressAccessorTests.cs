@@ -1,5 +1,9 @@
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class ProgressAccessorTests : StoreFixture
 {
     /// <summary>Draws the lowest value of every range, so a drawn index or strength is predictable.</summary>

@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
 public class RecordFormulaTests : StoreFixture
 {
     private void Station(AdvanceLevel kind, int[] all, int[] specific)

@@ -2,6 +2,10 @@ using System.Numerics;
 
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class RevenueFormulaTests : EconomyFixture
 {
     private const long Basic = 1000;

@@ -2,6 +2,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
 public class ReviewPromptTests : EconomyFixture
 {
     [Theory]

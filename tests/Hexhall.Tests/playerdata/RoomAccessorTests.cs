@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
 public class RoomAccessorTests : StoreFixture
 {
     private static OrderedDictionary<int, ClassRoomSave> Classrooms => Chapter(1).classRoomSaveDic!;

@@ -2,6 +2,10 @@ using System.Numerics;
 
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+using Hexhall.Staff;
+
 public class RoomPaymentTests : EconomyFixture
 {
     [Theory]

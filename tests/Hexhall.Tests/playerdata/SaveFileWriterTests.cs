@@ -2,6 +2,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 /// <summary>The background writer and the file reader, on a folder of their own.</summary>
 public sealed class SaveFileWriterTests : IDisposable
 {

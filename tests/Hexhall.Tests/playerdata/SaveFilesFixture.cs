@@ -3,6 +3,10 @@ using Hexhall.Tests.PlayerDataTests;
 
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Services;
+
 /// <summary>The store fixture with a save folder of its own and a known running version.</summary>
 public abstract class SaveFilesFixture : StoreFixture
 {

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.PlayerData;
+
 // Small record types standing in for the game's save records: every kind of field a record may hold.
 
 public enum FixtureKind { First, Second, Third }

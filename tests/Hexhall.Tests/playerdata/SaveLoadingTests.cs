@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.PlayerData;
+
 public class SaveLoadingTests : SaveFilesFixture
 {
     [Fact]

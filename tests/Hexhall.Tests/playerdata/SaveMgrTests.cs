@@ -2,6 +2,10 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 /// <summary>The timed saves, the save gate, focus and the offline stamp, on the headless engine's clock.</summary>
 public class SaveMgrTests : SaveFilesFixture
 {

@@ -1,7 +1,8 @@
 using System.Reflection;
-using Hexhall;
 
 namespace Hexhall.Tests.PlayerDataTests;
+
+using Hexhall.PlayerData;
 
 /// <summary>
 /// The record classes are the save format: a field moved, renamed or retyped, or a record without

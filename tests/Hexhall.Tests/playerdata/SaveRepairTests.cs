@@ -1,5 +1,8 @@
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
 /// <summary>The repair at chapter load against small tables: six classrooms a chapter, 30 seats a classroom.</summary>
 public class SaveRepairTests : SaveFilesFixture
 {

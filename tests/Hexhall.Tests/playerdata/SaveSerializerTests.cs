@@ -3,6 +3,8 @@ using System.Numerics;
 
 namespace Hexhall.Tests.SaveFiles;
 
+using Hexhall.PlayerData;
+
 public class SaveSerializerTests
 {
     private static readonly SaveTypeRegistry Registry = SaveFixtures.Registry();

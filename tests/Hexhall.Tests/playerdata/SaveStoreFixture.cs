@@ -4,6 +4,9 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.PlayerDataTests;
 
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
 /// <summary>
 /// What every player-data test needs: a booted headless engine, table rows given per test, the
 /// constants and the save put back when the test ends, and the log heard throughout.

@@ -1,5 +1,9 @@
 namespace Hexhall.Tests.Economy;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Staff;
+
 public class SkillBonusTests : EconomyFixture
 {
     private static AllFruitSkillBonusCount Fruits => Data.skillBonusCount!;

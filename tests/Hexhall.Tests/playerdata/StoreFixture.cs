@@ -1,8 +1,7 @@
-using System.Numerics;
-using Hexhall.Engine;
-using Hexhall.Tests.Engine;
-
 namespace Hexhall.Tests.PlayerDataTests;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
 
 /// <summary>
 /// A booted headless engine, a few table rows per family the store reads, and a new game in the

@@ -1,5 +1,7 @@
 namespace Hexhall.Tests;
 
+using Hexhall.Config;
+
 /// <summary>Gives a table the rows of one test.</summary>
 internal static class TableRows
 {

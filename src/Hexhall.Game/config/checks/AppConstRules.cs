@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The lengths and pairings of the constants' arrays that readers index directly.</summary>
 public sealed class AppConstRules : ITableRuleSet

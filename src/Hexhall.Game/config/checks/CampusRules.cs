@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>What the office, fountain, wish-house and reception readers rely on.</summary>
 public sealed class CampusRules : ITableRuleSet

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>What the canteen and dormitory readers rely on.</summary>
 public sealed class CanteenDormRules : ITableRuleSet

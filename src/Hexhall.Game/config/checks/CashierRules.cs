@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>What the cashier and changing-room readers rely on.</summary>
 public sealed class CashierRules : ITableRuleSet

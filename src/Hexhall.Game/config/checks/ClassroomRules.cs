@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>What the classroom and library readers rely on.</summary>
 public sealed class ClassroomRules : ITableRuleSet

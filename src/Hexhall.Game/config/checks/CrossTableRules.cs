@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Ids that the room tables take from other tables: teachers, relics and magicians must exist there.</summary>
 public sealed class CrossTableRules : ITableRuleSet

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// Balance sanity of the level rows: what a level pays never falls as the level rises, and no step

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Shared checks of the rooms whose items (foods, decorations, goods, snacks) level up one by one.</summary>
 internal static class ItemRules

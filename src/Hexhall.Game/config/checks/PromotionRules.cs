@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>What the promotion stations and the exam room rely on.</summary>
 public sealed class PromotionRules : ITableRuleSet

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>What the shop, special-shop and vending readers rely on.</summary>
 public sealed class ShopRules : ITableRuleSet

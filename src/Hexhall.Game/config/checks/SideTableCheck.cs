@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// The checks of the side-system tables (staff, pets, magicians, gear, adventure, rankings, mini-games,

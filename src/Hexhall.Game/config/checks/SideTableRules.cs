@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>What the readers of the side-system tables rely on, as rules of the data check.</summary>
 public sealed class SideTableRules : ITableRuleSet

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// The findings of a data check: one line per broken rule, naming the asset and the row (counted from

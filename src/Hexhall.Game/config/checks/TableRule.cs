@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// One rule the loaded tables must keep (rows in id order, ten stage rows per classroom, …): the

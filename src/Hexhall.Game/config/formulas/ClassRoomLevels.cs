@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// Levels and stages of a classroom and of the library, read from their stage rows: the tuition (or

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// The per-chapter level coefficients of the constants record: for each chapter a list of ascending

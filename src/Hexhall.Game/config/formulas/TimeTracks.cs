@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// The time tracks of the rooms: how a time level shortens a lesson, a meal, a night's sleep or a

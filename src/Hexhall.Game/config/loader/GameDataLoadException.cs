@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// A configuration asset that is missing or cannot be read. Loading stops at it, and start-up shows

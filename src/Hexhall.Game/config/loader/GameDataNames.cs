@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// The data names of every configuration asset, in the order start-up loads them: sorted by name,

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// Which data names have a store in the game. Every table family registers its stores when the game

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// Where the built-in text assets come from ("JsonDatas/GameDatas/Office_1_Data"). The default reads

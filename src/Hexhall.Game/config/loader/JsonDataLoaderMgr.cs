@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>
 /// Fills every configuration table once at start-up, before the player data exists.

@@ -1,6 +1,8 @@
 using System.Text;
 
-namespace Hexhall;
+namespace Hexhall.Config;
+
+using Hexhall.Framework;
 
 /// <summary>One run of loading the configuration assets: unscramble, map, store, in the fixed order.</summary>
 public sealed class LocalJsonDataLoader(ITextAssetSource source)

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Names of the shared asset bundles.</summary>
 public static class ShareAssetABName

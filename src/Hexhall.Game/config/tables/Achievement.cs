@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The achievements; ids 1, 2 … in row order.</summary>
 [TableFamily(TableChapters.Single)]

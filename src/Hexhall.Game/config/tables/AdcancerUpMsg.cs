@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per promotion station, in the same order as Advancer.</summary>
 [TableFamily(TableChapters.OneToThree)]

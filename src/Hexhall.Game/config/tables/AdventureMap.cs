@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The adventure maps, one per school chapter.</summary>
 [TableFamily(TableChapters.Single)]

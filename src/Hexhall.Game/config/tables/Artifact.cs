@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The classroom relics of a chapter, one per classroom.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Levels of the adventure maps, found by the pair (map, level).</summary>
 [TableFamily(TableChapters.Single)]

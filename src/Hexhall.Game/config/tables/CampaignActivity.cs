@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The reception's four admission activities.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Price list of the canteen's tables.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The canteen's service-time track.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per desk.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The changing room.</summary>
 [TableFamily(TableChapters.OneToThree)]

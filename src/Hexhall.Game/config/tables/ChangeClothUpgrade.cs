@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The changing room's lines.</summary>
 [TableFamily(TableChapters.OneToThree)]

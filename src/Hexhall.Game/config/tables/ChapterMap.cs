@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The chapters as the chapter map shows and opens them; row chapter id - 1.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>How many rooms of each kind a chapter has; row chapter id - 1.</summary>
 [TableFamily(TableChapters.Single)]

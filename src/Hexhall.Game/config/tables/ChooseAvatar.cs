@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The player's school avatars and their unlock conditions; id = row + 1.</summary>
 [TableFamily(TableChapters.Single)]

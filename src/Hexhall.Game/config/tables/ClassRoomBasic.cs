@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per classroom kind of a chapter.</summary>
 [TableFamily(TableChapters.OneToThree)]

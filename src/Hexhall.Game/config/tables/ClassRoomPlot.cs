@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per classroom plot of a chapter.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Ten rows per classroom kind, one per stage.</summary>
 [TableFamily(TableChapters.OneToThree)]

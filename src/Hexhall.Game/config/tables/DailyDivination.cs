@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The fortunes of the daily divination.</summary>
 [TableFamily(TableChapters.Single)]

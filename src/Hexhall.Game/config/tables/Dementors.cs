@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Power bands of scene-monster slot 1, ascending; the last band the player's power reaches is used.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Assets EvaluationLocal_1_Data, EvaluationLocal_2_Data, EvaluationLocal_3_Data; loaded at start and read by no code.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per speech-bubble situation of a student.</summary>
 [TableFamily(TableChapters.OneToThree)]

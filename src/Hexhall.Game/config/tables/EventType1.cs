@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Daily-paper events: three choices with their rewards.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Monster-clearing events: power bounds and prize.</summary>
 [TableFamily(TableChapters.OneToThree)]

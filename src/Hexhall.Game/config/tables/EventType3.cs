@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>College-exchange events: star bounds, entry fee and prize.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Plain gold-gift events (no event of this type is started).</summary>
 [TableFamily(TableChapters.OneToThree)]

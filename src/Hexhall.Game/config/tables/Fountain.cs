@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per fountain level.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per fruit and level: the holy-water price of the next level and up to three fruit skills.</summary>
 [TableFamily(TableChapters.Single)]

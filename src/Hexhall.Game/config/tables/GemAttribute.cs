@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per gem and level, ten levels per gem in id order.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Slots of the gem bag in slot order, with the magic stones that open each.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The goods of the daily black market.</summary>
 [TableFamily(TableChapters.Single)]

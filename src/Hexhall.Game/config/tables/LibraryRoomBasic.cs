@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The library's base values.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The library's seats.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The library's ten stages.</summary>
 [TableFamily(TableChapters.Single)]

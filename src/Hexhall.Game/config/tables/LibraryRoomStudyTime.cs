@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The library's service time; row 0 only, columns as in ClassRoomStudyTime for the library's service-time level.</summary>
 [TableFamily(TableChapters.Single)]

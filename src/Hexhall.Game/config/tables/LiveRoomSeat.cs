@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Price list of a dormitory's beds.</summary>
 [TableFamily(TableChapters.OneToThree)]

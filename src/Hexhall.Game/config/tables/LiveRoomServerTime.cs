@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>A dormitory's sleep-time track.</summary>
 [TableFamily(TableChapters.OneToThree)]

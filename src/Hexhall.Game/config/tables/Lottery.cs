@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The eight slots of the lottery wheel of a chapter.</summary>
 [TableFamily(TableChapters.TwoToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The gems a lottery gem box can give.</summary>
 [TableFamily(TableChapters.TwoToThree)]

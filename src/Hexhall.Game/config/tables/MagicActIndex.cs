@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The cycle of weekly magic-chess events: only the row count is read.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The seven chess pieces by row position, and the attack gains by row id.</summary>
 [TableFamily(TableChapters.Single)]

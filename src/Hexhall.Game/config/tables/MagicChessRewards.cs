@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Rewards of chess week 1 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
 [TableFamily(TableChapters.Single)]

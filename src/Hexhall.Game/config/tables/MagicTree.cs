@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Levels of the magic tree: row level - 1 gives the harvest timer, the fruit per harvest and the price of the next level.</summary>
 [TableFamily(TableChapters.Single)]

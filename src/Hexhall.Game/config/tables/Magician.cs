@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Growth of each magician per star level: gains per level-up and the combat-power weights.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Battle looks and attack rhythm of each magician in the adventure.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The teachers' office of a chapter: one row, id 1.</summary>
 [TableFamily(TableChapters.OneToThree)]

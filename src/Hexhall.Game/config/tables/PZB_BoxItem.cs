@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The item catalogue: the crediting kind, texts and icons of every reward id.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The gacha boxes of the gem mall; the box id is its button position + 1.</summary>
 [TableFamily(TableChapters.Single)]

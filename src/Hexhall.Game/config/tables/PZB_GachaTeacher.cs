@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The pools of each gacha box per chapter: which teachers and items a draw can give.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The pets: pieces to unlock, highest level and the bonus kind each feeds.</summary>
 [TableFamily(TableChapters.Single)]

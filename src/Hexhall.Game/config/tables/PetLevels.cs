@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Levels of pet 1001: row level - 1.</summary>
 [TableFamily(TableChapters.Single)]

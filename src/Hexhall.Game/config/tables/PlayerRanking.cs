@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The player's rank by rank-tower floor, and the extra schools shown per floor.</summary>
 [TableFamily(TableChapters.Single)]

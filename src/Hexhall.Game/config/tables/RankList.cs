@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Names and avatars of the rival schools, and the random-name suggestions.</summary>
 [TableFamily(TableChapters.Single)]

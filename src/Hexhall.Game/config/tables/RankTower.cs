@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The floors of the rank tower: requirements and rewards.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The moments at which the game may ask for a store rating.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The six monster slots of a chapter's scene.</summary>
 [TableFamily(TableChapters.OneToThree)]

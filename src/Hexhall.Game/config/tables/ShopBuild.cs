@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Assets ShopBuild_1_Data, ShopBuild_2_Data, ShopBuild_3_Data; found by ShopBuildID and by index.</summary>
 [TableFamily(TableChapters.OneToThree)]

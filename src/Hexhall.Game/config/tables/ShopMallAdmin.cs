@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The offline-earning bands (row 0 only).</summary>
 [TableFamily(TableChapters.Single)]

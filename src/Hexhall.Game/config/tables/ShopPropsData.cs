@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per good and level.</summary>
 [TableFamily(TableChapters.OneToThree)]

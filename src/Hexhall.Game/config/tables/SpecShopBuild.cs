@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The special shop of chapters 2 and 3, columns as in ShopBuild.</summary>
 [TableFamily(TableChapters.TwoToThree)]

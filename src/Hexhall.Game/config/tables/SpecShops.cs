@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The special shop of chapters 2 and 3, columns as in Shops.</summary>
 [TableFamily(TableChapters.TwoToThree)]

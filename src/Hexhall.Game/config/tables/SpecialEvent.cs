@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The special-event types of a chapter, row type - 1.</summary>
 [TableFamily(TableChapters.OneToThree)]

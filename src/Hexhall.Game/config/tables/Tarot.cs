@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The steps of a tarot run and their win chances.</summary>
 [TableFamily(TableChapters.Single)]

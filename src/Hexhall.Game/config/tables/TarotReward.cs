@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The four tarot rewards: gold, magic stone, holy water, magic fruit.</summary>
 [TableFamily(TableChapters.Single)]

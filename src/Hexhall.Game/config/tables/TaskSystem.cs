@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The task list of a chapter, task numbers 1, 2 … in row order.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per teacher and level: the card cost of the next level, its combat attribute and its skills.</summary>
 [TableFamily(TableChapters.OneToThree)]

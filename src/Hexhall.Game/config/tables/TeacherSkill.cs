@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The thirteen teacher skill kinds and their description texts.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The teacher cards of a chapter; row id - 1 holds teacher id.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The fruits of the tech tree, ids 1, 2 … in row order (the screen shows row id - 1).</summary>
 [TableFamily(TableChapters.Single)]

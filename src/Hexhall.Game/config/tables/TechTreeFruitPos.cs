@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Positions of the tech tree and the fruits each may hold.</summary>
 [TableFamily(TableChapters.Single)]

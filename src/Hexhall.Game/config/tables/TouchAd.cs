@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The five tap-to-claim boosts of a chapter, row = boost type.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Ranking rewards by band of ranks, bands in rank order.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Settings of the simulated rival schools (row 0 only).</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Assets VendingMachine_1_Data, VendingMachine_2_Data, VendingMachine_3_Data; found by ID and by index.</summary>
 [TableFamily(TableChapters.OneToThree)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per gift the wish house can offer.</summary>
 [TableFamily(TableChapters.OneToThree)]

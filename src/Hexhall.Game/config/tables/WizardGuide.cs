@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The magicians: names, looks, level caps and starting magic.</summary>
 [TableFamily(TableChapters.Single)]

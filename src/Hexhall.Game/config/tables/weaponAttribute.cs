@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>One row per weapon and level, ten levels per weapon in id order (row (id - 1) × 10 + level - 1).</summary>
 [TableFamily(TableChapters.Single)]

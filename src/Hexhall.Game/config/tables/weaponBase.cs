@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>The highest level of each weapon.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Config;
 
 /// <summary>Slots of the weapon bag in slot order, with the magic stones that open each.</summary>
 [TableFamily(TableChapters.Single)]

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>An open bundle and the number of times it was opened and not yet released.</summary>
 public class AssetBundleCache(AssetBundle bundle)

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Services;
 
 /// <summary>
 /// The single entry for loading the game's content from asset bundles: bundles open synchronously

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>A named sprite of a sprite set.</summary>
 public class ImgSprite

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>How assets are loaded; the game runs with the bundle loader.</summary>
 public interface IAssetLoader

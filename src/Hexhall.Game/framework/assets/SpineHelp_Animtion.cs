@@ -1,7 +1,7 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Loads a scene figure's skeleton data from its bundle when the figure is created.</summary>
 public class SpineHelp_Animtion : Behaviour

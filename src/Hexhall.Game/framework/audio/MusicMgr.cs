@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.PlayerData;
 
 /// <summary>
 /// The chapter's background music on one looping source and every sound effect on the default

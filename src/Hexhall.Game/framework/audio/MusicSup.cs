@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Progression;
 
 /// <summary>The positional sound sources of a chapter scene, one per room point.</summary>
 public class MusicSup : Singleton<MusicSup>

@@ -1,7 +1,7 @@
 using System.Collections;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Runs routines and delayed calls for code that is not itself a component.</summary>
 public class CoroutineManager : Singleton<CoroutineManager>

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Main-thread queues for work handed over by other threads, and a bounded worker runner.</summary>
 public class ThreadHelp : Behaviour

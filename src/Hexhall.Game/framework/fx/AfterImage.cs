@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>One snapshot of an after-image trail: the pose it copies, its fading alpha and its life.</summary>
 public class AfterImage

@@ -1,7 +1,7 @@
 using System.Collections;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Plays a particle effect again each time it ends.</summary>
 public class ParticleManualLoop : Behaviour

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Greys UI images and drives sprite-sheet animations through the two UI shaders' material switches.</summary>
 public static class ShaderHelp

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Plays animations of a UI skeleton: with a skin, a one-shot completion callback (for a loop, at

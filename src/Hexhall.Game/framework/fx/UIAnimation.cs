@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Frame-by-frame sprite animation: a frame lasts a little more than <see cref="m_sep"/> (the first

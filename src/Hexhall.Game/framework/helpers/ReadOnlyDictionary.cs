@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// A read-only view over another dictionary: reads go through to it (later changes made to it

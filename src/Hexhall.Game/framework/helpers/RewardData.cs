@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>A reward row: its id, the award it gives and its weight.</summary>
 public class RewardData

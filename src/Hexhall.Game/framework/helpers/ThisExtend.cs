@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Searches over dictionaries in their order of addition (the rooms' records of a chapter).</summary>
 public static class ThisExtend

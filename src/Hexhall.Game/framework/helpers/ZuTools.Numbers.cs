@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 public static partial class ZuTools
 {

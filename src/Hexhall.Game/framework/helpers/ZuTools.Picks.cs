@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The game's weighted picks, big-number scaling, income-time rewards and item icons.</summary>
 public static partial class ZuTools

@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
 
 /// <summary>
 /// Classroom and promotion questions over the save and the tables: a classroom's record, the

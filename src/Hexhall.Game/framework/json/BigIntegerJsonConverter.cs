@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// System.Text.Json converter that writes a big integer as an unquoted JSON integer and reads one of

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Reads a JSON integer of any length exactly into a big integer, from its digits rather than

@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>One column of a row type: reads the current JSON value into the row's property.</summary>
 internal abstract class JsonColumn<T>(string name)

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Maps the JSON of a configuration table onto its rows: an array of objects whose member names are

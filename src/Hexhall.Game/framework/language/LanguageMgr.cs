@@ -3,7 +3,10 @@ using System.Text;
 using System.Text.Json;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
 
 /// <summary>The rows of one language table.</summary>
 public class LanguageData

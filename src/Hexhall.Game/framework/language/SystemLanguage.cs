@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Languages a device can report; the language index of the settings maps onto them.</summary>
 public enum SystemLanguage

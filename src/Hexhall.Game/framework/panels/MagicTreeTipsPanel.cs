@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The empty argument of the tip box.</summary>
 public partial class MagicTreeTipsPanelData : UIDataBase

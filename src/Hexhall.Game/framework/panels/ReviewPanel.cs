@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.PlayerData;
+using Hexhall.Services;
 
 /// <summary>The empty argument of the rating prompt.</summary>
 public partial class ReviewPanelData : UIDataBase

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The empty argument of the waiting overlay.</summary>
 public partial class ShoppingLodingPanelData : UIDataBase

@@ -1,6 +1,6 @@
-using Hexhall.Engine;
+namespace Hexhall.Framework;
 
-namespace Hexhall;
+using Hexhall.PlayerData;
 
 /// <summary>
 /// The one entry for tips: it keeps one toast screen and one fading tip box and fills them again

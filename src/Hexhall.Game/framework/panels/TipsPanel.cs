@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
 
 /// <summary>What the toast shows.</summary>
 public partial class TipsPanelData : UIDataBase

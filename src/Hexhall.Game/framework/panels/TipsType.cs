@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>What a tip tells: a countdown (wish house, magic tree), a plain text, a finished build, a new avatar.</summary>
 public enum TipsType

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The argument of the message popup (its text is passed to <see cref="UICommonPopup.Show"/> instead).</summary>
 public partial class UICommonPopupData : UIDataBase

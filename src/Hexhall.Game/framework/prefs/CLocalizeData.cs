@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Typed values in the preferences store under plain keys: floats, integers and strings as

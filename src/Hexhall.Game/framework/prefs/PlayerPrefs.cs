@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The platform's key-value preferences store as the game calls it.</summary>
 public static class PlayerPrefs

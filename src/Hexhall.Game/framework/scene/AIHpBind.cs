@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Keeps one UI element (bubble, marker, bar) over its own scene object.</summary>
 public class AIHpBind : Behaviour

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The speech bubble over a student: a text bubble or an icon-only bubble, each with a mood icon.</summary>
 public class BubbleUI : Behaviour

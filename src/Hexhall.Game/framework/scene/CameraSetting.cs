@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Sets the glide of the touch camera on its object when the scene starts.</summary>
 public class CameraSetting : Behaviour

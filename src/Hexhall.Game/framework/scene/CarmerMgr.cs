@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Finds and keeps the scene's cameras: the orthographic main camera and the UI camera.</summary>
 public class CarmerMgr : Behaviour

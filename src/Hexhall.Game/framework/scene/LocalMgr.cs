@@ -1,7 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.PlayerData;
 
 /// <summary>
 /// The chapter scene's anchor nodes: one slot node per room of each kind (child 0 takes the room

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Faces the way the main camera looks each time it is shown (signs and markers read straight).</summary>
 public class LookAtCamera : Behaviour

@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Agents;
 
 /// <summary>The game's front to the object pool of its own object: pools per template, and taking instances back.</summary>
 public partial class PoolMgr : Singleton<PoolMgr>

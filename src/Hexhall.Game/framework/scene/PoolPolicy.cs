@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>How hard the pool of a template trims the instances it keeps.</summary>
 public enum PoolPolicy

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Turns a tap on the school into the screen or action of what was tapped: watches the first

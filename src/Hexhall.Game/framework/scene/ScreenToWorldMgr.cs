@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Owns the two UI layers of elements that follow scene objects (bubbles, markers, countdown

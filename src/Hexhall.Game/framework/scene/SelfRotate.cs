@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Turns its object about its own axis <see cref="DirVector3"/> at <see cref="RoateSpeed"/> degrees a second.</summary>
 public class SelfRotate : Behaviour

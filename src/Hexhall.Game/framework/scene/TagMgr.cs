@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The engine tag strings of the tappable kinds.</summary>
 public class TagMgr : Singleton<TagMgr>

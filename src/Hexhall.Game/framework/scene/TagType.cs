@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// What a tappable scene object is. Its engine tag is the value's name, letter for letter;

@@ -1,6 +1,16 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Activities;
+using Hexhall.Adventure;
+using Hexhall.Agents;
+using Hexhall.PlayerData;
+using Hexhall.Rooms.Campus;
+using Hexhall.Rooms.Service;
+using Hexhall.Rooms.Shops;
+using Hexhall.Screens.Main;
+using Hexhall.Staff;
 
 /// <summary>One row of the tap routing: the kind, and what a tap on an object of that kind does.</summary>
 public sealed record TapRoute(TagType Tag, Action<Transform> Act);

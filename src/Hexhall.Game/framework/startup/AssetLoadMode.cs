@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Where the asset manager reads from: loose editor files or asset bundles.</summary>
 public enum AssetLoadMode

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Marks a chapter scene; it has no behaviour of its own.</summary>
 public class ChapterSceneMgr : Singleton<ChapterSceneMgr>

@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
 
 /// <summary>
 /// Brings the game up on a booted engine: makes the game's components, scenes and templates known

@@ -1,6 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Adventure;
+using Hexhall.Agents;
+using Hexhall.PlayerData;
 
 public partial class GameMgr
 {

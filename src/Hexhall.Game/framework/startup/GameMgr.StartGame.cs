@@ -1,4 +1,13 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Agents;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+using Hexhall.Progression;
+using Hexhall.Rooms.Campus;
+using Hexhall.Rooms.Service;
+using Hexhall.Rooms.Shops;
+using Hexhall.Screens.Main;
 
 public partial class GameMgr
 {

@@ -1,7 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
+using Hexhall.Services;
+using Hexhall.Staff;
 
 /// <summary>
 /// The game's backbone, on the persistent "Manager" object: starts the game once, prepares every

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// The fake progress of the loading and chapter-switch bars: each frame the value closes a share

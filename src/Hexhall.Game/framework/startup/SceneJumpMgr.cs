@@ -1,6 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+using Hexhall.Screens.Main;
 
 /// <summary>
 /// The chapter-switch scene, "JumpScene": shows the card of the chapter being entered while its

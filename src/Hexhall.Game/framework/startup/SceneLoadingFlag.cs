@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// What the loading scene still has to create. Both start set; the loading scene clears them as it

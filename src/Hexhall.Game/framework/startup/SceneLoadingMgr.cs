@@ -1,7 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.PlayerData;
+using Hexhall.Services;
 
 /// <summary>
 /// The loading screen of the first scene, "Loading". On creation it picks the canvas for the

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The parts of one loading canvas that the loading screen drives.</summary>
 public class SceneLoadingParm : Behaviour

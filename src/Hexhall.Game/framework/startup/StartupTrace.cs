@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Names each step of start-up and chapter preparation as it runs, so the order can be checked

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The layer a screen hangs under; later layers draw over earlier ones.</summary>
 public enum UILevel

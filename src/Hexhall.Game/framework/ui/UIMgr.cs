@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The entry to screens for all game code; the screen manager of the scene does the work.</summary>
 public static partial class UIMgr

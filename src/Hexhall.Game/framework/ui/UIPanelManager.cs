@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// Owns the screens: the cache of every screen loaded so far (a screen is loaded from the bundle

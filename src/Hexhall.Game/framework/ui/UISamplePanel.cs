@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// A developer screen that shows what the toolkit draws: texts of the loaded language and the

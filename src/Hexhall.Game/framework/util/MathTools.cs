@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>A weighted pick, shuffles and two-decimal rounding over the game's random source.</summary>
 public static class MathTools

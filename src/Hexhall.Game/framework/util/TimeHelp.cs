@@ -1,7 +1,7 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>The game's clock (the device's local time) and its countdown texts.</summary>
 public static class TimeHelp

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Hides its object <see cref="hideTime"/> seconds after each show; a new show starts the full time again.</summary>
 public class AutoHide : Behaviour

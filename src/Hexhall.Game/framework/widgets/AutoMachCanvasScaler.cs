@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>Whether the canvas of its object scales by the screen's width or by its height.</summary>
 public partial class AutoMachCanvasScaler : Singleton<AutoMachCanvasScaler>

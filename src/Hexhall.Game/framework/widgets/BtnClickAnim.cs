@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// A button that shrinks while pressed and, held, repeats its click faster and faster: at 0.2 s

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
 
 /// <summary>A value that tells its listeners when it changes, and a new listener at once.</summary>
 public sealed class ObservableBool

@@ -1,7 +1,13 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Activities;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
+using Hexhall.Services;
 
 /// <summary>
 /// Gems and weapons: storage places, adding, upgrading, wearing and dismantling. An item is known

@@ -1,6 +1,14 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Activities;
+using Hexhall.Adventure;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Presentation;
+using Hexhall.Screens.Main;
+using Hexhall.Staff;
 
 /// <summary>
 /// The school's magicians: taking one in, its place in its chapter's adventure party, experience,

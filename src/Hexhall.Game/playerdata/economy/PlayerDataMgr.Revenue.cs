@@ -1,7 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Staff;
 
 /// <summary>
 /// What each room earns and how fast it serves, from its save record and the tables: the first

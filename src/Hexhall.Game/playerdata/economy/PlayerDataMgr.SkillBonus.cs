@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
+using Hexhall.Staff;
 
 /// <summary>
 /// The store's half of the skill bonuses: the bonus system files the total of each fruit or

@@ -1,7 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Adventure;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Services;
 
 /// <summary>The magician tower's climbs, layer and timer, the adventure records, the school name and the avatars.</summary>
 public partial class PlayerDataMgr

@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
 
 /// <summary>
 /// Whether the current chapter is fully built: one check per room kind, each true when that kind

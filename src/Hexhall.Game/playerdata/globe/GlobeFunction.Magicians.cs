@@ -1,6 +1,8 @@
-using Hexhall.Engine;
+namespace Hexhall.PlayerData;
 
-namespace Hexhall;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Staff;
 
 /// <summary>What one opened skill course of a classroom gives magicians.</summary>
 public record struct CourseSkillBonus(int WizardId, int PromoteSucBonus, int MagicValueBonus, int AddWizardID,

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
 
 /// <summary>
 /// Amount texts, duration texts and the ×1000 fixed point by which float factors scale gold.

@@ -1,7 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
+using Hexhall.Services;
 
 /// <summary>The moments at which the game may ask for a store review.</summary>
 public enum RevieCheckType

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Agents;
+using Hexhall.Framework;
 
 /// <summary>Small scene, camera, preference and skin helpers that screens and rooms share.</summary>
 public partial class GlobeFunction

@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
 
 /// <summary>
 /// How fast students arrive: the grade's rate raised by a running campaign and by the share of

@@ -1,7 +1,13 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Activities;
+using Hexhall.Agents;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
 
 /// <summary>The hub's per-frame timers and the school-campaign countdown.</summary>
 public partial class GlobeFunction

@@ -2,7 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Agents;
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
+using Hexhall.Services;
 
 /// <summary>State of the interstitial countdown; no interstitial is ever shown, so it never plays.</summary>
 public enum InterstitalAds

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>Kinds of battle award; also the keys of a battle's award dictionary.</summary>
 [SaveName("Ombrel.AwardType")]

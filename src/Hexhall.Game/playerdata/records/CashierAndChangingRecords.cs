@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>A cashier desk: one entry per service window.</summary>
 [SaveName("Ombrel.CashCheckSave")]

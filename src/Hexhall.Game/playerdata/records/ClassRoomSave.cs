@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>A classroom, keyed in its chapter by <see cref="classRoomID"/>.</summary>
 [SaveName("Ombrel.ClassRoomSave")]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>A dormitory. Its creator fills every field.</summary>
 [SaveName("Ombrel.LiveRoomSave")]

@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
 
 /// <summary>The special event of a chapter (also the chapter's unused second event record).</summary>
 [SaveName("Ombrel.SpecialEventSave")]

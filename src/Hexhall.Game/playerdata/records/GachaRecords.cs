@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
 
 /// <summary>Everything the gacha remembers, and the teacher cards won per chapter.</summary>
 [SaveName("Gacha")]

@@ -1,4 +1,8 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Progression;
+using Hexhall.Staff;
 
 // An owned magician's growth, stats and combat power. The level row is the "Magician" row for
 // (id, star level); the guide row is the "WizardGuide" row of the id.

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>An owned magician, stored under its id.</summary>
 [SaveName("Ombrel.HaveWizardGuideSave")]

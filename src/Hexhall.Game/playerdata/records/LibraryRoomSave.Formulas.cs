@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
 
 // The library's income and service time, from its single-table rows.
 public partial class LibraryRoomSave

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>The library.</summary>
 [SaveName("Ombrel.LibraryRoomSave")]

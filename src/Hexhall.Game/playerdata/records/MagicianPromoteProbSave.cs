@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>A stored promotion chance, in percent, for one magician.</summary>
 [SaveName("Ombrel.MagicianPromoteProbSave")]

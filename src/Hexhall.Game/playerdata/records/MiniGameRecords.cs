@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>The weekly magic-chess event.</summary>
 [SaveName("MagicChessData")]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>A teachers' office with its recruited teachers.</summary>
 [SaveName("Ombrel.OfficeRoomSave")]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>The pets: pieces held and level per pet id (level 0 = locked).</summary>
 [SaveName("Ombrel.PetData")]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 public partial class PlayerData
 {

@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
+using Hexhall.Framework;
 
 // A new game and a newly entered chapter, filled from the tables.
 public partial class PlayerData

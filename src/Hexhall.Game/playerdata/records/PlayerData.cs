@@ -1,6 +1,4 @@
-using System.Numerics;
-
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>
 /// The root of everything the game remembers about one player. The field order, names and types are

@@ -1,4 +1,8 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Adventure;
+using Hexhall.Config;
+using Hexhall.Framework;
 
 public partial class AchievementSave
 {

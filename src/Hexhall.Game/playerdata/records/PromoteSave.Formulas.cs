@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
 
 // The station's prices, fee, experience, time and offers, from its station row ("Advancer") and
 // fee row ("AdcancerUpMsg"), both at row id - 1.

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>Kinds of the rank tower's special income bonus.</summary>
 [SaveName("Ombrel.RankingSpecAwardType")]

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Staff;
 
 // Teachers and tech-tree fruits take their skills from their level rows and publish them to the
 // skill totals.

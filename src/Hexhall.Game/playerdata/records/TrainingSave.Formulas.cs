@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
 
 // The exam room's times, income and experience, from fee row 0 ("AdcancerUpMsg").
 public partial class TrainingSave

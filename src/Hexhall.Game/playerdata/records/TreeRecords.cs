@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
 
 /// <summary>The fountain.</summary>
 [SaveName("Ombrel.FountainSave")]

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>Tutorial progress: the scripted step and the condition-triggered guides done.</summary>
 [SaveName("Ombrel.NoviceGuideSave")]

@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Config;
 
 /// <summary>
 /// The repair run at every chapter-scene load: values the current tables no longer allow (levels above a

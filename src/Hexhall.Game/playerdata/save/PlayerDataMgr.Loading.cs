@@ -1,7 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
 
 /// <summary>
 /// Start-up loading: the main file, else the backup, else a new game; the rival schools' file, else an

@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
 
 public partial class PlayerDataMgr
 {

@@ -1,4 +1,7 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Framework;
+using Hexhall.Services;
 
 public partial class PlayerDataMgr
 {

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>
 /// Writes save images on a thread-pool thread so the main loop never waits for the disk.

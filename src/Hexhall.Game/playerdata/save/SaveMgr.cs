@@ -1,6 +1,13 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Activities;
+using Hexhall.Adventure;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
+using Hexhall.Services;
 
 /// <summary>
 /// Decides when the game goes to disk while it runs: the main save and the backup on their own timers, a

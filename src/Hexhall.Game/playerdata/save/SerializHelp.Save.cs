@@ -1,6 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Framework;
+
+using Hexhall.PlayerData;
+using Hexhall.Services;
 
 /// <summary>Turns a save root into a file and a file back into a root.</summary>
 public static partial class SerializHelp

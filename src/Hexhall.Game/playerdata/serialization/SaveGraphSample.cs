@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>
 /// Builds a save graph with every field of every record filled, for round-trip checks and save timing.

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>
 /// The registry of the game's own save files: every record class and enumeration of this assembly that

@@ -1,4 +1,4 @@
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>Turns a save root into the bytes of one binary stream and back.</summary>
 public static class SaveSerializer

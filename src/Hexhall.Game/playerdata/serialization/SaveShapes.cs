@@ -1,9 +1,8 @@
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
 
 /// <summary>What a C# type becomes in the stream.</summary>
 internal enum SaveShapeKind

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>The campus blocks of the chapter.</summary>
 public partial class BlockMgr : Singleton<BlockMgr>

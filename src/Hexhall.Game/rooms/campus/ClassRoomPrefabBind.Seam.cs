@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
 
 /// <summary>The slot and classroom of a classroom's scene object.</summary>
 public partial class ClassRoomPrefabBind : Behaviour

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>Which classroom slot its upgrade screen shows.</summary>
 public partial class ClassRoomUpgradePanelData : UIDataBase

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>The library's screen.</summary>
 public partial class LibraryRoomPanel : UIBase

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>Which library its screen shows.</summary>
 public partial class LibraryRoomPanelData : UIDataBase

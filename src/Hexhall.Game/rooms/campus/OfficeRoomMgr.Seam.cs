@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>Sets up its rooms in the freshly loaded chapter scene from the save.</summary>
 public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>

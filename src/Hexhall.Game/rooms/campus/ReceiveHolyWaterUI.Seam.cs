@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>The holy-water collect bubble over the fountain.</summary>
 public partial class ReceiveHolyWaterUI : Singleton<ReceiveHolyWaterUI>

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>The reception hub.</summary>
 public partial class ReceptionPanel : UIBase

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>Which tab the reception hub opens on.</summary>
 public partial class ReceptionPanelData : UIDataBase

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
 
 /// <summary>The build sign of a room that can be built.</summary>
 public partial class WaitOpen : Behaviour

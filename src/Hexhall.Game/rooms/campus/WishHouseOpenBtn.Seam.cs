@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 /// <summary>The countdown bubble over the wish house.</summary>
 public partial class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>

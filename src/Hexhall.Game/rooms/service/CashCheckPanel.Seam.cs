@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Service;
+
+using Hexhall.Framework;
 
 /// <summary>The screen of one cashier desk.</summary>
 public partial class CashCheckPanel : UIBase

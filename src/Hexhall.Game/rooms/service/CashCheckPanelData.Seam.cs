@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Service;
+
+using Hexhall.Framework;
 
 /// <summary>Which desk the cashier screen shows.</summary>
 public partial class CashCheckPanelData : UIDataBase

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Service;
+
+using Hexhall.Framework;
 
 /// <summary>Which dormitory its screen shows.</summary>
 public partial class DormitoryData : UIDataBase

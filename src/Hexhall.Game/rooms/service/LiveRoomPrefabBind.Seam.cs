@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Service;
 
 /// <summary>The dormitory id of a dormitory's scene object.</summary>
 public partial class LiveRoomPrefabBind : Behaviour

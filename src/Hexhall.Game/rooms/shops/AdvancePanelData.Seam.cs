@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Framework;
 
 /// <summary>Which promotion station its screen shows.</summary>
 public partial class AdvancePanelData : UIDataBase

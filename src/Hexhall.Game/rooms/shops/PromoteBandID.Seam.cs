@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Shops;
 
 /// <summary>The station id of a promotion station's scene object.</summary>
 public partial class PromoteBandID : Behaviour

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Shops;
 
 /// <summary>A shop's gold-collect marker.</summary>
 public partial class ShopRoomGoldClickUI : Behaviour

@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Framework;
 
 /// <summary>The shops' gold-collect markers.</summary>
 public partial class ShopRoomGoldUIMgr : Singleton<ShopRoomGoldUIMgr>

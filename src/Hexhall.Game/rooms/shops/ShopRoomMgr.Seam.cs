@@ -1,4 +1,7 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
 
 /// <summary>Sets up its rooms in the freshly loaded chapter scene from the save.</summary>
 public partial class ShopRoomMgr : Singleton<ShopRoomMgr>

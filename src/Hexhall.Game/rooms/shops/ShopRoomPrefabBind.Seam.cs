@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.Rooms.Shops;
 
 /// <summary>The slot of a shop's scene object.</summary>
 public partial class ShopRoomPrefabBind : Behaviour

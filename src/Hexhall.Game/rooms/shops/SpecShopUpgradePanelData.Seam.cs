@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Framework;
 
 /// <summary>Which special shop its screen shows.</summary>
 public partial class SpecShopUpgradePanelData : UIDataBase

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
 
 /// <summary>The reward fly-in overlay.</summary>
 public partial class AddGoldAnimPanel : UIBase

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
 
 /// <summary>The top bar.</summary>
 public partial class HeadPanel : UIBase

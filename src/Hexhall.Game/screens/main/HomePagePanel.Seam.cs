@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
 
 /// <summary>The home screen.</summary>
 public partial class HomePagePanel : UIBase

@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
 
 /// <summary>The gem mall.</summary>
 public partial class JewelMallPanel : UIBase

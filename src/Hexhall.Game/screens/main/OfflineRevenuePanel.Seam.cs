@@ -1,4 +1,6 @@
-namespace Hexhall;
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
 
 /// <summary>The offline-earnings screen (stand-in).</summary>
 public partial class OfflineRevenuePanel : UIBase

@@ -3,6 +3,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Assets;
 
+using Hexhall.Framework;
+
 public class AssetMgrTests : EngineTestBase
 {
     private readonly BundleFolder _folder = new();

@@ -3,6 +3,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Assets;
 
+using Hexhall.Framework;
+
 /// <summary>A streaming-assets folder of its own with bundles written by the test, removed afterwards.</summary>
 public sealed class BundleFolder : IDisposable
 {

@@ -4,6 +4,10 @@ using Hexhall.Tests.Framework.Assets;
 
 namespace Hexhall.Tests.Framework.Audio;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+
 public class MusicMgrTests : EngineTestBase
 {
     private readonly BundleFolder _folder = new();

@@ -3,6 +3,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Core;
 
+using Hexhall.Framework;
+
 public class MainThreadDispatchTests : EngineTestBase
 {
     [Fact]

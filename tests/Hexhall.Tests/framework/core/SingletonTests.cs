@@ -3,6 +3,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Core;
 
+using Hexhall.Framework;
+
 public class SingletonProbeMgr : Singleton<SingletonProbeMgr> { }
 
 public class MonoProbe : CSingletonMono<MonoProbe>

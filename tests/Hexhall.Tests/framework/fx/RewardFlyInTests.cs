@@ -4,6 +4,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Fx;
 
+using Hexhall.Framework;
+
 public class RewardFlyInTests : EngineTestBase
 {
     private static MoveCreate Icon()

@@ -3,6 +3,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Fx;
 
+using Hexhall.Framework;
+
 public class VisualHelperTests : EngineTestBase
 {
     private static Sprite[] Frames(int n) => Enumerable.Range(0, n).Select(i => new Sprite("f" + i, new Texture("f" + i, 4, 4))).ToArray();

@@ -3,6 +3,8 @@ using System.Numerics;
 
 namespace Hexhall.Tests.Framework.Helpers;
 
+using Hexhall.Framework;
+
 public class BigMultiplyTests
 {
     [Theory]

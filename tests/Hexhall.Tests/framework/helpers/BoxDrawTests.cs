@@ -2,6 +2,9 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Helpers;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+
 public class BoxDrawTests : EngineTestBase
 {
     private readonly TableRows _rows = new();

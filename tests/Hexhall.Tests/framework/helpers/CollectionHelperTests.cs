@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Framework.Helpers;
 
+using Hexhall.Framework;
+
 public class CollectionHelperTests
 {
     private static Dictionary<int, string> Rooms() => new() { [3] = "A", [1] = "B", [2] = "C" };

@@ -3,6 +3,10 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Helpers;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class PromotionBonusTests : EngineTestBase
 {
     private const int Wizard = 20001;

@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Framework.Helpers;
 
+using Hexhall.Framework;
+
 /// <summary>Answers integer draws from a script (each clamped into the asked range) and records the ranges asked.</summary>
 internal sealed class ScriptedRandom(params int[] answers) : GameRandom(0)
 {

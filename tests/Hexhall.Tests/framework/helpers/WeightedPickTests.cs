@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Framework.Helpers;
 
+using Hexhall.Framework;
+
 public class WeightedPickTests : IDisposable
 {
     private readonly GameRandom _saved = GameRandom.Shared;

@@ -4,6 +4,10 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Language;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class LanguageMgrTests : EngineTestBase
 {
     private sealed class Assets : ITextAssetSource

@@ -3,6 +3,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Panels;
 
+using Hexhall.Framework;
+
 public class CloseSelfTests : EngineTestBase
 {
     [Fact]

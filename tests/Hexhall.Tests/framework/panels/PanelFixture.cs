@@ -5,6 +5,8 @@ using Hexhall.Tests.Framework.Assets;
 
 namespace Hexhall.Tests.Framework.Panels;
 
+using Hexhall.Framework;
+
 /// <summary>
 /// The screen framework over bundles written for the test: the toast, the tip box and the popup,
 /// each a small template whose fields point at its child nodes, and a language table with the
@@ -39,7 +41,7 @@ public abstract class PanelFixture : EngineTestBase
 
     private void Screen(string name, string fields, params string[] children)
     {
-        var json = "{\"name\":\"" + name + "\",\"rect\":{},\"components\":[{\"type\":\"Hexhall." + name + "\",\"fields\":{" + fields + "}}],\"children\":[" +
+        var json = "{\"name\":\"" + name + "\",\"rect\":{},\"components\":[{\"type\":\"" + name + "\",\"fields\":{" + fields + "}}],\"children\":[" +
                    string.Join(",", children) + "]}";
         var key = name.ToLowerInvariant();
         _folder.Bundle(key, [], (key + ".node.json", Encoding.UTF8.GetBytes(json)));

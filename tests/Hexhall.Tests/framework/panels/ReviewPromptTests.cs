@@ -2,6 +2,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Panels;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class ReviewPromptTests : PanelFixture
 {
     private static ReviewPanel Prompt()

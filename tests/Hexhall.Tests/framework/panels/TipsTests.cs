@@ -2,6 +2,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Panels;
 
+using Hexhall.Framework;
+
 public class TipsTests : PanelFixture
 {
     [Fact]

@@ -3,6 +3,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Prefs;
 
+using Hexhall.Framework;
+
 public class PreferencesTests : EngineTestBase
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "hexhall-prefs-" + Guid.NewGuid().ToString("N"));

@@ -4,6 +4,8 @@ using Hexhall.Tests.Framework.Startup;
 
 namespace Hexhall.Tests.Framework.Scene;
 
+using Hexhall.Framework;
+
 /// <summary>The shipped chapter scene and screens, run by the real start-up on the headless engine.</summary>
 public class ChapterSceneTests : StartupTestBase
 {

@@ -4,6 +4,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
+using Hexhall.Framework;
+
 public class FollowerTests : EngineTestBase
 {
     private readonly Camera _camera;

@@ -4,6 +4,9 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class LocalMgrTests : EngineTestBase
 {
     private static void Chapter(int id)

@@ -3,6 +3,9 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
+using Hexhall.Agents;
+using Hexhall.Framework;
+
 public class PoolMgrTests : EngineTestBase
 {
     [Theory]

@@ -4,6 +4,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
+using Hexhall.Framework;
+
 /// <summary>
 /// A main camera looking along +z from z = −50 (size 10: 96 px per world unit on a 1080 × 1920
 /// screen), the tap router, and a way to play one finger's touch frame by frame.

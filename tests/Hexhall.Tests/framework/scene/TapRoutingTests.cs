@@ -2,6 +2,12 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
+using Hexhall.Agents;
+using Hexhall.Framework;
+using Hexhall.Rooms.Campus;
+using Hexhall.Rooms.Service;
+using Hexhall.Rooms.Shops;
+
 public class TapRoutingTests : TapFixture
 {
     public static TheoryData<TagType, string[]> Rows => new()

@@ -2,6 +2,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Startup;
 
+using Hexhall.Framework;
+
 public class LoadingBarTests : StartupTestBase
 {
     [Theory]

@@ -2,6 +2,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Startup;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 public class SceneFileTests : StartupTestBase
 {
     private static void RegisterScenesAndTemplates()

@@ -2,6 +2,11 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Startup;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+
 public class StartupFlowTests : StartupTestBase
 {
     private static readonly string[] OneTimeInit =

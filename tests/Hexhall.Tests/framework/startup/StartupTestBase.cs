@@ -3,6 +3,10 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Startup;
 
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 /// <summary>
 /// Starts the real game on the headless engine, with the scenes and data next to the tests and a
 /// fresh save folder, and records the start-up steps as they run.

@@ -2,6 +2,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.Startup;
 
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+
 public class TutorialRestartTests : StartupTestBase
 {
     [Theory]

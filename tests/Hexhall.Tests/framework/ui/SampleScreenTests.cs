@@ -3,6 +3,9 @@ using Hexhall.Tests.Framework.Startup;
 
 namespace Hexhall.Tests.Framework.UI;
 
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
 /// <summary>The toolkit's sample screen in the running game, from the bundles and language tables the build wrote.</summary>
 public class SampleScreenTests : StartupTestBase
 {

@@ -4,6 +4,8 @@ using Hexhall.Tests.Framework.Assets;
 
 namespace Hexhall.Tests.Framework.UI;
 
+using Hexhall.Framework;
+
 /// <summary>Screens of the tests: each records the hooks it ran.</summary>
 public abstract class RecordingPanel : UIBase
 {

@@ -3,6 +3,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.UI;
 
+using Hexhall.Framework;
+
 public class ScreenLifecycleTests : ScreenTestBase
 {
     [Fact]

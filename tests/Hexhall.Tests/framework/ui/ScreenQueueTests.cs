@@ -1,7 +1,8 @@
-using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Tests.Framework.UI;
+
+using Hexhall.Framework;
 
 public class ScreenQueueTests : ScreenTestBase
 {

@@ -1,5 +1,7 @@
 namespace Hexhall.Tests.Framework.Util;
 
+using Hexhall.Framework;
+
 public class TimeHelpTests
 {
     [Theory]

@@ -4,6 +4,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Widgets;
 
+using Hexhall.Framework;
+
 public class ScreenFittingTests : EngineTestBase
 {
     [Theory]

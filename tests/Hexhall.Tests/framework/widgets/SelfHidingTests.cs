@@ -3,6 +3,8 @@ using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Widgets;
 
+using Hexhall.Framework;
+
 public class SelfHidingTests : EngineTestBase
 {
     [Fact]

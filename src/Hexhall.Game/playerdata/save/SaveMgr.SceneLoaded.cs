@@ -1,6 +1,11 @@
 using Hexhall.Engine;
 
-namespace Hexhall;
+namespace Hexhall.PlayerData;
+
+using Hexhall.Activities;
+using Hexhall.Framework;
+using Hexhall.Presentation;
+using Hexhall.Progression;
 
 public partial class SaveMgr
 {

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Framework;
+namespace Hexhall;
 
 /// <summary>
 /// Base of the scene-component managers: the instance found in the loaded scenes, else a new
@@ -23,7 +23,7 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour, new()
                 _instance = SceneObject.FindObjectOfType<T>();
                 if (_instance is null)
                 {
-                    var go = new GameObject(typeof(T).Name);
+                    var go = new GameObject(typeof(T).FullName ?? typeof(T).Name);
                     _instance = go.AddComponent<T>();
                     DontDestroyOnLoad(go);
                 }

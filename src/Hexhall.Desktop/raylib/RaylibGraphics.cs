@@ -37,22 +37,28 @@ internal sealed partial class RaylibGraphics : IGraphics
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(_camera);
         _inWorld = true;
+        _shadowCount = 0;
     }
 
     public void EndWorld()
     {
         if (!_inWorld) return;
+        FlushShadows();
         Raylib.EndMode3D();
         _inWorld = false;
     }
 
-    public void DrawCube(Vector3 center, Vector3 size, EColor color) => Raylib.DrawCubeV(center, size, ToRl(color));
+    public void DrawCube(Vector3 center, Vector3 size, EColor color) =>
+        DrawShape(ShapeKind.Cube, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center), color);
     public void DrawCubeWires(Vector3 center, Vector3 size, EColor color) => Raylib.DrawCubeWiresV(center, size, ToRl(color));
-    public void DrawPlane(Vector3 center, Vector2 size, EColor color) => Raylib.DrawPlane(center, size, ToRl(color));
-    public void DrawSphere(Vector3 center, float radius, EColor color) => Raylib.DrawSphereEx(center, radius, 12, 16, ToRl(color));
+    public void DrawPlane(Vector3 center, Vector2 size, EColor color) =>
+        DrawShape(ShapeKind.Plane, Matrix4x4.CreateScale(size.X, 1f, size.Y) * Matrix4x4.CreateTranslation(center), color);
+    public void DrawSphere(Vector3 center, float radius, EColor color) =>
+        DrawShape(ShapeKind.Sphere, Matrix4x4.CreateScale(radius * 2f) * Matrix4x4.CreateTranslation(center), color);
 
     public void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, EColor color) =>
-        Raylib.DrawCylinder(basePosition, radiusTop, radiusBottom, height, 16, ToRl(color));
+        DrawShape(radiusTop <= 0f ? ShapeKind.Cone : ShapeKind.Cylinder,
+            Matrix4x4.CreateScale(radiusBottom * 2f, height, radiusBottom * 2f) * Matrix4x4.CreateTranslation(basePosition + new Vector3(0, height * 0.5f, 0)), color);
 
     public void DrawLine3D(Vector3 from, Vector3 to, EColor color) => Raylib.DrawLine3D(from, to, ToRl(color));
 

@@ -2,6 +2,15 @@ using System.Numerics;
 
 namespace Hexhall.Engine;
 
+[Flags]
+public enum ShapeFlags
+{
+    /// <summary>Also lay the shape's shadow on the ground.</summary>
+    Shadow = 1,
+    /// <summary>Keep the colour as given, without light.</summary>
+    Unlit = 2,
+}
+
 /// <summary>Camera values for one world pass.</summary>
 public readonly record struct WorldView(Vector3 Position, Vector3 Target, Vector3 Up, bool Orthographic, float FovYOrHeight, float Near, float Far);
 
@@ -22,6 +31,26 @@ public interface IGraphics
     void DrawSphere(Vector3 center, float radius, Color color);
     void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, Color color);
     void DrawLine3D(Vector3 from, Vector3 to, Color color);
+
+    /// <summary>
+    /// Draws a unit shape placed by <paramref name="world"/>, lit by <see cref="SceneLight"/>. A backend
+    /// without its own shape drawing gets the old axis-aligned stand-ins (no rotation, no light).
+    /// </summary>
+    void DrawShape(ShapeKind kind, in Matrix4x4 world, Color color, ShapeFlags flags = 0)
+    {
+        var center = world.Translation;
+        var size = new Vector3(new Vector3(world.M11, world.M12, world.M13).Length(),
+            new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length());
+        switch (kind)
+        {
+            case ShapeKind.Plane or ShapeKind.Disc: DrawPlane(center, new Vector2(size.X, size.Z), color); break;
+            case ShapeKind.Sphere: DrawSphere(center, size.X * 0.5f, color); break;
+            case ShapeKind.Cylinder or ShapeKind.Cone:
+                DrawCylinder(center - new Vector3(0, size.Y * 0.5f, 0), kind == ShapeKind.Cone ? 0f : size.X * 0.5f, size.X * 0.5f, size.Y, color);
+                break;
+            default: DrawCube(center, size, color); break;
+        }
+    }
     void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, Color tint);
 
     void DrawRect(RectF rect, Color color);

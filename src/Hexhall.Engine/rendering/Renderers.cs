@@ -19,28 +19,31 @@ public abstract class ScreenRenderer : Behaviour
     internal override void OnDisabledInternal() => EngineHost.Loop.ScreenRenderers.Remove(this);
 }
 
-public enum ShapeKind { Cube, Plane, Sphere, Cylinder }
+/// <summary>Unit shapes (see <see cref="ShapeMeshes"/>); new kinds go at the end, files name them.</summary>
+public enum ShapeKind { Cube, Plane, Sphere, Cylinder, Cone, RoundedBox, Prism, Disc }
 
-/// <summary>A simple coloured shape: the stand-in for models until real ones exist.</summary>
+/// <summary>
+/// A coloured, lit shape: the piece models are built from. <see cref="Size"/> scales the unit
+/// shape, <see cref="Offset"/> moves it inside its object, and the object's full transform
+/// (rotation included) places it.
+/// </summary>
 public class ShapeRenderer : WorldRenderer
 {
     public ShapeKind Shape = ShapeKind.Cube;
     public Vector3 Size = Vector3.One;
+    public Vector3 Offset = Vector3.Zero;
     public Color Color = Color.White;
     public bool Wireframe;
+    /// <summary>Lays a soft shadow of the shape on the ground, away from the light.</summary>
+    public bool Shadow;
+    /// <summary>Drawn without light (glows, signs' faces, effects).</summary>
+    public bool Unlit;
 
     public override void Render(IGraphics g, Camera camera)
     {
-        var pos = Transform.Position;
-        var size = Size * Transform.LossyScale;
-        switch (Shape)
-        {
-            case ShapeKind.Plane: g.DrawPlane(pos, new Vector2(size.X, size.Z), Color); break;
-            case ShapeKind.Sphere: g.DrawSphere(pos, size.X * 0.5f, Color); break;
-            case ShapeKind.Cylinder: g.DrawCylinder(pos, size.X * 0.5f, size.X * 0.5f, size.Y, Color); break;
-            default:
-                if (Wireframe) g.DrawCubeWires(pos, size, Color); else g.DrawCube(pos, size, Color);
-                break;
-        }
+        if (Color.A == 0) return;
+        var world = Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Transform.LocalToWorldMatrix;
+        if (Wireframe) g.DrawCubeWires(world.Translation, Size * Transform.LossyScale, Color);
+        else g.DrawShape(Shape, world, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
     }
 }

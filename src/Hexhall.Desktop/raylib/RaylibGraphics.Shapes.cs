@@ -1,0 +1,91 @@
+using System.Numerics;
+using Hexhall.Engine;
+using Raylib_cs;
+using EColor = Hexhall.Engine.Color;
+
+namespace Hexhall.Desktop;
+
+/// <summary>
+/// Lit low-poly shapes: each face is shaded once on the CPU from the scene light (flat shading,
+/// the diorama look) and the triangles go into raylib's vertex batch, so a whole campus is a few
+/// draw calls however many pieces it has. Shadows are the light-facing faces of a shape flattened
+/// onto the ground along the light, drawn translucent once the opaque world is down.
+/// </summary>
+internal sealed partial class RaylibGraphics
+{
+    private const float ShadowLift = 0.012f;
+    private Vector3[] _shadow = new Vector3[4096];
+    private int _shadowCount;
+    private EColor _shadowColor;
+
+    public void DrawShape(ShapeKind kind, in Matrix4x4 world, EColor color, ShapeFlags flags = 0)
+    {
+        var tris = ShapeMeshes.Triangles(kind);
+        var light = SceneLight.Direction;
+        var unlit = (flags & ShapeFlags.Unlit) != 0;
+        var shadow = (flags & ShapeFlags.Shadow) != 0 && light.Y > 0.05f;
+        // Mirrored transforms turn the winding inside out; swap corners so faces stay front-facing.
+        var mirrored = world.GetDeterminant() < 0f;
+        Rlgl.CheckRenderBatchLimit(tris.Length);
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var i = 0; i < tris.Length; i += 3)
+        {
+            var a = Vector3.Transform(tris[i], world);
+            var b = Vector3.Transform(tris[i + 1], world);
+            var c = Vector3.Transform(tris[i + 2], world);
+            if (mirrored) (b, c) = (c, b);
+            var n = Vector3.Cross(b - a, c - a);
+            var k = unlit ? 1f : SceneLight.Shade(n);
+            Rlgl.Color4ub(Scale(color.R, k), Scale(color.G, k), Scale(color.B, k), color.A);
+            Rlgl.Vertex3f(a.X, a.Y, a.Z);
+            Rlgl.Vertex3f(b.X, b.Y, b.Z);
+            Rlgl.Vertex3f(c.X, c.Y, c.Z);
+            if (shadow && Vector3.Dot(n, light) > 0f) AddShadow(a, b, c, light);
+        }
+        Rlgl.End();
+    }
+
+    private static byte Scale(byte v, float k) => (byte)Math.Min(255f, v * k + 0.5f);
+
+    private void AddShadow(Vector3 a, Vector3 b, Vector3 c, Vector3 light)
+    {
+        if (_shadowCount + 3 > _shadow.Length) Array.Resize(ref _shadow, _shadow.Length * 2);
+        _shadow[_shadowCount++] = Flatten(a, light);
+        _shadow[_shadowCount++] = Flatten(b, light);
+        _shadow[_shadowCount++] = Flatten(c, light);
+    }
+
+    // Slides the point down along the light to just above the ground plane y = 0.
+    private static Vector3 Flatten(Vector3 p, Vector3 light)
+    {
+        var t = MathF.Max(p.Y, 0f) / light.Y;
+        return new Vector3(p.X - light.X * t, ShadowLift, p.Z - light.Z * t);
+    }
+
+    private void FlushShadows()
+    {
+        if (_shadowCount == 0) return;
+        // Opaque pieces are in the depth buffer already: the shadows, written without depth, fall
+        // on the ground only and darken it where pieces do not stand on it.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        _shadowColor = SceneLight.Shadow;
+        Rlgl.CheckRenderBatchLimit(_shadowCount);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(_shadowColor.R, _shadowColor.G, _shadowColor.B, _shadowColor.A);
+        for (var i = 0; i < _shadowCount; i += 3)
+        {
+            // Seen from above the flattened face keeps its winding only when it faced the light;
+            // give raylib the counter-clockwise order either way.
+            var a = _shadow[i]; var b = _shadow[i + 1]; var c = _shadow[i + 2];
+            if ((b.X - a.X) * (c.Z - a.Z) - (b.Z - a.Z) * (c.X - a.X) > 0f) (b, c) = (c, b);
+            Rlgl.Vertex3f(a.X, a.Y, a.Z);
+            Rlgl.Vertex3f(b.X, b.Y, b.Z);
+            Rlgl.Vertex3f(c.X, c.Y, c.Z);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        _shadowCount = 0;
+    }
+}

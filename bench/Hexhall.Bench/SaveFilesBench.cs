@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Hexhall.Bench;
 
 using Hexhall.PlayerData;
+using Hexhall.Tests.Support;
 
 /// <summary>Save and load times of a late-game graph and of 500 rival schools.</summary>
 public sealed class SaveFilesBench : IBenchMode

@@ -5,7 +5,7 @@ namespace Hexhall.Tests.Desktop;
 public class DesktopOptionsTests
 {
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var o = DesktopOptions.Parse(
             ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--seed", "-7", "--log"], out var error);
@@ -22,7 +22,7 @@ public class DesktopOptionsTests
     }
 
     [Fact]
-    public void NoOptionsMeanAWindowThatRunsUntilClosed()
+    public void No_options_mean_a_window_that_runs_until_closed()
     {
         var o = DesktopOptions.Parse([], out var error);
         Assert.Null(error);
@@ -45,7 +45,7 @@ public class DesktopOptionsTests
     [InlineData("--frames|5|--screenshot", "--screenshot")]
     [InlineData("--fullscreen", "unknown option '--fullscreen'")]
     [InlineData("--headless|--frames|5|--screenshot|a.png", "--screenshot needs the window")]
-    public void ABadCommandLineIsRefusedWithTheReason(string args, string reason)
+    public void A_bad_command_line_is_refused_with_the_reason(string args, string reason)
     {
         var o = DesktopOptions.Parse(args.Split('|'), out var error);
         Assert.Null(o);

@@ -20,7 +20,7 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void FindsChildrenByNameIndexAndPath()
+    public void Finds_children_by_name_index_and_path()
     {
         var root = new GameObject("CashCheck_1");
         var line = Child(root, "CashCheckLine2");
@@ -35,7 +35,7 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void ReparentKeepsWorldPositionWhenAsked()
+    public void Reparent_keeps_world_position_when_asked()
     {
         var a = new GameObject("a");
         a.Transform.Position = new Vector3(10, 0, 0);
@@ -54,7 +54,7 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void RotatedParentMovesChildrenInWorld()
+    public void Rotated_parent_moves_children_in_world()
     {
         var p = new GameObject("p");
         p.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
@@ -65,7 +65,7 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void SiblingOrderCanBeChanged()
+    public void Sibling_order_can_be_changed()
     {
         var root = new GameObject("r");
         var a = Child(root, "a");
@@ -76,7 +76,7 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void FindObjectOfTypeSkipsInactiveUnlessAsked()
+    public void FindObjectOfType_skips_inactive_unless_asked()
     {
         var off = new GameObject("off");
         off.AddComponent<Holder>().Value = 1;
@@ -88,7 +88,7 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void InstantiateCopiesFieldsAndRetargetsInnerReferences()
+    public void Instantiate_copies_fields_and_retargets_inner_references()
     {
         var root = new GameObject("tpl");
         var inner = Child(root, "inner");
@@ -111,7 +111,7 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void DestroyedChildIsGoneFromItsParent()
+    public void Destroyed_child_is_gone_from_its_parent()
     {
         var root = new GameObject("r");
         var a = Child(root, "a");

@@ -21,7 +21,7 @@ public class LifecycleTests : EngineTestBase
     public LifecycleTests() => Recorder.Calls.Clear();
 
     [Fact]
-    public void HooksRunInOrderAcrossAFrameAndDestroy()
+    public void Hooks_run_in_order_across_a_frame_and_destroy()
     {
         var go = new GameObject("a");
         go.AddComponent<Recorder>();
@@ -32,7 +32,7 @@ public class LifecycleTests : EngineTestBase
     }
 
     [Fact]
-    public void InactiveObjectWakesOnlyWhenActivated()
+    public void Inactive_object_wakes_only_when_activated()
     {
         var parent = new GameObject("p");
         var child = new GameObject("c");
@@ -52,7 +52,7 @@ public class LifecycleTests : EngineTestBase
     }
 
     [Fact]
-    public void FocusChangeReachesEveryBehaviour()
+    public void Focus_change_reaches_every_behaviour()
     {
         new GameObject("a").AddComponent<Recorder>();
         EngineHost.Step();
@@ -64,7 +64,7 @@ public class LifecycleTests : EngineTestBase
     }
 
     [Fact]
-    public void AnExceptionInOneUpdateDoesNotStopTheOthers()
+    public void An_exception_in_one_update_does_not_stop_the_others()
     {
         new GameObject("bad").AddComponent<Thrower>();
         new GameObject("good").AddComponent<Recorder>().Id = "good";

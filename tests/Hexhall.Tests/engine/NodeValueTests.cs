@@ -20,7 +20,7 @@ public class NodeValueTests : EngineTestBase
     static NodeValueTests() => ComponentRegistry.Register("NodeValueHolder", typeof(Holder));
 
     [Fact]
-    public void VectorsColoursAndEnumsAreReadAsWritten()
+    public void Vectors_colours_and_enums_are_read_as_written()
     {
         var go = SceneBuilder.Build(NodeDef.Parse("""
             { "name": "n", "components": [ { "type": "NodeValueHolder", "fields": {
@@ -37,7 +37,7 @@ public class NodeValueTests : EngineTestBase
     [InlineData("\"Size\": [1, 2]")]
     [InlineData("\"Size\": {\"X\": 1}")]
     [InlineData("\"Tint\": \"red\"")]
-    public void AMalformedValueIsReportedAndLeavesTheField(string field)
+    public void A_malformed_value_is_reported_and_leaves_the_field(string field)
     {
         using var log = Log.Capture();
         var go = SceneBuilder.Build(NodeDef.Parse($$"""{ "name": "n", "components": [ { "type": "NodeValueHolder", "fields": { {{field}} } } ] }"""));
@@ -48,7 +48,7 @@ public class NodeValueTests : EngineTestBase
     }
 
     [Fact]
-    public void ReferencesAreSetBeforeAnyObjectOfTheTreeWakes()
+    public void References_are_set_before_any_object_of_the_tree_wakes()
     {
         var go = SceneBuilder.Build(NodeDef.Parse("""
             { "name": "root", "components": [ { "type": "NodeValueHolder", "fields": { "Other": { "ref": "child" } } } ],

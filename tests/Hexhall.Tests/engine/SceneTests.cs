@@ -24,7 +24,7 @@ public class SceneTests : EngineTestBase
     """;
 
     [Fact]
-    public void SceneFilesBuildNamedTreesWithComponentsRepeatsAndReferences()
+    public void Scene_files_build_named_trees_with_components_repeats_and_references()
     {
         var dir = Directory.CreateTempSubdirectory();
         File.WriteAllText(Path.Combine(dir.FullName, "Capter_9.scene.json"), SceneJson);
@@ -43,7 +43,7 @@ public class SceneTests : EngineTestBase
     }
 
     [Fact]
-    public void LoadReplacesTheSceneButKeepsPersistentObjectsAndCallsListenersInOrder()
+    public void Load_replaces_the_scene_but_keeps_persistent_objects_and_calls_listeners_in_order()
     {
         SceneManager.RegisterBuilder("A", _ => new GameObject("inA"));
         SceneManager.RegisterBuilder("B", _ => new GameObject("inB"));
@@ -66,7 +66,7 @@ public class SceneTests : EngineTestBase
     }
 
     [Fact]
-    public void UnknownSceneIsRefusedWithAMessage()
+    public void Unknown_scene_is_refused_with_a_message()
     {
         using var log = Log.Capture();
         SceneManager.LoadScene("Nowhere");

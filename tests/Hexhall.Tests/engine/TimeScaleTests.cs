@@ -29,7 +29,7 @@ public class TimeScaleTests : EngineTestBase
     // time scale, frames of a repeat every 0.5 s after a first wait of 1 s, over 80 frames
     [InlineData(2f, new[] { 30, 45, 60, 75 })]
     [InlineData(0.5f, new int[0])]
-    public void ARepeatingCallFollowsTheTimeScale(float scale, int[] frames)
+    public void A_repeating_call_follows_the_time_scale(float scale, int[] frames)
     {
         Time.TimeScale = scale;
         var p = NewProbe();
@@ -39,7 +39,7 @@ public class TimeScaleTests : EngineTestBase
     }
 
     [Fact]
-    public void SlowingTimeHalfwayStretchesWhatIsLeftOfADelay()
+    public void Slowing_time_halfway_stretches_what_is_left_of_a_delay()
     {
         var p = NewProbe();
         p.Invoke(p.Mark, 1f);
@@ -52,7 +52,7 @@ public class TimeScaleTests : EngineTestBase
     }
 
     [Fact]
-    public void AStoppedClockHoldsScaledWaitsButNotRealtimeOnes()
+    public void A_stopped_clock_holds_scaled_waits_but_not_realtime_ones()
     {
         Time.TimeScale = 0f;
         var p = NewProbe();

@@ -45,7 +45,7 @@ public class TimingTests : EngineTestBase
     }
 
     [Fact]
-    public void RepeatingInvokeKeepsItsRhythm()
+    public void Repeating_invoke_keeps_its_rhythm()
     {
         var p = NewProbe();
         p.InvokeRepeating(p.Mark, 1f, 0.5f);
@@ -57,7 +57,7 @@ public class TimingTests : EngineTestBase
     }
 
     [Fact]
-    public void WaitForSecondsFollowsTheTimeScale()
+    public void WaitForSeconds_follows_the_time_scale()
     {
         Time.TimeScale = 0.25f;
         var p = NewProbe();
@@ -67,7 +67,7 @@ public class TimingTests : EngineTestBase
     }
 
     [Fact]
-    public void ZeroWaitResumesOnALaterFrameNeverDuringTheCall()
+    public void Zero_wait_resumes_on_a_later_frame_never_during_the_call()
     {
         var p = NewProbe();
         p.StartCoroutine(p.WaitThenMark(0f));
@@ -77,7 +77,7 @@ public class TimingTests : EngineTestBase
     }
 
     [Fact]
-    public void YieldNullAdvancesOneFrameAndNestedRoutinesRunInline()
+    public void Yield_null_advances_one_frame_and_nested_routines_run_inline()
     {
         EngineHost.Step(); // frame 1
         var p = NewProbe();
@@ -87,7 +87,7 @@ public class TimingTests : EngineTestBase
     }
 
     [Fact]
-    public void RoutinesStopWhenTheirObjectIsDeactivated()
+    public void Routines_stop_when_their_object_is_deactivated()
     {
         var p = NewProbe();
         p.StartCoroutine(p.WaitThenMark(0.1f));
@@ -98,7 +98,7 @@ public class TimingTests : EngineTestBase
     }
 
     [Fact]
-    public void UnscaledTimeIgnoresTheTimeScale()
+    public void Unscaled_time_ignores_the_time_scale()
     {
         Time.TimeScale = 0.01f;
         EngineHost.Step(60);
@@ -107,7 +107,7 @@ public class TimingTests : EngineTestBase
     }
 
     [Fact]
-    public void WorkPostedFromAThreadRunsOnTheMainThreadNextFrame()
+    public void Work_posted_from_a_thread_runs_on_the_main_thread_next_frame()
     {
         var mainId = Environment.CurrentManagedThreadId;
         int? ranOn = null;

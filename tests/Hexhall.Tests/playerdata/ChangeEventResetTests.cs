@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.PlayerDataTests;
 

@@ -24,7 +24,7 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void AClipThatPlaysOnceStopsAtItsEndWithItsLastPoseAndEvent()
+    public void A_clip_that_plays_once_stops_at_its_end_with_its_last_pose_and_event()
     {
         var anim = Figure(out var listener);
         anim.Play("wave");
@@ -40,7 +40,7 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void ALoopGoesOnPastANormalizedTimeOfOne()
+    public void A_loop_goes_on_past_a_normalized_time_of_one()
     {
         var anim = Figure(out _);
         anim.Play("idle");
@@ -53,7 +53,7 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void ACrossFadeHandsOverWithinItsTimeAndPlayingSetsNoWeightTwice()
+    public void A_cross_fade_hands_over_within_its_time_and_playing_sets_no_weight_twice()
     {
         var anim = Figure(out _);
         anim.Play("idle");
@@ -67,7 +67,7 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void SpeedScalesTheClipAndUnknownClipsAreRefused()
+    public void Speed_scales_the_clip_and_unknown_clips_are_refused()
     {
         var anim = Figure(out _);
         Assert.False(anim.Play("run"));
@@ -79,7 +79,7 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void AnAnimatorPlaysStatesFromTheStartAndFollowsTriggers()
+    public void An_animator_plays_states_from_the_start_and_follows_triggers()
     {
         var go = new GameObject("toast");
         var animator = go.AddComponent<Animator>();

@@ -16,7 +16,7 @@ public class ParticleEffectTests : EngineTestBase
     }
 
     [Fact]
-    public void PlayAndStopReachTheChildren()
+    public void Play_and_stop_reach_the_children()
     {
         var (root, child) = Effect();
         child.Stop(false);
@@ -35,7 +35,7 @@ public class ParticleEffectTests : EngineTestBase
     }
 
     [Fact]
-    public void AnEffectThatDoesNotLoopEndsAfterItsDurationAndItsDotsLifetime()
+    public void An_effect_that_does_not_loop_ends_after_its_duration_and_its_dots_lifetime()
     {
         var (root, _) = Effect();
         root.Duration = 1f;
@@ -48,7 +48,7 @@ public class ParticleEffectTests : EngineTestBase
     }
 
     [Fact]
-    public void ALoopingEffectPlaysUntilStoppedAndAHiddenOneStops()
+    public void A_looping_effect_plays_until_stopped_and_a_hidden_one_stops()
     {
         var (root, _) = Effect();
         root.Loop = true;

@@ -22,7 +22,7 @@ public class SkeletonAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void EventsFireOnTheFrameTheirTimeIsReachedAndCompletionAfterThem()
+    public void Events_fire_on_the_frame_their_time_is_reached_and_completion_after_them()
     {
         var (anim, heard) = Figure();
         anim.AnimationState!.SetAnimation(0, "open", false);
@@ -32,7 +32,7 @@ public class SkeletonAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void ALoopReportsACompletionAtTheEndOfEachLoopAndRepeatsItsEvents()
+    public void A_loop_reports_a_completion_at_the_end_of_each_loop_and_repeats_its_events()
     {
         var (anim, heard) = Figure();
         anim.AnimationState!.SetAnimation(0, "idle", true);
@@ -41,7 +41,7 @@ public class SkeletonAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void AQueuedAnimationFollowsTheEndOfTheCurrentOne()
+    public void A_queued_animation_follows_the_end_of_the_current_one()
     {
         var (anim, heard) = Figure();
         var state = anim.AnimationState!;
@@ -54,7 +54,7 @@ public class SkeletonAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void AnEntryHeardOnItsOwnAndMixedOutEndsTheTrack()
+    public void An_entry_heard_on_its_own_and_mixed_out_ends_the_track()
     {
         var (anim, _) = Figure();
         var state = anim.AnimationState!;
@@ -70,7 +70,7 @@ public class SkeletonAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void UnknownAnimationsAndSkinsChangeNothing()
+    public void Unknown_animations_and_skins_change_nothing()
     {
         var (anim, _) = Figure();
         using var log = Log.Capture();
@@ -83,7 +83,7 @@ public class SkeletonAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void InitializingAgainForgetsTracksAndSkin()
+    public void Initializing_again_forgets_tracks_and_skin()
     {
         var (anim, _) = Figure();
         anim.AnimationState!.SetAnimation(0, "idle", true);
@@ -98,7 +98,7 @@ public class SkeletonAnimationTests : EngineTestBase
     }
 
     [Fact]
-    public void SkeletonsRunOnGameTimeUnlessTheyAskForRealTime()
+    public void Skeletons_run_on_game_time_unless_they_ask_for_real_time()
     {
         var (anim, heard) = Figure();
         Time.TimeScale = 0f;

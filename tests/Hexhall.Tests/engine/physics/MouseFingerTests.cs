@@ -6,7 +6,7 @@ namespace Hexhall.Tests.Engine.Physics;
 public class MouseFingerTests : EngineTestBase
 {
     [Fact]
-    public void TheLeftButtonPlaysFingerZeroThroughItsPhases()
+    public void The_left_button_plays_finger_zero_through_its_phases()
     {
         var seen = new List<(TouchPhase, Vector2)>();
         void Frame()
@@ -33,7 +33,7 @@ public class MouseFingerTests : EngineTestBase
     }
 
     [Fact]
-    public void RealTouchesTakeThePlaceOfTheMouse()
+    public void Real_touches_take_the_place_of_the_mouse()
     {
         Platform.SetPointer(new Vector2(10, 10), true);
         Platform.Input.Touches.Add(new Touch(3, new Vector2(500, 500), Vector2.Zero, TouchPhase.Began));

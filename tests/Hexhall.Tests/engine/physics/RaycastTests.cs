@@ -18,7 +18,7 @@ public class RaycastTests : EngineTestBase
     private static readonly Ray Forward = new(Vector3.Zero, Vector3.UnitZ);
 
     [Fact]
-    public void TheNearestOfSeveralBoxesIsHitWithItsDistance()
+    public void The_nearest_of_several_boxes_is_hit_with_its_distance()
     {
         Box("far", new Vector3(0, 0, 30));
         Box("near", new Vector3(0, 0, 10)).Tag = "ClassRoom";
@@ -44,7 +44,7 @@ public class RaycastTests : EngineTestBase
     }
 
     [Fact]
-    public void ScaledAndRotatedBoxesAreMeasuredInTheWorld()
+    public void Scaled_and_rotated_boxes_are_measured_in_the_world()
     {
         var box = Box("big", new Vector3(0, 0, 20), scale: 4f);
         box.Transform.LocalEulerAngles = new Vector3(0, 45, 0);
@@ -54,7 +54,7 @@ public class RaycastTests : EngineTestBase
     }
 
     [Fact]
-    public void HiddenDisabledAndIgnoredCollidersAreNotHit()
+    public void Hidden_disabled_and_ignored_colliders_are_not_hit()
     {
         var hidden = Box("hidden", new Vector3(0, 0, 5));
         hidden.GameObject.SetActive(false);
@@ -72,7 +72,7 @@ public class RaycastTests : EngineTestBase
     }
 
     [Fact]
-    public void ARayStartingInsideABoxHitsItAtOnce()
+    public void A_ray_starting_inside_a_box_hits_it_at_once()
     {
         Box("around", Vector3.Zero, new Vector3(10, 10, 10));
         Assert.True(Hexhall.Engine.Physics.Raycast(Forward, out var hit, 1f));
@@ -80,7 +80,7 @@ public class RaycastTests : EngineTestBase
     }
 
     [Fact]
-    public void ACameraRayThroughAScreenPointFindsTheObjectDrawnThere()
+    public void A_camera_ray_through_a_screen_point_finds_the_object_drawn_there()
     {
         var camGo = new GameObject("cam") { Tag = "MainCamera" };
         var cam = camGo.AddComponent<Camera>();

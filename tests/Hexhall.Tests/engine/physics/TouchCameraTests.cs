@@ -22,7 +22,7 @@ public class TouchCameraTests : EngineTestBase
     }
 
     [Fact]
-    public void ADragKeepsTheGroundPointUnderTheFinger()
+    public void A_drag_keeps_the_ground_point_under_the_finger()
     {
         var (cam, _) = TopDownCamera();
         var start = new Vector2(540, 960);
@@ -39,7 +39,7 @@ public class TouchCameraTests : EngineTestBase
     }
 
     [Fact]
-    public void AReleasedDragGlidesAndComesToRest()
+    public void A_released_drag_glides_and_comes_to_rest()
     {
         var (cam, touch) = TopDownCamera();
         touch.AutoScrollDamping = 600f;
@@ -60,7 +60,7 @@ public class TouchCameraTests : EngineTestBase
     }
 
     [Fact]
-    public void TheWheelAndAPinchZoomWithinTheLimits()
+    public void The_wheel_and_a_pinch_zoom_within_the_limits()
     {
         var (cam, touch) = TopDownCamera();
         touch.MinOrthographicSize = 4f;
@@ -83,7 +83,7 @@ public class TouchCameraTests : EngineTestBase
     }
 
     [Fact]
-    public void ATouchThatBeginsOverTheUIMovesNothing()
+    public void A_touch_that_begins_over_the_UI_moves_nothing()
     {
         var (cam, _) = TopDownCamera();
         Input.PointerOverUIQuery = _ => true;

@@ -19,7 +19,7 @@ public class SpawnPoolTests : EngineTestBase
     }
 
     [Fact]
-    public void ADespawnedInstanceIsHiddenAndHandedOutAgain()
+    public void A_despawned_instance_is_hidden_and_handed_out_again()
     {
         var pool = NewPool();
         var parent = new GameObject("parent").Transform;
@@ -40,7 +40,7 @@ public class SpawnPoolTests : EngineTestBase
     }
 
     [Fact]
-    public void ObjectsThePoolDidNotHandOutAreIgnored()
+    public void Objects_the_pool_did_not_hand_out_are_ignored()
     {
         var pool = NewPool();
         var stranger = new GameObject("stranger").Transform;
@@ -56,7 +56,7 @@ public class SpawnPoolTests : EngineTestBase
     }
 
     [Fact]
-    public void ADelayedDespawnWaitsItsTimeOfGameTime()
+    public void A_delayed_despawn_waits_its_time_of_game_time()
     {
         var pool = NewPool();
         var a = pool.Spawn("Bubble")!;
@@ -69,7 +69,7 @@ public class SpawnPoolTests : EngineTestBase
     }
 
     [Fact]
-    public void DespawnAllTakesBackEveryTemplatesInstances()
+    public void DespawnAll_takes_back_every_templates_instances()
     {
         var pool = NewPool();
         TemplateLibrary.Register("Student", parent => new GameObject("s"));
@@ -81,14 +81,14 @@ public class SpawnPoolTests : EngineTestBase
     }
 
     [Fact]
-    public void AnUnknownTemplateGivesNothing()
+    public void An_unknown_template_gives_nothing()
     {
         var pool = NewPool();
         Assert.Null(pool.Spawn("Nothing"));
     }
 
     [Fact]
-    public void CullingDestroysDespawnedInstancesAboveTheKeptCountPassByPass()
+    public void Culling_destroys_despawned_instances_above_the_kept_count_pass_by_pass()
     {
         var pool = NewPool();
         var template = new GameObject("Effect");
@@ -108,7 +108,7 @@ public class SpawnPoolTests : EngineTestBase
     }
 
     [Fact]
-    public void ALimitedPoolStopsHandingOutAtItsLimit()
+    public void A_limited_pool_stops_handing_out_at_its_limit()
     {
         var pool = NewPool();
         pool.CreatePrefabPool(new PrefabPool("Bubble") { LimitInstances = true, LimitAmount = 2 });

@@ -1,6 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
-using Hexhall.Tests.Framework.Assets;
 
 namespace Hexhall.Tests.Framework.Audio;
 

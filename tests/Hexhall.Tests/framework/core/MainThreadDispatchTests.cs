@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Core;
 
@@ -8,7 +7,7 @@ using Hexhall.Framework;
 public class MainThreadDispatchTests : EngineTestBase
 {
     [Fact]
-    public void DelayToDoOfZeroRunsOnALaterFrameNeverDuringTheCall()
+    public void DelayToDo_of_zero_runs_on_a_later_frame_never_during_the_call()
     {
         var ranAt = -1;
         CoroutineManager.Instance.DelayToDo(0f, () => ranAt = Time.FrameCount);
@@ -36,7 +35,7 @@ public class MainThreadDispatchTests : EngineTestBase
     }
 
     [Fact]
-    public void DelayToDoSurvivesSceneLoadsAndIgnoresANullAction()
+    public void DelayToDo_survives_scene_loads_and_ignores_a_null_action()
     {
         SceneManager.RegisterBuilder("Next", _ => { });
         var ran = false;
@@ -48,7 +47,7 @@ public class MainThreadDispatchTests : EngineTestBase
     }
 
     [Fact]
-    public void ADelayedItemRunsOnTheFirstFrameItIsDueAndSameFrameItemsKeepTheirOrder()
+    public void A_delayed_item_runs_on_the_first_frame_it_is_due_and_same_frame_items_keep_their_order()
     {
         var helper = ThreadHelp.Instance;
         var log = new List<(string, int)>();
@@ -64,7 +63,7 @@ public class MainThreadDispatchTests : EngineTestBase
     }
 
     [Fact]
-    public void WorkQueuedFromAWorkerRunsOnTheMainThread()
+    public void Work_queued_from_a_worker_runs_on_the_main_thread()
     {
         var helper = ThreadHelp.Instance;
         var main = Environment.CurrentManagedThreadId;
@@ -80,7 +79,7 @@ public class MainThreadDispatchTests : EngineTestBase
     }
 
     [Fact]
-    public void TheKilnQueueRunsQueuedAndDelayedWorkOnTheMainLoop()
+    public void The_kiln_queue_runs_queued_and_delayed_work_on_the_main_loop()
     {
         var util = KilnThreadUtil.Instance;
         var log = new List<int>();
@@ -93,7 +92,7 @@ public class MainThreadDispatchTests : EngineTestBase
     }
 
     [Fact]
-    public void ANinthConcurrentRunAsyncWaitsForOneOfTheEightToFinish()
+    public void A_ninth_concurrent_RunAsync_waits_for_one_of_the_eight_to_finish()
     {
         using var release = new ManualResetEventSlim();
         using var started = new CountdownEvent(8);
@@ -121,7 +120,7 @@ public class MainThreadDispatchTests : EngineTestBase
     }
 
     [Fact]
-    public void AFailingWorkerFreesItsPlace()
+    public void A_failing_worker_frees_its_place()
     {
         _ = ThreadHelp.Instance;
         using var done = new CountdownEvent(9);

@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Core;
 
@@ -20,7 +19,7 @@ public class SingletonTests : EngineTestBase
         SceneManager.LoadedScenes.SelectMany(s => s.GetRootGameObjects()).Count(o => o.Name == name);
 
     [Fact]
-    public void TwoCallsInASceneWithoutOneCreateOnePersistentObjectNamedAfterTheClass()
+    public void Two_calls_in_a_scene_without_one_create_one_persistent_object_named_after_the_class()
     {
         var first = SingletonProbeMgr.Instance;
         var second = SingletonProbeMgr.Instance;
@@ -31,7 +30,7 @@ public class SingletonTests : EngineTestBase
     }
 
     [Fact]
-    public void AnInstancePlacedInTheSceneIsFoundAndNoObjectIsCreated()
+    public void An_instance_placed_in_the_scene_is_found_and_no_object_is_created()
     {
         var placed = new GameObject("Placed").AddComponent<SingletonProbeMgr>();
 
@@ -42,7 +41,7 @@ public class SingletonTests : EngineTestBase
     }
 
     [Fact]
-    public void AfterTheFoundInstanceIsDestroyedTheNextCallFindsAnotherOrCreatesOne()
+    public void After_the_found_instance_is_destroyed_the_next_call_finds_another_or_creates_one()
     {
         var a = new GameObject("A").AddComponent<SingletonProbeMgr>();
         var b = new GameObject("B").AddComponent<SingletonProbeMgr>();
@@ -58,7 +57,7 @@ public class SingletonTests : EngineTestBase
     }
 
     [Fact]
-    public void AnInstanceInAnUnloadedSceneIsReplacedAfterTheLoad()
+    public void An_instance_in_an_unloaded_scene_is_replaced_after_the_load()
     {
         SceneManager.RegisterBuilder("WithProbe", _ => new GameObject("InScene").AddComponent<SingletonProbeMgr>());
         SceneManager.RegisterBuilder("Empty", _ => { });
@@ -73,7 +72,7 @@ public class SingletonTests : EngineTestBase
     }
 
     [Fact]
-    public void TheMonoSingletonMakesItsOwnObjectEvenWhenTheSceneHasOne()
+    public void The_MonoSingleton_makes_its_own_object_even_when_the_scene_has_one()
     {
         var placed = new GameObject("Placed").AddComponent<MonoProbe>();
 
@@ -89,7 +88,7 @@ public class SingletonTests : EngineTestBase
     }
 
     [Fact]
-    public void ThePlainSingletonIsMadeOnceAndForgottenOnReset()
+    public void The_plain_singleton_is_made_once_and_forgotten_on_reset()
     {
         var first = PlainProbe.Instance;
         Assert.Same(first, PlainProbe.Instance);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Fx;
 
@@ -20,7 +19,7 @@ public class RewardFlyInTests : EngineTestBase
     }
 
     [Fact]
-    public void IconsBurstOutAndFlyToTheirCounterOnRealTime()
+    public void Icons_burst_out_and_fly_to_their_counter_on_real_time()
     {
         GameRandom.Seed(11);
         Time.TimeScale = 0f;
@@ -47,7 +46,7 @@ public class RewardFlyInTests : EngineTestBase
     }
 
     [Fact]
-    public void WithoutATargetTheIconEndsAtTheTopRightCorner()
+    public void Without_a_target_the_icon_ends_at_the_top_right_corner()
     {
         var icon = Icon();
         Vector3? last = null;

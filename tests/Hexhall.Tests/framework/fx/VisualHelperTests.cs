@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Fx;
 
@@ -10,7 +9,7 @@ public class VisualHelperTests : EngineTestBase
     private static Sprite[] Frames(int n) => Enumerable.Range(0, n).Select(i => new Sprite("f" + i, new Texture("f" + i, 4, 4))).ToArray();
 
     [Fact]
-    public void AtThirtyFramesASpriteFrameStaysTwoGameFramesAndAOneShotEndsAfterItsLast()
+    public void At_thirty_frames_a_sprite_frame_stays_two_game_frames_and_a_one_shot_ends_after_its_last()
     {
         Platform.FrameTime = 1f / 30f;
         var go = new GameObject("sparkle", rect: true);
@@ -31,7 +30,7 @@ public class VisualHelperTests : EngineTestBase
     }
 
     [Fact]
-    public void AFramePastTheEndIsTheFirst()
+    public void A_frame_past_the_end_is_the_first()
     {
         var go = new GameObject("sparkle", rect: true);
         var image = go.AddComponent<Image>();
@@ -43,7 +42,7 @@ public class VisualHelperTests : EngineTestBase
     }
 
     [Fact]
-    public void GreyingTwiceMakesOneMaterialAndNormalColoursSwitchItBack()
+    public void Greying_twice_makes_one_material_and_normal_colours_switch_it_back()
     {
         var image = new GameObject("icon", rect: true).AddComponent<Image>();
         ShaderHelp.SetSpriteGray(image);
@@ -61,7 +60,7 @@ public class VisualHelperTests : EngineTestBase
     }
 
     [Fact]
-    public void SheetAnimationsKeepTheirMaterialAndASquareSheetHasEqualCounts()
+    public void Sheet_animations_keep_their_material_and_a_square_sheet_has_equal_counts()
     {
         var image = new GameObject("fx", rect: true).AddComponent<Image>();
         ShaderHelp.PlayUIAnimation(image, 2, 4, 1.5f);
@@ -88,7 +87,7 @@ public class VisualHelperTests : EngineTestBase
     }
 
     [Fact]
-    public void APlayRunsItsCallbackOnceAtTheFirstCompletionAndHisEventsReachTheirActions()
+    public void A_play_runs_its_callback_once_at_the_first_completion_and_his_events_reach_their_actions()
     {
         var spine = Spine(out var graphic);
         var done = 0;
@@ -104,7 +103,7 @@ public class VisualHelperTests : EngineTestBase
     }
 
     [Fact]
-    public void AnUnknownSkinKeepsTheCurrentOneAndNothingPlaysWithoutAutoPlay()
+    public void An_unknown_skin_keeps_the_current_one_and_nothing_plays_without_auto_play()
     {
         var spine = Spine(out var graphic);
         EngineHost.Step(5);
@@ -115,7 +114,7 @@ public class VisualHelperTests : EngineTestBase
     }
 
     [Fact]
-    public void AParticleLoopPlaysItsEffectAgainWhenItEnds()
+    public void A_particle_loop_plays_its_effect_again_when_it_ends()
     {
         var go = new GameObject("smoke");
         var fx = go.AddComponent<ParticleEffect>();

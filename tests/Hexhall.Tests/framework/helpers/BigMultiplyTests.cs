@@ -29,7 +29,7 @@ public class BigMultiplyTests
     }
 
     [Fact]
-    public void ADecimalCommaMachineGivesTheSameResult()
+    public void A_decimal_comma_machine_gives_the_same_result()
     {
         var saved = CultureInfo.CurrentCulture;
         try
@@ -48,7 +48,7 @@ public class BigMultiplyTests
     }
 
     [Fact]
-    public void AFactorThatIsNoNumberGivesZero()
+    public void A_factor_that_is_no_number_gives_zero()
     {
         Assert.Equal(BigInteger.Zero, ZuTools.BigMultiply(1000, float.NaN));
         Assert.Equal(BigInteger.Zero, ZuTools.BigMultiply(1000, float.PositiveInfinity));
@@ -58,11 +58,11 @@ public class BigMultiplyTests
     [InlineData("10", "0", 10f)]
     [InlineData("1", "4", 0.25f)]
     [InlineData("3", "2", 1.5f)]
-    public void BigDivideGivesTheRatio(string b, string c, float expected) =>
+    public void BigDivide_gives_the_ratio(string b, string c, float expected) =>
         Assert.Equal(expected, ZuTools.BigDivide(BigInteger.Parse(b), BigInteger.Parse(c)));
 
     [Fact]
-    public void BigDivideScalesDownAmountsPastTheFloatRange()
+    public void BigDivide_scales_down_amounts_past_the_float_range()
     {
         var huge = ZuTools.C_MaxValue * 1000;
         Assert.Equal(0.5f, ZuTools.BigDivide(huge, huge * 2), 4);

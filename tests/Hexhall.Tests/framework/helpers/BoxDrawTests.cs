@@ -1,4 +1,3 @@
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Helpers;
 
@@ -39,7 +38,7 @@ public class BoxDrawTests : EngineTestBase
     }
 
     [Fact]
-    public void ABoxWithTooFewWeightsUsesEachContentsCatalogueWeight()
+    public void A_box_with_too_few_weights_uses_each_contents_catalogue_weight()
     {
         GameRandom.Shared = new GameRandom(7);
         for (var i = 0; i < 50; i++)
@@ -49,7 +48,7 @@ public class BoxDrawTests : EngineTestBase
     }
 
     [Fact]
-    public void CountsStayWithinTheirBoundsOverManyDraws()
+    public void Counts_stay_within_their_bounds_over_many_draws()
     {
         GameRandom.Shared = new GameRandom(3);
         var counts = Enumerable.Range(0, 300).Select(_ => ZuTools.GetWeight(900).Item2).ToHashSet();
@@ -57,13 +56,13 @@ public class BoxDrawTests : EngineTestBase
     }
 
     [Fact]
-    public void AnUnknownBoxGivesNothing()
+    public void An_unknown_box_gives_nothing()
     {
         Assert.Equal((-1, 0), ZuTools.GetWeight(12345));
     }
 
     [Fact]
-    public void OnlyGoldAndHolyWaterArePaidAsIncomeTime()
+    public void Only_gold_and_holy_water_are_paid_as_income_time()
     {
         Assert.Equal(System.Numerics.BigInteger.Zero, ZuTools.GetTimeType(2, 10f));
         Assert.Equal(System.Numerics.BigInteger.Zero, ZuTools.GetTimeType(5, 10f));

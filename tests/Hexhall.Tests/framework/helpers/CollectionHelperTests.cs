@@ -7,7 +7,7 @@ public class CollectionHelperTests
     private static Dictionary<int, string> Rooms() => new() { [3] = "A", [1] = "B", [2] = "C" };
 
     [Fact]
-    public void FindTakesTheFirstOrTheLastMatchInTheOrderOfAddition()
+    public void Find_takes_the_first_or_the_last_match_in_the_order_of_addition()
     {
         var rooms = Rooms();
         Func<KeyValuePair<int, string>, bool> aOrC = p => p.Value is "A" or "C";
@@ -18,7 +18,7 @@ public class CollectionHelperTests
     }
 
     [Fact]
-    public void FindAllKeepsTheOrderAndLeavesTheSourceAlone()
+    public void FindAll_keeps_the_order_and_leaves_the_source_alone()
     {
         var rooms = Rooms();
         var found = rooms.FindAll(p => p.Value != "B");
@@ -29,7 +29,7 @@ public class CollectionHelperTests
     }
 
     [Fact]
-    public void AReadOnlyViewShowsLaterChangesAndRefusesWrites()
+    public void A_read_only_view_shows_later_changes_and_refuses_writes()
     {
         var rooms = Rooms();
         var view = new ReadOnlyDictionary<int, string>(rooms);

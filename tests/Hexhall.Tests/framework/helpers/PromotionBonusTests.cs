@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Helpers;
 
@@ -50,7 +49,7 @@ public class PromotionBonusTests : EngineTestBase
     }
 
     [Fact]
-    public void EachClassroomCountsTheCoursesOfItsOwnLevel()
+    public void Each_classroom_counts_the_courses_of_its_own_level()
     {
         // Slot 1 holds classroom 2 at level 15 (both its courses); slot 2 holds classroom 1 at level 1 (its first).
         Slot(1, 2, 15);
@@ -60,7 +59,7 @@ public class PromotionBonusTests : EngineTestBase
     }
 
     [Fact]
-    public void OpenRelicsOfThePromotionKindAddTheirValue()
+    public void Open_relics_of_the_promotion_kind_add_their_value()
     {
         Slot(1, 1, 1, relic: true);
         Slot(2, 2, 1, relic: true);
@@ -69,7 +68,7 @@ public class PromotionBonusTests : EngineTestBase
     }
 
     [Fact]
-    public void TheBonusStaysWithinAHundredAndIsZeroForAMagicianNoSourceNames()
+    public void The_bonus_stays_within_a_hundred_and_is_zero_for_a_magician_no_source_names()
     {
         for (var slot = 1; slot <= 12; slot++) Slot(slot, 2, 20);
         Assert.Equal(100f, Zu_DataPro.GetPromoteProb(Wizard, 0f));
@@ -77,7 +76,7 @@ public class PromotionBonusTests : EngineTestBase
     }
 
     [Fact]
-    public void UnlockedCoursesFollowTheLevelInRowOrder()
+    public void Unlocked_courses_follow_the_level_in_row_order()
     {
         Slot(1, 1, 10);
         Assert.Equal(new[] { 11, 12 }, Zu_DataPro.Zu_GetClassRoomUnlockSkill(1, -1));
@@ -89,7 +88,7 @@ public class PromotionBonusTests : EngineTestBase
     }
 
     [Fact]
-    public void ATeacherLevelIsSetAndAMissingTeacherOrChapterIsReported()
+    public void A_teacher_level_is_set_and_a_missing_teacher_or_chapter_is_reported()
     {
         using var log = Log.Capture();
         Zu_DataPro.SetTeacherLevel(5, 3, 2);

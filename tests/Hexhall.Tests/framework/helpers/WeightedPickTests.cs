@@ -31,7 +31,7 @@ public class WeightedPickTests : IDisposable
     }
 
     [Fact]
-    public void RewardIdOfNoListIsMinusOne()
+    public void Reward_id_of_no_list_is_minus_one()
     {
         Script();
         Assert.Equal(-1, ZuTools.RewardId([]));
@@ -52,7 +52,7 @@ public class WeightedPickTests : IDisposable
     }
 
     [Fact]
-    public void GetWeightEdgeCases()
+    public void GetWeight_edge_cases()
     {
         var random = Script(0, 0, 0);
         Assert.Equal(9, ZuTools.GetWeight(new Dictionary<int, int> { [7] = 0, [9] = 4 }));
@@ -66,7 +66,7 @@ public class WeightedPickTests : IDisposable
     }
 
     [Fact]
-    public void OverManyDrawsAZeroWeightIsNeverPicked()
+    public void Over_many_draws_a_zero_weight_is_never_picked()
     {
         GameRandom.Shared = new GameRandom(42);
         for (var i = 0; i < 500; i++)
@@ -81,5 +81,5 @@ public class WeightedPickTests : IDisposable
     [InlineData(3, true)]
     [InlineData(2, false)]
     [InlineData(4, false)]
-    public void OnlyGoldAndHolyWaterAreIncomeTimeRewards(int id, bool expected) => Assert.Equal(expected, ZuTools.IsTimeType(id));
+    public void Only_gold_and_holy_water_are_income_time_rewards(int id, bool expected) => Assert.Equal(expected, ZuTools.IsTimeType(id));
 }

@@ -1,6 +1,5 @@
 using System.Text;
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Language;
 

@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Panels;
 
@@ -8,7 +7,7 @@ using Hexhall.Framework;
 public class CloseSelfTests : EngineTestBase
 {
     [Fact]
-    public void EveryShowingLastsOneSecondLessThanItsCloseTime()
+    public void Every_showing_lasts_one_second_less_than_its_close_time()
     {
         var go = new GameObject("badge");
         var buttonGo = new GameObject("close", rect: true);

@@ -1,7 +1,5 @@
 using System.Text;
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
-using Hexhall.Tests.Framework.Assets;
 
 namespace Hexhall.Tests.Framework.Panels;
 

@@ -16,7 +16,7 @@ public class ReviewPromptTests : PanelFixture
     }
 
     [Fact]
-    public void ConfirmingMarksTheSaveAsReviewedAndNoPromptComesAgainThisRun()
+    public void Confirming_marks_the_save_as_reviewed_and_no_prompt_comes_again_this_run()
     {
         var prompt = Prompt();
         Assert.False(GlobeFunction.Instance.ShowReview);
@@ -27,7 +27,7 @@ public class ReviewPromptTests : PanelFixture
     }
 
     [Fact]
-    public void RefusingLeavesTheSaveButStillEndsThePromptsOfThisRun()
+    public void Refusing_leaves_the_save_but_still_ends_the_prompts_of_this_run()
     {
         var prompt = Prompt();
         prompt.Refuse_Btn!.onClick.Invoke();

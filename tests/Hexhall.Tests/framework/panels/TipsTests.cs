@@ -7,7 +7,7 @@ using Hexhall.Framework;
 public class TipsTests : PanelFixture
 {
     [Fact]
-    public void TwoToastsInARowShareOneScreenAndRestartItsAnimation()
+    public void Two_toasts_in_a_row_share_one_screen_and_restart_its_animation()
     {
         TipsMgr.Instance.OpenTipsUI(TipsType.CommonTips, "first");
         var toast = UIMgr.GetUI<TipsPanel>()!;
@@ -28,7 +28,7 @@ public class TipsTests : PanelFixture
     }
 
     [Fact]
-    public void AToastOfAnotherKindShowsNoContentAndNoAnimation()
+    public void A_toast_of_another_kind_shows_no_content_and_no_animation()
     {
         TipsMgr.Instance.OpenTipsUI(TipsType.Fountain, "ignored");
         var toast = UIMgr.GetUI<TipsPanel>()!;
@@ -45,11 +45,11 @@ public class TipsTests : PanelFixture
     [InlineData(35999, "09:59:59")]
     [InlineData(36000, "10:00:00")]
     [InlineData(360000, "100:00:00")]
-    public void CountdownsReadAsHoursMinutesAndSeconds(int seconds, string expected) =>
+    public void Countdowns_read_as_hours_minutes_and_seconds(int seconds, string expected) =>
         Assert.Equal(expected, MagicTreeTipsPanel.CompuetTimeToString(seconds));
 
     [Fact]
-    public void ACountdownTipShowsItsTimeOnItsFirstFrameAndCountsDown()
+    public void A_countdown_tip_shows_its_time_on_its_first_frame_and_counts_down()
     {
         TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.WishHouseCDing, 90.5);
         var box = UIMgr.GetUI<MagicTreeTipsPanel>()!;
@@ -60,7 +60,7 @@ public class TipsTests : PanelFixture
     }
 
     [Fact]
-    public void ATipBoxFadesByTheFrameAndStaysOpenTransparent()
+    public void A_tip_box_fades_by_the_frame_and_stays_open_transparent()
     {
         TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, "hello");
         var box = UIMgr.GetUI<MagicTreeTipsPanel>()!;
@@ -81,7 +81,7 @@ public class TipsTests : PanelFixture
     }
 
     [Fact]
-    public void TheCloseButtonEndsAFadeAtOnce()
+    public void The_close_button_ends_a_fade_at_once()
     {
         TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, "hello");
         var box = UIMgr.GetUI<MagicTreeTipsPanel>()!;
@@ -92,7 +92,7 @@ public class TipsTests : PanelFixture
     }
 
     [Fact]
-    public void ThePopupHoldsTwoSecondsFadesInOneAndANewTextBringsItBack()
+    public void The_popup_holds_two_seconds_fades_in_one_and_a_new_text_brings_it_back()
     {
         UICommonPopup.Show("saved");
         var popup = UIMgr.GetUI<UICommonPopup>()!;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexhall.Engine;
-using Hexhall.Tests.Framework.Startup;
 
 namespace Hexhall.Tests.Framework.Scene;
 
@@ -25,7 +24,7 @@ public class ChapterSceneTests : StartupTestBase
     }
 
     [Fact]
-    public void ATapOnARoomOfTheCampusRoutesToItsHandler()
+    public void A_tap_on_a_room_of_the_campus_routes_to_its_handler()
     {
         LaunchIntoChapter();
         Input.PointerOverUIQuery = _ => false;
@@ -37,7 +36,7 @@ public class ChapterSceneTests : StartupTestBase
     }
 
     [Fact]
-    public void DraggingPansTheCameraAndTheWheelZoomsIt()
+    public void Dragging_pans_the_camera_and_the_wheel_zooms_it()
     {
         LaunchIntoChapter();
         Input.PointerOverUIQuery = _ => false;
@@ -61,7 +60,7 @@ public class ChapterSceneTests : StartupTestBase
     }
 
     [Fact]
-    public void TheToastTheCountdownTipAndThePopupShowFromTheirBundles()
+    public void The_toast_the_countdown_tip_and_the_popup_show_from_their_bundles()
     {
         LaunchIntoChapter();
         TipsMgr.Instance.OpenTipsUI(TipsType.CommonTips, "hello");

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
@@ -31,7 +30,7 @@ public class FollowerTests : EngineTestBase
     [InlineData(11.5f, 1.5f)]
     [InlineData(5.75f, 3f)]
     [InlineData(23f, 0.75f)]
-    public void FollowersGrowAsTheCameraZoomsIn(float size, float scale)
+    public void Followers_grow_as_the_camera_zooms_in(float size, float scale)
     {
         _camera.OrthographicSize = size;
         EngineHost.Step();
@@ -41,7 +40,7 @@ public class FollowerTests : EngineTestBase
     }
 
     [Fact]
-    public void AReferenceSizeFromTheSceneHoldsUntilTheFirstZoom()
+    public void A_reference_size_from_the_scene_holds_until_the_first_zoom()
     {
         _layers.CarmerOriginalOrthographicSize = 10f;
         EngineHost.Step(3);
@@ -55,7 +54,7 @@ public class FollowerTests : EngineTestBase
     }
 
     [Fact]
-    public void ABoundElementSitsOverItsObjectAndAHiddenOneStaysPut()
+    public void A_bound_element_sits_over_its_object_and_a_hidden_one_stays_put()
     {
         var figure = new GameObject("student");
         figure.Transform.Position = new Vector3(2, 1, 0);
@@ -83,7 +82,7 @@ public class FollowerTests : EngineTestBase
     }
 
     [Fact]
-    public void WithoutAMainCameraPositionsAreZero()
+    public void Without_a_main_camera_positions_are_zero()
     {
         SceneObject.Destroy(_camera.GameObject);
         Assert.Equal(Vector2.Zero, _layers.GetUILocalPostion(new Vector3(5, 5, 0)));
@@ -93,7 +92,7 @@ public class FollowerTests : EngineTestBase
     [InlineData(1080, 1920, 0f, 92f)]
     [InlineData(1080, 2400, 130f, 107f)]
     [InlineData(200, 1000, 131f, 103f)]
-    public void BubblesClearTheHeadByScreenShape(int width, int height, float textY, float iconY)
+    public void Bubbles_clear_the_head_by_screen_shape(int width, int height, float textY, float iconY)
     {
         var bubble = new GameObject("bubble").AddComponent<BubbleUI>();
         bubble.BubbleContent = new GameObject("content");
@@ -108,7 +107,7 @@ public class FollowerTests : EngineTestBase
     [InlineData(4, "guide")]
     [InlineData(0, "")]
     [InlineData(5, "")]
-    public void ABubbleShowsOnlyTheIconOfItsMood(int mood, string shown)
+    public void A_bubble_shows_only_the_icon_of_its_mood(int mood, string shown)
     {
         var bubble = new GameObject("bubble").AddComponent<BubbleUI>();
         GameObject Part(string name) => new(name);

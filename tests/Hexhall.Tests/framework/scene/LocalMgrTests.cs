@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
@@ -52,7 +51,7 @@ public class LocalMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void SlotsAreFoundByTheirNumberFromOneWithRoomAndSeatNodes()
+    public void Slots_are_found_by_their_number_from_one_with_room_and_seat_nodes()
     {
         Chapter(2);
         var mgr = Scene();
@@ -68,7 +67,7 @@ public class LocalMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void ChapterOneCollectsNoLibrarySpecialShopOrTraining()
+    public void Chapter_one_collects_no_library_special_shop_or_training()
     {
         Chapter(1);
         var mgr = Scene();
@@ -79,7 +78,7 @@ public class LocalMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void ALinePastTheEndGivesTheLastOneWithAWarning()
+    public void A_line_past_the_end_gives_the_last_one_with_a_warning()
     {
         Chapter(1);
         var mgr = Scene();
@@ -90,7 +89,7 @@ public class LocalMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void PositionsAreCopiedOnceAndTheTreeLevelDoesNotMoveIt()
+    public void Positions_are_copied_once_and_the_tree_level_does_not_move_it()
     {
         Chapter(1);
         var mgr = Scene();
@@ -103,7 +102,7 @@ public class LocalMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void SlotsOutsideTheSceneGiveNothing()
+    public void Slots_outside_the_scene_give_nothing()
     {
         Chapter(1);
         var mgr = Scene();
@@ -117,7 +116,7 @@ public class LocalMgrTests : EngineTestBase
     [InlineData(2, "bedFull2", true)]
     [InlineData(3, "bedFull", false)]
     [InlineData(4, null, false)]
-    public void BedMarkersFollowTheChapter(int chapter, string? first, bool second)
+    public void Bed_markers_follow_the_chapter(int chapter, string? first, bool second)
     {
         Chapter(chapter);
         foreach (var name in new[] { "bedFull", "bedFull2", "lockerFull_1", "lockerFull_2", "lockerFull_3" })

@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Scene;
 
@@ -14,7 +13,7 @@ public class PoolMgrTests : EngineTestBase
     [InlineData(PoolPolicy.Much, 8, 7f, 4)]
     [InlineData(PoolPolicy.Huge, 16, 5f, 8)]
     [InlineData((PoolPolicy)7, 0, 0f, 0)]
-    public void APolicyGivesItsCullingNumbers(PoolPolicy policy, int cullAbove, float cullDelay, int cullMax)
+    public void A_policy_gives_its_culling_numbers(PoolPolicy policy, int cullAbove, float cullDelay, int cullMax)
     {
         var template = new GameObject("BubbleUI");
         PoolMgr.Instance.CreatePool(template.Transform, policy);
@@ -26,7 +25,7 @@ public class PoolMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void DespawnOneTakesBackOnlyWhatThePoolHandedOut()
+    public void DespawnOne_takes_back_only_what_the_pool_handed_out()
     {
         var template = new GameObject("BubbleUI");
         PoolMgr.Instance.CreatePool(template.Transform, PoolPolicy.Much);
@@ -42,7 +41,7 @@ public class PoolMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void DespawnAllStopsFiguresAndTakesEverythingBack()
+    public void DespawnAll_stops_figures_and_takes_everything_back()
     {
         var student = new GameObject("Student");
         student.AddComponent<AILogic>();
@@ -58,7 +57,7 @@ public class PoolMgrTests : EngineTestBase
     }
 
     [Fact]
-    public void DespawnOnePoolLetsGoWithoutHidingAndUnknownNamesDoNothing()
+    public void DespawnOnePool_lets_go_without_hiding_and_unknown_names_do_nothing()
     {
         var bubble = new GameObject("BubbleUI");
         PoolMgr.Instance.CreatePool(bubble.Transform, PoolPolicy.Much);

@@ -20,7 +20,7 @@ public class TapDetectionTests : TapFixture
 
     [Theory]
     [MemberData(nameof(Paths))]
-    public void ATapIsATouchThatNeverWentFartherThan20Pixels(float[] offsets, bool taps)
+    public void A_tap_is_a_touch_that_never_went_farther_than_20_pixels(float[] offsets, bool taps)
     {
         Tappable("Reception");
         using var log = Log.Capture();
@@ -33,7 +33,7 @@ public class TapDetectionTests : TapFixture
     [Theory]
     [InlineData(6, true)]   // 6 frames of 0.25 s: exactly 1.5 s
     [InlineData(7, false)]
-    public void ATapLastsAtMostOneAndAHalfSeconds(int framesHeld, bool taps)
+    public void A_tap_lasts_at_most_one_and_a_half_seconds(int framesHeld, bool taps)
     {
         Platform.FrameTime = 0.25f;
         Tappable("Reception");
@@ -45,7 +45,7 @@ public class TapDetectionTests : TapFixture
     }
 
     [Fact]
-    public void TheTapHitsWhatLiesUnderTheFingerWhereItLeaves()
+    public void The_tap_hits_what_lies_under_the_finger_where_it_leaves()
     {
         // The box's left edge is 192 px left of the centre; start 10 px outside it and move 15 px in.
         Tappable("Reception");
@@ -58,7 +58,7 @@ public class TapDetectionTests : TapFixture
     }
 
     [Fact]
-    public void ATouchThatBeginsOverTheUINeverTapsTheScene()
+    public void A_touch_that_begins_over_the_UI_never_taps_the_scene()
     {
         Tappable("Reception");
         using var log = Log.Capture();
@@ -76,7 +76,7 @@ public class TapDetectionTests : TapFixture
     }
 
     [Fact]
-    public void OnlyTheFirstTouchCountsAndACanceledTouchDoesNothing()
+    public void Only_the_first_touch_counts_and_a_canceled_touch_does_nothing()
     {
         Tappable("Reception");
         using var log = Log.Capture();
@@ -96,7 +96,7 @@ public class TapDetectionTests : TapFixture
     [InlineData(49f, true)]    // about 98.5
     [InlineData(51f, false)]   // about 100.5: out of reach
     [InlineData(60f, false)]
-    public void ObjectsBeyondAHundredUnitsAreOutOfReach(float z, bool taps)
+    public void Objects_beyond_a_hundred_units_are_out_of_reach(float z, bool taps)
     {
         Tappable("Reception", z: z);
         using var log = Log.Capture();
@@ -105,7 +105,7 @@ public class TapDetectionTests : TapFixture
     }
 
     [Fact]
-    public void TheNearestObjectAlongTheRayIsTheOneTapped()
+    public void The_nearest_object_along_the_ray_is_the_one_tapped()
     {
         Tappable("Fountain", z: 10f);
         Tappable("Reception", z: 5f);
@@ -116,7 +116,7 @@ public class TapDetectionTests : TapFixture
     }
 
     [Fact]
-    public void WithoutAMainCameraNothingHappens()
+    public void Without_a_main_camera_nothing_happens()
     {
         Tappable("Reception");
         SceneObject.Destroy(MainCamera.GameObject);
@@ -126,7 +126,7 @@ public class TapDetectionTests : TapFixture
     }
 
     [Fact]
-    public void TheMouseVariantTapsOnReleaseUnlessTheMouseMoved()
+    public void The_mouse_variant_taps_on_release_unless_the_mouse_moved()
     {
         Tappable("Reception");
         // Only the mouse path here: the router's own touch path would see the button as finger 0.

@@ -42,7 +42,7 @@ public class TapRoutingTests : TapFixture
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void EachKindWritesItsLineAndActs(TagType tag, string[] lines)
+    public void Each_kind_writes_its_line_and_acts(TagType tag, string[] lines)
     {
         var target = Tappable(TagMgr.Instance.GetTag(tag));
         target.AddComponent<LiveRoomPrefabBind>().m_liveRoomID = 3;
@@ -58,7 +58,7 @@ public class TapRoutingTests : TapFixture
     }
 
     [Fact]
-    public void TheCashierWritesNoLine()
+    public void The_cashier_writes_no_line()
     {
         Tappable("CashCheck").AddComponent<CashCheckBandID>().CashCheckID = 2;
         using var log = Log.Capture();
@@ -68,7 +68,7 @@ public class TapRoutingTests : TapFixture
     }
 
     [Fact]
-    public void EveryKindBetweenTheBoundsHasOneRow()
+    public void Every_kind_between_the_bounds_has_one_row()
     {
         var routed = TapRoutes.Table.Select(r => r.Tag).ToList();
         Assert.Equal(27, routed.Count);
@@ -82,7 +82,7 @@ public class TapRoutingTests : TapFixture
     [InlineData("EndTag")]
     [InlineData("Untagged")]
     [InlineData("classroom")]
-    public void ObjectsOfNoKindAreIgnored(string tag)
+    public void Objects_of_no_kind_are_ignored(string tag)
     {
         Tappable(tag);
         using var log = Log.Capture();
@@ -91,7 +91,7 @@ public class TapRoutingTests : TapFixture
     }
 
     [Fact]
-    public void TagStringsAreTheKindNamesInValueOrder()
+    public void Tag_strings_are_the_kind_names_in_value_order()
     {
         var tags = TagMgr.Instance.ConverTagToArray();
         Assert.Equal(29, tags.Length);

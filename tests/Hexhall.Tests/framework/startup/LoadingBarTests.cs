@@ -13,7 +13,7 @@ public class LoadingBarTests : StartupTestBase
     [InlineData(89.99f, 1f)]
     [InlineData(90f, 2f)]
     [InlineData(99.9f, 2f)]
-    public void TheBarSpeedsUpAtThirtyAndAtNinety(float value, float rate)
+    public void The_bar_speeds_up_at_thirty_and_at_ninety(float value, float rate)
     {
         Assert.Equal(rate, LoadingProgress.Rate(value));
         // One frame closes fixed step × rate of the distance still to go.
@@ -23,7 +23,7 @@ public class LoadingBarTests : StartupTestBase
     }
 
     [Fact]
-    public void AStepLongerThanTheWholeDistanceStopsAtAHundred()
+    public void A_step_longer_than_the_whole_distance_stops_at_a_hundred()
     {
         Assert.Equal(100f, LoadingProgress.Advance(50f, 1f, out _));
         Assert.Equal(10f, LoadingProgress.Advance(10f, -1f, out _));
@@ -34,13 +34,13 @@ public class LoadingBarTests : StartupTestBase
     [InlineData(12.7f, "Loading...12%")]
     [InlineData(99.999f, "Loading...99%")]
     [InlineData(100f, "Loading...100%")]
-    public void ThePercentageIsCutToAWholeNumber(float value, string text)
+    public void The_percentage_is_cut_to_a_whole_number(float value, string text)
     {
         Assert.Equal(text, LoadingProgress.Text(value));
     }
 
     [Fact]
-    public void EveryFrameShowsTheValueAfterItsStepAndTheLastFrameShowsAHundred()
+    public void Every_frame_shows_the_value_after_its_step_and_the_last_frame_shows_a_hundred()
     {
         GameLauncher.Launch();
         var loading = SceneLoadingMgr.Instance;

@@ -19,7 +19,7 @@ public class SceneFileTests : StartupTestBase
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void EachChapterSceneCarriesTheAnchorsAndMarkersTheRoomsArePlacedAt(int chapter)
+    public void Each_chapter_scene_carries_the_anchors_and_markers_the_rooms_are_placed_at(int chapter)
     {
         RegisterScenesAndTemplates();
         PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
@@ -52,7 +52,7 @@ public class SceneFileTests : StartupTestBase
     [InlineData("Capter_2")]
     [InlineData("Capter_3")]
     [InlineData("Capter_4")]
-    public void EachChapterSceneBuildsCleanlyWithACameraAndAGround(string scene)
+    public void Each_chapter_scene_builds_cleanly_with_a_camera_and_a_ground(string scene)
     {
         RegisterScenesAndTemplates();
         using var log = Log.Capture();
@@ -73,7 +73,7 @@ public class SceneFileTests : StartupTestBase
     [Theory]
     [InlineData("UIRoot")]
     [InlineData("Manager")]
-    public void TheStartUpTemplatesBuildCleanly(string template)
+    public void The_start_up_templates_build_cleanly(string template)
     {
         RegisterScenesAndTemplates();
         using var log = Log.Capture();
@@ -87,7 +87,7 @@ public class SceneFileTests : StartupTestBase
     }
 
     [Fact]
-    public void TheJumpSceneCardFillsWithItsBar()
+    public void The_jump_scene_card_fills_with_its_bar()
     {
         LaunchIntoChapter();
         GameMgr.Instance.AddNewChapter(2);

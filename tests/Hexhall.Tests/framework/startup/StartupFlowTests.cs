@@ -18,7 +18,7 @@ public class StartupFlowTests : StartupTestBase
     ];
 
     [Fact]
-    public void FirstStartCreatesTheRootThenInitialisesTheManagersInOrderWithinTheFirstFrame()
+    public void First_start_creates_the_root_then_initialises_the_managers_in_order_within_the_first_frame()
     {
         GameLauncher.Launch();
 
@@ -34,7 +34,7 @@ public class StartupFlowTests : StartupTestBase
     }
 
     [Fact]
-    public void TheBarHandsOverToTheChapterAndTheChapterIsPreparedInOrder()
+    public void The_bar_hands_over_to_the_chapter_and_the_chapter_is_prepared_in_order()
     {
         LaunchIntoChapter();
 
@@ -80,7 +80,7 @@ public class StartupFlowTests : StartupTestBase
     }
 
     [Fact]
-    public void TheLoadingAndJumpScenesDoNotPrepareAChapter()
+    public void The_loading_and_jump_scenes_do_not_prepare_a_chapter()
     {
         LaunchIntoChapter();
         Steps.Clear();
@@ -91,7 +91,7 @@ public class StartupFlowTests : StartupTestBase
     }
 
     [Fact]
-    public void LanguageReloadMakesANewScreenRootButNeitherASecondManagerNorASecondInit()
+    public void Language_reload_makes_a_new_screen_root_but_neither_a_second_manager_nor_a_second_init()
     {
         LaunchIntoChapter();
         var firstRoot = GameObject.Find("UIRoot");
@@ -118,7 +118,7 @@ public class StartupFlowTests : StartupTestBase
     }
 
     [Fact]
-    public void ChapterSwitchGoesThroughTheJumpSceneWithTheScreensHidden()
+    public void Chapter_switch_goes_through_the_jump_scene_with_the_screens_hidden()
     {
         LaunchIntoChapter();
         GameMgr.Instance.AddNewChapter(2);
@@ -139,7 +139,7 @@ public class StartupFlowTests : StartupTestBase
     }
 
     [Fact]
-    public void AddNewChapterCreatesAMissingChapterAndLeavesAnExistingOneAlone()
+    public void AddNewChapter_creates_a_missing_chapter_and_leaves_an_existing_one_alone()
     {
         LaunchIntoChapter();
         var chapter1 = Save.chapterDic![1];
@@ -155,7 +155,7 @@ public class StartupFlowTests : StartupTestBase
     }
 
     [Fact]
-    public void AMissingDataAssetStopsStartUpAndIsShownOnScreen()
+    public void A_missing_data_asset_stops_start_up_and_is_shown_on_screen()
     {
         JsonDataLoaderMgr.TextAssets = new MissingAssets();
 
@@ -172,7 +172,7 @@ public class StartupFlowTests : StartupTestBase
     }
 
     [Fact]
-    public void AMissingLoadingSceneIsShownOnScreen()
+    public void A_missing_loading_scene_is_shown_on_screen()
     {
         GameLauncher.ScenesFolder = Path.Combine(Path.GetTempPath(), "hexhall-no-scenes-" + Guid.NewGuid().ToString("N"));
 

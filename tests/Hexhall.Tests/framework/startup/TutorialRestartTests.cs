@@ -42,7 +42,7 @@ public class TutorialRestartTests : StartupTestBase
     private List<string> HandlerSteps => StepsAfterLast("SaveMgr.SceneManager_sceneLoaded");
 
     [Fact]
-    public void ANewPlayerStartsTheFirstTutorialAndNothingElse()
+    public void A_new_player_starts_the_first_tutorial_and_nothing_else()
     {
         LaunchIntoChapter();
 
@@ -53,7 +53,7 @@ public class TutorialRestartTests : StartupTestBase
     }
 
     [Fact]
-    public void ChapterOneAtStepFiveStartsTheTutorialAgainFromTheBeginning()
+    public void Chapter_one_at_step_five_starts_the_tutorial_again_from_the_beginning()
     {
         EnterChapter(1, GuideStep.Guide_Task, classRooms: 2, open: 2);
 
@@ -64,7 +64,7 @@ public class TutorialRestartTests : StartupTestBase
     }
 
     [Fact]
-    public void PastTheFirstTutorialTheEventsStartAndTheCameraGoesToTheNewestClassroom()
+    public void Past_the_first_tutorial_the_events_start_and_the_camera_goes_to_the_newest_classroom()
     {
         EnterChapter(1, GuideStep.Guide_ContinOver, classRooms: 3, open: 2);
 
@@ -78,7 +78,7 @@ public class TutorialRestartTests : StartupTestBase
     }
 
     [Fact]
-    public void WithoutAnOpenClassroomTheCameraGoesToTheGate()
+    public void Without_an_open_classroom_the_camera_goes_to_the_gate()
     {
         EnterChapter(1, GuideStep.Guide_ContinOver, classRooms: 1, open: 0);
 
@@ -89,7 +89,7 @@ public class TutorialRestartTests : StartupTestBase
     [Theory]
     [InlineData(2, 14)]
     [InlineData(3, 18)]
-    public void ALaterChapterEnteredForTheFirstTimeStartsItsOwnTutorial(int chapter, int restartStep)
+    public void A_later_chapter_entered_for_the_first_time_starts_its_own_tutorial(int chapter, int restartStep)
     {
         EnterChapter(chapter, GuideStep.Guide_Chaper1_Over, classRooms: 1, open: 1);
 
@@ -98,7 +98,7 @@ public class TutorialRestartTests : StartupTestBase
     }
 
     [Fact]
-    public void AFinishedLaterChapterIsEnteredWithoutATutorial()
+    public void A_finished_later_chapter_is_entered_without_a_tutorial()
     {
         EnterChapter(2, GuideStep.Guide_Chaper2_Over, classRooms: 1, open: 1, chapterFlags: true);
 

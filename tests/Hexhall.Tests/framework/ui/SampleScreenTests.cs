@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Framework.Startup;
 
 namespace Hexhall.Tests.Framework.UI;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Widgets;
 
@@ -22,7 +21,7 @@ public class HeldButtonTests : EngineTestBase
     }
 
     [Fact]
-    public void AHeldBtnClickAnimRepeatsFasterAndFasterDownToItsShortestWait()
+    public void A_HeldBtnClickAnim_repeats_faster_and_faster_down_to_its_shortest_wait()
     {
         var anim = NewButton().GameObject.AddComponent<BtnClickAnim>();
         EngineHost.Step();
@@ -41,7 +40,7 @@ public class HeldButtonTests : EngineTestBase
     }
 
     [Fact]
-    public void AReleaseStopsTheRepeatsButLeavesTheButtonSmallUntilTheExit()
+    public void A_release_stops_the_repeats_but_leaves_the_button_small_until_the_exit()
     {
         var anim = NewButton().GameObject.AddComponent<BtnClickAnim>();
         anim.OnPointerDown(Pointer);
@@ -58,7 +57,7 @@ public class HeldButtonTests : EngineTestBase
     }
 
     [Fact]
-    public void AnExitOfAnyButtonEndsEveryHeldRepeat()
+    public void An_exit_of_any_button_ends_every_held_repeat()
     {
         var held = NewButton().GameObject.AddComponent<BtnClickAnim>();
         var other = new GameObject("other", rect: true).AddComponent<BtnClickAnim>();
@@ -70,7 +69,7 @@ public class HeldButtonTests : EngineTestBase
     }
 
     [Fact]
-    public void AHeldButtonClickRepeatsAfterFourTenthsAndThenEveryTenth()
+    public void A_held_button_click_repeats_after_four_tenths_and_then_every_tenth()
     {
         var button = NewButton();
         var click = button.GameObject.AddComponent<ButtonClick>();
@@ -86,7 +85,7 @@ public class HeldButtonTests : EngineTestBase
     }
 
     [Fact]
-    public void AButtonClickThatTurnsUnusableStopsAndGrowsBackAtOnce()
+    public void A_button_click_that_turns_unusable_stops_and_grows_back_at_once()
     {
         var button = NewButton();
         var click = button.GameObject.AddComponent<ButtonClick>();
@@ -103,7 +102,7 @@ public class HeldButtonTests : EngineTestBase
     }
 
     [Fact]
-    public void AButtonExtensionPressedTwiceWithoutAReleaseShrinksOnce()
+    public void A_button_extension_pressed_twice_without_a_release_shrinks_once()
     {
         var button = NewButton();
         var ext = button.GameObject.AddComponent<ButtonExtension>();
@@ -120,7 +119,7 @@ public class HeldButtonTests : EngineTestBase
     }
 
     [Fact]
-    public void AButtonExtensionGreysItsTextsWhileUnusableAndRestoresThem()
+    public void A_button_extension_greys_its_texts_while_unusable_and_restores_them()
     {
         var button = NewButton();
         var label = new GameObject("label", rect: true).AddComponent<Text>();

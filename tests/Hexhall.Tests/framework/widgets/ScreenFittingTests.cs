@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Widgets;
 
@@ -15,7 +14,7 @@ public class ScreenFittingTests : EngineTestBase
     [InlineData(1536, 2048, true, 0f)]
     [InlineData(1080, 2400, false, 0f)]
     [InlineData(1080, 2400, true, 1f)]
-    public void TheCanvasMatchesWidthOrHeightByTheScreenShape(int width, int height, bool rever, float match)
+    public void The_canvas_matches_width_or_height_by_the_screen_shape(int width, int height, bool rever, float match)
     {
         Platform.ScreenWidth = width;
         Platform.ScreenHeight = height;
@@ -27,7 +26,7 @@ public class ScreenFittingTests : EngineTestBase
     }
 
     [Fact]
-    public void WithoutAScalerNothingHappens()
+    public void Without_a_scaler_nothing_happens()
     {
         var fitter = new GameObject("UIRoot", rect: true).AddComponent<AutoMachCanvasScaler>();
         fitter.Init(true);

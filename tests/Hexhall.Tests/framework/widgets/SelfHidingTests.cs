@@ -1,5 +1,4 @@
 using Hexhall.Engine;
-using Hexhall.Tests.Engine;
 
 namespace Hexhall.Tests.Framework.Widgets;
 
@@ -8,7 +7,7 @@ using Hexhall.Framework;
 public class SelfHidingTests : EngineTestBase
 {
     [Fact]
-    public void AShowAgainRestartsTheFullTime()
+    public void A_show_again_restarts_the_full_time()
     {
         var hide = new GameObject("hint").AddComponent<AutoHide>();
         hide.OnShow();
@@ -21,7 +20,7 @@ public class SelfHidingTests : EngineTestBase
     }
 
     [Fact]
-    public void AnAlphaHideThatWasHiddenMidCountdownStaysHiddenUntilCleared()
+    public void An_alpha_hide_that_was_hidden_mid_countdown_stays_hidden_until_cleared()
     {
         var hide = new GameObject("hint").AddComponent<AutoHide_Alpha>();
         hide.OnShow();
@@ -38,7 +37,7 @@ public class SelfHidingTests : EngineTestBase
     }
 
     [Fact]
-    public void AGuideTagHidesItsParentTwoSecondsAfterItAppears()
+    public void A_guide_tag_hides_its_parent_two_seconds_after_it_appears()
     {
         var parent = new GameObject("arrow");
         var tag = new GameObject("tag");
@@ -52,7 +51,7 @@ public class SelfHidingTests : EngineTestBase
     }
 
     [Fact]
-    public void APooledObjectGoesBackAfterItsTime()
+    public void A_pooled_object_goes_back_after_its_time()
     {
         var template = new GameObject("Coin");
         template.AddComponent<AutoDespawn>().DespawnTime = 1f;

@@ -1,0 +1,64 @@
+namespace Hexhall.Tests.Framework;
+
+using Hexhall.Framework;
+
+public class GameRandomTests
+{
+    [Fact]
+    public void The_same_seed_plays_the_same_rolls()
+    {
+        var a = new GameRandom(42);
+        var b = new GameRandom(7);
+        b.InitState(42);
+        for (var i = 0; i < 50; i++)
+        {
+            Assert.Equal(a.RollPercent(), b.RollPercent());
+            Assert.Equal(a.Range(0.5f, 2f), b.Range(0.5f, 2f));
+        }
+    }
+
+    [Fact]
+    public void Seeding_the_shared_source_restarts_it()
+    {
+        GameRandom.Seed(9);
+        var first = Enumerable.Range(0, 20).Select(_ => GameRandom.Shared.RollPercent()).ToArray();
+        GameRandom.Seed(9);
+        var second = Enumerable.Range(0, 20).Select(_ => GameRandom.Shared.RollPercent()).ToArray();
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void Percentage_rolls_keep_to_their_two_conventions()
+    {
+        var random = new GameRandom(1);
+        var fromOne = Enumerable.Range(0, 20000).Select(_ => random.RollPercent()).ToArray();
+        var fromZero = Enumerable.Range(0, 20000).Select(_ => random.RollPercentFromZero()).ToArray();
+        Assert.Equal(1, fromOne.Min());
+        Assert.Equal(100, fromOne.Max());
+        Assert.Equal(0, fromZero.Min());
+        Assert.Equal(100, fromZero.Max());
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(100f, 1000)]
+    public void A_chance_hits_when_the_rate_is_at_least_the_roll(float rate, int expectedHits)
+    {
+        var random = new GameRandom(3);
+        Assert.Equal(expectedHits, Enumerable.Range(0, 1000).Count(_ => random.ChanceHits(rate)));
+    }
+
+    [Fact]
+    public void Draws_stay_inside_their_bounds()
+    {
+        var random = new GameRandom(5);
+        for (var i = 0; i < 5000; i++)
+        {
+            var f = random.Range(2f, 3f);
+            Assert.InRange(f, 2f, 3f);
+            Assert.InRange(random.Index(4), 0, 3);
+            Assert.InRange(random.CoinFlip(), 0, 1);
+        }
+        Assert.Equal(0, random.Index(0));
+    }
+}

@@ -1,0 +1,90 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Support;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+/// <summary>
+/// Starts the real game on the headless engine, with the scenes and data next to the tests and a
+/// fresh save folder, and records the start-up steps as they run.
+/// </summary>
+public abstract class StartupTestBase : EngineTestBase
+{
+    protected readonly List<string> Steps = new();
+    private readonly string _saveDir = Path.Combine(Path.GetTempPath(), "hexhall-startup-" + Guid.NewGuid().ToString("N"));
+    private readonly ITextAssetSource _assets = JsonDataLoaderMgr.TextAssets;
+    private readonly AppConst_Property _constants = AppConst_Data.DataArray;
+
+    protected StartupTestBase()
+    {
+        Directory.CreateDirectory(_saveDir);
+        Application.PersistentDataPath = _saveDir;
+        GameLauncher.ScenesFolder = Path.Combine(AppContext.BaseDirectory, "Scenes");
+        StartupTrace.StepRun += Steps.Add;
+    }
+
+    public override void Dispose()
+    {
+        StartupTrace.StepRun -= Steps.Add;
+        JsonDataLoaderMgr.TextAssets = _assets;
+        GameLauncher.ScenesFolder = Path.Combine(AppContext.BaseDirectory, "Scenes");
+        // Start-up filled every table with the shipped rows; tables outlive an engine reset, and
+        // other tests count on a table holding only the rows they give it.
+        new LocalJsonDataLoader(new BlankTables()).LoadInResources();
+        AppConst_Data.DataArray = _constants;
+        base.Dispose();
+        try { Directory.Delete(_saveDir, true); } catch (IOException) { }
+    }
+
+    protected static string ActiveScene => SceneManager.ActiveScene.Name;
+
+    /// <summary>Runs frames until the named scene is the active one; the number of frames it took.</summary>
+    protected static int RunUntilScene(string name, int maxFrames = 2000)
+    {
+        for (var i = 1; i <= maxFrames; i++)
+        {
+            EngineHost.Step();
+            if (ActiveScene == name) return i;
+        }
+        throw new Xunit.Sdk.XunitException($"scene \"{name}\" not reached in {maxFrames} frames (at \"{ActiveScene}\")");
+    }
+
+    /// <summary>Launches the game and runs it into the first chapter scene.</summary>
+    protected void LaunchIntoChapter()
+    {
+        GameLauncher.Launch();
+        Assert.Null(GameLauncher.Failure);
+        RunUntilScene("Capter_1");
+    }
+
+    protected static PlayerData Save => PlayerDataMgr.g_playerData ?? throw new Xunit.Sdk.XunitException("no player data");
+
+    /// <summary>Gives the current chapter classroom records, the first <paramref name="open"/> of them open.</summary>
+    protected static void SetClassRooms(int chapter, int records, int open)
+    {
+        if (Save.chapterDic?.ContainsKey(chapter) != true) Save.AddChapter(chapter);
+        var rooms = new OrderedDictionary<int, ClassRoomSave>();
+        for (var i = 1; i <= records; i++) rooms[i] = new ClassRoomSave(i, i <= open ? RoomState.Open : RoomState.WaitOpen);
+        Save.chapterDic![chapter].classRoomSaveDic = rooms;
+    }
+
+    /// <summary>The steps recorded after the last one named <paramref name="marker"/>.</summary>
+    protected List<string> StepsAfterLast(string marker)
+    {
+        var i = Steps.LastIndexOf(marker);
+        return i < 0 ? new List<string>() : Steps.Skip(i + 1).ToList();
+    }
+
+    /// <summary>Every table asset as an empty list of rows.</summary>
+    private sealed class BlankTables : ITextAssetSource
+    {
+        public byte[]? LoadBytes(string assetPath)
+        {
+            var bytes = System.Text.Encoding.UTF8.GetBytes(assetPath.EndsWith("AppConst_Data", StringComparison.Ordinal) ? "{}" : "[]");
+            EncryptHelp.SimpleEncypt(ref bytes, SerializHelp.GetKey());
+            return bytes;
+        }
+    }
+}

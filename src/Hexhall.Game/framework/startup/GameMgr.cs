@@ -25,6 +25,7 @@ public partial class GameMgr : Singleton<GameMgr>
         LoadMode = AssetLoadMode.AssetBundleMode;
         // Subscribed before the screen manager and the global helpers, so it runs first on every load.
         SceneManager.SceneLoaded += SceneManager_sceneLoaded;
+        SaveNoticeView.Install();
     }
 
     protected override void OnDestroy() => SceneManager.SceneLoaded -= SceneManager_sceneLoaded;
@@ -78,9 +79,15 @@ public partial class GameMgr : Singleton<GameMgr>
 
     private void SceneManager_sceneLoaded(Scene scene)
     {
-        if (scene.Name is LoadingSceneName or JumpSceneName) return;
+        if (scene.Name is LoadingSceneName or JumpSceneName)
+        {
+            SaveNoticeView.OnSceneLoaded(scene);
+            return;
+        }
         StartGame();
         StartupTrace.Run("SaveMgr.SceneManager_sceneLoaded", () => SaveMgr.Instance.SceneManager_sceneLoaded(scene));
         StartupTrace.Run("IPLocationManager.Init", IPLocationManager.Instance.Init);
+        // Last, so a notice of the save shows above the screens the chapter opened.
+        SaveNoticeView.OnSceneLoaded(scene);
     }
 }

@@ -1,30 +1,38 @@
-using System.Globalization;
 using Hexhall.Engine;
 
 namespace Hexhall.PlayerData;
 
 using Hexhall.Framework;
+using Hexhall.Services;
 
 /// <summary>
 /// Start-up loading: the main file, else the backup, else a new game; the rival schools' file, else an
-/// empty one; then the version migration. Files that exist but cannot be read are copied aside before
-/// anything is written over them, so a save this build fails to read is never lost.
+/// empty one; then the version migration. A file that exists but cannot be read, or reads but does not
+/// hold a playable game, is copied aside before anything is written over it, and a save of a newer
+/// version is copied aside under that version's name before the migration stamps it with ours, so no
+/// save this build cannot use is ever lost. Each of these leaves a notice for the screen.
 /// </summary>
 public partial class PlayerDataMgr
 {
     /// <summary>Suffix of the copies of unreadable saves, followed by the time they were set aside.</summary>
     public const string UnreadableSuffix = ".unreadable-";
 
+    /// <summary>Suffix of the copy of a save written by a newer version, followed by that version.</summary>
+    public const string NewerVersionSuffix = ".version-";
+
     public void InitPlayerData() => LoadPlayerData();
 
     public static void LoadPlayerData()
     {
+        // No write of this process has been asked for yet: any temporary file here is a killed write's.
+        SaveFileKeeper.RemoveStaleTemporaries(AB_ResFilePath.PlayerDataSavePath);
         var mainPath = GetSaveFilePath(PlayerDataFileName);
         if (!File.Exists(mainPath))
         {
             g_playerData = LoadBackUpData()!;
             if (g_playerData != null)
             {
+                KeepIfNewer(GetSaveFilePath(BackUpDataFileName), g_playerData);
                 LoadSubData();
                 HandleDiffGameVersion();
                 return;
@@ -35,7 +43,8 @@ public partial class PlayerDataMgr
         }
 
         Log.Info("找到玩家存档位置");
-        g_playerData = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(mainPath, out var loaded)!;
+        g_playerData = ReadPlayable(mainPath, out var loaded)!;
+        var loadedFrom = mainPath;
         if (!loaded)
         {
             Log.Error("读取玩家数据失败,尝试加载备份存档");
@@ -47,18 +56,21 @@ public partial class PlayerDataMgr
                 CreateNewData();
                 return;
             }
+            loadedFrom = GetSaveFilePath(BackUpDataFileName);
+            SaveNotices.Raise(SaveNoticeKind.BackupUsed, SaveFolder);
         }
+        KeepIfNewer(loadedFrom, g_playerData);
         LoadSubData();
         HandleDiffGameVersion();
         Log.Info("读取玩家存档成功！");
     }
 
-    /// <summary>The backup root, or null when the backup is missing or unreadable. Replaces the main root in memory only.</summary>
+    /// <summary>The backup root, or null when the backup is missing, unreadable or not playable. Replaces the main root in memory only.</summary>
     public static PlayerData? LoadBackUpData()
     {
         var path = GetSaveFilePath(BackUpDataFileName);
         if (!File.Exists(path)) return null;
-        var backup = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(path, out var loaded);
+        var backup = ReadPlayable(path, out var loaded);
         if (!loaded || backup == null)
         {
             KeepUnreadable(path);
@@ -66,6 +78,24 @@ public partial class PlayerDataMgr
         }
         Log.Error("加载备份存档成功");
         return backup;
+    }
+
+    /// <summary>
+    /// Reads a player save and checks that it holds a playable game. A graph that decodes but misses what
+    /// every screen relies on (a damaged file, a hand edit) counts as unreadable: taking it would let the
+    /// next timed saves write the damage over the main file and the good backup alike.
+    /// </summary>
+    private static PlayerData? ReadPlayable(string path, out bool loaded)
+    {
+        var data = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(path, out loaded);
+        if (!loaded || data == null) return null;
+        if (SaveGraphCheck.Problem(data) is { } problem)
+        {
+            Log.Error($"Save {Path.GetFileName(path)} does not hold a playable game: {problem}");
+            loaded = false;
+            return null;
+        }
+        return data;
     }
 
     /// <summary>A new game, written to the main file at once; the rival schools start empty and are not written here.</summary>
@@ -106,23 +136,51 @@ public partial class PlayerDataMgr
         SaveData();
     }
 
+    /// <summary>The folder of the save files, as the notices name it.</summary>
+    public static string SaveFolder => Path.GetFullPath(AB_ResFilePath.PlayerDataSavePath);
+
     /// <summary>
     /// Copies a save that could not be read beside itself before the game writes over it: the player or
-    /// a later build may still recover it. A failed copy is logged and loading goes on.
+    /// a later build may still recover it. A file kept once with the same content is not copied again.
+    /// A failed copy is logged and loading goes on.
     /// </summary>
     internal static void KeepUnreadable(string path)
     {
         if (!File.Exists(path)) return;
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        var copy = path + UnreadableSuffix + stamp;
-        try
-        {
-            File.Copy(path, copy, overwrite: false);
-            Log.Error($"Unreadable save kept as {Path.GetFileName(copy)}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Unreadable save {Path.GetFileName(path)} could not be kept: {e.Message}");
-        }
+        var copy = SaveFileKeeper.Keep(path, UnreadableSuffix + SaveFileKeeper.Stamp(), UnreadableSuffix);
+        if (copy != null) Log.Error($"Unreadable save kept as {Path.GetFileName(copy)}");
+        SaveNotices.Raise(SaveNoticeKind.KeptAside, SaveFolder, Path.GetFileName(copy ?? path));
+    }
+
+    /// <summary>
+    /// A save written by a newer version than this one would lose what this version does not know when the
+    /// migration stamps it and saves it: it is copied aside under its version's name first.
+    /// </summary>
+    private static void KeepIfNewer(string path, PlayerData data)
+    {
+        if (!IsNewerThanRunning(data.gameVersion)) return;
+        var version = SafeName(data.gameVersion!);
+        var copy = SaveFileKeeper.Keep(path, NewerVersionSuffix + version, NewerVersionSuffix + version);
+        Log.Error($"Save {Path.GetFileName(path)} comes from the newer version {data.gameVersion}; "
+            + (copy != null ? $"kept as {Path.GetFileName(copy)}" : "it could not be kept aside"));
+        SaveNotices.Raise(SaveNoticeKind.NewerVersion, SaveFolder, Path.GetFileName(copy ?? path));
+    }
+
+    /// <summary>True when the saved version text stands for a later version than the running one.</summary>
+    public static bool IsNewerThanRunning(string? savedVersion)
+    {
+        var running = Application.Version;
+        if (savedVersion is null || string.Equals(savedVersion, running, StringComparison.Ordinal)) return false;
+        if (Version.TryParse(savedVersion, out var saved) && Version.TryParse(running, out var ours)) return saved > ours;
+        // Texts that are not plain dotted numbers compare by the version codes the migration uses.
+        return DiffGameVersion.GetVersionCode(savedVersion) > DiffGameVersion.GetVersionCode(running);
+    }
+
+    private static string SafeName(string text)
+    {
+        var invalid = Path.GetInvalidFileNameChars();
+        var chars = text.Select(c => invalid.Contains(c) || c is '\\' or '/' or ':' || char.IsControl(c) ? '_' : c).ToArray();
+        var name = new string(chars);
+        return name.Length > 40 ? name[..40] : name;
     }
 }

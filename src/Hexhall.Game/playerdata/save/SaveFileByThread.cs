@@ -30,10 +30,16 @@ public static class SaveFileByThread
     private static readonly object _idle = new();
     private static int _pending;
     private static int _draining;
+    // Written and read under lockObj only.
+    private static bool _failing;
 
     // Shutting the engine down (the desktop program's exit, the end of every test) lets the writes in
     // flight reach the disk first, so a save asked for just before is never cut off or lost.
-    static SaveFileByThread() => EngineHost.OnReset(() => WaitForPendingWrites());
+    static SaveFileByThread() => EngineHost.OnReset(() =>
+    {
+        WaitForPendingWrites();
+        lock (lockObj) _failing = false;
+    });
 
     /// <summary>Test hook: runs after each chunk of a write (temporary path, bytes so far); throwing stops the write there.</summary>
     internal static Action<string, int>? ChunkWritten;
@@ -82,10 +88,18 @@ public static class SaveFileByThread
             try
             {
                 WriteWhole(request.m_filePath, request.m_saveImage);
+                _failing = false;
             }
             catch (Exception e)
             {
                 Log.Error($"Save write of {request.m_filePath} failed, the former file is kept: {e.Message}");
+                // One notice when writing starts to fail, not one per timed save while the disk stays full.
+                if (!_failing)
+                {
+                    _failing = true;
+                    var folder = Path.GetDirectoryName(Path.GetFullPath(request.m_filePath)) ?? request.m_filePath;
+                    SaveNotices.Raise(SaveNoticeKind.WriteFailed, folder, e.Message);
+                }
             }
         }
     }

@@ -1,0 +1,123 @@
+using Hexhall.Engine;
+using Hexhall.Framework;
+
+namespace Hexhall.PlayerData;
+
+/// <summary>
+/// Copies of save files the game will not load but must not lose, beside the files themselves. A copy
+/// is written under a temporary name and renamed only once complete, so a full disk never leaves a
+/// cut-off file that looks like a kept copy. A file already kept with the same content is not copied
+/// again: a main file that stays unreadable over many starts is kept once.
+/// </summary>
+public static class SaveFileKeeper
+{
+    /// <summary>
+    /// Keeps <paramref name="path"/> as <paramref name="path"/><paramref name="suffix"/> (with a time stamp
+    /// when that name is taken by other content). The copy's path, the earlier copy when one with the same
+    /// content exists already, or null when the file is missing or could not be copied (logged).
+    /// </summary>
+    public static string? Keep(string path, string suffix, string stampedPrefix)
+    {
+        if (!File.Exists(path)) return null;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var name = Path.GetFileName(path);
+        try
+        {
+            var earlier = FindSameContent(path, folder, name + stampedPrefix);
+            if (earlier != null) return earlier;
+            var copy = path + suffix;
+            if (File.Exists(copy))
+            {
+                if (SameContent(path, copy)) return copy;
+                copy = path + suffix + "-" + Stamp();
+            }
+            var temp = copy + SaveFileByThread.TempSuffix;
+            try
+            {
+                File.Copy(path, temp, overwrite: true);
+                File.Move(temp, copy, overwrite: false);
+            }
+            catch
+            {
+                TryDelete(temp);
+                throw;
+            }
+            return copy;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Save {name} could not be kept aside: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A moment written into the names of kept copies, sortable and valid on every file system.</summary>
+    public static string Stamp() => TimeHelp.GetNowTime().ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Removes the temporary files a killed write left beside the saves. Run at start, before this process
+    /// writes anything; a file another process still holds open for writing is left alone.
+    /// </summary>
+    public static void RemoveStaleTemporaries(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        string[] stale;
+        try
+        {
+            stale = Directory.GetFiles(folder, "*" + SaveFileByThread.TempSuffix);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var file in stale)
+        {
+            try
+            {
+                // The writer holds its temporary file exclusively; opening it the same way fails while it writes.
+                using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) { }
+                File.Delete(file);
+                Log.Info($"Removed the unfinished write {Path.GetFileName(file)}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+    }
+
+    private static string? FindSameContent(string path, string folder, string prefix)
+    {
+        var length = new FileInfo(path).Length;
+        foreach (var candidate in Directory.EnumerateFiles(folder, prefix + "*"))
+        {
+            if (candidate.EndsWith(SaveFileByThread.TempSuffix, StringComparison.Ordinal)) continue;
+            if (new FileInfo(candidate).Length == length && SameContent(path, candidate)) return candidate;
+        }
+        return null;
+    }
+
+    private static bool SameContent(string a, string b)
+    {
+        var infoA = new FileInfo(a);
+        var infoB = new FileInfo(b);
+        if (infoA.Length != infoB.Length) return false;
+        using var fa = infoA.OpenRead();
+        using var fb = infoB.OpenRead();
+        var bufA = new byte[64 * 1024];
+        var bufB = new byte[64 * 1024];
+        while (true)
+        {
+            var n = fa.ReadAtLeast(bufA, bufA.Length, throwOnEndOfStream: false);
+            var m = fb.ReadAtLeast(bufB, bufB.Length, throwOnEndOfStream: false);
+            if (n != m || !bufA.AsSpan(0, n).SequenceEqual(bufB.AsSpan(0, m))) return false;
+            if (n == 0) return true;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

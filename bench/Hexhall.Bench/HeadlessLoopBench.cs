@@ -1,13 +1,15 @@
-using System.Diagnostics;
 using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
-/// <summary>Frames per second of the bare headless loop with 1,000 objects that each update every frame.</summary>
+/// <summary>
+/// The bare headless loop with 1,000 objects that each update every frame: the first 10,000
+/// frames of the process (before the JIT has tiered up), then the steady frame after warm-up.
+/// </summary>
 public sealed class HeadlessLoopBench : IBenchMode
 {
     public string Name => "loop";
-    public string Description => "headless frame loop, 1,000 objects with one per-frame component (target >= 5,000 fps)";
+    public string Description => "headless frame loop, 1,000 objects with one per-frame component: first 10k frames, steady state, bytes a frame";
 
     private sealed class Ticker : Behaviour
     {
@@ -18,15 +20,14 @@ public sealed class HeadlessLoopBench : IBenchMode
     public void Run(string[] args)
     {
         var objects = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 1000;
-        const int frames = 20_000;
         EngineHost.BootHeadless();
         for (var i = 0; i < objects; i++) new GameObject("ticker " + i).AddComponent<Ticker>();
-        EngineHost.Step(500);
-        var sw = Stopwatch.StartNew();
-        EngineHost.Step(frames);
-        sw.Stop();
-        var fps = frames / sw.Elapsed.TotalSeconds;
-        Console.WriteLine($"{objects} objects: {frames} frames in {sw.Elapsed.TotalMilliseconds:0} ms = {fps:0} fps ({sw.Elapsed.TotalMilliseconds * 1000 / frames:0.0} µs a frame)");
+        var first = FrameTiming.Run(10_000);
+        FrameTiming.WarmUp(3);
+        var steady = FrameTiming.Median(7, 2_000);
+        var bytes = FrameTiming.BytesPerFrame(1_000);
+        Console.WriteLine($"{objects} objects: first 10,000 frames {first:0.0} µs a frame; steady {steady:0.0} µs a frame " +
+                          $"({1e6 / steady:0} fps), {bytes:0} bytes allocated a frame");
         EngineHost.Reset();
     }
 }

@@ -32,7 +32,8 @@ public sealed class InputState
         Array.Copy(o.MouseHeld, MouseHeld, 3);
         ScrollDelta = o.ScrollDelta;
         KeysHeld.Clear();
-        KeysHeld.UnionWith(o.KeysHeld);
+        // Element by element: the set's own union walks the other set through a boxed enumerator, every frame.
+        foreach (var k in o.KeysHeld) KeysHeld.Add(k);
         Touches.Clear();
         Touches.AddRange(o.Touches);
         TypedText = o.TypedText;

@@ -13,6 +13,12 @@ public abstract class Behaviour : Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnabledCalled;
+    // The frame loop's bookkeeping: registered, wake order, the per-frame hooks the class overrides
+    // and whether the behaviour sits in those hooks' lists.
+    internal bool Registered;
+    internal long WakeOrder;
+    internal EngineLoop.Hooks HookSet;
+    internal bool InUpdates, InLateUpdates;
 
     public bool Enabled
     {
@@ -79,6 +85,7 @@ public abstract class Behaviour : Component
     {
         if (EnabledCalled || !_enabled || IsDestroyed || !GameObject.ActiveInHierarchy) return;
         EnabledCalled = true;
+        EngineHost.Loop.Enabled(this);
         OnEnabledInternal();
         OnEnable();
     }
@@ -87,6 +94,7 @@ public abstract class Behaviour : Component
     {
         if (!EnabledCalled) return;
         EnabledCalled = false;
+        EngineHost.Loop.Disabled();
         // Deactivating an object stops its routines, as a player would expect of a hidden thing.
         if (!GameObject.ActiveInHierarchy || IsDestroyed) EngineHost.Loop.Coroutines.StopAll(this);
         OnDisabledInternal();

@@ -5,6 +5,7 @@ public sealed class GameObject : SceneObject
 {
     private string _name;
     private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
     private readonly List<Component> _components = new();
     internal Scene? SceneRef;
 
@@ -26,22 +27,16 @@ public sealed class GameObject : SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy
-    {
-        get
-        {
-            if (IsDestroyed) return false;
-            for (var t = Transform; t is not null; t = t.Parent)
-                if (!t.GameObject._activeSelf) return false;
-            return true;
-        }
-    }
+    /// <summary>Active itself and every object above it active (kept up to date, not walked per question).</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy && !IsDestroyed;
 
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed) return;
         var parentActive = Transform.Parent?.GameObject.ActiveInHierarchy ?? true;
         _activeSelf = value;
+        // The whole subtree learns its new state before any component hears of it.
+        Transform.RefreshActiveInHierarchy();
         if (parentActive) Transform.NotifyHierarchyActive(value);
     }
 
@@ -68,6 +63,7 @@ public sealed class GameObject : SceneObject
     internal void AttachComponent(Component c)
     {
         _components.Add(c);
+        ComponentsVersion++;
         c.Attach(this);
         c.OnAttached();
     }
@@ -78,6 +74,7 @@ public sealed class GameObject : SceneObject
         rt.CopyFrom(old);
         var index = _components.IndexOf(old);
         _components[index] = rt;
+        ComponentsVersion++;
         rt.Attach(this);
         Transform = rt;
         old.TakeOverBy(rt);
@@ -87,6 +84,7 @@ public sealed class GameObject : SceneObject
     {
         if (c is Hexhall.Engine.Transform) { DestroyNow(); return; }
         if (!_components.Remove(c)) return;
+        ComponentsVersion++;
         c.OnRemoved();
         c.IsDestroyed = true;
     }
@@ -114,6 +112,22 @@ public sealed class GameObject : SceneObject
     public T[] GetComponents<T>() where T : class => _components.OfType<T>().ToArray();
 
     internal IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Changes whenever a component is added, removed or replaced (for caches of lookups).</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>Per-object lookups the UI keeps (its graphics, groups, canvas), rebuilt when the components change.</summary>
+    internal UiNodeComponents? UiComponents;
+
+    /// <summary>Sets the cached hierarchy state from this object's flag and its parent's state; true when it changed.</summary>
+    internal bool RefreshActiveInHierarchyFlag()
+    {
+        var parent = Transform.Parent;
+        var now = _activeSelf && (parent is null || parent.GameObject._activeInHierarchy);
+        if (now == _activeInHierarchy) return false;
+        _activeInHierarchy = now;
+        return true;
+    }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -207,6 +221,7 @@ public sealed class GameObject : SceneObject
             c.IsDestroyed = true;
         }
         IsDestroyed = true;
+        ComponentsVersion++;
         Transform.DetachForDestroy();
         SceneRef?.RemoveRoot(this);
         SceneRef = null;

@@ -157,6 +157,7 @@ public partial class Transform : Component
         }
         MarkDirty();
         OnParentChanged();
+        RefreshActiveInHierarchy();
         var isActive = GameObject.ActiveInHierarchy;
         if (wasActive != isActive) NotifyHierarchyActive(isActive);
     }
@@ -237,6 +238,13 @@ public partial class Transform : Component
     }
 
     protected virtual void OnTransformChanged() { }
+
+    /// <summary>Brings the cached hierarchy state of this object and, where it changed, its subtree up to date.</summary>
+    internal void RefreshActiveInHierarchy()
+    {
+        if (!GameObject.RefreshActiveInHierarchyFlag()) return;
+        foreach (var child in _children) child.RefreshActiveInHierarchy();
+    }
 
     internal void NotifyHierarchyActive(bool active)
     {

@@ -47,38 +47,81 @@ public sealed class WaitWhile(Func<bool> condition)
 /// </summary>
 public sealed class CoroutineRunner
 {
+    // Stopped routines leave the list lazily (it is closed up after each frame's run), and each
+    // owner knows its routines, so destroying thousands of owners does not scan the list for each.
     private readonly List<Coroutine> _running = new();
+    private readonly Dictionary<Behaviour, List<Coroutine>> _byOwner = new(ReferenceEqualityComparer.Instance);
+    private int _live;
+    private int _stopped;
 
-    public int Count => _running.Count;
+    public int Count => _live;
 
     public Coroutine Start(Behaviour? owner, IEnumerator routine)
     {
         var co = new Coroutine(owner, routine);
         _running.Add(co);
+        _live++;
+        if (owner is not null)
+        {
+            if (!_byOwner.TryGetValue(owner, out var mine)) _byOwner[owner] = mine = new List<Coroutine>();
+            // An owner that keeps starting short routines forgets the finished ones now and then.
+            if (mine.Count >= 8 && mine.Count == mine.Capacity) mine.RemoveAll(static c => c.IsDone);
+            mine.Add(co);
+        }
         Step(co);
         return co;
     }
 
     public void Stop(Coroutine co)
     {
-        co.IsDone = true;
-        _running.Remove(co);
+        if (co.IsDone) return;
+        Finish(co);
     }
 
     public void StopAll(Behaviour owner)
     {
-        foreach (var co in _running.Where(c => c.Owner == owner).ToList()) Stop(co);
+        if (!_byOwner.Remove(owner, out var mine)) return;
+        foreach (var co in mine)
+            if (!co.IsDone) Finish(co);
+    }
+
+    private void Finish(Coroutine co)
+    {
+        // A routine that stopped itself may still run to its end in the same step: count it once.
+        if (co.IsDone) return;
+        co.IsDone = true;
+        _live--;
+        _stopped++;
+        if (_stopped > 64 && _stopped * 2 > _running.Count) CloseUp();
     }
 
     internal void Run()
     {
-        foreach (var co in _running.ToArray())
+        // Routines started meanwhile are appended and wait for the next frame (they already took their first step).
+        var count = _running.Count;
+        _walking = true;
+        try
         {
-            if (co.IsDone) continue;
-            if (co.Owner is not null && (co.Owner.IsDestroyed || !co.Owner.GameObject.ActiveInHierarchy)) { Stop(co); continue; }
-            if (IsWaiting(co)) continue;
-            Step(co);
+            for (var i = 0; i < count; i++)
+            {
+                var co = _running[i];
+                if (co.IsDone) continue;
+                if (co.Owner is not null && (co.Owner.IsDestroyed || !co.Owner.GameObject.ActiveInHierarchy)) { Finish(co); continue; }
+                if (IsWaiting(co)) continue;
+                Step(co);
+            }
         }
+        finally { _walking = false; }
+        if (_stopped > 0) CloseUp();
+    }
+
+    private bool _walking;
+
+    private void CloseUp()
+    {
+        if (_walking) return;
+        _running.RemoveAll(static c => c.IsDone);
+        _stopped = 0;
     }
 
     private static bool IsWaiting(Coroutine co)
@@ -122,9 +165,14 @@ public sealed class CoroutineRunner
             };
             return;
         }
-        co.IsDone = true;
-        _running.Remove(co);
+        Finish(co);
     }
 
-    internal void Clear() => _running.Clear();
+    internal void Clear()
+    {
+        _running.Clear();
+        _byOwner.Clear();
+        _live = _stopped = 0;
+        _walking = false;
+    }
 }

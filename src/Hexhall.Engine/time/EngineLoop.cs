@@ -7,30 +7,87 @@ namespace Hexhall.Engine;
 /// One frame, in order: posted work, input, Start of new behaviours, Update, delayed calls,
 /// routines, LateUpdate, a requested scene load, drawing.
 /// </summary>
+/// <remarks>
+/// Behaviours are called in the order they woke. Each hook has its own list of the enabled
+/// behaviours whose class overrides it, kept up as behaviours are enabled, disabled and destroyed,
+/// so a behaviour without a per-frame hook costs nothing a frame. A frame calls only behaviours
+/// that woke before it began; one enabled during the frame joins in at its place in the order.
+/// A frame allocates nothing once the scene stands still.
+/// </remarks>
 public sealed class EngineLoop
 {
-    private readonly List<Behaviour> _behaviours = new();
-    private readonly HashSet<Behaviour> _registered = new(ReferenceEqualityComparer.Instance);
-    private bool _dirty;
-    private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
+    [Flags]
+    internal enum Hooks : byte { None = 0, Update = 1, LateUpdate = 2 }
+
+    private static readonly ConcurrentDictionary<Type, Hooks> HooksByType = new();
+
+    private readonly List<Behaviour> _all = new();
+    private readonly List<Behaviour> _starting = new();
+    private readonly List<Behaviour> _updates = new();
+    private readonly List<Behaviour> _lateUpdates = new();
+    private int _live;
+    private long _nextOrder;
+    private long _frameOrder;
+    private bool _allDirty, _hooksDirty;
+    // The hook list being walked and where: an insertion before the walk's place moves the place on.
+    private List<Behaviour>? _walking;
+    private int _cursor;
 
     public InvokeScheduler Scheduler { get; } = new();
     public CoroutineRunner Coroutines { get; } = new();
-    internal List<Camera> Cameras { get; } = new();
-    internal List<WorldRenderer> WorldRenderers { get; } = new();
-    internal List<ScreenRenderer> ScreenRenderers { get; } = new();
+    internal OrderedRefSet<Camera> Cameras { get; } = new();
+    internal OrderedRefSet<WorldRenderer> WorldRenderers { get; } = new();
+    internal OrderedRefSet<ScreenRenderer> ScreenRenderers { get; } = new();
     private readonly InputState _polled = new();
 
-    public int BehaviourCount => _registered.Count;
+    public int BehaviourCount => _live;
 
     internal void Register(Behaviour b)
     {
-        if (_registered.Add(b)) _behaviours.Add(b);
+        if (b.Registered) return;
+        b.Registered = true;
+        b.WakeOrder = _nextOrder++;
+        b.HookSet = HooksOf(b.GetType());
+        _live++;
+        _all.Add(b);
+        _starting.Add(b);
     }
 
     internal void Unregister(Behaviour b)
     {
-        if (_registered.Remove(b)) _dirty = true;
+        if (!b.Registered) return;
+        b.Registered = false;
+        _live--;
+        _allDirty = _hooksDirty = true;
+    }
+
+    /// <summary>A behaviour was enabled (OnEnable is about to run): it joins the lists of its hooks.</summary>
+    internal void Enabled(Behaviour b)
+    {
+        if (!b.Registered) return;
+        if ((b.HookSet & Hooks.Update) != 0 && !b.InUpdates) { b.InUpdates = true; Insert(_updates, b); }
+        if ((b.HookSet & Hooks.LateUpdate) != 0 && !b.InLateUpdates) { b.InLateUpdates = true; Insert(_lateUpdates, b); }
+    }
+
+    /// <summary>A behaviour was disabled: it leaves the hook lists before the next frame.</summary>
+    internal void Disabled() => _hooksDirty = true;
+
+    private void Insert(List<Behaviour> list, Behaviour b)
+    {
+        var lo = 0;
+        var hi = list.Count;
+        // Nearly always the newest behaviour: it goes at the end.
+        if (hi > 0 && list[hi - 1].WakeOrder > b.WakeOrder)
+        {
+            while (lo < hi)
+            {
+                var mid = (lo + hi) >> 1;
+                if (list[mid].WakeOrder < b.WakeOrder) lo = mid + 1; else hi = mid;
+            }
+        }
+        else lo = hi;
+        list.Insert(lo, b);
+        if (ReferenceEquals(list, _walking) && lo <= _cursor) _cursor++;
     }
 
     internal void Frame(IPlatform platform, float realDt)
@@ -42,17 +99,14 @@ public sealed class EngineLoop
         UpdateFocus(platform.HasFocus);
         EventSystem.Process();
 
-        if (_dirty) { _behaviours.RemoveAll(b => !_registered.Contains(b)); _dirty = false; }
-        var snapshot = _behaviours.ToArray();
-        foreach (var b in snapshot)
-            if (!b.Started && b.IsActiveAndEnabled) Safe(b, static x => x.CallStart(), "Start");
-        foreach (var b in snapshot)
-            if (b.Started && b.IsActiveAndEnabled && Overrides(b, "Update")) Safe(b, static x => x.CallUpdate(), "Update");
+        Tidy();
+        _frameOrder = _nextOrder;
+        RunStarts();
+        Walk(_updates, Hooks.Update);
         Scheduler.Run();
         Coroutines.Run();
         Tweens.Tick();
-        foreach (var b in snapshot)
-            if (b.Started && b.IsActiveAndEnabled && Overrides(b, "LateUpdate")) Safe(b, static x => x.CallLateUpdate(), "LateUpdate");
+        Walk(_lateUpdates, Hooks.LateUpdate);
 
         SceneManager.ProcessPending();
         platform.Audio.Update();
@@ -60,34 +114,95 @@ public sealed class EngineLoop
         Preferences.SaveIfDue();
     }
 
-    private static void Safe(Behaviour b, Action<Behaviour> call, string hook)
+    private void Tidy()
     {
-        // One broken component must not stop the whole game: log and go on with the others.
-        try { call(b); }
-        catch (Exception ex) { Log.Error($"{b.GetType().Name}.{hook} on \"{(b.IsDestroyed ? "?" : b.Name)}\": {ex}"); }
+        if (_allDirty)
+        {
+            _all.RemoveAll(static b => !b.Registered);
+            _allDirty = false;
+        }
+        if (_hooksDirty)
+        {
+            _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled) return false; b.InUpdates = false; return true; });
+            _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled) return false; b.InLateUpdates = false; return true; });
+            _hooksDirty = false;
+        }
     }
 
-    private static bool Overrides(Behaviour b, string method) =>
-        OverrideCache.GetOrAdd((b.GetType(), method), static key =>
+    private void RunStarts()
+    {
+        if (_starting.Count == 0) return;
+        var started = false;
+        // Behaviours woken by a Start are appended and wait for the next frame, as do all that wake during one.
+        for (var i = 0; i < _starting.Count; i++)
         {
-            var m = key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
-            return m is not null && m.GetBaseDefinition().DeclaringType == typeof(Behaviour) && m.DeclaringType != typeof(Behaviour);
-        });
+            var b = _starting[i];
+            if (b.WakeOrder >= _frameOrder) break;
+            if (b.Started || !b.IsActiveAndEnabled) continue;
+            started = true;
+            try { b.CallStart(); }
+            catch (Exception ex) { Fail(b, "Start", ex); }
+        }
+        if (started || _allDirty) _starting.RemoveAll(static b => b.Started || !b.Registered);
+    }
+
+    private void Walk(List<Behaviour> list, Hooks hook)
+    {
+        _walking = list;
+        for (_cursor = 0; _cursor < list.Count; _cursor++)
+        {
+            var b = list[_cursor];
+            if (b.WakeOrder >= _frameOrder) break;
+            if (!b.Started || !b.IsActiveAndEnabled) continue;
+            try
+            {
+                if (hook == Hooks.Update) b.CallUpdate(); else b.CallLateUpdate();
+            }
+            catch (Exception ex) { Fail(b, hook == Hooks.Update ? "Update" : "LateUpdate", ex); }
+        }
+        _walking = null;
+    }
+
+    private static void Fail(Behaviour b, string hook, Exception ex) =>
+        // One broken component must not stop the whole game: log and go on with the others.
+        Log.Error($"{b.GetType().Name}.{hook} on \"{(b.IsDestroyed ? "?" : b.Name)}\": {ex}");
+
+    private static void Safe(Behaviour b, Action<Behaviour> call, string hook)
+    {
+        try { call(b); }
+        catch (Exception ex) { Fail(b, hook, ex); }
+    }
+
+    /// <summary>The per-frame hooks a behaviour class overrides (asked once per class).</summary>
+    internal static Hooks HooksOf(Type type) => HooksByType.GetOrAdd(type, static t =>
+        (Overrides(t, "Update") ? Hooks.Update : Hooks.None) | (Overrides(t, "LateUpdate") ? Hooks.LateUpdate : Hooks.None));
+
+    private static bool Overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        return m is not null && m.GetBaseDefinition().DeclaringType == typeof(Behaviour) && m.DeclaringType != typeof(Behaviour);
+    }
 
     private void UpdateFocus(bool hasFocus)
     {
         if (hasFocus == Application.IsFocused) return;
+        FocusChanged(hasFocus);
+    }
+
+    // Apart from UpdateFocus, which runs every frame: the handlers' closure is made only on a change.
+    private void FocusChanged(bool hasFocus)
+    {
         Application.IsFocused = hasFocus;
-        foreach (var b in _behaviours.ToArray())
-            if (!b.IsDestroyed && _registered.Contains(b)) Safe(b, x => x.OnApplicationFocus(hasFocus), "OnApplicationFocus");
+        foreach (var b in _all.ToArray())
+            if (!b.IsDestroyed && b.Registered) Safe(b, x => x.OnApplicationFocus(hasFocus), "OnApplicationFocus");
         // What the focus handlers noted (the time the game was left) is on disk before the game may be killed.
         if (!hasFocus) Preferences.Save();
     }
 
     internal void NotifyQuit()
     {
-        foreach (var b in _behaviours.ToArray())
-            if (!b.IsDestroyed && _registered.Contains(b)) Safe(b, static x => x.OnApplicationQuit(), "OnApplicationQuit");
+        foreach (var b in _all.ToArray())
+            if (!b.IsDestroyed && b.Registered) Safe(b, static x => x.OnApplicationQuit(), "OnApplicationQuit");
         Preferences.Save();
     }
 
@@ -95,23 +210,45 @@ public sealed class EngineLoop
     internal string? ScreenshotPath;
     internal bool ScreenshotWritten;
 
+    // Drawing reuses these from frame to frame; the screen order is sorted again only when the set
+    // of screen renderers or one of their sorting orders changed.
+    private readonly List<Camera> _cameraOrder = new();
+    private readonly List<WorldRenderer> _worldOrder = new();
+    private int _worldVersion = -1;
+    private ScreenRenderer[] _screenOrder = [];
+    private int[] _screenSorting = [];
+    private long[] _screenKeys = [];
+    private int _screenCount;
+    private int _screenVersion = -1;
+
     private void Render(IPlatform platform)
     {
         var g = platform.Graphics;
-        var cameras = Cameras.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
-        platform.BeginDraw(cameras.FirstOrDefault()?.BackgroundColor ?? new Color(30, 30, 36));
-        foreach (var cam in cameras)
+        SortCameras();
+        platform.BeginDraw(_cameraOrder.Count > 0 ? _cameraOrder[0].BackgroundColor : new Color(30, 30, 36));
+        for (var c = 0; c < _cameraOrder.Count; c++)
         {
+            var cam = _cameraOrder[c];
             if (!cam.RenderWorld) continue;
             g.BeginWorld(cam.View);
-            foreach (var r in WorldRenderers.ToArray())
-                if (r.IsActiveAndEnabled) SafeDraw(r, () => r.Render(g, cam));
+            RefreshWorldOrder();
+            for (var i = 0; i < _worldOrder.Count; i++)
+            {
+                var r = _worldOrder[i];
+                if (!r.IsActiveAndEnabled) continue;
+                try { r.Render(g, cam); }
+                catch (Exception ex) { DrawFailed(r, ex); }
+            }
             g.EndWorld();
         }
-        var screens = ScreenRenderers.Where(s => s.IsActiveAndEnabled).ToList();
-        // Stable by sorting order: equal orders keep the order they were enabled in.
-        foreach (var s in screens.Select((s, i) => (s, i)).OrderBy(p => p.s.SortingOrder).ThenBy(p => p.i).Select(p => p.s))
-            SafeDraw(s, () => s.RenderScreen(g));
+        RefreshScreenOrder();
+        for (var i = 0; i < _screenCount; i++)
+        {
+            var s = _screenOrder[i];
+            if (!s.IsActiveAndEnabled) continue;
+            try { s.RenderScreen(g); }
+            catch (Exception ex) { DrawFailed(s, ex); }
+        }
         if (ScreenshotPath is { } path)
         {
             ScreenshotWritten = platform.SaveScreenshot(path);
@@ -120,20 +257,74 @@ public sealed class EngineLoop
         platform.EndDraw();
     }
 
-    private static void SafeDraw(Behaviour b, Action draw)
+    /// <summary>Enabled cameras by depth; equal depths keep the order they were enabled in.</summary>
+    private void SortCameras()
     {
-        try { draw(); }
-        catch (Exception ex) { Log.Error($"{b.GetType().Name} draw on \"{b.Name}\": {ex.Message}"); }
+        _cameraOrder.Clear();
+        foreach (var cam in Cameras)
+        {
+            if (!cam.IsActiveAndEnabled) continue;
+            var i = _cameraOrder.Count;
+            while (i > 0 && _cameraOrder[i - 1].Depth > cam.Depth) i--;
+            _cameraOrder.Insert(i, cam);
+        }
     }
+
+    private void RefreshWorldOrder()
+    {
+        if (_worldVersion == WorldRenderers.Version) return;
+        _worldOrder.Clear();
+        WorldRenderers.CopyTo(_worldOrder);
+        _worldVersion = WorldRenderers.Version;
+    }
+
+    /// <summary>Screen renderers by sorting order; equal orders keep the order they were enabled in.</summary>
+    private void RefreshScreenOrder()
+    {
+        var changed = _screenVersion != ScreenRenderers.Version;
+        for (var i = 0; !changed && i < _screenCount; i++)
+            changed = _screenOrder[i].SortingOrder != _screenSorting[i];
+        if (!changed) return;
+        var n = ScreenRenderers.Count;
+        if (_screenOrder.Length < n)
+        {
+            var size = Math.Max(n, _screenOrder.Length * 2);
+            _screenOrder = new ScreenRenderer[size];
+            _screenSorting = new int[size];
+            _screenKeys = new long[size];
+        }
+        var k = 0;
+        foreach (var s in ScreenRenderers)
+        {
+            _screenOrder[k] = s;
+            _screenKeys[k] = ((long)s.SortingOrder << 32) | (uint)k;
+            k++;
+        }
+        Array.Sort(_screenKeys, _screenOrder, 0, k);
+        Array.Clear(_screenOrder, k, _screenOrder.Length - k);
+        for (var i = 0; i < k; i++) _screenSorting[i] = _screenOrder[i].SortingOrder;
+        _screenCount = k;
+        _screenVersion = ScreenRenderers.Version;
+    }
+
+    private static void DrawFailed(Behaviour b, Exception ex) =>
+        Log.Error($"{b.GetType().Name} draw on \"{b.Name}\": {ex.Message}");
 
     internal void Clear()
     {
-        _behaviours.Clear();
-        _registered.Clear();
+        _all.Clear();
+        _starting.Clear();
+        _updates.Clear();
+        _lateUpdates.Clear();
+        _live = 0;
         Scheduler.Clear();
         Coroutines.Clear();
         Cameras.Clear();
         WorldRenderers.Clear();
         ScreenRenderers.Clear();
+        _cameraOrder.Clear();
+        _worldOrder.Clear();
+        _screenCount = 0;
+        _screenVersion = _worldVersion = -1;
     }
 }

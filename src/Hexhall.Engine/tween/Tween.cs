@@ -11,6 +11,8 @@ public abstract class Tween
     private int _completedLoops;
     internal bool Started;
     internal Sequence? Parent;
+    // Membership of the running list: InRunning is whether it runs, Listed whether it still sits in the list.
+    internal bool InRunning, Listed;
 
     public float Duration { get; protected set; }
     public float Delay { get; private set; }

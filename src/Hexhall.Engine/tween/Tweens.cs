@@ -5,18 +5,57 @@ namespace Hexhall.Engine;
 /// <summary>The running tweens, advanced by the loop once a frame; kill by target or all at once.</summary>
 public static class Tweens
 {
+    // A tween knows whether it runs, so adding and removing cost nothing; a removed one leaves the
+    // list when it is next closed up (before each tick, or once removed ones make half of it).
     private static readonly List<Tween> Running = new();
+    private static int _live;
+    private static int _removed;
+    private static bool _ticking;
 
-    static Tweens() => EngineHost.OnReset(() => Running.Clear());
+    static Tweens() => EngineHost.OnReset(() =>
+    {
+        foreach (var t in Running) t.Listed = t.InRunning = false;
+        Running.Clear();
+        _live = _removed = 0;
+        _ticking = false;
+    });
 
-    public static int ActiveCount => Running.Count;
+    public static int ActiveCount => _live;
 
     internal static void Add(Tween t)
     {
-        if (!Running.Contains(t)) Running.Add(t);
+        if (t.InRunning) return;
+        t.InRunning = true;
+        _live++;
+        if (t.Listed) { _removed--; return; }
+        t.Listed = true;
+        Running.Add(t);
     }
 
-    internal static void Remove(Tween t) => Running.Remove(t);
+    internal static void Remove(Tween t)
+    {
+        if (!t.InRunning) return;
+        t.InRunning = false;
+        _live--;
+        _removed++;
+        if (!_ticking && _removed > 64 && _removed * 2 > Running.Count) CloseUp();
+    }
+
+    private static void CloseUp()
+    {
+        Running.RemoveAll(static t => { if (t.InRunning) return false; t.Listed = false; return true; });
+        _removed = 0;
+    }
+
+    /// <summary>The running tweens as they are now (for kills that run callbacks while they go).</summary>
+    private static Tween[] Snapshot()
+    {
+        var a = new Tween[_live];
+        var n = 0;
+        foreach (var t in Running)
+            if (t.InRunning) a[n++] = t;
+        return a;
+    }
 
     /// <summary>Makes a tween of any value; it plays from the next frame.</summary>
     public static Tweener<T> To<T>(Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> lerp)
@@ -46,21 +85,30 @@ public static class Tweens
 
     internal static void Tick()
     {
+        if (_removed > 0) CloseUp();
         if (Running.Count == 0) return;
-        foreach (var t in Running.ToArray())
+        // The tweens running as the tick begins; ones made meanwhile are appended and wait for the next.
+        var count = Running.Count;
+        _ticking = true;
+        try
         {
-            if (!t.IsActive || !t.IsPlaying) continue;
-            if (t.TargetLost) { t.Kill(); continue; }
-            var dt = t.UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-            if (t.Advance(dt) && t.IsActive && !t.AutoKill) t.Pause();
+            for (var i = 0; i < count; i++)
+            {
+                var t = Running[i];
+                if (!t.IsActive || !t.IsPlaying) continue;
+                if (t.TargetLost) { t.Kill(); continue; }
+                var dt = t.UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
+                if (t.Advance(dt) && t.IsActive && !t.AutoKill) t.Pause();
+            }
         }
+        finally { _ticking = false; }
     }
 
     /// <summary>Kills every tween of a target (with <paramref name="complete"/>, each first jumps to its end); returns how many.</summary>
     public static int Kill(object target, bool complete = false)
     {
         var n = 0;
-        foreach (var t in Running.ToArray())
+        foreach (var t in Snapshot())
             if (t.IsActive && ReferenceEquals(t.Target, target)) { t.Kill(complete); n++; }
         return n;
     }
@@ -68,12 +116,17 @@ public static class Tweens
     /// <summary>Kills every running tween (a chapter switch stops all animations).</summary>
     public static int KillAll(bool complete = false)
     {
-        var all = Running.ToArray();
+        var all = Snapshot();
         foreach (var t in all) t.Kill(complete);
         return all.Length;
     }
 
-    public static bool IsTweening(object target) => Running.Any(t => t.IsActive && ReferenceEquals(t.Target, target));
+    public static bool IsTweening(object target)
+    {
+        foreach (var t in Running)
+            if (t.InRunning && t.IsActive && ReferenceEquals(t.Target, target)) return true;
+        return false;
+    }
 
     internal static Vector3 Lerp3(Vector3 a, Vector3 b, float k) => a + (b - a) * k;
     internal static Vector2 Lerp2(Vector2 a, Vector2 b, float k) => a + (b - a) * k;

@@ -39,11 +39,27 @@ public class Canvas : ScreenRenderer
     /// <summary>Enabled canvases that draw themselves, in the order they draw (last on top).</summary>
     public static IReadOnlyList<Canvas> DrawOrder()
     {
-        var list = new List<(Canvas C, int I)>();
-        for (var i = 0; i < Active.Count; i++)
-            if (Active[i].IsActiveAndEnabled && Active[i].IsRootCanvas) list.Add((Active[i], i));
-        return list.OrderBy(p => p.C.SortingOrder).ThenBy(p => p.I).Select(p => p.C).ToList();
+        var list = new List<Canvas>();
+        DrawOrder(list);
+        return list;
     }
+
+    /// <summary>Fills <paramref name="into"/> with the draw order: by sorting order, equal orders as enabled.</summary>
+    internal static void DrawOrder(List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var c in Active)
+        {
+            if (!c.IsActiveAndEnabled || !c.IsRootCanvas) continue;
+            var i = into.Count;
+            while (i > 0 && into[i - 1].SortingOrder > c.SortingOrder) i--;
+            into.Insert(i, c);
+        }
+    }
+
+    private static readonly List<Canvas> FitBuffer = new();
+    // One context for all canvases (they draw one after the other), not one a frame.
+    private static UIDrawContext? _sharedContext;
 
     static Canvas() => EngineHost.OnReset(() => Active.Clear());
 
@@ -63,8 +79,12 @@ public class Canvas : ScreenRenderer
     /// <summary>Sizes every root canvas to the window; done before input is routed and before drawing.</summary>
     public static void FitAllToScreen()
     {
-        foreach (var c in Active.ToArray())
+        // A copy, as fitting may enable or disable canvases; kept from frame to frame.
+        FitBuffer.Clear();
+        FitBuffer.AddRange(Active);
+        foreach (var c in FitBuffer)
             if (c.IsActiveAndEnabled) c.FitToScreen();
+        FitBuffer.Clear();
     }
 
     private static Vector2 ScreenSize()
@@ -100,7 +120,8 @@ public class Canvas : ScreenRenderer
         if (!IsRootCanvas) return;
         FitToScreen();
         LayoutRebuilder.RebuildUnder(Transform);
-        var ctx = new UIDrawContext(g, ScreenSize().Y);
+        var ctx = _sharedContext ??= new UIDrawContext(g, 0f);
+        ctx.Reset(g, ScreenSize().Y);
         DrawNode(Transform, ctx, 1f, true);
     }
 
@@ -108,20 +129,21 @@ public class Canvas : ScreenRenderer
     {
         var go = t.GameObject;
         if (!go.ActiveSelf) return;
-        if (!isSelf && go.GetComponent<Canvas>() is { } nested && nested.Enabled && nested.OverrideSorting) return;
-        alpha = CanvasGroup.ApplyGroups(go, alpha);
+        var ui = UiNodeComponents.Of(go);
+        if (!isSelf && ui.Canvas is { IsDestroyed: false } nested && nested.Enabled && nested.OverrideSorting) return;
+        alpha = CanvasGroup.ApplyGroups(ui, alpha);
         if (alpha <= 0.001f) return;
         var clipped = false;
-        if (go.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true } mask && go.RectTransform is { } mrt)
+        if (ui.Mask is { IsActiveAndEnabled: true } && go.RectTransform is { } mrt)
         {
             ctx.G.PushClip(UIDrawContext.ScreenBounds(mrt, ctx.ScreenHeight));
             clipped = true;
         }
         ctx.Alpha = alpha;
-        foreach (var graphic in go.GetComponents<Graphic>())
+        foreach (var graphic in ui.Graphics)
             if (graphic.IsActiveAndEnabled) graphic.Draw(ctx);
         // Skeletons on screens have no pictures yet: their stand-in is their rectangle in the skeleton's colour.
-        if (go.RectTransform is { } srt && go.GetComponent<SkeletonGraphic>() is { IsActiveAndEnabled: true } skeleton)
+        if (go.RectTransform is { } srt && ui.Skeleton is { IsActiveAndEnabled: true } skeleton)
         {
             var c = skeleton.Runtime.CurrentColor;
             if (alpha < 0.999f) c = c.Fade(alpha);

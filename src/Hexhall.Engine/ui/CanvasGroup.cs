@@ -13,9 +13,11 @@ public class CanvasGroup : Behaviour
     /// <summary>Starts the alpha chain afresh instead of multiplying by the groups above.</summary>
     public bool IgnoreParentGroups;
 
-    internal static float ApplyGroups(GameObject go, float alpha)
+    internal static float ApplyGroups(GameObject go, float alpha) => ApplyGroups(UiNodeComponents.Of(go), alpha);
+
+    internal static float ApplyGroups(UiNodeComponents ui, float alpha)
     {
-        foreach (var g in go.GetComponents<CanvasGroup>())
+        foreach (var g in ui.Groups)
         {
             if (!g.Enabled || g.IsDestroyed) continue;
             alpha = g.IgnoreParentGroups ? g._alpha : alpha * g._alpha;
@@ -26,11 +28,8 @@ public class CanvasGroup : Behaviour
     /// <summary>The alpha an object is drawn with: the product of the groups above it and its own.</summary>
     public static float EffectiveAlpha(GameObject go)
     {
-        var chain = new List<GameObject>();
-        for (var t = go.Transform; t is not null; t = t.Parent) chain.Add(t.GameObject);
-        var alpha = 1f;
-        for (var i = chain.Count - 1; i >= 0; i--) alpha = ApplyGroups(chain[i], alpha);
-        return alpha;
+        // From the top down, as the alphas chain (a group may start the chain afresh).
+        return go.Transform.Parent is { } parent ? ApplyGroups(go, EffectiveAlpha(parent.GameObject)) : ApplyGroups(go, 1f);
     }
 
     /// <summary>False when a group on the way up blocks pointers or is not interactable.</summary>
@@ -40,7 +39,7 @@ public class CanvasGroup : Behaviour
         for (var t = go.Transform; t is not null; t = t.Parent)
         {
             var stop = false;
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            foreach (var g in UiNodeComponents.Of(t.GameObject).Groups)
             {
                 if (!g.Enabled || g.IsDestroyed) continue;
                 if (!g.BlocksRaycasts) return false;

@@ -47,16 +47,29 @@ public static class EventSystem
     /// <summary>The topmost graphic under a screen point, or null.</summary>
     public static Graphic? Raycast(Vector2 screen)
     {
+        // Asked every frame the pointer is over the window: it reuses its lists (and is not re-entered).
         var ui = Canvas.ScreenToUI(screen);
-        var canvases = Canvas.DrawOrder();
-        for (var i = canvases.Count - 1; i >= 0; i--)
+        var canvases = RaycastCanvases;
+        Canvas.DrawOrder(canvases);
+        try
         {
-            Graphic? top = null;
-            Collect(canvases[i].Transform, ui, true, ref top);
-            if (top is not null) return top;
+            for (var i = canvases.Count - 1; i >= 0; i--)
+            {
+                RaycastHits.Clear();
+                CollectAll(canvases[i].Transform, ui, true, RaycastHits);
+                if (RaycastHits.Count > 0) return RaycastHits[^1];
+            }
+            return null;
         }
-        return null;
+        finally
+        {
+            canvases.Clear();
+            RaycastHits.Clear();
+        }
     }
+
+    private static readonly List<Canvas> RaycastCanvases = new();
+    private static readonly List<Graphic> RaycastHits = new();
 
     /// <summary>Every graphic under a screen point, topmost first.</summary>
     public static List<Graphic> RaycastAll(Vector2 screen)
@@ -74,23 +87,17 @@ public static class EventSystem
         return result;
     }
 
-    private static void Collect(Transform t, Vector2 ui, bool isRoot, ref Graphic? top)
-    {
-        var hits = new List<Graphic>();
-        CollectAll(t, ui, isRoot, hits);
-        if (hits.Count > 0) top = hits[^1];
-    }
-
     private static void CollectAll(Transform t, Vector2 ui, bool isRoot, List<Graphic> hits)
     {
         var go = t.GameObject;
         if (!go.ActiveSelf) return;
-        if (!isRoot && go.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
-        foreach (var g in go.GetComponents<CanvasGroup>())
+        var node = UiNodeComponents.Of(go);
+        if (!isRoot && node.Canvas is { Enabled: true, OverrideSorting: true, IsDestroyed: false }) return;
+        foreach (var g in node.Groups)
             if (g.Enabled && !g.BlocksRaycasts) return;
-        if (go.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true } && go.RectTransform is { } mrt && !mrt.ContainsWorldPoint(ui))
+        if (node.Mask is { IsActiveAndEnabled: true } && go.RectTransform is { } mrt && !mrt.ContainsWorldPoint(ui))
             return;
-        foreach (var graphic in go.GetComponents<Graphic>())
+        foreach (var graphic in node.Graphics)
             if (graphic.IsActiveAndEnabled && graphic.RaycastTarget && graphic.Raycast(ui)) { hits.Add(graphic); break; }
         for (var i = 0; i < t.ChildCount; i++) CollectAll(t.GetChild(i), ui, false, hits);
     }
@@ -99,8 +106,15 @@ public static class EventSystem
     public static GameObject? FindHandler<T>(GameObject? start) where T : class, IEventSystemHandler
     {
         for (var t = start?.Transform; t is not null; t = t.Parent)
-            if (Handlers<T>(t.GameObject).Any()) return t.GameObject;
+            if (HasHandler<T>(t.GameObject)) return t.GameObject;
         return null;
+    }
+
+    private static bool HasHandler<T>(GameObject go) where T : class
+    {
+        foreach (var c in go.Components)
+            if (c is T && (c is not Behaviour b || b.IsActiveAndEnabled)) return true;
+        return false;
     }
 
     private static IEnumerable<T> Handlers<T>(GameObject go) where T : class =>
@@ -161,17 +175,37 @@ public static class EventSystem
         _lastPosition = pos;
     }
 
+    private static readonly List<GameObject> HoverChain = new();
+
     private static void UpdateHover(GameObject? hit, Vector2 pos)
     {
-        var chain = new List<GameObject>();
+        var chain = HoverChain;
+        chain.Clear();
         for (var t = hit?.Transform; t is not null; t = t.Parent) chain.Add(t.GameObject);
+        // The pointer resting where it was changes nothing: no events, nothing made.
+        if (SameObjects(chain, Hovered)) { chain.Clear(); return; }
+        SendHoverChanges(hit, pos, chain);
+    }
+
+    // Apart from UpdateHover: the handlers' closure is made only when there is something to send.
+    private static void SendHoverChanges(GameObject? hit, Vector2 pos, List<GameObject> chain)
+    {
         var e = new PointerEventData { Position = pos, PointerEnter = hit, PointerCurrentRaycast = hit };
         foreach (var old in Hovered.ToArray())
             if (!chain.Contains(old) && SceneObject.IsAlive(old)) Execute<IPointerExitHandler>(old, h => h.OnPointerExit(e));
-        foreach (var now in chain)
+        foreach (var now in chain.ToArray())
             if (!Hovered.Contains(now)) Execute<IPointerEnterHandler>(now, h => h.OnPointerEnter(e));
         Hovered.Clear();
         Hovered.AddRange(chain);
+        chain.Clear();
+    }
+
+    private static bool SameObjects(List<GameObject> a, List<GameObject> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (var i = 0; i < a.Count; i++)
+            if (!ReferenceEquals(a[i], b[i])) return false;
+        return true;
     }
 
     private static void PressBegin(GameObject? hit, Vector2 pos)

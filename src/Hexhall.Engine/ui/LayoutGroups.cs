@@ -31,10 +31,16 @@ public abstract class LayoutGroup : Behaviour
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>The children that take part, in sibling order.</summary>
+    private readonly List<RectTransform> _children = new();
+
+    /// <summary>
+    /// The children that take part, in sibling order. Groups lay out every frame, so the list is the
+    /// group's own, refilled on each call: use it before asking this group for it again.
+    /// </summary>
     protected List<RectTransform> LayoutChildren()
     {
-        var list = new List<RectTransform>();
+        var list = _children;
+        list.Clear();
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.GetChild(i) is not RectTransform rt || !rt.GameObject.ActiveSelf) continue;
@@ -108,6 +114,17 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     protected abstract int MainAxis { get; }
 
+    // Sizes of the children, kept from frame to frame.
+    private float[] _mains = [], _crosses = [], _flex = [];
+
+    // In order and in double, as Enumerable.Sum adds floats, so sizes come out to the same float.
+    private static float Sum(float[] values, int count)
+    {
+        var sum = 0d;
+        for (var i = 0; i < count; i++) sum += values[i];
+        return (float)sum;
+    }
+
     public override Vector2 PreferredSize
     {
         get
@@ -140,19 +157,27 @@ public abstract class LinearLayoutGroup : LayoutGroup
         var controlCross = main == 0 ? ChildControlHeight : ChildControlWidth;
         var expandMain = main == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
         var expandCross = main == 0 ? ChildForceExpandHeight : ChildForceExpandWidth;
-        var mains = kids.Select(k => Preferred(k, main, controlMain)).ToArray();
-        var crosses = kids.Select(k => Preferred(k, cross, controlCross)).ToArray();
+        var n = kids.Count;
+        if (_mains.Length < n) { _mains = new float[n]; _crosses = new float[n]; _flex = new float[n]; }
+        var mains = _mains;
+        var crosses = _crosses;
+        for (var i = 0; i < n; i++)
+        {
+            mains[i] = Preferred(kids[i], main, controlMain);
+            crosses[i] = Preferred(kids[i], cross, controlCross);
+        }
         var innerMain = main == 0 ? inner.X : inner.Y;
         var innerCross = main == 0 ? inner.Y : inner.X;
-        var used = mains.Sum() + Spacing * (kids.Count - 1);
+        var used = Sum(mains, n) + Spacing * (n - 1);
         if (controlMain && used < innerMain)
         {
-            var flex = kids.Select(k => Flexible(k, main)).ToArray();
-            var totalFlex = flex.Sum();
-            if (totalFlex <= 0 && expandMain) { flex = kids.Select(_ => 1f).ToArray(); totalFlex = kids.Count; }
+            var flex = _flex;
+            for (var i = 0; i < n; i++) flex[i] = Flexible(kids[i], main);
+            var totalFlex = Sum(flex, n);
+            if (totalFlex <= 0 && expandMain) { Array.Fill(flex, 1f, 0, n); totalFlex = n; }
             if (totalFlex > 0)
-                for (var i = 0; i < kids.Count; i++) mains[i] += (innerMain - used) * flex[i] / totalFlex;
-            used = mains.Sum() + Spacing * (kids.Count - 1);
+                for (var i = 0; i < n; i++) mains[i] += (innerMain - used) * flex[i] / totalFlex;
+            used = Sum(mains, n) + Spacing * (n - 1);
         }
         var extraSpace = !controlMain && expandMain && kids.Count > 0 && used < innerMain ? (innerMain - used) / kids.Count : 0f;
         var content = main == 0 ? new Vector2(used + extraSpace * kids.Count, innerCross) : new Vector2(innerCross, used + extraSpace * kids.Count);
@@ -281,8 +306,9 @@ public static class LayoutRebuilder
         if (!go.ActiveSelf) return false;
         var any = false;
         for (var i = 0; i < t.ChildCount; i++) any |= Pass(t.GetChild(i));
-        if (go.GetComponent<LayoutGroup>() is { Enabled: true } group) { group.SetLayout(); any = true; }
-        if (go.GetComponent<ContentSizeFitter>() is { Enabled: true } fitter) { fitter.Fit(); any = true; }
+        var ui = UiNodeComponents.Of(go);
+        if (ui.Layout is { Enabled: true, IsDestroyed: false } group) { group.SetLayout(); any = true; }
+        if (ui.Fitter is { Enabled: true, IsDestroyed: false } fitter) { fitter.Fit(); any = true; }
         return any;
     }
 }

@@ -41,6 +41,8 @@ public class Text : Graphic
 
     public Text() => RaycastTarget = false;
 
+    private readonly TextLayoutCache _layouts = new();
+
     /// <summary>The face object set by code (from an asset); its name selects the face.</summary>
     public Font? Font
     {
@@ -49,7 +51,7 @@ public class Text : Graphic
     }
 
     /// <summary>Width the whole text needs on one line per paragraph, in canvas units.</summary>
-    public float PreferredWidth => TextLayout.Build(this, float.PositiveInfinity, FontSize, 1f).Width;
+    public float PreferredWidth => _layouts.Get(this, float.PositiveInfinity, FontSize, 1f).Width;
 
     /// <summary>Height the text needs at the current width, in canvas units.</summary>
     public float PreferredHeight
@@ -57,7 +59,7 @@ public class Text : Graphic
         get
         {
             var w = HorizontalOverflow == HorizontalWrapMode.Wrap ? RectTransform.Size.X : float.PositiveInfinity;
-            return TextLayout.Build(this, w, FontSize, 1f).Height;
+            return _layouts.Get(this, w, FontSize, 1f).Height;
         }
     }
 
@@ -73,18 +75,9 @@ public class Text : Graphic
         var scale = rect.Height > 0 ? q.Bounds.Height / rect.Height : (rect.Width > 0 ? q.Bounds.Width / rect.Width : 1f);
         if (scale <= 0) return;
         var width = HorizontalOverflow == HorizontalWrapMode.Wrap ? rect.Width : float.PositiveInfinity;
-        var size = FontSize;
-        var layout = TextLayout.Build(this, width, size, scale);
-        if (ResizeTextForBestFit)
-        {
-            size = Math.Max(ResizeTextMaxSize, ResizeTextMinSize);
-            layout = TextLayout.Build(this, width, size, scale);
-            while (size > ResizeTextMinSize && (layout.Height > rect.Height || layout.Width > rect.Width + 0.5f))
-            {
-                size--;
-                layout = TextLayout.Build(this, width, size, scale);
-            }
-        }
+        var layout = ResizeTextForBestFit
+            ? _layouts.GetBestFit(this, width, scale, rect, out _)
+            : _layouts.Get(this, width, FontSize, scale);
         var bounds = q.Bounds;
         var h = layout.Height * scale;
         var v = (int)Alignment / 3;
@@ -101,7 +94,7 @@ public class Text : Graphic
                 var fs = piece.Size * scale;
                 // Smaller pieces sit on the line's baseline area rather than its top.
                 var py = y + (lineH - fs * TextLayout.LineFactor) * 0.8f;
-                if (piece.Text.Trim().Length > 0)
+                if (!string.IsNullOrWhiteSpace(piece.Text))
                     ctx.G.DrawText(piece.Font, piece.Text, new Vector2(x, py), fs, TextLayout.Spacing(piece.Font, fs), Tinted(ctx, piece.Color));
                 x += piece.Width * scale;
             }

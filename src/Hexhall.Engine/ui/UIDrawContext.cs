@@ -5,9 +5,17 @@ namespace Hexhall.Engine;
 /// <summary>What a graphic needs while its canvas draws: the backend, the alpha of its groups and the window height.</summary>
 public sealed class UIDrawContext(IGraphics g, float screenHeight)
 {
-    public IGraphics G { get; } = g;
-    public float ScreenHeight { get; } = screenHeight;
+    public IGraphics G { get; private set; } = g;
+    public float ScreenHeight { get; private set; } = screenHeight;
     public float Alpha { get; internal set; } = 1f;
+
+    /// <summary>Readies the context for another frame (a canvas keeps one rather than making one a frame).</summary>
+    internal void Reset(IGraphics g, float screenHeight)
+    {
+        G = g;
+        ScreenHeight = screenHeight;
+        Alpha = 1f;
+    }
 
     public Vector2 ToScreen(Vector3 world) => new(world.X, ScreenHeight - world.Y);
 

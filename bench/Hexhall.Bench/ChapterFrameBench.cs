@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench;
+
+/// <summary>
+/// The real game, headless, from process start into the first chapter: the time to its first frame
+/// (and how much of it the JIT took), the first 10,000 frames, then the steady frame and its bytes.
+/// Run it as the only mode of a fresh process, or the start-up figures measure nothing.
+/// </summary>
+public sealed class ChapterFrameBench : IBenchMode
+{
+    public string Name => "chapter";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame";
+
+    public void Run(string[] args)
+    {
+        var saveDir = Path.Combine(Path.GetTempPath(), "hexhall-bench-" + Environment.ProcessId);
+        Directory.CreateDirectory(saveDir);
+        try
+        {
+            Application.PersistentDataPath = saveDir;
+            EngineHost.BootHeadless(540, 960);
+            GameLauncher.Launch(1);
+            if (GameLauncher.Failure is { } f) throw f;
+            var frames = 0;
+            while (SceneManager.ActiveScene.Name != "Capter_1")
+            {
+                EngineHost.Step();
+                if (++frames > 5_000) throw new InvalidOperationException("chapter 1 not reached");
+            }
+            // The loading screen takes its seconds of simulated time; what the player waits on is the work.
+            var start = FrameTiming.SinceProcessStartMs;
+            var jit = FrameTiming.JitMs;
+            var loadingMs = (double)frames;
+            Console.WriteLine($"start to first chapter frame {start:0} ms ({loadingMs:0} frames of the loading scene), of which JIT {jit:0} ms");
+            var first = FrameTiming.Run(10_000);
+            Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time)");
+            FrameTiming.WarmUp(4);
+            var steady = FrameTiming.Median(7, 2_000);
+            var bytes = FrameTiming.BytesPerFrame(1_000);
+            Console.WriteLine($"steady chapter frame         {steady:0.0} µs a frame ({1e6 / 60 / steady:0}× real time), {bytes:0} bytes allocated a frame");
+        }
+        finally
+        {
+            EngineHost.Reset();
+            try { Directory.Delete(saveDir, true); } catch (IOException) { }
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench;
+
+/// <summary>
+/// Frame timing shared by the loop benches. The JIT runs new code unoptimised until it tiers up,
+/// so a figure taken after a few hundred frames measures cold code: the steady figure is taken only
+/// after seconds of warm-up, and the first frames of a process are reported on their own.
+/// </summary>
+public static class FrameTiming
+{
+    /// <summary>Microseconds a frame over the next <paramref name="frames"/> frames.</summary>
+    public static double Run(int frames)
+    {
+        var sw = Stopwatch.StartNew();
+        EngineHost.Step(frames);
+        return sw.Elapsed.TotalMilliseconds * 1000.0 / frames;
+    }
+
+    /// <summary>Steps for at least <paramref name="seconds"/> of wall time (the JIT tiers up meanwhile).</summary>
+    public static void WarmUp(double seconds)
+    {
+        var sw = Stopwatch.StartNew();
+        while (sw.Elapsed.TotalSeconds < seconds) EngineHost.Step(100);
+    }
+
+    /// <summary>Median of <paramref name="samples"/> batches of <paramref name="frames"/> frames, µs a frame.</summary>
+    public static double Median(int samples, int frames)
+    {
+        var list = new List<double>(samples);
+        for (var i = 0; i < samples; i++) list.Add(Run(frames));
+        list.Sort();
+        return list[samples / 2];
+    }
+
+    /// <summary>Bytes allocated by this thread a frame over <paramref name="frames"/> frames.</summary>
+    public static double BytesPerFrame(int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EngineHost.Step(frames);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+    }
+
+    public static double JitMs => System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
+
+    public static double SinceProcessStartMs =>
+        (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+}

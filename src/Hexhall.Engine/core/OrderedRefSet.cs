@@ -1,0 +1,111 @@
+namespace Hexhall.Engine;
+
+/// <summary>
+/// Objects in the order they were added, with adding, removing and membership in constant time.
+/// Removing leaves a hole that is closed up once holes make half the slots, so tearing down
+/// thousands of objects one by one stays linear, where a list's Remove made it quadratic.
+/// <see cref="Version"/> changes with every add and remove, so a cache of the set knows when to rebuild.
+/// </summary>
+public sealed class OrderedRefSet<T> where T : class
+{
+    private readonly List<T?> _slots = new();
+    private readonly Dictionary<T, int> _index = new(ReferenceEqualityComparer.Instance);
+    private int _holes;
+
+    public int Count => _index.Count;
+    public int Version { get; private set; }
+
+    public bool Contains(T item) => _index.ContainsKey(item);
+
+    /// <summary>Adds at the end; false when already there.</summary>
+    public bool Add(T item)
+    {
+        if (!_index.TryAdd(item, _slots.Count)) return false;
+        _slots.Add(item);
+        Version++;
+        return true;
+    }
+
+    public bool Remove(T item)
+    {
+        if (!_index.Remove(item, out var slot)) return false;
+        Version++;
+        if (slot == _slots.Count - 1) _slots.RemoveAt(slot);
+        else
+        {
+            _slots[slot] = null;
+            _holes++;
+            if (_holes > 8 && _holes * 2 > _slots.Count) Compact();
+        }
+        return true;
+    }
+
+    /// <summary>Position among the members, in order; -1 when absent.</summary>
+    public int IndexOf(T item)
+    {
+        if (!_index.TryGetValue(item, out var slot)) return -1;
+        if (_holes == 0) return slot;
+        var n = 0;
+        for (var i = 0; i < slot; i++)
+            if (_slots[i] is not null) n++;
+        return n;
+    }
+
+    /// <summary>Appends the members in order to <paramref name="into"/> (without clearing it).</summary>
+    public void CopyTo(List<T> into)
+    {
+        if (_holes == 0) { into.AddRange(_slots!); return; }
+        foreach (var s in _slots)
+            if (s is not null) into.Add(s);
+    }
+
+    public T[] ToArray()
+    {
+        var a = new T[Count];
+        var n = 0;
+        foreach (var s in _slots)
+            if (s is not null) a[n++] = s;
+        return a;
+    }
+
+    public void Clear()
+    {
+        _slots.Clear();
+        _index.Clear();
+        _holes = 0;
+        Version++;
+    }
+
+    public Enumerator GetEnumerator() => new(this);
+
+    private void Compact()
+    {
+        var w = 0;
+        for (var r = 0; r < _slots.Count; r++)
+        {
+            var s = _slots[r];
+            if (s is null) continue;
+            _slots[w] = s;
+            _index[s] = w;
+            w++;
+        }
+        _slots.RemoveRange(w, _slots.Count - w);
+        _holes = 0;
+    }
+
+    /// <summary>Walks the members in order; a member added meanwhile may or may not be seen.</summary>
+    public struct Enumerator(OrderedRefSet<T> set)
+    {
+        private int _i = -1;
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            var slots = set._slots;
+            while (++_i < slots.Count)
+                if (slots[_i] is { } s) { Current = s; return true; }
+            return false;
+        }
+    }
+}

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 

@@ -7,8 +7,9 @@ namespace Hexhall.Engine;
 /// The platform's key-value preferences: 32-bit integers, floats and strings per key, kept in one
 /// JSON file in the save folder. Writes change memory at once; the file is written (to a temporary
 /// file, then moved over the old one) a moment after a change, when the game loses focus and when
-/// it quits. A file that cannot be read is kept aside as "prefs.json.corrupt" and the store starts
-/// empty. A headless engine (tests, tools) keeps its preferences in memory unless <see cref="Open"/> names a folder.
+/// it quits. A file that does not read as the store's shape (broken JSON, a key twice, a value of
+/// the wrong type or out of range, or simply too large) is kept aside as "prefs.json.corrupt" and the
+/// store starts empty. A headless engine (tests, tools) keeps its preferences in memory unless <see cref="Open"/> names a folder.
 /// </summary>
 public static class Preferences
 {
@@ -18,11 +19,22 @@ public static class Preferences
 
     private enum Kind { Int, Float, String }
 
+    /// <summary>Suffix of a preferences file that could not be read, kept aside.</summary>
+    public const string CorruptSuffix = ".corrupt";
+    /// <summary>What one file and one value may hold: far above what the game keeps, far below what could stall a start.</summary>
+    public const long MaxFileBytes = 4 * 1024 * 1024;
+    public const int MaxStringLength = 256 * 1024;
+    public const int MaxKeyLength = 256;
+
     private static readonly Dictionary<string, (Kind Kind, object Value)> Values = new(StringComparer.Ordinal);
     private static string? _folder;
     private static bool _loaded;
     private static bool _dirty;
     private static double _dirtySince;
+    // After a failed write the frame loop waits for the next change or an explicit save instead of
+    // trying (and logging) again every frame; the failure is logged once until a write succeeds.
+    private static bool _writeFailed;
+    private static bool _failureLogged;
 
     static Preferences() => EngineHost.OnReset(() =>
     {
@@ -30,6 +42,8 @@ public static class Preferences
         _folder = null;
         _loaded = false;
         _dirty = false;
+        _writeFailed = false;
+        _failureLogged = false;
     });
 
     /// <summary>The file in use, or null while the store lives in memory only.</summary>
@@ -62,33 +76,79 @@ public static class Preferences
         if (path is null || !File.Exists(path)) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("not an object");
-            foreach (var (key, node) in root)
-            {
-                if (node is not JsonObject o || o["t"]?.GetValue<string>() is not { } t || o["v"] is not { } v) throw new JsonException("bad entry " + key);
-                Values[key] = t switch
-                {
-                    "i" => (Kind.Int, v.GetValue<int>()),
-                    "f" => (Kind.Float, v.GetValue<float>()),
-                    "s" => (Kind.String, v.GetValue<string>()),
-                    _ => throw new JsonException("bad type " + t),
-                };
-            }
+            // A file far larger than the store can hold is not read at all: it would cost seconds and
+            // gigabytes before the first frame.
+            if (new FileInfo(path).Length > MaxFileBytes) throw new InvalidDataException($"larger than {MaxFileBytes} bytes");
+            var read = ReadEntries(File.ReadAllBytes(path));
+            foreach (var (key, entry) in read) Values[key] = entry;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // The file is the player's and can hold anything: whatever does not read as the store's
+            // shape is set aside whole and the defaults are used.
             Values.Clear();
-            Log.Error($"preferences file unreadable ({e.Message}); kept aside, defaults in use");
-            try { File.Move(path, path + ".corrupt", true); }
-            catch (IOException) { }
-            catch (UnauthorizedAccessException) { }
+            var kept = KeepAside(path);
+            Log.Error($"preferences file {FileName} unreadable ({e.Message}); "
+                + (kept is null ? "it could not be moved aside" : "kept aside as " + Path.GetFileName(kept)) + ", defaults in use");
+        }
+    }
+
+    /// <summary>The entries of a preferences file; throws on anything that is not the store's shape.</summary>
+    private static Dictionary<string, (Kind, object)> ReadEntries(byte[] utf8)
+    {
+        using var doc = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = 4 });
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
+        var read = new Dictionary<string, (Kind, object)>(StringComparer.Ordinal);
+        foreach (var property in doc.RootElement.EnumerateObject())
+        {
+            var key = property.Name;
+            if (key.Length > MaxKeyLength) throw new JsonException($"a key longer than {MaxKeyLength} characters");
+            if (read.ContainsKey(key)) throw new JsonException("the key " + key + " twice");
+            read[key] = ReadEntry(key, property.Value);
+        }
+        return read;
+    }
+
+    private static (Kind, object) ReadEntry(string key, JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object
+            || !entry.TryGetProperty("t", out var t) || t.ValueKind != JsonValueKind.String
+            || !entry.TryGetProperty("v", out var v))
+            throw new JsonException("bad entry " + key);
+        switch (t.GetString())
+        {
+            case "i" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i):
+                return (Kind.Int, i);
+            case "f" when v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d) && float.IsFinite((float)d):
+                return (Kind.Float, (float)d);
+            case "s" when v.ValueKind == JsonValueKind.String && v.GetString() is { Length: <= MaxStringLength } text:
+                return (Kind.String, text);
+            default:
+                throw new JsonException("bad value of " + key);
+        }
+    }
+
+    /// <summary>Moves the file aside under a name no earlier copy has; the new name, or null when it could not be moved.</summary>
+    private static string? KeepAside(string path)
+    {
+        var target = path + CorruptSuffix;
+        for (var n = 2; File.Exists(target) && n < 1000; n++) target = path + CorruptSuffix + "-" + n;
+        try
+        {
+            File.Move(path, target, overwrite: false);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
     private static void Changed()
     {
-        if (!_dirty) _dirtySince = Time.UnscaledTimeD;
+        if (!_dirty || _writeFailed) _dirtySince = Time.UnscaledTimeD;
         _dirty = true;
+        _writeFailed = false;
     }
 
     public static bool HasKey(string key)
@@ -121,6 +181,12 @@ public static class Preferences
 
     private static void Set(string key, Kind kind, object value)
     {
+        // What the file could not hold, or would refuse when read back, is not taken.
+        if (value is float f && !float.IsFinite(f) || value is string { Length: > MaxStringLength } || key.Length > MaxKeyLength)
+        {
+            Log.Error($"preference {(key.Length > 40 ? key[..40] + "…" : key)} not set: the value cannot be kept");
+            return;
+        }
         EnsureLoaded();
         Values[key] = (kind, value);
         Changed();
@@ -152,24 +218,31 @@ public static class Preferences
                 Kind.Float => new JsonObject { ["t"] = "f", ["v"] = (float)value },
                 _ => new JsonObject { ["t"] = "s", ["v"] = (string)value },
             };
+        var tmp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var tmp = path + ".tmp";
             File.WriteAllText(tmp, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
             File.Move(tmp, path, true);
             _dirty = false;
+            _writeFailed = false;
+            _failureLogged = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.Error($"preferences could not be written: {e.Message}");
+            try { File.Delete(tmp); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+            _writeFailed = true;
+            if (!_failureLogged) Log.Error($"preferences could not be written (tried again at the next save): {e.Message}");
+            _failureLogged = true;
         }
     }
 
     /// <summary>Called by the loop after each frame: saves a change once it is a moment old.</summary>
     internal static void SaveIfDue()
     {
-        if (_dirty && Time.UnscaledTimeD - _dirtySince >= SaveDelay) Save();
+        if (_dirty && !_writeFailed && Time.UnscaledTimeD - _dirtySince >= SaveDelay) Save();
     }
 
 }

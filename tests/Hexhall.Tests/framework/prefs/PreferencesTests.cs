@@ -121,4 +121,81 @@ public class PreferencesTests : EngineTestBase
         Preferences.Open(_dir);
         Assert.Equal(3, PlayerPrefs.GetInt("UserOpenStoreNum_1"));
     }
+
+    public static TheoryData<string, string> FilesOfAnotherShape() => new()
+    {
+        { "a key twice", "{\"k\": {\"t\": \"i\", \"v\": 1}, \"k\": {\"t\": \"i\", \"v\": 2}}" },
+        { "a float beyond float range", "{\"ratio\": {\"t\": \"f\", \"v\": 1e39}}" },
+        { "an integer beyond int range", "{\"k\": {\"t\": \"i\", \"v\": 3000000000}}" },
+        { "a number where a text belongs", "{\"k\": {\"t\": \"s\", \"v\": 12}}" },
+        { "an entry without its type", "{\"k\": {\"v\": 12}}" },
+        { "a text longer than a value may be", "{\"k\": {\"t\": \"s\", \"v\": \"" + new string('a', Preferences.MaxStringLength + 1) + "\"}}" },
+        { "a file larger than the store may be", "{\"k\": {\"t\": \"i\", \"v\": 1}}" + new string(' ', (int)Preferences.MaxFileBytes) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesOfAnotherShape))]
+    public void A_file_that_is_not_the_stores_shape_is_kept_aside_whole_and_the_game_runs_on_defaults(string what, string content)
+    {
+        Directory.CreateDirectory(_dir);
+        var path = Path.Combine(_dir, Preferences.FileName);
+        File.WriteAllText(path, "{\"k\": {\"t\": \"i\", \"v\": 1}");
+        Preferences.Open(_dir);
+        File.WriteAllText(path, content);
+        using var log = Log.Capture();
+
+        Preferences.Open(_dir);
+
+        Assert.Equal(0, PlayerPrefs.GetInt("k"));
+        Assert.Equal(0f, PlayerPrefs.GetFloat("ratio"));
+        // An earlier copy set aside is not written over.
+        Assert.Equal("{\"k\": {\"t\": \"i\", \"v\": 1}", File.ReadAllText(path + ".corrupt"));
+        Assert.Equal(content, File.ReadAllText(path + ".corrupt-2"));
+        Assert.Contains(log.Messages, m => m.Level == LogLevel.Error && m.Text.Contains(Preferences.FileName, StringComparison.Ordinal));
+        PlayerPrefs.SetFloat("ratio", 0.5f);
+        EngineHost.RunFor(Preferences.SaveDelay + 0.1f);
+        Preferences.Open(_dir);
+        Assert.Equal(0.5f, PlayerPrefs.GetFloat("ratio"));
+        Assert.True(what.Length > 0);
+    }
+
+    [Fact]
+    public void Values_the_file_could_not_hold_are_refused_when_set()
+    {
+        PlayerPrefs.SetFloat("ratio", 0.25f);
+        using var log = Log.Capture();
+
+        PlayerPrefs.SetFloat("ratio", float.PositiveInfinity);
+        PlayerPrefs.SetFloat("nan", float.NaN);
+        PlayerPrefs.SetString("long", new string('x', Preferences.MaxStringLength + 1));
+        Reopen();
+
+        Assert.Equal(0.25f, PlayerPrefs.GetFloat("ratio"));
+        Assert.False(PlayerPrefs.HasKey("nan") || PlayerPrefs.HasKey("long"));
+        Assert.Equal(3, log.Messages.Count(m => m.Level == LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_write_that_cannot_complete_is_logged_once_and_tried_again_at_the_next_save_not_every_frame()
+    {
+        var path = Path.Combine(_dir, Preferences.FileName);
+        // The temporary file's name taken by a folder: every write fails, as on a full or read-only disk.
+        Directory.CreateDirectory(path + ".tmp");
+        using var log = Log.Capture();
+        PlayerPrefs.SetInt("k", 1);
+
+        EngineHost.RunFor(Preferences.SaveDelay * 4);
+        Preferences.Save();
+        PlayerPrefs.SetInt("k", 2);
+        EngineHost.RunFor(Preferences.SaveDelay * 2);
+
+        Assert.Single(log.Messages, m => m.Level == LogLevel.Error);
+        Assert.False(File.Exists(path));
+        Directory.Delete(path + ".tmp");
+        EngineHost.RunFor(Preferences.SaveDelay * 2);
+        Assert.False(File.Exists(path));
+        PlayerPrefs.Save();
+        Preferences.Open(_dir);
+        Assert.Equal(2, PlayerPrefs.GetInt("k"));
+    }
 }

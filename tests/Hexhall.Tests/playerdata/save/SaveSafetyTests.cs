@@ -1,4 +1,4 @@
-namespace Hexhall.Tests.SaveFiles;
+namespace Hexhall.Tests.PlayerDataTests.Save;
 
 using Hexhall.PlayerData;
 

@@ -46,7 +46,7 @@ public class SteadyFrameAllocationTests : EngineTestBase
     }
 
     [Fact]
-    public void SteadyFrameOfASmallSceneAllocatesNothing()
+    public void Steady_frame_of_a_small_scene_allocates_nothing()
     {
         var camera = new GameObject("Camera");
         camera.AddComponent<Camera>().Tag = "MainCamera";

@@ -1,0 +1,183 @@
+using System.Collections;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine;
+
+/// <summary>
+/// The loop keeps per-hook lists and cached states instead of asking every object every frame;
+/// what the game sees must stay as before: the order behaviours run in, who runs in the frame
+/// something changes, the active state of a tree, the order of roots, and what routines and
+/// tweens count.
+/// </summary>
+public class FrameOrderTests : EngineTestBase
+{
+    private sealed class Ticker : Behaviour
+    {
+        public static readonly List<string> Log = new();
+        public string Id = "";
+        public Action? OnUpdate;
+        protected override void Update()
+        {
+            Log.Add(Id);
+            OnUpdate?.Invoke();
+        }
+    }
+
+    public FrameOrderTests() => Ticker.Log.Clear();
+
+    private static Ticker Make(string id)
+    {
+        var t = new GameObject(id).AddComponent<Ticker>();
+        t.Id = id;
+        return t;
+    }
+
+    [Fact]
+    public void Updates_follow_the_wake_order_even_after_a_behaviour_was_off_for_a_while()
+    {
+        var a = Make("a");
+        Make("b");
+        var c = Make("c");
+        EngineHost.Step();
+        a.Enabled = false;
+        c.GameObject.SetActive(false);
+        EngineHost.Step();
+        a.Enabled = true;
+        c.GameObject.SetActive(true);
+        Ticker.Log.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { "a", "b", "c" }, Ticker.Log);
+    }
+
+    [Fact]
+    public void A_behaviour_switched_on_during_an_update_runs_that_frame_only_if_it_comes_later()
+    {
+        var a = Make("a");
+        var b = Make("b");
+        var c = Make("c");
+        var d = Make("d");
+        EngineHost.Step();
+        a.Enabled = false;
+        d.Enabled = false;
+        EngineHost.Step();
+        Ticker? late = null;
+        // b turns a (woken earlier) and d (woken later) back on, and makes a new one.
+        b.OnUpdate = () =>
+        {
+            a.Enabled = true;
+            d.Enabled = true;
+            late ??= Make("new");
+        };
+        Ticker.Log.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { "b", "c", "d" }, Ticker.Log);
+        b.OnUpdate = null;
+        Ticker.Log.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { "a", "b", "c", "d", "new" }, Ticker.Log);
+    }
+
+    [Fact]
+    public void Active_state_of_a_tree_follows_switches_and_moves()
+    {
+        var root = new GameObject("root");
+        var mid = new GameObject("mid");
+        var leaf = new GameObject("leaf");
+        mid.Transform.SetParent(root.Transform);
+        leaf.Transform.SetParent(mid.Transform);
+        var other = new GameObject("other");
+        other.SetActive(false);
+        var states = new List<bool>();
+
+        root.SetActive(false);
+        states.Add(leaf.ActiveInHierarchy);
+        leaf.SetActive(false);
+        root.SetActive(true);
+        states.Add(mid.ActiveInHierarchy);
+        states.Add(leaf.ActiveInHierarchy);
+        leaf.SetActive(true);
+        states.Add(leaf.ActiveInHierarchy);
+        mid.Transform.SetParent(other.Transform);
+        states.Add(leaf.ActiveInHierarchy);
+        other.SetActive(true);
+        states.Add(leaf.ActiveInHierarchy);
+        mid.Transform.SetParent(null);
+        mid.SetActive(false);
+        states.Add(leaf.ActiveInHierarchy);
+        SceneObject.Destroy(root);
+        states.Add(root.ActiveInHierarchy);
+
+        Assert.Equal(new[] { false, true, false, true, false, true, false, false }, states);
+    }
+
+    private sealed class Watcher : Behaviour
+    {
+        public GameObject? Child;
+        public bool? ChildActiveWhenDisabled;
+        protected override void OnDisable() => ChildActiveWhenDisabled = Child!.ActiveInHierarchy;
+    }
+
+    [Fact]
+    public void A_parent_switched_off_sees_its_whole_subtree_off_in_its_own_OnDisable()
+    {
+        var parent = new GameObject("parent");
+        var child = new GameObject("child");
+        child.Transform.SetParent(parent.Transform);
+        var w = parent.AddComponent<Watcher>();
+        w.Child = child;
+        parent.SetActive(false);
+        Assert.False(w.ChildActiveWhenDisabled);
+    }
+
+    [Fact]
+    public void Roots_keep_their_order_while_many_move_under_parents_or_go()
+    {
+        var roots = Enumerable.Range(0, 40).Select(i => new GameObject("r" + i)).ToList();
+        for (var i = 1; i < 40; i += 2) roots[i].Transform.SetParent(roots[0].Transform);
+        for (var i = 2; i < 40; i += 4) SceneObject.Destroy(roots[i]);
+        var expected = roots.Where((_, i) => i == 0 || (i % 2 == 0 && i % 4 != 2)).Select(r => r.Name).ToArray();
+
+        Assert.Equal(expected, SceneManager.ActiveScene.GetRootGameObjects().Select(r => r.Name).ToArray());
+        Assert.Equal(expected.Length, SceneManager.ActiveScene.RootCount);
+        Assert.Equal(Array.IndexOf(expected, "r8"), roots[8].Transform.GetSiblingIndex());
+    }
+
+    private sealed class Runner : Behaviour
+    {
+        public IEnumerator Forever()
+        {
+            while (true) yield return null;
+        }
+
+        public IEnumerator StopsItselfThenEnds()
+        {
+            StopAllCoroutines();
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void Routines_and_tweens_count_what_still_runs()
+    {
+        var runner = new GameObject("runner").AddComponent<Runner>();
+        var other = new GameObject("other").AddComponent<Runner>();
+        for (var i = 0; i < 100; i++) runner.StartCoroutine(runner.Forever());
+        other.StartCoroutine(other.Forever());
+        other.StartCoroutine(other.StopsItselfThenEnds());
+        var loops = EngineHost.Loop.Coroutines;
+        Assert.Equal(100, loops.Count);
+        SceneObject.Destroy(runner.GameObject);
+        EngineHost.Step();
+        Assert.Equal(0, loops.Count);
+
+        var target = new GameObject("target");
+        var tweens = Enumerable.Range(0, 100).Select(_ => target.Transform.ScaleTo(2f, 10f)).ToList();
+        foreach (var t in tweens.Take(70)) t.Kill();
+        Assert.Equal(30, Tweens.ActiveCount);
+        tweens[0].Restart();
+        EngineHost.Step();
+        Assert.Equal(31, Tweens.ActiveCount);
+        Assert.Equal(31, target.Transform.KillTweens());
+        Assert.Equal(0, Tweens.ActiveCount);
+    }
+}

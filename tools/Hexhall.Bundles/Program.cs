@@ -37,6 +37,9 @@ public static class Program
             var name = clip.ToLowerInvariant();
             if (!bundles.ContainsKey(name)) bundles[name] = ([(clip + ".wav", wav)], []);
         }
+        // Generated models go in only where no hand-made bundle of the same name exists.
+        foreach (var (bundle, entries) in Kit.Catalog.Bundles())
+            if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Images.All())
         {
             if (!bundles.TryGetValue(bundle, out var b)) bundles[bundle] = b = (new List<(string, byte[])>(), []);

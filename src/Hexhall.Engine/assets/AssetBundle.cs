@@ -65,13 +65,14 @@ public sealed class AssetBundle
         return entry;
     }
 
-    private static readonly string[] TypedEndings = [".node.json", ".font.json", ".sprites.json", ".png", ".wav", ".ogg", ".mp3", ".txt", ".json"];
+    private static readonly string[] TypedEndings = [".node.json", ".font.json", ".sprites.json", AnimationClipSet.Ending, ".png", ".wav", ".ogg", ".mp3", ".txt", ".json"];
 
     private static Type? KindOf(string entry) => entry switch
     {
         _ when entry.EndsWith(".node.json", StringComparison.OrdinalIgnoreCase) => typeof(Prefab),
         _ when entry.EndsWith(".font.json", StringComparison.OrdinalIgnoreCase) => typeof(Font),
         _ when entry.EndsWith(".sprites.json", StringComparison.OrdinalIgnoreCase) => null,
+        _ when entry.EndsWith(AnimationClipSet.Ending, StringComparison.OrdinalIgnoreCase) => null,
         _ when entry.EndsWith(".png", StringComparison.OrdinalIgnoreCase) => typeof(Texture),
         _ when entry.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) || entry.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase)
                || entry.EndsWith(".mp3", StringComparison.OrdinalIgnoreCase) => typeof(AudioClip),
@@ -112,6 +113,7 @@ public sealed class AssetBundle
         if (_loaded.TryGetValue(key, out var cached)) return cached;
         var bytes = _entries[entry];
         var name = AssetNameOf(entry);
+        if (kind == typeof(Prefab)) RegisterClips();
         object? asset = wanted == typeof(TextAsset) ? new TextAsset(name, bytes) : kind.Name switch
         {
             nameof(Prefab) => Prefab.TryParse(name, bytes),
@@ -127,6 +129,20 @@ public sealed class AssetBundle
     }
 
     private readonly List<Texture> _textures = new();
+    private bool _clipsRegistered;
+
+    // The clip players of a template look their clips up by name when they are built.
+    private void RegisterClips()
+    {
+        if (_clipsRegistered) return;
+        _clipsRegistered = true;
+        foreach (var (entry, bytes) in _entries)
+        {
+            if (!entry.EndsWith(AnimationClipSet.Ending, StringComparison.OrdinalIgnoreCase)) continue;
+            try { AnimationClipSet.Register(AnimationClipSet.Parse(Encoding.UTF8.GetString(bytes))); }
+            catch (JsonException e) { Log.Warning($"bundle entry {entry}: {e.Message}"); }
+        }
+    }
 
     private Texture? LoadTexture(string name, byte[] png)
     {

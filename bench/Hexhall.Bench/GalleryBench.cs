@@ -1,0 +1,145 @@
+using System.Numerics;
+using Hexhall.Bundles.Kit;
+using Hexhall.Desktop;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench;
+
+/// <summary>
+/// Review pictures of the generated look: one PNG per model, one per figure model with its four
+/// facings side by side, and a strip of five poses per figure clip. Needs a window (xvfb-run).
+/// </summary>
+public sealed class GalleryBench : IBenchMode
+{
+    public string Name => "gallery";
+    public string Description => "--out DIR [--only TEXT]: PNGs of every model, figure facings and clip strips";
+
+    public void Run(string[] args)
+    {
+        var outDir = Arg(args, "--out") ?? "gallery";
+        var only = Arg(args, "--only");
+        Directory.CreateDirectory(outDir);
+        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig("Hexhall gallery", 384, 384, false));
+        Application.TargetFrameRate = 0;
+        AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(FigureClips.ToBytes())));
+        AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(Catalog.DoorClips())));
+        var stage = new Stage();
+        var count = 0;
+        try
+        {
+            foreach (var m in Catalog.All())
+            {
+                if (only is not null && !m.Root.Name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
+                var isFigure = m.Figure && m.Root.Find("UpAndRight") is not null;
+                if (isFigure)
+                {
+                    stage.Show(Enumerable.Range(0, 4).Select(i => new Item(m.Root, new Vector3((1.5f - i) * 1.3f, 0, 0), Figure.Copies[i].Parent, Figure.Copies[i].Copy, "idle", 0f)), 2.2f);
+                    stage.Shoot(Path.Combine(outDir, m.Root.Name + ".png"));
+                }
+                else
+                {
+                    stage.Show([new Item(m.Root, Vector3.Zero, null, null, null, 0f)], Extent(m.Root));
+                    stage.Shoot(Path.Combine(outDir, m.Root.Name + ".png"));
+                }
+                count++;
+            }
+            var sample = Catalog.Figures().First(n => n.Name == "wizard_20001_a");
+            foreach (var clip in FigureClips.All)
+            {
+                if (only is not null && !clip.Name.Contains(only, StringComparison.OrdinalIgnoreCase) && !"clips".Contains(only)) continue;
+                var down = Figure.Copies[2];
+                stage.Show(Enumerable.Range(0, 5).Select(i => new Item(sample, new Vector3((2f - i) * 1.2f, 0, 0), down.Parent, down.Copy, clip.Name, clip.Length * i / 4f)), 3.2f);
+                stage.Shoot(Path.Combine(outDir, $"clip_{clip.Name}.png"));
+                count++;
+            }
+        }
+        finally { EngineHost.Reset(); }
+        Console.WriteLine($"gallery: {count} pictures in {Path.GetFullPath(outDir)}");
+    }
+
+    private static string? Arg(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+
+    /// <summary>Half the height of the view that holds the model, from the sizes of its pieces.</summary>
+    private static float Extent(Node root)
+    {
+        var max = 0.6f;
+        void Walk(Node n, Vector3 at)
+        {
+            var p = at + n.Position;
+            foreach (var (type, f) in n.Components)
+                if (type == "ShapeRenderer" && f["Size"] is System.Text.Json.Nodes.JsonArray s)
+                {
+                    var off = f["Offset"] is System.Text.Json.Nodes.JsonArray o ? new Vector3((float)o[0]!, (float)o[1]!, (float)o[2]!) : Vector3.Zero;
+                    var c = p + off;
+                    var r = MathF.Max((float)s[0]!, (float)s[2]!) / 2f;
+                    max = MathF.Max(max, MathF.Max(MathF.Abs(c.X) + r, MathF.Abs(c.Z) + r));
+                    max = MathF.Max(max, c.Y + (float)s[1]! / 2f);
+                }
+            foreach (var ch in n.Children) Walk(ch, p);
+        }
+        Walk(root, Vector3.Zero);
+        return max * 1.15f + 0.3f;
+    }
+
+    private sealed record Item(Node Root, Vector3 At, string? Parent, string? Copy, string? Clip, float Time);
+
+    /// <summary>A patch of grass, the game's camera tilt, and the models on show.</summary>
+    private sealed class Stage
+    {
+        private readonly GameObject _camera;
+        private readonly List<GameObject> _shown = new();
+
+        public Stage()
+        {
+            _camera = new GameObject("Camera") { Tag = "MainCamera" };
+            var cam = _camera.AddComponent<Camera>();
+            cam.BackgroundColor = Palette.Lighter(Palette.Grass, 0.5f);
+            cam.FarClipPlane = 200f;
+            _camera.Transform.LocalEulerAngles = new Vector3(50, 0, 0);
+            var ground = new GameObject("Ground").AddComponent<ShapeRenderer>();
+            ground.Shape = ShapeKind.Plane;
+            ground.Size = new Vector3(60, 1, 60);
+            ground.Color = Palette.Grass;
+        }
+
+        public void Show(IEnumerable<Item> items, float extent)
+        {
+            foreach (var g in _shown) SceneObject.Destroy(g);
+            _shown.Clear();
+            EngineHost.Step();
+            var list = items.ToList();
+            foreach (var (root, at, facingParent, facingCopy, _, _) in list)
+            {
+                var go = new Prefab(root.Name, NodeDef.Parse(root.ToJson().ToJsonString())).Instantiate();
+                go.Transform.Position = at;
+                if (facingParent is not null)
+                    foreach (var (parent, copy, _) in Figure.Copies)
+                        go.Transform.Find($"{parent}/{copy}")?.GameObject.SetActive(parent == facingParent && copy == facingCopy);
+                _shown.Add(go);
+            }
+            var cam = _camera.GetComponent<Camera>()!;
+            cam.OrthographicSize = extent;
+            var target = new Vector3(0, 0.4f, 0);
+            _camera.Transform.Position = target - _camera.Transform.Forward * 40f;
+            EngineHost.Step();
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (list[i].Clip is not { } clip || list[i].Parent is null) continue;
+                var copy = _shown[i].Transform.Find($"{list[i].Parent}/{list[i].Copy}");
+                if (copy?.GameObject.GetComponent<ClipAnimation>() is not { } anim) continue;
+                anim.Play(clip);
+                anim.Advance(list[i].Time);
+            }
+        }
+
+        public void Shoot(string path)
+        {
+            EngineHost.RequestScreenshot(path);
+            EngineHost.Step();
+        }
+    }
+}

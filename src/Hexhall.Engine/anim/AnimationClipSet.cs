@@ -1,0 +1,56 @@
+using System.Numerics;
+using System.Text.Json;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// Clips written as a file ("*.clips.json" in a bundle): <c>{"clips": [{"name", "length", "wrap",
+/// "curves": [{"path", "property", "keys": [[t, x, y, z], …]}], "events": [{"time", "function"}]}]}</c>.
+/// A bundle's clip sets join <see cref="AnimationClipLibrary"/> before its first template is built,
+/// so clip players in the template find their clips by name.
+/// </summary>
+public static class AnimationClipSet
+{
+    public const string Ending = ".clips.json";
+
+    /// <summary>The clips of the file; a clip with a bad field is skipped with a warning, the others still load.</summary>
+    public static List<AnimationClip> Parse(string json)
+    {
+        var list = new List<AnimationClip>();
+        using var doc = JsonDocument.Parse(json);
+        if (!doc.RootElement.TryGetProperty("clips", out var clips) || clips.ValueKind != JsonValueKind.Array) return list;
+        foreach (var c in clips.EnumerateArray())
+        {
+            try { list.Add(ParseClip(c)); }
+            catch (Exception e) when (e is InvalidOperationException or KeyNotFoundException or FormatException or ArgumentException)
+            {
+                Log.Warning("clip set: a clip could not be read: " + e.Message);
+            }
+        }
+        return list;
+    }
+
+    private static AnimationClip ParseClip(JsonElement c)
+    {
+        var wrap = c.TryGetProperty("wrap", out var w) ? Enum.Parse<WrapMode>(w.GetString() ?? "Once") : WrapMode.Once;
+        var clip = new AnimationClip(c.GetProperty("name").GetString() ?? "", c.GetProperty("length").GetSingle(), wrap);
+        if (c.TryGetProperty("curves", out var curves))
+            foreach (var cv in curves.EnumerateArray())
+            {
+                var keys = cv.GetProperty("keys").EnumerateArray()
+                    .Select(k => new ClipKey(k[0].GetSingle(), new Vector3(k[1].GetSingle(), k[2].GetSingle(), k[3].GetSingle())))
+                    .ToArray();
+                clip.Curve(cv.TryGetProperty("path", out var p) ? p.GetString() ?? "" : "",
+                    Enum.Parse<ClipProperty>(cv.GetProperty("property").GetString() ?? ""), keys);
+            }
+        if (c.TryGetProperty("events", out var events))
+            foreach (var e in events.EnumerateArray())
+                clip.Event(e.GetProperty("time").GetSingle(), e.GetProperty("function").GetString() ?? "");
+        return clip;
+    }
+
+    public static void Register(IEnumerable<AnimationClip> clips)
+    {
+        foreach (var c in clips) AnimationClipLibrary.Register(c);
+    }
+}

@@ -1,0 +1,182 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Hexhall.Engine;
+using static Hexhall.Bundles.Kit.Palette;
+
+namespace Hexhall.Bundles.Kit;
+
+/// <summary>
+/// Every model template of the campus by the name the game loads it with. Each becomes its own
+/// bundle (name in lower case), as the game's loader expects; figure bundles also carry the clips.
+/// </summary>
+public static class Catalog
+{
+    public sealed record Model(Node Root, bool Figure = false);
+
+    /// <summary>Wizard guide model ids with their own looks (the rest share by their number).</summary>
+    public static readonly int[] WizardIds =
+    [
+        10000, 10001, 10002, 10003, 10004, 10005, 10006, 10007, 10008, 10009, 10010, 10011, 10012, 10013, 10014, 10015,
+        10016, 10017, 10018, 10019, 10020, 10031, 20001, 30001, 40001, 50001, 60001, 70001, 80001, 90001, 100001, 110001,
+        120001, 130001, 140001, 150001,
+    ];
+
+    /// <summary>Classroom counts per chapter (ClassRoomBasic rows) and shops per chapter.</summary>
+    private static readonly int[] Classrooms = [10, 5, 7];
+
+    public static IEnumerable<Model> All()
+    {
+        foreach (var m in Figures()) yield return new Model(m, Figure: true);
+        foreach (var m in Places()) yield return new Model(m);
+        foreach (var m in Effects.All()) yield return new Model(m);
+    }
+
+    public static IEnumerable<Node> Figures()
+    {
+        yield return Figure.Body("AI_Basic");
+        yield return Figure.Body("Teacher_Basic");
+        for (var i = 1; i <= 4; i++)
+        {
+            yield return Figure.Model($"mugglem1000{i}", new FigureLook(Robes[(i * 5) % Robes.Length], Node.C("4A4A5A"), false));
+            yield return Figure.Model($"mugglew1000{i}", new FigureLook(Robes[(i * 7 + 2) % Robes.Length], Node.C("5A4A4A"), true));
+        }
+        yield return Figure.Model("mugglespecial01", new FigureLook(Node.C("E0B34A"), Node.C("4A4A5A"), false, Hat: true, HatColor: Node.C("3B5BA9")));
+        foreach (var id in WizardIds)
+            foreach (var female in new[] { false, true })
+                yield return Figure.Model($"wizard_{id}_{(female ? "b" : "a")}", WizardLook(id, female));
+        for (var ch = 1; ch <= 3; ch++)
+            for (var n = 1; n <= 10; n++)
+            {
+                yield return Figure.Model($"Teacher_{ch}_{n}", new FigureLook(Robes[(n + ch * 3) % Robes.Length], Ink, n % 2 == 0, Robe: true, Hat: true));
+                if (n <= Classrooms[ch - 1])
+                    yield return Figure.Model($"Assistant_{ch}_{n}", new FigureLook(Robes[(n + ch) % Robes.Length], Ink, n % 2 == 1, Apron: true));
+            }
+        yield return Figure.Model("principal", new FigureLook(Node.C("4B3B6E"), Ink, false, Robe: true, Hat: true, HatColor: Node.C("2B2450")));
+        yield return Figure.Model("ShopRoomCasher_Chapter_1", new FigureLook(ButtonOrange, Ink, true, Apron: true));
+        yield return Figure.Model("Casher", new FigureLook(ButtonOrange, Ink, true, Apron: true));
+        for (var i = 1; i <= 3; i++)
+        {
+            yield return Figure.Model($"student_nitai_00{i}", new FigureLook(Node.C("A98462"), Node.C("7A5236"), false));
+            yield return Figure.Model($"student_jijia_00{i}", new FigureLook(Grey, GreyDark, false, Helmet: true));
+        }
+    }
+
+    /// <summary>Model 20001 is the school uniform; 40001 and 50001 carry named body meshes; 50001 and 60001 wear helmets.</summary>
+    private static FigureLook WizardLook(int id, bool female)
+    {
+        var body = id switch
+        {
+            10000 => Node.C("9A8F80"),
+            20001 => female ? UniformRed : UniformBlue,
+            _ => Robes[(id / 10000 + id % 100) % Robes.Length],
+        };
+        var robe = id >= 60001 && id != 10000;
+        var mesh = id is 40001 or 50001 ? $"student_{(female ? "w" : "m")}_{id}" : null;
+        return new FigureLook(body, Node.C("3A3A4A"), female, Robe: robe, Hat: id >= 70001, Helmet: id is 50001 or 60001, BodyMesh: mesh);
+    }
+
+    public static IEnumerable<Node> Places()
+    {
+        for (var ch = 1; ch <= 3; ch++)
+            for (var n = 1; n <= Classrooms[ch - 1]; n++)
+            {
+                yield return Rooms.Classroom($"ClassRoom_{ch}_{n}", n);
+                for (var lv = 1; lv <= 3; lv++) yield return Rooms.Chair($"Chair_{ch}_{n}_{lv}", lv, n);
+                yield return new Node($"Artifact_{ch}_{n}").Shape(ShapeKind.Cylinder, new(0.3f, 0.4f, 0.3f), Grey, new(0, 0.2f, 0), shadow: true)
+                    .Shape(ShapeKind.Cone, new(0.22f, 0.4f, 0.22f), Palette.Classrooms[(n - 1) % Palette.Classrooms.Length].Accent, new(0, 0.6f, 0), shadow: true);
+            }
+        for (var ch = 1; ch <= 3; ch++)
+            for (var n = 1; n <= 5; n++) yield return Rooms.Shop($"Shop_{ch}_{n}", n + ch);
+        yield return Rooms.Shop("SpecShop_2", 2);
+        yield return Rooms.Shop("SpecShop_3", 3);
+        yield return Rooms.Shop("shop_G", 4);
+        yield return Rooms.Shop("qijudian_B", 5);
+        foreach (var s in new[] { "shop_G_5", "shop_G_8", "shop_G_9" }) yield return Furniture.Shelf(s, 0.9f, Wood, Gold, Stone, RedDot);
+        foreach (var s in new[] { "A", "B", "C", "D", "E", "F" })
+            foreach (var i in new[] { 5, 7, 8, 9, 10 })
+                yield return Furniture.Shelf($"shop_{s}_{i}", 0.9f, Wood, Gold, Stone, Leaf);
+        yield return Rooms.WaitOpen("WaitOpen");
+        yield return Rooms.CashDesk("CashCheck");
+        yield return Rooms.ChangingRoom("ChangeCloth");
+        foreach (var (name, hue) in new[] { ("office_A", Brown), ("office_B", Orange), ("office_C", Purple) })
+        {
+            yield return Rooms.Office(name, hue, 8);
+            for (var t = 1; t <= 10; t++) yield return Furniture.Desk($"{name}_desk_{t}", WoodDark, 0.7f, 0.4f);
+        }
+        yield return Furniture.Shelf("office_B_3", 1.2f, WoodDark, Gold, UniformRed);
+        yield return Rooms.Library("monishi_A");
+        foreach (var s in new[] { "monishi_A_2", "monishi_A_4", "monishi_A_9", "monishi_A_10" }) yield return Furniture.Shelf(s, 0.9f, WoodDark, UniformRed, Leaf);
+        yield return Furniture.Desk("monishi_A_desk", Wood);
+        yield return Figure.Model("monishi_A_robot", new FigureLook(Grey, GreyDark, false, Helmet: true));
+        for (var lv = 1; lv <= 3; lv++)
+        {
+            yield return Rooms.Fountain($"Fountain_{lv}", lv);
+            yield return Rooms.WishHouse($"WishHouse_{lv}", lv);
+            yield return Rooms.TechTree($"TechTree_{lv}", lv);
+            yield return Rooms.CubicleDoor($"dorm{lv}", Purple.Accent);
+        }
+        for (var i = 1; i <= 12; i++) yield return Rooms.CubicleDoor($"door{i}", Purple.Accent);
+        yield return Rooms.CubicleDoor("door_butou", Brown.Accent);
+        foreach (var (name, hue) in new[] { ("live_A", Blue), ("live_B", Teal), ("live_C", Purple), ("live_E", Pink) })
+        {
+            yield return Rooms.Dorm(name, hue);
+            for (var b = 1; b <= 3; b++) yield return Furniture.Bed($"{name}_desk_{b}", hue.Wall, b);
+        }
+        foreach (var s in new[] { "live_A_2", "live_B_2", "live_E_2", "live_C_8", "live_C_9" })
+            for (var lv = 1; lv <= 3; lv++) yield return Furniture.Shelf($"{s}_{lv}", 0.5f + 0.1f * lv, Wood, Gold, Stone);
+        yield return Furniture.Bed("LiveRoomBedBasic", Blue.Wall);
+        foreach (var (name, hue) in new[] { ("cangting_A", Orange), ("cangting_B", Yellow), ("cangting_C", Red) })
+            yield return Rooms.Canteen(name, hue);
+        foreach (var s in new[] { "cangting_A_desk_1_a", "cangting_B_desk_1_a", "canting_C_desk_1" }) yield return Furniture.Table(s, 2, Wood);
+        foreach (var s in new[] { "cangting_A_desk_1_b", "cangting_B_desk_1_b", "cangting_C_desk_2" }) yield return Furniture.Table(s, 4, Wood);
+        foreach (var s in new[] { "cangting_A_2", "cangting_A_5", "cangting_B_2", "cangting_B_5" }) yield return Furniture.Counter(s, 0.8f, Orange.Wall, White);
+        yield return Rooms.VendingMachine("VendingMachine");
+        for (var st = 1; st <= 2; st++)
+            for (var lv = 1; lv <= 5; lv++)
+                foreach (var ch in new[] { 1, 3 })
+                    yield return Rooms.Promote($"Promote_{st}_{lv}_Chapter{ch}", st, lv);
+        yield return Rooms.Promote("Promote_Succ_Chapte3", 2, 5);
+        yield return Rooms.Shop("xunlianchang_A", 1);
+        foreach (var s in new[] { "a", "b", "c", "d" }) yield return Furniture.Crate($"xunlianchang_A_1_{s}", Brown.Wall, 0.4f);
+        yield return Furniture.Desk("xunlianchang_A_desk_1", Wood);
+        yield return Furniture.Rug("xunlianchang_A_pm", 1.5f, 1.5f, Red.Wall);
+        yield return Rooms.Gate("SchoolGate");
+        yield return Rooms.Bench("Bench");
+        yield return Furniture.Tree("Tree", 1.2f);
+        yield return Furniture.Lamp("StreetLamp", GoldLight);
+        yield return new Node("House").Add(Furniture.House(3.2f, 2.4f, Node.C("F1E6D2"), RoofRed));
+    }
+
+    /// <summary>Door clips: the panel swings a quarter turn open and back.</summary>
+    public static byte[] DoorClips()
+    {
+        JsonObject Swing(string name, float from, float to) => new()
+        {
+            ["name"] = name, ["length"] = 0.4f, ["wrap"] = "Once",
+            ["curves"] = new JsonArray(new JsonObject
+            {
+                ["path"] = "Panel", ["property"] = "LocalEulerAngles",
+                ["keys"] = new JsonArray(new JsonArray(0, 0, from, 0), new JsonArray(0.4f, 0, to, 0)),
+            }),
+            ["events"] = new JsonArray(),
+        };
+        return JsonSerializer.SerializeToUtf8Bytes(new JsonObject { ["clips"] = new JsonArray(Swing("open", 0, -100), Swing("close", -100, 0)) });
+    }
+
+    /// <summary>The bundles: (bundle name, entries).</summary>
+    public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles()
+    {
+        var figureClips = FigureClips.ToBytes();
+        var doorClips = DoorClips();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var m in All())
+        {
+            var key = m.Root.Name.ToLowerInvariant();
+            if (!seen.Add(key)) continue;
+            var entries = new List<(string, byte[])> { (key + ".node.json", m.Root.ToBytes()) };
+            if (m.Figure && m.Root.Find("UpAndRight") is not null) entries.Add(("figure" + AnimationClipSet.Ending, figureClips));
+            if (m.Root.Find("Panel") is not null) entries.Add(("door" + AnimationClipSet.Ending, doorClips));
+            yield return (key, entries);
+        }
+    }
+}

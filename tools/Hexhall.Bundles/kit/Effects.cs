@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+using Hexhall.Engine;
+using static Hexhall.Bundles.Kit.Palette;
+
+namespace Hexhall.Bundles.Kit;
+
+/// <summary>Effect templates: bursts of dots in the palette; unlocks and promotions are bigger than a sale pop.</summary>
+public static class Effects
+{
+    public readonly record struct Burst(float Duration, int Dots, float Speed, float Size, float Life, Color Color, bool Loop = false);
+
+    public static readonly Burst Pop = new(0.5f, 10, 1.6f, 0.14f, 0.6f, Gold);
+    public static readonly Burst Big = new(1.2f, 28, 3.2f, 0.22f, 1.0f, GoldLight);
+    public static readonly Burst Magic = new(1.0f, 20, 2.2f, 0.18f, 0.9f, Stone);
+    public static readonly Burst Smoke = new(0.6f, 14, 1.2f, 0.3f, 0.8f, new Color(235, 235, 235, 200));
+    public static readonly Burst Sparkle = new(1.5f, 12, 0.8f, 0.12f, 1.0f, Node.C("F7A8E0"), Loop: true);
+    public static readonly Burst Fail = new(0.8f, 16, 2f, 0.18f, 0.8f, Node.C("8A8A9A"));
+
+    public static Node Make(string name, params Burst[] layers)
+    {
+        var n = new Node(name);
+        for (var i = 0; i < layers.Length; i++)
+        {
+            var b = layers[i];
+            var fields = new JsonObject
+            {
+                ["Duration"] = b.Duration, ["DotCount"] = b.Dots, ["StartSpeed"] = b.Speed, ["StartSize"] = b.Size,
+                ["StartLifetime"] = b.Life, ["StartColor"] = Node.Hex(b.Color), ["Loop"] = b.Loop,
+            };
+            if (i == 0) n.Component("ParticleEffect", fields);
+            else n.Add(new Node($"Layer_{i}").Component("ParticleEffect", fields));
+        }
+        return n;
+    }
+
+    /// <summary>A ring lying on the ground under a burst: promotions and unlocks.</summary>
+    public static Node WithRing(Node effect, Color color, float size)
+    {
+        effect.Add(new Node("Ring").Shape(ShapeKind.Disc, new(size, 1f, size), color.WithAlpha(0.45f), new(0, 0.03f, 0), unlit: true));
+        return effect;
+    }
+
+    /// <summary>Every effect template by name.</summary>
+    public static IEnumerable<Node> All()
+    {
+        yield return Make("room_eff", Pop);
+        yield return Make("Money_Eff", Pop);
+        yield return Make("money_eff", Pop);
+        yield return Make("MoneyPool_Eff", Pop with { Dots = 16 }, Big with { Dots = 8 });
+        yield return WithRing(Make("roomupgrade_eff_D", Big, Magic), GoldLight, 3f);
+        yield return WithRing(Make("roomupgrade_eff_X", Big with { Dots = 20 }), GoldLight, 2.2f);
+        yield return Make("lockerupEff", Magic with { Dots = 12 });
+        yield return Make("cashierdesk", Pop);
+        yield return WithRing(Make("promote1_up", Big, Magic), Stone, 2.4f);
+        yield return WithRing(Make("promote2_up", Big, Magic), Node.C("C8A2F0"), 2.4f);
+        yield return WithRing(Make("promote_eff_1", Magic, Big with { Dots = 12 }), Stone, 2f);
+        yield return WithRing(Make("promote_eff_2", Magic, Big with { Dots = 12 }), Node.C("C8A2F0"), 2f);
+        yield return Make("promotefail", Fail);
+        yield return Make("PromoteFail", Fail);
+        yield return Make("PromoteGold_Eff", Big);
+        yield return WithRing(Make("ClassRoomPromote_Eff", Big, Magic), GoldLight, 3f);
+        yield return Make("WishHouse_Eff", Sparkle, Magic);
+        yield return Make("Eff_Smoke", Smoke);
+        yield return Make("Class2_Run", Smoke with { Loop = true, Size = 0.15f, Dots = 8 });
+        yield return Make("fx_chuansong", Magic with { Loop = true });
+        yield return Make("tx_bianshen", Magic, Sparkle);
+        foreach (var s in new[] { "A", "B", "C" })
+            foreach (var lv in new[] { "", "2", "3" })
+                yield return Make($"tx_huanzhuang{s}{lv}", Smoke with { Color = s switch { "A" => Node.C("C8A2F0"), "B" => Stone, _ => GoldLight } });
+        yield return Make("tx_xian", Magic);
+        yield return Make("tx_zhiyu", Magic with { Color = Node.C("8BE07A") });
+        foreach (var fx in new[] { "fx_SUOguan", "fx_bingci", "fx_jinjiezhong", "fx_monishi_A_desk", "fx_open", "fx_stop", "fx_tongxing" })
+            yield return Make(fx, fx == "fx_open" ? Big : Magic);
+    }
+}

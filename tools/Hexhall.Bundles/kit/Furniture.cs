@@ -1,0 +1,234 @@
+using System.Numerics;
+using Hexhall.Engine;
+using static Hexhall.Bundles.Kit.Palette;
+
+namespace Hexhall.Bundles.Kit;
+
+/// <summary>
+/// The pieces rooms are made of. A room's origin is the middle of its floor on the ground; +z is
+/// its back wall (the far side on screen), so boards and shelves stand there and doors face the
+/// camera. Sizes are in world units: a classroom is about 4 by 3.2, a student about 1 tall.
+/// </summary>
+public static class Furniture
+{
+    public const float WallHeight = 0.42f;
+    public const float WallThick = 0.12f;
+
+    public static Node Floor(float w, float d, Hue hue) =>
+        new Node("Floor").Box(w, 0.08f, d, hue.Floor, oy: 0.04f);
+
+    /// <summary>Low walls on three sides and a front wall with a doorway of <paramref name="door"/> width at <paramref name="doorX"/>.</summary>
+    public static Node Walls(float w, float d, Hue hue, float door = 1.0f, float doorX = 0f, float height = WallHeight)
+    {
+        var n = new Node("Walls");
+        var y = height / 2f;
+        n.Box(w, height, WallThick, hue.Wall, 0, y, d / 2f - WallThick / 2f, shadow: true);
+        n.Box(WallThick, height, d, hue.Wall, -w / 2f + WallThick / 2f, y, 0, shadow: true);
+        n.Box(WallThick, height, d, hue.Wall, w / 2f - WallThick / 2f, y, 0, shadow: true);
+        var fz = -d / 2f + WallThick / 2f;
+        var leftEnd = doorX - door / 2f;
+        var rightStart = doorX + door / 2f;
+        // The front wall is lower so the room's inside stays in view from the tilted camera.
+        var fh = height * 0.55f;
+        if (door <= 0f) n.Box(w, fh, WallThick, hue.Wall, 0, fh / 2f, fz, shadow: true);
+        else
+        {
+            var lw = leftEnd + w / 2f;
+            var rw = w / 2f - rightStart;
+            if (lw > 0.01f) n.Box(lw, fh, WallThick, hue.Wall, -w / 2f + lw / 2f, fh / 2f, fz, shadow: true);
+            if (rw > 0.01f) n.Box(rw, fh, WallThick, hue.Wall, w / 2f - rw / 2f, fh / 2f, fz, shadow: true);
+        }
+        // A lighter cap on the walls reads as their top edge at any zoom.
+        n.Box(w, 0.03f, WallThick + 0.02f, Lighter(hue.Wall, 0.3f), 0, height + 0.015f, d / 2f - WallThick / 2f);
+        return n;
+    }
+
+    public static Node Board(float w, float d, string name = "Board")
+    {
+        var n = new Node(name).At(0, 0, d / 2f - WallThick - 0.03f);
+        n.Box(w * 0.5f, 0.38f, 0.05f, WoodDark, 0, 0.62f, 0, shadow: true);
+        n.Box(w * 0.46f, 0.32f, 0.06f, Chalkboard, 0, 0.62f, -0.01f);
+        n.Box(0.04f, 0.62f, 0.04f, WoodDark, -w * 0.23f, 0.31f, 0.01f);
+        n.Box(0.04f, 0.62f, 0.04f, WoodDark, w * 0.23f, 0.31f, 0.01f);
+        return n;
+    }
+
+    public static Node Desk(string name, Color top, float w = 0.6f, float d = 0.34f)
+    {
+        var n = new Node(name);
+        n.Box(w, 0.06f, d, top, 0, 0.4f, 0, shadow: true);
+        n.Box(w * 0.9f, 0.34f, 0.04f, Darker(top, 0.8f), 0, 0.2f, d * 0.35f);
+        n.Box(0.05f, 0.37f, d * 0.8f, Darker(top, 0.7f), -w / 2f + 0.04f, 0.185f, 0);
+        n.Box(0.05f, 0.37f, d * 0.8f, Darker(top, 0.7f), w / 2f - 0.04f, 0.185f, 0);
+        return n;
+    }
+
+    /// <summary>A chair of a level: 1 a stool, 2 a chair with a back, 3 a padded chair with arms.</summary>
+    public static Node Chair(string name, int level, Color accent)
+    {
+        var n = new Node(name);
+        switch (level)
+        {
+            case <= 1:
+                n.Shape(ShapeKind.Cylinder, new(0.26f, 0.24f, 0.26f), Wood, new(0, 0.12f, 0), shadow: true);
+                n.Shape(ShapeKind.Cylinder, new(0.3f, 0.04f, 0.3f), WoodDark, new(0, 0.26f, 0));
+                break;
+            case 2:
+                n.Box(0.3f, 0.05f, 0.3f, Wood, 0, 0.25f, 0, shadow: true);
+                n.Box(0.3f, 0.3f, 0.05f, Wood, 0, 0.4f, -0.13f, shadow: true);
+                n.Box(0.05f, 0.25f, 0.05f, WoodDark, -0.12f, 0.12f, 0.12f);
+                n.Box(0.05f, 0.25f, 0.05f, WoodDark, 0.12f, 0.12f, 0.12f);
+                break;
+            default:
+                n.Shape(ShapeKind.RoundedBox, new(0.36f, 0.14f, 0.34f), accent, new(0, 0.22f, 0), shadow: true);
+                n.Shape(ShapeKind.RoundedBox, new(0.36f, 0.34f, 0.1f), accent, new(0, 0.4f, -0.14f), shadow: true);
+                n.Box(0.06f, 0.16f, 0.3f, Darker(accent, 0.8f), -0.17f, 0.34f, 0);
+                n.Box(0.06f, 0.16f, 0.3f, Darker(accent, 0.8f), 0.17f, 0.34f, 0);
+                n.Box(0.3f, 0.15f, 0.28f, WoodDark, 0, 0.075f, 0);
+                break;
+        }
+        return n;
+    }
+
+    public static Node Bed(string name, Color blanket, int level = 1)
+    {
+        var n = new Node(name);
+        var frame = level >= 3 ? Node.C("C9A15E") : level == 2 ? Wood : WoodDark;
+        n.Box(0.7f, 0.22f, 1.3f, frame, 0, 0.11f, 0, shadow: true);
+        n.Box(0.64f, 0.1f, 1.22f, White, 0, 0.27f, 0);
+        n.Box(0.66f, 0.08f, 0.8f, blanket, 0, 0.32f, -0.2f);
+        n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(0, 0.34f, 0.45f));
+        n.Box(0.7f, 0.36f, 0.08f, frame, 0, 0.3f, 0.63f, shadow: true);
+        if (level >= 2) n.Box(0.7f, 0.22f, 0.06f, frame, 0, 0.22f, -0.63f);
+        return n;
+    }
+
+    /// <summary>A canteen table for 2 (square) or 4 (long) with its plates.</summary>
+    public static Node Table(string name, int seats, Color top)
+    {
+        var n = new Node(name);
+        var w = seats >= 4 ? 1.1f : 0.6f;
+        n.Box(w, 0.06f, 0.6f, top, 0, 0.4f, 0, shadow: true);
+        n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0, 0.185f, 0));
+        for (var i = 0; i < seats; i++)
+        {
+            var x = seats >= 4 ? (i % 2 == 0 ? -0.28f : 0.28f) : 0f;
+            var z = i < (seats >= 4 ? 2 : 1) ? -0.17f : 0.17f;
+            n.Shape(ShapeKind.Cylinder, new(0.2f, 0.02f, 0.2f), White, new(x, 0.44f, z));
+        }
+        return n;
+    }
+
+    public static Node Counter(string name, float w, Color body, Color top)
+    {
+        var n = new Node(name);
+        n.Box(w, 0.45f, 0.42f, body, 0, 0.225f, 0, shadow: true);
+        n.Box(w + 0.06f, 0.05f, 0.48f, top, 0, 0.475f, 0);
+        return n;
+    }
+
+    /// <summary>A shelf against a wall with rows of small goods in the given colours.</summary>
+    public static Node Shelf(string name, float w, Color frame, params Color[] goods)
+    {
+        var n = new Node(name);
+        n.Box(w, 0.85f, 0.3f, frame, 0, 0.425f, 0, shadow: true);
+        for (var row = 0; row < 3; row++)
+        {
+            var y = 0.18f + row * 0.26f;
+            n.Box(w * 0.92f, 0.03f, 0.26f, Darker(frame, 0.7f), 0, y, -0.03f);
+            if (goods.Length == 0) continue;
+            var count = Math.Max(2, (int)(w / 0.18f));
+            for (var i = 0; i < count; i++)
+            {
+                var g = goods[(i + row) % goods.Length];
+                var x = -w / 2f + (i + 0.5f) * w / count;
+                n.Box(0.1f, 0.14f, 0.12f, g, x, y + 0.085f, -0.06f);
+            }
+        }
+        return n;
+    }
+
+    public static Node Roof(float w, float d, Color color, float height = 1.2f)
+    {
+        var n = new Node("Roof");
+        n.Box(w + 0.3f, 0.16f, d + 0.3f, color, 0, height, 0, shadow: true);
+        n.Box(w + 0.1f, 0.06f, d + 0.1f, Darker(color, 0.8f), 0, height - 0.1f, 0);
+        return n;
+    }
+
+    /// <summary>Solid walls up to a roof: for buildings the player does not look into.</summary>
+    public static Node House(float w, float d, Color wall, Color roof, float height = 1.2f)
+    {
+        var n = new Node("House");
+        n.Box(w, height, d, wall, 0, height / 2f, 0, shadow: true);
+        n.Add(Roof(w, d, roof, height + 0.08f));
+        n.Box(0.6f, 0.7f, 0.04f, WoodDark, 0, 0.35f, -d / 2f - 0.02f);
+        return n;
+    }
+
+    /// <summary>A yellow sign on a post; the label over it carries the texts.</summary>
+    public static Node SignBoard(string name, float w = 1.2f)
+    {
+        var n = new Node(name);
+        n.Box(0.08f, 0.8f, 0.08f, WoodDark, 0, 0.4f, 0.04f, shadow: true);
+        n.Box(w, 0.42f, 0.08f, Sign, 0, 0.85f, 0, shadow: true);
+        n.Box(w - 0.1f, 0.32f, 0.02f, Lighter(Sign, 0.3f), 0, 0.85f, -0.05f);
+        return n;
+    }
+
+    public static Node Plant(string name, float size = 1f)
+    {
+        var n = new Node(name);
+        n.Shape(ShapeKind.Cylinder, new Vector3(0.24f, 0.22f, 0.24f) * size, Node.C("C46A3E"), new(0, 0.11f * size, 0), shadow: true);
+        n.Shape(ShapeKind.Sphere, new Vector3(0.38f) * size, Leaf, new(0, 0.36f * size, 0), shadow: true);
+        return n;
+    }
+
+    public static Node Tree(string name, float size = 1f)
+    {
+        var n = new Node(name);
+        n.Shape(ShapeKind.Cylinder, new Vector3(0.18f, 0.7f, 0.18f) * size, WoodDark, new(0, 0.35f * size, 0), shadow: true);
+        n.Shape(ShapeKind.Cone, new Vector3(0.95f, 0.9f, 0.95f) * size, LeafDark, new(0, 0.95f * size, 0), shadow: true);
+        n.Shape(ShapeKind.Cone, new Vector3(0.75f, 0.75f, 0.75f) * size, Leaf, new(0, 1.35f * size, 0), shadow: true);
+        return n;
+    }
+
+    public static Node Rug(string name, float w, float d, Color c) =>
+        new Node(name).Box(w, 0.02f, d, c, oy: 0.09f);
+
+    public static Node Lamp(string name, Color glow)
+    {
+        var n = new Node(name);
+        n.Shape(ShapeKind.Cylinder, new(0.06f, 0.9f, 0.06f), GreyDark, new(0, 0.45f, 0), shadow: true);
+        n.Shape(ShapeKind.Sphere, new(0.22f, 0.22f, 0.22f), glow, new(0, 0.95f, 0), unlit: true);
+        return n;
+    }
+
+    public static Node Crate(string name, Color c, float s = 0.35f) =>
+        new Node(name).Shape(ShapeKind.RoundedBox, new(s, s, s), c, new(0, s / 2f, 0), shadow: true);
+
+    public static Node Cauldron(string name, Color brew)
+    {
+        var n = new Node(name);
+        n.Shape(ShapeKind.Sphere, new(0.46f, 0.4f, 0.46f), Node.C("3E3B40"), new(0, 0.22f, 0), shadow: true);
+        n.Shape(ShapeKind.Cylinder, new(0.36f, 0.03f, 0.36f), brew, new(0, 0.4f, 0), unlit: true);
+        return n;
+    }
+
+    public static Node Book(string name, Color c) =>
+        new Node(name).Box(0.16f, 0.04f, 0.12f, c, oy: 0.45f);
+
+    /// <summary>A tall locker or cubicle door panel that swings on its left edge (the door clips turn "Panel").</summary>
+    public static Node Door(string name, Color c)
+    {
+        var n = new Node(name);
+        n.Box(0.08f, 0.9f, 0.08f, Darker(c, 0.7f), -0.34f, 0.45f, 0);
+        n.Box(0.08f, 0.9f, 0.08f, Darker(c, 0.7f), 0.34f, 0.45f, 0);
+        n.Box(0.76f, 0.08f, 0.08f, Darker(c, 0.7f), 0, 0.92f, 0);
+        var panel = new Node("Panel").At(-0.3f, 0, 0);
+        panel.Box(0.6f, 0.82f, 0.05f, c, 0.3f, 0.43f, 0, shadow: true);
+        panel.Box(0.05f, 0.05f, 0.06f, Gold, 0.52f, 0.45f, -0.03f);
+        n.Add(panel);
+        return n;
+    }
+}

@@ -33,7 +33,9 @@ public static class Program
             return 2;
         }
 
-        IPlatform platform = options.Headless ? new HeadlessPlatform(540, 960) : new RaylibPlatform(options.Log);
+        // Headless or not, the program keeps the machine's time: a fast headless run must not leave
+        // stamps from the future in the player's save.
+        IPlatform platform = options.Headless ? new HeadlessPlatform(540, 960, clock: SystemClock.Instance) : new RaylibPlatform(options.Log);
         try
         {
             EngineHost.Boot(platform, new PlatformConfig(GameInfo.Title, 540, 960));

@@ -12,6 +12,13 @@ public static class EngineHost
     public static EngineLoop Loop { get; private set; } = new();
     public static bool IsBooted => Platform is not null;
 
+    /// <summary>The game's wall clock: the platform's, or the machine's while no engine runs.</summary>
+    public static IClock Clock => Platform?.Clock ?? SystemClock.Instance;
+
+    /// <summary>The settable clock of a headless engine, for tests and benchmarks to set and move on.</summary>
+    public static ManualClock ManualClock =>
+        Clock as ManualClock ?? throw new InvalidOperationException("the engine keeps the machine's time; boot it headless to set its clock");
+
     /// <summary>Game code registers here what it must forget between two test runs (singletons, stores).</summary>
     public static void OnReset(Action hook)
     {
@@ -27,11 +34,14 @@ public static class EngineHost
         Application.IsFocused = platform.HasFocus;
     }
 
-    /// <summary>Boots a fresh headless engine (resetting any earlier one); for tests and benchmarks.</summary>
-    public static HeadlessPlatform BootHeadless(int width = 1080, int height = 1920, float frameTime = 1f / 60f)
+    /// <summary>
+    /// Boots a fresh headless engine (resetting any earlier one); for tests and benchmarks. Its wall
+    /// clock starts at <paramref name="now"/> (a fixed morning by default) and follows the frames.
+    /// </summary>
+    public static HeadlessPlatform BootHeadless(int width = 1080, int height = 1920, float frameTime = 1f / 60f, DateTime? now = null)
     {
         Reset();
-        var p = new HeadlessPlatform(width, height, frameTime);
+        var p = new HeadlessPlatform(width, height, frameTime, new ManualClock(now));
         Boot(p);
         return p;
     }

@@ -4,14 +4,16 @@ namespace Hexhall.Engine;
 
 /// <summary>
 /// No window, no sound: a fixed frame time and as many frames as the caller asks, as fast as the
-/// machine runs them. Tests script input and focus through it.
+/// machine runs them. Tests script input and focus through it. Its wall clock is a
+/// <see cref="ManualClock"/> that each frame moves on by the frame time, unless it is given another.
 /// </summary>
 public sealed class HeadlessPlatform : IPlatform
 {
     private readonly InputState _input = new();
 
-    public HeadlessPlatform(int width = 1080, int height = 1920, float frameTime = 1f / 60f)
+    public HeadlessPlatform(int width = 1080, int height = 1920, float frameTime = 1f / 60f, IClock? clock = null)
     {
+        Clock = clock ?? new ManualClock();
         ScreenWidth = width;
         ScreenHeight = height;
         FrameTime = frameTime;
@@ -27,12 +29,17 @@ public sealed class HeadlessPlatform : IPlatform
     public bool HasFocus { get; set; } = true;
     public IGraphics Graphics { get; }
     public IAudioDevice Audio { get; } = new SilentAudio();
+    public IClock Clock { get; }
     /// <summary>Input the next frames will see; change it between frames.</summary>
     public InputState Input => _input;
     public int FramesDrawn { get; private set; }
 
     public void Open(PlatformConfig config) { }
-    public float NextFrame(int targetFrameRate) => FrameTime;
+    public float NextFrame(int targetFrameRate)
+    {
+        if (Clock is ManualClock manual) manual.Advance(TimeSpan.FromSeconds(FrameTime));
+        return FrameTime;
+    }
 
     public void PollInput(InputState into)
     {

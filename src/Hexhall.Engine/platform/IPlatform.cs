@@ -3,8 +3,8 @@ namespace Hexhall.Engine;
 public sealed record PlatformConfig(string Title, int Width, int Height, bool Resizable = true);
 
 /// <summary>
-/// What the engine needs of the machine: a window (or none), a frame clock, input, drawing and
-/// sound. The desktop program provides the real one; tests and benchmarks use the headless one.
+/// What the engine needs of the machine: a window (or none), a frame clock, a wall clock, input,
+/// drawing and sound. The desktop program provides the real one; tests and benchmarks use the headless one.
 /// </summary>
 public interface IPlatform : IDisposable
 {
@@ -24,4 +24,6 @@ public interface IPlatform : IDisposable
     void EndDraw();
     /// <summary>Writes the last drawn frame as a PNG; false when there is nothing to capture.</summary>
     bool SaveScreenshot(string path);
+    /// <summary>The wall clock of the game; the machine's own unless the platform keeps a settable one.</summary>
+    IClock Clock => SystemClock.Instance;
 }

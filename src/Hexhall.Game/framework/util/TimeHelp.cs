@@ -13,8 +13,8 @@ public static class TimeHelp
 
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
-    /// <summary>The device's local clock: every "now" of the game.</summary>
-    public static DateTime GetNowTime() => DateTime.Now;
+    /// <summary>The device's local clock, read through the engine so tests can set it: every "now" of the game.</summary>
+    public static DateTime GetNowTime() => EngineHost.Clock.Now;
 
     /// <summary>Whole seconds between two local times, without sign, capped at <paramref name="MaxSecond"/>.</summary>
     public static int DiffSecondByTwoDateTime(DateTime dateTime1, DateTime dateTime2, int MaxSecond = int.MaxValue)

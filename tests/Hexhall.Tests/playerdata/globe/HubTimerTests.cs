@@ -178,6 +178,32 @@ public class HubTimerTests : EconomyFixture
         Assert.Equal(1, Data.makeFullCount);
     }
 
+    [Fact]
+    public void A_day_passing_on_the_clock_brings_the_make_full_refill_back_at_the_reset_hour()
+    {
+        Constants.LotteryResetTime = 5;
+        Constants.MakeFullMaxCount = 3;
+        var clock = EngineHost.ManualClock;
+        clock.Set(new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Local));
+        GlobeFunction.ComputeMakeFullTime();
+        Assert.Equal(3, Data.makeFullCount);
+        Data.makeFullCount = 0;
+
+        clock.Advance(TimeSpan.FromHours(12));
+        GlobeFunction.ComputeMakeFullTime();
+        Assert.Equal(0, Data.makeFullCount);
+
+        // Past midnight but before the reset hour the spent refill stays spent.
+        clock.Advance(TimeSpan.FromHours(6));
+        GlobeFunction.ComputeMakeFullTime();
+        Assert.Equal(0, Data.makeFullCount);
+
+        clock.Advance(TimeSpan.FromHours(1));
+        GlobeFunction.ComputeMakeFullTime();
+        Assert.Equal(3, Data.makeFullCount);
+        Assert.Equal(new DateTime(2026, 3, 3, 5, 0, 0), Data.makeFullTime);
+    }
+
     [Theory]
     [InlineData(1, 2, 100, false, false)]
     [InlineData(1, 3, 29, false, false)]

@@ -1,0 +1,36 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine;
+
+using Hexhall.Framework;
+
+public class WallClockTests : IDisposable
+{
+    public void Dispose() => EngineHost.Reset();
+
+    [Fact]
+    public void AHeadlessClockStartsWhereToldAndFollowsTheFramesWhateverTheTimeScale()
+    {
+        var start = new DateTime(2025, 12, 31, 23, 59, 0, DateTimeKind.Local);
+        EngineHost.BootHeadless(frameTime: 0.5f, now: start);
+        Time.TimeScale = 0.01f;
+        EngineHost.Step(4);
+        Assert.Equal(start.AddSeconds(2), TimeHelp.GetNowTime());
+
+        EngineHost.ManualClock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(new DateTime(2026, 1, 1, 0, 0, 2), TimeHelp.GetNowTime());
+        EngineHost.ManualClock.Set(start);
+        Assert.Equal(start, EngineHost.Clock.Now);
+    }
+
+    [Fact]
+    public void EveryHeadlessRunStartsAtTheSameMomentAndNoEngineMeansTheMachineClock()
+    {
+        EngineHost.BootHeadless();
+        Assert.Equal(ManualClock.DefaultStart, TimeHelp.GetNowTime());
+        EngineHost.Reset();
+        Assert.Same(SystemClock.Instance, EngineHost.Clock);
+        Assert.Throws<InvalidOperationException>(() => EngineHost.ManualClock);
+        Assert.True(Math.Abs((TimeHelp.GetNowTime() - DateTime.Now).TotalMinutes) < 1);
+    }
+}

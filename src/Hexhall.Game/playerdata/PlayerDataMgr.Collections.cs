@@ -57,11 +57,7 @@ public partial class PlayerDataMgr
     }
 
     /// <summary>Lets the achievement screen, while it is shown, refresh one item.</summary>
-    public static void InFormUIPanel(int index)
-    {
-        if (UIMgr.GetUI<AchievementPanel>() is { IsActiveAndEnabled: true } panel)
-            panel.updateItem(index);
-    }
+    public static void InFormUIPanel(int index) => ScreenNotices.AchievementProgressed.Invoke(index);
 
     // ---- fountain and magic tree ----
 

@@ -6,7 +6,6 @@ namespace Hexhall.PlayerData;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Progression;
-using Hexhall.Screens.Main;
 using Hexhall.Services;
 
 // Currencies: each setter takes a signed change, clamps where the game clamps, and raises the change
@@ -56,8 +55,8 @@ public partial class PlayerDataMgr
             chapter.new_gold = 0;
             LogError("金币为负");
         }
-        if (AddGold < 0 && UIMgr.GetUI<HeadPanel>() is { } head)
-            head.RenewalText_Gold();
+        if (AddGold < 0)
+            ScreenNotices.GoldSpent.Invoke();
     }
 
     // The tutorial's gold-triggered guides. They look at the chapter argument as given, as the
@@ -136,7 +135,7 @@ public partial class PlayerDataMgr
                 return;
             }
             MusicMgr.Instance.PlayMusicEff("schoolstor");
-            UIMgr.GetUI<HeadPanel>()?.PlaySchoolStorEff();
+            ScreenNotices.SchoolStarRising.Invoke();
         }
         if (chapter is null)
         {
@@ -155,11 +154,8 @@ public partial class PlayerDataMgr
 
         GlobeFunction.GameStarChangeEvent?.Invoke();
 
-        if (AddCount > 0 && UIMgr.GetUI<HeadPanel>() is { } head)
-        {
-            head.RenewalText_SchoolStar();
-            UIMgr.GetUI<HomePagePanel>()?.ComputeChangeNewScene();
-        }
+        if (AddCount > 0)
+            ScreenNotices.SchoolStarGained.Invoke();
     }
 
     /// <summary>The chapter's star cap from its chapter-map row; no row, no cap.</summary>
@@ -201,7 +197,7 @@ public partial class PlayerDataMgr
         }
         else
         {
-            UIMgr.GetUI<HeadPanel>()?.RenewalText_MagicStone();
+            ScreenNotices.MagicStoneGained.Invoke();
             var gained = GlobeFunction.GetPlayerPrefs_int(MagicStoneGainKey);
             var total = unchecked(gained + amount);
             GlobeFunction.SetPlayerPrefs_int(MagicStoneGainKey, total);
@@ -237,7 +233,7 @@ public partial class PlayerDataMgr
         if (g_playerData is null) return;
         if (addCount > 0) MusicMgr.Instance.PlayMusicEff("getfruit");
         g_playerData.MagicFruit += addCount;
-        UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar();
+        ScreenNotices.MagiciansChanged.Invoke();
         if (g_playerData.MagicFruit < 0)
         {
             g_playerData.MagicFruit = 0;
@@ -270,6 +266,6 @@ public partial class PlayerDataMgr
             g_playerData.holyWater = 0;
             LogError("圣水为负");
         }
-        UIMgr.GetUI<HomePagePanel>()?.ComputeTechTreeUp();
+        ScreenNotices.HolyWaterChanged.Invoke();
     }
 }

@@ -2,7 +2,6 @@ namespace Hexhall.PlayerData;
 
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Screens.Main;
 
 // Timed and per-chapter progress: the wish house, special and scene events, tap boosts,
 // evaluations, tasks, the lottery wheel, the black market, the divination and the mini-games.
@@ -62,7 +61,7 @@ public partial class PlayerDataMgr
             : save.eventType + 1;
         RandEventIdex(save.eventType, save);
         save.Init();
-        UIMgr.GetUI<HomePagePanel>()?.BeginSpecialEvent(false);
+        ScreenNotices.SpecialEventBegun.Invoke();
     }
 
     /// <summary>

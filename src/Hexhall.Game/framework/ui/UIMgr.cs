@@ -1,9 +1,16 @@
 namespace Hexhall.Framework;
 
+using Hexhall.Screens.Main;
+
 /// <summary>The entry to screens for all game code; the screen manager of the scene does the work.</summary>
 public static partial class UIMgr
 {
-    public static void Init() => UIPanelManager.Instance.Init();
+    /// <summary>Readies the screen manager and hooks the screens up to the store's notices.</summary>
+    public static void Init()
+    {
+        UIPanelManager.Instance.Init();
+        ScreenListeners.Attach();
+    }
 
     /// <summary>Shows screen T now, or queues it until only the condition screens are shown. The delay is not used.</summary>
     public static void ShowPanel<T>(UIDataBase? uiDataBase, float delayTime, Type[]? conditonPanelType) where T : UIBase =>

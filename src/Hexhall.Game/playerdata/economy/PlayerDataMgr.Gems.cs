@@ -6,7 +6,6 @@ namespace Hexhall.PlayerData;
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Screens.Main;
 using Hexhall.Services;
 
 /// <summary>
@@ -131,7 +130,7 @@ public partial class PlayerDataMgr
         }
         GetGemSave().Add(new GemSave(id, level));
         MusicMgr.Instance.PlayMusicEff("getgem");
-        UIMgr.GetUI<HomePagePanel>()?.SetMagicianTipsObj();
+        ScreenNotices.GemGained.Invoke();
     }
 
     public static void AddWeapon(int id, int level)
@@ -145,7 +144,7 @@ public partial class PlayerDataMgr
         }
         GetWeaponSave().Add(new GemSave(id, level));
         MusicMgr.Instance.PlayMusicEff("getgem");
-        UIMgr.GetUI<HomePagePanel>()?.SetMagicianTipsObj_weapon();
+        ScreenNotices.WeaponGained.Invoke();
     }
 
     /// <summary>Counts one more use of a gem action and reports the 1st, 10th, 20th, 50th and 100th.</summary>

@@ -7,7 +7,6 @@ using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Presentation;
-using Hexhall.Screens.Main;
 using Hexhall.Staff;
 
 /// <summary>
@@ -70,19 +69,8 @@ public partial class PlayerDataMgr
     }
 
     // The announcements that follow the promotion animation; built once and reused.
-    private static readonly Action AnnounceAdventure = () =>
-    {
-        if (UIMgr.GetUI<HomePagePanel>() is not { } home)
-            return;
-        TowerUnlock.InitUnlockFeature(UnlockNewFeature.E_Adventrue);
-        home.OpenMagicianTowerIcon();
-    };
-
-    private static readonly Action AnnounceRankTower = () =>
-    {
-        if (UIMgr.GetUI<HomePagePanel>() is not null)
-            TowerUnlock.InitUnlockFeature(UnlockNewFeature.E_TowerRank);
-    };
+    private static readonly Action AnnounceAdventure = ScreenNotices.AdventureUnlocked.Invoke;
+    private static readonly Action AnnounceRankTower = ScreenNotices.RankTowerUnlocked.Invoke;
 
     /// <summary>A student promoted at a station becomes (another copy of) a magician.</summary>
     public static void AddWizarGuide_toPromote(int oldId, int newId, int promoteID, int headIndex) =>
@@ -99,8 +87,8 @@ public partial class PlayerDataMgr
         if (GetHaveWizardGuide(newId) is { } owned)
         {
             owned.NumCount++;
-            if (newId == APPConst.unlockCombatMagicianID && UIMgr.GetUI<MagicianTowerPanel>() is null)
-                UISpineAnimaMgr.Instance.SetAction(AnnounceAdventure);
+            if (newId == APPConst.unlockCombatMagicianID)
+                ScreenNotices.AdventureMagicianCopyGained.Invoke();
         }
         else
         {
@@ -192,7 +180,7 @@ public partial class PlayerDataMgr
         if (notify)
         {
             GlobeFunction.AddMagicianExpEvent?.Invoke();
-            UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar(magician.id);
+            ScreenNotices.MagicianChanged.Invoke(magician.id);
         }
         return true;
     }
@@ -203,7 +191,7 @@ public partial class PlayerDataMgr
         if (AddExperience(GetHaveWizardGuide(id), exp, notify: true) != ExperienceResult.Added)
             return;
         GlobeFunction.AddMagicianExpEvent?.Invoke();
-        UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar(id);
+        ScreenNotices.MagicianChanged.Invoke(id);
     }
 
     /// <summary>As <see cref="AddMagicianExp"/> without the experience event; false when the magician or its row is missing.</summary>
@@ -211,7 +199,7 @@ public partial class PlayerDataMgr
     {
         var result = AddExperience(GetHaveWizardGuide(id), exp, notify);
         if (result == ExperienceResult.Added && notify)
-            UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar(id);
+            ScreenNotices.MagicianChanged.Invoke(id);
         return result != ExperienceResult.Missing;
     }
 
@@ -253,7 +241,7 @@ public partial class PlayerDataMgr
             return;
         magician.UpStartLevel();
         AddMagicianExp(id, 0);
-        UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar();
+        ScreenNotices.MagiciansChanged.Invoke();
         SceneEventMgr.Instance.RecDementorRender();
     }
 

@@ -5,7 +5,6 @@ namespace Hexhall.PlayerData;
 
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Screens.Main;
 using Hexhall.Services;
 
 /// <summary>The moments at which the game may ask for a store review.</summary>
@@ -22,9 +21,6 @@ public enum RevieCheckType
 /// <summary>The store-review prompt and the retention and long-play marks.</summary>
 public partial class GlobeFunction
 {
-    private static readonly Type[] ReviewConditionScreens =
-        [typeof(HeadPanel), typeof(HomePagePanel), typeof(AddGoldAnimPanel), typeof(TipsPanel), typeof(MagicTreeTipsPanel)];
-
     /// <summary>At most once per process, a matching review row opens the prompt over the main screens.</summary>
     public void CheckReview(RevieCheckType type, int value)
     {
@@ -67,7 +63,7 @@ public partial class GlobeFunction
                 return;
         }
         if (show)
-            UIMgr.ShowPanel<ReviewPanel>(null, 0f, ReviewConditionScreens);
+            ScreenNotices.ReviewPromptDue.Invoke();
     }
 
     /// <summary>Some row names this chapter (or any) and the game value.</summary>

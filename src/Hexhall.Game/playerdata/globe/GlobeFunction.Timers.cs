@@ -7,7 +7,6 @@ using Hexhall.Activities;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Screens.Main;
 
 /// <summary>The hub's per-frame timers and the school-campaign countdown.</summary>
 public partial class GlobeFunction
@@ -81,7 +80,7 @@ public partial class GlobeFunction
         if (HangUpTime >= AppConst_Data.DataArray.MaxHangUpTime * 60f)
         {
             Time.TimeScale = 0.01f;
-            UIMgr.ShowPanel<HangUpPanel>(null, 0f, []);
+            ScreenNotices.IdleScreenDue.Invoke();
             HangUpTime = 0f;
             isOpenHangPanel = true;
         }
@@ -150,7 +149,7 @@ public partial class GlobeFunction
         var refresh = illicitMarket.refTime;
         if (refresh.Day >= nowTime.Day && refresh.Month >= nowTime.Month && refresh.Year >= nowTime.Year)
             return;
-        UIMgr.GetUI<HomePagePanel>()?.SetIllicitMarketTips();
+        ScreenNotices.IllicitMarketRenewed.Invoke();
         illicitMarketTips = true;
     }
 

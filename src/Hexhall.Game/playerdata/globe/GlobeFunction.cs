@@ -6,7 +6,6 @@ namespace Hexhall.PlayerData;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.Screens.Main;
 using Hexhall.Services;
 
 /// <summary>State of the interstitial countdown; no interstitial is ever shown, so it never plays.</summary>
@@ -29,7 +28,8 @@ public partial class GlobeFunction
 
     /// <summary>A make-full offer button is active.</summary>
     public static bool isBeginMakeFull;
-    public static MakeFullBtn? beginMakeFull_btn;
+    /// <summary>The make-full offer button that is showing, hidden when the offer runs out.</summary>
+    public static UIBase? beginMakeFull_btn;
     /// <summary>The offline-earnings screen is being opened or a chapter change is under way.</summary>
     public static bool IsOpenOfflineUI = true;
     /// <summary>The offline earnings of the last absence have been taken.</summary>

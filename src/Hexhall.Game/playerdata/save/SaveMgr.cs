@@ -6,7 +6,6 @@ using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Screens.Main;
 using Hexhall.Services;
 
 /// <summary>
@@ -81,7 +80,7 @@ public partial class SaveMgr : Singleton<SaveMgr>
             {
                 ShowOfflinePanel();
                 DailyDivinationMgr.Instance.SetDownTine();
-                UIMgr.GetUI<HomePagePanel>()?.RefreshBtn();
+                ScreenNotices.FocusRegained.Invoke();
             }
             TowerUpTimeDown.Instance.CalcuOffLineTime();
         }
@@ -123,17 +122,13 @@ public partial class SaveMgr : Singleton<SaveMgr>
         if (away < AppConst_Data.DataArray.OfflineTime) return;
         if (GlobeFunction.IsOpenOfflineUI) return;
         GlobeFunction.IsOpenOfflineUI = true;
-        UIMgr.ShowPanel<CoveringPanel>(null, 0f, []);
+        ScreenNotices.OfflineEarningsComing.Invoke();
         Invoke(OpenOfflineUI, OfflineUiDelay);
     }
 
     public void OpenOfflineUI()
     {
-        UIMgr.HideUI<CoveringPanel>();
-        UIMgr.GetUI<MagicianTowerPanel>()?.OfflineRevenue();
-        var panel = UIMgr.GetUI<OfflineRevenuePanel>();
-        if (panel != null && panel.GameObject.ActiveSelf) panel.AgainShow();
-        else UIMgr.ShowPanel<OfflineRevenuePanel>(null, 0f, []);
+        ScreenNotices.OfflineEarningsDue.Invoke();
     }
 
     /// <summary>Called when the idle screen closes.</summary>

@@ -1,0 +1,187 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+
+namespace Hexhall.Tests.PlayerDataTests;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
+
+/// <summary>
+/// The store tells the screens through <see cref="ScreenNotices"/> and the change events; it never names a screen,
+/// so it runs headless and a screen can be rebuilt without touching it. The check reads the compiled game: every
+/// type of the store's namespace or with code in a file under playerdata/, its fields, signatures and every type,
+/// method and field its method bodies refer to.
+/// </summary>
+public class StoreNamesNoScreenTests
+{
+    private static readonly Assembly Game = typeof(PlayerDataMgr).Assembly;
+
+    [Fact]
+    public void No_type_of_the_store_refers_to_a_screen()
+    {
+        var found = StoreTypes().SelectMany(ScreensNamedBy).Distinct().Order().ToList();
+        Assert.True(found.Count == 0, "The store names screens:\n" + string.Join("\n", found));
+    }
+
+    [Fact]
+    public void The_check_sees_screens_named_in_method_bodies_lambdas_and_type_arguments()
+    {
+        var found = ScreensNamedBy(typeof(ScreenListeners)).ToList();
+        Assert.Contains(found, f => f.Contains(nameof(HeadPanel), StringComparison.Ordinal));
+        Assert.Contains(found, f => f.Contains(nameof(ReviewPanel), StringComparison.Ordinal));
+        Assert.Contains(found, f => f.Contains("MagicianTowerPanel", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_store_types_include_the_files_of_playerdata_in_other_namespaces()
+    {
+        var types = StoreTypes().ToList();
+        Assert.Contains(typeof(PlayerDataMgr), types);
+        Assert.Contains(typeof(SerializHelp), types);
+        Assert.DoesNotContain(typeof(ScreenListeners), types);
+    }
+
+    /// <summary>Types of the store's namespace, and types with a method written in a file under playerdata/.</summary>
+    private static IEnumerable<Type> StoreTypes()
+    {
+        var types = Game.GetTypes().Where(t => t.Namespace == "Hexhall.PlayerData").ToHashSet();
+        var pdb = Path.ChangeExtension(Game.Location, ".pdb");
+        Assert.True(File.Exists(pdb), "the game's symbols sit beside it: " + pdb);
+        using var provider = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(pdb));
+        var reader = provider.GetMetadataReader();
+        var module = Game.ManifestModule;
+        foreach (var handle in reader.MethodDebugInformation)
+        {
+            var info = reader.GetMethodDebugInformation(handle);
+            var documents = info.Document.IsNil
+                ? info.GetSequencePoints().Select(p => p.Document).Distinct()
+                : [info.Document];
+            if (!documents.Any(d => IsUnderPlayerData(reader.GetString(reader.GetDocument(d).Name))))
+                continue;
+            var token = MetadataTokens.GetToken(handle.ToDefinitionHandle());
+            if (module.ResolveMethod(token)?.DeclaringType is { } owner)
+                types.Add(owner);
+        }
+        return types;
+    }
+
+    private static bool IsUnderPlayerData(string path) =>
+        path.Replace('\\', '/').Contains("/src/Hexhall.Game/playerdata/", StringComparison.Ordinal);
+
+    /// <summary>"Type.member: Screen" for each screen type the type names.</summary>
+    private static IEnumerable<string> ScreensNamedBy(Type type)
+    {
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var named = new List<(string Where, Type Screen)>();
+        void Check(string where, Type? t)
+        {
+            foreach (var screen in ScreensIn(t)) named.Add((where, screen));
+        }
+
+        Check("base", type.BaseType);
+        foreach (var i in type.GetInterfaces()) Check("interface", i);
+        foreach (var field in type.GetFields(all)) Check(field.Name, field.FieldType);
+        foreach (var property in type.GetProperties(all)) Check(property.Name, property.PropertyType);
+        foreach (var e in type.GetEvents(all)) Check(e.Name, e.EventHandlerType);
+        foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+        {
+            if (method is MethodInfo info) Check(method.Name, info.ReturnType);
+            foreach (var p in method.GetParameters()) Check(method.Name, p.ParameterType);
+            foreach (var local in method.GetMethodBody()?.LocalVariables ?? []) Check(method.Name, local.LocalType);
+            foreach (var member in MembersUsedBy(method))
+            {
+                switch (member)
+                {
+                    case Type t:
+                        Check(method.Name, t);
+                        break;
+                    case FieldInfo f:
+                        Check(method.Name, f.DeclaringType);
+                        Check(method.Name, f.FieldType);
+                        break;
+                    case MethodBase m:
+                        Check(method.Name, m.DeclaringType);
+                        if (m is MethodInfo mi)
+                        {
+                            Check(method.Name, mi.ReturnType);
+                            if (mi.IsGenericMethod)
+                                foreach (var a in mi.GetGenericArguments()) Check(method.Name, a);
+                        }
+                        foreach (var p in m.GetParameters()) Check(method.Name, p.ParameterType);
+                        break;
+                }
+            }
+        }
+        return named.Select(n => $"{type.FullName}.{n.Where}: {n.Screen.Name}");
+    }
+
+    /// <summary>The screen types a type is or is built from (arrays, references, type arguments).</summary>
+    private static IEnumerable<Type> ScreensIn(Type? t)
+    {
+        if (t is null || t.IsGenericParameter) yield break;
+        if (t.HasElementType)
+        {
+            foreach (var s in ScreensIn(t.GetElementType())) yield return s;
+            yield break;
+        }
+        if (t.IsGenericType)
+            foreach (var a in t.GetGenericArguments())
+                foreach (var s in ScreensIn(a)) yield return s;
+        if (t != typeof(UIBase) && typeof(UIBase).IsAssignableFrom(t)) yield return t;
+    }
+
+    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(f => (OpCode)f.GetValue(null)!)
+        .ToDictionary(o => o.Value);
+
+    /// <summary>The types, methods and fields a method body refers to, read from its IL.</summary>
+    private static IEnumerable<MemberInfo> MembersUsedBy(MethodBase method)
+    {
+        var il = method.GetMethodBody()?.GetILAsByteArray();
+        if (il is null) yield break;
+        var typeArgs = method.DeclaringType is { IsGenericType: true } d ? d.GetGenericArguments() : null;
+        var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        var at = 0;
+        while (at < il.Length)
+        {
+            short value = il[at++];
+            if (value == 0xFE) value = (short)(0xFE00 | il[at++]);
+            var op = OpCodesByValue[value];
+            switch (op.OperandType)
+            {
+                case OperandType.InlineField:
+                case OperandType.InlineMethod:
+                case OperandType.InlineTok:
+                case OperandType.InlineType:
+                    var token = BitConverter.ToInt32(il, at);
+                    if (method.Module.ResolveMember(token, typeArgs, methodArgs) is { } member) yield return member;
+                    at += 4;
+                    break;
+                case OperandType.InlineSwitch:
+                    at += 4 + 4 * BitConverter.ToInt32(il, at);
+                    break;
+                case OperandType.InlineNone:
+                    break;
+                case OperandType.ShortInlineBrTarget:
+                case OperandType.ShortInlineI:
+                case OperandType.ShortInlineVar:
+                    at += 1;
+                    break;
+                case OperandType.InlineVar:
+                    at += 2;
+                    break;
+                case OperandType.InlineI8:
+                case OperandType.InlineR:
+                    at += 8;
+                    break;
+                default:
+                    at += 4;
+                    break;
+            }
+        }
+    }
+}

@@ -14,7 +14,14 @@ public class GameRandom
     private Random _random;
 
     // A test that scripts the rolls must not leave its source to the next test.
-    static GameRandom() => EngineHost.OnReset(() => _shared = new GameRandom(Environment.TickCount));
+    static GameRandom() => EngineHost.OnReset(() =>
+    {
+        _shared = new GameRandom(Environment.TickCount);
+        IsSeeded = false;
+    });
+
+    /// <summary>The run was started from a seed, so nothing may bring the clock into the draws.</summary>
+    public static bool IsSeeded { get; private set; }
 
     public GameRandom(int seed) => _random = new Random(seed);
 
@@ -26,7 +33,21 @@ public class GameRandom
     }
 
     /// <summary>Starts the shared source over from a seed (the desktop program's --seed).</summary>
-    public static void Seed(int seed) => _shared.InitState(seed);
+    public static void Seed(int seed)
+    {
+        _shared.InitState(seed);
+        IsSeeded = true;
+    }
+
+    /// <summary>
+    /// The student spawner's re-seed before each commoner: from the clock's ticks, or, in a seeded run,
+    /// from the source's own next draw, so that the same seed still gives the same school.
+    /// </summary>
+    public static void ReseedFromClock()
+    {
+        var seed = IsSeeded ? _shared.Range(int.MinValue, int.MaxValue) : unchecked((int)DateTime.Now.Ticks);
+        _shared.InitState(seed);
+    }
 
     /// <summary>Restarts this source from a seed; the student spawner does it from the clock.</summary>
     public virtual void InitState(int seed) => _random = new Random(seed);

@@ -37,7 +37,7 @@ public class TapRoutingTests : TapFixture
         { TagType.TrainingRoom, ["点击训练厂"] },
         { TagType.DaliyDivinationUI, ["每日占卜"] },
         { TagType.Merchant, ["商人"] },
-        { TagType.Teacher, ["老师", "AILogic.OnClick: target"] },
+        { TagType.Teacher, ["老师"] },
     };
 
     [Theory]

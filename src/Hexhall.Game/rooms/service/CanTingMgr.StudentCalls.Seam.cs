@@ -1,0 +1,14 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms.Service;
+
+using Hexhall.Agents;
+
+public partial class CanTingMgr
+{
+    /// <summary>Stand-in: pays nothing until the canteen lands; says what it was asked.</summary>
+    public void PlayEffAndAddMoney(int seatIndex, Transform? effectPos) => Log.Info("CanTingMgr.PlayEffAndAddMoney: " + seatIndex);
+
+    /// <summary>Stand-in: no canteen in the scene yet; the student leaves.</summary>
+    public void MoveToOtherPlace(AILogic student) => student.MoveToDestroyPos_2();
+}

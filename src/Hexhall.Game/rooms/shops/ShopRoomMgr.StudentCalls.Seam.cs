@@ -1,0 +1,24 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Agents;
+using Hexhall.PlayerData;
+
+// What the students ask of the shops before the shops are built in the scene.
+public partial class ShopRoomMgr
+{
+    /// <summary>True when shop 1 of the current chapter is built.</summary>
+    public bool IsShopShowInScene() => PlayerDataMgr.GetShopRoomData(1, -1, 0) is not null;
+
+    /// <summary>Stand-in: marks the student as shopped and, with no shop in the scene yet, sends it out of the school.</summary>
+    public void MoveToShop(AILogic student)
+    {
+        student.isShoppinged = true;
+        Log.Info("ShopRoomMgr.MoveToShop: " + student.Name);
+        student.MoveToDestroyPos_2();
+    }
+
+    /// <summary>Stand-in: no shop components in the scene yet.</summary>
+    public ShopRoom? GetShopRoom(int buildIndex) => null;
+}

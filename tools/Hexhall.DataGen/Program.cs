@@ -1,10 +1,12 @@
+using System.Text;
+
 namespace Hexhall.DataGen;
 
 /// <summary>
-/// Usage: write [folder]  — writes the tables of this generator (default: the repository's data/tables)
+/// Usage: write [folder]  — writes every authored table and its texts (default: the repository's data/tables)
 ///        pace            — prints the early-game pace that the balance sheet gives chapter 1
 /// </summary>
-internal static class Program
+public static class Program
 {
     public static int Main(string[] args)
     {
@@ -12,14 +14,11 @@ internal static class Program
         switch (command)
         {
             case "write":
-                var folder = args.Length > 1 ? args[1] : Path.Combine(RepoRoot(), "data", "tables");
-                var texts = new Texts();
-                var set = Tables.Build(texts);
+                var folder = args.Length > 1 ? args[1] : RepoTables();
+                var set = Tables.Build();
                 Directory.CreateDirectory(folder);
-                foreach (var (name, json) in set.Files)
-                    File.WriteAllText(Path.Combine(folder, name + ".json"), json);
-                File.WriteAllText(Path.Combine(folder, "TEXTS.md"), texts.Markdown());
-                File.WriteAllText(Path.Combine(folder, "PACE.md"), "# Pace of chapter 1 with these tables\n\nWritten by tools/Hexhall.DataGen (`pace`).\n\n```\n" + Pace.Report() + "```\n");
+                foreach (var (name, text) in Tables.Outputs(set))
+                    File.WriteAllText(Path.Combine(folder, name), text, new UTF8Encoding(false));
                 Console.WriteLine($"wrote {set.Files.Count} tables to {folder}");
                 return 0;
             case "pace":
@@ -31,21 +30,25 @@ internal static class Program
         }
     }
 
-    private static string RepoRoot()
+    /// <summary>The repository's data/tables: found from the program's folder up, so it works from any working directory.</summary>
+    public static string RepoTables()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Hexhall.sln")))
             dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("run inside the repository");
+        return dir is null
+            ? throw new InvalidOperationException("run inside the repository, or name the folder to write: write FOLDER")
+            : Path.Combine(dir.FullName, "data", "tables");
     }
 }
 
-/// <summary>Every table this generator owns, in one set.</summary>
-internal static class Tables
+/// <summary>Every table this generator owns, in one set: the room tables first, the side tables after them.</summary>
+public static class Tables
 {
-    public static TableSet Build(Texts texts)
+    public static TableSet Build()
     {
         var set = new TableSet();
+        var texts = set.RoomTexts;
         Classrooms.Write(set, texts);
         Campus.Write(set, texts);
         CanteenDorms.Write(set, texts);
@@ -53,6 +56,28 @@ internal static class Tables
         Shops.Write(set, texts);
         VendingPromotion.Write(set, texts);
         set.AddRecord("AppConst_Data", Constants.Build());
+
+        TreeTables.Build(set);
+        GearTables.Build(set);
+        PetTables.Build(set);
+        ItemTables.Build(set);
+        StaffTables.Build(set);
+        MagicianTables.Build(set);
+        AdventureTables.Build(set);
+        RankingTables.Build(set);
+        MiniGameTables.Build(set);
+        EventTables.Build(set);
+        ProgressTables.Build(set);
         return set;
+    }
+
+    /// <summary>Every file a run writes into data/tables, by file name: the assets, the two text lists and the pace report.</summary>
+    public static IEnumerable<(string File, string Text)> Outputs(TableSet set)
+    {
+        foreach (var (name, json) in set.Files)
+            yield return (name + ".json", json);
+        yield return ("TEXTS.md", set.RoomTexts.Markdown());
+        yield return ("TEXTS-2.md", set.Texts.ToMarkdown());
+        yield return ("PACE.md", "# Pace of chapter 1 with these tables\n\nWritten by tools/Hexhall.DataGen (`pace`).\n\n```\n" + Pace.Report() + "```\n");
     }
 }

@@ -2,19 +2,37 @@ using Hexhall.DataGen;
 
 namespace Hexhall.Tests.Config;
 
-/// <summary>The room tables as the generator writes them, and the pace they give a new player.</summary>
+/// <summary>The tables as the generator writes them, and the pace they give a new player.</summary>
 public class BalanceTests
 {
+    // The tables are written from their balance sheet, and the side tables follow the room tables of
+    // the same run (relics, teachers, tasks and room counts per classroom, dormitory and shop). A hand
+    // edit, or a balance change without rerunning the generator, leaves the assets out of step.
     [Fact]
-    public void The_committed_room_tables_are_the_generators_output()
+    public void The_committed_tables_and_texts_are_the_generators_output()
     {
-        var texts = new Texts();
-        var set = Tables.Build(texts);
+        var set = Tables.Build();
         var folder = RepoTableSource.RepoTablesFolder;
-        var stale = set.Files.Where(f => !File.Exists(Path.Combine(folder, f.Key + ".json")) || File.ReadAllText(Path.Combine(folder, f.Key + ".json")) != f.Value)
-            .Select(f => f.Key).ToList();
+        Assert.Equal(238, set.Files.Count);
+        var stale = Tables.Outputs(set)
+            .Where(f => f.File != "PACE.md")
+            .Where(f => !File.Exists(Path.Combine(folder, f.File)) || File.ReadAllText(Path.Combine(folder, f.File)) != f.Text)
+            .Select(f => f.File).ToList();
         Assert.True(stale.Count == 0, "run the data generator (tools/Hexhall.DataGen write); out of date: " + string.Join(", ", stale));
-        Assert.Equal(texts.Markdown(), File.ReadAllText(Path.Combine(folder, "TEXTS.md")));
+    }
+
+    [Fact]
+    public void The_side_tables_count_the_rooms_the_same_run_writes_and_stop_when_a_room_table_is_missing()
+    {
+        var set = Tables.Build();
+        Assert.Equal(set.Files["ClassRoomPlot_2_Data"].Split("PlotID").Length - 1, set.Rooms.PlotCount(2));
+        Assert.Empty(set.Rooms.SpecShopIds[1]);
+
+        var partial = new TableSet();
+        foreach (var (name, json) in set.Files.Where(f => f.Key != "LiveRoomBase_3_Data"))
+            partial.Files.Add(name, json);
+        var e = Assert.Throws<InvalidOperationException>(() => partial.Rooms);
+        Assert.Contains("LiveRoomBase_3_Data", e.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,0 +1,20 @@
+namespace Hexhall.DataGen;
+
+public static partial class Balance
+{
+    // Gold scale and classrooms per chapter
+    /// <summary>Every gold amount of chapter c is multiplied by this; each chapter keeps its own gold.</summary>
+    public static readonly double[] ChapterGold = [0, 1, 300, 60_000];
+
+    /// <summary>Classroom kinds per chapter: chapter 1 has 8 plots, the last offering kinds 8, 9 and 10.</summary>
+    public static readonly int[] ClassroomKinds = [0, 10, 5, 7];
+    public static readonly int[] ClassroomPlots = [0, 8, 5, 7];
+
+    // Chapters: stars needed to open each chapter, and the most each can hold.
+    public static readonly int[] ChapterOpenStars = [0, 0, 150, 400, 900];
+    public static readonly int[] ChapterOpenCombat = [0, 0, 600, 3000, 20000];
+    /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
+    public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
+    /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>
+    public static readonly long[] ChapterStartGold = [0, 200, 20_000, 4_000_000, 4_000_000];
+}

@@ -1,0 +1,65 @@
+namespace Hexhall.DataGen;
+
+public static partial class Balance
+{
+    // Classrooms: income
+    /// <summary>Tuition of a new classroom 1 of chapter 1 at level 0; level 1 adds one step.</summary>
+    public const double BasicTuition = 3;
+    /// <summary>Tuition added per level in stage 1 of classroom 1.</summary>
+    public const double TuitionStep = 1;
+    /// <summary>Each classroom kind pays this much more than the one before.</summary>
+    public const double TuitionPerKind = 2.4;
+    /// <summary>Each stage's tuition step is this much larger than the previous stage's.</summary>
+    public const double TuitionPerStage = 1.6;
+    /// <summary>The promotion step into the next stage adds this many tuition steps at once (the milestone jump).</summary>
+    public const double PromoteTuitionSteps = 6;
+
+    // Classrooms: prices
+    /// <summary>Price of the first level-up of classroom 1 (well under a minute of the starting income).</summary>
+    public const double BasicCost = 12;
+    /// <summary>Price added per level in stage 1 of classroom 1.</summary>
+    public const double CostStep = 6;
+    /// <summary>Prices grow faster per kind than tuition does.</summary>
+    public const double CostPerKind = 2.9;
+    /// <summary>Prices grow faster per stage than tuition does: cost over income rises level after level.</summary>
+    public const double CostPerStage = 3.0;
+    /// <summary>The promotion step (from a level 10k + 9) costs this many price steps.</summary>
+    public const double PromotionPriceSteps = 20;
+
+    /// <summary>Build price of classroom 2; each later classroom costs this factor more than the one before.</summary>
+    public const double SecondClassroomGold = 150;
+    public const double BuildPerKind = 3.6;
+    /// <summary>School stars that classroom k (from 3 on) requires: StarGatePerKind × (k − 2)^StarGateExponent.</summary>
+    public const double StarGatePerKind = 5;
+    public const double StarGateExponent = 1.35;
+    /// <summary>Stars the promotion step of stage s (from stage 2 on) requires: per kind, plus per stage.</summary>
+    public const int StageStarPerKind = 3;
+    public const int StageStarPerStage = 6;
+
+    // Classrooms: lessons
+    /// <summary>Lesson time of classroom 1, and how much longer each later kind's lessons are.</summary>
+    public const float StudyTime = 10f;
+    public const float StudyTimePerKind = 2f;
+    /// <summary>Seconds each lesson-time level takes off, and how many levels the track has.</summary>
+    public const float StudyTimeStep = 0.25f;
+    public const int StudyTimeLevels = 24;
+    public const double StudyTimeCost = 30;
+    public const double StudyTimeCostStep = 15;
+    public const float StudyTimeCostRate = 0.12f;
+    /// <summary>Success chance of stage 1 lessons and its drop per stage.</summary>
+    public const int StudySuccess = 96;
+    public const int StudySuccessDropPerStage = 4;
+
+    // Classrooms: seats
+    /// <summary>Highest seat count of chapter 1's kinds 1 to 10; later chapters take the first n entries.</summary>
+    public static readonly int[] MaxSeats = [6, 6, 8, 8, 9, 9, 12, 12, 12, 12];
+    /// <summary>Price of the second seat of classroom 1; each further seat costs this factor more.</summary>
+    public const double SecondSeat = 40;
+    public const double SeatGrowth = 1.9;
+
+    // Stars the rooms credit
+    public const int ClassroomBuildStars = 3;
+    public const int SeatStars = 1;
+    public const int StageStars = 2;
+    public const int TimeMarkStars = 2;
+}

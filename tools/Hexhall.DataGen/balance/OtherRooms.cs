@@ -1,0 +1,31 @@
+namespace Hexhall.DataGen;
+
+public static partial class Balance
+{
+    // Other rooms: each is priced in minutes of the classroom income expected when it opens
+    /// <summary>
+    /// Reference income per minute of chapter 1 when its n-th classroom opens (n = 1..10), fitted to the
+    /// classroom income of the pace run (see PACE.md); the other rooms add to it.
+    /// </summary>
+    public static double IncomeAtClassroom(int n) => 45 * Math.Pow(2.35, n - 1);
+    /// <summary>A room's build price in minutes of that income.</summary>
+    public const double BuildMinutes = 4;
+    /// <summary>An item's (food, decoration, good) level-up price in minutes of that income, before growth.</summary>
+    public const double ItemMinutes = 0.6;
+    /// <summary>Per level: item income and item price factors (price grows faster).</summary>
+    public const double ItemIncomeGrowth = 1.18;
+    public const double ItemPriceGrowth = 1.32;
+    /// <summary>Per item of a room's ten: income and unlock price factors.</summary>
+    public const double ItemIncomePerPosition = 1.35;
+    public const double ItemUnlockPerPosition = 1.7;
+
+    /// <summary>Classroom count at which each room kind becomes reachable (its prices are set from it).</summary>
+    public const int CanteenAt = 3;
+    public const int DormitoryAt = 2;
+    public const int ShopAt = 4;
+    public const int VendingAt = 5;
+    public const int PromotionAt = 4;
+    public const int OfficeAt = 5;
+    public const int LibraryAt = 3;
+    public const int SpecialShopAt = 4;
+}

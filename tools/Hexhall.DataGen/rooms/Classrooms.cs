@@ -1,0 +1,238 @@
+namespace Hexhall.DataGen;
+
+/// <summary>Classrooms, their stages, seats, lesson times and courses, and the chapter-2 library.</summary>
+internal static class Classrooms
+{
+    private static readonly string[][] Names =
+    [
+        [],
+        ["Charms Hall", "Potions Lab", "Herbology Greenhouse", "Astronomy Tower", "Runes Study", "Transfiguration Room",
+         "Divination Loft", "Dueling Arena", "Alchemy Vault", "Beast Lore Hall"],
+        ["Crystal Scrying Room", "Enchanting Workshop", "Elemental Studio", "Illusion Theatre", "Warding Chamber"],
+        ["Chronomancy Clocktower", "Summoning Circle", "Golem Forge", "Storm Calling Spire", "Dream Weaving Loft",
+         "Starlight Observatory", "Archmage Sanctum"],
+    ];
+
+    private static readonly string[] Roman = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X"];
+
+    private static readonly string[] StageDescriptions =
+    [
+        "First steps: simple spells anyone can learn.",
+        "Apprentice work: the wands start to matter.",
+        "Adept lessons: students begin to fail, and to shine.",
+        "Journeyman studies: longer spells, richer fees.",
+        "Scholar's course: only the diligent keep up.",
+        "Expert training: the school's name is at stake.",
+        "Master class: famous teachers come to watch.",
+        "Grandmaster trials: few pass, all pay.",
+        "Sage's circle: lessons that bend the world.",
+        "Archmage level: the finest course of the school.",
+    ];
+
+    /// <summary>Magicians whose promotion chance each classroom kind raises, per chapter.</summary>
+    private static int[] PromotedMagicians(int chapter, int kind) => chapter switch
+    {
+        1 => kind switch { <= 3 => [40001], <= 5 => [50001], <= 7 => [60001, 70001], _ => [80001] },
+        2 => [kind <= 2 ? 90001 : kind <= 4 ? 100001 : 110001],
+        _ => kind <= 3 ? [120001] : kind <= 5 ? [130001] : [150001, 140001],
+    };
+
+    public static string NameOf(int chapter, int kind) => Names[chapter][kind - 1];
+
+    public static double KindIncome(int kind) => Math.Pow(TuitionPerKind, kind - 1);
+    public static double KindCost(int kind) => Math.Pow(CostPerKind, kind - 1);
+
+    public static BigInteger BuildGold(int chapter, int kind) =>
+        kind == 1 && chapter == 1 ? BigInteger.Zero : Money.Nice(ChapterGold[chapter] * SecondClassroomGold * Math.Pow(BuildPerKind, Math.Max(0, kind - 2)) * (kind == 1 ? 0.3 : 1));
+
+    public static int StarGate(int kind) => kind <= 2 ? 0 : Money.Int(StarGatePerKind * Math.Pow(kind - 2, StarGateExponent));
+
+    public static float LessonTime(int kind) => StudyTime + StudyTimePerKind * (kind - 1);
+
+    public static void Write(TableSet set, Texts texts)
+    {
+        for (var c = 1; c <= 3; c++)
+        {
+            var g = ChapterGold[c];
+            var kinds = ClassroomKinds[c];
+            var basics = new List<ClassRoomBasic_PropertyBase>();
+            var seats = new List<ClassRoomSeat_PropertyBase>();
+            var stages = new List<ClassRoomStage_PropertyBase>();
+            var times = new List<ClassRoomStudyTime_PropertyBase>();
+            var courses = new List<SkillCourse_PropertyBase>();
+            for (var k = 1; k <= kinds; k++)
+            {
+                var name = Names[c][k - 1];
+                var courseIds = Enumerable.Range(1, 4).Select(j => k * 10 + j).ToArray();
+                basics.Add(new ClassRoomBasic_PropertyBase
+                {
+                    ClassRoomID = k,
+                    ClassNameID = texts.Id("classroom name", name),
+                    Beizhu = name,
+                    PromoteWizardID = 0,
+                    ClassRoomType = 1,
+                    RequireLv = StarGate(k),
+                    RequireUpgradeTimes = 0,
+                    CostGold = BuildGold(c, k),
+                    Destroy = 0,
+                    MaxStudyTimeLv = StudyTimeLevels,
+                    BasicTuition = Money.Nice(g * BasicTuition * KindIncome(k)),
+                    BasicCost = Money.Nice(g * BasicCost * KindCost(k)),
+                    ChairChangeLv = [1, 4, 8],
+                    abName = $"ClassRoom_{c}_{k}",
+                    SpecWeaponAb = $"Artifact_{c}_{k}",
+                    chairAbName = $"Chair_{c}_{k}",
+                    icon = $"classroom_{c}_{k}",
+                    TeacherID = k,
+                    TeachingAssistantID = 0,
+                    TeachingAssistantAbName = $"Assistant_{c}_{k}",
+                    UnlockRoomAddStart = ClassroomBuildStars + k / 2,
+                    StageUpAddStart = StageStars + k / 4,
+                    UnlockSitAddStart = SeatStars,
+                    TriggerSkillStage = [10, 30, 50, 80],
+                    UnlockSkill = courseIds,
+                    Artifact = k,
+                    UpTimeAddStar = TimeMarkStars,
+                    ClassIntro = texts.Id("classroom intro", $"Students of the {name} pay well for every lesson that succeeds."),
+                    AddCashCheckRevenue = Money.Nice(g * SignUpPerClassroom * k),
+                });
+
+                var maxSeats = MaxSeats[k - 1];
+                var seatCost = new List<BigInteger> { BigInteger.Zero };
+                for (var n = 1; n < maxSeats; n++)
+                    seatCost.Add(Money.Nice(g * SecondSeat * KindCost(k) * Math.Pow(SeatGrowth, n - 1)));
+                seats.Add(new ClassRoomSeat_PropertyBase { ClassRoomID = k, MaxSitCount = maxSeats, UnlockCost = seatCost });
+
+                var magicians = PromotedMagicians(c, k);
+                for (var s = 0; s < 10; s++)
+                {
+                    var inc = g * TuitionStep * KindIncome(k) * Math.Pow(TuitionPerStage, s);
+                    var cost = g * CostStep * KindCost(k) * Math.Pow(CostPerStage, s);
+                    stages.Add(new ClassRoomStage_PropertyBase
+                    {
+                        ClassID = k,
+                        ClassName = name,
+                        Stage = s + 1,
+                        StageNameID = texts.Id("stage name", $"{name} {Roman[s]}"),
+                        StageDescID = texts.Id("stage description", StageDescriptions[s]),
+                        TextureName = $"stage_{s + 1}",
+                        IncreaseCost = Money.Nice(cost),
+                        ProteClassCost = Money.Nice(cost * PromotionPriceSteps),
+                        IncreaseTuition = Money.Nice(inc),
+                        PromoteTuition = Money.Nice(inc * PromoteTuitionSteps),
+                        MagicianPromoteID = magicians,
+                        MagicianPromoteProb = magicians.Select(_ => 1f + 0.5f * s).ToArray(),
+                        StudySucRate = StudySuccess - StudySuccessDropPerStage * s,
+                        StageNeedStar = s == 0 ? 0 : StageStarPerKind * k + StageStarPerStage * s,
+                    });
+                }
+
+                var lesson = LessonTime(k);
+                times.Add(new ClassRoomStudyTime_PropertyBase
+                {
+                    ClassRoomID = k,
+                    BasicStudyCost = Money.Nice(g * StudyTimeCost * KindCost(k)),
+                    Increase = Money.Nice(g * StudyTimeCostStep * KindCost(k)),
+                    IncreaseRate = StudyTimeCostRate,
+                    StudyTime = lesson,
+                    ReduceTime = StudyTimeStep,
+                    LimitTime = lesson - StudyTimeStep * StudyTimeLevels,
+                });
+
+                for (var j = 0; j < 4; j++)
+                {
+                    var wizard = magicians[j % magicians.Length];
+                    courses.Add(new SkillCourse_PropertyBase
+                    {
+                        CourseID = courseIds[j],
+                        CourseName = texts.Id("course name", $"{name}: {CourseTitles[j]}"),
+                        CourseIcon = $"course_{j + 1}",
+                        CourseDesc = texts.Id("course description", CourseDescriptions[j]),
+                        BonusType = 1,
+                        AddWizardID = wizard,
+                        AddSuccRate = 2 + j,
+                        AddWizardValue = 10 * (j + 1) * c,
+                        ClassRoomID = k,
+                        AddCapacityWizardID = j == 3 ? wizard : 0,
+                        AddWorperCapacityProb = j == 3 ? 5 : 0,
+                        unlockSkill2NeedJewel = j == 3 ? 60 : 0,
+                    });
+                }
+            }
+
+            var plots = Enumerable.Range(1, ClassroomPlots[c]).Select(p => new ClassRoomPlot_PropertyBase
+            {
+                PlotID = p,
+                // The last plot of chapter 1 offers the choice of three classrooms.
+                ClassRoomID = c == 1 && p == ClassroomPlots[c] ? [8, 9, 10] : [p],
+            });
+
+            set.AddChapter(c, "ClassRoomBasic", basics);
+            set.AddChapter(c, "ClassRoomPlot", plots);
+            set.AddChapter(c, "ClassRoomSeat", seats);
+            set.AddChapter(c, "ClassRoomStage", stages);
+            set.AddChapter(c, "ClassRoomStudyTime", times);
+            set.AddChapter(c, "SkillCourse", courses);
+        }
+        WriteLibrary(set, texts);
+    }
+
+    private static readonly string[] CourseTitles = ["Basics", "Practice", "Exams", "Honours"];
+    private static readonly string[] CourseDescriptions =
+    [
+        "Students learn the basics: the magician's promotion chance rises.",
+        "Daily practice makes the magician stronger.",
+        "Mock exams: a better promotion chance for the magician.",
+        "Honours course: buy its second effect for more magicians.",
+    ];
+
+    /// <summary>The library of chapter 2: a classroom-like room whose stages count ten steps each.</summary>
+    private static void WriteLibrary(TableSet set, Texts texts)
+    {
+        var g = ChapterGold[2];
+        var income = IncomeAtClassroom(LibraryAt) * g;
+        set.Add("LibraryRoomBasic_Data", [new LibraryRoomBasic_Property
+        {
+            ID = 1,
+            RequireLv = 20,
+            RequireUpgradeTimes = 10,
+            CostGold = Money.Nice(income * BuildMinutes),
+            MaxStudyTimeLv = 20,
+            BasicTuition = Money.Nice(income / 20),
+            BasicCost = Money.Nice(income * 0.3),
+            icon = "library",
+            StageUpAddStart = 2,
+            UnlockSitAddStart = 1,
+            UpTimeAddStar = 2,
+            buildLibraryAddStar = 5,
+            AddCashCheckRevenue = 0,
+        }]);
+        var seatCost = new List<BigInteger>();
+        for (var n = 1; n < 8; n++)
+            seatCost.Add(Money.Nice(income * 0.5 * Math.Pow(SeatGrowth, n - 1)));
+        set.Add("LibraryRoomSeat_Data", [new LibraryRoomSeat_Property { ClassRoomID = 1, MaxSitCount = 8, UnlockCost = seatCost }]);
+        set.Add("LibraryRoomStage_Data", Enumerable.Range(0, 10).Select(s => new LibraryRoomStage_Property
+        {
+            ID = s + 1,
+            Stage = s + 1,
+            StageNameID = texts.Id("library stage name", $"Library {Roman[s]}"),
+            StageDescID = texts.Id("stage description", StageDescriptions[s]),
+            TextureName = $"library_{s + 1}",
+            IncreaseCost = Money.Nice(income * 0.1 * Math.Pow(CostPerStage, s)),
+            ProteClassCost = Money.Nice(income * 0.1 * Math.Pow(CostPerStage, s) * PromotionPriceSteps),
+            IncreaseTuition = Money.Nice(income / 60 * Math.Pow(TuitionPerStage, s)),
+            PromoteTuition = Money.Nice(income / 60 * Math.Pow(TuitionPerStage, s) * PromoteTuitionSteps),
+            StageNeedStar = s == 0 ? 0 : 10 + StageStarPerStage * s,
+        }).ToList());
+        set.Add("LibraryRoomStudyTime_Data", [new LibraryRoomStudyTime_Property
+        {
+            ClassRoomID = 1,
+            BasicStudyCost = Money.Nice(income * 0.4),
+            Increase = Money.Nice(income * 0.2),
+            IncreaseRate = StudyTimeCostRate,
+            StudyTime = 12f,
+            ReduceTime = 0.25f,
+            LimitTime = 12f - 0.25f * 20,
+        }]);
+    }
+}

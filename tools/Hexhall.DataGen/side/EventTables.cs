@@ -1,0 +1,191 @@
+namespace Hexhall.DataGen;
+
+/// <summary>Special events, scene monsters, tap-to-claim boosts and the daily divination.</summary>
+public static class EventTables
+{
+    /// <summary>How much stronger the monsters and power-graded prizes of each chapter are.</summary>
+    private static readonly int[] ChapterPower = [0, 1, 6, 25];
+
+    public static void Build(TableSet set)
+    {
+        BuildSpecialEvents(set);
+        BuildMonsters(set);
+        BuildTouchAds(set);
+        BuildDivination(set);
+    }
+
+    private static void BuildSpecialEvents(TableSet set)
+    {
+        set.AddPerChapter("SpecialEvent", TableSet.Chapters, _ =>
+        [
+            new SpecialEvent_PropertyBase { ID = 1, MaintainTime = 300, icon = "event_paper" },
+            new SpecialEvent_PropertyBase { ID = 2, MaintainTime = 600, icon = "event_monster" },
+            new SpecialEvent_PropertyBase { ID = 3, MaintainTime = 600, icon = "event_exchange" },
+        ]);
+
+        var t = set.Texts.Row("Daily paper events");
+        // {kind, amount}: 1 gold in minutes of income, 2 stones, 3 holy water in fountain yields,
+        // 4 magic fruit in harvests. The third choice is the ad-gated, larger one.
+        (string Desc, string[] Choices, float[][] Rewards)[] papers =
+        [
+            ("The school paper wants a story about the library.", ["Tell of the old books", "Tell of the new lamps", "Invite a reporter"], [[1, 10], [3, 2], [1, 30]]),
+            ("A merchant offers a crate of odd curiosities.", ["Buy the crystals", "Buy the seeds", "Buy the whole crate"], [[2, 10], [4, 1], [2, 30]]),
+            ("The students ask for a festival.", ["A small fair", "A garden party", "A grand festival"], [[1, 15], [3, 3], [1, 45]]),
+            ("A visiting mage offers a lesson.", ["A lesson in water", "A lesson in growth", "A masterclass"], [[3, 2], [4, 1], [3, 6]]),
+            // Taken by a chapter's first daily paper: an easy welcome.
+            ("Welcome to the school paper! What shall the first page show?", ["The classrooms", "The fountain", "The whole school"], [[1, 5], [3, 1], [1, 20]]),
+        ];
+        var paperRows = papers.Select((p, i) => new EventType1_PropertyBase
+        {
+            ID = i + 1,
+            Icon = "paper_" + (i + 1),
+            DescID = t.Add(p.Desc),
+            Choose1Text = t.Add(p.Choices[0]),
+            Choose2Text = t.Add(p.Choices[1]),
+            Choose3Text = t.Add(p.Choices[2]),
+            RewardType1 = p.Rewards[0],
+            RewardType2 = p.Rewards[1],
+            RewardType3 = p.Rewards[2],
+            IsPlayAd = [0, 0, 1],
+        }).ToArray();
+        set.AddPerChapter("EventType1", TableSet.Chapters, _ => paperRows);
+
+        var m = set.Texts.Row("Monster-clearing events");
+        var monsterDesc = new[] { m.Add("A troll blocks the school gate!"), m.Add("Wild imps raid the kitchens!"), m.Add("A shadow beast prowls the gardens!") };
+        set.AddPerChapter("EventType2", TableSet.Chapters, c => monsterDesc.Select((d, i) => (object)new EventType2_PropertyBase
+        {
+            ID = i + 1,
+            Icon = "clear_" + (i + 1),
+            DescID = d,
+            NeedCombatLowe = [-200 * ChapterPower[c], -50 * ChapterPower[c]],
+            NeedCombatUpper = [100 * ChapterPower[c], 300 * ChapterPower[c]],
+            RewardGold = [20 + 10 * i, 60 + 10 * i],
+            hitTime = 30,
+        }));
+
+        var x = set.Texts.Row("College-exchange events");
+        var exchangeDesc = new[] { x.Add("A rival college proposes a friendly contest."), x.Add("Students from abroad come to compare schools."), x.Add("The council holds a school fair.") };
+        set.AddPerChapter("EventType3", TableSet.Chapters, c => exchangeDesc.Select((d, i) => (object)new EventType3_PropertyBase
+        {
+            ID = i + 1,
+            Icon = "exchange_" + (i + 1),
+            DescID = d,
+            NeedStarLowe = [-20 * c, -5 * c],
+            NeedStarUpper = [5 * c, 20 * c],
+            SignUpFree = 10 + 5 * i,
+            RewardGold = [20 + 10 * i, 40 + 20 * i],
+        }));
+
+        var g = set.Texts.Row("Gold-gift events").Add("A patron sends a gift of gold.");
+        set.AddPerChapter("EventType4", TableSet.Chapters, _ => [new EventType4_PropertyBase { ID = 1, Icon = "gift_1", DescID = g, RewardGold = [10, 20] }]);
+    }
+
+    private static readonly string[][] MonsterNames =
+    [
+        [],
+        ["Puddle Slime", "Mud Slime", "Grumpy Goblin", "Sneaky Goblin", "Forest Troll", "Moss Troll"],
+        ["Sand Crab", "Rock Crab", "Sea Imp", "Storm Imp", "Tide Serpent", "Reef Serpent"],
+        ["Ash Wisp", "Cinder Wisp", "Lava Golem", "Magma Golem", "Young Drake", "Elder Drake"],
+    ];
+
+    private static void BuildMonsters(TableSet set)
+    {
+        var names = set.Texts.Row("Scene monster names");
+        var desc = set.Texts.Row("Scene monster texts");
+        var fight = desc.Add("A monster has wandered into the school. Send your magicians to drive it away!");
+        var chase = desc.Add("A little monster is making mischief. Chase it off!");
+        foreach (var c in TableSet.Chapters)
+        {
+            var ids = MonsterNames[c].Select(n => names.Add(n)).ToArray();
+            set.Add($"SceneEvent_{c}_Data", Enumerable.Range(1, 6).Select(slot => new SceneEvent_PropertyBase
+            {
+                ID = slot,
+                BeiZhu = MonsterNames[c][slot - 1],
+                name = ids[slot - 1],
+                Icon = $"monster_{c}_{slot}",
+                DescID = slot % 2 == 1 ? fight : chase,
+                Type = slot % 2,
+                TouchEventCD = 60f * slot,
+            }));
+            // Bands of the player's magician power, ascending; gold monsters on odd slots, stones on even.
+            int[] bands = [0, 100, 300, 600, 1200, 2500, 5000, 10000, 20000, 40000];
+            for (var slot = 1; slot <= 6; slot++)
+            {
+                var gold = slot % 2 == 1;
+                set.Add($"Dementor{slot}_{c}_Data", bands.Select((b, i) => new Dementor1_PropertyBase
+                {
+                    ID = i + 1,
+                    NeedCombatLowe = b * ChapterPower[c],
+                    UpFloating = 20 * ChapterPower[c] + b * ChapterPower[c] / 5,
+                    DownFloating = -b * ChapterPower[c] / 10,
+                    RewardGold = gold ? 1 : 2,
+                    RewardCount = gold ? 20 + 5 * i + 5 * slot : 10 + 5 * i,
+                }));
+            }
+        }
+    }
+
+    private static void BuildTouchAds(TableSet set)
+    {
+        var t = set.Texts.Row("Tap-to-claim boosts");
+        var rows = new (string Name, string Desc, string Reward, float Keep, float Prob1, float Prob2, float Size, float Cd, float Extra)[]
+        {
+            ("Study Rush", "The classrooms are crowded: speed up every lesson!", "Lessons {0} s faster", 60, 0, 3, 60, 300, 0),
+            ("New Arrivals", "A coach of new students is at the gate.", "Collect the fees", 60, 0, 0, 30, 600, 0),
+            ("Shopping Spree", "Students are in the mood to shop.", "{0} extra shoppers", 60, 0, 0, 2, 600, 0),
+            ("Open Day", "The classrooms stand empty: invite more students!", "{0} extra students", 60, 50, 0, 120, 900, 5),
+            ("School Celebration", "Celebrate the school for a while!", "Income +{0}% for {1} min", 90, 0, 0, 10, 1800, 50),
+        };
+        var made = rows.Select((r, i) => new TouchAd_PropertyBase
+        {
+            ID = i + 1,
+            Name = t.Add(r.Name),
+            Desc = t.Add(r.Desc),
+            RewardDesc = t.Add(r.Reward),
+            EventKeepTime = r.Keep,
+            Icon = "touchad_" + i,
+            TouchEventProb1 = r.Prob1,
+            TouchEventProb2 = r.Prob2,
+            RweardNumCoe = r.Size,
+            TouchEventCD = r.Cd,
+            ExtraGoldRevenue = r.Extra,
+        }).ToArray();
+        set.AddPerChapter("TouchAd", TableSet.Chapters, _ => made);
+    }
+
+    private static void BuildDivination(TableSet set)
+    {
+        var t = set.Texts.Row("Daily fortunes");
+        var kinds = set.Texts.Row("Fortune award kinds");
+        string[] kindNames = ["", "Magic stones", "Gold", "Walking speed", "Classroom income", "Shop income", "Dormitory income", "Canteen income", "Promotion income"];
+        var kindIds = kindNames.Select((k, i) => i == 0 ? [0, 0] : kinds.Add(k)).ToArray();
+        // {title, level 1-5, weight, kind, amount, minutes}. Kind 1 stones and 2 gold pay once.
+        (string Name, int Level, int Weight, int Kind, float Amount, float Minutes)[] fortunes =
+        [
+            ("Great Fortune", 5, 5, 1, 50, 0),
+            ("Golden Omen", 4, 10, 2, 60, 0),
+            ("Swift Feet", 3, 15, 3, 20, 60),
+            ("Scholar's Star", 3, 15, 4, 30, 60),
+            ("Merchant's Luck", 3, 10, 5, 30, 60),
+            ("Sweet Dreams", 2, 15, 6, 20, 60),
+            ("Hearty Meal", 2, 15, 7, 20, 60),
+            ("Rising Magic", 4, 10, 8, 30, 60),
+            ("Small Blessing", 1, 20, 4, 10, 30),
+            ("Modest Coins", 1, 20, 2, 10, 0),
+        ];
+        set.Add("DailyDivination_Data", fortunes.Select((f, i) => new DailyDivination_PropertyBase
+        {
+            ID = i + 1,
+            Name = t.Add(f.Name),
+            AwardTypeName = kindIds[f.Kind],
+            buffIcon = "buff_" + f.Kind,
+            Icon = "fortune_" + (i + 1),
+            Desc = [],
+            Levl = f.Level,
+            weight = f.Weight,
+            buffType = f.Kind,
+            buffProp = f.Amount,
+            buffTime = f.Minutes,
+        }));
+    }
+}

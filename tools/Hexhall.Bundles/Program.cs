@@ -40,6 +40,8 @@ public static class Program
         // Generated models go in only where no hand-made bundle of the same name exists.
         foreach (var (bundle, entries) in Kit.Catalog.Bundles())
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
+        foreach (var (bundle, entries) in Kit.Sprites.Bundles())
+            if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Images.All())
         {
             if (!bundles.TryGetValue(bundle, out var b)) bundles[bundle] = b = (new List<(string, byte[])>(), []);
@@ -57,6 +59,13 @@ public static class Program
         }
         written += WriteIfChanged(Path.Combine(args[1], "Andriod"),
             AssetBundle.Pack([("AssetBundleManifest.json", System.Text.Encoding.UTF8.GetBytes(AssetBundleManifest.ToJson(manifest)))], prefix));
+        // The named-sprite set is read from the program's resource folder, not from a bundle.
+        foreach (var (relative, bytes) in Kit.Sprites.ConfigSprite())
+        {
+            var path = Path.Combine(args[1], "Resources", relative);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            written += WriteIfChanged(path, bytes);
+        }
         Console.WriteLine($"bundles: {bundles.Count} ({written} written)");
         return 0;
     }

@@ -1,0 +1,58 @@
+using Hexhall.Engine;
+using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Assets;
+
+/// <summary>The sprite bundles the common screens and reward fly-ins ask for hold every icon they name.</summary>
+public class SpriteBundleTests : EngineTestBase
+{
+    public static TheoryData<string, string> Icons()
+    {
+        var rows = new TheoryData<string, string> { { "zu_icon", "Act_icon3_1" } };
+        var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Repo, "data", "tables", "PZB_BoxItem_Data.json")));
+        foreach (var row in table.RootElement.EnumerateArray())
+            foreach (var column in new[] { "icon", "bicon" })
+                if (row.TryGetProperty(column, out var v) && v.GetString() is { Length: > 0 } name) rows.Add("zu_icon", name);
+        for (var i = 1; i <= 12; i++) { rows.Add("weapon", $"weapon_{i}"); rows.Add("gemicon", $"gem_{i}"); }
+        return rows;
+    }
+
+    private static string Repo
+    {
+        get
+        {
+            var dir = new DirectoryInfo(AppContext.BaseDirectory);
+            while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Hexhall.sln"))) dir = dir.Parent;
+            return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Icons))]
+    public void The_icon_is_a_picture_of_its_bundle(string bundle, string icon)
+    {
+        var b = PackedBundles.Open(bundle);
+        Assert.True(b is not null, $"no bundle {bundle}.ab");
+        try { Assert.Contains(icon + ".png", b.EntryNames); }
+        finally { b.Unload(true); }
+    }
+
+    [Fact]
+    public void The_rating_prompt_has_its_screen_template()
+    {
+        var b = PackedBundles.Open("reviewpanel")!;
+        try { Assert.NotNull(b.LoadAsset<Prefab>("reviewpanel")); }
+        finally { b.Unload(true); }
+    }
+
+    [Fact]
+    public void The_named_sprite_set_lists_the_currencies_with_their_pictures_beside_the_program()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "Resources");
+        using var index = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "ConfigSprite.json")));
+        var names = index.RootElement.GetProperty("sprites").EnumerateArray().Select(e => e.GetProperty("name").GetString()).ToList();
+        Assert.Superset(new HashSet<string?> { "gold", "star", "stone", "water", "fruit", "chip", "shard" }, names.ToHashSet());
+        foreach (var e in index.RootElement.GetProperty("sprites").EnumerateArray())
+            Assert.True(File.Exists(Path.Combine(folder, "ConfigSprite", e.GetProperty("file").GetString()!)));
+    }
+}

@@ -1,0 +1,209 @@
+using SkiaSharp;
+
+namespace Hexhall.Bundles.Kit;
+
+/// <summary>
+/// UI sprites drawn at build time with SkiaSharp in one style: rounded shapes, two tones (a light
+/// top over the body colour) and a thin dark outline. Icons are 128 px, buttons and frames carry
+/// nine-slice borders in their bundle's sprites file.
+/// </summary>
+public static class Sprites
+{
+    private const int Size = 128;
+    private static readonly SKColor Outline = new(0x3A, 0x2E, 0x25);
+
+    private static SKColor C(string hex) => SKColor.Parse(hex);
+
+    public static byte[] Png(int w, int h, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Fills the path in two tones (the upper part lighter) and strokes it thinly.</summary>
+    private static void TwoTone(SKCanvas c, SKPath path, SKColor body, float stroke = 5f)
+    {
+        var b = path.Bounds;
+        using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
+        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
+            [Lighter(body, 0.35f), Lighter(body, 0.35f), body, Darker(body, 0.85f)], [0f, 0.45f, 0.46f, 1f], SKShaderTileMode.Clamp);
+        c.DrawPath(path, fill);
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke, Color = Outline, StrokeJoin = SKStrokeJoin.Round };
+        c.DrawPath(path, line);
+    }
+
+    private static SKColor Lighter(SKColor c, float t) =>
+        new((byte)(c.Red + (255 - c.Red) * t), (byte)(c.Green + (255 - c.Green) * t), (byte)(c.Blue + (255 - c.Blue) * t), c.Alpha);
+
+    private static SKColor Darker(SKColor c, float k) => new((byte)(c.Red * k), (byte)(c.Green * k), (byte)(c.Blue * k), c.Alpha);
+
+    private static SKPath Circle(float cx, float cy, float r) { var p = new SKPath(); p.AddCircle(cx, cy, r); return p; }
+
+    private static SKPath Poly(params (float X, float Y)[] pts)
+    {
+        var p = new SKPath();
+        p.MoveTo(pts[0].X, pts[0].Y);
+        foreach (var q in pts.Skip(1)) p.LineTo(q.X, q.Y);
+        p.Close();
+        return p;
+    }
+
+    private static SKPath Star(float cx, float cy, float r, float inner = 0.48f, int points = 5)
+    {
+        var pts = new List<(float, float)>();
+        for (var i = 0; i < points * 2; i++)
+        {
+            var a = -MathF.PI / 2 + i * MathF.PI / points;
+            var rr = i % 2 == 0 ? r : r * inner;
+            pts.Add((cx + MathF.Cos(a) * rr, cy + MathF.Sin(a) * rr));
+        }
+        return Poly(pts.ToArray());
+    }
+
+    private static SKPath Gem(float cx, float cy, float r) =>
+        Poly((cx - r, cy - r * 0.3f), (cx - r * 0.5f, cy - r * 0.8f), (cx + r * 0.5f, cy - r * 0.8f), (cx + r, cy - r * 0.3f), (cx, cy + r));
+
+    private static SKPath Hexagon(float cx, float cy, float r) =>
+        Poly(Enumerable.Range(0, 6).Select(i => (cx + MathF.Cos(i * MathF.PI / 3) * r, cy + MathF.Sin(i * MathF.PI / 3) * r)).ToArray());
+
+    private static SKPath Drop(float cx, float cy, float r)
+    {
+        var p = new SKPath();
+        p.MoveTo(cx, cy - r * 1.3f);
+        p.CubicTo(cx + r * 0.3f, cy - r * 0.6f, cx + r, cy - r * 0.1f, cx + r, cy + r * 0.3f);
+        p.ArcTo(new SKRect(cx - r, cy - r * 0.7f, cx + r, cy + r * 1.3f), 0, 180, false);
+        p.CubicTo(cx - r, cy - r * 0.1f, cx - r * 0.3f, cy - r * 0.6f, cx, cy - r * 1.3f);
+        p.Close();
+        return p;
+    }
+
+    private static SKPath Rounded(float x, float y, float w, float h, float r) { var p = new SKPath(); p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r); return p; }
+
+    private static void Mark(SKCanvas c, string glyph, float cx, float cy, float size, SKColor color)
+    {
+        using var font = new SKFont(SKTypeface.Default, size) { Embolden = true };
+        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        var w = font.MeasureText(glyph);
+        c.DrawText(glyph, cx - w / 2, cy + size * 0.36f, SKTextAlign.Left, font, paint);
+    }
+
+    /// <summary>The currency and item icons by kind.</summary>
+    public static byte[] Icon(string kind, float scale = 1f) => Png(Size, Size, c =>
+    {
+        c.Scale(scale, scale, Size / 2f, Size / 2f);
+        const float m = Size / 2f;
+        switch (kind)
+        {
+            case "gold":
+                TwoTone(c, Circle(m, m, 50), C("F2B705"));
+                using (var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = C("C98F04") }) c.DrawCircle(m, m, 36, ring);
+                Mark(c, "$", m, m, 48, C("FFF4C2"));
+                break;
+            case "star": TwoTone(c, Star(m, m + 4, 56), C("F5C842")); break;
+            case "stone": TwoTone(c, Gem(m, m, 52), C("6FD3F2")); break;
+            case "water": TwoTone(c, Drop(m, m + 6, 40), C("7CC6EE")); break;
+            case "fruit":
+                TwoTone(c, Circle(m, m + 8, 44), C("E5383B"));
+                TwoTone(c, Poly((m, m - 34), (m + 30, m - 52), (m + 10, m - 30)), C("5FA45A"), 4);
+                break;
+            case "chip": TwoTone(c, Hexagon(m, m, 50), C("9B7FCB")); Mark(c, "W", m, m, 44, C("F3ECFF")); break;
+            case "shard": TwoTone(c, Poly((m, m - 56), (m + 34, m - 6), (m + 8, m + 56), (m - 30, m + 10)), C("B565D9")); break;
+            case "chest":
+                TwoTone(c, Rounded(m - 50, m - 20, 100, 64, 10), C("B07D52"));
+                TwoTone(c, Rounded(m - 50, m - 46, 100, 30, 14), C("C9955F"));
+                TwoTone(c, Rounded(m - 10, m - 26, 20, 26, 4), C("F2B705"), 3);
+                break;
+            case "ticket": TwoTone(c, Rounded(m - 54, m - 30, 108, 60, 12), C("F28C38")); Mark(c, "T", m, m, 40, C("FFF1E0")); break;
+            case "weapon":
+                TwoTone(c, Poly((m + 40, m - 50), (m + 50, m - 40), (m - 20, m + 30), (m - 30, m + 20)), C("C9CED6"));
+                TwoTone(c, Rounded(m - 44, m + 20, 30, 12, 5), C("7A5236"), 4);
+                break;
+            case "pet": TwoTone(c, Circle(m, m + 10, 40), C("E39A5B")); TwoTone(c, Circle(m - 30, m - 30, 16), C("E39A5B"), 4); TwoTone(c, Circle(m + 30, m - 30, 16), C("E39A5B"), 4); break;
+            case "plus": TwoTone(c, Rounded(8, 8, 112, 112, 28), C("5DB79A")); Mark(c, "+", m, m - 4, 86, SKColors.White); break;
+            case "reddot": TwoTone(c, Circle(m, m, 40), C("E5383B"), 6); break;
+            default: // room and shop icons: a tile in the room's hue with its initial
+                var hue = kind.Length > 0 ? kind[0] : 'x';
+                SKColor[] tones = [C("E5B94E"), C("D9776E"), C("6C93D6"), C("5DB79A"), C("9B7FCB"), C("E39A5B"), C("57AEB8"), C("D982A8")];
+                TwoTone(c, Rounded(10, 10, 108, 108, 26), tones[(kind.GetHashCode(StringComparison.Ordinal) & 0x7fffffff) % tones.Length]);
+                Mark(c, char.ToUpperInvariant(hue).ToString(), m, m, 56, SKColors.White);
+                break;
+        }
+    });
+
+    /// <summary>A button tile (rounded, two tones, outline) with nine-slice border 28.</summary>
+    public static byte[] Button(string hex) => Png(96, 96, c => TwoTone(c, Rounded(4, 4, 88, 88, 24), C(hex)));
+
+    public static byte[] Panel() => Png(96, 96, c =>
+    {
+        using var fill = new SKPaint { IsAntialias = true, Color = C("FBF5E6") };
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = C("B07D52") };
+        c.DrawRoundRect(new SKRect(4, 4, 92, 92), 20, 20, fill);
+        c.DrawRoundRect(new SKRect(4, 4, 92, 92), 20, 20, line);
+    });
+
+    public static byte[] Bar(string hex) => Png(64, 24, c => TwoTone(c, Rounded(2, 2, 60, 20, 10), C(hex), 3));
+
+    /// <summary>Item icon names of the reward table and which drawing each gets.</summary>
+    public static string KindOfItem(string icon) => icon switch
+    {
+        _ when icon.StartsWith("item_gold", StringComparison.Ordinal) || icon == "Act_icon3_1" => "gold",
+        _ when icon.StartsWith("item_stone", StringComparison.Ordinal) => "stone",
+        _ when icon.StartsWith("item_water", StringComparison.Ordinal) => "water",
+        _ when icon.StartsWith("item_fruit", StringComparison.Ordinal) => "fruit",
+        _ when icon.StartsWith("item_chip", StringComparison.Ordinal) => "chip",
+        _ when icon.StartsWith("item_shard", StringComparison.Ordinal) => "shard",
+        _ when icon.StartsWith("item_chest", StringComparison.Ordinal) => "chest",
+        _ when icon.StartsWith("ticket", StringComparison.Ordinal) => "ticket",
+        _ when icon.StartsWith("weapon", StringComparison.Ordinal) => "weapon",
+        _ when icon.StartsWith("gem", StringComparison.Ordinal) => "stone",
+        _ when icon.StartsWith("pet_piece", StringComparison.Ordinal) => "pet",
+        _ => "star",
+    };
+
+    public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles()
+    {
+        var zu = new List<(string, byte[])>();
+        foreach (var name in ZuIcons())
+            zu.Add((name + ".png", Icon(KindOfItem(name), name.Contains("big", StringComparison.Ordinal) ? 1f : 0.85f)));
+        zu.Add(("Act_icon3_1.png", Icon("gold")));
+        yield return ("zu_icon", zu);
+        yield return ("weapon", Enumerable.Range(1, 12).Select(i => ($"weapon_{i}.png", Icon("weapon", 0.7f + 0.025f * i))).ToList());
+        yield return ("gemicon", Enumerable.Range(1, 12).Select(i => ($"gem_{i}.png", Icon("stone", 0.7f + 0.025f * i))).ToList());
+        var common = new List<(string, byte[])>
+        {
+            ("icon_gold.png", Icon("gold")), ("icon_star.png", Icon("star")), ("icon_stone.png", Icon("stone")),
+            ("icon_water.png", Icon("water")), ("icon_fruit.png", Icon("fruit")), ("icon_chip.png", Icon("chip")),
+            ("icon_shard.png", Icon("shard")), ("icon_plus.png", Icon("plus")), ("reddot.png", Icon("reddot")),
+            ("btn_orange.png", Button("F28C38")), ("btn_blue.png", Button("4F7BD9")), ("btn_green.png", Button("5DB79A")), ("btn_grey.png", Button("A8A29A")),
+            ("panel.png", Panel()), ("bar_bg.png", Bar("6E6A64")), ("bar_fill.png", Bar("F2B705")),
+            ("uicommon.sprites.json", System.Text.Encoding.UTF8.GetBytes(
+                "{\"btn_orange\":{\"border\":[28,28,28,28]},\"btn_blue\":{\"border\":[28,28,28,28]},\"btn_green\":{\"border\":[28,28,28,28]},\"btn_grey\":{\"border\":[28,28,28,28]},\"panel\":{\"border\":[24,24,24,24]},\"bar_bg\":{\"border\":[10,10,10,10]},\"bar_fill\":{\"border\":[10,10,10,10]}}")),
+        };
+        yield return ("uicommon", common);
+    }
+
+    /// <summary>The reward icons the item table names (small and big).</summary>
+    private static IEnumerable<string> ZuIcons()
+    {
+        foreach (var s in new[] { "item_gold", "item_stone", "item_water", "item_fruit", "item_chip", "item_shard", "item_chest_small", "item_chest_large" })
+        { yield return s; yield return s + "_big"; }
+        for (var i = 1; i <= 4; i++) { yield return $"ticket_{i}"; yield return $"ticket_{i}_big"; }
+        foreach (var p in new[] { 1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008, 1009, 1101, 1102, 1103 })
+        { yield return $"pet_piece_{p}"; yield return $"pet_piece_big_{p}"; }
+        for (var i = 1; i <= 12; i++) { yield return $"gem_{i}"; yield return $"weapon_{i}"; }
+    }
+
+    /// <summary>The named-sprite set the program reads from its resource folder: index file and PNGs.</summary>
+    public static IEnumerable<(string RelativePath, byte[] Bytes)> ConfigSprite()
+    {
+        var names = new[] { "gold", "star", "stone", "water", "fruit", "chip", "shard" };
+        var index = "{\"sprites\":[" + string.Join(",", names.Select(n => $"{{\"name\":\"{n}\",\"file\":\"{n}.png\"}}")) + "]}";
+        yield return ("ConfigSprite.json", System.Text.Encoding.UTF8.GetBytes(index));
+        foreach (var n in names) yield return ($"ConfigSprite/{n}.png", Icon(n));
+    }
+}

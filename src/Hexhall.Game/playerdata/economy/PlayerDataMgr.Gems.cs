@@ -177,7 +177,7 @@ public partial class PlayerDataMgr
             CountGemMilestone(GemUpgradeCounter, E_EventAnalysis.other_gemUpgrade, "gemUpgrade_count");
         var item = items[index];
         var max = isGem ? GemBase_DataBase.GetPropertyByID(item.ID)?.maxLevel : weaponBase_DataBase.GetPropertyByID(item.ID)?.maxLevel;
-        item.level = Math.Min(item.level + 1, max ?? item.level + 1);
+        item.level = Equipment.NextLevel(item.level, max);
         if (FirstWearer(index, isGem) is { } wearer)
             wearer.ComputeConbatPower();
         SceneEventMgr.Instance.RecDementorRender();
@@ -189,7 +189,7 @@ public partial class PlayerDataMgr
             return null;
         foreach (var magician in magicians.Values)
         {
-            if ((isGem ? magician.GemIndex : magician.weaponIndex) == index)
+            if (Equipment.Worn(magician, isGem) == index)
                 return magician;
         }
         return null;
@@ -215,22 +215,14 @@ public partial class PlayerDataMgr
         }
         if (FirstWearer(index, isGem) is { } previous)
         {
-            SetWorn(previous, isGem, -1);
+            Equipment.SetWorn(previous, isGem, -1);
             previous.ComputeConbatPower();
         }
         if (isGem)
             CountGemMilestone(GemEquipCounter, E_EventAnalysis.other_gemEquip, "gemEquip_count");
-        SetWorn(magician, isGem, index);
+        Equipment.SetWorn(magician, isGem, index);
         magician.ComputeConbatPower();
         SceneEventMgr.Instance.RecDementorRender();
-    }
-
-    private static void SetWorn(HaveWizardGuideSave magician, bool isGem, int index)
-    {
-        if (isGem)
-            magician.GemIndex = index;
-        else
-            magician.weaponIndex = index;
     }
 
     public static void UnloadGem(int magicianID) => Unload(magicianID, isGem: true);
@@ -244,7 +236,7 @@ public partial class PlayerDataMgr
             Log.Error("巫师为空");
             return;
         }
-        SetWorn(magician, isGem, -1);
+        Equipment.SetWorn(magician, isGem, -1);
         magician.ComputeConbatPower();
         SceneEventMgr.Instance.RecDementorRender();
     }
@@ -262,16 +254,16 @@ public partial class PlayerDataMgr
         {
             foreach (var magician in magicians.Values)
             {
-                var worn = isGem ? magician.GemIndex : magician.weaponIndex;
+                var worn = Equipment.Worn(magician, isGem);
                 if (worn == index)
                 {
-                    SetWorn(magician, isGem, -1);
+                    Equipment.SetWorn(magician, isGem, -1);
                     magician.ComputeConbatPower();
                     SceneEventMgr.Instance.RecDementorRender();
                 }
                 else if (worn > index)
                 {
-                    SetWorn(magician, isGem, worn - 1);
+                    Equipment.SetWorn(magician, isGem, worn - 1);
                 }
             }
         }
@@ -279,7 +271,7 @@ public partial class PlayerDataMgr
             CountGemMilestone(GemResolveCounter, E_EventAnalysis.other_gemResolve, "gemResolve_count");
         var item = items[index];
         var chips = isGem ? GetGemLevelProper(item.ID, item.level)?.DecompositionGetChip : GetWeaponLevelProper(item.ID, item.level)?.DecompositionGetChip;
-        SetWizardChip((chips ?? 0) * (isDouble ? 2 : 1));
+        SetWizardChip(Equipment.DismantleChips(chips, isDouble));
         items.RemoveAt(index);
     }
 }

@@ -106,19 +106,10 @@ public partial class PlayerDataMgr
         AddWuzarGuideExp(newId);
     }
 
-    /// <summary>The chapter whose adventure party a magician joins; 0 for magicians of no party.</summary>
-    internal static int PartyChapterOf(int magicianID) => magicianID switch
-    {
-        50001 or 60001 or 70001 or 80001 => 1,
-        90001 or 100001 or 110001 => 2,
-        120001 or 130001 or 140001 or 150001 => 3,
-        _ => 0,
-    };
-
     /// <summary>The first magician of a chapter leads its party; each later one opens one more mate slot, up to two.</summary>
     public static void AddMagicianTower(int magicianID)
     {
-        var chapter = PartyChapterOf(magicianID);
+        var chapter = MagicianGrowth.PartyChapterOf(magicianID);
         if (chapter == 0 || g_playerData is null)
             return;
         var parties = g_playerData.WizardAdventureSaveDic ??= new OrderedDictionary<int, AdventureSave>();
@@ -140,10 +131,6 @@ public partial class PlayerDataMgr
         }
     }
 
-    /// <summary>The experience a magician needs for its next level, after the pets' discount.</summary>
-    private static int LevelThreshold(HaveWizardGuideSave magician) =>
-        (int)(PetManager.GetPetAddRate(PetAddType.LvUpExp) * magician.upNeedExp);
-
     /// <summary>One step of experience for a promotion: at most one level per step.</summary>
     public static void AddWuzarGuideExp(int id)
     {
@@ -163,8 +150,8 @@ public partial class PlayerDataMgr
             Log.Error(MagicianRowMissing);
             return false;
         }
-        magician.curExp += (int)(1f + (g_playerData?.skillBonusCount?.MagicianExpProb ?? 0f) / 100f);
-        var threshold = LevelThreshold(magician);
+        magician.curExp += MagicianGrowth.StepExperience(g_playerData?.skillBonusCount?.MagicianExpProb ?? 0f);
+        var threshold = MagicianGrowth.LevelThreshold(magician);
         if (magician.curExp >= threshold)
         {
             magician.level++;
@@ -205,6 +192,9 @@ public partial class PlayerDataMgr
 
     private enum ExperienceResult { Missing, AtCap, Added }
 
+    // The dementors' strength follows the school's magic; the manager is only reached when a level is gained.
+    private static readonly Action RenderDementors = () => SceneEventMgr.Instance.RecDementorRender();
+
     private static ExperienceResult AddExperience(HaveWizardGuideSave? magician, int exp, bool notify)
     {
         if (magician is null)
@@ -216,21 +206,7 @@ public partial class PlayerDataMgr
         }
         if (magician.level >= magician.maxLevel)
             return ExperienceResult.AtCap;
-        magician.curExp += exp;
-        while (magician.curExp >= LevelThreshold(magician))
-        {
-            magician.level++;
-            magician.curExp -= LevelThreshold(magician);
-            var capped = magician.level >= magician.maxLevel;
-            if (capped)
-                magician.curExp = 0;
-            magician.UpgradeLevel(false);
-            magician.ComputeConbatPower();
-            if (notify)
-                SceneEventMgr.Instance.RecDementorRender();
-            if (capped)
-                break;
-        }
+        MagicianGrowth.AddExperience(magician, exp, notify ? RenderDementors : null);
         return ExperienceResult.Added;
     }
 

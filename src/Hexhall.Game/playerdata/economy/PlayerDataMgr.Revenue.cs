@@ -45,11 +45,9 @@ public partial class PlayerDataMgr
         var row = ClassRoomStudyTime_DataBase.GetPropertyByID(classRoomID, -1);
         if (room is null || row is null)
             return 10;
-        var baseTime = row.StudyTime - row.ReduceTime * room.classRoomServerTimeLev;
         var teacher = GetTeacherSkill_ClassRoomStudyTimeProb(classRoomID);
         var pet = PetManager.GetPetAddRate(PetAddType.StudySpeed);
-        var time = pet * (baseTime * (1f + 0.01f * teacher));
-        return Math.Round((double)time, 1, MidpointRounding.ToEven);
+        return ServiceTimes.Lesson(row.StudyTime, row.ReduceTime, room.classRoomServerTimeLev, teacher, pet);
     }
 
     /// <summary>A dormitory's sleep time; upgrades shorten it down to its floor. 0 without its record or rows.</summary>
@@ -62,7 +60,7 @@ public partial class PlayerDataMgr
         var basic = LiveRoomBase_DataBase.GetPropertyByID(liveRoomID, chapterID);
         if (room is null || time is null || basic is null)
             return 0f;
-        return MathF.Max(time.ServerTime1 - time.ReduceTime1 * (room.liveTimeLevel - 1), basic.LimitSleepTime);
+        return TimeTracks.ServiceTime(time.ServerTime1, time.ReduceTime1, basic.LimitSleepTime, room.liveTimeLevel);
     }
 
     /// <summary>A canteen's meal time; upgrades shorten it down to its floor.</summary>
@@ -76,7 +74,7 @@ public partial class PlayerDataMgr
             Log.Error("找不到餐厅数据:" + canTingID.ToString(System.Globalization.CultureInfo.InvariantCulture));
             return 0f;
         }
-        return MathF.Max(time.ServerTime1 - time.ReduceTime1 * (room.canTingTimeLevel - 1), basic.LimitSleepTime);
+        return TimeTracks.ServiceTime(time.ServerTime1, time.ReduceTime1, basic.LimitSleepTime, room.canTingTimeLevel);
     }
 
     /// <summary>Service time of one cashier window of a desk, at least 1 s, to 0.1 s.</summary>
@@ -119,43 +117,14 @@ public partial class PlayerDataMgr
         return ServiceTime(serverTime, reduceTime, cubicles[index].serverTimeLev);
     }
 
-    /// <summary>A window's time: the base less one step per level, never under 1 s, rounded to 0.1 s halves to even.</summary>
-    internal static double ServiceTime(float serverTime, float reduceTime, int level)
-    {
-        var t = serverTime - reduceTime * level;
-        if (t < 1f)
-            t = 1f;
-        return Math.Round((double)t, 1, MidpointRounding.ToEven);
-    }
+    /// <inheritdoc cref="ServiceTimes.Window"/>
+    internal static double ServiceTime(float serverTime, float reduceTime, int level) => ServiceTimes.Window(serverTime, reduceTime, level);
 
     /// <summary>How long a student waits in a queue before leaving.</summary>
     public static float GetAIPatience() =>
         Constants.AIPatience * (1f + (g_playerData?.skillBonusCount?.LineUpPatience ?? 0f) / 100f);
 
     // ---- Payments ----
-
-    /// <summary>
-    /// The per-level and per-stage tuition steps of a classroom kind: ten stages, read from its ten
-    /// stage rows; a stage the table lacks adds nothing.
-    /// </summary>
-    private static (BigInteger[] Inc, BigInteger[] Prom) TuitionSteps(int classRoomID)
-    {
-        var inc = new BigInteger[10];
-        var prom = new BigInteger[10];
-        if (classRoomID < 1)
-            return (inc, prom);
-        var rows = ClassRoomStage_DataBase.GetArray(0, -1) ?? [];
-        var count = Math.Min(rows.Length, 10);
-        for (var s = 0; s < count; s++)
-        {
-            var index = (classRoomID - 1) * 10 + s;
-            if (index >= rows.Length)
-                break;
-            inc[s] = rows[index].IncreaseTuition;
-            prom[s] = rows[index].PromoteTuition;
-        }
-        return (inc, prom);
-    }
 
     /// <summary>
     /// Base tuition of one successful study: every level of a stage adds that stage's step, every
@@ -171,38 +140,18 @@ public partial class PlayerDataMgr
         }
         var basic = ClassRoomBasic_DataBase.GetPropertyByID(classRoomID, -1);
         var b = basic?.BasicTuition ?? BigInteger.Zero;
-        var (inc, prom) = TuitionSteps(classRoomID);
-        return TuitionAtLevel(room.classRoomLev, b, inc, prom);
+        var (inc, prom) = Tuition.Steps(classRoomID);
+        return Tuition.AtLevel(room.classRoomLev, b, inc, prom);
     }
 
-    internal static BigInteger TuitionAtLevel(int level, BigInteger basicTuition, BigInteger[] inc, BigInteger[] prom)
-    {
-        if (level <= 9)
-            return basicTuition + (level % 10) * inc[0];
-        var stages = level < 110 ? level / 10 : 10;
-        var tuition = BigInteger.Zero;
-        for (var j = 0; j < stages; j++)
-        {
-            tuition += prom[j];
-            tuition += j == 0 ? basicTuition + 9 * inc[0] : 9 * inc[j];
-        }
-        if (level > 99)
-            return tuition;
-        return tuition + (level % 10) * inc[level / 10];
-    }
+    internal static BigInteger TuitionAtLevel(int level, BigInteger basicTuition, BigInteger[] inc, BigInteger[] prom) =>
+        Tuition.AtLevel(level, basicTuition, inc, prom);
 
     /// <summary>Adds to the tuition the per-level amounts of every level from the given one down to 1.</summary>
     public static void RecursionTuition(int level, int classRoomID, ClassRoomBasic_PropertyBase basic, ref BigInteger tuition)
     {
-        var (inc, prom) = TuitionSteps(classRoomID);
-        var l = level;
-        do
-        {
-            var s = Math.Clamp(l / 10, 0, 9);
-            tuition += l % 10 == 9 ? prom[s] : basic.BasicTuition + (l % 10) * inc[s];
-            l--;
-        }
-        while (l >= 1);
+        var (inc, prom) = Tuition.Steps(classRoomID);
+        tuition += Tuition.PerLevelDownFrom(level, basic.BasicTuition, inc, prom);
     }
 
     /// <summary>Tuition of one study in every open classroom of the current chapter, bonuses included.</summary>
@@ -319,75 +268,8 @@ public partial class PlayerDataMgr
     {
         var chapter = FindChapter(-1);
         if (chapter is null)
-            return 5000;
-        var c = Constants;
-        var total = BigInteger.Zero;
-
-        if (chapter.liveRoomSaveDic is { } dorms)
-        {
-            var sum = BigInteger.Zero;
-            foreach (var (id, room) in dorms)
-            {
-                if (room.roomState != RoomState.Open)
-                    continue;
-                var r = FruitSkillMgr.Instance.GetLiveRoomRevenue(id) * room.unlockSitCount;
-                var t = GetLiveRoomSleepTime(id);
-                sum += GlobeFunction.Multiplication(r, 60f / (2f * t + 40f));
-            }
-            total += GlobeFunction.Multiplication(sum, c.SchoolReveneLiveRoomCoe);
-        }
-
-        if (chapter.cantingRoomSaveDic?.GetValueOrDefault(1) is { roomState: RoomState.Open } canteen)
-        {
-            var t = GetCanTingSeverTime(1);
-            var fraction = 60f / (2f * t + 20f) * canteen.unlockSitCount * c.SchoolReveneCantingRoomCoe;
-            total += GlobeFunction.Multiplication(GetCanTingRevenue(1), fraction);
-        }
-
-        total += ShopsPerMinute(chapter.shopRoomSaveDic, static s => (s.roomState, s.ShopIncome_new, s.serviceTime + s.clerkTime), c.SchoolReveneShopRoomCoe);
-
-        if (chapter.classRoomSaveDic is { } rooms)
-        {
-            foreach (var (buildIndex, room) in rooms)
-            {
-                if (room.roomState != RoomState.Open)
-                    continue;
-                var row = ClassRoomStudyTime_DataBase.GetPropertyByID(room.classRoomID, -1);
-                if (row is null)
-                    continue;
-                var r = FruitSkillMgr.Instance.GetClassRoomRevenue(buildIndex, room.classRoomID) * room.unLockSitCount;
-                var t = row.StudyTime - row.ReduceTime * room.classRoomServerTimeLev + 4f;
-                if (room.classRoomID == 2)
-                    t += 1f;
-                total += GlobeFunction.Multiplication(r, 60f / t);
-            }
-        }
-
-        if (chapter.libraryRoomSaveDic is { Count: > 0 } libraries)
-        {
-            var library = libraries.GetAt(0).Value;
-            var perMinute = GlobeFunction.Multiplication(library.Income_new * library.unlockSeatCount, 60f / (library.nowServerTime + 20f));
-            total += GlobeFunction.Multiplication(perMinute, c.SchoolReveneLibraryRoomCoe);
-        }
-
-        total += ShopsPerMinute(chapter.specShopRoomSaveDic, static s => (s.roomState, s.ShopIncome_new, s.serviceTime + s.clerkTime), c.SpecSchoolReveneShopRoomCoe);
-
-        return total <= 0 ? 5000 : total;
-    }
-
-    /// <summary>Shops and special shops: one sale per open shop over its service and clerk times plus 30 s, weighted.</summary>
-    private static BigInteger ShopsPerMinute<TShop>(OrderedDictionary<int, TShop>? shops, Func<TShop, (RoomState State, BigInteger Income, float Times)> read, float coefficient)
-    {
-        if (shops is null)
-            return BigInteger.Zero;
-        var sum = BigInteger.Zero;
-        foreach (var shop in shops.Values)
-        {
-            var (state, income, times) = read(shop);
-            if (state == RoomState.Open)
-                sum += GlobeFunction.Multiplication(income, 60f / (times + 30f));
-        }
-        return GlobeFunction.Multiplication(sum, coefficient);
+            return IncomeEstimate.Floor;
+        return IncomeEstimate.PerMinute(chapter, Constants);
     }
 
     public static BigInteger GetTotalRevenue() => CalculatingTuitionBenefits();

@@ -28,14 +28,14 @@ public partial class PlayerDataMgr
                 b.MagicianExpProb = total;
                 RecomputeExperienceAwards();
                 break;
-            case E_TreeFruitSkill.Skl_MagicianPromProb_fam: StoreKeyed(b.MagicianPromProb_Arr, key, total); break;
+            case E_TreeFruitSkill.Skl_MagicianPromProb_fam: KeyedBonuses.Store(b.MagicianPromProb_Arr, key, total); break;
             case E_TreeFruitSkill.Skl_StudentMoveSpeed_f:
                 b.StudentMoveSpeedProb = total;
                 GlobeFunction.aiSpeedChangeEven?.Invoke(total);
                 break;
             case E_TreeFruitSkill.Skl_LineUpPatience_f: b.LineUpPatience = total; break;
             case E_TreeFruitSkill.Skl_GetWeaponProb_f: b.GetWeaponProb = total; break;
-            case E_TreeFruitSkill.Skl_GetFruitProb_fam: StoreKeyed(b.GetFruitProb_arr, key, total); break;
+            case E_TreeFruitSkill.Skl_GetFruitProb_fam: KeyedBonuses.Store(b.GetFruitProb_arr, key, total); break;
             case E_TreeFruitSkill.Skl_SignUpFree_i: b.SignUpFree = (int)total; break;
             case E_TreeFruitSkill.Skl_LifeMagic_f: b.LifeMagicProb = total; break;
             case E_TreeFruitSkill.Skl_AttackMagic_f: b.AttackMagicProb = total; break;
@@ -50,7 +50,7 @@ public partial class PlayerDataMgr
             case E_TreeFruitSkill.Skl_DoubleTime_i: b.DoubleTimeCount = total; break;
             case E_TreeFruitSkill.Skl_Studtprob21_f: b.Studtprob21 = total; break;
             case E_TreeFruitSkill.Skl_PromoteProb22_f: b.PromoteProb22 = total; break;
-            case E_TreeFruitSkill.Skl_MagicianPromProb23_Arr: StoreKeyed(b.MagicianPromProb23_Arr, key, total); break;
+            case E_TreeFruitSkill.Skl_MagicianPromProb23_Arr: KeyedBonuses.Store(b.MagicianPromProb23_Arr, key, total); break;
             case E_TreeFruitSkill.Skl_WishHouse24_f: b.WishHouse24 = total; break;
             case E_TreeFruitSkill.Skl_OfflineTime25_i: b.OfflineTime25 = (int)total; break;
             case E_TreeFruitSkill.Skl_CashCheckRevene26_f: b.CashCheckRevene26 = (int)total; break;
@@ -84,33 +84,6 @@ public partial class PlayerDataMgr
         }
     }
 
-    /// <summary>Overwrites the first entry whose key, truncated, is the key; appends one when there is none.</summary>
-    private static void StoreKeyed(List<FruitSikllEffect> list, int key, float total)
-    {
-        foreach (var entry in list)
-        {
-            if ((int)entry.functionID == key)
-            {
-                entry.skillProb = total;
-                return;
-            }
-        }
-        list.Add(new FruitSikllEffect(key, total));
-    }
-
-    /// <summary>The total of the first entry whose key, truncated, is the key; 0 without one.</summary>
-    private static float ReadKeyed(List<FruitSikllEffect>? list, int key)
-    {
-        if (list is null)
-            return 0f;
-        foreach (var entry in list)
-        {
-            if ((int)entry.functionID == key)
-                return entry.skillProb;
-        }
-        return 0f;
-    }
-
     /// <summary>The tech-tree totals of the save, made empty when an old save lacks them.</summary>
     public static AllFruitSkillBonusCount GetSkillBonusCount()
     {
@@ -134,8 +107,8 @@ public partial class PlayerDataMgr
         }
         switch (kind)
         {
-            case E_TreeFruitSkill.Skl_MagicianPromProb_fam: return ReadKeyed(b.MagicianPromProb_Arr, key);
-            case E_TreeFruitSkill.Skl_GetFruitProb_fam: return ReadKeyed(b.GetFruitProb_arr, key);
+            case E_TreeFruitSkill.Skl_MagicianPromProb_fam: return KeyedBonuses.Read(b.MagicianPromProb_Arr, key);
+            case E_TreeFruitSkill.Skl_GetFruitProb_fam: return KeyedBonuses.Read(b.GetFruitProb_arr, key);
             default:
                 Log.Error("此方法不能找该技能加成+" + ((int)kind).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 return 0f;
@@ -151,14 +124,14 @@ public partial class PlayerDataMgr
         var t = chapter.TeacherskillBonusCount ??= new AllTeacherSkillBonusCount();
         switch (kind)
         {
-            case TeacherSkill.studtProb_ar: StoreKeyedIfPresent(t.studyProb_ar, key, total); break;
-            case TeacherSkill.classFreeProb_ar: StoreKeyedIfPresent(t.classFreeProb_ar, key, total); break;
-            case TeacherSkill.classRoomStudyTimeProb_ar: StoreKeyedIfPresent(t.classRoomStudyTimeProb_ar, key, total); break;
-            case TeacherSkill.promoteTime_ar: StoreKeyedIfPresent(t.promoteTime_ar, key, total); break;
+            case TeacherSkill.studtProb_ar: KeyedBonuses.StoreIfPresent(t.studyProb_ar, key, total); break;
+            case TeacherSkill.classFreeProb_ar: KeyedBonuses.StoreIfPresent(t.classFreeProb_ar, key, total); break;
+            case TeacherSkill.classRoomStudyTimeProb_ar: KeyedBonuses.StoreIfPresent(t.classRoomStudyTimeProb_ar, key, total); break;
+            case TeacherSkill.promoteTime_ar: KeyedBonuses.StoreIfPresent(t.promoteTime_ar, key, total); break;
             case TeacherSkill.shopingGoldProb_f: t.shopingGoldProb_f = total; break;
             case TeacherSkill.canTingGoldProb_f: t.canTingGoldProb_f = total; break;
             case TeacherSkill.promoteGoldProb_f: t.promoteGoldProb_f = total; break;
-            case TeacherSkill.classFreeGold_ar: StoreKeyedIfPresent(t.classFreeGold_ar, key, total); break;
+            case TeacherSkill.classFreeGold_ar: KeyedBonuses.StoreIfPresent(t.classFreeGold_ar, key, total); break;
             case TeacherSkill.shopindGold_i: t.shopindGold_i = (int)total; break;
             case TeacherSkill.canTingGold_i: t.canTingGold_i = (int)total; break;
             case TeacherSkill.promoteGold_i: t.promoteGold_i = (int)total; break;
@@ -169,12 +142,6 @@ public partial class PlayerDataMgr
                 break;
             case TeacherSkill.ReducesNegCommentProb_f: t.ReducesNegCommentProb_f = total; break;
         }
-    }
-
-    private static void StoreKeyedIfPresent(List<FruitSikllEffect>? list, int key, float total)
-    {
-        if (list is not null)
-            StoreKeyed(list, key, total);
     }
 
     /// <summary>A chapter's teacher totals, made empty on first request; none for a missing chapter.</summary>
@@ -207,7 +174,7 @@ public partial class PlayerDataMgr
     private static float ReadTeacherKeyed(int chapterID, int key, Func<AllTeacherSkillBonusCount, List<FruitSikllEffect>?> list)
     {
         var totals = GetTeacherSkillBonusCount(chapterID);
-        return totals is null ? 0f : ReadKeyed(list(totals), key);
+        return totals is null ? 0f : KeyedBonuses.Read(list(totals), key);
     }
 
     /// <summary>

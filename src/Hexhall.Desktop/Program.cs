@@ -48,18 +48,22 @@ public static class Program
         try
         {
             UISamplePanel.OpenOnChapterLoad = options.UiSample;
+            var reported = false;
+            // Every failure that stops the game reaches standard error at once. A window keeps the
+            // message on screen until the player closes it; headless, nobody can read the screen, so
+            // the run ends there instead of spinning on a game that cannot go on.
+            GameLauncher.Failed += _ =>
+            {
+                if (!reported) Console.Error.WriteLine("Hexhall: the game failed: " + GameLauncher.Failure!.Message);
+                reported = true;
+                if (options.Headless) Application.Quit();
+            };
             GameLauncher.Launch(options.Seed);
-            // A failure that escapes a frame is put on screen instead of closing the window, so the
-            // player can read what went wrong.
-            var frames = EngineHost.Run(options.Frames, options.ScreenshotPath, GameLauncher.ShowFailure);
+            var frames = Application.QuitRequested ? 0 : EngineHost.Run(options.Frames, options.ScreenshotPath, GameLauncher.ShowFailure);
+            if (GameLauncher.Failure is not null) return 1;
             if (options.ScreenshotPath is { } shot && !EngineHost.LastScreenshotWritten)
             {
                 Console.Error.WriteLine($"Hexhall: the screenshot '{shot}' could not be written");
-                return 1;
-            }
-            if (GameLauncher.Failure is { } failure)
-            {
-                Console.Error.WriteLine("Hexhall: the game failed: " + failure.Message);
                 return 1;
             }
             Log.Info($"quit after {frames} frames");

@@ -38,7 +38,7 @@ public sealed class DirectorySceneSource(string folder) : ISceneSource
 
     public void Build(string name, Scene into)
     {
-        var def = NodeDef.Parse(File.ReadAllText(PathOf(name)));
+        var def = NodeFile.Read(PathOf(name));
         // A scene file's top node is a holder: its children become the scene's roots.
         foreach (var child in def.Children ?? []) SceneBuilder.Build(child);
     }

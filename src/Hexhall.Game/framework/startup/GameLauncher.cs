@@ -26,7 +26,14 @@ public static class GameLauncher
     /// <summary>The first failure that stopped the game, or null.</summary>
     public static Exception? Failure { get; private set; }
 
-    static GameLauncher() => EngineHost.OnReset(() => Failure = null);
+    /// <summary>Runs after each failure has been put on screen (the program reports it and, headless, ends the run).</summary>
+    public static event Action<Exception>? Failed;
+
+    static GameLauncher() => EngineHost.OnReset(() =>
+    {
+        Failure = null;
+        Failed = null;
+    });
 
     public static void Launch(int? seed = null)
     {
@@ -42,8 +49,7 @@ public static class GameLauncher
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
             RegisterTemplates(Path.Combine(ScenesFolder, "templates"));
-            if (!SceneManager.HasScene(GameMgr.LoadingSceneName))
-                throw new FileNotFoundException($"the scene \"{GameMgr.LoadingSceneName}\" is missing from {ScenesFolder}");
+            RequireScene(GameMgr.LoadingSceneName);
             SceneManager.LoadSceneNow(GameMgr.LoadingSceneName);
         }
         catch (Exception e)
@@ -59,15 +65,33 @@ public static class GameLauncher
         foreach (var file in Directory.EnumerateFiles(folder, "*.template.json").Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileName(file)[..^".template.json".Length];
-            try
-            {
-                TemplateLibrary.Register(name, NodeDef.Parse(File.ReadAllText(file)));
-            }
-            catch (System.Text.Json.JsonException e)
-            {
-                throw new FormatException($"the template file {Path.GetFileName(file)} is not readable: {e.Message}", e);
-            }
+            TemplateLibrary.Register(name, NodeFile.Read(file));
         }
+    }
+
+    /// <summary>
+    /// Asks for a scene at the end of the frame. A scene whose file is missing stops the game with a
+    /// message naming the file: waiting for it would leave the player on a full loading bar for ever.
+    /// </summary>
+    public static void LoadScene(string name)
+    {
+        // Components' updates log and swallow what they throw, so the failure is shown from here.
+        try
+        {
+            RequireScene(name);
+        }
+        catch (FileNotFoundException e)
+        {
+            ShowFailure(e);
+            return;
+        }
+        SceneManager.LoadScene(name);
+    }
+
+    private static void RequireScene(string name)
+    {
+        if (!SceneManager.HasScene(name))
+            throw new FileNotFoundException($"the scene file {name}.scene.json is missing from {ScenesFolder}");
     }
 
     /// <summary>Logs the failure and puts it on screen over whatever is there.</summary>
@@ -77,6 +101,7 @@ public static class GameLauncher
         Failure ??= e;
         var inGame = GlobeFunction.HasInstance && GlobeFunction.Instance.isEnterGame;
         StartupFailureView.Show(inGame ? "Hexhall stopped on an error" : "Hexhall could not start", Describe(e));
+        Failed?.Invoke(e);
     }
 
     private static string Describe(Exception e) => e switch

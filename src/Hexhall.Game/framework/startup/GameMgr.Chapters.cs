@@ -24,7 +24,7 @@ public partial class GameMgr
         GlobeFunction.IsOpenOfflineUI = true;
         data.curChapterID = chapterID;
         PlayerDataMgr.SaveData();
-        SceneManager.LoadScene(JumpSceneName);
+        GameLauncher.LoadScene(JumpSceneName);
     }
 
     /// <summary>Creates the save data of a chapter entered for the first time; an existing chapter is left as it is.</summary>
@@ -56,7 +56,7 @@ public partial class GameMgr
             Destroy(uiRoot);
             SceneLoadingFlag.Instance.LoadedUIRoot = true;
         }
-        SceneManager.LoadScene(LoadingSceneName);
+        GameLauncher.LoadScene(LoadingSceneName);
     }
 
     // Running tweens finish at once (with their completions) so nothing animates into the next scene.

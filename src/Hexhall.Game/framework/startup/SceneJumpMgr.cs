@@ -45,8 +45,8 @@ public class SceneJumpMgr : Singleton<SceneJumpMgr>
         if (LoadingProgress.IsDone(curLoadedValue))
         {
             curLoadedValue = 100f;
-            SceneManager.LoadScene(GameMgr.Instance.GetTargetSceneName());
             IsBeginJump = false;
+            GameLauncher.LoadScene(GameMgr.Instance.GetTargetSceneName());
             UIPanelManager.Instance.GameObject.SetActive(true);
             UIMgr.GetUI<HomePagePanel>()?.InitRender();
             MusicMgr.Instance.RestartMusic();

@@ -119,8 +119,9 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         if (LoadingProgress.IsDone(curLoadedValue) && m_isGameInit)
         {
             curLoadedValue = 100f;
-            SceneManager.LoadScene(m_targetSceneName);
+            // Cleared first: a chapter scene that is missing stops the game once, not on every frame.
             m_startLoad = false;
+            GameLauncher.LoadScene(m_targetSceneName);
             GlobeFunction.Instance.isLoadingEnter = true;
         }
         if (sceneLoadingParm is null) return;

@@ -179,7 +179,7 @@ public class StartupFlowTests : StartupTestBase
         GameLauncher.Launch();
 
         Assert.IsType<FileNotFoundException>(GameLauncher.Failure);
-        Assert.Contains("\"Loading\"", SceneObject.FindObjectOfType<StartupFailureView>()!.message);
+        Assert.Contains("Loading.scene.json is missing", SceneObject.FindObjectOfType<StartupFailureView>()!.message);
     }
 
     private sealed class MissingAssets : ITextAssetSource

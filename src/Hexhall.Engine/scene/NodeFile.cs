@@ -1,0 +1,45 @@
+namespace Hexhall.Engine;
+
+/// <summary>A scene or template file that cannot be read; the message names the file and what is wrong.</summary>
+public sealed class NodeFileException(string path, string problem, Exception? inner = null)
+    : FormatException($"the {KindOf(path)} file {System.IO.Path.GetFileName(path)} {problem}", inner)
+{
+    public string FilePath { get; } = path;
+
+    private static string KindOf(string path) =>
+        path.EndsWith(".template.json", StringComparison.Ordinal) ? "template" : "scene";
+}
+
+/// <summary>
+/// Reads scene and template files. These files are data assets like the tables: one that is missing or
+/// does not read stops the start with a message naming it, instead of a bare parser message or a scene
+/// that never comes.
+/// </summary>
+public static class NodeFile
+{
+    public static NodeDef Read(string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (FileNotFoundException e)
+        {
+            throw new NodeFileException(path, "is missing from " + System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path)), e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new NodeFileException(path, "cannot be read: " + e.Message, e);
+        }
+        try
+        {
+            return NodeDef.Parse(text);
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or NotSupportedException
+                                      or InvalidOperationException or ArgumentException or InvalidCastException or OverflowException)
+        {
+            throw new NodeFileException(path, "is not readable: " + e.Message, e);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Framework.Startup;
+
+using Hexhall.Framework;
+
+/// <summary>Scene and template files are data assets: one that is missing or broken stops the start with its name.</summary>
+public class SceneFileFailureTests : StartupTestBase
+{
+    private readonly string _scenes = Directory.CreateTempSubdirectory("hexhall-scenes-").FullName;
+
+    public SceneFileFailureTests()
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "Scenes");
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(_scenes, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        GameLauncher.ScenesFolder = _scenes;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        try { Directory.Delete(_scenes, true); } catch (IOException) { }
+    }
+
+    [Theory]
+    [InlineData("Capter_1.scene.json", null, "the scene file Capter_1.scene.json is missing from ")]
+    [InlineData("Capter_1.scene.json", "garbage{", "the scene file Capter_1.scene.json is not readable: ")]
+    [InlineData("Loading.scene.json", "{\"name\": 5}", "the scene file Loading.scene.json is not readable: ")]
+    [InlineData("templates/UIRoot.template.json", "{\"children\": [{\"repeat\": {\"count\": \"lots\"}}]}", "the template file UIRoot.template.json is not readable: ")]
+    public void A_missing_or_broken_scene_file_stops_the_start_with_a_message_naming_it(string file, string? content, string message)
+    {
+        var path = Path.Combine(_scenes, file);
+        if (content is null) File.Delete(path);
+        else File.WriteAllText(path, content);
+
+        GameLauncher.Launch();
+        // As the program runs it: a failure that escapes a frame goes on screen.
+        EngineHost.Run(400, null, GameLauncher.ShowFailure);
+
+        Assert.NotNull(GameLauncher.Failure);
+        Assert.StartsWith(message, GameLauncher.Failure.Message, StringComparison.Ordinal);
+        Assert.Equal(GameLauncher.Failure.Message, SceneObject.FindObjectOfType<StartupFailureView>()!.message);
+    }
+}

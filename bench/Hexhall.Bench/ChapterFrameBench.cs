@@ -22,7 +22,12 @@ public sealed class ChapterFrameBench : IBenchMode
         {
             Application.PersistentDataPath = saveDir;
             EngineHost.BootHeadless(540, 960);
+            // With --steps: when each start-up step begins, from process start, and the JIT's share by then.
+            if (args.Contains("--steps"))
+                StartupTrace.StepRun += step => Console.WriteLine($"  {FrameTiming.SinceProcessStartMs,6:0} ms  JIT {FrameTiming.JitMs,5:0} ms  {step}");
+            var launch = FrameTiming.SinceProcessStartMs;
             GameLauncher.Launch(1);
+            if (args.Contains("--steps")) Console.WriteLine($"  launch from {launch:0} ms to {FrameTiming.SinceProcessStartMs:0} ms");
             if (GameLauncher.Failure is { } f) throw f;
             var frames = 0;
             while (SceneManager.ActiveScene.Name != "Capter_1")
@@ -33,8 +38,9 @@ public sealed class ChapterFrameBench : IBenchMode
             // The loading screen takes its seconds of simulated time; what the player waits on is the work.
             var start = FrameTiming.SinceProcessStartMs;
             var jit = FrameTiming.JitMs;
+            var cpu = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
             var loadingMs = (double)frames;
-            Console.WriteLine($"start to first chapter frame {start:0} ms ({loadingMs:0} frames of the loading scene), of which JIT {jit:0} ms");
+            Console.WriteLine($"start to first chapter frame {start:0} ms ({loadingMs:0} frames of the loading scene), of which JIT {jit:0} ms; {cpu:0} ms of CPU on all threads");
             var first = FrameTiming.Run(10_000);
             Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time)");
             FrameTiming.WarmUp(4);

@@ -25,8 +25,8 @@ public sealed class NodeDef
     [JsonPropertyName("template")] public string? Template { get; set; }
     [JsonPropertyName("repeat")] public RepeatDef? Repeat { get; set; }
 
-    public static NodeDef Parse(string json) =>
-        JsonSerializer.Deserialize<NodeDef>(json, JsonOptions) ?? throw new FormatException("empty node file");
+    /// <summary>Reads a node file (a JSON error names what was wrong and where).</summary>
+    public static NodeDef Parse(string json) => NodeDefReader.Parse(json) ?? throw new FormatException("empty node file");
 
     public static readonly JsonSerializerOptions JsonOptions = new()
     {

@@ -113,7 +113,7 @@ public static class SceneBuilder
             }
             try
             {
-                SetMember(comp, member, value.Deserialize(memberType, NodeDef.JsonOptions));
+                SetMember(comp, member, NodeFieldValues.Read(value, memberType));
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
@@ -141,7 +141,12 @@ public static class SceneBuilder
         SetMember(comp, member, value);
     }
 
-    internal static MemberInfo? FindMember(Type type, string name)
+    // Scene files set the same few members of the same classes over and over.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string), MemberInfo?> Members = new();
+
+    internal static MemberInfo? FindMember(Type type, string name) => Members.GetOrAdd((type, name), static k => LookUpMember(k.Item1, k.Item2));
+
+    private static MemberInfo? LookUpMember(Type type, string name)
     {
         for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
         {

@@ -49,6 +49,12 @@ public abstract class TableStore<TRow> : GameDataStore where TRow : class, new()
 public interface IGameDataFiller
 {
     void Fill(ReadOnlySpan<byte> utf8Json);
+
+    /// <summary>
+    /// Reads the rows without storing them; the store takes them when the returned action runs.
+    /// Reading touches nothing shared, so the loader reads many assets at once and stores in order.
+    /// </summary>
+    Action Read(byte[] utf8Json);
 }
 
 /// <summary>
@@ -59,9 +65,17 @@ public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : clas
 {
     public static readonly TableFiller<TRow, TBase> Instance = new();
 
-    public void Fill(ReadOnlySpan<byte> utf8Json)
+    public void Fill(ReadOnlySpan<byte> utf8Json) => Store(TableJson.ReadRows<TRow, TBase>(utf8Json));
+
+    public Action Read(byte[] utf8Json)
     {
-        TableStore<TRow>.DataArray = TableJson.ReadRows<TRow, TBase>(utf8Json);
+        var rows = TableJson.ReadRows<TRow, TBase>(utf8Json);
+        return () => Store(rows);
+    }
+
+    private static void Store(TRow[] rows)
+    {
+        TableStore<TRow>.DataArray = rows;
         TableStore<TRow>.SetDataLenth();
     }
 }
@@ -72,6 +86,12 @@ public sealed class RecordFiller<TRecord> : IGameDataFiller where TRecord : clas
     public static readonly RecordFiller<TRecord> Instance = new();
 
     public void Fill(ReadOnlySpan<byte> utf8Json) => RecordStore<TRecord>.DataArray = TableJson.ReadRecord<TRecord>(utf8Json);
+
+    public Action Read(byte[] utf8Json)
+    {
+        var record = TableJson.ReadRecord<TRecord>(utf8Json);
+        return () => RecordStore<TRecord>.DataArray = record;
+    }
 }
 
 /// <summary>A store whose rows are keyed by their first column.</summary>

@@ -33,7 +33,7 @@ public static class TableJson
                 Next(ref reader);
                 if (reader.TokenType == JsonTokenType.EndArray)
                     break;
-                rows.Add(ReadObject<TRow, TBase>(ref reader, "row " + rows.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                rows.Add(ReadObject<TRow, TBase>(ref reader, rows.Count));
             }
             ExpectEnd(ref reader);
         }
@@ -50,7 +50,7 @@ public static class TableJson
         try
         {
             Next(ref reader);
-            var record = ReadObject<T, T>(ref reader, "the record");
+            var record = ReadObject<T, T>(ref reader, TheRecord);
             ExpectEnd(ref reader);
             return record;
         }
@@ -61,10 +61,10 @@ public static class TableJson
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    private static TRow ReadObject<TRow, TBase>(ref Utf8JsonReader reader, string where) where TRow : class, TBase, new() where TBase : class
+    private static TRow ReadObject<TRow, TBase>(ref Utf8JsonReader reader, int rowIndex) where TRow : class, TBase, new() where TBase : class
     {
         if (reader.TokenType != JsonTokenType.StartObject)
-            throw new TableJsonException(where + " must be a JSON object, found " + reader.TokenType);
+            throw new TableJsonException(Where(rowIndex) + " must be a JSON object, found " + reader.TokenType);
         var row = new TRow();
         while (true)
         {
@@ -85,10 +85,16 @@ public static class TableJson
             }
             catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or OverflowException)
             {
-                throw new TableJsonException(where + ", column " + column.Name + ": " + e.Message, e);
+                throw new TableJsonException(Where(rowIndex) + ", column " + column.Name + ": " + e.Message, e);
             }
         }
     }
+
+    private const int TheRecord = -1;
+
+    // Named only when something fails: a table of thousands of rows then makes no text per row.
+    private static string Where(int rowIndex) =>
+        rowIndex == TheRecord ? "the record" : "row " + rowIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static void Next(ref Utf8JsonReader reader)
     {

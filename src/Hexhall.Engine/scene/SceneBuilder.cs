@@ -111,6 +111,15 @@ public static class SceneBuilder
                 refs.Add((comp, member, r.GetString() ?? "", context));
                 continue;
             }
+            // A list of {"ref": "path"} fills a list or array of scene objects, in the order written.
+            if (value.ValueKind == JsonValueKind.Array && ElementType(memberType) is { } element && IsReferenceType(element))
+            {
+                var paths = new List<string>();
+                foreach (var item in value.EnumerateArray())
+                    if (item.ValueKind == JsonValueKind.Object && item.TryGetProperty("ref", out var ir)) paths.Add(ir.GetString() ?? "");
+                refs.Add((comp, member, string.Join('\n', paths), context));
+                continue;
+            }
             try
             {
                 SetMember(comp, member, NodeFieldValues.Read(value, memberType));
@@ -124,7 +133,29 @@ public static class SceneBuilder
 
     private static bool IsReferenceType(Type t) => typeof(SceneObject).IsAssignableFrom(t);
 
+    private static Type? ElementType(Type t) =>
+        t.IsArray ? t.GetElementType()
+        : t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) ? t.GetGenericArguments()[0]
+        : null;
+
     private static void ResolveRef(Component comp, MemberInfo member, string path, GameObject context, GameObject root)
+    {
+        var declared = member is FieldInfo mf ? mf.FieldType : ((PropertyInfo)member).PropertyType;
+        if (ElementType(declared) is { } element && IsReferenceType(element))
+        {
+            var items = new List<object?>();
+            foreach (var one in path.Length == 0 ? [] : path.Split('\n')) items.Add(ResolveOne(element, one, context, root, comp));
+            var collection = declared.IsArray ? Array.CreateInstance(element, items.Count) : (System.Collections.IList)Activator.CreateInstance(declared)!;
+            for (var i = 0; i < items.Count; i++)
+                if (collection is Array a) a.SetValue(items[i], i);
+                else ((System.Collections.IList)collection).Add(items[i]);
+            SetMember(comp, member, collection);
+            return;
+        }
+        SetMember(comp, member, ResolveOne(declared, path, context, root, comp));
+    }
+
+    private static object? ResolveOne(Type memberType, string path, GameObject context, GameObject root, Component comp)
     {
         // "path" is relative to the node that holds the component; "/path" is relative to the built root.
         var start = path.StartsWith('/') ? root.Transform : context.Transform;
@@ -132,13 +163,11 @@ public static class SceneBuilder
         if (target is null)
         {
             Log.Error($"{comp.GetType().Name}: reference \"{path}\" not found");
-            return;
+            return null;
         }
-        var memberType = member is FieldInfo f ? f.FieldType : ((PropertyInfo)member).PropertyType;
-        object? value = memberType == typeof(GameObject) ? target.GameObject
+        return memberType == typeof(GameObject) ? target.GameObject
             : typeof(Transform).IsAssignableFrom(memberType) ? target
             : target.GameObject.GetComponent(memberType);
-        SetMember(comp, member, value);
     }
 
     // Scene files set the same few members of the same classes over and over.

@@ -13,6 +13,8 @@ public class NodeValueTests : EngineTestBase
         public ShapeKind Kind;
         public Holder? Other;
         public Holder? OtherSeenInAwake;
+        public List<Transform> Points = new();
+        public Holder[] Holders = [];
 
         protected override void Awake() => OtherSeenInAwake = Other;
     }
@@ -58,5 +60,21 @@ public class NodeValueTests : EngineTestBase
         var child = go.Transform.Find("child")!.GameObject.GetComponent<Holder>()!;
         Assert.Same(child, root.OtherSeenInAwake);
         Assert.Same(root, child.OtherSeenInAwake);
+    }
+
+    [Fact]
+    public void A_list_of_references_fills_lists_and_arrays_in_the_order_written()
+    {
+        using var log = Log.Capture();
+        var go = SceneBuilder.Build(NodeDef.Parse("""
+            { "name": "root", "components": [ { "type": "NodeValueHolder", "fields": {
+                "Points": [ { "ref": "b" }, { "ref": "a" }, { "ref": "missing" } ], "Holders": [ { "ref": "a" } ] } } ],
+              "children": [ { "name": "a", "components": [ { "type": "NodeValueHolder" } ] }, { "name": "b" } ] }
+            """));
+        var h = go.GetComponent<Holder>()!;
+        Assert.Equal(["b", "a"], h.Points.Take(2).Select(t => t.GameObject.Name));
+        Assert.Null(h.Points[2]);
+        Assert.Same(go.Transform.Find("a")!.GameObject.GetComponent<Holder>(), Assert.Single(h.Holders));
+        Assert.Contains(log.Messages, m => m.Level == LogLevel.Error && m.Text.Contains("\"missing\" not found"));
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Tests.Engine;
 
-namespace Hexhall.Tests.Agents;
+namespace Hexhall.Tests.Agents.Navigation;
 
 using Hexhall.Agents;
 
@@ -36,7 +36,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void BySpeedAFigureCoversSpeedTimesFrameTimeAndEndsInTheFrameThatStartsNearItsLastPoint()
+    public void By_speed_a_figure_covers_speed_times_frame_time_and_ends_in_the_frame_that_starts_near_its_last_point()
     {
         var nav = Figure(Vector3.Zero);
         var path = new List<Vector3> { new(1, 0, 0), new(1, 0, 1), new(2, 0, 1) };
@@ -58,7 +58,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void ArrivalIsJudgedOnTheStartOfFramePositionSoAPointReachedInOneStepIsHeldForAFrame()
+    public void Arrival_is_judged_on_the_start_of_frame_position_so_a_point_reached_in_one_step_is_held_for_a_frame()
     {
         // A step of 1.0 lands on a point 0.5 away; the figure was 0.5 away when that frame began, so it walks on
         // until the next frame, which begins on the point.
@@ -73,7 +73,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void AFigureAlreadyAtItsPointStopsInTheFirstFrame()
+    public void A_figure_already_at_its_point_stops_in_the_first_frame()
     {
         var nav = Figure(new Vector3(3, 0, 3));
         nav.MoveToPoint(new Vector3(3.05f, 0, 3));
@@ -82,7 +82,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void ByTimeTheWholeWalkIncludingTheFirstLegTakesTheGivenTime()
+    public void By_time_the_whole_walk_including_the_first_leg_takes_the_given_time()
     {
         // 2 to the first point, then 8 more: 10 units in 2 s is 5 units per second, 0.1 per frame.
         var nav = Figure(new Vector3(-2, 0, 0));
@@ -101,7 +101,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void ALoopingWalkCirclesAndANewOrderReplacesTheOldOne()
+    public void A_looping_walk_circles_and_a_new_order_replaces_the_old_one()
     {
         var nav = Figure(Vector3.Zero);
         nav.SetLoop(true);
@@ -122,7 +122,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void StopKeepsThePathAndStartMoveResumesIt()
+    public void Stop_keeps_the_path_and_StartMove_resumes_it()
     {
         var nav = Figure(Vector3.Zero);
         nav.MoveToPoint(new Vector3(2, 0, 0));
@@ -137,7 +137,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void AskingForPointsOfAnEmptyOrShortPathGivesZeroAndSaysWhy()
+    public void Asking_for_points_of_an_empty_or_short_path_gives_zero_and_says_why()
     {
         var nav = Figure(Vector3.One);
         using var log = Log.Capture();
@@ -148,7 +148,7 @@ public class SimpleNavigateTests : IDisposable
     }
 
     [Fact]
-    public void WithRotationTheFigureTurnsTowardItsNextPoint()
+    public void With_rotation_the_figure_turns_toward_its_next_point()
     {
         var nav = Figure(Vector3.Zero);
         nav.EnableRotation = true;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Agents;
+namespace Hexhall.Tests.Agents.Navigation;
 
 using Hexhall.Agents;
 
@@ -26,7 +26,7 @@ public class BFS_MgrTests : IDisposable
     }
 
     [Fact]
-    public void NodesThreeApartGiveTheStartNodeAlone()
+    public void Nodes_three_apart_give_the_start_node_alone()
     {
         var nodes = Nodes(new(0, 0, 0), new(3, 0, 0), new(6, 0, 0));
         var path = BFS_Mgr.GetMoveList(nodes, new Vector3(-0.2f, 0, 0), new Vector3(6.3f, 0, 0));
@@ -34,14 +34,14 @@ public class BFS_MgrTests : IDisposable
     }
 
     [Fact]
-    public void StartAndTargetNearOneNodeGiveThatNodeAlone()
+    public void Start_and_target_near_one_node_give_that_node_alone()
     {
         var nodes = Nodes(new(0, 0, 0), new(1.5f, 0, 0));
         Assert.Equal([new Vector3(1.5f, 0, 0)], BFS_Mgr.GetMoveList(nodes, new(1.4f, 0, 0), new(1.6f, 0, 0)));
     }
 
     [Fact]
-    public void ARoomOfNodesIsCrossedAroundItsDesksToTheTarget()
+    public void A_room_of_nodes_is_crossed_around_its_desks_to_the_target()
     {
         // A 5 × 4 grid, 1.5 apart, with the middle of row 1 taken by desks: the walk goes round them.
         var positions = new List<Vector3>();
@@ -60,7 +60,7 @@ public class BFS_MgrTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoNeighboursEquallyNearTheGoalTheEarlierInTheArrayIsTaken()
+    public void Of_two_neighbours_equally_near_the_goal_the_earlier_in_the_array_is_taken()
     {
         // From (0,0,0) both (1,0,1) and (1,0,-1) are 1.41 from the goal (2,0,0)… the first listed wins.
         var nodes = Nodes(new(0, 0, 0), new(1, 0, -1), new(1, 0, 1), new(2, 0, 0));
@@ -69,7 +69,7 @@ public class BFS_MgrTests : IDisposable
     }
 
     [Fact]
-    public void AWalkThatRunsOutOfNeighboursEndsShortOfTheGoal()
+    public void A_walk_that_runs_out_of_neighbours_ends_short_of_the_goal()
     {
         var nodes = Nodes(new(0, 0, 0), new(1, 0, 0), new(5, 0, 0));
         var path = BFS_Mgr.GetMoveList(nodes, Vector3.Zero, new Vector3(5, 0, 0));

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Agents;
+namespace Hexhall.Tests.Agents.Navigation;
 
 using Hexhall.Agents;
 
@@ -38,7 +38,7 @@ public class RoadPathMgrTests : IDisposable
     public void Dispose() => EngineHost.Reset();
 
     [Fact]
-    public void ARouteListsItsWaypointsInHierarchyOrderWithoutTheRouteObjectAndWithInactiveOnes()
+    public void A_route_lists_its_waypoints_in_hierarchy_order_without_the_route_object_and_with_inactive_ones()
     {
         var route = _mgr.MoveInCashCheckList_1!;
         Assert.Equal(
@@ -56,7 +56,7 @@ public class RoadPathMgrTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyRouteIsAnEmptyListAndAMissingRouteIsNoneUntilTheSceneHasIt()
+    public void An_empty_route_is_an_empty_list_and_a_missing_route_is_none_until_the_scene_has_it()
     {
         Assert.Empty(_mgr.MoveTransferIn!);
         Assert.Null(_mgr.MoveOutCashCheckList_1);
@@ -68,14 +68,14 @@ public class RoadPathMgrTests : IDisposable
     }
 
     [Fact]
-    public void TheVendingMachineHandsOutItsThreeStandPointsInRotation()
+    public void The_vending_machine_hands_out_its_three_stand_points_in_rotation()
     {
         var points = Enumerable.Range(0, 7).Select(_ => _mgr.GetAutoSellStandPos().Z).ToArray();
         Assert.Equal([1f, 2f, 3f, 1f, 2f, 3f, 1f], points);
     }
 
     [Fact]
-    public void FlightPathsOfClassroomSixAreTheDirectChildrenOfEachSeatsObject()
+    public void Flight_paths_of_classroom_six_are_the_direct_children_of_each_seats_object()
     {
         Assert.Equal([new(1, 1, 0), new(2, 1, 0)], _mgr.GetClass6_FlyPath_Chapter4(0));
         Assert.Equal([new(5, 1, 0)], _mgr.GetClass6_FlyPath_Chapter4(1));

@@ -1,0 +1,114 @@
+namespace Hexhall.Tests.Agents;
+
+/// <summary>
+/// What the game's code asks of each chapter scene: the routes it walks and the node paths it looks up.
+/// A room that starts reading a new node or route adds the name here, so a scene that lacks it fails by name.
+/// </summary>
+public static class SceneContract
+{
+    /// <summary>Routes walked in every chapter with a school (1 to 3).</summary>
+    private static readonly string[] SchoolRoutes =
+    [
+        "TransferIn", "ShopingGroup", "TransferStudent", "Manager_Round_In", "FlyHorseEvenMoveIn", "FlyHorse-3",
+        "Despawn-Out-1", "Despawn-Out-2",
+        "CashCheck-MoveIn", "CashCheck2-MoveIn", "CashCheckToClass",
+        "ChangeCloth-MoveOut", "ChangeCloth-MoveToClassRoom",
+        "Promote-MoveForward-2-Left", "Promote-MoveForward-2-Right", "Promote-MoveBack-2", "Promote-MoveLeft-2",
+        "Promote-MoveRight-Out-2", "Promote-MoveRight-In-2", "PromoteBack_2",
+        "Live-CanTing-MoveIn", "Live-CanTing-MoveOut", "Live-CanTing-MoveInClass",
+        "Live-MoveIn-1", "Live-MoveOut-1", "Live-MoveIn-2", "Live-MoveOut-2", "Live-MoveIn-3", "Live-MoveOut-3",
+        "Live-MoveIn-4", "Live-MoveOut-4", "Live-MoveIn-5", "Live-MoveOut-5",
+        "Live-MoveToShop", "Live-AuotSell-Right",
+        "ClassToShop-1-4", "ClassToShop-5-8", "ClassToShop-In", "Shop-Out", "ShopToClass-1-4", "ShopToClass-5-8",
+        "ShopInPath", "ShopOutPath", "AutoSellStand",
+    ];
+
+    /// <summary>Routes of chapters 1 and 3, whose cashier, changing room and office work alike.</summary>
+    private static readonly string[] Chapters1And3Routes =
+    [
+        "CashCheck-MoveOut", "CashCheck2-MoveOut", "CashCheck_1ToCashCheck_2", "ChangeCloth-MoveIn", "OfficeToClass",
+    ];
+
+    private static readonly string[] Chapter2Routes =
+    [
+        "CanTing-MoveOut-1", "CashCheck_3_1_Chapter2", "CashCheck_3_2_Chapter2", "MoveOutFromCashCheck2-Chapter2",
+        "MoveOutFromCashCheck3-Chapter2", "MoveOutFromAutoSell-Chapter2", "LibraryMoveIn", "LibraryMoveOut",
+        "Class_4_5_Stair_Up", "Class_4_5_Stair_Down", "Class_1_To_LiveRoom", "Class_1_To_ShopRoom", "LiveRoom_ToClassroom_1",
+        "Class_2_To_LiveRoom", "Class_2_To_ShopRoom", "LiveRoom_ToClassroom_2", "Class_4_To_LiveRoom", "LiveRoom_To_Classroom_4",
+        "Class_4_To_ShopRoom", "ShopRoom_To_ClassRoom_4", "LiveRoom_Stair_Up_1", "LiveRoom_Stair_Up_2", "LiveRoom_Stair_Down_2",
+        "ShopRoom_Stair_Up_1", "ShopRoom_Stair_Down_1", "ShopRoom_Stair_Up_2", "LiveRoom_To_Classroom_MidPoint_Chapter2",
+    ];
+
+    private static readonly string[] Chapter3Routes =
+    [
+        "Live-CanTing-MoveFromClass", "OfficeToClass_2", "Promote_In_Chpater3_1", "Promote_In_Chpater3_SeatBackOff",
+        "Class7_To_SpecShop_Chpater3_1", "Class7_To_SpecShop_Chpater3_2",
+    ];
+
+    private static readonly string[] Chapter4Routes =
+    [
+        "TransferIn", "Despawn-Out-1", "Despawn-Out-2", "TeacherMoveInLeft_Chapter4",
+        "Despawn-Out-1-Left_Chapter4", "Despawn-Out-1-Right-Cgaoter4", "CashCheck-MoveIn-LeftChapter4", "CashCheck-MoveIn-RightChapter4",
+        "PromoteOutLeft_Chapter4", "PromoteOutRight_Chapter4", "Class1_Out_Chapter4_Left", "Class1_Out_Chapter4_Right",
+        "Class5_LeftToRight_Chapter4", "Class5_RightToLeft_Chapter4", "Class5_LeftEnter_Chapter4", "Class5_RightEnter_Chapter4",
+        "Class6_LeftEnter_Chapter4", "Class6_RightEnter_Chapter4", "Class6_FlyPath_Chapter4",
+    ];
+
+    public static IEnumerable<string> Routes(int chapter) => chapter switch
+    {
+        1 => [.. SchoolRoutes, .. Chapters1And3Routes, "CanTing-MoveOut-1"],
+        2 => [.. SchoolRoutes, .. Chapter2Routes],
+        3 => [.. SchoolRoutes, .. Chapters1And3Routes, .. Chapter3Routes],
+        _ => Chapter4Routes,
+    };
+
+    /// <summary>Scene node paths from a root object, per chapter.</summary>
+    public static IEnumerable<string> Nodes(int chapter, int classRooms, int liveRooms)
+    {
+        yield return "RoadPathMgr";
+        yield return "MusicSup";
+        yield return "LocalMgr/ChangeCloth";
+        yield return "dating_pc";
+        for (var i = 1; i <= 5; i++)
+        {
+            yield return $"CashCheckMgr/CashCheck_1/CashCheckLine{i}/LineCheck";
+            yield return $"dating_pc/PC{i}/Casher";
+        }
+        yield return "CashCheckMgr/CashCheck_1/AreaCheckPoint";
+        yield return "CashCheckMgr/CashCheck_2/CashCheckLine1/LineCheck";
+        yield return "CashCheckMgr/CashCheck_2/AreaCheckPoint";
+        if (chapter is 2 or 3)
+            yield return "CashCheckMgr/CashCheck_3/CashCheckLine1/LineCheck";
+        for (var i = 0; i < 3; i++) yield return $"ChangeClothMgr/ChangeCloth_1/Change{i}/LineCheck";
+        yield return "ChangeClothMgr/ChangeCloth_1/AreaCheckPoint";
+        for (var b = 1; b <= classRooms; b++)
+        {
+            yield return $"ClassRoomQueueLines/ClassRoom_{b}/QueueLine/LineCheck";
+            yield return $"ClassRoomQueueLines/ClassRoom_{b}/QueueLine/LineCheck_Up";
+            yield return $"ClassRoomQueueLines/ClassRoom_{b}/AreaCheck_Up";
+            yield return $"ClassRoomQueueLines/ClassRoom_{b}/AreaCheck_Down";
+            yield return $"LocalMgr/ClassRoom/ClassRoom_{b}";
+        }
+        for (var d = 1; d <= liveRooms; d++)
+        {
+            yield return $"LiveRoomPathMgr/LiveRoom_{d}/GroundParent";
+            yield return $"LocalMgr/LiveRoom/LiveRoom_{d}";
+        }
+        yield return "CanTingRoomPathMgr/QueueLine/LineCheck";
+        for (var s = 1; s <= 5; s++)
+            for (var k = 1; k <= 3; k++)
+                yield return $"ShopRoomPathMgr/ShopRoom_{s}/Shop_{k}/CashChecker";
+        if (chapter == 2)
+        {
+            yield return "LibraryRoomPathMgr/StandPos";
+            yield return "LibraryRoomPathMgr/BFSNodes";
+            yield return "LocalMgr/LibraryRoom/LibraryRoom_1";
+            yield return "LocalMgr/TrainRoom/TrainRoom_1";
+        }
+        if (chapter is 2 or 3)
+        {
+            yield return "SpecShopPathMgr";
+            yield return "LocalMgr/SpecShopRoom/SpecShopRoom_1";
+        }
+    }
+}

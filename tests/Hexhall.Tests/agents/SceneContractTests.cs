@@ -1,0 +1,246 @@
+using System.Numerics;
+using System.Text.Json;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Agents;
+
+using Hexhall.Agents;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Tests.Config;
+
+/// <summary>
+/// Every chapter scene holds the routes and nodes the code asks for, and its room point sets have the seats,
+/// beds, stands and paths the chapter's tables promise. Each miss is reported by name.
+/// </summary>
+public class SceneContractTests : StartupTestBase
+{
+    private static void Load(int chapter)
+    {
+        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
+        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
+        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
+        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
+        SceneManager.LoadSceneNow("Capter_" + chapter);
+    }
+
+    private static List<JsonElement> Rows(string table)
+    {
+        var path = Path.Combine(RepoTableSource.RepoTablesFolder, table + ".json");
+        if (!File.Exists(path)) return new();
+        using var doc = JsonDocument.Parse(File.ReadAllText(path));
+        return doc.RootElement.EnumerateArray().Select(e => e.Clone()).ToList();
+    }
+
+    private static Transform? FindPath(string path)
+    {
+        var slash = path.IndexOf('/');
+        var root = slash < 0 ? path : path[..slash];
+        foreach (var go in SceneManager.ActiveScene.GetRootGameObjects())
+            if (go.Name == root) return slash < 0 ? go.Transform : go.Transform.Find(path[(slash + 1)..]);
+        return null;
+    }
+
+    private static (int ClassRooms, int LiveRooms) Counts(int chapter)
+    {
+        var max = Rows("ChapterMaxRoomCount_Data")[chapter - 1];
+        var tableDorms = Rows($"LiveRoomBase_{chapter}_Data").Count;
+        return (max.GetProperty("ClassRoomMaxCount").GetInt32(), tableDorms > 0 ? tableDorms : max.GetProperty("LiveRoomMaxCount").GetInt32());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_route_and_node_the_code_asks_for_is_in_the_chapter_scene(int chapter)
+    {
+        using var log = Log.Capture();
+        Load(chapter);
+        var (classRooms, liveRooms) = Counts(chapter);
+        var roads = RoadPathMgr.Instance;
+
+        var missing = new List<string>();
+        foreach (var route in SceneContract.Routes(chapter))
+            if (route == "Class6_FlyPath_Chapter4" ? roads.GetClass6_FlyPath_Chapter4(0) is not { Count: > 0 } : roads.Route(route) is not { Count: > 0 })
+                missing.Add("route " + route);
+        foreach (var path in SceneContract.Nodes(chapter, classRooms, liveRooms))
+            if (FindPath(path) is null) missing.Add("node " + path);
+
+        Assert.True(missing.Count == 0, $"Capter_{chapter} lacks: " + string.Join(", ", missing));
+        Assert.DoesNotContain(log.Messages, m => m.Level != LogLevel.Info);
+        // Routes are walked by figures on the ground (flights excepted): no waypoint hangs below it.
+        Assert.All(RoadPathMgr.RouteNames.Select(roads.Route).OfType<List<Vector3>>().SelectMany(r => r), p => Assert.True(p.Y >= 0));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Classroom_slots_seat_as_many_students_as_their_tables_allow_and_teachers_reach_their_stand_points(int chapter)
+    {
+        Load(chapter);
+        var mgr = ClassRoomPathMgr.Instance;
+        mgr.Init();
+        var (classRooms, _) = Counts(chapter);
+        Assert.Equal(classRooms, mgr._classClassRoomPointArray.Length);
+        var seats = Rows($"ClassRoomSeat_{chapter}_Data");
+        var missing = new List<string>();
+        foreach (var row in seats)
+        {
+            var id = row.GetProperty("ClassRoomID").GetInt32();
+            var max = row.GetProperty("MaxSitCount").GetInt32();
+            var build = Math.Min(id, classRooms);
+            mgr.InitClassRoomAiPoint(build);
+            var point = mgr.GetClassRoomPoint(build)!.GetClassRoomPoint(id);
+            if (point is null) { missing.Add($"classroom {id} in slot {build}"); continue; }
+            if (point.SeatCount < max) missing.Add($"classroom {id}: {point.SeatCount} seats of {max}");
+            if (point.enterPosArray.Length < (max + 2) / 3 || point.exitPosArray.Length < (max + 2) / 3) missing.Add($"classroom {id}: rows");
+            if (point.enterDoorPosArray.Count == 0 || point.exitDoorPosArray.Count == 0) missing.Add($"classroom {id}: door paths");
+            for (var s = 0; s < max; s++)
+                if (!point.specInPathDic.ContainsKey(s) || !point.specOutPathDic.ContainsKey(s)) missing.Add($"classroom {id}: special path of seat {s}");
+            var stands = point.GetTeacherStandarPosList() ?? new();
+            if (stands.Count(p => p.showInStage <= 1) < 2) missing.Add($"classroom {id}: two stand points at stage 1");
+            var nodes = point.GetTeacherBFSNodes() ?? [];
+            var start = point.GetTeacherMoveInClassPath() is { Count: > 0 } tin ? tin[^1] : Vector3.Zero;
+            foreach (var stand in stands)
+            {
+                var walk = BFS_Mgr.GetMoveList(nodes, start, stand.pos);
+                if (Vector3.Distance(walk[^1], stand.pos) > 1f) missing.Add($"classroom {id}: teacher walk to {stand.pos}");
+            }
+        }
+        Assert.True(missing.Count == 0, string.Join(", ", missing));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Dormitories_canteen_shops_and_office_have_their_beds_seats_stands_and_desk_paths(int chapter)
+    {
+        Load(chapter);
+        var live = LiveRoomPathMgr.Instance;
+        live.Init();
+        var dorms = Rows($"LiveRoomBase_{chapter}_Data");
+        for (var d = 1; d <= dorms.Count; d++)
+        {
+            var beds = dorms[d - 1].GetProperty("MaxSeatCount").GetInt32();
+            var point = live.GetLiveRoomPoint(d);
+            Assert.True(point.bedPointArray.Length >= beds, $"dormitory {d}: {point.bedPointArray.Length} beds of {beds}");
+            Assert.Equal(point.bedPointArray.Length, point.bedPathList.Count);
+            Assert.NotNull(live.GetGroundTrans(d));
+        }
+
+        var canting = CanTingRoomPathMgr.Instance;
+        canting.Init();
+        var seatCount = chapter == 3 ? 12 : 16;
+        for (var s = 0; s < seatCount; s++)
+        {
+            var path = canting.GetMoveToSeatPath(1, s);
+            Assert.True(path is { Count: > 0 }, $"canteen seat {s} has no way in");
+            Assert.True(Vector3.Distance(canting.GetSeatPos(1, s), path![^1]) < 0.1f, $"canteen seat {s}: its way in ends off the seat");
+            Assert.True(canting.GetMoveOutPathList(1, s) is { Count: > 1 }, $"canteen seat {s} has no way out");
+        }
+        Assert.NotEmpty(canting.GetTakeFoodPathList(1));
+        if (chapter == 3)
+        {
+            Assert.NotEmpty(canting.GetGameBfsNodes());
+            Assert.NotEqual(Vector3.Zero, canting.GetDrinkIn(0));
+            Assert.NotEmpty(canting.OutPath_Game_Chapter3_List(0));
+        }
+
+        var shops = ShopRoomPathMgr.Instance;
+        shops.Init();
+        Assert.Equal(5, shops._shopRoomPointArray.Length);
+        for (var kind = 1; kind <= 3; kind++)
+        {
+            shops.InitShopRoomAiPoint(1, kind);
+            var added = Enumerable.Range(1, 10).Sum(level => shops.AddStandPos(1, kind, level, 1));
+            Assert.Equal(9, added); // nine of the ten levels bring a stand
+            Assert.NotEmpty(shops.GetBfsNodes(1, kind));
+            Assert.NotNull(shops.GetCasherTrans(1, kind));
+        }
+
+        var office = SceneObject.FindObjectOfType<OfficePathMgr>()!;
+        office.Init();
+        for (var teacher = 1; teacher <= 8; teacher++) Assert.True(office.GetDeskOutPath(teacher) is { Count: > 0 }, $"desk {teacher}");
+    }
+
+    [Fact]
+    public void The_library_of_chapter_two_seats_its_readers_and_adds_a_stand_per_level()
+    {
+        Load(2);
+        var library = LibraryRoomPathMgr.Instance;
+        library.Init();
+        var seats = Rows("LibraryRoomSeat_Data")[0].GetProperty("MaxSitCount").GetInt32();
+        Assert.True(library.SeatPosList.Count >= seats);
+        Assert.Equal(library.ChairPosList[3] + new Vector3(-0.25f, 0.1f, 0.15f), library.GetSeatPos(3));
+        for (var level = 1; level <= 10; level++) library.AddStandPos(level);
+        Assert.Equal(10, library.standPosDic.Count);
+        var walk = library.GetMoveToStandPosPathList(library.GetSeatPos(0), library.GetStandPos(10, 0));
+        Assert.True(Vector3.Distance(walk[^1], library.GetStandPos(10, 0)) < 1f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_sound_point_of_the_chapter_has_a_positional_source(int chapter)
+    {
+        Load(chapter);
+        var sup = MusicSup.Instance;
+        Assert.Equal(25, sup.SceneASList.Count);
+        Assert.All(sup.SceneASList, s => Assert.True(SceneObject.IsAlive(s)));
+        Assert.Equal(FindPath("MusicSup/Sources/ClassRoom_1")!.Position, sup.SceneASList[3].Transform.Position);
+    }
+
+    private static Vector3[] Points(params Vector3[] points) => points;
+
+    [Fact]
+    public void A_student_walks_from_the_gate_to_desk_one_the_changing_room_and_a_seat_of_classroom_one()
+    {
+        Load(1);
+        var roads = RoadPathMgr.Instance;
+        var rooms = ClassRoomPathMgr.Instance;
+        rooms.Init();
+        rooms.InitClassRoomAiPoint(1);
+        var classRoom = rooms.GetClassRoomChairPoint(1, 1)!;
+        var desk = FindPath("CashCheckMgr/CashCheck_1")!;
+        var locker = FindPath("ChangeClothMgr/ChangeCloth_1")!;
+
+        var legs = new List<IReadOnlyList<Vector3>>
+        {
+            roads.MoveTransferIn!,
+            roads.MoveInCashCheckList_1!,
+            Points(desk.Find("AreaCheckPoint")!.Position, desk.Find("CashCheckLine1/LineCheck")!.Position, desk.Find("CashCheckLine1/0")!.Position),
+            roads.MoveInClothChange_1!,
+            Points(locker.Find("Change0/LineCheck")!.Position, locker.Find("Change0/0")!.Position),
+            roads.ClothChangeMoveToClassRoom_1!,
+            Points(FindPath("ClassRoomQueueLines/ClassRoom_1/QueueLine/LineCheck")!.Position),
+            classRoom.enterDoorPosArray,
+            Points(classRoom.GetEnterPos()[0], classRoom.presit_2_PosArray[0], classRoom.GetSeatPos(0)),
+        };
+        var student = new GameObject("student");
+        student.Transform.Position = new Vector3(-28, 0, 50);
+        var nav = student.AddComponent<SimpleNavigate>();
+        nav.EnableRotation = false;
+        var longest = 0f;
+        foreach (var leg in legs)
+        {
+            nav.MoveToPointList(leg);
+            var frames = 0;
+            var before = student.Transform.Position;
+            while (nav.IsMoving() && frames++ < 5000)
+            {
+                EngineHost.Step();
+                longest = MathF.Max(longest, Vector3.Distance(before, student.Transform.Position));
+                before = student.Transform.Position;
+            }
+            Assert.False(nav.IsMoving());
+            Assert.True(Vector3.Distance(leg[^1], student.Transform.Position) < 0.1f);
+        }
+        Assert.True(Vector3.Distance(classRoom.GetSeatPos(0), student.Transform.Position) < 0.1f);
+        Assert.True(longest <= 5f / 60f + 1e-4f); // it walked, never jumped
+    }
+}

@@ -15,9 +15,28 @@ public enum TableChapters
 /// Marks a table family's column set (<c>Name_PropertyBase</c>, declared <c>partial</c>). The build
 /// adds the family's row types, stores and lookup front from it (tools/Hexhall.TableGen), and the
 /// loader finds the stores by their data names, so a new family is this one declaration plus its data.
+/// Families with the same columns share one set (<c>Name_Columns</c>) that names them; each then gets
+/// its <c>Name_PropertyBase</c> as that set under its own name, and the attribute is repeated where the
+/// families have rows for different chapters.
 /// </summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class TableFamilyAttribute(TableChapters chapters) : Attribute
+[AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
+public sealed class TableFamilyAttribute(TableChapters chapters, params string[] families) : Attribute
 {
     public TableChapters Chapters { get; } = chapters;
+
+    /// <summary>The families sharing this column set; empty for a set of one family.</summary>
+    public IReadOnlyList<string> Families { get; } = families;
+}
+
+/// <summary>
+/// Gives a column set the numbered columns of a group, Column1 to ColumnN for each column of the
+/// group, in the asset's order (the columns of 1, then of 2 …), with the accessor <c>Column(n)</c>
+/// that reads and writes them by number. The group is an interface whose members are its columns,
+/// each declared as <c>ref T Column(int n)</c>, so one reader serves every family with the group.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
+public sealed class NumberedColumnsAttribute(Type group, int count) : Attribute
+{
+    public Type Group { get; } = group;
+    public int Count { get; } = count;
 }

@@ -48,6 +48,29 @@ public partial class TypesProbe_PropertyBase
     public List<BigInteger> Prices { get; set; } = [];
 }
 
+/// <summary>Two families on one column set, with rows for different chapters.</summary>
+[TableFamily(TableChapters.OneToThree, "SharedProbe")]
+[TableFamily(TableChapters.Single, "OtherSharedProbe")]
+public partial class SharedProbe_Columns
+{
+    public int ProbeID { get; set; }
+    public string Label { get; set; } = "";
+}
+
+/// <summary>Two numbered columns, Cost1/Time1 … Cost3/Time3.</summary>
+public interface IProbeLines
+{
+    ref BigInteger Cost(int n);
+    ref float Time(int n);
+}
+
+[TableFamily(TableChapters.Single)]
+[NumberedColumns(typeof(IProbeLines), 3)]
+public partial class LinesProbe_PropertyBase
+{
+    public int LineID { get; set; }
+}
+
 internal static class Probes
 {
     public static void Fill(GameDataStore store, string json) => store.Fill(System.Text.Encoding.UTF8.GetBytes(json));

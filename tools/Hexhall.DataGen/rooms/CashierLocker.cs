@@ -74,22 +74,19 @@ internal static class CashierLocker
         8 + 2 * line,
         16 + 3 * line);
 
-    // The line groups are separate columns (BasicCost1 … Stage3NeedStar5); set them by name.
-    private static void SetLine(object row, int n, double scale, int line)
+    // The desks and the changing room number the same line columns (BasicCost1 … Stage3NeedStar5).
+    private static void SetLine(IServiceLines row, int n, double scale, int line)
     {
         var l = MakeLine(scale, line);
-        Set(row, "BasicCost" + n, l.BasicCost);
-        Set(row, "Increase" + n, l.Increase);
-        Set(row, "IncreaseRate" + n, l.IncreaseRate);
-        Set(row, "ServerTime" + n, l.ServerTime);
-        Set(row, "ReduceTime" + n, l.ReduceTime);
-        Set(row, "UnLockCost" + n, l.UnLockCost);
-        Set(row, "UnlockNeedStar" + n, l.UnlockNeedStar);
-        Set(row, "Stage1NeedStar" + n, l.Stage1);
-        Set(row, "Stage2NeedStar" + n, l.Stage2);
-        Set(row, "Stage3NeedStar" + n, l.Stage3);
+        row.BasicCost(n) = l.BasicCost;
+        row.Increase(n) = l.Increase;
+        row.IncreaseRate(n) = l.IncreaseRate;
+        row.ServerTime(n) = l.ServerTime;
+        row.ReduceTime(n) = l.ReduceTime;
+        row.UnLockCost(n) = l.UnLockCost;
+        row.UnlockNeedStar(n) = l.UnlockNeedStar;
+        row.Stage1NeedStar(n) = l.Stage1;
+        row.Stage2NeedStar(n) = l.Stage2;
+        row.Stage3NeedStar(n) = l.Stage3;
     }
-
-    private static void Set(object row, string column, object value) =>
-        (row.GetType().GetProperty(column) ?? throw new InvalidOperationException("no column " + column)).SetValue(row, value);
 }

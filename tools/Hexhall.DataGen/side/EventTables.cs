@@ -112,7 +112,7 @@ public static class EventTables
             for (var slot = 1; slot <= 6; slot++)
             {
                 var gold = slot % 2 == 1;
-                set.Add($"Dementor{slot}_{c}_Data", bands.Select((b, i) => new Dementor1_PropertyBase
+                set.Add($"Dementor{slot}_{c}_Data", bands.Select((b, i) => new Dementor_Columns
                 {
                     ID = i + 1,
                     NeedCombatLowe = b * ChapterPower[c],

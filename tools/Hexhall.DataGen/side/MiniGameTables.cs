@@ -27,7 +27,7 @@ public static class MiniGameTables
                              [ItemTables.WeaponItem(gem), 1], [side, 5], [WeekPet[week - 1], 20]];
             int[][] second = [[ItemTables.Stone, 20], [ItemTables.Chip, 100], [ItemTables.Ticket(2), 1], [ItemTables.Gold, 60],
                               [ItemTables.Stone, 50], [ItemTables.Ticket(3), 1], [ItemTables.Stone, 100]];
-            set.Add($"MagicChess{week}_Data", Enumerable.Range(0, 7).Select(k => new MagicChess1_PropertyBase
+            set.Add($"MagicChess{week}_Data", Enumerable.Range(0, 7).Select(k => new MagicChessWeek_Columns
             {
                 ID = k + 1,
                 Reward1Type = first[k][0] == ItemTables.Gold ? 1 : 0,

@@ -63,7 +63,7 @@ public static class PetTables
         }));
         foreach (var p in Pets)
         {
-            set.Add(LevelTableOf(p.Id) + "_Data", Enumerable.Range(1, Balance.PetMaxLevel).Select(l => new Pet1001_PropertyBase
+            set.Add(LevelTableOf(p.Id) + "_Data", Enumerable.Range(1, Balance.PetMaxLevel).Select(l => new PetLevel_Columns
             {
                 PetIv = l,
                 UpNum = l < Balance.PetMaxLevel ? Balance.PetLevelPieces(l) : 0,

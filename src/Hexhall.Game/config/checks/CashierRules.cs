@@ -22,13 +22,13 @@ public sealed class CashierRules : ITableRuleSet
             rows.Length == 0 ? [(-1, "needs a row")] : LineProblem(rows[0], 3) is { } p ? [(0, p)] : []);
     }
 
-    // The line groups are numbered columns; read them by name so one check serves both tables.
-    private static string? LineProblem(object row, int groups)
+    // Both tables number the same line columns, so one check serves them.
+    private static string? LineProblem(IServiceLines row, int lines)
     {
-        for (var n = 1; n <= groups; n++)
+        for (var n = 1; n <= lines; n++)
         {
-            var server = (float)row.GetType().GetProperty("ServerTime" + n)!.GetValue(row)!;
-            var reduce = (float)row.GetType().GetProperty("ReduceTime" + n)!.GetValue(row)!;
+            var server = row.ServerTime(n);
+            var reduce = row.ReduceTime(n);
             if (server <= 0f || reduce < 0f)
                 return $"line {n} needs a positive ServerTime{n} and a ReduceTime{n} of 0 or more";
         }

@@ -1,126 +1,17 @@
 namespace Hexhall.Config;
 
-/// <summary>Rewards of chess week 1 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess1_PropertyBase
+/// <summary>
+/// Rewards of one chess week of the cycle (MagicChess1 for week 1 … MagicChess8 for week 8), one row
+/// per piece; row 7's first reward is the week's pet.
+/// </summary>
+[TableFamily(TableChapters.Single, "MagicChess1", "MagicChess2", "MagicChess3", "MagicChess4", "MagicChess5", "MagicChess6", "MagicChess7", "MagicChess8")]
+public partial class MagicChessWeek_Columns
 {
     /// <summary>Row key; no reader (rows are read by position).</summary>
     public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
+    /// <summary>How the reward list shows Reward1's count: nonzero (set for gold, credited as count × the school's total revenue) shows that product with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count.</summary>
     public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
-    public int[] Reward1 { get; set; } = [];
-    /// <summary>As Reward1Type, for Reward2.</summary>
-    public int Reward2Type { get; set; }
-    /// <summary>{item id, count}, credited as Reward1.</summary>
-    public int[] Reward2 { get; set; } = [];
-}
-
-/// <summary>Rewards of chess week 2 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess2_PropertyBase
-{
-    /// <summary>Row key; no reader (rows are read by position).</summary>
-    public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
-    public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
-    public int[] Reward1 { get; set; } = [];
-    /// <summary>As Reward1Type, for Reward2.</summary>
-    public int Reward2Type { get; set; }
-    /// <summary>{item id, count}, credited as Reward1.</summary>
-    public int[] Reward2 { get; set; } = [];
-}
-
-/// <summary>Rewards of chess week 3 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess3_PropertyBase
-{
-    /// <summary>Row key; no reader (rows are read by position).</summary>
-    public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
-    public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
-    public int[] Reward1 { get; set; } = [];
-    /// <summary>As Reward1Type, for Reward2.</summary>
-    public int Reward2Type { get; set; }
-    /// <summary>{item id, count}, credited as Reward1.</summary>
-    public int[] Reward2 { get; set; } = [];
-}
-
-/// <summary>Rewards of chess week 4 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess4_PropertyBase
-{
-    /// <summary>Row key; no reader (rows are read by position).</summary>
-    public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
-    public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
-    public int[] Reward1 { get; set; } = [];
-    /// <summary>As Reward1Type, for Reward2.</summary>
-    public int Reward2Type { get; set; }
-    /// <summary>{item id, count}, credited as Reward1.</summary>
-    public int[] Reward2 { get; set; } = [];
-}
-
-/// <summary>Rewards of chess week 5 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess5_PropertyBase
-{
-    /// <summary>Row key; no reader (rows are read by position).</summary>
-    public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
-    public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
-    public int[] Reward1 { get; set; } = [];
-    /// <summary>As Reward1Type, for Reward2.</summary>
-    public int Reward2Type { get; set; }
-    /// <summary>{item id, count}, credited as Reward1.</summary>
-    public int[] Reward2 { get; set; } = [];
-}
-
-/// <summary>Rewards of chess week 6 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess6_PropertyBase
-{
-    /// <summary>Row key; no reader (rows are read by position).</summary>
-    public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
-    public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
-    public int[] Reward1 { get; set; } = [];
-    /// <summary>As Reward1Type, for Reward2.</summary>
-    public int Reward2Type { get; set; }
-    /// <summary>{item id, count}, credited as Reward1.</summary>
-    public int[] Reward2 { get; set; } = [];
-}
-
-/// <summary>Rewards of chess week 7 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess7_PropertyBase
-{
-    /// <summary>Row key; no reader (rows are read by position).</summary>
-    public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
-    public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
-    public int[] Reward1 { get; set; } = [];
-    /// <summary>As Reward1Type, for Reward2.</summary>
-    public int Reward2Type { get; set; }
-    /// <summary>{item id, count}, credited as Reward1.</summary>
-    public int[] Reward2 { get; set; } = [];
-}
-
-/// <summary>Rewards of chess week 8 of the cycle, one row per piece; row 7's first reward is the week's pet.</summary>
-[TableFamily(TableChapters.Single)]
-public partial class MagicChess8_PropertyBase
-{
-    /// <summary>Row key; no reader (rows are read by position).</summary>
-    public int ID { get; set; }
-    /// <summary>How the reward list shows Reward1's count: nonzero shows count × the school's total revenue with the unit suffixes of GlobeFunction.NumberExtension; 0 shows the plain count. Set …</summary>
-    public int Reward1Type { get; set; }
-    /// <summary>{item id, count}; both entries present. Crediting by item id: 1 gold, count × total revenue; 2 magic stone, 3 holy water, 4 magic fruit, 5 wizard chips: the count; 1001 to 1999: …</summary>
+    /// <summary>{item id, count}, credited by id: 1 gold (count × total revenue); 2 magic stones, 3 holy water, 4 magic fruit, 5 wizard chips (the count); 1001 to 1999 pet pieces; 4201 to 4999 a weapon and 5201 to 5999 a gem at level 1 (from the box item's GetID); 6000 on gacha tickets; any other id nothing.</summary>
     public int[] Reward1 { get; set; } = [];
     /// <summary>As Reward1Type, for Reward2.</summary>
     public int Reward2Type { get; set; }

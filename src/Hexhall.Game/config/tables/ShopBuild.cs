@@ -1,8 +1,11 @@
 namespace Hexhall.Config;
 
-/// <summary>Assets ShopBuild_1_Data, ShopBuild_2_Data, ShopBuild_3_Data; found by ShopBuildID and by index.</summary>
-[TableFamily(TableChapters.OneToThree)]
-public partial class ShopBuild_PropertyBase
+/// <summary>
+/// Build conditions of the shops (ShopBuild) and of the special shop of chapters 2 and 3 (SpecShopBuild); found by ShopBuildID and by index.
+/// </summary>
+[TableFamily(TableChapters.OneToThree, "ShopBuild")]
+[TableFamily(TableChapters.TwoToThree, "SpecShopBuild")]
+public partial class ShopBuild_Columns
 {
     /// <summary>key; no other reader</summary>
     public int ShopBuildID { get; set; }

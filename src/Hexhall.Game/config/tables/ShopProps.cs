@@ -2,9 +2,12 @@ using System.Numerics;
 
 namespace Hexhall.Config;
 
-/// <summary>One row per good.</summary>
-[TableFamily(TableChapters.OneToThree)]
-public partial class ShopProps_PropertyBase
+/// <summary>
+/// The goods of the shops (ShopProps) and of the special shop of chapters 2 and 3 (SpecShopProps), one row per good.
+/// </summary>
+[TableFamily(TableChapters.OneToThree, "ShopProps")]
+[TableFamily(TableChapters.TwoToThree, "SpecShopProps")]
+public partial class ShopProp_Columns
 {
     /// <summary>good id</summary>
     public int PropId { get; set; }

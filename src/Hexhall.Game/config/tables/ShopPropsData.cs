@@ -2,9 +2,13 @@ using System.Numerics;
 
 namespace Hexhall.Config;
 
-/// <summary>One row per good and level.</summary>
-[TableFamily(TableChapters.OneToThree)]
-public partial class ShopPropsData_PropertyBase
+/// <summary>
+/// The goods' levels in the shops (ShopPropsData) and in the special shop of chapters 2 and 3
+/// (SpecShopPropsData), one row per good and level.
+/// </summary>
+[TableFamily(TableChapters.OneToThree, "ShopPropsData")]
+[TableFamily(TableChapters.TwoToThree, "SpecShopPropsData")]
+public partial class ShopPropData_Columns
 {
     /// <summary>good id</summary>
     public int PropId { get; set; }

@@ -2,9 +2,14 @@ using System.Numerics;
 
 namespace Hexhall.Config;
 
-/// <summary>One row per shop kind of the chapter.</summary>
-[TableFamily(TableChapters.OneToThree)]
-public partial class Shops_PropertyBase
+/// <summary>
+/// The shop kinds of a chapter, one row per kind (Shops), and the special shop of chapters 2 and 3
+/// (SpecShops), whose readers take the first row and read only ID, ShopName, Preconditio,
+/// BuildGold, PropsId (any number of goods), BuildAddStar and UnlockGodAddStar.
+/// </summary>
+[TableFamily(TableChapters.OneToThree, "Shops")]
+[TableFamily(TableChapters.TwoToThree, "SpecShops")]
+public partial class Shop_Columns
 {
     /// <summary>shop kind id, 1-based, equal to the row index + 1; a slot's save record stores the kind it was built with</summary>
     public int ID { get; set; }

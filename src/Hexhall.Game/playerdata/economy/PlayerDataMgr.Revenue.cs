@@ -90,15 +90,7 @@ public partial class PlayerDataMgr
         var row = CashCheckUpgrade_DataBase.GetPropertyByID(cashCheckID, -1);
         if (index < 0 || index > 4 || windows is null || index >= windows.Count || row is null)
             return 0;
-        var (serverTime, reduceTime) = index switch
-        {
-            0 => (row.ServerTime1, row.ReduceTime1),
-            1 => (row.ServerTime2, row.ReduceTime2),
-            2 => (row.ServerTime3, row.ReduceTime3),
-            3 => (row.ServerTime4, row.ReduceTime4),
-            _ => (row.ServerTime5, row.ReduceTime5),
-        };
-        return ServiceTime(serverTime, reduceTime, windows[index].serverTimeLev);
+        return ServiceTime(row.ServerTime(index + 1), row.ReduceTime(index + 1), windows[index].serverTimeLev);
     }
 
     /// <summary>Changing time of one cubicle of the changing room, at least 1 s, to 0.1 s.</summary>
@@ -108,13 +100,7 @@ public partial class PlayerDataMgr
         var row = ChangeClothUpgrade_DataBase.GetPropertyByIndex(0, -1);
         if (index < 0 || index > 2 || cubicles is null || index >= cubicles.Count || row is null)
             return 0;
-        var (serverTime, reduceTime) = index switch
-        {
-            0 => (row.ServerTime1, row.ReduceTime1),
-            1 => (row.ServerTime2, row.ReduceTime2),
-            _ => (row.ServerTime3, row.ReduceTime3),
-        };
-        return ServiceTime(serverTime, reduceTime, cubicles[index].serverTimeLev);
+        return ServiceTime(row.ServerTime(index + 1), row.ReduceTime(index + 1), cubicles[index].serverTimeLev);
     }
 
     /// <inheritdoc cref="ServiceTimes.Window"/>

@@ -2,9 +2,13 @@ using System.Numerics;
 
 namespace Hexhall.Config;
 
-/// <summary>One row per classroom kind.</summary>
-[TableFamily(TableChapters.OneToThree)]
-public partial class ClassRoomStudyTime_PropertyBase
+/// <summary>
+/// Lesson-time tracks of the classrooms, one row per classroom kind (ClassRoomStudyTime), and the
+/// library's service time (LibraryRoomStudyTime, row 0 only, for its service-time level).
+/// </summary>
+[TableFamily(TableChapters.OneToThree, "ClassRoomStudyTime")]
+[TableFamily(TableChapters.Single, "LibraryRoomStudyTime")]
+public partial class StudyTime_Columns
 {
     /// <summary>classroom id</summary>
     public int ClassRoomID { get; set; }

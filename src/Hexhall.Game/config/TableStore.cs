@@ -55,6 +55,12 @@ public interface IGameDataFiller
     /// Reading touches nothing shared, so the loader reads many assets at once and stores in order.
     /// </summary>
     Action Read(byte[] utf8Json);
+
+    /// <summary>The column names the family reads, letter for letter.</summary>
+    HashSet<string> Columns { get; }
+
+    /// <summary>True for a one-record store (a JSON object), false for a table (an array of rows).</summary>
+    bool IsRecord { get; }
 }
 
 /// <summary>
@@ -64,6 +70,9 @@ public interface IGameDataFiller
 public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : class, TBase, new() where TBase : class
 {
     public static readonly TableFiller<TRow, TBase> Instance = new();
+
+    public HashSet<string> Columns { get; } = TableJson.ColumnNames<TBase>();
+    public bool IsRecord => false;
 
     public void Fill(ReadOnlySpan<byte> utf8Json) => Store(TableJson.ReadRows<TRow, TBase>(utf8Json));
 
@@ -84,6 +93,9 @@ public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : clas
 public sealed class RecordFiller<TRecord> : IGameDataFiller where TRecord : class, new()
 {
     public static readonly RecordFiller<TRecord> Instance = new();
+
+    public HashSet<string> Columns { get; } = TableJson.ColumnNames<TRecord>();
+    public bool IsRecord => true;
 
     public void Fill(ReadOnlySpan<byte> utf8Json) => RecordStore<TRecord>.DataArray = TableJson.ReadRecord<TRecord>(utf8Json);
 

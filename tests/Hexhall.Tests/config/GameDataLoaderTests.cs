@@ -63,6 +63,24 @@ public class GameDataLoaderTests
         GameData.LoadRepoTables();
     }
 
+    [Theory]
+    [InlineData("Office_3_Data", "[]", "its shape is not one its table can hold: it holds no rows")]
+    [InlineData("Office_3_Data", "{}", "the document must be a JSON array of rows")]
+    [InlineData("Office_3_Data", """[{"OfficeID":1},{}]""", "its shape is not one its table can hold: row 1 holds none of its table's columns")]
+    [InlineData("Office_3_Data", """[{"OfficeID":1,"Colour":3}]""", "its shape is not one its table can hold: row 0 has the column Colour, which its table does not have")]
+    [InlineData("Office_3_Data", """[{"PetID":1001,"PetName":[1,2]}]""", "row 0 has the column PetID")]
+    [InlineData("AppConst_Data", "{}", "its shape is not one its table can hold: the record holds none of its table's columns")]
+    [InlineData("AppConst_Data", "[]", "the record must be a JSON object")]
+    public void An_asset_replaced_by_a_shape_its_table_cannot_hold_stops_loading_with_its_name(string dataName, string json, string fault)
+    {
+        var source = new MemoryTableSource(new RepoTableSource(RepoTableSource.RepoTablesFolder)).With(dataName, json);
+        var e = Assert.Throws<GameDataLoadException>(() => new LocalJsonDataLoader(source).LoadInResources());
+        Assert.Equal(dataName, e.DataName);
+        Assert.Contains("JsonDatas/GameDatas/" + dataName, e.Message);
+        Assert.Contains(fault, e.Message);
+        GameData.LoadRepoTables();
+    }
+
     [Fact]
     public void Scrambled_assets_give_thirty_digit_money_exactly_and_whole_numbers_in_float_columns()
     {

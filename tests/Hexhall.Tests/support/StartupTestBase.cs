@@ -32,7 +32,12 @@ public abstract class StartupTestBase : EngineTestBase
         GameLauncher.ScenesFolder = Path.Combine(AppContext.BaseDirectory, "Scenes");
         // Start-up filled every table with the shipped rows; tables outlive an engine reset, and
         // other tests count on a table holding only the rows they give it.
-        new LocalJsonDataLoader(new BlankTables()).LoadInResources();
+        // The loader refuses empty tables, so the stores are emptied directly.
+        foreach (var name in GameDataRegistry.Registered)
+        {
+            var store = GameDataRegistry.Find(name)!;
+            store.Fill(store.IsRecord ? "{}"u8 : "[]"u8);
+        }
         AppConst_Data.DataArray = _constants;
         base.Dispose();
         try { Directory.Delete(_saveDir, true); } catch (IOException) { }
@@ -75,16 +80,5 @@ public abstract class StartupTestBase : EngineTestBase
     {
         var i = Steps.LastIndexOf(marker);
         return i < 0 ? new List<string>() : Steps.Skip(i + 1).ToList();
-    }
-
-    /// <summary>Every table asset as an empty list of rows.</summary>
-    private sealed class BlankTables : ITextAssetSource
-    {
-        public byte[]? LoadBytes(string assetPath)
-        {
-            var bytes = System.Text.Encoding.UTF8.GetBytes(assetPath.EndsWith("AppConst_Data", StringComparison.Ordinal) ? "{}" : "[]");
-            EncryptHelp.SimpleEncypt(ref bytes, SerializHelp.GetKey());
-            return bytes;
-        }
     }
 }

@@ -50,6 +50,11 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
             // The bytes are unscrambled directly: the same JSON text as taking the asset as text
             // first, without depending on the scrambled bytes being valid UTF-8.
             EncryptHelp.SimpleEncypt(ref bytes, key);
+            if (TableShapeCheck.Problem(bytes, store) is { } shape)
+            {
+                failures[i] = new GameDataLoadException(dataName, "its shape is not one its table can hold: " + shape);
+                return;
+            }
             try
             {
                 read[i] = store.Read(bytes);
@@ -77,6 +82,8 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
         textAsset = json;
         switch (e)
         {
+            case GameDataLoadException:
+                return e;
             case TableJsonException:
                 jsonValue = Encoding.UTF8.GetString(json);
                 return new GameDataLoadException(dataName, e.Message + Excerpt(jsonValue), e);

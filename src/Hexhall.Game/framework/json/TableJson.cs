@@ -13,6 +13,9 @@ public static class TableJson
 {
     private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
 
+    /// <summary>The column names a row type is read with.</summary>
+    public static HashSet<string> ColumnNames<T>() where T : class => JsonColumnMap<T>.Columns.Keys.ToHashSet(StringComparer.Ordinal);
+
     public static T[] ReadRows<T>(ReadOnlySpan<byte> utf8Json) where T : class, new() => ReadRows<T, T>(utf8Json);
 
     /// <summary>

@@ -18,12 +18,12 @@ public abstract class PanelFixture : EngineTestBase
     {
         ComponentRegistry.RegisterAssembly(typeof(TipsPanel).Assembly);
         AnimationClipLibrary.Register(new AnimationClip(TipsPanel.AnimationState, 1f));
-        Screen("TipsPanel", "\"uiLevel\":6,\"Dec_Text\":{\"ref\":\"Dec\"},\"Icon_obj\":{\"ref\":\"Icon\"},\"TipsAnimator\":{\"ref\":\"Anim\"}",
+        Screen<TipsPanel>("\"uiLevel\":6,\"Dec_Text\":{\"ref\":\"Dec\"},\"Icon_obj\":{\"ref\":\"Icon\"},\"TipsAnimator\":{\"ref\":\"Anim\"}",
             Child("Dec", "Text"), Child("Icon", null), Child("Anim", "Animator", "\"StateNames\":[\"TipsAnimation\"]"));
-        Screen("MagicTreeTipsPanel", "\"uiLevel\":6,\"tipsGroup\":{\"ref\":\"Group\"},\"Close_Btn\":{\"ref\":\"Group/Close\"},\"Dec_Text\":{\"ref\":\"Group/Dec\"}",
+        Screen<MagicTreeTipsPanel>("\"uiLevel\":6,\"tipsGroup\":{\"ref\":\"Group\"},\"Close_Btn\":{\"ref\":\"Group/Close\"},\"Dec_Text\":{\"ref\":\"Group/Dec\"}",
             "{\"name\":\"Group\",\"rect\":{},\"components\":[{\"type\":\"CanvasGroup\"}],\"children\":[" + Child("Close", "Button") + "," + Child("Dec", "Text") + "]}");
-        Screen("ReviewPanel", "\"uiLevel\":3,\"Sure_Btn\":{\"ref\":\"Sure\"},\"Refuse_Btn\":{\"ref\":\"Refuse\"}", Child("Sure", "Button"), Child("Refuse", "Button"));
-        Screen("UICommonPopup", "\"uiLevel\":6,\"PopContent_Text\":{\"ref\":\"Content\"}", Child("Content", "Text"));
+        Screen<ReviewPanel>("\"uiLevel\":3,\"Sure_Btn\":{\"ref\":\"Sure\"},\"Refuse_Btn\":{\"ref\":\"Refuse\"}", Child("Sure", "Button"), Child("Refuse", "Button"));
+        Screen<UICommonPopup>("\"uiLevel\":6,\"PopContent_Text\":{\"ref\":\"Content\"}", Child("Content", "Text"));
         AssetMgr.Instance.Init(AssetLoadMode.AssetBundleMode);
         UIMgr.Init();
 
@@ -37,9 +37,12 @@ public abstract class PanelFixture : EngineTestBase
     private static string Child(string name, string? component, string fields = "") =>
         "{\"name\":\"" + name + "\",\"rect\":{}" + (component is null ? "" : ",\"components\":[{\"type\":\"" + component + "\",\"fields\":{" + fields + "}}]") + "}";
 
-    private void Screen(string name, string fields, params string[] children)
+    // The template names its screen class in full: the screen tests have recording screens of the
+    // same short names, and whichever assembly registers first would own the short one.
+    private void Screen<T>(string fields, params string[] children) where T : UIBase
     {
-        var json = "{\"name\":\"" + name + "\",\"rect\":{},\"components\":[{\"type\":\"" + name + "\",\"fields\":{" + fields + "}}],\"children\":[" +
+        var name = typeof(T).Name;
+        var json = "{\"name\":\"" + name + "\",\"rect\":{},\"components\":[{\"type\":\"" + typeof(T).FullName + "\",\"fields\":{" + fields + "}}],\"children\":[" +
                    string.Join(",", children) + "]}";
         var key = name.ToLowerInvariant();
         _folder.Bundle(key, [], (key + ".node.json", Encoding.UTF8.GetBytes(json)));

@@ -15,7 +15,8 @@ public static class Preferences
 {
     public const string FileName = "prefs.json";
     /// <summary>Seconds between a change and the write that saves it.</summary>
-    public static float SaveDelay = 2f;
+    public static float SaveDelay = DefaultSaveDelay;
+    private const float DefaultSaveDelay = 2f;
 
     private enum Kind { Int, Float, String }
 
@@ -42,6 +43,8 @@ public static class Preferences
         _folder = null;
         _loaded = false;
         _dirty = false;
+        _dirtySince = 0;
+        SaveDelay = DefaultSaveDelay;
         _writeFailed = false;
         _failureLogged = false;
     });

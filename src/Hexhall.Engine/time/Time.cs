@@ -36,6 +36,7 @@ public static class Time
         GameTimeD = UnscaledTimeD = 0;
         TimeScale = 1f;
         FixedDeltaTime = 0.02f;
+        MaximumDeltaTime = 1f / 3f;
         FrameCount = 0;
     }
 }

@@ -26,6 +26,7 @@ public static class EventSystem
     private static void ResetState()
     {
         _press = null;
+        _lastPosition = default;
         Hovered.Clear();
         _wasDown = false;
         _selected = null;

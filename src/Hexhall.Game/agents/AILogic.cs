@@ -14,8 +14,11 @@ using Hexhall.Rooms.Shops;
 /// </summary>
 public partial class AILogic : Behaviour
 {
-    // Running numbers of the figures asked for their id, for the process's lifetime.
+    // Running numbers of the figures asked for their id, for the run's lifetime: a reset tears the
+    // figures down, and the next run numbers its own from 1.
     private static readonly Dictionary<AILogic, int> aiLogicDict = new();
+
+    static AILogic() => EngineHost.OnReset(() => aiLogicDict.Clear());
 
     public AiDir _aiDir = AiDir.None;
     public AiActionState _aiActionState = AiActionState.None;

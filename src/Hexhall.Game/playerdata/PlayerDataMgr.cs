@@ -14,7 +14,7 @@ using Hexhall.Config;
 public partial class PlayerDataMgr
 {
     /// <summary>Magic-stone milestones reported to analytics, ascending.</summary>
-    public static int[] jewelArr = [100, 500, 1000, 2000, 5000, 10000, 30000];
+    public static readonly int[] jewelArr = [100, 500, 1000, 2000, 5000, 10000, 30000];
 
     /// <summary>The save root; empty until loading or a new game has run.</summary>
     public static PlayerData g_playerData = null!;
@@ -32,6 +32,7 @@ public partial class PlayerDataMgr
         EngineHost.OnReset(static () =>
         {
             g_playerData = null!;
+            g_playerSubData = null!;
             TableChapter.Current = ChapterOfSave;
         });
     }

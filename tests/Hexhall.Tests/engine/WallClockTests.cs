@@ -9,7 +9,7 @@ public class WallClockTests : IDisposable
     public void Dispose() => EngineHost.Reset();
 
     [Fact]
-    public void AHeadlessClockStartsWhereToldAndFollowsTheFramesWhateverTheTimeScale()
+    public void A_headless_clock_starts_where_told_and_follows_the_frames_whatever_the_time_scale()
     {
         var start = new DateTime(2025, 12, 31, 23, 59, 0, DateTimeKind.Local);
         EngineHost.BootHeadless(frameTime: 0.5f, now: start);
@@ -24,7 +24,7 @@ public class WallClockTests : IDisposable
     }
 
     [Fact]
-    public void EveryHeadlessRunStartsAtTheSameMomentAndNoEngineMeansTheMachineClock()
+    public void Every_headless_run_starts_at_the_same_moment_and_no_engine_means_the_machine_clock()
     {
         EngineHost.BootHeadless();
         Assert.Equal(ManualClock.DefaultStart, TimeHelp.GetNowTime());

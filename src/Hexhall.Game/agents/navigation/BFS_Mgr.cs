@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hexhall.Engine;
 
 namespace Hexhall.Agents;
 
@@ -18,6 +19,15 @@ public static class BFS_Mgr
     public static Vector3 endPos;
     public static int nodeLenth;
     public static BFSNode[] m_BFSNodePosArray = [];
+
+    // The last walk's scratch holds the nodes of a room that a reset tears down.
+    static BFS_Mgr() => EngineHost.OnReset(() =>
+    {
+        findedList.Clear();
+        endPos = default;
+        nodeLenth = 0;
+        m_BFSNodePosArray = [];
+    });
 
     public static List<Vector3> GetMoveList(BFSNode[] BFSNodePosArray, Vector3 startPos, Vector3 targetPos)
     {

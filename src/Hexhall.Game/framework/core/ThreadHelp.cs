@@ -10,7 +10,7 @@ public class ThreadHelp : Behaviour
     private static ThreadHelp? _current;
     private static bool initialized;
 
-    static ThreadHelp() => EngineHost.OnReset(() => { _current = null; initialized = false; numThreads = 0; });
+    static ThreadHelp() => EngineHost.OnReset(() => { _current = null; initialized = false; numThreads = 0; maxThreads = 8; });
 
     public struct NoDelayedQueueItem
     {
@@ -122,6 +122,8 @@ public class KilnThreadUtil : CSingletonMono<KilnThreadUtil>
 {
     public const int MaxThreads = 8;
     private static int numThreads;
+
+    static KilnThreadUtil() => EngineHost.OnReset(() => numThreads = 0);
 
     private struct DelayedQueueItem
     {

@@ -11,6 +11,8 @@ public static class ShaderHelp
     private static string? grayShader;
     private static string? uiAnimationShader;
 
+    static ShaderHelp() => EngineHost.OnReset(() => grayShader = uiAnimationShader = null);
+
     // The toolkit knows both shaders by name; a build without them would leave these unset.
     private static string? GrayShader => grayShader ??= GreyShaderName;
     private static string? UiAnimationShader => uiAnimationShader ??= AnimationShaderName;

@@ -17,6 +17,15 @@ public static partial class ZuTools
     /// <summary>The box's own weights of its contents in the last draw.</summary>
     public static readonly Dictionary<int, int> dicBx = new();
 
+    // The scratch of the last draw, lookup and ratio belongs to the run that made it.
+    static ZuTools() => EngineHost.OnReset(() =>
+    {
+        itemData = null;
+        dic.Clear();
+        dicBx.Clear();
+        f_Divide = BigInteger.Zero;
+    });
+
     /// <summary>
     /// Opens one unit of a box: a count from numMin up to (not including) numMax, drawn first, and a
     /// content id drawn by weight (the box's own weights when it lists one for every content,

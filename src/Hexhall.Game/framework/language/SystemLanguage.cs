@@ -16,7 +16,12 @@ public enum SystemLanguage
 public static class DeviceLanguage
 {
     /// <summary>The tag the platform reports; settable by tests and tools.</summary>
-    public static Func<string> Tag = () => Application.SystemLanguage ?? "";
+    public static Func<string> Tag = PlatformTag;
+
+    // A test or tool that pointed the tag elsewhere leaves the next run the platform's.
+    static DeviceLanguage() => EngineHost.OnReset(() => Tag = PlatformTag);
+
+    private static string PlatformTag() => Application.SystemLanguage ?? "";
 
     public static SystemLanguage Get()
     {

@@ -33,6 +33,7 @@ public static class GameLauncher
     {
         Failure = null;
         Failed = null;
+        DeveloperLog = false;
     });
 
     public static void Launch(int? seed = null)

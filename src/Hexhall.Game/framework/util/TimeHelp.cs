@@ -13,6 +13,13 @@ public static class TimeHelp
 
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
+    // The timer scratch keeps the last text's parts; a new run starts without them.
+    static TimeHelp() => EngineHost.OnReset(() =>
+    {
+        timeSpan = default;
+        FinalHour = FinalMinute = FinalSecon = "";
+    });
+
     /// <summary>The device's local clock, read through the engine so tests can set it: every "now" of the game.</summary>
     public static DateTime GetNowTime() => EngineHost.Clock.Now;
 

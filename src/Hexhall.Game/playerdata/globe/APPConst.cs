@@ -29,11 +29,11 @@ public class APPConst
     public const int WeaponUnlockChapter = 2;
     public const int CurMaxChapter = 3;
     public const int manHeadMaxId = 4;
-    public static int headCount = 8;
+    public static readonly int headCount = 8;
     public const int unlockCombatMagicianID = 50001;
     public const int unlockRankTowenAwardChapterID = 1;
     public const int unlockRankTowerMagicianID = 60001;
-    public static int unlockDailyDivin = 7;
+    public static readonly int unlockDailyDivin = 7;
     public const int RewardCoe_CE = 3;
 
     /// <summary>A sped-up cooldown of queue lines and promotion stations: three quarters, never below 1 s.</summary>

@@ -52,6 +52,7 @@ public partial class GlobeFunction
         isOpenHangPanel = false;
         InterAds = InterstitalAds.downTime;
         AddMagicianExpEvent = null;
+        NowTime = default;
         wizardIDArray_Chpater4 = new List<int>();
         // A screen or figure torn down with the engine never unsubscribes; its listener must not be
         // called by the next run's currency changes.

@@ -39,6 +39,7 @@ public static class SaveFileByThread
     {
         WaitForPendingWrites();
         lock (lockObj) _failing = false;
+        ChunkWritten = null;
     });
 
     /// <summary>Test hook: runs after each chunk of a write (temporary path, bytes so far); throwing stops the write there.</summary>

@@ -4,14 +4,14 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class CampaignActivity_PropertyBase
 {
-    /// <summary>activity id 1 to 4</summary>
+    /// <summary>Activity id 1 to 4.</summary>
     public int TypeID { get; set; }
-    /// <summary>percent added to the admission rate while the activity runs, shown as "+{0}%"</summary>
+    /// <summary>Percent added to the admission rate while the activity runs, shown as "+{0}%"</summary>
     public int Effect { get; set; }
-    /// <summary>price of starting the activity, in minutes of income: gold = income per minute * Cost</summary>
+    /// <summary>Price of starting the activity, in minutes of income: gold = income per minute * Cost.</summary>
     public int Cost { get; set; }
-    /// <summary>running time in minutes; starting the activity sets its countdown to Duration * 60 seconds, and the panel's bar shows countdown / (Duration * 60)</summary>
+    /// <summary>Running time in minutes; starting the activity sets its countdown to Duration * 60 seconds, and the panel's bar shows countdown / (Duration * 60).</summary>
     public int Duration { get; set; }
-    /// <summary>the activity's name in the list and in the running notice</summary>
+    /// <summary>The activity's name in the list and in the running notice.</summary>
     public int[] ActivityName { get; set; } = [];
 }

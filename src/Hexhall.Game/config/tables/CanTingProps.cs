@@ -6,10 +6,10 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class CanTingProps_PropertyBase
 {
-    /// <summary>food id</summary>
+    /// <summary>Food id.</summary>
     public int PropId { get; set; }
-    /// <summary>highest level of the food: at this level the food's tile shows the maximum mark and no upgrade is …</summary>
+    /// <summary>Highest level of the food: at this level the food's tile shows the maximum mark and no upgrade is offered.</summary>
     public int MaxLevel { get; set; }
-    /// <summary>gold charged to unlock the food</summary>
+    /// <summary>Gold charged to unlock the food.</summary>
     public BigInteger UnlockCost { get; set; }
 }

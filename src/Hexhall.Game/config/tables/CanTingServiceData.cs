@@ -6,16 +6,16 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class CanTingServiceData_PropertyBase
 {
-    /// <summary>canteen id, 1</summary>
+    /// <summary>Canteen id, 1.</summary>
     public int CanTingID { get; set; }
-    /// <summary>price of a time upgrade at time level 1</summary>
+    /// <summary>Price of a time upgrade at time level 1.</summary>
     public BigInteger BasicCost { get; set; }
-    /// <summary>price added per time level above 1</summary>
+    /// <summary>Price added per time level above 1.</summary>
     public BigInteger Increase { get; set; }
-    /// <summary>growth of the price per time level above 1</summary>
+    /// <summary>Growth of the price per time level above 1.</summary>
     public float IncreaseRate { get; set; }
-    /// <summary>eating time at time level 1</summary>
+    /// <summary>Eating time at time level 1.</summary>
     public float ServerTime1 { get; set; }
-    /// <summary>seconds taken off the eating time per time level above 1</summary>
+    /// <summary>Seconds taken off the eating time per time level above 1.</summary>
     public float ReduceTime1 { get; set; }
 }

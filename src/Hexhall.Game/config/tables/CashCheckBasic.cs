@@ -4,18 +4,18 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class CashCheckBasic_PropertyBase
 {
-    /// <summary>desk id: 1 is the sign-up desk, 2 and 3 are dormitory desks</summary>
+    /// <summary>Desk id: 1 is the sign-up desk, 2 and 3 are dormitory desks.</summary>
     public int CashCheckID { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int[] CashCheckNameID { get; set; } = [];
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int[] DescID { get; set; } = [];
-    /// <summary>highest level of every line of this desk: a line at this level shows its completed mark instead of its upgrade button; the all-upgraded checks want every line at …</summary>
+    /// <summary>Highest level of every line of this desk: a line at this level shows its completed mark instead of its upgrade button; the all-upgraded checks want every line at it.</summary>
     public int MaxLev { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public float LimitTime { get; set; }
-    /// <summary>school stars awarded each time a further line of this desk is bought</summary>
+    /// <summary>School stars awarded each time a further line of this desk is bought.</summary>
     public int UnlockAddStar { get; set; }
-    /// <summary>the desk's category name, shown in both header labels of the cashier screen</summary>
+    /// <summary>The desk's category name, shown in both header labels of the cashier screen.</summary>
     public int[] CashCheckCategorynameID { get; set; } = [];
 }

@@ -6,30 +6,30 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.Single)]
 public partial class ChapterMap_PropertyBase
 {
-    /// <summary>chapter id; a chapter whose ID is above 3 is shown on the map but its open button stays disabled, and the map is the only place where a new chapter is opened</summary>
+    /// <summary>Chapter id; a chapter whose ID is above 3 is shown on the map but its open button stays disabled, and the map is the only place where a new chapter is opened.</summary>
     public int ID { get; set; }
-    /// <summary>the chapter's name wherever a chapter is named (the map, its chapter items, the achievement card, the adventure screens, tips)</summary>
+    /// <summary>The chapter's name wherever a chapter is named (the map, its chapter items, the achievement card, the adventure screens, tips).</summary>
     public int[] MapName { get; set; } = [];
-    /// <summary>the chapter's description on the map and on its chapter item</summary>
+    /// <summary>The chapter's description on the map and on its chapter item.</summary>
     public int[] Desc { get; set; } = [];
-    /// <summary>school stars of all chapters together needed to open the chapter</summary>
+    /// <summary>School stars of all chapters together needed to open the chapter.</summary>
     public int CoudStar { get; set; }
-    /// <summary>combat power of all the player's magicians together needed to open the chapter; the home screen points to the map when both needs of the next chapter are met (not in chapter 3)</summary>
+    /// <summary>Combat power of all the player's magicians together needed to open the chapter; the home screen points to the map when both needs of the next chapter are met (not in chapter 3).</summary>
     public int Combat { get; set; }
-    /// <summary>sprite name of the chapter's card in the asset bundle "mapicon"</summary>
+    /// <summary>Sprite name of the chapter's card in the asset bundle "mapicon"</summary>
     public string mapIcon { get; set; } = "";
-    /// <summary>sprite name of the chapter item's background in "mapicon"; a second image uses the same name with "_0" appended</summary>
+    /// <summary>Sprite name of the chapter item's background in "mapicon"; a second image uses the same name with "_0" appended.</summary>
     public string mapJumpSceneBg { get; set; } = "";
-    /// <summary>the most school stars the chapter can hold; adding stars stops there</summary>
+    /// <summary>The most school stars the chapter can hold; adding stars stops there.</summary>
     public int MaxStarLev { get; set; }
-    /// <summary>gold a new chapter starts with</summary>
+    /// <summary>Gold a new chapter starts with.</summary>
     public BigInteger InitGold { get; set; }
-    /// <summary>school stars a new chapter starts with, before its first rooms add theirs</summary>
+    /// <summary>School stars a new chapter starts with, before its first rooms add theirs.</summary>
     public int InitSchoolStar { get; set; }
-    /// <summary>text on the chapter's achievement card</summary>
+    /// <summary>Text on the chapter's achievement card.</summary>
     public int[] wisdomTip { get; set; } = [];
-    /// <summary>name shown on the chapter's achievement card</summary>
+    /// <summary>Name shown on the chapter's achievement card.</summary>
     public int[] peopleName { get; set; } = [];
-    /// <summary>title of the chapter's achievement card</summary>
+    /// <summary>Title of the chapter's achievement card.</summary>
     public int[] AchievementName { get; set; } = [];
 }

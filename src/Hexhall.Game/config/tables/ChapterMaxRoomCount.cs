@@ -4,12 +4,12 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.Single)]
 public partial class ChapterMaxRoomCount_PropertyBase
 {
-    /// <summary>number of classrooms of the chapter; the classroom and office completion checks test classrooms 1 up to this number</summary>
+    /// <summary>Number of classrooms of the chapter; the classroom and office completion checks test classrooms 1 up to this number.</summary>
     public int ClassRoomMaxCount { get; set; }
-    /// <summary>number of dormitories of the chapter</summary>
+    /// <summary>Number of dormitories of the chapter.</summary>
     public int LiveRoomMaxCount { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int OfficeRoomMaxCount { get; set; }
-    /// <summary>number of shops of the chapter</summary>
+    /// <summary>Number of shops of the chapter.</summary>
     public int ShopRoomMaxCount { get; set; }
 }

@@ -4,8 +4,8 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class ClassRoomPlot_PropertyBase
 {
-    /// <summary>plot number, equal to row position + 1; the room index that camera moves and task pointers use</summary>
+    /// <summary>Plot number, equal to row position + 1; the room index that camera moves and task pointers use.</summary>
     public int PlotID { get; set; }
-    /// <summary>classroom ids that can be built on this plot: one id, or three for the plot that offers a choice of three …</summary>
+    /// <summary>Classroom ids that can be built on this plot: one id, or three for the plot that offers a choice of three classrooms.</summary>
     public int[] ClassRoomID { get; set; } = [];
 }

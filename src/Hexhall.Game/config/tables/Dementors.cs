@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>
-/// Power bands of one scene-monster slot (Dementor1 for slot 1 … Dementor6), ascending; the last band
+/// Power bands of one scene-monster slot (Dementor1 for slot 1 to Dementor6 for slot 6), ascending; the last band
 /// the player's power reaches is used.
 /// </summary>
 [TableFamily(TableChapters.OneToThree, "Dementor1", "Dementor2", "Dementor3", "Dementor4", "Dementor5", "Dementor6")]

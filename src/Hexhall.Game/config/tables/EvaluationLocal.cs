@@ -4,10 +4,10 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class EvaluationLocal_PropertyBase
 {
-    /// <summary>row key; no reader</summary>
+    /// <summary>Row key; no reader.</summary>
     public int LocalID { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int[] BadReason { get; set; } = [];
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int[] GoodReason { get; set; } = [];
 }

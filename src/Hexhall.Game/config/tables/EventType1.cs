@@ -16,12 +16,12 @@ public partial class EventType1_PropertyBase
     public int[] Choose2Text { get; set; } = [];
     /// <summary>Label of choice 3.</summary>
     public int[] Choose3Text { get; set; } = [];
-    /// <summary>Reward of choice 1: {kind, amount}. Kind 1 gold: amount × the event's gold base (the school's total revenue when the event was first shown); kind 2 magic stone: the amount; kind …</summary>
+    /// <summary>Reward of choice 1: {kind, amount}. Kind 1 gold: amount × the event's gold base (the school's total revenue when the event was first shown); kind 2 magic stone: the amount; kind 3 holy water: amount × the fountain's holy-water yield at its level when the event was first shown (FruitSkillMgr.GetHolyWaterRevenue).</summary>
     public float[] RewardType1 { get; set; } = [];
     /// <summary>Reward of choice 2, as RewardType1.</summary>
     public float[] RewardType2 { get; set; } = [];
     /// <summary>Reward of choice 3, as RewardType1.</summary>
     public float[] RewardType3 { get; set; } = [];
-    /// <summary>One entry per choice: 1 makes the choice an ad reward, paid through the ad gateway (PlayAdMgr.PlayAd) and doubled when the pets' double-reward chance for ad rewards hits (PetMana …</summary>
+    /// <summary>One entry per choice: 1 makes the choice an ad reward, paid through the ad gateway (PlayAdMgr.PlayAd) and doubled when the pets' double-reward chance for ad rewards hits (PetManager.IsGetDoubleReward).</summary>
     public int[] IsPlayAd { get; set; } = [];
 }

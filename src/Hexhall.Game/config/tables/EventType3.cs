@@ -16,6 +16,6 @@ public partial class EventType3_PropertyBase
     public int[] NeedStarUpper { get; set; } = [];
     /// <summary>The entry fee: the school's total revenue × this value, paid in gold when the player joins; the join button is greyed out while the chapter's gold is below the fee.</summary>
     public float SignUpFree { get; set; }
-    /// <summary>{min, max}: the prize is the school's total revenue × a uniform real draw between min and max, times a factor from 0.3 to 1 that derives from the star bounds (no factor when the …</summary>
+    /// <summary>{min, max}: the prize is the school's total revenue × a uniform real draw between min and max.</summary>
     public float[] RewardGold { get; set; } = [];
 }

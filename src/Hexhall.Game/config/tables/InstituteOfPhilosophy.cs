@@ -6,10 +6,10 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class InstituteOfPhilosophy_PropertyBase
 {
-    /// <summary>grade, 1 to the row count</summary>
+    /// <summary>Grade, 1 to the row count.</summary>
     public int LevelID { get; set; }
-    /// <summary>gold paid to raise the grade from this grade to the next; the upgrade button is hidden at the highest grade, so that row's value is never charged</summary>
+    /// <summary>Gold paid to raise the grade from this grade to the next; the upgrade button is hidden at the highest grade, so that row's value is never charged.</summary>
     public BigInteger NeedGold { get; set; }
-    /// <summary>students admitted per minute at this grade, shown as "{0}/min"</summary>
+    /// <summary>Students admitted per minute at this grade, shown as "{0}/min"</summary>
     public int Attribute { get; set; }
 }

@@ -6,30 +6,30 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.Single)]
 public partial class LibraryRoomBasic_PropertyBase
 {
-    /// <summary>row key; no reader looks it up</summary>
+    /// <summary>Row key; no reader looks it up.</summary>
     public int ID { get; set; }
-    /// <summary>school stars the player must hold to build the library</summary>
+    /// <summary>School stars the player must hold to build the library.</summary>
     public int RequireLv { get; set; }
-    /// <summary>number of level steps counted per stage in the library income; the upgrade panel fills its level bar by level mod 10 only when it is not 0</summary>
+    /// <summary>Number of level steps counted per stage in the library income; the upgrade panel fills its level bar by level mod 10 only when it is not 0.</summary>
     public int RequireUpgradeTimes { get; set; }
-    /// <summary>gold paid to build the library</summary>
+    /// <summary>Gold paid to build the library.</summary>
     public BigInteger CostGold { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int MaxStudyTimeLv { get; set; }
-    /// <summary>base of the library income</summary>
+    /// <summary>Base of the library income.</summary>
     public BigInteger BasicTuition { get; set; }
-    /// <summary>base of the library's level-upgrade price</summary>
+    /// <summary>Base of the library's level-upgrade price.</summary>
     public BigInteger BasicCost { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public string icon { get; set; } = "";
-    /// <summary>school stars credited at levels 10, 20, ..., 90 (not at 100)</summary>
+    /// <summary>School stars credited at levels 10, 20, ..., 90 (not at 100).</summary>
     public int StageUpAddStart { get; set; }
-    /// <summary>school stars credited per seat bought, and once when the library is built</summary>
+    /// <summary>School stars credited per seat bought, and once when the library is built.</summary>
     public int UnlockSitAddStart { get; set; }
-    /// <summary>school stars credited at 25 %, 50 % and 75 % of the highest service-time level and on reaching it</summary>
+    /// <summary>School stars credited at 25 %, 50 % and 75 % of the highest service-time level and on reaching it.</summary>
     public int UpTimeAddStar { get; set; }
-    /// <summary>school stars credited when the library is built (with one UnlockSitAddStart)</summary>
+    /// <summary>School stars credited when the library is built (with one UnlockSitAddStart).</summary>
     public int buildLibraryAddStar { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int AddCashCheckRevenue { get; set; }
 }

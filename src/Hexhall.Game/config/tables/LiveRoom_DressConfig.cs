@@ -6,10 +6,10 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class LiveRoom_DressConfig_PropertyBase
 {
-    /// <summary>decoration id</summary>
+    /// <summary>Decoration id.</summary>
     public int PropId { get; set; }
-    /// <summary>highest level of the decoration, with the same effects as the food's MaxLevel</summary>
+    /// <summary>Highest level of the decoration, with the same effects as the food's MaxLevel.</summary>
     public int MaxLevel { get; set; }
-    /// <summary>gold charged to unlock the decoration</summary>
+    /// <summary>Gold charged to unlock the decoration.</summary>
     public BigInteger UnlockCost { get; set; }
 }

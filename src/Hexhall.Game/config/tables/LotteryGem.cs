@@ -4,7 +4,7 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.TwoToThree)]
 public partial class LotteryGem_PropertyBase
 {
-    /// <summary>Gem id (as in the gem tables) and row key; unique within a table, because the drawn row is looked up again by its GemID (first match). −1 is refused: the draw logs "宝石随机错误" and g …</summary>
+    /// <summary>Gem id (as in the gem tables) and row key, unique within a table because the drawn row is looked up again by its GemID (first match); −1 is refused, the draw logging "宝石随机错误" and giving nothing.</summary>
     public int GemID { get; set; }
     /// <summary>Number of gems of this id and level added (one gem-add call each); the box shows "×{0}".</summary>
     public int GemNum { get; set; }

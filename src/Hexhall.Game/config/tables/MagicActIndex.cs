@@ -4,8 +4,8 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.Single)]
 public partial class MagicActIndex_PropertyBase
 {
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int ID { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int time { get; set; }
 }

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>
-/// Rewards of one chess week of the cycle (MagicChess1 for week 1 … MagicChess8 for week 8), one row
+/// Rewards of one chess week of the cycle (MagicChess1 for week 1 to MagicChess8 for week 8), one row
 /// per piece; row 7's first reward is the week's pet.
 /// </summary>
 [TableFamily(TableChapters.Single, "MagicChess1", "MagicChess2", "MagicChess3", "MagicChess4", "MagicChess5", "MagicChess6", "MagicChess7", "MagicChess8")]

@@ -8,7 +8,7 @@ public partial class Magician_PropertyBase
     public int MagicianId { get; set; }
     /// <summary>Star level the row applies to (0 upwards).</summary>
     public int level { get; set; }
-    /// <summary>Experience added to the next-level requirement at each level-up (including the initial one at creation) while the magician has this star level; the requirement is then multiplied …</summary>
+    /// <summary>Experience added to the next-level requirement at each level-up (including the initial one at creation) while the magician has this star level; the requirement is then multiplied by the pet factor for level-up experience.</summary>
     public int UpgradeExp { get; set; }
     /// <summary>Magic fruit taken to raise the star level from this one (offered once the magician is at its maximum level; the button is disabled when fewer fruits are held).</summary>
     public int UpStarNeedFruit { get; set; }
@@ -20,7 +20,7 @@ public partial class Magician_PropertyBase
     public int TreatmentMagic { get; set; }
     /// <summary>Blessing added likewise.</summary>
     public int BlessingMagic { get; set; }
-    /// <summary>Weight of effective attack in the combat power: power = AttackFactor × attack + DefenseFactor × defense + BlessingFactor × blessing + TreatmentFactor × life, truncated to a whole …</summary>
+    /// <summary>Weight of effective attack in the combat power: power = AttackFactor × attack + DefenseFactor × defense + BlessingFactor × blessing + TreatmentFactor × life, truncated to a whole number.</summary>
     public float AttackFactor { get; set; }
     /// <summary>Weight of effective defense in the combat power.</summary>
     public float DefenseFactor { get; set; }

@@ -6,16 +6,16 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class Office_PropertyBase
 {
-    /// <summary>1</summary>
+    /// <summary>1.</summary>
     public int OfficeID { get; set; }
-    /// <summary>the office's name: title of the build sign's tip, and the format argument of the pop-up shown while the office is not yet open</summary>
+    /// <summary>The office's name: title of the build sign's tip, and the format argument of the pop-up shown while the office is not yet open.</summary>
     public int[] OfficeName { get; set; } = [];
-    /// <summary>school stars the player must hold (not spend) to build the office</summary>
+    /// <summary>School stars the player must hold (not spend) to build the office.</summary>
     public int BuildNeedStarCount { get; set; }
-    /// <summary>gold paid to build the office</summary>
+    /// <summary>Gold paid to build the office.</summary>
     public BigInteger BuildNeedGoldCount { get; set; }
-    /// <summary>school stars credited when the office opens</summary>
+    /// <summary>School stars credited when the office opens.</summary>
     public int BuildAddStar { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int AddCashCheckRevenue { get; set; }
 }

@@ -6,7 +6,7 @@ public partial class PZB_BoxItem_PropertyBase
 {
     /// <summary>Item id in the numbering above.</summary>
     public int ID { get; set; }
-    /// <summary>Crediting kind: 2 a box: each unit opens one draw of ZuTools.GetWeight (one content id and a count) and the contents are credited in turn; 3 converted: each unit is credited as e …</summary>
+    /// <summary>Crediting kind: 2 a box: each unit opens one draw of ZuTools.GetWeight (one content id and a count) and the contents are credited in turn; 3 converted: each unit is credited as exchange magic stones.</summary>
     public int type { get; set; }
     /// <summary>Designer's note; no reader.</summary>
     public string beizhu { get; set; } = "";

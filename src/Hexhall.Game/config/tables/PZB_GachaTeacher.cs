@@ -10,7 +10,7 @@ public partial class PZB_GachaTeacher_PropertyBase
     public int ChapterID { get; set; }
     /// <summary>Box id (PZB_GachaBox.AwardId).</summary>
     public int gachaID { get; set; }
-    /// <summary>Weight of this pool among the pools of the same box and chapter. The pools are sorted by ascending weight (rows of equal weight in any order), a number r is drawn from 1 to the s …</summary>
+    /// <summary>Weight of this pool among the pools of the same box and chapter. The pools are sorted by ascending weight (rows of equal weight in any order), a number r is drawn from 1 to the sum of the weights, and the first pool whose running sum reaches r is taken.</summary>
     public int boxWeights { get; set; }
     /// <summary>Teacher ids that a teacher draw can give; the explanation screen lists every non-zero entry.</summary>
     public int[] teacherID { get; set; } = [];
@@ -20,6 +20,6 @@ public partial class PZB_GachaTeacher_PropertyBase
     public int[] itemID { get; set; } = [];
     /// <summary>Weights parallel to itemID.</summary>
     public int[] itemWeights { get; set; } = [];
-    /// <summary>Counts parallel to itemID. For gold (1) and holy water (3) the count is a time: the amount is the school's income per minute × count, or the fountain's holy-water output at its l …</summary>
+    /// <summary>Counts parallel to itemID. For gold (1) and holy water (3) the count is a time: the amount is the school's income per minute × count, or the fountain's holy-water output at its level × count.</summary>
     public int[] itemNum { get; set; } = [];
 }

@@ -10,7 +10,7 @@ public partial class Pet_PropertyBase
     public int PieceNum { get; set; }
     /// <summary>Highest level; at it the upgrade button hides, the maximum mark shows, and new pieces of the pet are no longer added.</summary>
     public int MaxLv { get; set; }
-    /// <summary>Bonus kind, a PetAddType value: 1 All, 2 BaseClassroom, 3 HighClassroom, 4 Restaurant, 5 BedRoom, 6 MagicStore, 7 SlotMachine, 8 StudySpeed, 9 MagicTree, 10 LvUpExp, 11 LifeWater …</summary>
+    /// <summary>Bonus kind, a PetAddType value: 1 All, 2 BaseClassroom, 3 HighClassroom, 4 Restaurant, 5 BedRoom, 6 MagicStore, 7 SlotMachine, 8 StudySpeed, 9 MagicTree, 10 LvUpExp, 11 LifeWater, 12 OfflineTime, 13 Collet, 14 KillMonster, 15 AdReward.</summary>
     public int AddType { get; set; }
     /// <summary>No reader.</summary>
     public int ChangeNum { get; set; }

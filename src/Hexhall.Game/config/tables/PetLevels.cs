@@ -1,8 +1,8 @@
 namespace Hexhall.Config;
 
 /// <summary>
-/// Levels of one pet, row level − 1: Pet1001 … Pet1009 for pets 1001 … 1009, Pet1010 … Pet1012 for
-/// pets 1101 … 1103.
+/// Levels of one pet, row level − 1: Pet1001 to Pet1009 for pets 1001 to 1009, Pet1010 to Pet1012 for
+/// pets 1101 to 1103.
 /// </summary>
 [TableFamily(TableChapters.Single, "Pet1001", "Pet1002", "Pet1003", "Pet1004", "Pet1005", "Pet1006", "Pet1007", "Pet1008", "Pet1009", "Pet1010", "Pet1011", "Pet1012")]
 public partial class PetLevel_Columns

@@ -4,16 +4,16 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.Single)]
 public partial class RankList_PropertyBase
 {
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int Robot { get; set; }
-    /// <summary>a rival school's name while the language is "CN"; a school name the player enters that equals it counts as taken</summary>
+    /// <summary>A rival school's name while the language is "CN"; a school name the player enters that equals it counts as taken.</summary>
     public string ChineseName { get; set; } = "";
-    /// <summary>a rival school's name in every other language; also counts as taken</summary>
+    /// <summary>A rival school's name in every other language; also counts as taken.</summary>
     public string EnglishName { get; set; } = "";
-    /// <summary>sprite name of the rival's avatar in the asset bundle "RizudaraDivazorHead"</summary>
+    /// <summary>Sprite name of the rival's avatar in the asset bundle "RizudaraDivazorHead"</summary>
     public string IconStr { get; set; } = "";
-    /// <summary>name the random-name button offers while the language is "CN" (a row drawn at random)</summary>
+    /// <summary>Name the random-name button offers while the language is "CN" (a row drawn at random).</summary>
     public string PlayerRandNameCN { get; set; } = "";
-    /// <summary>name the random-name button offers in every other language</summary>
+    /// <summary>Name the random-name button offers in every other language.</summary>
     public string PlayerRandNameEN { get; set; } = "";
 }

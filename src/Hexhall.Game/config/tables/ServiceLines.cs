@@ -4,7 +4,7 @@ namespace Hexhall.Config;
 
 /// <summary>
 /// The service lines of a cashier desk or of the changing room: line n's columns end in n
-/// (BasicCost1 … Stage3NeedStar1, then BasicCost2 …). A line's levels count from 1 (bought).
+/// (BasicCost1 to Stage3NeedStar1 for line 1, then BasicCost2 and on). A line's levels count from 1 (bought).
 /// UnLockCost1 has no reader, line 1 being there from the start; UnlockNeedStar1 is read only for a
 /// desk without lines, which does not occur.
 /// </summary>

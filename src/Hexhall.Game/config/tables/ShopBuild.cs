@@ -7,8 +7,8 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.TwoToThree, "SpecShopBuild")]
 public partial class ShopBuild_Columns
 {
-    /// <summary>key; no other reader</summary>
+    /// <summary>Key; no other reader.</summary>
     public int ShopBuildID { get; set; }
-    /// <summary>school stars from which the chapter-2 tutorial may show its build-shop hint; the hint also needs exactly one shop slot record in the …</summary>
+    /// <summary>School stars from which the chapter-2 tutorial may show its build-shop hint; the hint also needs exactly one shop slot record in the chapter, gold of at least the first kind's BuildGold, and every magician of the first kind's NeedMagicianID at its NeedMagicianLevel.</summary>
     public int NeedSchoolStar { get; set; }
 }

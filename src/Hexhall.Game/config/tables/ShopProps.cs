@@ -9,10 +9,10 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.TwoToThree, "SpecShopProps")]
 public partial class ShopProp_Columns
 {
-    /// <summary>good id</summary>
+    /// <summary>Good id.</summary>
     public int PropId { get; set; }
-    /// <summary>highest level of the good. The upgrade button turns into the maximum mark at this level; an upgrade past it is set back to MaxLevel with the developer message …</summary>
+    /// <summary>Highest level of the good. The upgrade button turns into the maximum mark at this level; an upgrade past it is set back to MaxLevel with the developer message "道具等级错误".</summary>
     public int MaxLevel { get; set; }
-    /// <summary>gold paid to unlock the good</summary>
+    /// <summary>Gold paid to unlock the good.</summary>
     public BigInteger UnlockGold { get; set; }
 }

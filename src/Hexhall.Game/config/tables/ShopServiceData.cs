@@ -6,30 +6,30 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class ShopServiceData_PropertyBase
 {
-    /// <summary>shop kind id</summary>
+    /// <summary>Shop kind id.</summary>
     public int ShopId { get; set; }
-    /// <summary>clerk upgrade cost at clerk level 1</summary>
+    /// <summary>Clerk upgrade cost at clerk level 1.</summary>
     public BigInteger ClerkUpGold { get; set; }
-    /// <summary>cost added per clerk level above 1</summary>
+    /// <summary>Cost added per clerk level above 1.</summary>
     public BigInteger ClerkUpAddGold { get; set; }
-    /// <summary>growth of the clerk cost per level above 1 (see the formula below)</summary>
+    /// <summary>Growth of the clerk cost per level above 1 (see the formula below).</summary>
     public float ClerkUpUpAddFactor { get; set; }
-    /// <summary>checkout time at the slot's counter, in seconds, at clerk level 1</summary>
+    /// <summary>Checkout time at the slot's counter, in seconds, at clerk level 1.</summary>
     public float CutOffBaseTime { get; set; }
-    /// <summary>seconds taken off the checkout time per clerk level above 1</summary>
+    /// <summary>Seconds taken off the checkout time per clerk level above 1.</summary>
     public float CutOffTimeUp { get; set; }
-    /// <summary>highest clerk level</summary>
+    /// <summary>Highest clerk level.</summary>
     public int MaxClerkLv { get; set; }
-    /// <summary>service upgrade cost at service level 1</summary>
+    /// <summary>Service upgrade cost at service level 1.</summary>
     public BigInteger ServiceUpBaseGold { get; set; }
-    /// <summary>cost added per service level above 1</summary>
+    /// <summary>Cost added per service level above 1.</summary>
     public BigInteger ServiceUpAddGold { get; set; }
-    /// <summary>growth of the service cost per level above 1</summary>
+    /// <summary>Growth of the service cost per level above 1.</summary>
     public float ServiceUpAddFactor { get; set; }
-    /// <summary>time a student spends shopping in the slot, in seconds, at service level 1</summary>
+    /// <summary>Time a student spends shopping in the slot, in seconds, at service level 1.</summary>
     public int ServiceBaseTime { get; set; }
-    /// <summary>seconds taken off the shopping time per service level above 1</summary>
+    /// <summary>Seconds taken off the shopping time per service level above 1.</summary>
     public float ServiceAddTime { get; set; }
-    /// <summary>highest service level</summary>
+    /// <summary>Highest service level.</summary>
     public int MaxServiceLevel { get; set; }
 }

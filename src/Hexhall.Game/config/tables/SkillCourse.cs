@@ -4,28 +4,28 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class SkillCourse_PropertyBase
 {
-    /// <summary>course id, as listed in UnlockSkill of ClassRoomBasic; also the key of the course's second-effect flag in the chapter's save (classRoomSkillUnlock)</summary>
+    /// <summary>Course id, as listed in UnlockSkill of ClassRoomBasic; also the key of the course's second-effect flag in the chapter's save (classRoomSkillUnlock).</summary>
     public int CourseID { get; set; }
-    /// <summary>course title</summary>
+    /// <summary>Course title.</summary>
     public int[] CourseName { get; set; } = [];
-    /// <summary>course icon: sprite name in the sprite set "courseskill"</summary>
+    /// <summary>Course icon: sprite name in the sprite set "courseskill"</summary>
     public string CourseIcon { get; set; } = "";
-    /// <summary>course description</summary>
+    /// <summary>Course description.</summary>
     public int[] CourseDesc { get; set; } = [];
-    /// <summary>bonus kind; only a routine that nothing calls reads it (it sums AddSuccRate of a classroom's open courses of one kind)</summary>
+    /// <summary>Bonus kind; only a routine that nothing calls reads it (it sums AddSuccRate of a classroom's open courses of one kind).</summary>
     public int BonusType { get; set; }
-    /// <summary>magician id whose promotion the course favours; ids 1 and 2 are shown with fixed texts instead of a magician name, other ids with the name from the magician guide table</summary>
+    /// <summary>Magician id whose promotion the course favours; ids 1 and 2 are shown with fixed texts instead of a magician name, other ids with the name from the magician guide table.</summary>
     public int AddWizardID { get; set; }
-    /// <summary>percentage points added to that magician's promotion chance while the course is open; the classroom detail panel shows it at the course's opening level</summary>
+    /// <summary>Percentage points added to that magician's promotion chance while the course is open; the classroom detail panel shows it at the course's opening level.</summary>
     public int AddSuccRate { get; set; }
-    /// <summary>magic value (power) added to that magician, shown with the format "{0} + {1}" (a fixed label, the value)</summary>
+    /// <summary>Magic value (power) added to that magician, shown with the format "{0} + {1}" (a fixed label, the value).</summary>
     public int AddWizardValue { get; set; }
-    /// <summary>the classroom the course belongs to; the promotion cinematic names the classroom of the first course whose AddWizardID is the new magician</summary>
+    /// <summary>The classroom the course belongs to; the promotion cinematic names the classroom of the first course whose AddWizardID is the new magician.</summary>
     public int ClassRoomID { get; set; }
-    /// <summary>magician id of the course's second effect; 0: the course has none</summary>
+    /// <summary>Magician id of the course's second effect; 0: the course has none.</summary>
     public int AddCapacityWizardID { get; set; }
-    /// <summary>value of the second effect; it counts only once the second effect is bought</summary>
+    /// <summary>Value of the second effect; it counts only once the second effect is bought.</summary>
     public int AddWorperCapacityProb { get; set; }
-    /// <summary>magic stones that buy the second effect; 0 or less: the can-buy marker is never shown</summary>
+    /// <summary>Magic stones that buy the second effect; 0 or less: the can-buy marker is never shown.</summary>
     public int unlockSkill2NeedJewel { get; set; }
 }

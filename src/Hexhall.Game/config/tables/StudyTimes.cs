@@ -10,18 +10,18 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.Single, "LibraryRoomStudyTime")]
 public partial class StudyTime_Columns
 {
-    /// <summary>classroom id</summary>
+    /// <summary>Classroom id.</summary>
     public int ClassRoomID { get; set; }
-    /// <summary>base price of a time-level upgrade</summary>
+    /// <summary>Base price of a time-level upgrade.</summary>
     public BigInteger BasicStudyCost { get; set; }
-    /// <summary>price step per time level</summary>
+    /// <summary>Price step per time level.</summary>
     public BigInteger Increase { get; set; }
-    /// <summary>growth factor per time level of that price</summary>
+    /// <summary>Growth factor per time level of that price.</summary>
     public float IncreaseRate { get; set; }
-    /// <summary>lesson time before any time level; the row of classroom 2 also serves as the reference time for the students' run-animation speed</summary>
+    /// <summary>Lesson time before any time level; the row of classroom 2 also serves as the reference time for the students' run-animation speed.</summary>
     public float StudyTime { get; set; }
-    /// <summary>seconds taken off the lesson time per time level</summary>
+    /// <summary>Seconds taken off the lesson time per time level.</summary>
     public float ReduceTime { get; set; }
-    /// <summary>shortest lesson time; fixes the highest time level</summary>
+    /// <summary>Shortest lesson time; fixes the highest time level.</summary>
     public float LimitTime { get; set; }
 }

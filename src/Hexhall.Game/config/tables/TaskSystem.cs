@@ -4,18 +4,18 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class TaskSystem_PropertyBase
 {
-    /// <summary>the task's number in the chapter's list (see above)</summary>
+    /// <summary>The task's number in the chapter's list (see above).</summary>
     public int TaskID { get; set; }
-    /// <summary>gold paid when the task's reward is taken; shown when RewarDiamond is 0</summary>
+    /// <summary>Gold paid when the task's reward is taken; shown when RewarDiamond is 0.</summary>
     public int RewardGold { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public string Beizhu { get; set; } = "";
-    /// <summary>magic stones paid when the task's reward is taken; when not 0 the reward is shown as magic stones (both amounts are paid, each at least 0)</summary>
+    /// <summary>Magic stones paid when the task's reward is taken; when not 0 the reward is shown as magic stones (both amounts are paid, each at least 0).</summary>
     public int RewarDiamond { get; set; }
-    /// <summary>which check decides that the task is done: the number, from 1, of the check in the task checks' fixed order (the list below)</summary>
+    /// <summary>Which check decides that the task is done: the number, from 1, of the check in the task checks' fixed order (the list below).</summary>
     public int ConditionID { get; set; }
-    /// <summary>the check's arguments; the task text also takes its element 1 as an argument (the game says what each check reads)</summary>
+    /// <summary>The check's arguments; the task text also takes its element 1 as an argument (the game says what each check reads).</summary>
     public int[] ConditionValue { get; set; } = [];
-    /// <summary>the task's text</summary>
+    /// <summary>The task's text.</summary>
     public int[] TaskDesc { get; set; } = [];
 }

@@ -8,11 +8,11 @@ public partial class Teachers_PropertyBase
     public int ID { get; set; }
     /// <summary>Name of the skeletal animation (asset bundle and asset) shown on the teacher card screen, played looping as "idle".</summary>
     public string spine { get; set; } = "";
-    /// <summary>Rarity 1 to 3: card background sprites "card_0{0}" and "card_s_0{0}" with the quality, quality name text {121, quality}, name-plate sprite at position quality − 1; in the gacha r …</summary>
+    /// <summary>Rarity 1 to 3: card background sprites "card_0{0}" and "card_s_0{0}" with the quality, quality name text {121, quality}, name-plate sprite at position quality − 1; in the gacha reveal the cap animation's skin is "white" for 1, "purple" for 2 and "orange" otherwise.</summary>
     public int quality { get; set; }
-    /// <summary>Four teacher levels, one per attribute slot of the card: slot 1 the combat-power attribute (BonusAtt), slot 2 the second skill text (Skill1Effect), slot 3 the magician bonus (AdR …</summary>
+    /// <summary>Four teacher levels, one per attribute slot of the card: slot 1 the combat-power attribute (BonusAtt), slot 2 the second skill text (Skill1Effect), slot 3 the magician bonus (AdRate), slot 4 the no-nap power.</summary>
     public int[] Skill1UnlockLevel { get; set; } = [];
-    /// <summary>Cards of this teacher needed to recruit it: the recruit button works when the card count reaches it at level 0; recruiting sets level 1 and takes this many cards; the card's prog …</summary>
+    /// <summary>Cards of this teacher needed to recruit it: the recruit button works when the card count reaches it at level 0; recruiting sets level 1 and takes this many cards; the card's progress bar shows cards / this value.</summary>
     public int RecruitGold { get; set; }
     /// <summary>Text of attribute slot 2.</summary>
     public int[] Skill2Desc { get; set; } = [];

@@ -4,10 +4,10 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.Single)]
 public partial class TechTreeFruitPos_PropertyBase
 {
-    /// <summary>key; no other reader</summary>
+    /// <summary>Key; no other reader.</summary>
     public int TreePosId { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int PremiseID { get; set; }
-    /// <summary>fruit ids offered at the position: fewer than 3 use the two-choice layout, 3 or more the three-choice layout</summary>
+    /// <summary>Fruit ids offered at the position: fewer than 3 use the two-choice layout, 3 or more the three-choice layout.</summary>
     public int[] CanChooseFruitID { get; set; } = [];
 }

@@ -10,7 +10,7 @@ public partial class TouchAd_PropertyBase
     public int[] Name { get; set; } = [];
     /// <summary>The offer's description.</summary>
     public int[] Desc { get; set; } = [];
-    /// <summary>The reward line, formatted with the offer's figure: the speed-up seconds (row 0), the number of extra shoppers (row 2), the number of extra students (row 3), the revenue bonus an …</summary>
+    /// <summary>The reward line, formatted with the offer's figure: the speed-up seconds (row 0), the number of extra shoppers (row 2), the number of extra students (row 3), the revenue bonus and the minutes (row 4).</summary>
     public int[] RewardDesc { get; set; } = [];
     /// <summary>Seconds an offer stays on the home screen before it lapses unclaimed; an offer found older than this at start-up is ended.</summary>
     public float EventKeepTime { get; set; }
@@ -18,9 +18,9 @@ public partial class TouchAd_PropertyBase
     public string Icon { get; set; } = "";
     /// <summary>Row 3: the offer may start only while the share of open classrooms whose queue is empty exceeds this value in percent. Not read for other rows.</summary>
     public float TouchEventProb1 { get; set; }
-    /// <summary>Row 0: a classroom counts as crowded when its queue holds at least this many students; the offer may start once crowded classrooms and queue lines of cashier desk 1 holding more …</summary>
+    /// <summary>Row 0: a classroom counts as crowded when its queue holds at least this many students; the offer may start once crowded classrooms and queue lines of cashier desk 1 holding more than 2 students together number 3 or more.</summary>
     public float TouchEventProb2 { get; set; }
-    /// <summary>The size of the boost, per row: 0 speed-up seconds (plus the fruit-skill bonus AddAcceStudyTime); 1 gold as a multiplier of the school's total revenue; 2 extra shoppers per unit …</summary>
+    /// <summary>The size of the boost, per row: 0 speed-up seconds (plus the fruit-skill bonus AddAcceStudyTime); 1 gold as a multiplier of the school's total revenue; 2 extra shoppers per unit of the chapter's admissions efficiency (PlayerDataMgr.GetCollegeAdmissionsEfficiency), the product truncated and held within the pair ShopEventLimitatSpeople of the constants record.</summary>
     public float RweardNumCoe { get; set; }
     /// <summary>Seconds after an offer ends before it may start again; scales it by a factor of the constants record.</summary>
     public float TouchEventCD { get; set; }

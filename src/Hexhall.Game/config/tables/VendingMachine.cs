@@ -4,24 +4,24 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class VendingMachine_PropertyBase
 {
-    /// <summary>key; no other reader</summary>
+    /// <summary>Key; no other reader.</summary>
     public int ID { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int[] ShopName { get; set; } = [];
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public string BeiZhu { get; set; } = "";
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int[] Desc { get; set; } = [];
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public string ShopIcin { get; set; } = "";
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int BuildNeedAStar { get; set; }
-    /// <summary>magic stones paid for the machine upgrade. The upgrade is offered once exactly five goods are owned and the machine is not yet …</summary>
+    /// <summary>Magic stones paid for the machine upgrade. The upgrade is offered once exactly five goods are owned and the machine is not yet upgraded.</summary>
     public int UpgradeNeedJewel { get; set; }
-    /// <summary>school stars awarded for each good unlocked</summary>
+    /// <summary>School stars awarded for each good unlocked.</summary>
     public int UnlockPropAddStar { get; set; }
-    /// <summary>no reader</summary>
+    /// <summary>No reader.</summary>
     public int UpAddStar { get; set; }
-    /// <summary>the machine's goods in tile order (ids of VendingPropsUnlock and VendingPropsLevelData); one tile per entry. Tiles at positions 1-5 are usable from the …</summary>
+    /// <summary>The machine's goods in tile order (ids of VendingPropsUnlock and VendingPropsLevelData); one tile per entry. Tiles at positions 1-5 are usable from the start, later ones only after the machine upgrade.</summary>
     public int[] PropsId { get; set; } = [];
 }

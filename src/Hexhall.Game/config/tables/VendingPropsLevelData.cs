@@ -6,20 +6,20 @@ namespace Hexhall.Config;
 [TableFamily(TableChapters.OneToThree)]
 public partial class VendingPropsLevelData_PropertyBase
 {
-    /// <summary>good id</summary>
+    /// <summary>Good id.</summary>
     public int PropId { get; set; }
-    /// <summary>level this row describes, 1 to the good's MaxLevel</summary>
+    /// <summary>Level this row describes, 1 to the good's MaxLevel.</summary>
     public int level { get; set; }
-    /// <summary>good name on the detail panel</summary>
+    /// <summary>Good name on the detail panel.</summary>
     public int[] PropName { get; set; } = [];
-    /// <summary>good description on the detail panel</summary>
+    /// <summary>Good description on the detail panel.</summary>
     public int[] PropDesc { get; set; } = [];
-    /// <summary>gold the good adds to each sale of the machine at this level: the machine's sale income is the sum of Income over its owned goods at their levels (goods without a level …</summary>
+    /// <summary>Gold the good adds to each sale of the machine at this level: the machine's sale income is the sum of Income over its owned goods at their levels (goods without a level row are skipped), recomputed after every unlock and upgrade.</summary>
     public BigInteger Income { get; set; }
-    /// <summary>gold paid to raise the good from this level to the next; 0 shows the upgrade as free</summary>
+    /// <summary>Gold paid to raise the good from this level to the next; 0 shows the upgrade as free.</summary>
     public BigInteger UpGold { get; set; }
-    /// <summary>sprite name in the bundle "vendingmachine" (tile and detail panel)</summary>
+    /// <summary>Sprite name in the bundle "vendingmachine" (tile and detail panel).</summary>
     public string Icon { get; set; } = "";
-    /// <summary>school stars required to upgrade from this level; 0 or less: no requirement shown</summary>
+    /// <summary>School stars required to upgrade from this level; 0 or less: no requirement shown.</summary>
     public int UpgradeNeedStar { get; set; }
 }

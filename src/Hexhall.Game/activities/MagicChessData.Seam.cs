@@ -4,6 +4,6 @@ using Hexhall.Activities;
 
 public partial class MagicChessData
 {
-    /// <summary>Adds the attack chances an action earns (stand-in: the chess event is not built yet).</summary>
+    /// <summary>Stand-in: counts nothing until the chess event lands; it will add the attack chances an action earns.</summary>
     public void AddAttackNum(AddChessAtkType type) { }
 }

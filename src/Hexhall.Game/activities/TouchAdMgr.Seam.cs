@@ -5,5 +5,6 @@ using Hexhall.Framework;
 /// <summary>Starts its timed events in the current chapter.</summary>
 public partial class TouchAdMgr : Singleton<TouchAdMgr>
 {
+    /// <summary>Stand-in: starts nothing until the touch adverts land; it will start the chapter's timed offers.</summary>
     public void Init() { }
 }

@@ -14,5 +14,6 @@ public enum AvatarType
 // Stand-in for the avatar unlocks until the rankings subsystem lands: nothing is unlocked.
 public partial class AvatarMgr : CSingleton<AvatarMgr>
 {
+    /// <summary>Stand-in: unlocks nothing until the rankings land; it will unlock an avatar of that kind and id.</summary>
     public void UnlockAvatar(AvatarType type, int id, int count) { }
 }

@@ -10,5 +10,6 @@ public enum UnlockNewFeature
 /// <summary>The new-feature banner of the home screen (stand-in: shows nothing).</summary>
 public static partial class TowerUnlock
 {
+    /// <summary>Stand-in: shows nothing until the home screen lands; it will show the banner of the newly opened feature.</summary>
     public static void InitUnlockFeature(UnlockNewFeature feature) { }
 }

@@ -5,6 +5,6 @@ using Hexhall.Framework;
 /// <summary>The magician and teacher roster.</summary>
 public partial class WizardGuidePanel : UIBase
 {
-    /// <summary>Switches the shown roster to its teachers page.</summary>
+    /// <summary>Stand-in: does nothing until the roster screen lands; it will switch the shown roster to its teachers page.</summary>
     public void OnClickTeachers() { }
 }

@@ -5,9 +5,9 @@ using Hexhall.Framework;
 /// <summary>Scene effects of the chapter.</summary>
 public partial class EffectMgr : Singleton<EffectMgr>
 {
-    /// <summary>Creates the chapter's reusable effect objects.</summary>
+    /// <summary>Stand-in: creates nothing until the effects land; it will create the chapter's reusable effect objects.</summary>
     public void OnInit() { }
 
-    /// <summary>Loads the chapter's effect anchors.</summary>
+    /// <summary>Stand-in: loads nothing until the effects land; it will load the chapter's effect anchors.</summary>
     public void OnItinSceneEffPos() { }
 }

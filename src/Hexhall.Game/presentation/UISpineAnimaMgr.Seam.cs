@@ -5,9 +5,9 @@ using Hexhall.Framework;
 /// <summary>The promotion cinematic queue (stand-in: a registered completion action runs at once).</summary>
 public partial class UISpineAnimaMgr : CSingleton<UISpineAnimaMgr>
 {
-    /// <summary>Plays the promotion animation of a student becoming a magician.</summary>
+    /// <summary>Stand-in: plays nothing until the cinematics land; it will play the promotion animation of a student becoming a magician.</summary>
     public void PlayPromoteSpine(int oldId, int newId, int placeId, int headIndex, bool isPromoteStation) { }
 
-    /// <summary>An action to run when the running promotion animation ends.</summary>
+    /// <summary>Stand-in: runs the action at once, as no promotion animation plays yet; it will run it when the running animation ends.</summary>
     public void SetAction(Action action) => action();
 }

@@ -1,16 +1,7 @@
-using Hexhall.Engine;
-
 namespace Hexhall.Progression;
 
-/// <summary>A chapter card of the chapter map; the chapter-switch scene shows one.</summary>
-public partial class ChapterItem : Behaviour
+public partial class ChapterItem
 {
-    /// <summary>Fills the card from row <paramref name="index"/> of the chapter-map table.</summary>
+    /// <summary>Stand-in: only empties the loading fill; it will fill the card from row <paramref name="index"/> of the chapter-map table.</summary>
     public void OnInit(int index) => SetImagFillde(0f);
-
-    /// <summary>Sets the card's loading fill (0 to 1); the card's bar image shows it.</summary>
-    public void SetImagFillde(float amount)
-    {
-        if (GetComponentInChildren<Image>() is { } bar) bar.FillAmount = amount;
-    }
 }

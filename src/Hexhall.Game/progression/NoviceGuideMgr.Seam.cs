@@ -8,13 +8,13 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
 {
     public bool isBeginGuide;
 
-    /// <summary>Starts the chapter's opening guide.</summary>
+    /// <summary>Stand-in: only marks the guide begun and hides the screens; the tutorial will play the chapter's opening guide.</summary>
     public void PlayGameBeginGuide()
     {
         isBeginGuide = true;
         UIMgr.HideAllUI(true);
     }
 
-    /// <summary>Tests a condition-triggered guide (stand-in: no guide is started).</summary>
+    /// <summary>Stand-in: no guide is started; it will test a condition-triggered guide.</summary>
     public void ComputeGuideCond(GuideStep step) { }
 }

@@ -8,6 +8,6 @@ public partial class TaskManager : Singleton<TaskManager>
     /// <summary>The periodic task-condition check runs while it is set.</summary>
     public bool isChecking;
 
-    /// <summary>Rebuilds the task list of the current chapter.</summary>
+    /// <summary>Stand-in: builds nothing until the tasks land; it will rebuild the task list of the current chapter.</summary>
     public void GetGameTaskData() { }
 }

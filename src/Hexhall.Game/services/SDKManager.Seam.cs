@@ -6,12 +6,12 @@ using Hexhall.Framework;
 
 public partial class SDKManager : Singleton<SDKManager>
 {
-    /// <summary>The generic analytics channel: every event is logged with its key and value.</summary>
+    /// <summary>Stand-in: the generic analytics channel only logs every event with its key and value; nothing is sent.</summary>
     public static void SendEvent(E_EventAnalysis eventName, string parameterName, string parameterValue)
     {
         Log.Info(string.Format("LogCat开始广播事件:::事件=>{0}，键=>{1}，值=>{2}", eventName, parameterName, parameterValue));
     }
 
-    /// <summary>Creates the analytics event object and starts the SDKs.</summary>
+    /// <summary>Stand-in: starts no SDK; it will create the analytics event object and start the SDKs.</summary>
     public void Init() { }
 }

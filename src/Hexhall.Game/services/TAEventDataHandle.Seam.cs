@@ -3,5 +3,6 @@ namespace Hexhall.Services;
 /// <summary>The product-analytics events (stand-in: reports nothing).</summary>
 public static partial class TAEventDataHandle
 {
+    /// <summary>Stand-in: reports nothing; it will report the tower layer reached to the product analytics.</summary>
     public static void Event_INFINITE_TOWER(int layer) { }
 }

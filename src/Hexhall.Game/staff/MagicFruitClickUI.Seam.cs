@@ -7,6 +7,6 @@ using Hexhall.Framework;
 /// <summary>The fruit-collect marker of the magic tree.</summary>
 public partial class MagicFruitClickUI : Singleton<MagicFruitClickUI>
 {
-    /// <summary>Collects the ripe fruit, or tells how long it still needs.</summary>
+    /// <summary>Stand-in: only logs the tap; it will collect the ripe fruit, or tell how long it still needs.</summary>
     public void OnClickUI() => Log.Info("MagicFruitClickUI.OnClickUI");
 }

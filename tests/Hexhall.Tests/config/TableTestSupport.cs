@@ -42,16 +42,7 @@ internal sealed class RepoTableSource(string folder) : ITextAssetSource
 {
     public string Folder { get; } = folder;
 
-    public static string RepoTablesFolder
-    {
-        get
-        {
-            var dir = new DirectoryInfo(AppContext.BaseDirectory);
-            while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Hexhall.sln")))
-                dir = dir.Parent;
-            return Path.Combine(dir?.FullName ?? throw new InvalidOperationException("repository root not found"), "data", "tables");
-        }
-    }
+    public static string RepoTablesFolder => Repository.PathOf("data", "tables");
 
     public byte[]? LoadBytes(string assetPath)
     {

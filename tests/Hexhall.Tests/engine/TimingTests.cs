@@ -35,7 +35,7 @@ public class TimingTests : EngineTestBase
     [InlineData(1f, 1f, 60)]
     [InlineData(1f, 0.5f, 120)]
     [InlineData(0.5f, 2f, 15)]
-    public void InvokeFiresOnTheFrameItIsDue(float delay, float timeScale, int expectedFrame)
+    public void Invoke_fires_on_the_frame_it_is_due(float delay, float timeScale, int expectedFrame)
     {
         Time.TimeScale = timeScale;
         var p = NewProbe();

@@ -5,8 +5,9 @@ using Hexhall.Framework;
 /// <summary>The campus blocks of the chapter.</summary>
 public partial class BlockMgr : Singleton<BlockMgr>
 {
+    /// <summary>Stand-in: sets up nothing until the campus blocks land.</summary>
     public void Init() { }
 
-    /// <summary>Shows the blocks unlocked at that classroom count.</summary>
+    /// <summary>Stand-in: shows nothing until the campus blocks land; it will show the blocks unlocked at that classroom count.</summary>
     public void UnLockBlock(int classRoomCount) { }
 }

@@ -5,5 +5,9 @@ using Hexhall.Framework;
 /// <summary>Sets up its rooms in the freshly loaded chapter scene from the save.</summary>
 public partial class LibraryRoomMgr : Singleton<LibraryRoomMgr>
 {
+    /// <summary>
+    /// Stand-in: sets up nothing until the library lands; it will set up its room in the freshly loaded chapter scene
+    /// from the save.
+    /// </summary>
     public void Init() { }
 }

@@ -7,6 +7,6 @@ using Hexhall.Framework;
 /// <summary>The holy-water collect bubble over the fountain.</summary>
 public partial class ReceiveHolyWaterUI : Singleton<ReceiveHolyWaterUI>
 {
-    /// <summary>Collects the holy water gathered at the fountain.</summary>
+    /// <summary>Stand-in: only logs the tap; it will collect the holy water gathered at the fountain.</summary>
     public void OnClickUI() => Log.Info("ReceiveHolyWaterUI.OnClickUI");
 }

@@ -5,6 +5,6 @@ namespace Hexhall.Rooms.Campus;
 /// <summary>The build sign of a room that can be built.</summary>
 public partial class WaitOpen : Behaviour
 {
-    /// <summary>A tap on the build sign.</summary>
+    /// <summary>Stand-in: only logs the tap; it will open the build screen of the room.</summary>
     public void OnClickWaitOpen() => Log.Info("WaitOpen.OnClickWaitOpen: " + Name);
 }

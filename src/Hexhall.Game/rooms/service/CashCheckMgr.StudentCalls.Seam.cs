@@ -29,6 +29,7 @@ public partial class CashCheckMgr
         }
     };
 
+    /// <summary>Stand-in: the desk's queue line found by a scene search; the cashier will keep its own lines.</summary>
     private static CashCheckQueueLine? FindLine(int deskID)
     {
         foreach (var line in FindObjectsOfType<CashCheckQueueLine>())

@@ -5,11 +5,15 @@ using Hexhall.Framework;
 /// <summary>Sets up its rooms in the freshly loaded chapter scene from the save.</summary>
 public partial class PromoteMgr : Singleton<PromoteMgr>
 {
+    /// <summary>
+    /// Stand-in: sets up nothing until the promotion stations land; it will set up the stations in the freshly loaded
+    /// chapter scene from the save.
+    /// </summary>
     public void Init() { }
 
-    /// <summary>The scene's station re-reads its promotion time (stand-in: no station in the scene).</summary>
+    /// <summary>Stand-in: no station in the scene yet; the scene's station will re-read its promotion time.</summary>
     public void SetPromtoteTime(int id) { }
 
-    /// <summary>The scene's station takes its record's capacity (stand-in: no station in the scene).</summary>
+    /// <summary>Stand-in: no station in the scene yet; the scene's station will take its record's capacity.</summary>
     public void UpGradeMaxPromoteCount(int id) { }
 }

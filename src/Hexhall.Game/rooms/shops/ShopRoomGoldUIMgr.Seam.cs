@@ -7,6 +7,6 @@ using Hexhall.Framework;
 /// <summary>The shops' gold-collect markers.</summary>
 public partial class ShopRoomGoldUIMgr : Singleton<ShopRoomGoldUIMgr>
 {
-    /// <summary>Collects the gold of a marker.</summary>
+    /// <summary>Stand-in: only logs the tap; it will collect the gold of the marker.</summary>
     public void ReceiveGold(ShopRoomGoldClickUI ui) => Log.Info("ShopRoomGoldUIMgr.ReceiveGold: " + ui.Name);
 }

@@ -6,11 +6,12 @@ using Hexhall.PlayerData;
 /// <summary>Sets up its rooms in the freshly loaded chapter scene from the save.</summary>
 public partial class ShopRoomMgr : Singleton<ShopRoomMgr>
 {
+    /// <summary>Stand-in: sets up nothing until the shops land; it will set up the shops in the freshly loaded chapter scene from the save.</summary>
     public void Init() { }
 
     /// <summary>
-    /// Removes a shop slot's shop (stand-in: with no shop in the scene, only the save records' part:
-    /// the slot is destroyed and every later slot not open waits to be built).
+    /// Stand-in: with no shop in the scene, only the save records' part of removing a shop slot's shop: the slot is
+    /// destroyed and every later slot not open waits to be built.
     /// </summary>
     public void DestroyShopRoom(int buildIndex)
     {

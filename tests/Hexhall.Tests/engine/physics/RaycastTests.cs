@@ -37,7 +37,7 @@ public class RaycastTests : EngineTestBase
     [InlineData(100.5f, 100f, true)]
     [InlineData(100.6f, 100f, false)]
     [InlineData(150f, 100f, false)]
-    public void OnlyHitsWithinTheDistanceCount(float boxZ, float maxDistance, bool expected)
+    public void Only_hits_within_the_distance_count(float boxZ, float maxDistance, bool expected)
     {
         Box("box", new Vector3(0, 0, boxZ));
         Assert.Equal(expected, Hexhall.Engine.Physics.Raycast(Forward, out _, maxDistance));

@@ -22,7 +22,7 @@ public class BigMultiplyTests
     [InlineData("5", 0f, "0")]
     [InlineData("3", 1e10f, "30000000000")]
     [InlineData("100000000", 1.5e-5f, "1500")]
-    public void ScalesByTheFactorAsItIsWritten(string amount, float factor, string expected)
+    public void Scales_by_the_factor_as_it_is_written(string amount, float factor, string expected)
     {
         Assert.Equal(BigInteger.Parse(expected), ZuTools.BigMultiply(BigInteger.Parse(amount), factor));
         Assert.Equal(BigInteger.Parse(expected), ZuTools.BigMultiply(factor, BigInteger.Parse(amount)));

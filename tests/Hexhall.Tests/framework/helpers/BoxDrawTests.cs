@@ -28,7 +28,7 @@ public class BoxDrawTests : EngineTestBase
     [InlineData(2, 0, 2, 2)]
     [InlineData(4, 1, 3, 4)]
     [InlineData(3, 9, 3, 3)]
-    public void ABoxDrawsItsCountFirstAndThenAContentByItsOwnWeights(int countDraw, int weightDraw, int id, int count)
+    public void A_box_draws_its_count_first_and_then_a_content_by_its_own_weights(int countDraw, int weightDraw, int id, int count)
     {
         var random = new ScriptedRandom(countDraw, weightDraw);
         GameRandom.Shared = random;

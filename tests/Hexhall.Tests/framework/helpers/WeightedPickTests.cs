@@ -22,7 +22,7 @@ public class WeightedPickTests : IDisposable
     [InlineData(new[] { 3, 2 }, 4, 1)]
     [InlineData(new[] { 0, 0 }, 1, 1)]
     [InlineData(new[] { 7 }, 7, 0)]
-    public void RewardIdTakesTheFirstRunningSumThatReachesTheDraw(int[] weights, int draw, int expected)
+    public void RewardId_takes_the_first_running_sum_that_reaches_the_draw(int[] weights, int draw, int expected)
     {
         var random = Script(draw);
         Assert.Equal(expected, ZuTools.RewardId(weights));
@@ -44,7 +44,7 @@ public class WeightedPickTests : IDisposable
     [InlineData(2, 7)]
     [InlineData(3, 9)]
     [InlineData(6, 9)]
-    public void GetWeightPicksTheEntryWhoseRangeHoldsTheDraw(int draw, int expected)
+    public void GetWeight_picks_the_entry_whose_range_holds_the_draw(int draw, int expected)
     {
         var random = Script(draw);
         Assert.Equal(expected, ZuTools.GetWeight(new Dictionary<int, int> { [7] = 3, [8] = 0, [9] = 4 }));

@@ -201,7 +201,7 @@ public class ShippedLanguageTablesTests : EngineTestBase
     {
         var en = Table("EN");
         var missing = new List<string>();
-        foreach (var md in Directory.EnumerateFiles(Path.Combine(RepoRoot(), "data", "tables"), "TEXTS*.md"))
+        foreach (var md in Directory.EnumerateFiles(Repository.PathOf("data", "tables"), "TEXTS*.md"))
             foreach (var line in File.ReadLines(md))
             {
                 var m = System.Text.RegularExpressions.Regex.Match(line, @"^\|\s*\{\s*(\d+)\s*,\s*(\d+)\s*\}\s*\|") is { Success: true } b ? b
@@ -213,12 +213,5 @@ public class ShippedLanguageTablesTests : EngineTestBase
                 if (r > en.Length || en[r - 1] is null || c >= en[r - 1].Length || en[r - 1][c].Length == 0) missing.Add($"{r},{c}");
             }
         Assert.True(missing.Count == 0, string.Join(" ", missing.Take(20)));
-    }
-
-    private static string RepoRoot()
-    {
-        var d = new DirectoryInfo(AppContext.BaseDirectory);
-        while (d is not null && !File.Exists(Path.Combine(d.FullName, "Hexhall.sln"))) d = d.Parent;
-        return d?.FullName ?? throw new DirectoryNotFoundException("repository root");
     }
 }

@@ -69,7 +69,7 @@ public class LoadingBarTests : StartupTestBase
     [InlineData(1000, 2101, "LoadingCanvas_HighScreen", 720f)]
     [InlineData(1000, 2100, "LoadingCanvas_Normal", 541f)]
     [InlineData(540, 960, "LoadingCanvas_Normal", 541f)]
-    public void TheScreenShapePicksTheCanvas(int width, int height, string canvas, float distance)
+    public void The_screen_shape_picks_the_canvas(int width, int height, string canvas, float distance)
     {
         Platform.ScreenWidth = width;
         Platform.ScreenHeight = height;

@@ -108,7 +108,7 @@ public class SceneFileTests : StartupTestBase
     [InlineData("alpha beta gamma", 1000f, new[] { "alpha beta gamma" })]
     [InlineData("unbreakableword tail", 50f, new[] { "unbreakableword", "tail" })]
     [InlineData("one\ntwo", 1000f, new[] { "one", "two" })]
-    public void TheFailureTextWrapsToTheWindow(string text, float width, string[] lines)
+    public void The_failure_text_wraps_to_the_window(string text, float width, string[] lines)
     {
         Assert.Equal(lines, StartupFailureView.Wrap(Platform.Graphics, text, 20f, 0f, width));
     }

@@ -59,7 +59,7 @@ public class StartupFlowTests : StartupTestBase
     [InlineData(2, true, true, true, "BlockMgr.UnLockBlock(1)")]
     [InlineData(3, false, false, true, "BlockMgr.UnLockBlock(1)")]
     [InlineData(4, false, false, false, null)]
-    public void EachChapterStartsTheRoomsItHas(int chapter, bool library, bool training, bool specShop, string? unlock)
+    public void Each_chapter_starts_the_rooms_it_has(int chapter, bool library, bool training, bool specShop, string? unlock)
     {
         LaunchIntoChapter();
         Save.NoviceGuide!.GuideProgres = GuideStep.Guide_Null;

@@ -21,7 +21,7 @@ public class TutorialRestartTests : StartupTestBase
     [InlineData(3, 21, false, false, -1)]
     [InlineData(3, 18, false, true, -1)]
     [InlineData(4, 0, false, false, -1)]
-    public void EachChapterRestartsItsOwnTutorialUntilItIsDone(int chapter, int step, bool chapter2Begun, bool chapter3Started, int expected)
+    public void Each_chapter_restarts_its_own_tutorial_until_it_is_done(int chapter, int step, bool chapter2Begun, bool chapter3Started, int expected)
     {
         Assert.Equal(expected, SaveMgr.TutorialRestartStep(chapter, step, chapter2Begun, chapter3Started));
     }

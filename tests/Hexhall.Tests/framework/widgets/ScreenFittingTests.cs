@@ -38,7 +38,7 @@ public class ScreenFittingTests : EngineTestBase
     [InlineData(1920, 0, 1920, 0f)]
     [InlineData(1920, 0, 1824, -64f)]
     [InlineData(2400, 60, 2240, -53.333f)]
-    public void ContentStaysBelowTheNotch(int screenHeight, float safeBottom, float safeHeight, float topOffset)
+    public void Content_stays_below_the_notch(int screenHeight, float safeBottom, float safeHeight, float topOffset)
     {
         Platform.ScreenHeight = screenHeight;
         Hexhall.Engine.Screen.SafeArea = new RectF(0, safeBottom, 1080, safeHeight);

@@ -1,8 +1,0 @@
-namespace Hexhall.PlayerData;
-
-using Hexhall.Framework;
-
-/// <summary>Timed saves.</summary>
-public partial class SaveMgr : Singleton<SaveMgr>
-{
-}

@@ -1,5 +1,0 @@
-namespace Hexhall.PlayerData;
-
-public partial class GlobeFunction
-{
-}

@@ -2,6 +2,9 @@ using System.Globalization;
 
 namespace Hexhall.Desktop;
 
+/// <summary>Edge smoothing of the window: on where the graphics card does it, or always on or off.</summary>
+public enum MsaaMode { Auto, On, Off }
+
 /// <summary>What the command line asked for.</summary>
 public sealed class DesktopOptions
 {
@@ -13,6 +16,7 @@ public sealed class DesktopOptions
     public bool Log { get; private set; }
     public bool Help { get; private set; }
     public bool UiSample { get; private set; }
+    public MsaaMode Msaa { get; private set; }
 
     public const string Usage = """
         usage: Hexhall [options]
@@ -23,6 +27,8 @@ public sealed class DesktopOptions
           --seed N           seed of the game's random source
           --log              print the game's developer messages to standard error
           --ui-sample        open the UI toolkit's sample screen once the chapter has loaded
+          --msaa MODE        edge smoothing: auto (the default: off when the computer draws without
+                             a graphics card, where it costs most of the game's time), on or off
           --help             show this text
         """;
 
@@ -58,6 +64,15 @@ public sealed class DesktopOptions
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } shot) { error = "--screenshot needs a file name"; return null; }
                     o.ScreenshotPath = shot;
+                    break;
+                case "--msaa":
+                    switch (Value())
+                    {
+                        case "auto": o.Msaa = MsaaMode.Auto; break;
+                        case "on": o.Msaa = MsaaMode.On; break;
+                        case "off": o.Msaa = MsaaMode.Off; break;
+                        default: error = "--msaa needs auto, on or off"; return null;
+                    }
                     break;
                 case "--save-dir":
                     if (Value() is not { Length: > 0 } dir) { error = "--save-dir needs a folder"; return null; }

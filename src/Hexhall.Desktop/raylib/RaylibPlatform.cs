@@ -10,6 +10,7 @@ namespace Hexhall.Desktop;
 public sealed class RaylibPlatform : IPlatform
 {
     private readonly bool _verbose;
+    private readonly MsaaMode _msaa;
     private readonly RaylibInput _input = new();
     private RaylibGraphics? _graphics;
     private RaylibAudio? _audio;
@@ -18,7 +19,16 @@ public sealed class RaylibPlatform : IPlatform
     private const string NoWindow = "no window could be opened (there is no display); --headless runs without one";
 
     /// <param name="verbose">Let raylib (and the sound system) print their own messages.</param>
-    public RaylibPlatform(bool verbose) => _verbose = verbose;
+    /// <param name="msaa">Edge smoothing; by default off when OpenGL is drawn in software.</param>
+    public RaylibPlatform(bool verbose, MsaaMode msaa = MsaaMode.Auto)
+    {
+        _verbose = verbose;
+        _msaa = msaa;
+    }
+
+    /// <summary>The OpenGL renderer of the window (null when it could not be asked), and whether edges are smoothed.</summary>
+    public string? Renderer { get; private set; }
+    public bool MsaaEnabled { get; private set; }
 
     public string Name => "raylib";
     public bool IsHeadless => false;
@@ -33,23 +43,41 @@ public sealed class RaylibPlatform : IPlatform
     {
         // Raylib reports every texture and shader it makes; only problems are worth a player's terminal.
         Raylib.SetTraceLogLevel(_verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        var flags = ConfigFlags.Msaa4xHint;
-        if (config.Resizable) flags |= ConfigFlags.ResizableWindow;
-        Raylib.SetConfigFlags(flags);
         // Raylib's window start crashes the process when there is no display to open it on, so
         // ask first and say so plainly.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new WindowUnavailableException(NoWindow);
-        Raylib.InitWindow(config.Width, config.Height, config.Title);
-        if (!Raylib.IsWindowReady())
-            throw new WindowUnavailableException(NoWindow);
+        // The smoothing hint only counts when the window is made, and which renderer draws is known
+        // only once it is. Under a software renderer (a virtual display, a machine without drivers)
+        // 4x smoothing took about 60 % of the game's CPU, so "auto" makes the window without it and
+        // makes it again with it only on a graphics card. Not the other way round: a virtual display
+        // resets when its last window closes and may refuse the next one for a moment.
+        OpenWindow(config, _msaa == MsaaMode.On);
+        Renderer = GlRenderer.Name();
+        if (_msaa == MsaaMode.Auto && Renderer is not null && !GlRenderer.IsSoftware(Renderer))
+        {
+            Raylib.CloseWindow();
+            OpenWindow(config, true);
+        }
+        Log.Info($"OpenGL renderer {Renderer ?? "unknown"}, edge smoothing {(MsaaEnabled ? "on" : "off")}");
         Raylib.SetWindowMinSize(Math.Max(1, config.Width / 3), Math.Max(1, config.Height / 3));
         // Escape belongs to the game (it closes panels), not to raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
         _graphics = new RaylibGraphics();
         _audio = RaylibAudio.Open(_verbose);
+    }
+
+    private void OpenWindow(PlatformConfig config, bool msaa)
+    {
+        var flags = msaa ? ConfigFlags.Msaa4xHint : 0;
+        if (config.Resizable) flags |= ConfigFlags.ResizableWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(config.Width, config.Height, config.Title);
+        if (!Raylib.IsWindowReady())
+            throw new WindowUnavailableException(NoWindow);
+        MsaaEnabled = msaa;
     }
 
     public float NextFrame(int targetFrameRate)

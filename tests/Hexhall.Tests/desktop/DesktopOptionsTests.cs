@@ -8,7 +8,7 @@ public class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var o = DesktopOptions.Parse(
-            ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--seed", "-7", "--log"], out var error);
+            ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--seed", "-7", "--log", "--msaa", "off"], out var error);
 
         Assert.Null(error);
         Assert.NotNull(o);
@@ -19,6 +19,7 @@ public class DesktopOptionsTests
         Assert.Equal(-7, o.Seed);
         Assert.True(o.Log);
         Assert.False(o.Help);
+        Assert.Equal(MsaaMode.Off, o.Msaa);
     }
 
     [Fact]
@@ -30,6 +31,7 @@ public class DesktopOptionsTests
         Assert.Null(o.Seed);
         Assert.Null(o.SaveDir);
         Assert.False(o.Headless);
+        Assert.Equal(MsaaMode.Auto, o.Msaa);
         Assert.True(DesktopOptions.Parse(["--headless", "--frames", "10"], out _)!.Headless);
     }
 
@@ -44,6 +46,8 @@ public class DesktopOptionsTests
     [InlineData("--screenshot|a.png", "--screenshot needs --frames")]
     [InlineData("--frames|5|--screenshot", "--screenshot")]
     [InlineData("--fullscreen", "unknown option '--fullscreen'")]
+    [InlineData("--msaa", "--msaa needs auto, on or off")]
+    [InlineData("--msaa|8x", "--msaa needs auto, on or off")]
     [InlineData("--headless|--frames|5|--screenshot|a.png", "--screenshot needs the window")]
     public void A_bad_command_line_is_refused_with_the_reason(string args, string reason)
     {

@@ -24,7 +24,7 @@ public static class Program
         Log.Enabled = options.Log;
         try
         {
-            Application.PersistentDataPath = Path.GetFullPath(options.SaveDir ?? Application.DefaultPersistentDataPath());
+            Application.PersistentDataPath = Path.GetFullPath(options.SaveDir ?? Application.DefaultPersistentDataPath(GameInfo.Title));
             Directory.CreateDirectory(Application.PersistentDataPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -9,8 +9,11 @@ public static class Application
     public static bool IsFocused { get; internal set; } = true;
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Name a program that gives none is known by (tests, tools): its window title and save folder.</summary>
+    public const string UnnamedProduct = "Game";
+
     /// <summary>Folder for saves and preferences (set by the host from --save-dir or the per-user default).</summary>
-    public static string PersistentDataPath { get; set; } = DefaultPersistentDataPath();
+    public static string PersistentDataPath { get; set; } = DefaultPersistentDataPath(UnnamedProduct);
 
     /// <summary>Folder of the shipped data (tables, language texts, bundles).</summary>
     public static string StreamingAssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
@@ -31,13 +34,14 @@ public static class Application
         IsFocused = true;
     }
 
-    public static string DefaultPersistentDataPath()
+    /// <summary>The per-user folder of the program's saves, named after the program.</summary>
+    public static string DefaultPersistentDataPath(string productName)
     {
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var baseDir = !string.IsNullOrEmpty(xdg) ? xdg
             : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(baseDir))
             baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(baseDir, "Hexhall");
+        return Path.Combine(baseDir, productName);
     }
 }

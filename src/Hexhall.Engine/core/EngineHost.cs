@@ -28,7 +28,7 @@ public static class EngineHost
     public static void Boot(IPlatform platform, PlatformConfig? config = null)
     {
         Platform = platform;
-        platform.Open(config ?? new PlatformConfig("Hexhall", 540, 960));
+        platform.Open(config ?? new PlatformConfig(Application.UnnamedProduct, 540, 960));
         MainThread.BindToCurrentThread();
         Application.IsPlaying = true;
         Application.IsFocused = platform.HasFocus;

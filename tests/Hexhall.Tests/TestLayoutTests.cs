@@ -24,6 +24,33 @@ public partial class TestLayoutTests
     }
 
     [Fact]
+    public void Each_test_file_is_in_the_namespace_of_its_folder()
+    {
+        var root = Repository.PathOf("tests", "Hexhall.Tests");
+        var wrong = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories))
+        {
+            var folders = Path.GetRelativePath(root, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+                .Where(f => f != ".").ToArray();
+            if (folders.Length > 0 && folders[0] is "bin" or "obj") continue;
+            var declared = Regex.Match(File.ReadAllText(file), @"^namespace ([\w.]+);", RegexOptions.Multiline);
+            if (!declared.Success) continue;
+            var expected = string.Join(".", new[] { "Hexhall", "Tests" }.Concat(folders.Select(NamespacePart)));
+            if (declared.Groups[1].Value != expected)
+                wrong.Add($"{Path.GetRelativePath(root, file)}: {declared.Groups[1].Value}, expected {expected}");
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    // A folder's part of the namespace: Pascal case, "ui" as UI, and playerdata as PlayerDataTests (see README).
+    private static string NamespacePart(string folder) => folder switch
+    {
+        "ui" => "UI",
+        "playerdata" => "PlayerDataTests",
+        _ => char.ToUpperInvariant(folder[0]) + folder[1..],
+    };
+
+    [Fact]
     public void Test_namespaces_start_with_the_project_and_none_is_named_PlayerData()
     {
         var wrong = TestClasses.Select(t => t.Namespace ?? "")

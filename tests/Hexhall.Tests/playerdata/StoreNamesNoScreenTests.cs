@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 
@@ -91,7 +90,7 @@ public class StoreNamesNoScreenTests
             if (method is MethodInfo info) Check(method.Name, info.ReturnType);
             foreach (var p in method.GetParameters()) Check(method.Name, p.ParameterType);
             foreach (var local in method.GetMethodBody()?.LocalVariables ?? []) Check(method.Name, local.LocalType);
-            foreach (var member in MembersUsedBy(method))
+            foreach (var member in IlReader.Instructions(method).Select(i => i.Member).OfType<MemberInfo>())
             {
                 switch (member)
                 {
@@ -131,57 +130,5 @@ public class StoreNamesNoScreenTests
             foreach (var a in t.GetGenericArguments())
                 foreach (var s in ScreensIn(a)) yield return s;
         if (t != typeof(UIBase) && typeof(UIBase).IsAssignableFrom(t)) yield return t;
-    }
-
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(f => (OpCode)f.GetValue(null)!)
-        .ToDictionary(o => o.Value);
-
-    /// <summary>The types, methods and fields a method body refers to, read from its IL.</summary>
-    private static IEnumerable<MemberInfo> MembersUsedBy(MethodBase method)
-    {
-        var il = method.GetMethodBody()?.GetILAsByteArray();
-        if (il is null) yield break;
-        var typeArgs = method.DeclaringType is { IsGenericType: true } d ? d.GetGenericArguments() : null;
-        var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        var at = 0;
-        while (at < il.Length)
-        {
-            short value = il[at++];
-            if (value == 0xFE) value = (short)(0xFE00 | il[at++]);
-            var op = OpCodesByValue[value];
-            switch (op.OperandType)
-            {
-                case OperandType.InlineField:
-                case OperandType.InlineMethod:
-                case OperandType.InlineTok:
-                case OperandType.InlineType:
-                    var token = BitConverter.ToInt32(il, at);
-                    if (method.Module.ResolveMember(token, typeArgs, methodArgs) is { } member) yield return member;
-                    at += 4;
-                    break;
-                case OperandType.InlineSwitch:
-                    at += 4 + 4 * BitConverter.ToInt32(il, at);
-                    break;
-                case OperandType.InlineNone:
-                    break;
-                case OperandType.ShortInlineBrTarget:
-                case OperandType.ShortInlineI:
-                case OperandType.ShortInlineVar:
-                    at += 1;
-                    break;
-                case OperandType.InlineVar:
-                    at += 2;
-                    break;
-                case OperandType.InlineI8:
-                case OperandType.InlineR:
-                    at += 8;
-                    break;
-                default:
-                    at += 4;
-                    break;
-            }
-        }
     }
 }

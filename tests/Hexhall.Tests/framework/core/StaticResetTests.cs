@@ -150,7 +150,7 @@ public class StaticResetTests
         {
             foreach (var m in Bodies(t))
             {
-                var calls = Instructions(m).ToList();
+                var calls = IlReader.Instructions(m).ToList();
                 if (!calls.Any(i => i.Member is MethodBase mb && SameMember(mb, onReset))) continue;
                 roots.AddRange(calls.Where(i => i.Op == OpCodes.Ldftn && i.Member is MethodBase).Select(i => (MethodBase)i.Member!));
             }
@@ -164,7 +164,7 @@ public class StaticResetTests
             var m = work.Pop();
             if (!assemblies.Contains(m.Module.Assembly) || !seen.Add((m.Module, m.MetadataToken))) continue;
             FieldInfo? loaded = null;
-            foreach (var i in Instructions(m))
+            foreach (var i in IlReader.Instructions(m))
             {
                 if (i.Member is MethodBase { IsStatic: false } && loaded is not null &&
                     (i.Op == OpCodes.Call || i.Op == OpCodes.Callvirt))
@@ -195,49 +195,5 @@ public class StaticResetTests
     {
         const BindingFlags all = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         return t.GetMethods(all).Cast<MethodBase>().Concat(t.GetConstructors(all)).Where(m => m.GetMethodBody() is not null);
-    }
-
-    private readonly record struct Instruction(OpCode Op, MemberInfo? Member);
-
-    private static readonly Dictionary<short, OpCode> OpCodeByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(f => (OpCode)f.GetValue(null)!)
-        .ToDictionary(o => o.Value);
-
-    /// <summary>The instructions of a method body, with the field or method each one names.</summary>
-    private static IEnumerable<Instruction> Instructions(MethodBase m)
-    {
-        var il = m.GetMethodBody()?.GetILAsByteArray();
-        if (il is null) yield break;
-        var typeArgs = m.DeclaringType is { IsGenericType: true } dt ? dt.GetGenericArguments() : null;
-        var methodArgs = m is MethodInfo { IsGenericMethod: true } ? m.GetGenericArguments() : null;
-        var pos = 0;
-        while (pos < il.Length)
-        {
-            short value = il[pos++];
-            if (value == 0xFE) value = (short)(0xFE00 | il[pos++]);
-            var op = OpCodeByValue[value];
-            MemberInfo? member = null;
-            switch (op.OperandType)
-            {
-                case OperandType.InlineField:
-                case OperandType.InlineMethod:
-                case OperandType.InlineTok:
-                    try { member = m.Module.ResolveMember(BitConverter.ToInt32(il, pos), typeArgs, methodArgs); }
-                    catch (ArgumentException) { }
-                    pos += 4;
-                    break;
-                case OperandType.InlineNone: break;
-                case OperandType.ShortInlineBrTarget:
-                case OperandType.ShortInlineI:
-                case OperandType.ShortInlineVar: pos += 1; break;
-                case OperandType.InlineVar: pos += 2; break;
-                case OperandType.InlineI8:
-                case OperandType.InlineR: pos += 8; break;
-                case OperandType.InlineSwitch: pos += 4 + 4 * BitConverter.ToInt32(il, pos); break;
-                default: pos += 4; break;
-            }
-            yield return new Instruction(op, member);
-        }
     }
 }

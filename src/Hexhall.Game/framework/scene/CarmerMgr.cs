@@ -36,7 +36,4 @@ public class CarmerMgr : Behaviour
     public Camera? UICamera => IsAlive(m_UICamera) ? m_UICamera : m_UICamera = UICameraTrans?.GameObject.GetComponent<Camera>();
 
     public TouchCamera? TouchCamera => IsAlive(m_TouchCamera) ? m_TouchCamera : m_TouchCamera = UICameraTrans?.GameObject.GetComponent<TouchCamera>();
-
-    /// <summary>Kept for callers; moving the camera is the touch camera's business.</summary>
-    public void SetCamMoveCamera(bool canMove) { }
 }

@@ -12,9 +12,4 @@ public partial class MagicianPromoteProbSave
         id = _id;
         prob = 0;
     }
-
-    /// <summary>Kept for callers; the chances are set by the new game and the classroom stages.</summary>
-    public void InitProb()
-    {
-    }
 }

@@ -18,7 +18,4 @@ public partial class ShopRoomMgr
         Log.Info("ShopRoomMgr.MoveToShop: " + student.Name);
         student.MoveToDestroyPos_2();
     }
-
-    /// <summary>Stand-in: no shop components in the scene yet.</summary>
-    public ShopRoom? GetShopRoom(int buildIndex) => null;
 }

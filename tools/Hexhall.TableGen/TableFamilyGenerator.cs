@@ -12,7 +12,7 @@ namespace Hexhall.TableGen;
 /// its column set, <c>[TableFamily(TableChapters.X)] public partial class Name_PropertyBase { columns }</c>;
 /// several families with the same columns share one set, <c>[TableFamily(TableChapters.X, "Name1", "Name2")]
 /// public partial class Shared_Columns { columns }</c>, each family's <c>Name_PropertyBase</c> then being the
-/// set under the family's name. This generator adds the row types, the stores with their named length
+/// set under the family's name, and the set listing its families by position (<c>Families</c>, <c>FamilyRows</c>). This generator adds the row types, the stores with their named length
 /// setter and lookups, and the lookup front; and for a set marked <c>[NumberedColumns(typeof(IGroup), n)]</c>
 /// the columns <c>Column1</c> to <c>Columnn</c> of every member of the group with their accessor
 /// <c>Column(k)</c>. All behaviour lives in the generic bases of the game (config/TableStore.cs,
@@ -180,6 +180,8 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
             sb.AppendLine($"partial class {s.ClassName} : ITableKey {{ int ITableKey.TableKey => {s.KeyColumn}; }}");
         foreach (var g in s.Groups)
             EmitGroup(sb, s.ClassName, g);
+        if (s.Shared)
+            EmitFamilyIndex(sb, s);
         foreach (var f in s.Families)
             EmitFamily(sb, s, f, register);
         return sb.ToString();
@@ -215,6 +217,30 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
             sb.AppendLine("        }");
             sb.AppendLine("    }");
         }
+        sb.AppendLine("}");
+    }
+
+    // A reader that treats the families of a set alike (every chess week, every monster slot) walks
+    // them by position instead of naming each family.
+    private static void EmitFamilyIndex(StringBuilder sb, ColumnSet s)
+    {
+        sb.AppendLine();
+        sb.AppendLine($"partial class {s.ClassName}");
+        sb.AppendLine("{");
+        sb.AppendLine("    /// <summary>The families sharing these columns, in the order they are declared.</summary>");
+        sb.AppendLine($"    public static global::System.Collections.Generic.IReadOnlyList<string> Families {{ get; }} = new[] {{ {string.Join(", ", s.Families.Select(f => "\"" + f.Name + "\""))} }};");
+        sb.AppendLine();
+        sb.AppendLine("    /// <summary>The rows of the family at position n of Families, of one chapter (-1 the current one; a single table has no chapters); empty where that chapter has no table.</summary>");
+        sb.AppendLine($"    public static {s.ClassName}[] FamilyRows(int n, int chapterID = -1) => n switch");
+        sb.AppendLine("    {");
+        for (var i = 0; i < s.Families.Count; i++)
+        {
+            var f = s.Families[i];
+            var rows = f.Chapters == 0 ? $"{f.Name}_DataBase.GetArray(0)" : $"{f.Name}_DataBase.GetArray(0, chapterID) ?? []";
+            sb.AppendLine($"        {i} => {rows},");
+        }
+        sb.AppendLine($"        _ => throw new global::System.ArgumentOutOfRangeException(nameof(n), n, \"{s.ClassName} has {s.Families.Count} families\"),");
+        sb.AppendLine("    };");
         sb.AppendLine("}");
     }
 

@@ -22,6 +22,13 @@ public class ColumnSetTests
         Assert.Equal("chapter one", chapterRow.Label);
         Assert.Equal("single", singleRow.Label);
         Assert.IsAssignableFrom<OtherSharedProbe_PropertyBase>(singleRow);
+
+        // Readers that treat the families alike walk them by position.
+        Assert.Equal(["SharedProbe", "OtherSharedProbe"], SharedProbe_Columns.Families);
+        Assert.Equal(["chapter one"], SharedProbe_Columns.FamilyRows(0, 1).Select(r => r.Label));
+        Assert.Empty(SharedProbe_Columns.FamilyRows(0, 2));
+        Assert.Equal(["single"], SharedProbe_Columns.FamilyRows(1, 3).Select(r => r.Label));
+        Assert.Throws<ArgumentOutOfRangeException>(() => SharedProbe_Columns.FamilyRows(2));
     }
 
     [Fact]

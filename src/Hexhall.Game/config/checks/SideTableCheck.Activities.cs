@@ -14,17 +14,8 @@ internal static partial class SideTableCheck
 
     internal static void ChessWeeks(TableCheckReport report)
     {
-        (string Table, (int Type1, int[] R1, int Type2, int[] R2)[] Rows)[] weeks =
-        [
-            ("MagicChess1_Data", MagicChess1_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-            ("MagicChess2_Data", MagicChess2_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-            ("MagicChess3_Data", MagicChess3_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-            ("MagicChess4_Data", MagicChess4_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-            ("MagicChess5_Data", MagicChess5_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-            ("MagicChess6_Data", MagicChess6_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-            ("MagicChess7_Data", MagicChess7_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-            ("MagicChess8_Data", MagicChess8_Data.DataArray.Select(r => (r.Reward1Type, r.Reward1, r.Reward2Type, r.Reward2)).ToArray()),
-        ];
+        var weeks = MagicChessWeek_Columns.Families.Select((family, n) =>
+            (Table: family + "_Data", Rows: MagicChessWeek_Columns.FamilyRows(n).Select(r => (Type1: r.Reward1Type, R1: r.Reward1, Type2: r.Reward2Type, R2: r.Reward2)).ToArray()));
         foreach (var (table, rows) in weeks)
         {
             ExpectCount(report, table, rows, MagicChessPieces);
@@ -107,15 +98,8 @@ internal static partial class SideTableCheck
                 foreach (var reward in new[] { p.RewardType1, p.RewardType2, p.RewardType3 })
                     report.Expect(reward.Length == 2 && reward[0] is >= 1 and <= 4, Asset("EventType1", c), i, "a choice's reward is {kind 1-4, amount}");
             }
-            (string Table, (int Lowe, int Up, int Down, int Kind)[] Rows)[] monsters =
-            [
-                (Asset("Dementor1", c), (Dementor1_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
-                (Asset("Dementor2", c), (Dementor2_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
-                (Asset("Dementor3", c), (Dementor3_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
-                (Asset("Dementor4", c), (Dementor4_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
-                (Asset("Dementor5", c), (Dementor5_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
-                (Asset("Dementor6", c), (Dementor6_DataBase.GetArray(0, c) ?? []).Select(r => (r.NeedCombatLowe, r.UpFloating, r.DownFloating, r.RewardGold)).ToArray()),
-            ];
+            var monsters = Dementor_Columns.Families.Select((family, n) =>
+                (Table: Asset(family, c), Rows: Dementor_Columns.FamilyRows(n, c).Select(r => (Lowe: r.NeedCombatLowe, Up: r.UpFloating, Down: r.DownFloating, Kind: r.RewardGold)).ToArray()));
             foreach (var (table, rows) in monsters)
             {
                 ExpectAtLeast(report, table, rows, 1);

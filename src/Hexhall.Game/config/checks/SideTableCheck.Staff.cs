@@ -166,16 +166,8 @@ internal static partial class SideTableCheck
             if (!pets.Any(p => p.PetID == id))
                 report.Fail("Pet_Data", $"pet {id} is missing");
         }
-        // The level tables share their columns but not their types: read each as its rates.
-        Func<float[]>[] tables =
-        [
-            () => Rates(Pet1001_Data.DataArray, r => r.AddRate), () => Rates(Pet1002_Data.DataArray, r => r.AddRate),
-            () => Rates(Pet1003_Data.DataArray, r => r.AddRate), () => Rates(Pet1004_Data.DataArray, r => r.AddRate),
-            () => Rates(Pet1005_Data.DataArray, r => r.AddRate), () => Rates(Pet1006_Data.DataArray, r => r.AddRate),
-            () => Rates(Pet1007_Data.DataArray, r => r.AddRate), () => Rates(Pet1008_Data.DataArray, r => r.AddRate),
-            () => Rates(Pet1009_Data.DataArray, r => r.AddRate), () => Rates(Pet1010_Data.DataArray, r => r.AddRate),
-            () => Rates(Pet1011_Data.DataArray, r => r.AddRate), () => Rates(Pet1012_Data.DataArray, r => r.AddRate),
-        ];
+        // The level tables share one column set, in the order of PetIds.
+        Func<float[]>[] tables = [.. Enumerable.Range(0, PetLevel_Columns.Families.Count).Select(n => (Func<float[]>)(() => Rates(PetLevel_Columns.FamilyRows(n), r => r.AddRate)))];
         for (var k = 0; k < PetIds.Length; k++)
         {
             var pet = pets.FirstOrDefault(p => p.PetID == PetIds[k]);

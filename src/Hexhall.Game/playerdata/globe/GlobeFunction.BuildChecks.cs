@@ -64,19 +64,30 @@ public partial class GlobeFunction
 
     /// <summary>
     /// The first time level at which a service time has reached its floor: the smallest n of at least
-    /// 1 with base − step × n − floor ≤ 0.02. A time that never shrinks never gets there.
+    /// 1 with base − step × n − floor ≤ 0.02. A time that never shrinks never gets there (int.MaxValue).
     /// </summary>
+    /// <remarks>
+    /// The time only falls as n grows, so the first level is found by halving [1, int.MaxValue]:
+    /// at most 31 steps, where counting up one level at a time ran into the billions for a row
+    /// with a tiny reduction, and the same answer as that count for every row.
+    /// </remarks>
     internal static int MinimumTimeLevel(float baseTime, float reduce, float floor)
     {
-        if (baseTime - reduce - floor <= 0.02f)
+        if (ReachesFloor(baseTime, reduce, floor, 1))
             return 1;
-        if (reduce <= 0f)
+        if (reduce <= 0f || !ReachesFloor(baseTime, reduce, floor, int.MaxValue))
             return int.MaxValue;
-        var n = 1;
-        while (baseTime - reduce * n - floor > 0.02f && n < int.MaxValue)
-            n++;
-        return n;
+        int above = 1, at = int.MaxValue;
+        while (at - above > 1)
+        {
+            var mid = above + (at - above) / 2;
+            if (ReachesFloor(baseTime, reduce, floor, mid)) at = mid;
+            else above = mid;
+        }
+        return at;
     }
+
+    private static bool ReachesFloor(float baseTime, float reduce, float floor, int level) => baseTime - reduce * level - floor <= 0.02f;
 
     private static int ChapterRoomCount(Func<ChapterMaxRoomCount_PropertyBase, int> column)
     {

@@ -86,6 +86,9 @@ public partial class GlobeFunction
         }
     }
 
+    // Asked every frame: the key list is made once, not once a frame.
+    private static readonly KeyCode[] AllKeys = Enum.GetValues<KeyCode>();
+
     private static bool AnyInputThisFrame()
     {
         if (Input.TouchCount > 0)
@@ -95,7 +98,7 @@ public partial class GlobeFunction
             if (Input.GetMouseButtonDown(button))
                 return true;
         }
-        foreach (var key in Enum.GetValues<KeyCode>())
+        foreach (var key in AllKeys)
         {
             if (Input.GetKeyDown(key))
                 return true;

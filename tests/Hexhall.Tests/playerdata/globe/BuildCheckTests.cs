@@ -143,9 +143,24 @@ public class BuildCheckTests : EconomyFixture
     [InlineData(10f, 1f, 9.5f, 1)]
     [InlineData(10f, 0.3f, 5f, 17)]
     [InlineData(10f, 0f, 5f, int.MaxValue)]
+    [InlineData(10f, 1e-9f, 5f, int.MaxValue)]
     public void The_minimum_time_level_is_the_first_that_reaches_the_floor(float baseTime, float reduce, float floor, int expected)
     {
         Assert.Equal(expected, GlobeFunction.MinimumTimeLevel(baseTime, reduce, floor));
+    }
+
+    // A reduction of a hundred-millionth of a second takes half a billion levels; one of a billionth
+    // never gets there within an int. Both answer at once, and the first answer is the first level
+    // whose time (in the game's single precision) is at the floor.
+    [Theory]
+    [InlineData(10f, 1e-8f, 5f)]
+    [InlineData(10f, 3e-7f, 5f)]
+    [InlineData(600f, 0.0001f, 30f)]
+    public void The_minimum_time_level_of_a_tiny_reduction_is_found_at_once(float baseTime, float reduce, float floor)
+    {
+        var n = GlobeFunction.MinimumTimeLevel(baseTime, reduce, floor);
+        Assert.True(baseTime - reduce * n - floor <= 0.02f);
+        Assert.True(baseTime - reduce * (n - 1) - floor > 0.02f);
     }
 
     [Fact]

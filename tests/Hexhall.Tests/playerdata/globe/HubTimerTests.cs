@@ -179,6 +179,17 @@ public class HubTimerTests : EconomyFixture
     }
 
     [Fact]
+    public void A_quiet_hub_frame_allocates_nothing_while_it_watches_for_input()
+    {
+        _ = _hub;
+        EngineHost.Step(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EngineHost.Step(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(_hub.HangUpTime > 1.5f);
+    }
+
+    [Fact]
     public void A_day_passing_on_the_clock_brings_the_make_full_refill_back_at_the_reset_hour()
     {
         Constants.LotteryResetTime = 5;

@@ -17,15 +17,7 @@ public class SpriteBundleTests : EngineTestBase
         return rows;
     }
 
-    private static string Repo
-    {
-        get
-        {
-            var dir = new DirectoryInfo(AppContext.BaseDirectory);
-            while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Hexhall.sln"))) dir = dir.Parent;
-            return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
-        }
-    }
+    private static string Repo => Repository.Root;
 
     [Theory]
     [MemberData(nameof(Icons))]

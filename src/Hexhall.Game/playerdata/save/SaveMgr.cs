@@ -162,11 +162,4 @@ public partial class SaveMgr : Singleton<SaveMgr>
         Log.Info("离线时间:" + seconds);
         return seconds;
     }
-
-    // Kept for their callers: the upgrade screens, room unlocks and the save button no longer save here.
-    public void Init() { }
-    public void UIPanelUpgradeSave() { }
-    public void SaveGameDataInTime() { }
-    public void SaveAbsolutelyRightGameData() { }
-    public void ButtonClickSaveData() { }
 }

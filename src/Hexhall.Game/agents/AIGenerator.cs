@@ -80,7 +80,8 @@ public class AIGenerator : Behaviour
 
     private bool Counting()
     {
-        if (!m_startGeneratorAI) return false;
+        // The hub gives 0 s while no student comes; counting down from 0 would bring one every frame.
+        if (!m_startGeneratorAI || m_recordGeneraAI_Time <= 0f) return false;
         var step = PlayerDataMgr.GetNowGuidePro();
         if (step == GuideStep.Guide_Null) return false;
         var guide = PlayerDataMgr.GetNowGuideSave();

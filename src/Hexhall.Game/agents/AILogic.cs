@@ -87,6 +87,9 @@ public partial class AILogic : Behaviour
     {
         m_chapterID = PlayerDataMgr.GetGameChaperId();
         m_isInit = false;
+        // Bodies built from the kit carry their holders by name rather than by reference.
+        circleParentObj ??= Transform.Find("CircleParent")?.GameObject;
+        shaderParentObj ??= Transform.Find("Shadow")?.GameObject;
         InitAiDirObj(model);
 
         m_firstQueueAndArrived = false;

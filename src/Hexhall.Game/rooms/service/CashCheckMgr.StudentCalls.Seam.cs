@@ -29,12 +29,33 @@ public partial class CashCheckMgr
         }
     };
 
-    /// <summary>Stand-in: the desk's queue line found by a scene search; the cashier will keep its own lines.</summary>
-    private static CashCheckQueueLine? FindLine(int deskID)
+    private static readonly Action<AILogic> ArrivedAtDeskFront = ai =>
     {
-        foreach (var line in FindObjectsOfType<CashCheckQueueLine>())
-            if (line.deskID == deskID) return line;
-        return null;
+        if (FindLine(ai.tagetCashIndex) is { } line) ai.MoveToTarget(line.GetLineCheckPoint(), ArrivedAtDeskEntry);
+    };
+
+    private static readonly List<CashCheckQueueLine> _lines = new(2);
+
+    /// <summary>Stand-in: the line of a desk, the scene's own or one made on the desk's queue points ("CashCheckMgr/CashCheck_N"); the cashier will keep its own lines.</summary>
+    public static CashCheckQueueLine? FindLine(int deskID)
+    {
+        for (var i = _lines.Count - 1; i >= 0; i--)
+        {
+            if (!IsAlive(_lines[i])) { _lines.RemoveAt(i); continue; }
+            if (_lines[i].deskID == deskID) return _lines[i];
+        }
+        foreach (var found in FindObjectsOfType<CashCheckQueueLine>())
+            if (found.deskID == deskID && !_lines.Contains(found))
+            {
+                _lines.Add(found);
+                return found;
+            }
+        if (GameObject.Find("CashCheckMgr/CashCheck_" + deskID) is not { } desk) return null;
+        var line = desk.AddComponent<CashCheckQueueLine>();
+        line.deskID = deskID;
+        line.Init();
+        _lines.Add(line);
+        return line;
     }
 
     /// <summary>
@@ -57,6 +78,6 @@ public partial class CashCheckMgr
         }
         student.m_queueIndex = line.GetQueueCount();
         line.AddAiToQueue(student);
-        student.MoveToTarget(line.GetLineCheckPoint(), ArrivedAtDeskEntry);
+        student.MoveToTarget(RoadPathMgr.Instance.MoveInCashCheckList_1, ArrivedAtDeskFront);
     }
 }

@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Hexhall.Tests.Agents;
+
+using Hexhall.Agents;
+
+public class FacingTests : StudentFixture
+{
+    [Theory]
+    [InlineData(1f, -1f, AiDir.Up)]    // equal magnitudes are not sideways
+    [InlineData(2f, -1f, AiDir.Left)]  // +x is Left
+    [InlineData(-2f, 1f, AiDir.Right)]
+    [InlineData(0f, 1f, AiDir.Down)]
+    [InlineData(-1f, 1f, AiDir.Down)]
+    [InlineData(0f, 0f, AiDir.Down)]
+    public void Walking_direction_picks_the_facing(float x, float z, AiDir expected) =>
+        Assert.Equal(expected, AILogic.FacingOf(new Vector3(x, 0f, z)));
+
+    [Fact]
+    public void A_walking_student_shows_exactly_the_copy_of_its_direction_and_plays_walk()
+    {
+        var ai = Student();
+        ai.MoveToTarget(new Vector3(10, 0, -1), null);
+        Frames(3);
+        Assert.Equal(AiDir.Left, ai._aiDir);
+        Assert.True(ai.dirLeftObj!.ActiveSelf);
+        Assert.False(ai.dirUpObj!.ActiveSelf || ai.dirRightObj!.ActiveSelf || ai.dirDownObj!.ActiveSelf);
+        Assert.True(ai.walkLeftAnim!.IsPlayingClip("walk"));
+    }
+
+    [Fact]
+    public void SetPlayDir_None_shows_nothing_and_the_next_walking_frame_picks_a_facing()
+    {
+        var ai = Student();
+        ai.SetAi_Idle(AiDir.Right);
+        ai.SetPlayDir(AiDir.None);
+        Assert.Equal(AiDir.None, ai._aiDir);
+        Assert.True(ai.dirRightObj!.ActiveSelf);
+        ai.MoveToTarget(new Vector3(0, 0, -10), null);
+        Frames(2);
+        Assert.Equal(AiDir.Up, ai._aiDir);
+    }
+
+    [Fact]
+    public void Init_shows_the_figures_own_head_and_hides_the_rest_of_its_set()
+    {
+        var ai = Body();
+        var model = Model();
+        model.Transform.SetParent(ai.Transform, false);
+        ai.m_headID = 3;
+        ai.Init(20001, model.Transform);
+        Assert.True(ai.dirDownObj!.Transform.Find("m3")!.GameObject.ActiveSelf);
+        Assert.False(ai.dirDownObj.Transform.Find("m1")!.GameObject.ActiveSelf);
+        Assert.False(ai.dirUpObj!.Transform.Find("m4")!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_model_without_facing_copies_still_walks_and_arrives()
+    {
+        var ai = Body();
+        var bare = new Hexhall.Engine.GameObject("bare");
+        bare.Transform.SetParent(ai.Transform, false);
+        ai.Init(10000, bare.Transform);
+        var arrived = false;
+        ai.MoveToTarget(new Vector3(1, 0, 0), _ => arrived = true);
+        Seconds(1f);
+        Assert.True(arrived);
+    }
+}

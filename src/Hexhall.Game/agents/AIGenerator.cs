@@ -52,7 +52,8 @@ public class AIGenerator : Behaviour
     /// <summary>Starts spawning for the current chapter and lets the rooms fill themselves.</summary>
     public void Init()
     {
-        SetAiGeneraTime((float)GlobeFunction.Instance.GetStudentConmeInterval());
+        // A scene opened without the game's hub (a tool, a test) brings no students rather than a hub of its own.
+        SetAiGeneraTime(GlobeFunction.HasInstance ? (float)GlobeFunction.Instance.GetStudentConmeInterval() : 0f);
         m_chapterID = PlayerDataMgr.GetGameChaperId();
         m_startGeneratorAI = true;
         var guide = PlayerDataMgr.GetNowGuideSave();

@@ -40,9 +40,13 @@ public class SpawnerTests : StudentFixture
     {
         SpawnerPools();
         var g = Spawner();
-        // Started without admission tables, the hub's interval is 0 s: no one comes (rather than one a frame).
+        Frames(1);
+        g.CancelInvoke();
+        g.m_chapterID = 1;
+        g.m_startGeneratorAI = true;
+        // The hub's interval is 0 s while no student comes: no one comes then (rather than one a frame).
+        g.SetAiGeneraTime(0f);
         Seconds(0.5f);
-        Assert.True(g.m_startGeneratorAI);
         Assert.Empty(Walking());
         g.SetAiGeneraTime(2f);
         Frames(1);

@@ -36,6 +36,8 @@ public partial class CashCheckMgr
 
     private static readonly List<CashCheckQueueLine> _lines = new(2);
 
+    static CashCheckMgr() => EngineHost.OnReset(_lines.Clear);
+
     /// <summary>Stand-in: the line of a desk, the scene's own or one made on the desk's queue points ("CashCheckMgr/CashCheck_N"); the cashier will keep its own lines.</summary>
     public static CashCheckQueueLine? FindLine(int deskID)
     {

@@ -17,6 +17,7 @@ public class CashCheckQueueLine : QueueLineBase
 
     private static readonly Action<AILogic> ServedThenLeave = ai => ai.MoveToDestroyPos_2();
 
+    /// <summary>Stand-in: the desk's "CashCheckLine" points are the slots and its "AreaCheckPoint" the entry.</summary>
     public override void Init()
     {
         base.Init();

@@ -36,7 +36,7 @@ public partial class CashCheckMgr
 
     private static readonly List<CashCheckQueueLine> _lines = new(2);
 
-    // Stand-in: the desk lines found or made are forgotten with the engine that held them.
+    /// <summary>Stand-in: the desk lines found or made are forgotten with the engine that held them.</summary>
     static CashCheckMgr() => EngineHost.OnReset(_lines.Clear);
 
     /// <summary>Stand-in: the line of a desk, the scene's own or one made on the desk's queue points ("CashCheckMgr/CashCheck_N"); the cashier will keep its own lines.</summary>

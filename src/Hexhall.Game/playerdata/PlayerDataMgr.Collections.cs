@@ -207,22 +207,7 @@ public partial class PlayerDataMgr
     /// function (-1); 2k values are k function ids followed by their k values.
     /// </summary>
     public static List<FruitSikllEffect>[] CompcutSkill(float[]? skill1Effect, float[]? skill2Effect, float[]? skill3Effect) =>
-        [EffectList(skill1Effect), EffectList(skill2Effect), EffectList(skill3Effect)];
-
-    private static List<FruitSikllEffect> EffectList(float[]? values)
-    {
-        var effects = new List<FruitSikllEffect>();
-        if (values is null || values.Length == 0) return effects;
-        if (values.Length == 1)
-        {
-            effects.Add(new FruitSikllEffect(-1, values[0]));
-            return effects;
-        }
-        var n = values.Length / 2;
-        for (var i = 0; i < n; i++)
-            effects.Add(new FruitSikllEffect((int)values[i], values[n + i]));
-        return effects;
-    }
+        [KeyedBonuses.FromRow(skill1Effect), KeyedBonuses.FromRow(skill2Effect), KeyedBonuses.FromRow(skill3Effect)];
 
     // ---- teachers (the chapter's office 1) ----
 

@@ -39,4 +39,23 @@ internal static class KeyedBonuses
         }
         return 0f;
     }
+
+    /// <summary>
+    /// The effects of one effect array of a level row: one value is one effect for every function (-1); 2k values
+    /// are k function ids followed by their k values.
+    /// </summary>
+    public static List<FruitSikllEffect> FromRow(float[]? values)
+    {
+        var effects = new List<FruitSikllEffect>();
+        if (values is null || values.Length == 0) return effects;
+        if (values.Length == 1)
+        {
+            effects.Add(new FruitSikllEffect(-1, values[0]));
+            return effects;
+        }
+        var n = values.Length / 2;
+        for (var i = 0; i < n; i++)
+            effects.Add(new FruitSikllEffect((int)values[i], values[n + i]));
+        return effects;
+    }
 }

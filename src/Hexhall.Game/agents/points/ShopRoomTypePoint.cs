@@ -10,7 +10,7 @@ using Hexhall.PlayerData;
 /// One shop kind in a slot: stand points grouped by the shop level that added them (each level holds one
 /// set per item level), the floor's walk nodes and where the cashier stands.
 /// </summary>
-public class ShopRoomTypePoint : Behaviour
+public class ShopRoomTypePoint : Behaviour, IShopStandPoints
 {
     public int shopID;
     public readonly StandGroups Stands = new();
@@ -77,6 +77,9 @@ public class ShopRoomTypePoint : Behaviour
     public void RemoveStandPos() => Stands.Clear();
 
     public int GetStandPosCount() => Stands.GroupCount;
+    public int StandGroupCount => Stands.GroupCount;
+
+    public int GetRandomSeat(List<int> visited, out int index) => GetRandomSeat((IReadOnlyCollection<int>)visited, out index);
 
     public int GetRandomSeat(IReadOnlyCollection<int> standedList, out int seatIndex) =>
         Stands.RandomUnvisited(standedList, GameRandom.Shared, out seatIndex);
@@ -91,6 +94,41 @@ public class ShopRoomTypePoint : Behaviour
     {
         standPos = Stands.Pos(key, seatIndex);
         return BFS_Mgr.GetMoveList(BFSNodePosArray, from, standPos);
+    }
+
+    /// <summary>The node walk from the student to the stand it drew (its shopSeatKey and shopSeatIndex).</summary>
+    public List<Vector3>? GetMoveToStandPosPathList(AILogic student, out Vector3 standPos) =>
+        GetMoveToStandPosPathList(student.Transform.Position, student.shopSeatKey, student.shopSeatIndex, out standPos);
+
+    /// <summary>
+    /// Stand-in: the shop's checkout line is not in the scene yet, so a student done browsing walks the shop floor
+    /// to the line's entry and leaves at once, as if served.
+    /// </summary>
+    public void MoveToQueueLine(AILogic student)
+    {
+        var entry = Transform.Find("CheckoutLine/LineCheck")?.Position ?? Transform.Position;
+        student.MoveToTarget(GetMoveToQueueLinePathList(student.Transform.Position, entry), CdFinishThenMoveOut);
+    }
+
+    /// <summary>
+    /// Stand-in: leaves by the shops' out-path and the school's exit until the shop room routes its own leavers.
+    /// The shop index is checked as at a real checkout.
+    /// </summary>
+    public void CdFinishThenMoveOut(AILogic student)
+    {
+        if (student.targetShopIndex <= 0)
+        {
+            Log.Error("商店AI 越界：" + student.targetShopIndex);
+            student.targetShopIndex = 1;
+        }
+        else if (student.targetShopIndex > 3)
+        {
+            Log.Error("商店AI 越界：" + student.targetShopIndex);
+            var unlocked = PlayerDataMgr.GetShopRoomUnlockCount(-1);
+            student.targetShopIndex = unlocked < student.targetShopIndex ? unlocked : 3;
+        }
+        student.isInShop = false;
+        student.MoveToTarget(RoadPathMgr.Instance.ShopRoom_OutPath, s => s.MoveToDestroyPos_2());
     }
 
     /// <summary>The node walk from <paramref name="from"/> to a checkout slot.</summary>

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Presentation.EffPoints;
+namespace Hexhall.Tests.Presentation.Points;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;

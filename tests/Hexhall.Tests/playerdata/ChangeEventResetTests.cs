@@ -16,11 +16,14 @@ public class ChangeEventResetTests : EngineTestBase
         GlobeFunction.GameStoneChangeEvent.AddListener(() => heard.Add("stone"));
         GlobeFunction.GameSoulFragmentChangeEvent.AddListener(_ => heard.Add("soul"));
         GlobeFunction.aiSpeedChangeEven.AddListener(_ => heard.Add("speed"));
+        ScreenNotices.GoldSpent.AddListener(() => heard.Add("gold spent"));
+        ScreenNotices.MagicStoneGained.AddListener(() => heard.Add("stone gained"));
 
         EngineHost.Reset();
         EngineHost.BootHeadless(frameTime: 1f / 60f);
         PlayerDataMgr.g_playerData = new PlayerData();
         PlayerDataMgr.SetGold(10, -1);
+        PlayerDataMgr.SetGold(-5, -1);
         PlayerDataMgr.SetSchoolStar(-1, -1);
         PlayerDataMgr.SetMagicStone(5);
         PlayerDataMgr.SetSoulFragment(5);

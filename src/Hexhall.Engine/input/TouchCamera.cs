@@ -52,8 +52,7 @@ public class TouchCamera : Behaviour
         var cam = Camera;
         if (cam is null) return;
         var dt = Time.UnscaledDeltaTime;
-        var active = Input.Touches.Where(t => t.Phase is not (TouchPhase.Ended or TouchPhase.Canceled)).ToList();
-        if (active.Count >= 2) Pinch(cam, active[0].Position, active[1].Position);
+        if (TwoFingersDown(out var first, out var second)) Pinch(cam, first, second);
         else
         {
             _pinchDistance = -1f;
@@ -62,6 +61,20 @@ public class TouchCamera : Behaviour
         if (_dragFinger < 0 && Input.TouchCount == 0) Glide(cam, dt);
         if (CanZoom && Input.MouseScrollDelta != 0f && !Input.IsPointerOverUI())
             SetSize(cam, cam.OrthographicSize * (1f - WheelZoomStep * Input.MouseScrollDelta));
+    }
+
+    /// <summary>The first two fingers on the screen, in touch order (without a list: this runs every frame).</summary>
+    private static bool TwoFingersDown(out Vector2 first, out Vector2 second)
+    {
+        first = second = default;
+        var found = 0;
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count && found < 2; i++)
+        {
+            if (touches[i].Phase is TouchPhase.Ended or TouchPhase.Canceled) continue;
+            if (found++ == 0) first = touches[i].Position; else second = touches[i].Position;
+        }
+        return found == 2;
     }
 
     private void Drag(Camera cam, float dt)

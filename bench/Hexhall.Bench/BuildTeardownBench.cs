@@ -12,7 +12,7 @@ namespace Hexhall.Bench;
 public sealed class BuildTeardownBench : IBenchMode
 {
     public string Name => "build";
-    public string Description => "build and destroy 1k/10k objects in chains of 8, make 3k/30k tweens, destroy 1k/10k routine owners";
+    public string Description => "build and destroy 1k/10k objects in chains of 8 (by code and from nodes), make 3k/30k tweens, destroy 1k/10k routine owners";
 
     private sealed class Idle : Behaviour { }
 
@@ -30,12 +30,18 @@ public sealed class BuildTeardownBench : IBenchMode
     {
         // One untimed round of each so that the timed ones do not measure the JIT.
         Chains(500, out _, out _);
+        FromNodes(500, out _, out _);
         Tweens(500);
         RoutineOwners(500);
         foreach (var n in new[] { 1_000, 10_000 })
         {
             var (build, destroy) = Best(() => { Chains(n, out var b, out var d); return (b, d); });
             Console.WriteLine($"{n,6} objects in chains of 8: build {build,8:0.0} ms, destroy {destroy,8:0.0} ms");
+        }
+        foreach (var n in new[] { 1_000, 10_000 })
+        {
+            var (build, destroy) = Best(() => { FromNodes(n, out var b, out var d); return (b, d); });
+            Console.WriteLine($"{n,6} nodes of a node tree:   build {build,8:0.0} ms, destroy {destroy,8:0.0} ms (chains of 8 with a component each)");
         }
         foreach (var n in new[] { 3_000, 30_000 })
             Console.WriteLine($"{n,6} tweens made:            {Best(() => (Tweens(n), 0)).Item1,8:0.0} ms");
@@ -73,6 +79,28 @@ public sealed class BuildTeardownBench : IBenchMode
         EngineHost.Step();
         sw.Restart();
         foreach (var r in roots) SceneObject.Destroy(r);
+        destroyMs = sw.Elapsed.TotalMilliseconds;
+        EngineHost.Reset();
+    }
+
+    /// <summary>The same chains written as one node tree, as scene files build them.</summary>
+    private static void FromNodes(int count, out double buildMs, out double destroyMs)
+    {
+        EngineHost.BootHeadless();
+        var root = new NodeDef { Name = "root", Children = new List<NodeDef>() };
+        NodeDef? parent = null;
+        for (var i = 0; i < count; i++)
+        {
+            var node = new NodeDef { Name = "n" + i, Components = [new ComponentDef { Type = "ShapeRenderer" }] };
+            if (i % 8 == 0) root.Children.Add(node); else (parent!.Children ??= new List<NodeDef>()).Add(node);
+            parent = node;
+        }
+        var sw = Stopwatch.StartNew();
+        var built = SceneBuilder.Build(root);
+        buildMs = sw.Elapsed.TotalMilliseconds;
+        EngineHost.Step();
+        sw.Restart();
+        SceneObject.Destroy(built);
         destroyMs = sw.Elapsed.TotalMilliseconds;
         EngineHost.Reset();
     }

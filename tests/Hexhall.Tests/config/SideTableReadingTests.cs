@@ -130,32 +130,17 @@ public class SideTableReadingTests
     public void Each_pet_has_a_level_row_for_every_level(int petId, string family)
     {
         var pet = Pet_DataBase.GetPropertyByID(petId)!;
-        var rows = family switch
-        {
-            "Pet1001" => Pet1001_DataBase.GetArrayLenth(0),
-            "Pet1009" => Pet1009_DataBase.GetArrayLenth(0),
-            "Pet1010" => Pet1010_DataBase.GetArrayLenth(0),
-            _ => Pet1012_DataBase.GetArrayLenth(0),
-        };
+        var rows = PetLevel_Columns.FamilyRows(PetLevel_Columns.Families.ToList().IndexOf(family)).Length;
         Assert.Equal(pet.MaxLv, rows);
     }
 
     [Fact]
     public void Every_chess_week_heads_with_a_pet_whose_big_piece_icon_is_named()
     {
-        for (var week = 1; week <= 8; week++)
+        Assert.Equal(8, MagicChessWeek_Columns.Families.Count);
+        for (var week = 0; week < MagicChessWeek_Columns.Families.Count; week++)
         {
-            var rows = week switch
-            {
-                1 => MagicChess1_Data.DataArray.Select(r => r.Reward1).ToArray(),
-                2 => MagicChess2_Data.DataArray.Select(r => r.Reward1).ToArray(),
-                3 => MagicChess3_Data.DataArray.Select(r => r.Reward1).ToArray(),
-                4 => MagicChess4_Data.DataArray.Select(r => r.Reward1).ToArray(),
-                5 => MagicChess5_Data.DataArray.Select(r => r.Reward1).ToArray(),
-                6 => MagicChess6_Data.DataArray.Select(r => r.Reward1).ToArray(),
-                7 => MagicChess7_Data.DataArray.Select(r => r.Reward1).ToArray(),
-                _ => MagicChess8_Data.DataArray.Select(r => r.Reward1).ToArray(),
-            };
+            var rows = MagicChessWeek_Columns.FamilyRows(week).Select(r => r.Reward1).ToArray();
             var pet = Pet_DataBase.GetPropertyByID(rows[6][0]);
             Assert.NotNull(pet);
             Assert.False(string.IsNullOrEmpty(pet.PieceNameBig));

@@ -4,8 +4,6 @@ using Hexhall.Engine;
 namespace Hexhall.Bench;
 
 using Hexhall.Agents;
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Figures walking chapter 1's routes with the waypoint navigator, each taking the next route as soon as it
@@ -65,12 +63,7 @@ public sealed class NavigationBench : IBenchMode
 
     private static List<Vector3>[] ChapterOneRoutes()
     {
-        EngineHost.BootHeadless();
-        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
-        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
-        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
-        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = 1 };
-        SceneManager.LoadSceneNow("Capter_1");
+        ChapterScenes.Load(1);
         var roads = RoadPathMgr.Instance;
         var routes = RoadPathMgr.RouteNames.Select(roads.Route).OfType<List<Vector3>>().Where(r => r.Count >= 2)
             .Select(r => new List<Vector3>(r)).ToArray();

@@ -5,12 +5,10 @@ using SkiaSharp;
 namespace Hexhall.Bench;
 
 using Hexhall.Agents;
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// A top-down picture of a chapter scene for reviewers: the ground and room shapes as the camera sees them
-/// (up the picture is −z, left is +x), every route in its own colour with its name, and the room points.
+/// (up the picture is −z, right is +x, as in the window), every route in its own colour with its name, and the room points.
 /// </summary>
 public sealed class SceneMapBench : IBenchMode
 {
@@ -45,12 +43,7 @@ public sealed class SceneMapBench : IBenchMode
         }
         if (outPath.Length == 0) outPath = $"scene-map-{chapter}.png";
 
-        EngineHost.BootHeadless();
-        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
-        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
-        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
-        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
-        SceneManager.LoadSceneNow("Capter_" + chapter);
+        ChapterScenes.Load(chapter);
         var roots = SceneManager.ActiveScene.GetRootGameObjects();
 
         var shapes = roots.SelectMany(r => r.GetComponentsInChildren<ShapeRenderer>(false)).ToList();
@@ -59,8 +52,8 @@ public sealed class SceneMapBench : IBenchMode
         var half = new Vector2(ground.Size.X / 2, ground.Size.Z / 2);
         var width = (int)(ground.Size.X * PixelsPerUnit);
         var height = (int)(ground.Size.Z * PixelsPerUnit);
-        // The camera looks toward −z: world +x is the picture's left and −z its top.
-        SKPoint Map(Vector3 p) => new((half.X - (p.X - centre.X)) * PixelsPerUnit, (half.Y + (p.Z - centre.Z)) * PixelsPerUnit);
+        // As the window shows it: the camera looks toward −z, so −z is the picture's top and +x its right.
+        SKPoint Map(Vector3 p) => new((half.X + (p.X - centre.X)) * PixelsPerUnit, (half.Y + (p.Z - centre.Z)) * PixelsPerUnit);
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height + 220));
         var canvas = surface.Canvas;

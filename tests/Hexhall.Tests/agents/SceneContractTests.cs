@@ -15,14 +15,7 @@ using Hexhall.Tests.Config;
 /// </summary>
 public class SceneContractTests : StartupTestBase
 {
-    private static void Load(int chapter)
-    {
-        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
-        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
-        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
-        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
-        SceneManager.LoadSceneNow("Capter_" + chapter);
-    }
+    private static void Load(int chapter) => ChapterScenes.Load(chapter);
 
     private static List<JsonElement> Rows(string table)
     {

@@ -46,15 +46,7 @@ public partial class LibraryRoomPathMgr : Singleton<LibraryRoomPathMgr>
             }
         StandPosTrans = Transform.Find("StandPos");
         BFSNodeTrans = Transform.Find("BFSNodes");
-        var nodes = new List<BFSNode>();
-        if (BFSNodeTrans is not null)
-            for (var i = 0; i < BFSNodeTrans.ChildCount; i++)
-                if (BFSNodeTrans.GetChild(i).GameObject.GetComponent<BFSNode>() is { } node)
-                {
-                    node.Init();
-                    nodes.Add(node);
-                }
-        BFSNodePosArray = nodes.ToArray();
+        BFSNodePosArray = ScenePoints.ChildNodes(BFSNodeTrans);
     }
 
     public Vector3 GetChairPos(int seatIndex) => ChairPosList[seatIndex];

@@ -59,6 +59,19 @@ internal static class ScenePoints
         }
     }
 
+    /// <summary>The <see cref="BFSNode"/> on each direct child of <paramref name="parent"/>, in child order, each initialised.</summary>
+    public static BFSNode[] ChildNodes(Transform? parent)
+    {
+        var nodes = new List<BFSNode>(parent?.ChildCount ?? 0);
+        for (var i = 0; i < (parent?.ChildCount ?? 0); i++)
+            if (parent!.GetChild(i).GameObject.GetComponent<BFSNode>() is { } node)
+            {
+                node.Init();
+                nodes.Add(node);
+            }
+        return nodes.ToArray();
+    }
+
     /// <summary>Components of type <typeparamref name="T"/> beneath <paramref name="root"/> (not on it), in hierarchy order.</summary>
     public static T[] Beneath<T>(Transform root, bool includeInactive) where T : class
     {

@@ -35,15 +35,7 @@ public class ShopRoomTypePoint : Behaviour, IShopStandPoints
         StandarPosTrans = Transform.Find("StandarPos");
         CircleOutTrans = Transform.Find("Circle");
         casherTrans = Transform.Find("CashChecker");
-        var nodes = new List<BFSNode>();
-        if (CircleOutTrans is not null)
-            for (var i = 0; i < CircleOutTrans.ChildCount; i++)
-                if (CircleOutTrans.GetChild(i).GameObject.GetComponent<BFSNode>() is { } node)
-                {
-                    node.Init();
-                    nodes.Add(node);
-                }
-        BFSNodePosArray = nodes.ToArray();
+        BFSNodePosArray = ScenePoints.ChildNodes(CircleOutTrans);
     }
 
     public int[]? GetAddShopArray() => shopID switch

@@ -81,13 +81,30 @@ public class SceneModelEffertPos : Behaviour
 
     protected static int UnlockedSeats(int buildId) => PlayerDataMgr.GetClassRoomData(buildId, -1, 0)?.unLockSitCount ?? 0;
 
+    /// <summary>The stages a classroom's level went through (first and last), whose decorations light.</summary>
+    protected static (int First, int Last) Stages(UpgradeEff eff) =>
+        (eff.oldLevel / LevelsPerStage + 1, Math.Clamp(eff.newLevel / LevelsPerStage, 0, 9));
+
+    protected void AddStageDecorations(UpgradeEff eff)
+    {
+        var (a, e) = Stages(eff);
+        var room = At(ClassRoomList, eff.roomId - 1);
+        for (var s = a; s <= e; s++) AddChildren(ChildAt(room, s));
+    }
+
+    /// <summary>The seat-model levels of <paramref name="buildId"/> that the upgrade crossed: each relights every seat.</summary>
+    protected static IEnumerable<int> ChairChangesCrossed(UpgradeEff eff)
+    {
+        var (a, e) = Stages(eff);
+        // The very first stage of the first classroom changes no seat models.
+        if (eff.newLevel / LevelsPerStage == 1 && eff.buildId == 1) return [];
+        return (ClassRoomBasic_DataBase.GetPropertyByID(eff.buildId)?.ChairChangeLv ?? []).Where(level => level > a && level <= e + 1);
+    }
+
     public virtual List<GameObject> GetClassRoomEffPos(UpgradeEff eff)
     {
         ClearList();
-        var a = eff.oldLevel / LevelsPerStage + 1;
-        var e = Math.Clamp(eff.newLevel / LevelsPerStage, 0, 9);
-        var room = At(ClassRoomList, eff.roomId - 1);
-        for (var s = a; s <= e; s++) AddChildren(ChildAt(room, s));
+        AddStageDecorations(eff);
         var seats = At(ClassRoomChairList, eff.roomId - 1);
         var n = UnlockedSeats(eff.buildId);
         // Chapter 1's classroom 2 has its seats in groups: each group's points light together.
@@ -99,16 +116,12 @@ public class SceneModelEffertPos : Behaviour
                 else AddOnce(ChildAt(seats, i));
             }
         if (eff.magicRelic) AddOnce(ChildAt(magicRelic, eff.roomId - 1));
-        if (eff.newLevel / LevelsPerStage == 1 && eff.buildId == 1) return EffPosList;
-        foreach (var level in ClassRoomBasic_DataBase.GetPropertyByID(eff.buildId)?.ChairChangeLv ?? [])
-        {
-            if (level <= a || level > e + 1) continue;
+        foreach (var _ in ChairChangesCrossed(eff))
             for (var i = 0; i < n; i++)
             {
                 if (eff.roomId == 2 && m_chapterID != 3) AddChildren(ChildAt(seats, i));
                 else if (ChildAt(seats, i) is { } seat) EffPosList.Add(seat);
             }
-        }
         return EffPosList;
     }
 
@@ -152,12 +165,18 @@ public class SceneModelEffertPos : Behaviour
         foreach (var go in ChildrenOf(ChildAt(node, 0))) AddOnce(go);
     }
 
-    public virtual List<GameObject> GetLiveRoomEffPos(UpgradeEff eff)
+    /// <summary>The beds the dormitory gained.</summary>
+    protected void AddNewBeds(UpgradeEff eff)
     {
-        ClearList();
         var beds = At(LiveRoomChairList, eff.buildId - 1);
         for (var i = eff.oldLevel; i < eff.newLevel; i++)
             if (Bed(beds, i) is { } bed) EffPosList.Add(bed);
+    }
+
+    public virtual List<GameObject> GetLiveRoomEffPos(UpgradeEff eff)
+    {
+        ClearList();
+        AddNewBeds(eff);
         foreach (var k in eff.UpgradePropId)
             if (k is 1 or 3) AddUnlockedBeds(eff);
             else AddUpgradedItem(eff, k);

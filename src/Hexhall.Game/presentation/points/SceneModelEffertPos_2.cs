@@ -2,7 +2,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.Presentation;
 
-using Hexhall.Config;
 using Hexhall.PlayerData;
 
 /// <summary>
@@ -18,29 +17,22 @@ public class SceneModelEffertPos_2 : SceneModelEffertPos
     public override List<GameObject> GetClassRoomEffPos(UpgradeEff eff)
     {
         ClearList();
-        var a = eff.oldLevel / LevelsPerStage + 1;
-        var e = Math.Clamp(eff.newLevel / LevelsPerStage, 0, 9);
-        var room = At(ClassRoomList, eff.roomId - 1);
-        for (var s = a; s <= e; s++) AddChildren(ChildAt(room, s));
+        AddStageDecorations(eff);
         var seats = At(ClassRoomChairList, eff.roomId - 1);
         var n = UnlockedSeats(eff.buildId);
         if (eff.isUpChair)
             for (var i = n - eff.UpChairCount; i < n; i++) AddOnce(ChildAt(seats, i));
         if (eff.magicRelic) AddOnce(ChildAt(magicRelic, eff.roomId - 1));
-        if (eff.newLevel / LevelsPerStage == 1 && eff.buildId == 1) return EffPosList;
-        foreach (var level in ClassRoomBasic_DataBase.GetPropertyByID(eff.buildId)?.ChairChangeLv ?? [])
-            if (level > a && level <= e + 1)
-                for (var i = 0; i < n; i++)
-                    if (ChildAt(seats, i) is { } seat) EffPosList.Add(seat);
+        foreach (var _ in ChairChangesCrossed(eff))
+            for (var i = 0; i < n; i++)
+                if (ChildAt(seats, i) is { } seat) EffPosList.Add(seat);
         return EffPosList;
     }
 
     public override List<GameObject> GetLiveRoomEffPos(UpgradeEff eff)
     {
         ClearList();
-        var beds = At(LiveRoomChairList, eff.buildId - 1);
-        for (var i = eff.oldLevel; i < eff.newLevel; i++)
-            if (Bed(beds, i) is { } bed) EffPosList.Add(bed);
+        AddNewBeds(eff);
         // Dormitory 1 of this chapter keeps item 3 as furniture, not as its beds.
         foreach (var k in eff.UpgradePropId)
             if (k == 1 || (k == 3 && eff.roomId != 1)) AddUnlockedBeds(eff);

@@ -10,14 +10,7 @@ using Hexhall.PlayerData;
 /// <summary>The rules by which room point sets number their seats and hand out their stands.</summary>
 public class RoomPointTests : StartupTestBase
 {
-    private static void Load(int chapter)
-    {
-        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
-        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
-        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
-        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
-        SceneManager.LoadSceneNow("Capter_" + chapter);
-    }
+    private static void Load(int chapter) => ChapterScenes.Load(chapter);
 
     [Fact]
     public void Canteen_seats_of_chapter_one_are_numbered_across_the_desks_and_leave_by_their_out_points()

@@ -11,8 +11,7 @@ public class SceneModelEffertPosTests : StartupTestBase
 {
     private static T Points<T>(int chapter) where T : SceneModelEffertPos
     {
-        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
-        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
+        ChapterScenes.RegisterScenesAndTemplates();
         PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
         PlayerDataMgr.g_playerData.AddChapter(chapter);
         using var log = Log.Capture();

@@ -1,0 +1,20 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Bench;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+/// <summary>Loads a shipped chapter scene on a freshly booted headless engine.</summary>
+public static class ChapterScenes
+{
+    public static void Load(int chapter)
+    {
+        EngineHost.BootHeadless();
+        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
+        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
+        GameLauncher.RegisterTemplates(Path.Combine(GameLauncher.ScenesFolder, "templates"));
+        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
+        SceneManager.LoadSceneNow("Capter_" + chapter);
+    }
+}

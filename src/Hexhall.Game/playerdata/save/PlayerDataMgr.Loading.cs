@@ -20,7 +20,13 @@ public partial class PlayerDataMgr
     /// <summary>Suffix of the copy of a save written by a newer version, followed by that version.</summary>
     public const string NewerVersionSuffix = ".version-";
 
-    public void InitPlayerData() => LoadPlayerData();
+    public void InitPlayerData()
+    {
+        LoadPlayerData();
+        // Save requests copy the graph on the main thread: the first copy's set-up is paid here instead.
+        SaveSnapshot.Prepare(g_playerData);
+        SaveSnapshot.Prepare(g_playerSubData);
+    }
 
     public static void LoadPlayerData()
     {

@@ -4,9 +4,9 @@ using Hexhall.Engine;
 namespace Hexhall.PlayerData;
 
 /// <summary>
-/// Writes save images on a thread-pool thread so the main loop never waits for the disk.
-/// The image is taken on the main thread when the save is requested, so the file holds the graph as it
-/// was at that moment whatever the game changes meanwhile. One pool job at a time drains the requests
+/// Encodes and writes saves on a thread-pool thread so the main loop never waits for the encoder or the disk.
+/// A deep copy of the graph is taken on the main thread when the save is requested (a small part of what
+/// encoding costs), so the file holds the graph as it was at that moment whatever the game changes meanwhile. One pool job at a time drains the requests
 /// in the order they were made, so two requests for one file always end with the newer image on disk.
 /// Each write goes to a temporary file beside the save and then replaces it in one rename: a crash or a
 /// full disk mid-write leaves the former save whole. A failed write is logged and the former file kept.
@@ -16,7 +16,9 @@ public static class SaveFileByThread
     public sealed class SaveRequest
     {
         public string? m_filePath;
-        /// <summary>The serialized root, taken when the save was requested.</summary>
+        /// <summary>A copy of the root taken when the save was requested, encoded by the writer.</summary>
+        public object? m_saveObj;
+        /// <summary>The serialized root, when the request came already encoded.</summary>
         public byte[]? m_saveImage;
     }
 
@@ -45,14 +47,14 @@ public static class SaveFileByThread
     /// <summary>Test hook: runs after each chunk of a write (temporary path, bytes so far); throwing stops the write there.</summary>
     internal static Action<string, int>? ChunkWritten;
 
-    /// <summary>Takes the image of <paramref name="obj"/> now and queues its write to <paramref name="filePath"/>.</summary>
+    /// <summary>Takes a copy of <paramref name="obj"/> now and queues its encoding and write to <paramref name="filePath"/>.</summary>
     public static void SaveByBinary<T>(string filePath, T obj)
     {
         if (string.IsNullOrEmpty(filePath) || obj is null) return;
-        byte[] image;
+        object copy;
         try
         {
-            image = SaveSerializer.Serialize(obj, SaveRecordTypes.Registry);
+            copy = SaveSnapshot.Of<object>(obj);
         }
         catch (Exception e)
         {
@@ -60,7 +62,7 @@ public static class SaveFileByThread
             return;
         }
         Interlocked.Increment(ref _pending);
-        _requests.Enqueue(new SaveRequest { m_filePath = filePath, m_saveImage = image });
+        _requests.Enqueue(new SaveRequest { m_filePath = filePath, m_saveObj = copy });
         if (Interlocked.CompareExchange(ref _draining, 1, 0) == 0) ThreadPool.QueueUserWorkItem(SaveByBinary, null);
     }
 
@@ -85,10 +87,20 @@ public static class SaveFileByThread
     {
         lock (lockObj)
         {
-            if (string.IsNullOrEmpty(request.m_filePath) || request.m_saveImage is null) return;
+            if (string.IsNullOrEmpty(request.m_filePath) || request.m_saveImage is null && request.m_saveObj is null) return;
+            byte[] image;
             try
             {
-                WriteWhole(request.m_filePath, request.m_saveImage);
+                image = request.m_saveImage ?? SaveSerializer.Serialize(request.m_saveObj!, SaveRecordTypes.Registry);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Save of {request.m_filePath} not written: {e.Message}");
+                return;
+            }
+            try
+            {
+                WriteWhole(request.m_filePath, image);
                 _failing = false;
             }
             catch (Exception e)

@@ -35,6 +35,8 @@ public class StaticResetTests
         // Per-type lookups built by reflection; the types do not change within a process.
         ("Hexhall.Engine.ComponentRegistry", null, "type lookup"),
         ("Hexhall.Engine.EngineLoop", "HooksByType", "type lookup"),
+        ("Hexhall.PlayerData.SaveSnapshot", "Plans", "type lookup"),
+        ("Hexhall.PlayerData.SaveSnapshot", "Unfinished", "type lookup"),
         // Fixed data nothing writes after start: named colours, the save format's primitive codes,
         // the shared grey material, the one scene light.
         ("Hexhall.Engine.RichText", "Named", "fixed data"),
@@ -48,6 +50,7 @@ public class StaticResetTests
         ("Hexhall.Engine.EventSystem", "RaycastCanvases", "scratch"),
         ("Hexhall.Engine.EventSystem", "RaycastHits", "scratch"),
         ("Hexhall.Engine.ObjectCloner", "LastMap", "scratch"),
+        ("Hexhall.PlayerData.SaveSnapshot", "_reusedMap", "scratch"),
         // The save queue: the reset waits for the writes in flight, which empties it.
         ("Hexhall.PlayerData.SaveFileByThread", "_requests", "drained by the reset"),
         ("Hexhall.PlayerData.SaveFileByThread", "_draining", "drained by the reset"),

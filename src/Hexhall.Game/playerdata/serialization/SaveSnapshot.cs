@@ -1,0 +1,319 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Hexhall.PlayerData;
+
+/// <summary>
+/// A deep copy of a save graph, taken on the main thread when a save is requested, so the writer thread
+/// can encode the graph as it was at that moment while the game goes on changing the original. Copying is
+/// far cheaper than encoding: each record is copied whole in one block and only its reference fields are
+/// followed. The copy keeps what the file depends on: the runtime type of every object, objects shared
+/// between fields stay shared, and dictionaries and lists keep their order. Strings, big integers and
+/// tuples of immutable values never change once made and are shared with the original.
+/// </summary>
+public sealed class SaveSnapshot
+{
+    private static readonly Func<object, object> ShallowCopy =
+        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
+
+    private static readonly ConcurrentDictionary<Type, Plan> Plans = new();
+
+    private readonly Dictionary<object, object> _copies;
+
+    // The map from originals to their copies is kept between requests and emptied after each: a late-game
+    // graph needs one of several thousand entries, large enough to land on the large-object heap, whose
+    // every new allocation brings a full collection nearer. Copies are taken on one thread at a time per map.
+    [ThreadStatic] private static Dictionary<object, object>? _reusedMap;
+
+    private SaveSnapshot(Dictionary<object, object> copies) => _copies = copies;
+
+    /// <summary>A deep copy of <paramref name="root"/>; throws <see cref="NotSupportedException"/> for a kind of object a save cannot hold.</summary>
+    public static T Of<T>(T root) where T : class
+    {
+        var map = _reusedMap ?? new Dictionary<object, object>(256, ReferenceEqualityComparer.Instance);
+        _reusedMap = null;
+        try
+        {
+            return (T)new SaveSnapshot(map).Copy(root)!;
+        }
+        finally
+        {
+            map.Clear();
+            _reusedMap = map;
+        }
+    }
+
+    /// <summary>
+    /// Works out how to copy every type reachable from the root's fields and copies the root once, so the
+    /// first save request in the game does not pay for the set-up; run while the loading screen shows.
+    /// </summary>
+    public static void Prepare(object? root)
+    {
+        if (root is null) return;
+        try
+        {
+            Of(root);
+        }
+        catch (NotSupportedException)
+        {
+            // The save request reports it.
+        }
+    }
+
+    // A save is requested once in minutes, never often enough for the runtime to optimise the copy on its
+    // own: the methods that run per object are compiled optimised from their first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private object? Copy(object? value)
+    {
+        if (value is null) return null;
+        var plan = PlanOf(value.GetType());
+        if (plan.Kind == PlanKind.Shared) return value;
+        if (_copies.TryGetValue(value, out var done)) return done;
+        object copy;
+        switch (plan.Kind)
+        {
+            case PlanKind.Record:
+                copy = ShallowCopy(value);
+                _copies.Add(value, copy);
+                FixFields(copy, plan);
+                return copy;
+            case PlanKind.FlatArray:
+                copy = ((Array)value).Clone();
+                _copies.Add(value, copy);
+                return copy;
+            case PlanKind.Collection:
+                // Collections are entered before their content is copied, so content that refers back finds them.
+                copy = plan.Collection!.Copy(value, this);
+                return copy;
+            default:
+                throw new NotSupportedException($"{value.GetType()} cannot be part of a save");
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FixFields(object copy, Plan plan)
+    {
+        foreach (var field in plan.ReferenceFields) field.SetValue(copy, Copy(field.GetValue(copy)));
+        foreach (var field in plan.StructFields) field.SetValue(copy, CopyStruct(field.GetValue(copy)!));
+    }
+
+    /// <summary>A boxed struct with its reference fields copied.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private object CopyStruct(object boxed)
+    {
+        var plan = PlanOf(boxed.GetType());
+        if (plan.Kind == PlanKind.Shared) return boxed;
+        FixFields(boxed, plan);
+        return boxed;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private T CopyItem<T>(T item)
+    {
+        if (Items<T>.Shared) return item;
+        return typeof(T).IsValueType ? (T)CopyStruct(item!) : (T)Copy(item)!;
+    }
+
+    /// <summary>Whether items of a type are kept as they are (values without references, immutable objects).</summary>
+    private static class Items<T>
+    {
+        public static readonly bool Shared = typeof(T).IsValueType
+            ? !RuntimeHelpers.IsReferenceOrContainsReferences<T>() || PlanOf(typeof(T)).Kind == PlanKind.Shared
+            : IsImmutable(typeof(T));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Enter(object original, object copy) => _copies.Add(original, copy);
+
+    // ---- plans: what to do with each type, worked out once ----
+
+    private enum PlanKind { Shared, Record, FlatArray, Collection }
+
+    private sealed class Plan
+    {
+        public PlanKind Kind;
+        public FieldInfo[] ReferenceFields = [];
+        public FieldInfo[] StructFields = [];
+        public CollectionCopier? Collection;
+    }
+
+    private static readonly object PlanGate = new();
+    // Plans being worked out by the thread holding the gate; published together once the walk is done.
+    private static readonly Dictionary<Type, Plan> Unfinished = new();
+
+    private static Plan PlanOf(Type type)
+    {
+        if (Plans.TryGetValue(type, out var plan)) return plan;
+        lock (PlanGate)
+        {
+            if (Plans.TryGetValue(type, out plan) || Unfinished.TryGetValue(type, out plan)) return plan;
+            var outermost = Unfinished.Count == 0;
+            // Entered before its fields are planned, so records that name each other end the walk.
+            plan = new Plan { Kind = type.IsValueType ? PlanKind.Shared : PlanKind.Record };
+            Unfinished.Add(type, plan);
+            try
+            {
+                Fill(type, plan);
+                if (outermost)
+                    foreach (var (t, p) in Unfinished) Plans.TryAdd(t, p);
+            }
+            finally
+            {
+                if (outermost) Unfinished.Clear();
+            }
+            return plan;
+        }
+    }
+
+    private static void Fill(Type type, Plan plan)
+    {
+        if (IsImmutable(type))
+        {
+            plan.Kind = PlanKind.Shared;
+            return;
+        }
+        if (type.IsArray)
+        {
+            var element = type.GetElementType()!;
+            if (type.GetArrayRank() > 1 || IsImmutable(element) || !ContainsReferences(element) && element.IsValueType)
+            {
+                plan.Kind = PlanKind.FlatArray;
+                PlanOf(element);
+                return;
+            }
+            plan.Kind = PlanKind.Collection;
+            plan.Collection = CollectionCopier.Make(typeof(ArrayCopier<>), element);
+            PlanOf(element);
+            return;
+        }
+        if (type.IsGenericType && !IsTuple(type))
+        {
+            var definition = type.GetGenericTypeDefinition();
+            var args = type.GetGenericArguments();
+            if (definition == typeof(List<>)) plan.Collection = CollectionCopier.Make(typeof(ListCopier<>), args);
+            else if (definition == typeof(Dictionary<,>)) plan.Collection = CollectionCopier.Make(typeof(DictionaryCopier<,>), args);
+            else if (definition == typeof(OrderedDictionary<,>)) plan.Collection = CollectionCopier.Make(typeof(OrderedDictionaryCopier<,>), args);
+            else throw new NotSupportedException($"{type} cannot be part of a save");
+            plan.Kind = PlanKind.Collection;
+            foreach (var arg in args) PlanOf(arg);
+            return;
+        }
+        if (type.IsPointer || typeof(Delegate).IsAssignableFrom(type) || type == typeof(object) || type.IsInterface || type.IsAbstract)
+            throw new NotSupportedException($"{type} cannot be part of a save");
+        var references = new List<FieldInfo>();
+        var structs = new List<FieldInfo>();
+        for (var t = type; t != null && t != typeof(object) && t != typeof(ValueType); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                var fieldType = field.FieldType;
+                if (IsImmutable(fieldType)) continue;
+                if (fieldType.IsValueType)
+                {
+                    if (!ContainsReferences(fieldType)) continue;
+                    if (PlanOf(fieldType).Kind != PlanKind.Shared) structs.Add(field);
+                    continue;
+                }
+                // Fields typed object (or an interface) are copied by what they hold at copy time.
+                if (fieldType != typeof(object)) PlanOf(fieldType);
+                references.Add(field);
+            }
+        }
+        plan.ReferenceFields = references.ToArray();
+        plan.StructFields = structs.ToArray();
+        // A struct whose fields are all immutable needs nothing done; a class is always copied.
+        plan.Kind = type.IsValueType && plan.ReferenceFields.Length == 0 && plan.StructFields.Length == 0 ? PlanKind.Shared : PlanKind.Record;
+    }
+
+
+    /// <summary>Values that never change once made: a copy may share them with the original.</summary>
+    private static bool IsImmutable(Type type)
+    {
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || type == typeof(BigInteger)
+            || type == typeof(DateTime) || type == typeof(TimeSpan) || type == typeof(DateTimeOffset) || type == typeof(Guid))
+            return true;
+        // Tuple classes have read-only items; they are immutable when their items are.
+        if (IsTuple(type) && !type.IsValueType) return type.GetGenericArguments().All(IsImmutable);
+        return false;
+    }
+
+    private static bool ContainsReferences(Type type) =>
+        !type.IsValueType
+        || !type.IsPrimitive && !type.IsEnum
+           && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Any(f => ContainsReferences(f.FieldType));
+
+    private static bool IsTuple(Type type) =>
+        type.IsGenericType && type.Namespace == "System"
+        && (type.Name.StartsWith("Tuple`", StringComparison.Ordinal) || type.Name.StartsWith("ValueTuple`", StringComparison.Ordinal));
+
+    // ---- collections, copied through their typed API ----
+
+    private abstract class CollectionCopier
+    {
+        public static CollectionCopier Make(Type definition, params Type[] args) =>
+            (CollectionCopier)Activator.CreateInstance(definition.MakeGenericType(args))!;
+
+        public abstract object Copy(object original, SaveSnapshot snapshot);
+    }
+
+    private sealed class ArrayCopier<T> : CollectionCopier
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override object Copy(object original, SaveSnapshot snapshot)
+        {
+            var source = (T[])original;
+            var copy = new T[source.Length];
+            snapshot.Enter(original, copy);
+            for (var i = 0; i < source.Length; i++) copy[i] = snapshot.CopyItem(source[i]);
+            return copy;
+        }
+    }
+
+    private sealed class ListCopier<T> : CollectionCopier
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override object Copy(object original, SaveSnapshot snapshot)
+        {
+            var source = (List<T>)original;
+            if (Items<T>.Shared)
+            {
+                var flat = new List<T>(source);
+                snapshot.Enter(original, flat);
+                return flat;
+            }
+            var copy = new List<T>(source.Count);
+            snapshot.Enter(original, copy);
+            foreach (var item in source) copy.Add(snapshot.CopyItem(item));
+            return copy;
+        }
+    }
+
+    private sealed class DictionaryCopier<TKey, TValue> : CollectionCopier where TKey : notnull
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override object Copy(object original, SaveSnapshot snapshot)
+        {
+            var source = (Dictionary<TKey, TValue>)original;
+            var copy = new Dictionary<TKey, TValue>(source.Count, source.Comparer);
+            snapshot.Enter(original, copy);
+            // A new dictionary filled without removals enumerates in the order it was filled: the original's.
+            foreach (var (key, value) in source) copy.Add(snapshot.CopyItem(key), snapshot.CopyItem(value));
+            return copy;
+        }
+    }
+
+    private sealed class OrderedDictionaryCopier<TKey, TValue> : CollectionCopier where TKey : notnull
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override object Copy(object original, SaveSnapshot snapshot)
+        {
+            var source = (OrderedDictionary<TKey, TValue>)original;
+            var copy = new OrderedDictionary<TKey, TValue>(source.Count, source.Comparer);
+            snapshot.Enter(original, copy);
+            foreach (var (key, value) in source) copy.Add(snapshot.CopyItem(key), snapshot.CopyItem(value));
+            return copy;
+        }
+    }
+}

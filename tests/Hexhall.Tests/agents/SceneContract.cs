@@ -105,10 +105,50 @@ public static class SceneContract
             yield return "LocalMgr/LibraryRoom/LibraryRoom_1";
             yield return "LocalMgr/TrainRoom/TrainRoom_1";
         }
+        foreach (var block in Blocks(chapter)) yield return block;
         if (chapter is 2 or 3)
         {
             yield return "SpecShopPathMgr";
             yield return "LocalMgr/SpecShopRoom/SpecShopRoom_1";
         }
+    }
+
+    /// <summary>The campus blocks each chapter's block manager binds under "ground" (and chapter 1's surroundings).</summary>
+    private static IEnumerable<string> Blocks(int chapter)
+    {
+        string[] pieces = chapter switch
+        {
+            1 =>
+            [
+                "ground/ground1/ground1_geqiang", "ground/ground2/ground2_geqiang", "ground/ground3/ground3_geqiang",
+                "ground/ground4/ground4_geqiang", "ground/ground4/ground4_weiqiang/sell/sell_a", "ground/ground4/ground4_weiqiang/sell/sell_b",
+                "ground/ground4/ground_cangting/cangting_weiqiang", "ground/ground4/ground_cangting/cangting_geqiang1",
+                "ground/ground4/ground_cangting/cangting_geqiang2", "ground/ground4/ground_house_G/house_G_geqiang",
+                "ground/ground4/ground_house_H/house_H_geqiang", "ground/ground4/house_F_geqiang", "ground/ground4/office_geqiang",
+                "ground/ground4/unlock_live_A_geiqiang", "ground/ground4/unlock_live_B/unlock_live_B_geiqiang", "ground/ground4/unlock_live_C",
+                "ground/ground4/unlock_shop_1/unlock_shop_1_geqiang", "ground/ground4/unlock_shop_2/unlock_shop_2_geqiang",
+                "ground/ground4/unlock_shop_3", "ground/DaTingOther/SecondCashCheckOther", "ground/DaTingOther/AutoSell",
+                "zhoubian/ground4_o", "zhoubian/c/co", "zhoubian/c/cos3", "zhoubian/g", "zhoubian/cg/cgo", "zhoubian/cg/cgos3",
+                "zhoubian/gh", "zhoubian/chg/chgo", "zhoubian/chg/chgo3",
+            ],
+            2 =>
+            [
+                "ground/g1/g1_gq", "ground/g1/sell_a", "ground/g1/sell_b", "ground/g2/g2_gq_a", "ground/g2/g2_gq_b", "ground/g2/g2_gq_c",
+                "ground/g2/unlock_g2_1/unlock_g2_1_gq1", "ground/g2/unlock_g2_1/unlock_g2_1_gq2",
+                "ground/g2/unlock_g2_2/unlock_g2_2_gq1", "ground/g2/unlock_g2_2/unlock_g2_2_gq2",
+                "ground/g3/g3_gq_a", "ground/g3/g3_gq_f", "ground/g3/g3_gq_g", "ground/g4/g4_gq", "ground/g5/g5_gq_b",
+                "ground/g6/g6_gq_a", "ground/g6/g6_gq_b", "ground/g6/g6_gq_c", "ground/g7",
+                "ground/ground4/ground4_weiqiang/dorm/Casher", "ground/DaTingOther/ThirdCashCheckOther", "ground/DaTingOther/AutoSell",
+            ],
+            3 =>
+            [
+                "ground/g1/g1_gq", "ground/g2/g2_gq", "ground/g3/g3_gq", "ground/g4/g4_gq",
+                "ground/g5/g5/g5_gq_a", "ground/g5/g5/g5_gq_b", "ground/g5/g5/g5_unlock1_gq", "ground/g5/g5_unlock1/g5_unlock2_gq",
+                "ground/g5/g5_unlock2", "ground/g6/g6_gq", "ground/g7/g7", "ground/g7/g7_gq", "ground/g7/g7_unlock", "ground/g7/g7_unlock_gq",
+                "ground/ground4/ground4_weiqiang/dorm/Casher", "ground/DaTingOther/SecondCashCheckOther", "ground/DaTingOther/AutoSell",
+            ],
+            _ => [],
+        };
+        return pieces;
     }
 }

@@ -42,6 +42,7 @@ public sealed class ClipPlayer
     private readonly Dictionary<string, ClipState> _states = new(StringComparer.Ordinal);
     private readonly List<ClipState> _order = new();
     private readonly Func<GameObject?> _owner;
+    private readonly List<ClipState> _ended = new();
 
     public ClipPlayer(Func<GameObject?> owner) => _owner = owner;
 
@@ -113,12 +114,16 @@ public sealed class ClipPlayer
         s.Time = 0f;
     }
 
-    /// <summary>Moves every playing clip on by that many seconds; returns the clips that played once and ended in this step.</summary>
+    /// <summary>Moves every playing clip on by that many seconds; returns the clips that played once and ended in this step (the list is reused by the next step).</summary>
     public List<ClipState> Advance(float dt)
     {
-        var ended = new List<ClipState>();
-        foreach (var s in _order.ToArray())
+        // One list per player, refilled each step: hundreds of figures advance their clips every frame.
+        var ended = _ended;
+        ended.Clear();
+        var count = _order.Count;
+        for (var i = 0; i < count && i < _order.Count; i++)
         {
+            var s = _order[i];
             if (!s.Enabled) continue;
             var from = s.Time;
             s.Time += dt * s.Speed;

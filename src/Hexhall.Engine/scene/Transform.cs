@@ -184,13 +184,19 @@ public partial class Transform : Component
     /// <summary>Finds a descendant by name or by a "a/b/c" path of child names (direct children at each step).</summary>
     public Transform? Find(string path)
     {
+        // Walked segment by segment without splitting: clips and figures look children up every frame.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var start = 0;
+        while (start <= path.Length)
         {
+            var end = path.IndexOf('/', start);
+            if (end < 0) end = path.Length;
+            var part = path.AsSpan(start, end - start);
+            start = end + 1;
             if (part.Length == 0) continue;
             Transform? next = null;
             foreach (var c in t._children)
-                if (c.GameObject.Name == part) { next = c; break; }
+                if (part.SequenceEqual(c.GameObject.Name)) { next = c; break; }
             if (next is null) return null;
             t = next;
         }

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Hexhall.Engine;
+using Hexhall.Framework;
+
+namespace Hexhall.Bench;
+
+using Hexhall.Agents;
+using Hexhall.Config;
+using Hexhall.PlayerData;
+
+/// <summary>
+/// The real game, headless, in chapter 1 with a crowd: as many students as asked (300 unless a number
+/// is given) come in at the gate, queue at cashier desk 1 or are turned away, and walk out to the pool;
+/// whenever one leaves another comes, so the crowd stays full. Prints simulated seconds per wall second
+/// and the bytes allocated a frame once the crowd has settled.
+/// </summary>
+public sealed class StudentsBench : IBenchMode
+{
+    public string Name => "students";
+    public string Description => "headless chapter 1 with 300 students walking and queuing: × real time and bytes a frame (aim ≥ 300×)";
+
+    private const float FrameTime = 1f / 60f;
+
+    public void Run(string[] args)
+    {
+        var crowd = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 300;
+        var saveDir = Path.Combine(Path.GetTempPath(), "hexhall-bench-" + Environment.ProcessId);
+        Directory.CreateDirectory(saveDir);
+        try
+        {
+            Application.PersistentDataPath = saveDir;
+            EngineHost.BootHeadless(540, 960, FrameTime);
+            GameLauncher.Launch(7);
+            if (GameLauncher.Failure is { } f) throw f;
+            var frames = 0;
+            while (SceneManager.ActiveScene.Name != "Capter_1")
+            {
+                EngineHost.Step();
+                if (++frames > 5_000) throw new InvalidOperationException("chapter 1 not reached");
+            }
+            // Past the tutorial, and nobody at the keyboard must not bring the idle screen's slow time.
+            PlayerDataMgr.g_playerData.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
+            AppConst_Data.DataArray.MaxHangUpTime = int.MaxValue / 60;
+            var spawner = AIGenerator.Instance ?? throw new InvalidOperationException("chapter 1 has no student spawner");
+            // The spawner starts itself a moment after the scene; the bench brings the crowd instead.
+            EngineHost.Step(30);
+            spawner.SetDonGenAi();
+            var body = PoolMgr.Instance.Pool;
+
+            int Walking() => body.GetPrefabPool(AIGenerator.BodyTemplate)?.Spawned.Count ?? 0;
+            long spawnBytes = 0, spawnTicks = 0, spawns = 0;
+            void KeepFull()
+            {
+                // One newcomer a frame at most, as a busy gate would let them in.
+                if (Walking() >= crowd) return;
+                var b0 = GC.GetAllocatedBytesForCurrentThread();
+                var t0 = Stopwatch.GetTimestamp();
+                spawner.GeneratorAI(1, StudyType.None);
+                spawnTicks += Stopwatch.GetTimestamp() - t0;
+                spawns++;
+                spawnBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+            }
+            void Step(int count)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    KeepFull();
+                    EngineHost.Step();
+                }
+            }
+
+            // Fill the crowd, then let it run long enough for the JIT to settle and the first to leave.
+            Step(crowd + 60 * 60);
+            var line = Hexhall.Rooms.Service.CashCheckMgr.FindLine(1);
+            Console.WriteLine($"{Walking()} students in the school, {line?.GetQueueCount() ?? 0} in desk 1's line, " +
+                $"{GlobeFunction.Instance.GetALLossStudent()} turned away so far");
+
+            const int Measured = 6_000;
+            var sw = Stopwatch.StartNew();
+            Step(Measured);
+            sw.Stop();
+            var simulated = Measured * FrameTime;
+            Console.WriteLine($"{Measured} frames ({simulated:0} s of school) in {sw.Elapsed.TotalMilliseconds:0} ms: " +
+                $"{sw.Elapsed.TotalMilliseconds * 1000 / Measured:0.0} µs a frame, {simulated / sw.Elapsed.TotalSeconds:0}× real time");
+
+            if (spawns > 0) Console.WriteLine($"newcomers: {spawns}, {spawnTicks * 1e6 / Stopwatch.Frequency / spawns:0.0} µs and {spawnBytes / spawns:0} bytes each");
+            const int Counted = 1_000;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(Counted);
+            var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Counted;
+            Console.WriteLine($"{bytes:0} bytes allocated a frame with {Walking()} students, newcomers and leavers included");
+        }
+        finally
+        {
+            EngineHost.Reset();
+            try { Directory.Delete(saveDir, true); } catch (IOException) { }
+        }
+    }
+}

@@ -44,6 +44,7 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
     {
         ShowCanvans();
         var flag = SceneLoadingFlag.Instance;
+        var rootMade = flag.LoadedUIRoot;
         if (flag.LoadedUIRoot)
         {
             flag.LoadedUIRoot = false;
@@ -53,6 +54,13 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         {
             flag.LoadedGameMgr = false;
             LoadGameMgr();
+        }
+        // After a language reload the managers stay but the screen root is new: its screen manager
+        // is readied as the first start readies it, or its queue of waiting screens would no longer
+        // be emptied at scene loads and a screen queued in one chapter could open in the next.
+        else if (rootMade)
+        {
+            StartupTrace.Run("UIMgr.Init", UIMgr.Init);
         }
         m_targetSceneName = GameMgr.Instance.GetTargetSceneName();
         m_isGameInit = true;

@@ -29,6 +29,8 @@ public partial class UIBase : Behaviour
     public Action? HideCompleteCallBack;
 
     private bool _created;
+    // The actions of the hide under way, run when it (or a hide that took it over) ends.
+    private Action? _hideActions;
 
     protected override void Awake() => Create();
 
@@ -133,6 +135,12 @@ public partial class UIBase : Behaviour
     public void Hide(Action? action)
     {
         EnsureCreated();
+        // A hide while another runs takes it over: the old tween stops where it is and its action
+        // runs when this one ends. Left running, the old one would end later and switch the screen
+        // off (and run its action) after the screen had been shown again.
+        var earlier = IsHiding ? _hideActions : null;
+        if (IsHiding) hideSeq!.Kill();
+        _hideActions = earlier + action;
         hideSeq = Tweens.Sequence();
         hideSeq.SetTarget(this);
         if (UIBackGround is not null) hideSeq.Join(BackgroundGroup().FadeTo(0f, AnimPlayTime));
@@ -159,7 +167,9 @@ public partial class UIBase : Behaviour
         hideSeq.OnComplete(() =>
         {
             GameObject.SetActive(false);
-            action?.Invoke();
+            var actions = _hideActions;
+            _hideActions = null;
+            actions?.Invoke();
             var callback = HideCompleteCallBack;
             HideCompleteCallBack = null;
             callback?.Invoke();

@@ -104,7 +104,7 @@ public class StartupFlowTests : StartupTestBase
         Assert.Equal("Loading", ActiveScene);
         RunUntilScene("Capter_1");
 
-        Assert.Equal(["LoadUIRoot"], Steps.TakeWhile(s => s != "GlobeFunction.CheckPlayerDate"));
+        Assert.Equal(["LoadUIRoot", "UIMgr.Init"], Steps.TakeWhile(s => s != "GlobeFunction.CheckPlayerDate"));
         Assert.DoesNotContain("GameMgr.Init", Steps);
         Assert.DoesNotContain("JsonDataLoaderMgr.LoadGameData", Steps);
         Assert.Same(manager, Assert.Single(SceneObject.FindObjectsOfType<GameMgr>()));
@@ -115,6 +115,19 @@ public class StartupFlowTests : StartupTestBase
         Assert.False(SceneObject.IsAlive(firstRoot));
         Assert.Single(SceneManager.PersistentScene.GetRootGameObjects(), o => o.Name == "UIRoot");
         Assert.Same(data, PlayerDataMgr.g_playerData);
+    }
+
+    [Fact]
+    public void After_a_language_reload_a_scene_load_still_empties_the_queue_of_waiting_screens()
+    {
+        LaunchIntoChapter();
+        GameMgr.Instance.ReloadGame();
+        RunUntilScene("Capter_1");
+
+        UIPanelManager.WaitingShowList.Add(new WaitParam { panelType = typeof(ReviewPanel), conditionPanelArray = [typeof(TipsPanel)] });
+        SceneManager.LoadSceneNow("JumpScene");
+
+        Assert.Empty(UIPanelManager.WaitingShowList);
     }
 
     [Fact]

@@ -115,6 +115,46 @@ public class ScreenLifecycleTests : ScreenTestBase
     }
 
     [Fact]
+    public void A_hide_all_during_a_hide_with_an_action_takes_it_over_and_a_later_show_stays()
+    {
+        UIMgr.ShowPanel<ShopPanel>(null, 0f, []);
+        EngineHost.RunFor(0.3f);
+        var shop = UIMgr.GetUI<ShopPanel>()!;
+        var actions = 0;
+        UIMgr.HideUI<ShopPanel>(() => actions++);
+        EngineHost.RunFor(0.1f);
+        UIMgr.HideAllUI(true);
+        EngineHost.RunFor(0.05f);
+
+        UIMgr.ShowPanel<ShopPanel>(null, 0f, []);
+        EngineHost.RunFor(0.5f);
+
+        Assert.True(shop.GameObject.ActiveSelf);
+        Assert.Contains("shoppanel", Shown);
+        Assert.Equal(Vector3.One, shop.Transform.LocalScale);
+        Assert.Equal(1, actions);
+    }
+
+    [Fact]
+    public void A_hide_that_takes_over_another_ends_once_with_both_actions()
+    {
+        UIMgr.ShowPanel<ShopPanel>(null, 0f, []);
+        EngineHost.RunFor(0.3f);
+        var shop = UIMgr.GetUI<ShopPanel>()!;
+        var order = new List<string>();
+        shop.HideCompleteCallBack = () => order.Add("callback");
+        shop.Hide(() => order.Add("first"));
+        EngineHost.RunFor(0.1f);
+        shop.Hide(() => order.Add("second"));
+        EngineHost.RunFor(0.1f);
+        Assert.Empty(order);
+
+        EngineHost.RunFor(0.2f);
+        Assert.False(shop.GameObject.ActiveSelf);
+        Assert.Equal(["first", "second", "callback"], order);
+    }
+
+    [Fact]
     public void A_special_hide_leaves_the_screen_active_and_processes_the_queue()
     {
         UIMgr.ShowPanel<TopBarPanel>(null, 0f, []);

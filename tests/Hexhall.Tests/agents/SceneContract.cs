@@ -106,6 +106,28 @@ public static class SceneContract
             yield return "LocalMgr/TrainRoom/TrainRoom_1";
         }
         foreach (var block in Blocks(chapter)) yield return block;
+        for (var s = 1; s <= 5; s++)
+            foreach (var part in new[] { "AreaCheck", "MoveInPath", "MoveOutPath" })
+                yield return $"ShopRoomMgr/ShopRoom_{s}/{part}";
+        if (chapter is 1 or 3)
+            for (var p = 1; p <= 2; p++)
+            {
+                yield return $"PromoteMgr/Promote_{p}/AreaCheck";
+                yield return $"PromoteMgr/Promote_{p}/QueueLine/LineCheck";
+                yield return $"PromoteMgr/Promote_{p}/UpgradeLine";
+            }
+        if (chapter is 2 or 3)
+            foreach (var part in new[] { "AreaCheck", "MoveInPath", "MoveOutPath", "StandarPos", "Circle", "CashChecker", "QueueLine/LineCheck" })
+                yield return "SpecShopMgr/" + part;
+        if (chapter == 2)
+            foreach (var part in new[]
+            {
+                "Step_1_BuildPos", "Step_1_StandPos", "Step_3_BuildPos", "Step_3_StandPos", "Step_1_To_Step_2_Path", "Step_2_To_Step_3_Path",
+                "Step_2_SwimPath", "MoveOutPath/OutPath_Step_1", "MoveOutPath/OutPath_Step_3", "Step_1_FailPath", "Step_3_WaitTimeOutPath",
+                "ReTrain_Step_1", "ReTrain_Step_2", "Train_InPath", "Train_OutPath", "Step_1_QueueLine/LineCheck", "Step_3_QueueLine/LineCheck",
+                "Step_1_CheckAC", "Step_2_FailPos", "Step_3_CheckAC",
+            })
+                yield return "TrainingMgr/" + part;
         if (chapter is 2 or 3)
         {
             yield return "SpecShopPathMgr";

@@ -166,20 +166,31 @@ public class AIGenerator : Behaviour
             modelName = index < names.Length ? names[index] : "";
             if (headID == 0) headID = index == 0 ? GameRandom.Shared.Range(1, 5) : GameRandom.Shared.Range(5, 9);
         }
-        var model = modelName.Length == 0 ? null : AssetMgr.Instance.LoadGameobjFromPool(modelName, PoolPolicy.Much);
+        var model = modelName.Length == 0 ? null : PlaceModel(body, modelName);
         // A student without its model still walks its routes; it is only invisible.
         if (model is null) Log.Warning("AIGenerator: no model \"" + modelName + "\" for " + modelID);
-        else
-        {
-            model.SetParent(body, false);
-            model.LocalPosition = Vector3.Zero;
-            model.LocalRotation = aiModelQuaternion;
-        }
-        var student = body.GameObject.GetComponent<AILogic>() ?? body.GameObject.AddComponent<AILogic>();
-        if (body.GameObject.GetComponent<SimpleNavigate>() is null) body.GameObject.AddComponent<SimpleNavigate>();
+        var student = StudentOf(body);
         student.m_headID = headID;
         student.Init(modelID, model);
         return student;
+    }
+
+    /// <summary>A pooled model under the body at its origin, turned as every student's model is.</summary>
+    private Transform? PlaceModel(Transform body, string modelName)
+    {
+        var model = AssetMgr.Instance.LoadGameobjFromPool(modelName, PoolPolicy.Much);
+        if (model is null) return null;
+        model.SetParent(body, false);
+        model.LocalPosition = Vector3.Zero;
+        model.LocalRotation = aiModelQuaternion;
+        return model;
+    }
+
+    // The kit's body carries neither part; a body from a template that has them keeps its own.
+    private static AILogic StudentOf(Transform body)
+    {
+        if (body.GameObject.GetComponent<SimpleNavigate>() is null) body.GameObject.AddComponent<SimpleNavigate>();
+        return body.GameObject.GetComponent<AILogic>() ?? body.GameObject.AddComponent<AILogic>();
     }
 
     /// <summary>The tutorial's scripted student.</summary>
@@ -269,17 +280,10 @@ public class AIGenerator : Behaviour
     {
         var body = AssetMgr.Instance.LoadGameobjFromPool(BodyTemplate, PoolPolicy.Huge);
         if (body is null) return;
-        var model = AssetMgr.Instance.LoadGameobjFromPool("mugglespecial01", PoolPolicy.Much);
-        if (model is not null)
-        {
-            model.SetParent(body, false);
-            model.LocalPosition = Vector3.Zero;
-            model.LocalRotation = aiModelQuaternion;
-        }
+        var model = PlaceModel(body, "mugglespecial01");
         if (SpawnPointTrans is not null) body.SetParent(SpawnPointTrans, false);
         body.LocalPosition = Vector3.Zero;
-        var student = body.GameObject.GetComponent<AILogic>() ?? body.GameObject.AddComponent<AILogic>();
-        if (body.GameObject.GetComponent<SimpleNavigate>() is null) body.GameObject.AddComponent<SimpleNavigate>();
+        var student = StudentOf(body);
         student.Init(-1, model);
         student.StartMove(AiInitMoveTaget.TransferStudentEven);
     }

@@ -67,3 +67,39 @@ public class FacingTests : StudentFixture
         Assert.True(arrived);
     }
 }
+
+public class RoomPoseTests : StudentFixture
+{
+    [Theory]
+    [InlineData(0, AiDir.Up)]
+    [InlineData(1, AiDir.Right)]
+    [InlineData(2, AiDir.Left)]
+    [InlineData(4, AiDir.Left)]
+    [InlineData(7, AiDir.Down)]
+    public void A_chapter_one_classroom_four_seat_turns_the_student_its_way(int seat, AiDir shown)
+    {
+        var ai = Student();
+        ai.PlayClassRoom_4_Animation(seat);
+        var copies = new[] { (AiDir.Up, ai.dirUpObj), (AiDir.Right, ai.dirRightObj), (AiDir.Down, ai.dirDownObj), (AiDir.Left, ai.dirLeftObj) };
+        Assert.Equal([shown], copies.Where(c => c.Item2!.ActiveSelf).Select(c => c.Item1));
+    }
+
+    [Fact]
+    public void A_pose_whose_clip_the_model_lacks_warns_and_keeps_the_student_posed()
+    {
+        var ai = Student();
+        ai.PlayClassRoom_3_Animation();
+        Assert.Contains("动画片段 'random' 不存在！", Logs.Texts);
+        Assert.True(ai.dirUpObj!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_canteen_seat_facing_right_seats_the_student_facing_left_in_chapter_one()
+    {
+        var ai = Student();
+        ai.SetAi_Eat(AiDir.Right);
+        Assert.True(ai.dirLeftObj!.ActiveSelf);
+        Assert.False(ai.dirRightObj!.ActiveSelf);
+        Assert.Equal(AiActionState.None, ai._aiActionState);
+    }
+}

@@ -17,13 +17,47 @@ internal sealed partial class RaylibGraphics
     private Vector3[] _shadow = new Vector3[4096];
     private int _shadowCount;
     private EColor _shadowColor;
+    // The view of the current world pass: shapes off screen and faces turned away are skipped.
+    private Vector3 _viewDir = new(0, -1, 0);
+    private Matrix4x4 _view = Matrix4x4.Identity;
+    private float _halfWidth = float.PositiveInfinity, _halfHeight = float.PositiveInfinity;
+    private bool _ortho;
+
+    private void SetView(in WorldView view, int width, int height)
+    {
+        _viewDir = Vector3.Normalize(view.Target - view.Position);
+        _view = Matrix4x4.CreateLookAt(view.Position, view.Target, view.Up);
+        _ortho = view.Orthographic;
+        _halfHeight = view.FovYOrHeight / 2f;
+        _halfWidth = height > 0 ? _halfHeight * width / height : _halfHeight;
+    }
+
+    private bool OffScreen(in Matrix4x4 world)
+    {
+        if (!_ortho) return false;
+        var r = 0.87f * MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        var c = Vector3.Transform(world.Translation, _view);
+        return MathF.Abs(c.X) > _halfWidth + r || MathF.Abs(c.Y) > _halfHeight + r;
+    }
 
     public void DrawShape(ShapeKind kind, in Matrix4x4 world, EColor color, ShapeFlags flags = 0)
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        EmitShape(kind, world, color, flags);
+        RaylibDrawStats.ShapeTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        RaylibDrawStats.Shapes++;
+    }
+
+    private void EmitShape(ShapeKind kind, in Matrix4x4 world, EColor color, ShapeFlags flags)
     {
         var tris = ShapeMeshes.Triangles(kind);
         var light = SceneLight.Direction;
         var unlit = (flags & ShapeFlags.Unlit) != 0;
         var shadow = (flags & ShapeFlags.Shadow) != 0 && light.Y > 0.05f;
+        // A shadow falls beside its shape, so a shape just off screen may still lay one on it.
+        if (!shadow && OffScreen(world)) return;
+        var view = _viewDir;
         // Mirrored transforms turn the winding inside out; swap corners so faces stay front-facing.
         var mirrored = world.GetDeterminant() < 0f;
         Rlgl.CheckRenderBatchLimit(tris.Length);
@@ -35,12 +69,15 @@ internal sealed partial class RaylibGraphics
             var c = Vector3.Transform(tris[i + 2], world);
             if (mirrored) (b, c) = (c, b);
             var n = Vector3.Cross(b - a, c - a);
+            if (shadow && Vector3.Dot(n, light) > 0f) AddShadow(a, b, c, light);
+            // Faces turned away from the camera are hidden behind the front ones (or, for flat
+            // pieces, seen from below): leaving them out halves the work.
+            if (Vector3.Dot(n, view) >= 0f) continue;
             var k = unlit ? 1f : SceneLight.Shade(n);
             Rlgl.Color4ub(Scale(color.R, k), Scale(color.G, k), Scale(color.B, k), color.A);
             Rlgl.Vertex3f(a.X, a.Y, a.Z);
             Rlgl.Vertex3f(b.X, b.Y, b.Z);
             Rlgl.Vertex3f(c.X, c.Y, c.Z);
-            if (shadow && Vector3.Dot(n, light) > 0f) AddShadow(a, b, c, light);
         }
         Rlgl.End();
     }
@@ -88,4 +125,15 @@ internal sealed partial class RaylibGraphics
         Rlgl.EnableDepthMask();
         _shadowCount = 0;
     }
+}
+
+/// <summary>What the shape drawing cost so far (for the draw benchmark): time on the CPU and shapes drawn.</summary>
+public static class RaylibDrawStats
+{
+    public static long ShapeTicks;
+    public static long Shapes;
+
+    public static TimeSpan ShapeTime => TimeSpan.FromSeconds(ShapeTicks / (double)System.Diagnostics.Stopwatch.Frequency);
+
+    public static void Reset() => ShapeTicks = Shapes = 0;
 }

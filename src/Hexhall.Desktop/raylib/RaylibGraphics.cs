@@ -36,6 +36,7 @@ internal sealed partial class RaylibGraphics : IGraphics
             view.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(_camera);
+        SetView(view, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _inWorld = true;
         _shadowCount = 0;
     }

@@ -26,7 +26,7 @@ public static class ShapeMeshes
             meshes[(int)k] = k switch
             {
                 ShapeKind.Plane => Plane(),
-                ShapeKind.Sphere => Outward(Sphere(10, 6)),
+                ShapeKind.Sphere => Outward(Sphere(8, 5)),
                 ShapeKind.Cylinder => Outward(Lathe(10, 0.5f, 0.5f)),
                 ShapeKind.Cone => Outward(Lathe(10, 0.5f, 0f)),
                 ShapeKind.RoundedBox => Outward(Chamfered(0.14f)),

@@ -8,11 +8,13 @@ public class SpriteBundleTests : EngineTestBase
 {
     public static TheoryData<string, string> Icons()
     {
-        var rows = new TheoryData<string, string> { { "zu_icon", "Act_icon3_1" } };
+        var names = new SortedSet<string>(StringComparer.Ordinal) { "Act_icon3_1" };
         var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Repo, "data", "tables", "PZB_BoxItem_Data.json")));
         foreach (var row in table.RootElement.EnumerateArray())
             foreach (var column in new[] { "icon", "bicon" })
-                if (row.TryGetProperty(column, out var v) && v.GetString() is { Length: > 0 } name) rows.Add("zu_icon", name);
+                if (row.TryGetProperty(column, out var v) && v.GetString() is { Length: > 0 } name) names.Add(name);
+        var rows = new TheoryData<string, string>();
+        foreach (var name in names) rows.Add("zu_icon", name);
         for (var i = 1; i <= 12; i++) { rows.Add("weapon", $"weapon_{i}"); rows.Add("gemicon", $"gem_{i}"); }
         return rows;
     }

@@ -68,7 +68,7 @@ public static class Figure
         foreach (var (arm, x) in new[] { ("armL", 0.22f), ("armR", -0.22f) })
             copy.Add(new Node(arm).At(x, ShoulderY, 0)
                 .Box(0.1f, 0.32f, 0.11f, look.Body, 0, -0.15f, 0)
-                .Shape(ShapeKind.Sphere, new(0.11f, 0.11f, 0.11f), Skin, new(0, -0.33f, 0)));
+                .Box(0.1f, 0.08f, 0.1f, Skin, 0, -0.34f, 0));
         foreach (var (leg, x) in new[] { ("legL", 0.085f), ("legR", -0.085f) })
             copy.Add(new Node(leg).At(x, HipY, 0)
                 .Box(0.13f, 0.4f, 0.15f, look.Robe ? Darker(look.Body, 0.8f) : look.Legs, 0, -0.2f, 0, shadow: !look.Robe)

@@ -95,8 +95,13 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         StartupTrace.Note("LoadUIRoot");
         var root = TemplateLibrary.Instantiate("UIRoot")
             ?? throw new InvalidOperationException("the template \"UIRoot\" is missing");
-        if (root.Transform.ChildCount > 0)
-            root.Transform.GetChild(0).GameObject.GetComponent<AutoMachCanvasScaler>()?.Init(false);
+        // The loading canvases carry fitters of their own; the one the managers mean by the fitter's
+        // instance is the screen root's, so it is named before anything asks for it.
+        if (root.Transform.ChildCount > 0 && root.Transform.GetChild(0).GameObject.GetComponent<AutoMachCanvasScaler>() is { } fitter)
+        {
+            AutoMachCanvasScaler.Instance = fitter;
+            fitter.Init(false);
+        }
         root.Name = "UIRoot";
         DontDestroyOnLoad(root);
     }

@@ -85,4 +85,25 @@ public class LoadingBarTests : StartupTestBase
         Assert.True(loading.sceneLoadingParm.AndriodNameObj!.ActiveSelf);
         Assert.False(loading.sceneLoadingParm.ChinaNameObj!.ActiveSelf);
     }
+
+    // The loading screen's fitter matches height on a screen taller than 9:16 and width otherwise;
+    // the screen root's fitter has the opposite rule, and the loading one must not take it over.
+    [Theory]
+    [InlineData(1080, 2400, "LoadingCanvas_HighScreen", 1f, 0f)]
+    [InlineData(1080, 1920, "LoadingCanvas_Normal", 0f, 0f)]
+    [InlineData(1080, 2000, "LoadingCanvas_Normal", 1f, 0f)]
+    [InlineData(1536, 2048, "LoadingCanvas_Normal", 0f, 1f)]
+    public void The_loading_canvas_fits_the_screen_its_own_way(int width, int height, string canvas, float loadingMatch, float rootMatch)
+    {
+        Platform.ScreenWidth = width;
+        Platform.ScreenHeight = height;
+        GameLauncher.Launch();
+        EngineHost.Step(3);
+
+        var loading = GameObject.Find("SceneLoadingMgr/" + canvas)!;
+        Assert.True(loading.ActiveSelf);
+        Assert.Equal(loadingMatch, loading.GetComponent<CanvasScaler>()!.MatchWidthOrHeight);
+        var root = GameObject.Find("UIRoot")!.Transform.GetChild(0);
+        Assert.Equal(rootMatch, root.GameObject.GetComponent<CanvasScaler>()!.MatchWidthOrHeight);
+    }
 }

@@ -45,7 +45,7 @@ public class GameRandom
     /// </summary>
     public static void ReseedFromClock()
     {
-        var seed = IsSeeded ? _shared.Range(int.MinValue, int.MaxValue) : unchecked((int)DateTime.Now.Ticks);
+        var seed = IsSeeded ? _shared.Range(int.MinValue, int.MaxValue) : unchecked((int)TimeHelp.GetNowTime().Ticks);
         _shared.InitState(seed);
     }
 

@@ -1,0 +1,27 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Agents;
+
+using Hexhall.Agents;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+public class SpawnerSceneTests : StartupTestBase
+{
+    [Fact]
+    public void Chapter_one_brings_its_students_in_at_the_gate_and_takes_them_out_beyond_it()
+    {
+        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
+        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
+        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = 1 };
+        SceneManager.LoadSceneNow("Capter_1");
+        var spawner = AIGenerator.Instance;
+        Assert.NotNull(spawner);
+        Assert.NotNull(spawner!.SpawnPointTrans);
+        Assert.NotNull(spawner.DispawnPointTrans);
+        Assert.NotNull(spawner.ShopingPointTrans);
+        // The way in starts at the spawn point's side of the gate and the way out ends there.
+        var way = RoadPathMgr.Instance.Despawn_MoveOut_1!;
+        Assert.True(System.Numerics.Vector3.Distance(way[^1], spawner.GetDispawnPoint()) < 5f);
+    }
+}

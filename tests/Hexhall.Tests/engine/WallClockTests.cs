@@ -1,3 +1,4 @@
+using System.Reflection;
 using Hexhall.Engine;
 
 namespace Hexhall.Tests.Engine;
@@ -32,5 +33,27 @@ public class WallClockTests : IDisposable
         Assert.Same(SystemClock.Instance, EngineHost.Clock);
         Assert.Throws<InvalidOperationException>(() => EngineHost.ManualClock);
         Assert.True(Math.Abs((TimeHelp.GetNowTime() - DateTime.Now).TotalMinutes) < 1);
+    }
+
+    [Fact]
+    public void Nothing_but_the_machine_clock_reads_the_machine_time()
+    {
+        var machineTime = new[]
+        {
+            typeof(DateTime).GetProperty(nameof(DateTime.Now))!.GetMethod!,
+            typeof(DateTime).GetProperty(nameof(DateTime.UtcNow))!.GetMethod!,
+            typeof(DateTime).GetProperty(nameof(DateTime.Today))!.GetMethod!,
+            typeof(DateTimeOffset).GetProperty(nameof(DateTimeOffset.Now))!.GetMethod!,
+            typeof(DateTimeOffset).GetProperty(nameof(DateTimeOffset.UtcNow))!.GetMethod!,
+        };
+        const BindingFlags all = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var readers = new[] { typeof(EngineHost).Assembly, typeof(TimeHelp).Assembly }
+            .SelectMany(a => a.GetTypes())
+            .Where(t => t != typeof(SystemClock))
+            .SelectMany(t => t.GetMethods(all).Cast<MethodBase>().Concat(t.GetConstructors(all)))
+            .Where(m => m.GetMethodBody() is not null && IlReader.Instructions(m).Any(i => i.Member is MethodBase called && machineTime.Contains(called)))
+            .Select(m => m.DeclaringType!.FullName + "." + m.Name)
+            .ToList();
+        Assert.True(readers.Count == 0, "read the machine's time instead of EngineHost.Clock:\n" + string.Join("\n", readers));
     }
 }

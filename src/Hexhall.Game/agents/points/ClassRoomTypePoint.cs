@@ -10,7 +10,7 @@ using Hexhall.PlayerData;
 /// per row of three seats an entry and an exit, the door paths, optional special per-seat paths and the
 /// teacher's stand points, in-path and walk nodes. Read once each time a classroom model is placed.
 /// </summary>
-public class ClassRoomTypePoint : Behaviour
+public partial class ClassRoomTypePoint : Behaviour
 {
     public int classRoomID;
     public Vector3[] chairPosArray = [];

@@ -261,4 +261,47 @@ public partial class AILogic
     {
         if (circleParentObj is { } holder) holder.Transform.LocalMoveTo(new Vector3(0f, 0.57f, 0f), 0.5f);
     }
+
+    // ---- changing model ----
+
+    /// <summary>The student becomes another magician (promotion, training): its old model goes back to the pool.</summary>
+    public void LveUp(int modelID)
+    {
+        if (m_modelTrans is not null) PoolMgr.Instance.DespawnOne(m_modelTrans);
+        m_modelID = modelID;
+        var model = AssetMgr.Instance.LoadGameobjFromPool(GetModelABName(modelID), PoolPolicy.Little);
+        if (model is not null)
+        {
+            model.SetParent(Transform, false);
+            model.LocalPosition = Vector3.Zero;
+            model.LocalRotation = AIGenerator.Instance?.aiModelQuaternion ?? Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 4f);
+        }
+        else Log.Warning("AILogic: no model for " + modelID);
+        InitAiDirObj(model);
+        InitHead(true);
+        InitHelm();
+        Class2SuccessYinSheng(false);
+    }
+
+    private Transform? TraingStap_2_FailDownParticTrans;
+
+    public void LoadTraingStap_2_FailDownPartic()
+    {
+        if (TraingStap_2_FailDownParticTrans is not null) return;
+        var particle = AssetMgr.Instance.LoadGameobjFromPool("fx_chuansong", PoolPolicy.None);
+        if (particle is null) return;
+        particle.SetParent(Transform, true);
+        particle.SetAsLastSibling();
+        particle.Position = Transform.Position + new Vector3(0f, 1.3f, 0f);
+        particle.GameObject.GetComponent<ParticleEffect>()?.Play(true);
+        TraingStap_2_FailDownParticTrans = particle;
+    }
+
+    /// <summary>Returns the failure particle and lets go of it, so the next failure of this figure shows one again.</summary>
+    public void DispawnTraingStap_2_FailDownPartic()
+    {
+        if (TraingStap_2_FailDownParticTrans is null) return;
+        PoolMgr.Instance.DespawnOne(TraingStap_2_FailDownParticTrans);
+        TraingStap_2_FailDownParticTrans = null;
+    }
 }

@@ -102,4 +102,20 @@ public class RoomPoseTests : StudentFixture
         Assert.False(ai.dirRightObj!.ActiveSelf);
         Assert.Equal(AiActionState.None, ai._aiActionState);
     }
+
+    [Fact]
+    public void LveUp_puts_the_new_magicians_model_under_the_student_and_returns_the_old_one()
+    {
+        SpawnerPools("wizard_40001_a");
+        Rows(new Hexhall.Config.WizardGuide_Property { ID = 40001, ModelName = ["wizard_40001_a", "wizard_40001_b"] });
+        var ai = new AIGenerator().GeneraOneAI(10000, 0)!;
+        var old = ai.m_modelTrans!;
+        ai.m_headID = 2;
+        ai.LveUp(40001);
+        Assert.Equal(40001, ai.m_modelID);
+        Assert.Equal("wizard_40001_a", ai.m_modelTrans!.Name);
+        Assert.Same(ai.Transform, ai.m_modelTrans.Parent);
+        Assert.False(Hexhall.Framework.PoolMgr.Instance.Pool.IsSpawned(old));
+        Assert.True(ai.dirUpObj!.Transform.Find("m2")!.GameObject.ActiveSelf);
+    }
 }

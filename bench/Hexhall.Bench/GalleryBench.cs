@@ -116,6 +116,9 @@ public sealed class GalleryBench : IBenchMode
             {
                 var go = new Prefab(root.Name, NodeDef.Parse(root.ToJson().ToJsonString())).Instantiate();
                 go.Transform.Position = at;
+                // Signs and pops carry the game's texts; show sample ones for review.
+                foreach (var label in go.GetComponentsInChildren<WorldLabel>(true))
+                    if (label.Text.Length == 0) label.Text = label.Coin ? "1.2K" : label is RisingLabel ? "+38" : "Classroom";
                 if (facingParent is not null)
                     foreach (var (parent, copy, _) in Figure.Copies)
                         go.Transform.Find($"{parent}/{copy}")?.GameObject.SetActive(parent == facingParent && copy == facingCopy);

@@ -17,15 +17,22 @@ public class WorldLabel : ScreenRenderer
     public Color Color = Color.Black;
     /// <summary>Draws a small gold coin before the text (prices).</summary>
     public bool Coin;
+    /// <summary>A dark rim around the letters so light texts read over any ground (clear for none).</summary>
+    public Color Outline = Color.Clear;
+    private static readonly Vector2[] Around = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
     /// <summary>Labels smaller than this on screen are left out (far zoom-out).</summary>
     public float MinPixelSize = 7f;
 
     public WorldLabel() => SortingOrder = -1000;
 
+    /// <summary>Moves the label off its point and fades it (floating numbers).</summary>
+    protected Vector3 DrawOffset;
+    protected float DrawAlpha = 1f;
+
     public override void RenderScreen(IGraphics g)
     {
-        if (string.IsNullOrEmpty(Text) || Color.A == 0 || Camera.Main is not { } cam) return;
-        var p = cam.WorldToScreenPoint(Transform.Position);
+        if (string.IsNullOrEmpty(Text) || Color.A == 0 || DrawAlpha <= 0f || Camera.Main is not { } cam) return;
+        var p = cam.WorldToScreenPoint(Transform.Position + DrawOffset);
         if (float.IsNaN(p.X) || p.Z < 0f) return;
         var zoom = cam.Orthographic && cam.OrthographicSize > 0f ? ReferenceZoom / cam.OrthographicSize : 1f;
         var size = FontSize * zoom * Transform.LossyScale.Y * g.Height / 960f;
@@ -36,16 +43,42 @@ public class WorldLabel : ScreenRenderer
         var coin = Coin ? size * 0.9f : 0f;
         var x = p.X - (width + coin) / 2f;
         var y = p.Y - size / 2f;
+        var a = Math.Clamp(DrawAlpha, 0f, 1f);
         if (Coin)
         {
-            g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.42f, new Color(122, 82, 20));
-            g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.34f, new Color(242, 183, 5));
+            g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.42f, new Color(122, 82, 20).WithAlpha(a));
+            g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.34f, new Color(242, 183, 5).WithAlpha(a));
             x += coin;
         }
+        var color = Color.WithAlpha(Color.Af * a);
         foreach (var (t, f) in runs)
         {
-            g.DrawText(f, t, new Vector2(x, y), size, 1f, Color);
+            if (Outline.A > 0)
+                foreach (var d in Around) g.DrawText(f, t, new Vector2(x, y) + d * MathF.Max(1f, size / 14f), size, 1f, Outline.WithAlpha(Outline.Af * a));
+            g.DrawText(f, t, new Vector2(x, y), size, 1f, color);
             x += g.MeasureText(f, t, size, 1f).X;
         }
+    }
+}
+
+/// <summary>
+/// A label that rises from its point and fades out over <see cref="Life"/> seconds each time it
+/// is shown (the gold earned over a room, "+38"), then stays hidden until shown again.
+/// </summary>
+public class RisingLabel : WorldLabel
+{
+    public float Rise = 1.2f;
+    public float Life = 1.1f;
+    private float _age;
+
+    protected override void OnEnable() => _age = 0f;
+
+    protected override void Update()
+    {
+        _age += Time.DeltaTime;
+        var t = Life > 0f ? _age / Life : 1f;
+        DrawOffset = new Vector3(0, Rise * _age, 0);
+        // Full strength for the first half, then fading to nothing.
+        DrawAlpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
     }
 }

@@ -72,6 +72,15 @@ public class AssetNamesTests : EngineTestBase
         "work", "up",
     ];
 
+    /// <summary>Builds the template from its packed bundle and hands it to <paramref name="check"/>.</summary>
+    private static void WithModel(string template, Action<GameObject> check)
+    {
+        var key = template.ToLowerInvariant();
+        var bundle = PackedBundles.Open(key) ?? throw new Xunit.Sdk.XunitException($"no bundle {key}.ab");
+        try { check(bundle.LoadAsset<Prefab>(key)!.Instantiate()); }
+        finally { bundle.Unload(true); }
+    }
+
     public static TheoryData<string> TemplateRows() => new(Templates.Concat(FigureModels));
     public static TheoryData<string> FigureRows() => new(FigureModels);
 
@@ -88,61 +97,41 @@ public class AssetNamesTests : EngineTestBase
 
     [Theory]
     [MemberData(nameof(FigureRows))]
-    public void A_figure_model_has_four_facing_copies_with_every_clip_and_one_head_set(string model)
+    public void A_figure_model_has_four_facing_copies_with_every_clip_and_one_head_set(string model) => WithModel(model, go =>
     {
-        var key = model.ToLowerInvariant();
-        var bundle = PackedBundles.Open(key) ?? throw new Xunit.Sdk.XunitException($"no bundle {key}.ab");
-        try
+        EngineHost.Step();
+        foreach (var copy in new[] { "UpAndRight/back", "UpAndRight/front", "DownAndLeft/front", "DownAndLeft/back" })
         {
-            var go = bundle.LoadAsset<Prefab>(key)!.Instantiate();
-            EngineHost.Step();
-            foreach (var copy in new[] { "UpAndRight/back", "UpAndRight/front", "DownAndLeft/front", "DownAndLeft/back" })
-            {
-                var t = go.Transform.Find(copy);
-                Assert.True(t is not null, $"{model}: no copy {copy}");
-                var anim = t.GameObject.GetComponent<ClipAnimation>();
-                Assert.True(anim is not null, $"{model}/{copy}: no clip player");
-                var missing = FigureClipNames.Where(c => anim[c] is not { Length: > 0f }).ToList();
-                Assert.True(missing.Count == 0, $"{model}/{copy}: clips missing or empty: {string.Join(", ", missing)}");
-                var male = new[] { "m1", "m2", "m3", "m4" }.All(h => t.Find(h) is not null);
-                var female = new[] { "w1", "w2", "w3", "w4" }.All(h => t.Find(h) is not null);
-                Assert.True(male ^ female, $"{model}/{copy}: needs exactly one head set m1-m4 or w1-w4");
-            }
+            var t = go.Transform.Find(copy);
+            Assert.True(t is not null, $"{model}: no copy {copy}");
+            var anim = t.GameObject.GetComponent<ClipAnimation>();
+            Assert.True(anim is not null, $"{model}/{copy}: no clip player");
+            var missing = FigureClipNames.Where(c => anim[c] is not { Length: > 0f }).ToList();
+            Assert.True(missing.Count == 0, $"{model}/{copy}: clips missing or empty: {string.Join(", ", missing)}");
+            var male = new[] { "m1", "m2", "m3", "m4" }.All(h => t.Find(h) is not null);
+            var female = new[] { "w1", "w2", "w3", "w4" }.All(h => t.Find(h) is not null);
+            Assert.True(male ^ female, $"{model}/{copy}: needs exactly one head set m1-m4 or w1-w4");
         }
-        finally { bundle.Unload(true); }
-    }
+    });
 
     [Theory]
     [InlineData("wizard_50001_a", true)]
     [InlineData("wizard_60001_b", true)]
     [InlineData("mugglem10001", false)]
-    public void Helmet_models_carry_a_helmet_in_every_copy(string model, bool helmet)
+    public void Helmet_models_carry_a_helmet_in_every_copy(string model, bool helmet) => WithModel(model, go =>
     {
-        var key = model.ToLowerInvariant();
-        var bundle = PackedBundles.Open(key)!;
-        try
-        {
-            var go = bundle.LoadAsset<Prefab>(key)!.Instantiate();
-            foreach (var copy in new[] { "UpAndRight/back", "UpAndRight/front", "DownAndLeft/front", "DownAndLeft/back" })
-                Assert.Equal(helmet, go.Transform.Find(copy + "/Helmet") is not null);
-        }
-        finally { bundle.Unload(true); }
-    }
+        foreach (var copy in new[] { "UpAndRight/back", "UpAndRight/front", "DownAndLeft/front", "DownAndLeft/back" })
+            Assert.Equal(helmet, go.Transform.Find(copy + "/Helmet") is not null);
+    });
 
     [Theory]
     [InlineData("wizard_40001_a", "UpAndRight/back/student_m_40001_back", "DownAndLeft/front/student_m_40001_front")]
     [InlineData("wizard_50001_b", "DownAndLeft/back/student_w_50001_back", "UpAndRight/front/student_w_50001_front")]
-    public void The_see_through_models_name_their_body_meshes_by_side(string model, string back, string front)
+    public void The_see_through_models_name_their_body_meshes_by_side(string model, string back, string front) => WithModel(model, go =>
     {
-        var bundle = PackedBundles.Open(model)!;
-        try
-        {
-            var go = bundle.LoadAsset<Prefab>(model)!.Instantiate();
-            Assert.NotNull(go.Transform.Find(back));
-            Assert.NotNull(go.Transform.Find(front));
-        }
-        finally { bundle.Unload(true); }
-    }
+        Assert.NotNull(go.Transform.Find(back));
+        Assert.NotNull(go.Transform.Find(front));
+    });
 
     [Theory]
     [InlineData("ClassRoom_1_1", 10)]
@@ -151,31 +140,18 @@ public class AssetNamesTests : EngineTestBase
     [InlineData("cangting_A", 10)]
     [InlineData("live_A", 10)]
     [InlineData("monishi_A", 10)]
-    public void Rooms_hold_their_level_parts_under_RoomPart_and_the_rest_under_Other(string room, int parts)
+    public void Rooms_hold_their_level_parts_under_RoomPart_and_the_rest_under_Other(string room, int parts) => WithModel(room, go =>
     {
-        var key = room.ToLowerInvariant();
-        var bundle = PackedBundles.Open(key)!;
-        try
-        {
-            var go = bundle.LoadAsset<Prefab>(key)!.Instantiate();
-            Assert.NotNull(go.Transform.Find("Other"));
-            Assert.Equal(parts, go.Transform.Find("RoomPart")!.ChildCount);
-        }
-        finally { bundle.Unload(true); }
-    }
+        Assert.NotNull(go.Transform.Find("Other"));
+        Assert.Equal(parts, go.Transform.Find("RoomPart")!.ChildCount);
+    });
 
     [Theory]
     [InlineData("door1")]
     [InlineData("dorm2")]
-    public void Doors_open_and_close_with_clips_of_positive_length(string door)
+    public void Doors_open_and_close_with_clips_of_positive_length(string door) => WithModel(door, go =>
     {
-        var bundle = PackedBundles.Open(door)!;
-        try
-        {
-            var go = bundle.LoadAsset<Prefab>(door)!.Instantiate();
-            var anim = go.GetComponent<ClipAnimation>()!;
-            Assert.True(anim["open"] is { Length: > 0f } && anim["close"] is { Length: > 0f });
-        }
-        finally { bundle.Unload(true); }
-    }
+        var anim = go.GetComponent<ClipAnimation>()!;
+        Assert.True(anim["open"] is { Length: > 0f } && anim["close"] is { Length: > 0f });
+    });
 }

@@ -40,13 +40,22 @@ public static class Effects
         return effect;
     }
 
+    /// <summary>A burst with the gold text rising over it; the effect manager writes the amount into "GoldText".</summary>
+    public static Node WithGoldText(Node effect, int size = 22)
+    {
+        var fields = Rooms.Label("", size, GoldLight);
+        fields["Outline"] = Node.Hex(Node.C("7A5236"));
+        effect.Add(new Node("GoldText").At(0, 0.6f, 0).Component("RisingLabel", fields));
+        return effect;
+    }
+
     /// <summary>Every effect template by name.</summary>
     public static IEnumerable<Node> All()
     {
         yield return Make("room_eff", Pop);
-        yield return Make("Money_Eff", Pop);
-        yield return Make("money_eff", Pop);
-        yield return Make("MoneyPool_Eff", Pop with { Dots = 16 }, Big with { Dots = 8 });
+        yield return WithGoldText(Make("Money_Eff", Pop));
+        yield return WithGoldText(Make("money_eff", Pop));
+        yield return WithGoldText(Make("MoneyPool_Eff", Pop with { Dots = 16 }, Big with { Dots = 8 }), 28);
         yield return WithRing(Make("roomupgrade_eff_D", Big, Magic), GoldLight, 3f);
         yield return WithRing(Make("roomupgrade_eff_X", Big with { Dots = 20 }), GoldLight, 2.2f);
         yield return Make("lockerupEff", Magic with { Dots = 12 });
@@ -57,7 +66,7 @@ public static class Effects
         yield return WithRing(Make("promote_eff_2", Magic, Big with { Dots = 12 }), Node.C("C8A2F0"), 2f);
         yield return Make("promotefail", Fail);
         yield return Make("PromoteFail", Fail);
-        yield return Make("PromoteGold_Eff", Big);
+        yield return WithGoldText(Make("PromoteGold_Eff", Big), 30);
         yield return WithRing(Make("ClassRoomPromote_Eff", Big, Magic), GoldLight, 3f);
         yield return Make("WishHouse_Eff", Sparkle, Magic);
         yield return Make("Eff_Smoke", Smoke);

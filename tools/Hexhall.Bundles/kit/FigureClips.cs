@@ -44,7 +44,7 @@ public static class FigureClips
         Pose Dash(float s, float bob) => new(Lift: bob, BodyPitch: 12, ArmLX: 60 * s, ArmRX: -60 * s, LegLX: -50 * s, LegRX: 50 * s, ArmLZ: 0);
         var armsUp = new Pose(ArmLX: -170, ArmRX: -170);
         var flying = new Pose(Lift: 0.6f, BodyPitch: 40, ArmLZ: 70, ArmRZ: -70, LegLX: 30, LegRX: 30);
-        var lying = new Pose(Lift: 0.32f, BodyPitch: -90, LegLX: -90, LegRX: -90, HeadPitch: -90, ArmLX: -90, ArmRX: -90);
+        var lying = new Pose(Lift: 0.32f, BodyPitch: -90, LegLX: -90, LegRX: -90, HeadPitch: -90, ArmLZ: 8, ArmRZ: -8);
         var writing = Seated with { ArmRX = -70, BodyPitch = 15, HeadPitch = 20 };
         var sitHand = Seated with { ArmRX = -175 };
         var castL = new Pose(ArmLX: -90, ArmRX: -90, BodyPitch: -5);

@@ -97,8 +97,8 @@ public static class Rooms
         var n = new Node(name);
         n.Box(3.4f, 0.04f, 2.6f, Sand, 0, 0.02f, 0);
         var sign = SignBoard("Sign", 1.5f).At(0, 0, 0.3f);
-        sign.Add(new Node("NameText").At(0, 0.98f, -0.08f).Component("WorldLabel", Label("", 15, Ink)));
-        sign.Add(new Node("PriceText").At(0, 0.76f, -0.08f).Component("WorldLabel", Label("", 17, Ink, coin: true)));
+        sign.Add(new Node("NameText").At(0, 0.98f, -0.08f).Component("WorldLabel", Label("", 12, Ink)));
+        sign.Add(new Node("PriceText").At(0, 0.76f, -0.08f).Component("WorldLabel", Label("", 14, Ink, coin: true)));
         n.Add(sign);
         n.Add(Crate("Crate", Wood, 0.3f).At(-1.2f, 0, -0.8f), Crate("Crate", Wood, 0.22f).At(-0.9f, 0, -0.9f));
         return n;

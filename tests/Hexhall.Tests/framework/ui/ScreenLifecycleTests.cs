@@ -92,10 +92,13 @@ public class ScreenLifecycleTests : ScreenTestBase
         Assert.Equal((1f, 1f), (content.Alpha, backdrop.Alpha));
     }
 
+    // A hide-all while a hide with an action still runs takes that hide over; left running, its end
+    // would switch the screen off after the show.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_screen_shown_again_while_its_hide_tween_runs_ends_up_shown(bool hideWithAction)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_screen_shown_again_while_its_hide_tween_runs_ends_up_shown(bool hideWithAction, bool thenHideAll)
     {
         UIMgr.ShowPanel<ShopPanel>(null, 0f, []);
         EngineHost.RunFor(0.3f);
@@ -103,7 +106,12 @@ public class ScreenLifecycleTests : ScreenTestBase
         var actions = 0;
         if (hideWithAction) UIMgr.HideUI<ShopPanel>(() => actions++);
         else UIMgr.HideUI<ShopPanel>();
-        EngineHost.RunFor(0.05f);
+        EngineHost.RunFor(thenHideAll ? 0.1f : 0.05f);
+        if (thenHideAll)
+        {
+            UIMgr.HideAllUI(true);
+            EngineHost.RunFor(0.05f);
+        }
 
         UIMgr.ShowPanel<ShopPanel>(null, 0f, []);
         EngineHost.RunFor(0.5f);
@@ -112,27 +120,6 @@ public class ScreenLifecycleTests : ScreenTestBase
         Assert.Contains("shoppanel", Shown);
         Assert.Equal(Vector3.One, shop.Transform.LocalScale);
         Assert.Equal(hideWithAction ? 1 : 0, actions);
-    }
-
-    [Fact]
-    public void A_hide_all_during_a_hide_with_an_action_takes_it_over_and_a_later_show_stays()
-    {
-        UIMgr.ShowPanel<ShopPanel>(null, 0f, []);
-        EngineHost.RunFor(0.3f);
-        var shop = UIMgr.GetUI<ShopPanel>()!;
-        var actions = 0;
-        UIMgr.HideUI<ShopPanel>(() => actions++);
-        EngineHost.RunFor(0.1f);
-        UIMgr.HideAllUI(true);
-        EngineHost.RunFor(0.05f);
-
-        UIMgr.ShowPanel<ShopPanel>(null, 0f, []);
-        EngineHost.RunFor(0.5f);
-
-        Assert.True(shop.GameObject.ActiveSelf);
-        Assert.Contains("shoppanel", Shown);
-        Assert.Equal(Vector3.One, shop.Transform.LocalScale);
-        Assert.Equal(1, actions);
     }
 
     [Fact]

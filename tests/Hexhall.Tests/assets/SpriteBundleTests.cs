@@ -45,7 +45,10 @@ public class SpriteBundleTests : EngineTestBase
         var folder = Path.Combine(AppContext.BaseDirectory, "Resources");
         using var index = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "ConfigSprite.json")));
         var names = index.RootElement.GetProperty("sprites").EnumerateArray().Select(e => e.GetProperty("name").GetString()).ToList();
-        Assert.Superset(new HashSet<string?> { "gold", "star", "stone", "water", "fruit", "chip", "shard" }, names.ToHashSet());
+        string[] asked = ["gold", "star", "stone", "water", "fruit", "chip", "shard", "map01", "map04", "hat_icon01", "box_01", "card_01", "card_04",
+            "card_s_01", "card_s_05", "botton_green", "botton_gray", "botton_orange"];
+        var missing = asked.Except(names).ToList();
+        Assert.True(missing.Count == 0, "missing: " + string.Join(", ", missing));
         foreach (var e in index.RootElement.GetProperty("sprites").EnumerateArray())
             Assert.True(File.Exists(Path.Combine(folder, "ConfigSprite", e.GetProperty("file").GetString()!)));
     }

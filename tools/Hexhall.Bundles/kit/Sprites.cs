@@ -124,6 +124,11 @@ public static class Sprites
                 TwoTone(c, Rounded(m - 44, m + 20, 30, 12, 5), C("7A5236"), 4);
                 break;
             case "pet": TwoTone(c, Circle(m, m + 10, 40), C("E39A5B")); TwoTone(c, Circle(m - 30, m - 30, 16), C("E39A5B"), 4); TwoTone(c, Circle(m + 30, m - 30, 16), C("E39A5B"), 4); break;
+            case "hat":
+                TwoTone(c, Poly((m, m - 56), (m + 34, m + 30), (m - 34, m + 30)), C("6B4E9B"));
+                TwoTone(c, Rounded(m - 54, m + 24, 108, 18, 9), C("4B3B6E"), 4);
+                TwoTone(c, Star(m + 2, m - 4, 12), C("F5C842"), 3);
+                break;
             case "plus": TwoTone(c, Rounded(8, 8, 112, 112, 28), C("5DB79A")); Mark(c, "+", m, m - 4, 86, SKColors.White); break;
             case "reddot": TwoTone(c, Circle(m, m, 40), C("E5383B"), 6); break;
             default: // room and shop icons: a tile in the room's hue with its initial
@@ -198,12 +203,45 @@ public static class Sprites
         for (var i = 1; i <= 12; i++) { yield return $"gem_{i}"; yield return $"weapon_{i}"; }
     }
 
+    /// <summary>A card back in the colour of a quality (1 common … 5 legendary).</summary>
+    private static byte[] Card(int quality, bool small) => Png(small ? 96 : 128, small ? 128 : 176, c =>
+    {
+        SKColor[] q = [C("A8A29A"), C("5DB79A"), C("4F7BD9"), C("9B7FCB"), C("F2B705")];
+        var w = small ? 96f : 128f;
+        var h = small ? 128f : 176f;
+        TwoTone(c, Rounded(4, 4, w - 8, h - 8, 14), q[Math.Clamp(quality, 1, 5) - 1]);
+        TwoTone(c, Star(w / 2, h / 2, w * 0.22f), Lighter(q[Math.Clamp(quality, 1, 5) - 1], 0.6f), 3);
+    });
+
+    /// <summary>A chapter's map tile: the campus lawn with a path and a roof in the chapter's hue.</summary>
+    private static byte[] MapTile(int chapter) => Png(Size, Size, c =>
+    {
+        SKColor[] roofs = [C("B5563F"), C("4F7BD9"), C("9B7FCB"), C("E39A5B")];
+        TwoTone(c, Rounded(6, 6, 116, 116, 22), C("86C06C"));
+        using (var path = new SKPaint { IsAntialias = true, Color = C("E8D9AE") }) c.DrawRect(54, 10, 20, 108, path);
+        TwoTone(c, Poly((30, 60), (64, 30), (98, 60)), roofs[(chapter - 1) % roofs.Length], 4);
+        TwoTone(c, Rounded(38, 58, 52, 34, 4), C("F1E6D2"), 4);
+        Mark(c, chapter.ToString(System.Globalization.CultureInfo.InvariantCulture), 64, 76, 26, C("3A2E25"));
+    });
+
     /// <summary>The named-sprite set the program reads from its resource folder: index file and PNGs.</summary>
     public static IEnumerable<(string RelativePath, byte[] Bytes)> ConfigSprite()
     {
-        var names = new[] { "gold", "star", "stone", "water", "fruit", "chip", "shard" };
-        var index = "{\"sprites\":[" + string.Join(",", names.Select(n => $"{{\"name\":\"{n}\",\"file\":\"{n}.png\"}}")) + "]}";
+        var sprites = new List<(string Name, byte[] Png)>();
+        foreach (var n in new[] { "gold", "star", "stone", "water", "fruit", "chip", "shard" }) sprites.Add((n, Icon(n)));
+        for (var i = 1; i <= 5; i++)
+        {
+            sprites.Add(($"map0{i}", MapTile(i)));
+            sprites.Add(($"hat_icon0{i}", Icon("hat", 0.7f + 0.06f * i)));
+            sprites.Add(($"box_0{i}", Icon("chest", 0.7f + 0.06f * i)));
+            sprites.Add(($"card_0{i}", Card(i, false)));
+            sprites.Add(($"card_s_0{i}", Card(i, true)));
+        }
+        sprites.Add(("botton_green", Button("5DB79A")));
+        sprites.Add(("botton_gray", Button("A8A29A")));
+        sprites.Add(("botton_orange", Button("F28C38")));
+        var index = "{\"sprites\":[" + string.Join(",", sprites.Select(sp => $"{{\"name\":\"{sp.Name}\",\"file\":\"{sp.Name}.png\"}}")) + "]}";
         yield return ("ConfigSprite.json", System.Text.Encoding.UTF8.GetBytes(index));
-        foreach (var n in names) yield return ($"ConfigSprite/{n}.png", Icon(n));
+        foreach (var (name, png) in sprites) yield return ($"ConfigSprite/{name}.png", png);
     }
 }

@@ -169,7 +169,9 @@ public partial class AILogic
 
     public void SetAi_Idle(AiDir aiDir)
     {
-        HideAllWalkObj();
+        // Showing one copy hides the other three; only no facing at all leaves every copy hidden. The copy
+        // already shown is not switched off and on again, which would restart its clips for nothing.
+        if (aiDir == AiDir.None) HideAllWalkObj();
         _aiActionState = AiActionState.Idle;
         SetAiDir(aiDir)?.CrossFade("idle");
     }

@@ -24,7 +24,7 @@ public partial class AILogic
     /// <summary>Hides every copy, faces <paramref name="dir"/> and plays (or cross-fades) a clip, warning when it is missing.</summary>
     private void Pose(AiDir dir, string? clip, bool crossFade = false, bool warn = false, bool hide = true)
     {
-        if (hide) HideAllWalkObj();
+        if (hide && dir == AiDir.None) HideAllWalkObj();
         var clips = SetAiDir(dir);
         if (clip is null || clips is null) return;
         if (clips[clip] is null)

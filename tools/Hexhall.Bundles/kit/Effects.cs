@@ -36,7 +36,7 @@ public static class Effects
     /// <summary>A ring lying on the ground under a burst: promotions and unlocks.</summary>
     public static Node WithRing(Node effect, Color color, float size)
     {
-        effect.Add(new Node("Ring").Shape(ShapeKind.Disc, new(size, 1f, size), color.WithAlpha(0.45f), new(0, 0.03f, 0), unlit: true));
+        effect.Add(new Node("Ring").Component("GroundRing", new JsonObject { ["Size"] = size, ["Color"] = Node.Hex(color.WithAlpha(0.6f)) }));
         return effect;
     }
 

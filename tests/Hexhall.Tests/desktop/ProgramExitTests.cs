@@ -12,15 +12,8 @@ public class ProgramExitTests : StartupTestBase
     [Fact]
     public void A_failed_start_headless_without_a_frame_count_prints_its_reason_and_exits_1()
     {
-        var scenes = Directory.CreateTempSubdirectory("hexhall-scenes-").FullName;
+        var scenes = CopyOfShippedScenes();
         var saves = Directory.CreateTempSubdirectory("hexhall-exit-").FullName;
-        var shipped = Path.Combine(AppContext.BaseDirectory, "Scenes");
-        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(scenes, Path.GetRelativePath(shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
         File.Delete(Path.Combine(scenes, "Capter_1.scene.json"));
         EngineHost.Reset();
         GameLauncher.ScenesFolder = scenes;

@@ -45,6 +45,20 @@ public abstract class StartupTestBase : EngineTestBase
 
     protected static string ActiveScene => SceneManager.ActiveScene.Name;
 
+    /// <summary>A new folder holding a copy of the shipped scene and template files, to damage one of them.</summary>
+    protected static string CopyOfShippedScenes()
+    {
+        var folder = Directory.CreateTempSubdirectory("hexhall-scenes-").FullName;
+        var shipped = Path.Combine(AppContext.BaseDirectory, "Scenes");
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        return folder;
+    }
+
     /// <summary>Runs frames until the named scene is the active one; the number of frames it took.</summary>
     protected static int RunUntilScene(string name, int maxFrames = 2000)
     {

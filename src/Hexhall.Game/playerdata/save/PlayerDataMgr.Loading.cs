@@ -38,6 +38,8 @@ public partial class PlayerDataMgr
             g_playerData = LoadBackUpData()!;
             if (g_playerData != null)
             {
+                // The main file goes to disk before the backup, so a backup without it means the main save was lost.
+                SaveNotices.Raise(SaveNoticeKind.BackupUsed, SaveFolder);
                 KeepIfNewer(GetSaveFilePath(BackUpDataFileName), g_playerData);
                 LoadSubData();
                 HandleDiffGameVersion();
@@ -153,8 +155,8 @@ public partial class PlayerDataMgr
     internal static void KeepUnreadable(string path)
     {
         if (!File.Exists(path)) return;
-        var copy = SaveFileKeeper.Keep(path, UnreadableSuffix + SaveFileKeeper.Stamp(), UnreadableSuffix);
-        if (copy != null) Log.Error($"Unreadable save kept as {Path.GetFileName(copy)}");
+        var copy = SaveFileKeeper.Keep(path, UnreadableSuffix + SaveFileKeeper.Stamp(), UnreadableSuffix, out var keptBefore);
+        if (copy != null) Log.Error($"Unreadable save {(keptBefore ? "already kept" : "kept")} as {Path.GetFileName(copy)}");
         SaveNotices.Raise(SaveNoticeKind.KeptAside, SaveFolder, Path.GetFileName(copy ?? path));
     }
 

@@ -16,19 +16,25 @@ public static class SaveFileKeeper
     /// when that name is taken by other content). The copy's path, the earlier copy when one with the same
     /// content exists already, or null when the file is missing or could not be copied (logged).
     /// </summary>
-    public static string? Keep(string path, string suffix, string stampedPrefix)
+    public static string? Keep(string path, string suffix, string stampedPrefix) => Keep(path, suffix, stampedPrefix, out _);
+
+    /// <summary>As <see cref="Keep(string, string, string)"/>; <paramref name="keptBefore"/> tells that an earlier copy already held the content.</summary>
+    public static string? Keep(string path, string suffix, string stampedPrefix, out bool keptBefore)
     {
+        keptBefore = false;
         if (!File.Exists(path)) return null;
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var name = Path.GetFileName(path);
         try
         {
             var earlier = FindSameContent(path, folder, name + stampedPrefix);
+            keptBefore = earlier != null;
             if (earlier != null) return earlier;
             var copy = path + suffix;
             if (File.Exists(copy))
             {
-                if (SameContent(path, copy)) return copy;
+                keptBefore = SameContent(path, copy);
+                if (keptBefore) return copy;
                 copy = path + suffix + "-" + Stamp();
             }
             var temp = copy + SaveFileByThread.TempSuffix;

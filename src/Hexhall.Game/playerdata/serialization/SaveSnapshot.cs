@@ -290,30 +290,30 @@ public sealed class SaveSnapshot
         }
     }
 
-    private sealed class DictionaryCopier<TKey, TValue> : CollectionCopier where TKey : notnull
+    /// <summary>Both dictionary kinds: a new one filled without removals enumerates in the order it was filled, the original's.</summary>
+    private abstract class KeyedCopier<TDictionary, TKey, TValue> : CollectionCopier
+        where TDictionary : IDictionary<TKey, TValue> where TKey : notnull
     {
+        protected abstract TDictionary Empty(TDictionary source);
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override object Copy(object original, SaveSnapshot snapshot)
         {
-            var source = (Dictionary<TKey, TValue>)original;
-            var copy = new Dictionary<TKey, TValue>(source.Count, source.Comparer);
+            var source = (TDictionary)original;
+            var copy = Empty(source);
             snapshot.Enter(original, copy);
-            // A new dictionary filled without removals enumerates in the order it was filled: the original's.
             foreach (var (key, value) in source) copy.Add(snapshot.CopyItem(key), snapshot.CopyItem(value));
             return copy;
         }
     }
 
-    private sealed class OrderedDictionaryCopier<TKey, TValue> : CollectionCopier where TKey : notnull
+    private sealed class DictionaryCopier<TKey, TValue> : KeyedCopier<Dictionary<TKey, TValue>, TKey, TValue> where TKey : notnull
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public override object Copy(object original, SaveSnapshot snapshot)
-        {
-            var source = (OrderedDictionary<TKey, TValue>)original;
-            var copy = new OrderedDictionary<TKey, TValue>(source.Count, source.Comparer);
-            snapshot.Enter(original, copy);
-            foreach (var (key, value) in source) copy.Add(snapshot.CopyItem(key), snapshot.CopyItem(value));
-            return copy;
-        }
+        protected override Dictionary<TKey, TValue> Empty(Dictionary<TKey, TValue> source) => new(source.Count, source.Comparer);
+    }
+
+    private sealed class OrderedDictionaryCopier<TKey, TValue> : KeyedCopier<OrderedDictionary<TKey, TValue>, TKey, TValue> where TKey : notnull
+    {
+        protected override OrderedDictionary<TKey, TValue> Empty(OrderedDictionary<TKey, TValue> source) => new(source.Count, source.Comparer);
     }
 }

@@ -7,19 +7,9 @@ using Hexhall.Framework;
 /// <summary>Scene and template files are data assets: one that is missing or broken stops the start with its name.</summary>
 public class SceneFileFailureTests : StartupTestBase
 {
-    private readonly string _scenes = Directory.CreateTempSubdirectory("hexhall-scenes-").FullName;
+    private readonly string _scenes = CopyOfShippedScenes();
 
-    public SceneFileFailureTests()
-    {
-        var shipped = Path.Combine(AppContext.BaseDirectory, "Scenes");
-        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(_scenes, Path.GetRelativePath(shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        GameLauncher.ScenesFolder = _scenes;
-    }
+    public SceneFileFailureTests() => GameLauncher.ScenesFolder = _scenes;
 
     public override void Dispose()
     {

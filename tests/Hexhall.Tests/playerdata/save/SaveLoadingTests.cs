@@ -28,6 +28,7 @@ public class SaveLoadingTests : SaveFilesFixture
 
         Assert.Equal("backup", PlayerDataMgr.g_playerData.RunesteadName);
         Assert.Contains("加载备份存档成功", Logs.Texts);
+        Assert.Equal(SaveNoticeKind.BackupUsed, Assert.Single(SaveNotices.Peek()).Kind);
         Assert.False(File.Exists(MainFile));
         Assert.Empty(ReadFile<PlayerSubData>(SubFile)!.robotList);
     }

@@ -13,4 +13,19 @@ public partial class LiveRoomMgr
         student.m_liveRoomBag = false;
         student.MoveToDestroyPos_2();
     }
+
+    /// <summary>Stand-in: no dormitory in the scene yet, so no bed is free; the dormitories will find the first open room with one.</summary>
+    public int GetEmptyLiveRoomID_Chapter_1() => -1;
+
+    /// <summary>Stand-in: no beds to take until the dormitories land; the student keeps the room it was given.</summary>
+    public void ReserveBed(int liveRoomID, AILogic student) => student.m_targetLiveRoomID = liveRoomID;
+
+    /// <summary>Stand-in: no dormitory in the scene yet; the student leaves the school.</summary>
+    public void MoveInLiveRoom(int liveRoomID, AILogic student) => student.MoveToDestroyPos_1();
+
+    /// <summary>Stand-in: no store room in the scene yet; the student leaves the school.</summary>
+    public void MoveInStoreRoom(int liveRoomID, AILogic student) => student.MoveToDestroyPos_1();
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the dormitories land.</summary>
+    public void CheckUnlockLiveRoom(int classRoomCount) { }
 }

@@ -71,8 +71,8 @@ public sealed class StudentsBench : IBenchMode
 
             // Fill the crowd, then let it run long enough for the JIT to settle and the first to leave.
             Step(crowd + 60 * 60);
-            var line = Hexhall.Rooms.Service.CashCheckMgr.FindLine(1);
-            Console.WriteLine($"{Walking()} students in the school, {line?.GetQueueCount() ?? 0} in desk 1's line, " +
+            var line = Hexhall.Rooms.Service.CashCheckMgr.Instance.GetCashCheck(1)?.GetCashCheckQueueLineByIndex(0);
+            Console.WriteLine($"{Walking()} students in the school, {line?.GetQueueCount() ?? 0} in desk 1's first line, " +
                 $"{GlobeFunction.Instance.GetALLossStudent()} turned away so far");
 
             const int Measured = 6_000;

@@ -28,7 +28,7 @@ public sealed class EngineLoop
     private int _live;
     private long _nextOrder;
     private long _frameOrder;
-    private bool _allDirty, _hooksDirty;
+    private bool _allDirty, _hooksDirty, _startingDirty;
     // The hook list being walked and where: an insertion before the walk's place moves the place on.
     private List<Behaviour>? _walking;
     private int _cursor;
@@ -58,7 +58,7 @@ public sealed class EngineLoop
         if (!b.Registered) return;
         b.Registered = false;
         _live--;
-        _allDirty = _hooksDirty = true;
+        _allDirty = _hooksDirty = _startingDirty = true;
     }
 
     /// <summary>A behaviour was enabled (OnEnable is about to run): it joins the lists of its hooks.</summary>
@@ -143,7 +143,9 @@ public sealed class EngineLoop
             try { b.CallStart(); }
             catch (Exception ex) { Fail(b, "Start", ex); }
         }
-        if (started || _allDirty) _starting.RemoveAll(static b => b.Started || !b.Registered);
+        if (!started && !_startingDirty) return;
+        _starting.RemoveAll(static b => b.Started || !b.Registered);
+        _startingDirty = false;
     }
 
     private void Walk(List<Behaviour> list, Hooks hook)

@@ -50,12 +50,6 @@ public interface IGameDataFiller
 {
     void Fill(ReadOnlySpan<byte> utf8Json);
 
-    /// <summary>
-    /// Reads the rows without storing them; the store takes them when the returned action runs.
-    /// Reading touches nothing shared, so the loader reads many assets at once and stores in order.
-    /// </summary>
-    Action Read(byte[] utf8Json);
-
     /// <summary>The column names the family reads, letter for letter.</summary>
     HashSet<string> Columns { get; }
 
@@ -74,17 +68,9 @@ public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : clas
     public HashSet<string> Columns { get; } = TableJson.ColumnNames<TBase>();
     public bool IsRecord => false;
 
-    public void Fill(ReadOnlySpan<byte> utf8Json) => Store(TableJson.ReadRows<TRow, TBase>(utf8Json));
-
-    public Action Read(byte[] utf8Json)
+    public void Fill(ReadOnlySpan<byte> utf8Json)
     {
-        var rows = TableJson.ReadRows<TRow, TBase>(utf8Json);
-        return () => Store(rows);
-    }
-
-    private static void Store(TRow[] rows)
-    {
-        TableStore<TRow>.DataArray = rows;
+        TableStore<TRow>.DataArray = TableJson.ReadRows<TRow, TBase>(utf8Json);
         TableStore<TRow>.SetDataLenth();
     }
 }
@@ -98,12 +84,6 @@ public sealed class RecordFiller<TRecord> : IGameDataFiller where TRecord : clas
     public bool IsRecord => true;
 
     public void Fill(ReadOnlySpan<byte> utf8Json) => RecordStore<TRecord>.DataArray = TableJson.ReadRecord<TRecord>(utf8Json);
-
-    public Action Read(byte[] utf8Json)
-    {
-        var record = TableJson.ReadRecord<TRecord>(utf8Json);
-        return () => RecordStore<TRecord>.DataArray = record;
-    }
 }
 
 /// <summary>A store whose rows are keyed by their first column.</summary>

@@ -15,16 +15,13 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
     public List<string> Skipped { get; } = [];
 
     /// <summary>
-    /// Fills every store, in the load order. The assets are read in order; their JSON is mapped on
-    /// several threads at once (start-up waits on this), and the stores are then filled in order, so
-    /// a failing asset leaves the stores before it filled and those after it as they were, and the
-    /// failure reported is the first in the load order.
+    /// Fills every store, in the load order; a failing asset stops the load there, leaving the stores
+    /// after it as they were. (Mapping the assets on several threads was tried: on a busy machine it
+    /// doubled the CPU time and did not shorten the wait.)
     /// </summary>
     public void LoadInResources()
     {
         var key = SerializHelp.GetKey();
-        var assets = new List<(string Name, IGameDataFiller Store, byte[] Bytes)>();
-        GameDataLoadException? missing = null;
         foreach (var dataName in GameDataNames.LoadOrder)
         {
             var store = GameDataRegistry.Find(dataName);
@@ -33,44 +30,22 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
                 Skipped.Add(dataName);
                 continue;
             }
-            var bytes = source.LoadBytes(GameDataNames.AssetFolder + dataName);
-            if (bytes is null)
-            {
-                missing = new GameDataLoadException(dataName, "the asset is missing");
-                break;
-            }
-            assets.Add((dataName, store, bytes));
-        }
-
-        var read = new Action?[assets.Count];
-        var failures = new Exception?[assets.Count];
-        Parallel.For(0, assets.Count, i =>
-        {
-            var (dataName, store, bytes) = assets[i];
+            var bytes = source.LoadBytes(GameDataNames.AssetFolder + dataName)
+                ?? throw new GameDataLoadException(dataName, "the asset is missing");
             // The bytes are unscrambled directly: the same JSON text as taking the asset as text
             // first, without depending on the scrambled bytes being valid UTF-8.
             EncryptHelp.SimpleEncypt(ref bytes, key);
             if (TableShapeCheck.Problem(bytes, store) is { } shape)
-            {
-                failures[i] = new GameDataLoadException(dataName, "its shape is not one its table can hold: " + shape);
-                return;
-            }
+                throw new GameDataLoadException(dataName, "its shape is not one its table can hold: " + shape);
             try
             {
-                read[i] = store.Read(bytes);
+                store.Fill(bytes);
             }
             catch (Exception e)
             {
-                failures[i] = e;
+                throw Explain(dataName, bytes, e);
             }
-        });
-
-        for (var i = 0; i < assets.Count; i++)
-        {
-            if (failures[i] is { } failure) throw Explain(assets[i].Name, assets[i].Bytes, failure);
-            read[i]!();
         }
-        if (missing is not null) throw missing;
         textAsset = null;
         jsonValue = null;
         if (Skipped.Count > 0)

@@ -37,6 +37,11 @@ public sealed class DrawBench : IBenchMode
                 EngineHost.Step();
                 Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
             }
+            var light = SceneLight.Direction;
+            // A light almost level with the ground lays no shadows: the cost of the shadow pass.
+            SceneLight.Direction = Vector3.Normalize(new Vector3(light.X, 0.01f, light.Z));
+            Measure("no shadows", seconds);
+            SceneLight.Direction = light;
             walkers.SetActive(false);
             Measure("rooms only", seconds);
             walkers.SetActive(true);
@@ -108,7 +113,7 @@ public sealed class DrawBench : IBenchMode
         Flat("Path", new Vector3(0, 0.005f, 0), new Vector3(3.6f, 1, 120), Palette.Path);
 
         var rooms = new GameObject("Rooms");
-        var places = Catalog.Places().ToDictionary(n => n.Name);
+        var places = Catalog.ByName();
         for (var i = 0; i < 10; i++)
         {
             var side = i % 2 == 0 ? 1f : -1f;
@@ -136,8 +141,8 @@ public sealed class DrawBench : IBenchMode
         for (var i = 0; i < 8; i++) Make(places["Tree"], new Vector3(i % 2 == 0 ? -11f : 11f, 0, 18f - i * 5f), rooms.Transform);
 
         var walkers = new GameObject("Students");
-        var models = Catalog.Figures().Where(n => n.Name.StartsWith("muggle", StringComparison.Ordinal) || n.Name.StartsWith("wizard_20001", StringComparison.Ordinal)).ToList();
-        var body = Catalog.Figures().First(n => n.Name == "AI_Basic");
+        var models = places.Values.Where(n => n.Name.StartsWith("muggle", StringComparison.Ordinal) || n.Name.StartsWith("wizard_20001", StringComparison.Ordinal)).ToList();
+        var body = places["AI_Basic"];
         var rng = new Random(7);
         for (var i = 0; i < figures; i++)
         {

@@ -43,7 +43,7 @@ public sealed class GalleryBench : IBenchMode
                 }
                 count++;
             }
-            var sample = Catalog.Figures().First(n => n.Name == "wizard_20001_a");
+            var sample = Catalog.ByName()["wizard_20001_a"];
             foreach (var clip in FigureClips.All)
             {
                 if (only is not null && !clip.Name.Contains(only, StringComparison.OrdinalIgnoreCase) && !"clips".Contains(only)) continue;

@@ -26,10 +26,25 @@ public static class Catalog
 
     public static IEnumerable<Model> All()
     {
-        foreach (var m in Figures()) yield return new Model(m, Figure: true);
-        foreach (var m in Places()) yield return new Model(m);
+        // Figures stand on the body's round shadow; indoor pieces would shade under the floor.
+        foreach (var m in Figures()) yield return new Model(m.Find("UpAndRight") is null ? m : m.WithoutShadows(), Figure: true);
+        foreach (var m in Places()) yield return new Model(Indoor(m) ? m.WithoutShadows("Walls") : m);
         foreach (var m in Effects.All()) yield return new Model(m);
     }
+
+    /// <summary>Every template as it is packed, by name (the first of a name wins, as in the bundles).</summary>
+    public static Dictionary<string, Node> ByName()
+    {
+        var map = new Dictionary<string, Node>(StringComparer.Ordinal);
+        foreach (var m in All()) map.TryAdd(m.Root.Name, m.Root);
+        return map;
+    }
+
+    private static readonly string[] IndoorPrefixes =
+        ["Chair_", "shop_", "monishi_A_", "live_", "cangting_", "canting_", "office_", "xunlianchang_A_", "LiveRoomBedBasic", "door", "dorm"];
+
+    private static bool Indoor(Node n) =>
+        n.Find("Other") is not null || IndoorPrefixes.Any(p => n.Name.StartsWith(p, StringComparison.Ordinal));
 
     public static IEnumerable<Node> Figures()
     {

@@ -49,6 +49,20 @@ public sealed class Node(string name)
         return this;
     }
 
+    /// <summary>
+    /// Takes the ground shadows off this tree, except under nodes named in <paramref name="keep"/>.
+    /// Pieces standing on a room's floor would lay them under the floor, where they cost drawing
+    /// and show nothing.
+    /// </summary>
+    public Node WithoutShadows(params string[] keep)
+    {
+        if (keep.Contains(Name)) return this;
+        foreach (var (type, fields) in Components)
+            if (type == "ShapeRenderer") fields.Remove("Shadow");
+        foreach (var c in Children) c.WithoutShadows(keep);
+        return this;
+    }
+
     public Node? Find(string name) => Name == name ? this : Children.Select(c => c.Find(name)).FirstOrDefault(n => n is not null);
 
     /// <summary>Every shape of the tree, for counting and checks.</summary>

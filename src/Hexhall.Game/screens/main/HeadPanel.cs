@@ -1,0 +1,144 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+
+/// <summary>The empty argument of the top bar.</summary>
+public partial class HeadPanelData : UIDataBase
+{
+}
+
+/// <summary>
+/// The bar at the top of the screen with the chapter's gold, its school stars and the magic stone. It is
+/// shown on every chapter load and stays. The star slot also holds the magic fruit, the soul fragments or
+/// one pet's pieces while the screens that need them are open; each switch pairs with the star group.
+/// The numbers follow the save once a second, at once after the spends and gains the player must see
+/// immediately, and when a reward's coins land.
+/// </summary>
+public partial class HeadPanel : UIBase
+{
+    /// <summary>Seconds between two refreshes from the save.</summary>
+    public const float RefreshInterval = 1f;
+
+    public HeadPanelData? mPanelData;
+    public Text? Gold_Text;
+    public Button? Gold_Btn;
+    public GameObject? schoolStarNode;
+    public Image? SchoolStatIcon_img;
+    public Text? SchoolStar_Text;
+    public Button? SchoolStar_Btn;
+    public Text? MagicStone_Text;
+    public Button? MagicSton_Btn;
+    public Button? Add_Btn;
+    public GameObject? fruit_OBJ;
+    public Text? fruit_Text;
+    public Button? fruit_Btn;
+    public GameObject? soulFragmentNode;
+    public Text? soulFragmentNum;
+    public Button? soulFragmentBtn;
+    public float curTime;
+
+    private static GlobeFunction Numbers => GlobeFunction.Instance;
+
+    public override void OnInit()
+    {
+        Add_Btn?.GameObject.SetActive(true);
+        fruit_OBJ?.SetActive(false);
+        SetText(fruit_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
+        RefreshCurrencies();
+        SchoolStar_Btn?.onClick.AddListener(() =>
+        {
+            MusicMgr.Instance.PlayMusicEff("click");
+            UIMgr.ShowPanel<InstituteGloryPanel>(null, 0f, []);
+        });
+        Gold_Btn?.onClick.AddListener(() => MusicMgr.Instance.PlayMusicEff("click"));
+        MagicSton_Btn?.onClick.AddListener(() => MusicMgr.Instance.PlayMusicEff("click"));
+        Add_Btn?.onClick.AddListener(() =>
+        {
+            UIMgr.ShowPanel<JewelMallPanel>(null, 0f, []);
+            UIMgr.GetUI<JewelMallPanel>()?.SetJewelMallIsOn();
+        });
+        ShowORHideSoulFragmentNode(false);
+        HandleSoulFragmentChange_HeadPanel(0);
+    }
+
+    public override void OnShow(UIDataBase? uiDataBase)
+    {
+        if (uiDataBase is HeadPanelData data) mPanelData = data;
+        // Shown again after a chapter change, the bar must not keep the old chapter's gold and stars for a second.
+        RefreshCurrencies();
+        GlobeFunction.GameSoulFragmentChangeEvent.RemoveListener(HandleSoulFragmentChange_HeadPanel);
+        GlobeFunction.GameSoulFragmentChangeEvent.AddListener(HandleSoulFragmentChange_HeadPanel);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        GlobeFunction.GameSoulFragmentChangeEvent.RemoveListener(HandleSoulFragmentChange_HeadPanel);
+    }
+
+    // Gold earned from students shows within a second; while a wish-house reward is flying the old
+    // figures stay until its coins land, however long that takes.
+    protected override void Update()
+    {
+        curTime += Time.DeltaTime;
+        if (curTime <= RefreshInterval || EffectMgr.isAddWishHoushGold) return;
+        curTime = 0f;
+        RefreshCurrencies();
+        if (fruit_OBJ is { ActiveSelf: true }) SetText(fruit_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
+    }
+
+    private void RefreshCurrencies()
+    {
+        RenewalText_Gold();
+        RenewalText_SchoolStar();
+        RenewalText_MagicStone();
+    }
+
+    public void RenewalText_Gold() => SetText(Gold_Text, Numbers.NumberExtension(PlayerDataMgr.GetGold(PlayerDataMgr.CurrentChapter)));
+
+    public void RenewalText_SchoolStar() => SetText(SchoolStar_Text, Numbers.NumberExtension(PlayerDataMgr.GetSchoolStar(PlayerDataMgr.CurrentChapter)));
+
+    public void RenewalText_MagicStone() => SetText(MagicStone_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicStone()));
+
+    /// <summary>The sparkle on the star icon when stars are gained below the chapter's cap.</summary>
+    public void PlaySchoolStorEff()
+    {
+        if (SchoolStatIcon_img is null) return;
+        var icon = SchoolStatIcon_img.Transform;
+        Tweens.Kill(icon, false);
+        icon.LocalScale = new System.Numerics.Vector3(1.4f);
+        icon.ScaleTo(System.Numerics.Vector3.One, 0.4f);
+    }
+
+    /// <summary>The coins of a gold fly-in have landed: the figures catch up at once and the second starts again.</summary>
+    public void AddWishHoushGold()
+    {
+        curTime = 0f;
+        EffectMgr.isAddWishHoushGold = false;
+        RefreshCurrencies();
+    }
+
+    public void ShowORHideSoulFragmentNode(bool isShow)
+    {
+        soulFragmentNode?.SetActive(isShow);
+        schoolStarNode?.SetActive(!isShow);
+    }
+
+    /// <summary>The soul fragments held; the event's total is not needed, the store is read.</summary>
+    public void HandleSoulFragmentChange_HeadPanel(long _) => SetText(soulFragmentNum, Numbers.NumberExtension(PlayerDataMgr.GetSoulFragment()));
+
+    public void SetFruit(bool isShow)
+    {
+        fruit_OBJ?.SetActive(isShow);
+        schoolStarNode?.SetActive(!isShow);
+    }
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text is not null) text.text = value;
+    }
+}

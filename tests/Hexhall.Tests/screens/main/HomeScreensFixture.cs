@@ -1,0 +1,54 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Screens.Main;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+
+/// <summary>
+/// The real game in chapter 1 past the first tutorial, with the shipped screen templates: the top bar and
+/// the home screen are up, and taps go through the pointer like a player's.
+/// </summary>
+public abstract class HomeScreensFixture : StartupTestBase
+{
+    private LogCapture _log = Log.Capture();
+
+    /// <summary>The errors logged since the chapter was entered.</summary>
+    protected List<string> Errors => _log.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text).ToList();
+
+    /// <summary>Starts the game, moves the save past the first tutorial and loads the chapter again.</summary>
+    protected void EnterChapter(int chapter = 1, GuideStep step = GuideStep.Guide_ContinOver)
+    {
+        LaunchIntoChapter();
+        if (Save.chapterDic?.ContainsKey(chapter) != true) Save.AddChapter(chapter);
+        Save.curChapterID = chapter;
+        Save.NoviceGuide!.GuideProgres = step;
+        // Each later chapter's opening guide is done too, so no tutorial hides the screens.
+        Save.NoviceGuide.Chaper2_BeginGame = true;
+        Save.NoviceGuide.Chaper3_GameStart = true;
+        _log.Dispose();
+        _log = Log.Capture();
+        SceneManager.LoadSceneNow($"Capter_{chapter}");
+        EngineHost.Step(2);
+    }
+
+    /// <summary>A press and release at the middle of the object's rectangle, a frame each.</summary>
+    protected void Tap(Component target)
+    {
+        var corners = new Vector3[4];
+        target.GameObject.RectTransform!.GetWorldCorners(corners);
+        var at = Canvas.UIToScreen((corners[0] + corners[2]) / 2f);
+        Platform.SetPointer(at, true);
+        EngineHost.Step();
+        Platform.SetPointer(at, false);
+        EngineHost.Step();
+    }
+
+    public override void Dispose()
+    {
+        _log.Dispose();
+        base.Dispose();
+    }
+}

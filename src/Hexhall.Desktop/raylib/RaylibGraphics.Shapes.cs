@@ -51,22 +51,24 @@ internal sealed partial class RaylibGraphics
 
     private void EmitShape(ShapeKind kind, in Matrix4x4 world, EColor color, ShapeFlags flags)
     {
-        var tris = ShapeMeshes.Triangles(kind);
+        var (corners, indices) = ShapeMeshes.Indexed(kind);
         var light = SceneLight.Direction;
         var unlit = (flags & ShapeFlags.Unlit) != 0;
         var shadow = (flags & ShapeFlags.Shadow) != 0 && light.Y > 0.05f;
         // A shadow falls beside its shape, so a shape just off screen may still lay one on it.
         if (!shadow && OffScreen(world)) return;
         var view = _viewDir;
+        Span<Vector3> p = corners.Length <= 128 ? stackalloc Vector3[corners.Length] : new Vector3[corners.Length];
+        for (var i = 0; i < corners.Length; i++) p[i] = Vector3.Transform(corners[i], world);
         // Mirrored transforms turn the winding inside out; swap corners so faces stay front-facing.
         var mirrored = world.GetDeterminant() < 0f;
-        Rlgl.CheckRenderBatchLimit(tris.Length);
+        Rlgl.CheckRenderBatchLimit(indices.Length);
         Rlgl.Begin(DrawMode.Triangles);
-        for (var i = 0; i < tris.Length; i += 3)
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var a = Vector3.Transform(tris[i], world);
-            var b = Vector3.Transform(tris[i + 1], world);
-            var c = Vector3.Transform(tris[i + 2], world);
+            var a = p[indices[i]];
+            var b = p[indices[i + 1]];
+            var c = p[indices[i + 2]];
             if (mirrored) (b, c) = (c, b);
             var n = Vector3.Cross(b - a, c - a);
             if (shadow && Vector3.Dot(n, light) > 0f) AddShadow(a, b, c, light);

@@ -11,11 +11,35 @@ namespace Hexhall.Engine;
 public static class ShapeMeshes
 {
     private static readonly Vector3[][] Meshes = Build();
+    private static readonly (Vector3[] Corners, int[] Indices)[] IndexedMeshes = Meshes.Select(Index).ToArray();
 
     public static ReadOnlySpan<Vector3> Triangles(ShapeKind kind)
     {
         var i = (int)kind;
         return (uint)i < (uint)Meshes.Length ? Meshes[i] : Meshes[(int)ShapeKind.Cube];
+    }
+
+    /// <summary>
+    /// The same triangles as distinct corners and three corner indices per triangle, so a drawer
+    /// transforms each corner once (a box has 8 corners for its 36 triangle points).
+    /// </summary>
+    public static (Vector3[] Corners, int[] Indices) Indexed(ShapeKind kind)
+    {
+        var i = (int)kind;
+        return (uint)i < (uint)IndexedMeshes.Length ? IndexedMeshes[i] : IndexedMeshes[(int)ShapeKind.Cube];
+    }
+
+    private static (Vector3[], int[]) Index(Vector3[] tris)
+    {
+        var corners = new List<Vector3>();
+        var at = new Dictionary<Vector3, int>();
+        var indices = new int[tris.Length];
+        for (var i = 0; i < tris.Length; i++)
+        {
+            if (!at.TryGetValue(tris[i], out var k)) { k = corners.Count; corners.Add(tris[i]); at[tris[i]] = k; }
+            indices[i] = k;
+        }
+        return (corners.ToArray(), indices);
     }
 
     private static Vector3[][] Build()

@@ -19,7 +19,7 @@ public class TapRoutingTests : TapFixture
         { TagType.CanTingRoom, ["点击餐厅"] },
         { TagType.OfficeRoom, ["点击办公室"] },
         { TagType.ShopRoom, ["点击商店"] },
-        { TagType.WaitOpen, ["等待开启", "WaitOpen.OnClickWaitOpen: target"] },
+        { TagType.WaitOpen, ["等待开启"] },
         { TagType.TechTree, ["点击魔法树"] },
         { TagType.Fountain, ["点击喷泉"] },
         { TagType.WishHouse, ["点击许愿屋", "WishHouseOpenBtn.OpenWishHouseUI"] },

@@ -33,7 +33,8 @@ public sealed class HomeSaveTool : IBenchMode
         var save = PlayerDataMgr.g_playerData!;
         save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
         PlayerDataMgr.SetGold(123_456, -1);
-        save.chapterDic![1].offlineRevenueSave!.LastOfflineTime = EngineHost.Clock.Now.AddMinutes(-minutes);
+        // The window runs on the machine's clock, not the headless one this tool ran on.
+        save.chapterDic![1].offlineRevenueSave!.LastOfflineTime = DateTime.Now.AddMinutes(-minutes);
         PlayerDataMgr.SaveData();
         EngineHost.Reset();
         Console.WriteLine($"save written to {args[0]}, last seen {minutes} min ago");

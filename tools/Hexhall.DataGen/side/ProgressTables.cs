@@ -13,8 +13,8 @@ public static class ProgressTables
         set.Add("ShopMallAdmin_Data", [new ShopMallAdmin_PropertyBase
         {
             Id = 1,
-            // Offline earning: the first hour at full rate, then half, a third and a quarter, up to 12 h.
-            Time = [60, 180, 480, 720],
+            // Offline earning, band ends in hours: the first hour at full rate, then half, a third and a quarter, up to 12 h.
+            Time = [1, 3, 8, 12],
             IncomePro = [1f, 2f, 3f, 4f],
         }]);
     }

@@ -40,9 +40,11 @@ public abstract class HomeScreensFixture : StartupTestBase
         var corners = new Vector3[4];
         target.GameObject.RectTransform!.GetWorldCorners(corners);
         var at = Canvas.UIToScreen((corners[0] + corners[2]) / 2f);
-        Platform.SetPointer(at, true);
+        // The engine may have been booted again (a restart of the game) since the test began.
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        platform.SetPointer(at, true);
         EngineHost.Step();
-        Platform.SetPointer(at, false);
+        platform.SetPointer(at, false);
         EngineHost.Step();
     }
 

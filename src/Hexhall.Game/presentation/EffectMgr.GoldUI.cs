@@ -3,9 +3,52 @@ using Hexhall.Engine;
 namespace Hexhall.Presentation;
 
 using Hexhall.Framework;
+using Hexhall.Screens.Main;
 
+// The gains announced on the fly-in overlay. One data record is kept and overwritten before each
+// announcement; the overlay is shown with it the first time and replayed on its cached screen after.
 public partial class EffectMgr
 {
-    /// <summary>Stand-in: announces nothing until the fly-in lands; says what it was asked.</summary>
-    public void PlayOfflineEff(string goldText, Dictionary<int, int> magicianExp) => Log.Info("EffectMgr.PlayOfflineEff: " + goldText + " " + magicianExp.Count);
+    /// <summary>Seconds between two announcements of a sequence.</summary>
+    public const float SequenceGap = 1f;
+
+    private readonly AddGoldAnimPanelData _goldUIData = new();
+
+    public void PlayGoldUIEff(UIEffType kind, string text) => PlayGoldUIEff(kind, text, null);
+
+    /// <summary>Announces a gain; <paramref name="sprite"/> is the award icon of <see cref="UIEffType.ui_spectAward"/>.</summary>
+    public void PlayGoldUIEff(UIEffType kind, string text, Sprite? sprite)
+    {
+        _goldUIData._UIEffType = kind;
+        _goldUIData._GoldCountText = text;
+        _goldUIData.sprite = sprite;
+        if (UIMgr.GetUI<AddGoldAnimPanel>() is { } overlay)
+        {
+            overlay.mPanelData = _goldUIData;
+            overlay.PlayEff();
+            return;
+        }
+        UIMgr.ShowPanel<AddGoldAnimPanel>(_goldUIData, 0f, []);
+    }
+
+    /// <summary>Several gains one after the other, a second apart.</summary>
+    public void PlayGoldUIEffs(IReadOnlyList<(UIEffType Kind, string Text)> gains)
+    {
+        for (var i = 0; i < gains.Count; i++)
+        {
+            var (kind, text) = gains[i];
+            if (i == 0) PlayGoldUIEff(kind, text);
+            else CoroutineManager.Instance.DelayToDo(i * SequenceGap, () => PlayGoldUIEff(kind, text));
+        }
+    }
+
+    /// <summary>
+    /// The offline gold flies in. Stand-in for the second part: the magicians' experience badges on the home
+    /// screen come with its widgets; until then the experience is only said in the log.
+    /// </summary>
+    public void PlayOfflineEff(string goldText, Dictionary<int, int> magicianExp)
+    {
+        PlayGoldUIEff(UIEffType.Ui_Gold, goldText);
+        if (magicianExp.Count > 0) Log.Info("EffectMgr.PlayOfflineEff: " + magicianExp.Count + " magicians gain experience");
+    }
 }

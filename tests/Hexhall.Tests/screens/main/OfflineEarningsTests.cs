@@ -94,6 +94,9 @@ public class OfflineEarningsTests : HomeScreensFixture
         var before = PlayerDataMgr.GetGold(-1);
         Tap(screen.Continue_btn!);
         Assert.Equal(before + owed, PlayerDataMgr.GetGold(-1));
+        var flyIn = UIMgr.GetUI<AddGoldAnimPanel>()!;
+        Assert.True(flyIn.AddGoldAnim_Obj!.ActiveSelf);
+        Assert.Equal("+" + GlobeFunction.Instance.NumberExtension(owed), flyIn.GoldCount_Text!.text);
         Assert.True(GlobeFunction.GetOfflineReven);
         Assert.Equal(EngineHost.Clock.Now, PlayerDataMgr.GetOfflineTime(), TimeSpan.FromSeconds(1));
         EngineHost.Step(30);

@@ -4,23 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Screens.Main;
 
 using Hexhall.Framework;
-
-/// <summary>What a reward announcement shows.</summary>
-public enum UIEffType
-{
-    none = 0,
-    Ui_Gold = 1,
-    Ui_Jewel = 2,
-    Ui_Water = 3,
-    Ui_SchoolStar = 4,
-    Ui_MagicFruit = 5,
-    Ui_AddMagician = 6,
-    Ui_SpeciaEvent = 7,
-    Ui_Challege = 8,
-    Ui_Chip = 9,
-    ui_spectAward = 10,
-    Ui_MagicChess = 11,
-}
+using Hexhall.Presentation;
 
 /// <summary>The announcement to play: the amount already in short-number form, its kind and, for an award, its icon.</summary>
 public partial class AddGoldAnimPanelData : UIDataBase

@@ -6,6 +6,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
 using Hexhall.Rooms.Campus;
+using Hexhall.Rooms.Service;
 
 /// <summary>
 /// The upgrade sequence: when a room's screen closes, the camera visits each changed room in key order, lights the
@@ -46,7 +47,10 @@ public partial class EffectMgr
         return true;
     }
 
-    /// <summary>How each room re-draws itself after its upgrade, handed in by the room managers.</summary>
+    /// <summary>
+    /// How the rooms whose managers are not called here directly re-draw after an upgrade, handed in by those managers
+    /// (a vending machine hands in none: it has nothing to re-draw).
+    /// </summary>
     private readonly Dictionary<Eff_Id, Action<UpgradeEff>> _roomRenders = new();
 
     /// <summary>A room manager hands in how its room re-draws for an upgrade record of its kind (none takes it back).</summary>
@@ -190,7 +194,15 @@ public partial class EffectMgr
     /// <summary>The room of a record re-draws itself at its new level, through what its manager handed in.</summary>
     public void RenderSceneModel(UpgradeEff? eff)
     {
-        if (eff is not null && _roomRenders.TryGetValue(eff.effid, out var render)) render(eff);
+        if (eff is null) return;
+        switch (eff.effid)
+        {
+            case Eff_Id.CamTo_CashCheck: CashCheckMgr.Instance.UnLock_RenderModel(eff); break;
+            case Eff_Id.CamTo_Locker: ChangeClothMgr.Instance.CloseUIRenderModel(eff); break;
+            default:
+                if (_roomRenders.TryGetValue(eff.effid, out var render)) render(eff);
+                break;
+        }
     }
 
     /// <summary>Registers an object the upgrade makes (a hired teacher's desk): hidden until the step's effects start.</summary>

@@ -2,15 +2,19 @@ using Hexhall.Engine;
 
 namespace Hexhall.Rooms.Campus;
 
+using Hexhall.Framework;
 using Hexhall.Services;
 
 // The builds of the kinds whose managers do not open their rooms yet.
 public partial class WaitOpen
 {
     /// <summary>
-    /// Stand-in: the gold is paid, but the dormitory, office, canteen, library and special shop are not
-    /// opened until their managers can unlock them and the room unlock effect exists; only logged.
+    /// Stand-in: only the classroom opens yet; the dormitory, office, canteen, library and special shop
+    /// wait for their managers' unlocks and the room unlock effect. Until then their signs take no gold.
     /// </summary>
+    private bool OpensItsRoom => m_tagType == TagType.ClassRoom;
+
+    /// <summary>Stand-in: logs the build of a kind that does not open yet; nothing is paid.</summary>
     private void BuildOtherRoom() => Log.Info("WaitOpen.ShowSceneBuild: " + m_tagType + " " + m_buildIndex + " " + m_id);
 
     /// <summary>

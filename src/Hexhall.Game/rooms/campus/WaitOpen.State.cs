@@ -62,11 +62,13 @@ public partial class WaitOpen
     // again at the tap; the other kinds pay at once and rely on the refresh that any change triggers.
     private Action<int, int>? BuildActionFor(BigInteger cost) => m_tagType switch
     {
+        // A shop tap takes its own path (BuildShopEvernt), so no action is kept.
+        TagType.ShopRoom => null,
+        _ when !OpensItsRoom => (_, _) => BuildOtherRoom(),
         TagType.ClassRoom or TagType.OfficeRoom => BuildRoomAction(cost),
         TagType.LiveRoom or TagType.CanTingRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ShowSceneBuild(); },
         TagType.LibrayRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ReportLibraryBuilt(); ShowSceneBuild(); },
         TagType.SpecShopRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ShowSceneBuild(); ReportSpecShopBuilt(); },
-        // A shop tap takes its own path (BuildShopEvernt), so no action is kept.
         _ => null,
     };
 

@@ -42,6 +42,13 @@ public abstract class WaitOpenFixture : EconomyFixture
         texts[1][2] = "classroom";
         texts[2][0] = "Potions";
         texts[2][1] = "Charms";
+        texts[2][2] = "Staff room";
+        texts[1][3] = "canteen";
+        texts[1][4] = "dormitory";
+        texts[1][5] = "office";
+        texts[1][6] = "shop";
+        texts[79][1] = "library";
+        texts[20][14] = "curio shop";
         LanguageMgr.languageData.LanguageArray = texts;
 
         Classroom(1, 1, 1);

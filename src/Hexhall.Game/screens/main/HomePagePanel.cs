@@ -145,6 +145,9 @@ public partial class HomePagePanel : UIBase
     public override void OnShow(UIDataBase? homepagepanelData)
     {
         if (homepagepanelData is HomePagePanelData data) mPanelData = data;
+        // The boost manager switches a boost's widget on when it starts.
+        UpSpeed_obj?.SetActive(false);
+        UpRevenue_obj?.SetActive(false);
         ComputeMagicianUpStar();
         ComputeTechTreeUp();
         ComputeChangeNewScene();

@@ -1,0 +1,115 @@
+using System.Globalization;
+using Hexhall.Engine;
+
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+// The home screen's widgets that mirror what the boost and event managers push: the boost buttons,
+// the two running boosts with their countdowns and the special-event button.
+public partial class HomePagePanel
+{
+    public GameObject? UpSpeed_obj;
+    public Text? Time_text;
+    public GameObject? UpRevenue_obj;
+    public Text? UpRevenueTime_text;
+    public Text? SpecialEventName_Text;
+    public Text? SpecialEventTime_Text;
+
+    /// <summary>A boost offer of that kind starts: its button shows.</summary>
+    public void StartAdEvent(TouchAdType _type) => BoostButton(_type)?.GameObject.SetActive(true);
+
+    public void StopAdEvent(TouchAdType _type) => BoostButton(_type)?.GameObject.SetActive(false);
+
+    private Button? BoostButton(TouchAdType type) => (int)type is >= 0 and < 5 ? BoostButtons[(int)type] : null;
+
+    public void OpenUpSeedUI(bool _setActive) => UpSpeed_obj?.SetActive(_setActive);
+
+    public void OpenSchoolCelebrationUI(bool _setActive) => UpRevenue_obj?.SetActive(_setActive);
+
+    public void SetUpSpeedFilled(float _amout) => SetText(Time_text, CompuetTimeToString((int)_amout));
+
+    public void SetUpRevenueFilled(float _amout) => SetText(UpRevenueTime_text, CompuetTimeToString((int)_amout));
+
+    /// <summary>
+    /// The chapter's special event has begun (or the game starts with one being settled): the button with
+    /// the event's name, and its badge while the event still waits to be played.
+    /// </summary>
+    public void BeginSpecialEvent(bool isGameBegin)
+    {
+        AnimaBg_obj?.SetActive(false);
+        var save = eventSave ?? PlayerDataMgr.GetSpecialEventSave(PlayerDataMgr.CurrentChapter);
+        if (save is null) return;
+        var badge = SpecialEventTip_btn;
+        if (save.eventState != EventState.ES_Start) badge?.GameObject.SetActive(false);
+        else if (badge is not null)
+        {
+            badge.GameObject.SetActive(true);
+            badge.Interactable = true;
+        }
+        switch (save.eventType)
+        {
+            case SpecialEventType.ST_DailyPaper:
+                SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 1));
+                break;
+            case SpecialEventType.ST_ClearMonster:
+                SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 2));
+                if (isGameBegin && badge is not null)
+                {
+                    badge.GameObject.SetActive(true);
+                    var top = save.rewardGrade == RewardGrade.SS;
+                    if (top) AnimaBg_obj?.SetActive(true);
+                    badge.Interactable = !top;
+                }
+                break;
+            case SpecialEventType.ST_CollageEchange:
+                SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 3));
+                break;
+        }
+        SpecialEvent_btn?.GameObject.SetActive(true);
+    }
+
+    public void EndSpecialEvent() => SpecialEvent_btn?.GameObject.SetActive(false);
+
+    /// <summary>The event's time is up: its reward waits to be taken.</summary>
+    public void WaitReceiveAward(bool isGameBegin)
+    {
+        if (SpecialEventTip_btn is { } badge)
+        {
+            badge.GameObject.SetActive(true);
+            badge.Interactable = true;
+        }
+        if (isGameBegin && eventSave is { rewardGrade: RewardGrade.SS }) AnimaBg_obj?.SetActive(true);
+        SetText(SpecialEventTime_Text, LanguageMgr.GetTranstion(1, 15));
+    }
+
+    public void EventMaintainTime(string _time)
+    {
+        SetText(SpecialEventTime_Text, _time);
+        if (eventSave is { eventType: SpecialEventType.ST_ClearMonster, rewardGrade: RewardGrade.SS } && SpecialEventTip_btn is { } badge)
+        {
+            badge.GameObject.SetActive(true);
+            badge.Interactable = false;
+        }
+    }
+
+    public void SpecialEvent2OpenAnima() => AnimaBg_obj?.SetActive(true);
+
+    /// <summary>The long duration format: "hh:mm:ss", hours unpadded from ten hours on (40000 s: 11:06:40).</summary>
+    public static string TimeChengToSting(int timer) => GlobeFunction.Instance.TimeChengToSting(timer);
+
+    /// <summary>The boosts' short format: minutes and seconds only, whole hours left out (3700 s: 01:40); "00:00" when over.</summary>
+    public static string CompuetTimeToString(int _time)
+    {
+        if (_time <= 0) return "00:00";
+        return Two(_time / 60 % 60) + ":" + Two(_time % 60);
+    }
+
+    private static string Two(int value) => value > 9 ? value.ToString(CultureInfo.InvariantCulture) : "0" + value.ToString(CultureInfo.InvariantCulture);
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text is not null) text.text = value;
+    }
+}

@@ -1,0 +1,85 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Screens.Main;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
+
+public class HomeWidgetTests : HomeScreensFixture
+{
+    private static HomePagePanel Home => UIMgr.GetUI<HomePagePanel>() ?? throw new Xunit.Sdk.XunitException("no home screen");
+
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(35999, "09:59:59")]
+    [InlineData(36000, "10:00:00")]
+    [InlineData(40000, "11:06:40")]
+    public void The_long_format_pads_hours_below_ten_and_writes_them_plainly_from_ten(int seconds, string expected) =>
+        Assert.Equal(expected, HomePagePanel.TimeChengToSting(seconds));
+
+    [Theory]
+    [InlineData(-5, "00:00")]
+    [InlineData(0, "00:00")]
+    [InlineData(9, "00:09")]
+    [InlineData(60, "01:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3700, "01:40")]
+    [InlineData(7200, "00:00")]
+    public void The_short_format_shows_minutes_and_seconds_and_leaves_whole_hours_out(int seconds, string expected) =>
+        Assert.Equal(expected, HomePagePanel.CompuetTimeToString(seconds));
+
+    [Fact]
+    public void A_running_boost_counts_down_in_the_short_format_and_is_off_again_on_the_next_show()
+    {
+        EnterChapter();
+        Home.OpenUpSeedUI(true);
+        Home.SetUpSpeedFilled(125.9f);
+        Assert.True(Home.UpSpeed_obj!.ActiveSelf);
+        Assert.Equal("02:05", Home.Time_text!.text);
+
+        UIMgr.HideUI<HomePagePanel>();
+        EngineHost.Step(30);
+        UIMgr.ShowPanel<HomePagePanel>(null, 0f, []);
+        Assert.False(Home.UpSpeed_obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_boost_offer_shows_its_button_and_a_tap_while_it_is_offered_opens_the_offer()
+    {
+        EnterChapter();
+        var records = PlayerDataMgr.GetAllTouchAdSaveList(-1)!;
+        records[TouchAdType.T_ShopReward].touchAdState = TouchAdState.Start;
+        Home.StartAdEvent(TouchAdType.T_ShopReward);
+        Assert.True(Home.item3_btn!.GameObject.ActiveSelf);
+
+        Tap(Home.item3_btn);
+        Assert.True(Home.item3_btn.GameObject.ActiveSelf);
+        Assert.Equal(TouchAdType.T_ShopReward, Home.touchAdType!.touchType);
+        Assert.Contains(Errors, e => e.Contains("touchadpanel", StringComparison.Ordinal));
+
+        Home.StopAdEvent(TouchAdType.T_ShopReward);
+        Assert.False(Home.item3_btn.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_event_shows_its_button_with_the_badge_while_it_waits_to_be_played_and_a_tap_takes_the_badge_off()
+    {
+        EnterChapter();
+        var save = PlayerDataMgr.GetSpecialEventSave(-1)!;
+        save.eventType = SpecialEventType.ST_CollageEchange;
+        save.eventState = EventState.ES_Start;
+        Home.BeginSpecialEvent(false);
+        Assert.True(Home.SpecialEvent_btn!.GameObject.ActiveSelf);
+        Assert.True(Home.SpecialEventTip_btn!.GameObject.ActiveSelf);
+        Assert.Equal(LanguageMgr.GetTranstion(52, 3), Home.SpecialEventName_Text!.text);
+
+        Tap(Home.SpecialEvent_btn);
+        Assert.False(Home.SpecialEventTip_btn.GameObject.ActiveSelf);
+
+        Home.EndSpecialEvent();
+        Assert.False(Home.SpecialEvent_btn.GameObject.ActiveSelf);
+    }
+}

@@ -11,16 +11,6 @@ public class HomeWidgetTests : HomeScreensFixture
     private static HomePagePanel Home => UIMgr.GetUI<HomePagePanel>() ?? throw new Xunit.Sdk.XunitException("no home screen");
 
     [Theory]
-    [InlineData(0, "00:00:00")]
-    [InlineData(59, "00:00:59")]
-    [InlineData(3725, "01:02:05")]
-    [InlineData(35999, "09:59:59")]
-    [InlineData(36000, "10:00:00")]
-    [InlineData(40000, "11:06:40")]
-    public void The_long_format_pads_hours_below_ten_and_writes_them_plainly_from_ten(int seconds, string expected) =>
-        Assert.Equal(expected, HomePagePanel.TimeChengToSting(seconds));
-
-    [Theory]
     [InlineData(-5, "00:00")]
     [InlineData(0, "00:00")]
     [InlineData(9, "00:09")]

@@ -5,4 +5,7 @@ public static partial class TAEventDataHandle
 {
     /// <summary>Stand-in: reports nothing; it will report the tower layer reached to the product analytics.</summary>
     public static void Event_INFINITE_TOWER(int layer) { }
+
+    /// <summary>Stand-in: reports nothing; it will report a room's unlock to the product analytics.</summary>
+    public static void Event_Room_Unlock(int roomID) { }
 }

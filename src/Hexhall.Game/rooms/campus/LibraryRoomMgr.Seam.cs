@@ -10,4 +10,7 @@ public partial class LibraryRoomMgr : Singleton<LibraryRoomMgr>
     /// from the save.
     /// </summary>
     public void Init() { }
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the library land.</summary>
+    public void CheckUnlockLibraryRoom(int classRoomCount) { }
 }

@@ -10,4 +10,10 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
     /// from the save.
     /// </summary>
     public void Init() { }
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the office land.</summary>
+    public void CheckUnlockOffice(int classRoomCount) { }
+
+    /// <summary>Stand-in: places no teacher until the office lands; it will seat the classroom's teacher.</summary>
+    public void ShowTeacher(int buildIndex, int classRoomID) { }
 }

@@ -10,4 +10,7 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
     /// from the save.
     /// </summary>
     public void Init() { }
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the canteen land.</summary>
+    public void CheckUnlockCanTingRoom(int classRoomCount) { }
 }

@@ -28,4 +28,7 @@ public partial class LiveRoomMgr
 
     /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the dormitories land.</summary>
     public void CheckUnlockLiveRoom(int classRoomCount) { }
+
+    /// <summary>Stand-in: no dormitory in the scene yet; the student leaves the school.</summary>
+    public void MoveToBedPoint(int liveRoomID, AILogic student) => student.MoveToDestroyPos_1();
 }

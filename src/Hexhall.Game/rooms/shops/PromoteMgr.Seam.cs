@@ -16,4 +16,7 @@ public partial class PromoteMgr : Singleton<PromoteMgr>
 
     /// <summary>Stand-in: no station in the scene yet; the scene's station will take its record's capacity.</summary>
     public void UpGradeMaxPromoteCount(int id) { }
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the promotion stations land.</summary>
+    public void CheckUnlockPromote(int classRoomCount) { }
 }

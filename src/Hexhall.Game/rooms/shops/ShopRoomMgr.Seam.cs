@@ -23,4 +23,7 @@ public partial class ShopRoomMgr : Singleton<ShopRoomMgr>
             else if (key > buildIndex && shop.roomState != RoomState.Open) shop.roomState = RoomState.WaitOpen;
         }
     }
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the shops land.</summary>
+    public void CheckUnlockShopRoom(int classRoomCount) { }
 }

@@ -10,4 +10,7 @@ public partial class SpecShopMgr : Singleton<SpecShopMgr>
     /// scene from the save.
     /// </summary>
     public void Init() { }
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the special shop land.</summary>
+    public void CheckUnlockSpecShopRoom(int classRoomCount) { }
 }

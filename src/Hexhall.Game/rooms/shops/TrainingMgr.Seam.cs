@@ -10,4 +10,7 @@ public partial class TrainingMgr : Singleton<TrainingMgr>
     /// from the save.
     /// </summary>
     public void Init() { }
+
+    /// <summary>Stand-in: a step of the classroom unlock cascade that opens nothing until the exam rooms land.</summary>
+    public void CheckUnlock(int classRoomCount) { }
 }

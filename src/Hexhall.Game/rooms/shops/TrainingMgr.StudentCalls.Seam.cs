@@ -15,4 +15,7 @@ public partial class TrainingMgr
 
     /// <summary>Stand-in: no training room yet; the student leaves.</summary>
     public void OnStep_3_Finished(AILogic student) => student.MoveToDestroyPos_2();
+
+    /// <summary>Stand-in: no exam room in the scene yet; the student leaves the school.</summary>
+    public void MoveIn(AILogic student, int step) => student.MoveToDestroyPos_2();
 }

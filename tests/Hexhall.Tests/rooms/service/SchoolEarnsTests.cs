@@ -4,6 +4,8 @@ namespace Hexhall.Tests.Rooms.Service;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Rooms.Service;
+using Hexhall.Staff;
 
 /// <summary>
 /// The shipped game, left alone for five minutes. A new save starts at tutorial step 0, and students only
@@ -22,6 +24,13 @@ public class SchoolEarnsTests : StartupTestBase
 
         EngineHost.RunFor(300f);
 
-        Assert.True(PlayerDataMgr.GetGold(1) > start, $"gold {start} → {PlayerDataMgr.GetGold(1)}");
+        // Every coin came from a sign-up or a lesson of classroom 1, the only open room.
+        var gained = PlayerDataMgr.GetGold(1) - start;
+        var lessons = PlayerDataMgr.GetClassRoomData(1, -1, -1)!.LearningSuccCount;
+        var fee = CashCheckQueueLine.SignUpFee();
+        var tuition = FruitSkillMgr.Instance.GetClassRoomRevenue(1, 1);
+        Assert.True(lessons > 0, "no lesson succeeded");
+        var fees = gained - lessons * tuition;
+        Assert.True(fees > 0 && fees % fee == 0, $"gained {gained}: {lessons} lessons of {tuition} and sign-ups of {fee}");
     }
 }

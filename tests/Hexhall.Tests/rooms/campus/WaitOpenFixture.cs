@@ -24,6 +24,8 @@ public abstract class WaitOpenFixture : EconomyFixture
     protected WaitOpenFixture()
     {
         Rows(Basic(2, StarsNeeded, Cost), Basic(8, 7, 800));
+        // Room for the chapter's classrooms, so that a paid build opens its room.
+        Rows(new ChapterMaxRoomCount_Property { ClassRoomMaxCount = 10 });
         TapFixture.NewMainCamera();
         new GameObject("RaycastMgr").AddComponent<RaycastMgr>();
 

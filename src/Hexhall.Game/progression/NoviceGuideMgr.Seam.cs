@@ -26,7 +26,4 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
 
     /// <summary>Stand-in: no locker-room guide to end until the tutorial lands.</summary>
     public void OverLockerRoomGuide() { }
-
-    /// <summary>Stand-in: plays no touch guide until the tutorial lands; it will play that guide step.</summary>
-    public void PlayThouchGuide(GuideStep step) { }
 }

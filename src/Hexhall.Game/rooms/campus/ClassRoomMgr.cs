@@ -265,10 +265,10 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
     {
         ShopRoomGoldUIMgr.Instance.OnInit(ShopIndexKey.ID_Vending, 1, ShopType.Ty_Vending);
         if (respectGuideFlag && PlayerDataMgr.GetNowGuideSave() is not { vending: false }) return;
-        if (!EffectMgr.Instance.UpRoomEffIng && !NoviceGuideMgr.Instance.isBeginGuide)
+        if (!EffectMgr.UpRoomEffIng && !NoviceGuideMgr.Instance.isBeginGuide)
             NoviceGuideMgr.Instance.PlayThouchGuide(GuideStep.Guide_VendingMachine);
-        else if (!EffectMgr.Instance.UpRoomEffOverAction.Contains(GuideStep.Guide_VendingMachine))
-            EffectMgr.Instance.UpRoomEffOverAction.Add(GuideStep.Guide_VendingMachine);
+        else if (!EffectMgr.UpRoomEffOverAction.Contains(GuideStep.Guide_VendingMachine))
+            EffectMgr.UpRoomEffOverAction.Enqueue(GuideStep.Guide_VendingMachine);
     }
 
     // ---- upgrades ----

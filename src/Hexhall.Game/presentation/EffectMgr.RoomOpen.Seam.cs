@@ -7,15 +7,6 @@ using Hexhall.PlayerData;
 public partial class EffectMgr
 {
     /// <summary>
-    /// Stand-in: says what it was asked; the classroom manager shows the new classroom itself when it unlocks it, and
-    /// this will hand it the open record once the manager's re-draw is in place.
-    /// </summary>
-    private static void RenderOpenClassRoom(int buildIndex, ClassRoomSave save) => Log.Info("EffectMgr.RenderOpenClassRoom: " + buildIndex);
-
-    /// <summary>Stand-in: says what it was asked; the classroom manager shows the next plot's sign itself for now.</summary>
-    private static void RenderWaitOpenClassRoom(int buildIndex, ClassRoomSave? save) => Log.Info("EffectMgr.RenderWaitOpenClassRoom: " + buildIndex);
-
-    /// <summary>
     /// Stand-in: says what it was asked; the shop, office and dormitory managers cannot open a room yet. It will open
     /// the shop (and show the waiting shop's sign), the office or the dormitory, and let students into the library.
     /// </summary>

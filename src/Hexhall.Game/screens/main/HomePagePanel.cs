@@ -112,6 +112,7 @@ public partial class HomePagePanel : UIBase
             JewelShopIcon_obj?.SetActive(true);
             JewelShopSpine_obj?.SetActive(false);
         }
+        TarotBtn?.onClick.AddListener(ClickTarotBtn);
     }
 
     // Becoming active happens on the first show and again whenever the screen layer comes back (after a
@@ -162,6 +163,7 @@ public partial class HomePagePanel : UIBase
             CambatLock_obj?.SetActive(!OwnsMagician(unlockCombatMagicianID));
         }
         OpenAvatarTips();
+        InitTarot();
     }
 
     // ---- entry points other systems call ----

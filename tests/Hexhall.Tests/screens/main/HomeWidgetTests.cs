@@ -72,4 +72,54 @@ public class HomeWidgetTests : HomeScreensFixture
         Home.EndSpecialEvent();
         Assert.False(Home.SpecialEvent_btn.GameObject.ActiveSelf);
     }
+
+    private void EnterWithClassRooms(int open)
+    {
+        if (PlayerDataMgr.g_playerData is null) LaunchIntoChapter();
+        SetClassRooms(1, 6, open);
+        Save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
+        SceneManager.LoadSceneNow("Capter_1");
+        EngineHost.Step(2);
+    }
+
+    [Fact]
+    public void The_tarot_button_waits_for_classroom_four_and_then_comes_with_a_full_day_of_plays()
+    {
+        EnterWithClassRooms(3);
+        Assert.Null(Save.g_tarotData);
+        Assert.False(Home.TarotBtn!.GameObject.ActiveSelf);
+
+        // The next show after the classroom opened creates the record.
+        SetClassRooms(1, 6, 4);
+        UIMgr.HideUI<HomePagePanel>();
+        EngineHost.Step(30);
+        UIMgr.ShowPanel<HomePagePanel>(null, 0f, []);
+        var tarot = Save.g_tarotData!;
+        Assert.Equal(Hexhall.Config.AppConst_Data.DataArray.TarotTimes, tarot.m_leftTimes);
+        Assert.True(Home.TarotBtn.GameObject.ActiveSelf);
+        Assert.True(Home.TarotTip!.ActiveSelf);
+        Assert.False(Home.TarotTimeBG!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tarot_cooldown_counts_down_each_second_and_the_last_play_of_the_day_is_refilled_at_its_end()
+    {
+        EnterWithClassRooms(4);
+        var tarot = Save.g_tarotData!;
+        tarot.m_leftTimes = 0;
+        tarot.m_CDOverTime = EngineHost.Clock.Now.AddSeconds(3);
+        Home.InitTarotBtn();
+        Assert.True(Home.TarotTimeBG!.ActiveSelf);
+        Assert.False(Home.TarotTip!.ActiveSelf);
+        EngineHost.Step(1);
+        Assert.Equal(TimeHelp.GetTimeText2(tarot.m_cdTime), Home.TarotCD!.text);
+
+        EngineHost.Step(60 * 3 + 5);
+        Assert.True(Home.TarotTip.ActiveSelf);
+        Assert.False(Home.TarotTimeBG.ActiveSelf);
+        Assert.Equal(Hexhall.Config.AppConst_Data.DataArray.TarotTimes, tarot.m_leftTimes);
+        var cd = tarot.m_cdTime;
+        EngineHost.Step(120);
+        Assert.Equal(cd, tarot.m_cdTime);
+    }
 }

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Hexhall.Engine;
+
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+// The tarot button: the home screen creates the tarot record once classroom 4 of chapter 1 is open, and
+// counts the cooldown between plays down once a second while it is shown.
+public partial class HomePagePanel
+{
+    public Button? TarotBtn;
+    public GameObject? TarotTip;
+    public GameObject? TarotTimeBG;
+    public Text? TarotTimes;
+    public Text? TarotCD;
+
+    public void InitTarot()
+    {
+        if (PlayerDataMgr.g_playerData is not { } save) return;
+        if (save.g_tarotData is null)
+        {
+            if (!PlayerDataMgr.IsClassRoomOpened(4, 1, -1))
+            {
+                TarotBtn?.GameObject.SetActive(false);
+                return;
+            }
+            save.g_tarotData = NewTarotRecord();
+            TarotBtn?.GameObject.SetActive(true);
+        }
+        InitTarotBtn();
+    }
+
+    /// <summary>Classroom 4 of chapter 1 has opened: the tarot button comes with a full day of plays.</summary>
+    public void UnlockTarot()
+    {
+        if (PlayerDataMgr.g_playerData is not { g_tarotData: null } save) return;
+        save.g_tarotData = NewTarotRecord();
+        TarotBtn?.GameObject.SetActive(true);
+        InitTarotBtn();
+    }
+
+    private static TarotData NewTarotRecord() => new() { m_leftTimes = AppConst_Data.DataArray.TarotTimes, m_tarotTime = TimeHelp.GetNowTime() };
+
+    public void InitTarotBtn()
+    {
+        if (PlayerDataMgr.g_playerData?.g_tarotData is not { } tarot) return;
+        tarot.RrsetCdTime();
+        ShowTarotState(tarot);
+    }
+
+    /// <summary>After a play: the plays left and, when a cooldown began, its countdown.</summary>
+    public void UpdateTarotBtn()
+    {
+        if (PlayerDataMgr.g_playerData?.g_tarotData is not { } tarot) return;
+        ShowTarotState(tarot);
+    }
+
+    private void ShowTarotState(TarotData tarot)
+    {
+        SetText(TarotTimes, tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
+        var cooling = tarot.m_cdTime > 0;
+        TarotTimeBG?.SetActive(cooling);
+        TarotTip?.SetActive(!cooling);
+        if (cooling && !IsInvoking(UpdateTarotCD)) InvokeRepeating(UpdateTarotCD, 0f, 1f);
+    }
+
+    /// <summary>One second of the cooldown; at its end the button is ready, and a day's last play refills the plays.</summary>
+    public void UpdateTarotCD()
+    {
+        if (PlayerDataMgr.g_playerData?.g_tarotData is not { } tarot)
+        {
+            CancelInvoke(UpdateTarotCD);
+            return;
+        }
+        tarot.m_cdTime--;
+        SetText(TarotCD, TimeHelp.GetTimeText2(tarot.m_cdTime));
+        if (tarot.m_cdTime > 0) return;
+        CancelInvoke(UpdateTarotCD);
+        TarotTimeBG?.SetActive(false);
+        TarotTip?.SetActive(true);
+        if (tarot.m_leftTimes != 0) return;
+        tarot.m_leftTimes = AppConst_Data.DataArray.TarotTimes;
+        tarot.m_tarotTime = TimeHelp.GetNowTime();
+        SetText(TarotTimes, tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void ClickTarotBtn()
+    {
+        MusicMgr.Instance.PlayMusicEff("click");
+        UIMgr.ShowPanel<TarotPanel>(null, 0f, []);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        if (IsInvoking(UpdateTarotCD)) CancelInvoke(UpdateTarotCD);
+    }
+}

@@ -33,13 +33,17 @@ public partial class HomePagePanel
         InitTarotBtn();
     }
 
-    /// <summary>Classroom 4 of chapter 1 has opened: the tarot button comes with a full day of plays.</summary>
-    public void UnlockTarot()
+    /// <summary>
+    /// Classroom 4 of chapter 1 has opened: the tarot record comes with a full day of plays, and the home
+    /// screen, when it is there, shows its button at once.
+    /// </summary>
+    public static void UnlockTarot()
     {
         if (PlayerDataMgr.g_playerData is not { g_tarotData: null } save) return;
         save.g_tarotData = NewTarotRecord();
-        TarotBtn?.GameObject.SetActive(true);
-        InitTarotBtn();
+        if (UIMgr.GetUI<HomePagePanel>() is not { } home) return;
+        home.TarotBtn?.GameObject.SetActive(true);
+        home.InitTarotBtn();
     }
 
     private static TarotData NewTarotRecord() => new() { m_leftTimes = AppConst_Data.DataArray.TarotTimes, m_tarotTime = TimeHelp.GetNowTime() };

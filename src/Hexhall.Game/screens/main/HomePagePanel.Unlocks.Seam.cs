@@ -4,7 +4,4 @@ public partial class HomePagePanel
 {
     /// <summary>Stand-in: shows nothing until the magic chess lands; it will show the magic-chess button.</summary>
     public static void UnlockMagicChess() { }
-
-    /// <summary>Stand-in: shows nothing until the tarot lands; it will show the tarot button.</summary>
-    public static void UnlockTarot() { }
 }

@@ -28,30 +28,13 @@ public static class OfflineEarnings
             badDivisor = p;
             return BigInteger.Zero;
         }
-        var n = bandHours.Length;
         var sum = BigInteger.Zero;
-        BigInteger D(int j) => GlobeFunction.DivisionMethod(revenuePerMinute, divisors[j]);
-        int Start(int j) => j == 0 ? 0 : 60 * bandHours[j - 1];
-
-        if (minutes >= CapMinutes(bandHours, bonusMinutes))
+        foreach (var (band, length, exact) in Segments(minutes, bandHours, bonusMinutes))
         {
-            for (var j = 0; j < n; j++)
-            {
-                var end = 60 * bandHours[j] + (j == n - 1 ? bonusMinutes : 0);
-                sum += GlobeFunction.Multiplication(D(j), end - Start(j));
-            }
-            return sum;
+            var perMinute = GlobeFunction.DivisionMethod(revenuePerMinute, divisors[band]);
+            // The last band's share is an exact product: its minutes can exceed what the fixed point holds.
+            sum += exact ? length * perMinute : GlobeFunction.Multiplication(perMinute, length);
         }
-        for (var j = 0; j < n - 1; j++)
-        {
-            var start = Start(j);
-            var end = 60 * bandHours[j];
-            if (minutes >= end) sum += GlobeFunction.Multiplication(D(j), end - start);
-            else if (minutes > start) sum += GlobeFunction.Multiplication(D(j), minutes - start);
-        }
-        // The last band is paid as an exact product: its minutes can exceed what the fixed point holds.
-        var lastStart = n >= 2 ? 60 * bandHours[n - 2] : 0;
-        if (minutes > lastStart) sum += (minutes - lastStart) * D(n - 1);
         return sum;
     }
 
@@ -61,24 +44,35 @@ public static class OfflineEarnings
     /// </summary>
     public static int BandExp(int minutes, int[] bandHours, float[] divisors, int bonusMinutes, float k)
     {
-        var n = bandHours.Length;
         var sum = 0f;
+        foreach (var (band, length, exact) in Segments(minutes, bandHours, bonusMinutes))
+            sum += exact ? length * (k / divisors[band]) : k / divisors[band] * length;
+        return (int)sum;
+    }
+
+    /// <summary>
+    /// The minutes of each band that earn: every band in full at or past the cap (the last one longer by the
+    /// bonus); below it the bands but the last up to the minutes away, then the minutes past the second-to-last
+    /// end, marked to be paid as an exact product.
+    /// </summary>
+    private static IEnumerable<(int Band, int Minutes, bool Exact)> Segments(int minutes, int[] bandHours, int bonusMinutes)
+    {
+        var n = bandHours.Length;
         int Start(int j) => j == 0 ? 0 : 60 * bandHours[j - 1];
         if (minutes >= CapMinutes(bandHours, bonusMinutes))
         {
             for (var j = 0; j < n; j++)
-                sum += k / divisors[j] * (60 * bandHours[j] + (j == n - 1 ? bonusMinutes : 0) - Start(j));
-            return (int)sum;
+                yield return (j, 60 * bandHours[j] + (j == n - 1 ? bonusMinutes : 0) - Start(j), false);
+            yield break;
         }
         for (var j = 0; j < n - 1; j++)
         {
             var start = Start(j);
             var end = 60 * bandHours[j];
-            if (minutes >= end) sum += k / divisors[j] * (end - start);
-            else if (minutes > start) sum += k / divisors[j] * (minutes - start);
+            if (minutes >= end) yield return (j, end - start, false);
+            else if (minutes > start) yield return (j, minutes - start, false);
         }
         var lastStart = n >= 2 ? 60 * bandHours[n - 2] : 0;
-        if (minutes > lastStart) sum += (minutes - lastStart) * (k / divisors[n - 1]);
-        return (int)sum;
+        if (minutes > lastStart) yield return (n - 1, minutes - lastStart, true);
     }
 }

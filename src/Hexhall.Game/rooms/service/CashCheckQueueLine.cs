@@ -46,10 +46,7 @@ public class CashCheckQueueLine : QueueLineBase
         timeOutAiIndex = CashCheckBase.LinePlaces;
         m_isShowCD = false;
         m_aiLogic = null;
-        greenCD_Obj = circleParent?.Find("GreenCircle")?.GameObject;
-        greendCD_Img = greenCD_Obj?.Transform.Find("Program")?.GetComponent<Image>();
-        rainbowCD_Obj = circleParent?.Find("RainbowCircle")?.GameObject;
-        rainbowCD_Img = rainbowCD_Obj?.Transform.Find("Program")?.GetComponent<Image>();
+        (greenCD_Obj, greendCD_Img, rainbowCD_Obj, rainbowCD_Img) = ProgressCircles.Find(circleParent);
         SetCashCheckCircleColor(PlayerDataMgr.GetUpSpeedClassRoom(-1) ? StudyCD_Color.Rainbow : StudyCD_Color.Green);
         if (curCD_Img is not null) curCD_Img.FillAmount = 0f;
         curCD_Obj?.SetActive(false);

@@ -53,10 +53,7 @@ public class ChangeClothQueueLine : QueueLineBase
         timeOutAiIndex = CashCheckBase.LinePlaces;
         m_isShowCD = false;
         m_aiLogic = null;
-        greenCD_Obj = circleParent?.Find("GreenCircle")?.GameObject;
-        greenCD_Img = greenCD_Obj?.Transform.Find("Program")?.GetComponent<Image>();
-        rainbowCD_Obj = circleParent?.Find("RainbowCircle")?.GameObject;
-        rainbowCD_Img = rainbowCD_Obj?.Transform.Find("Program")?.GetComponent<Image>();
+        (greenCD_Obj, greenCD_Img, rainbowCD_Obj, rainbowCD_Img) = ProgressCircles.Find(circleParent);
         SetCircleColor(PlayerDataMgr.GetUpSpeedClassRoom(-1) ? StudyCD_Color.Rainbow : StudyCD_Color.Green);
         greenCD_Obj?.SetActive(false);
         rainbowCD_Obj?.SetActive(false);

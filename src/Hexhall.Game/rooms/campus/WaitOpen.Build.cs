@@ -11,17 +11,17 @@ using Hexhall.Services;
 // Building the room once the gold is paid.
 public partial class WaitOpen
 {
-    /// <summary>Builds the slot's room after payment, by kind.</summary>
+    /// <summary>Builds the slot's room after payment, by kind; each kind's manager opens its own room.</summary>
     public void ShowSceneBuild()
     {
         switch (m_tagType)
         {
-            case TagType.ClassRoom:
-                BuildClassRoom();
-                break;
-            case TagType.LiveRoom or TagType.OfficeRoom or TagType.CanTingRoom or TagType.LibrayRoom or TagType.SpecShopRoom:
-                BuildOtherRoom();
-                break;
+            case TagType.ClassRoom: BuildClassRoom(); break;
+            case TagType.LiveRoom: BuildLiveRoom(); break;
+            case TagType.OfficeRoom: BuildOfficeRoom(); break;
+            case TagType.CanTingRoom: BuildCanTingRoom(); break;
+            case TagType.LibrayRoom: BuildLibraryRoom(); break;
+            case TagType.SpecShopRoom: BuildSpecShopRoom(); break;
         }
     }
 
@@ -29,7 +29,14 @@ public partial class WaitOpen
     {
         // The chapter-2 tutorial builds this classroom itself.
         if (PlayerDataMgr.GetNowGuidePro() == GuideStep.Guide_Chaper2_BuildClass) return;
-        if (RefuseOpenClassRoom()) return;
+        var room = ClassRoomMgr.Instance.GetClassRoom(m_buildIndex);
+        // No student walks into the room while it is being opened.
+        room?.SetCanMoveInClassRoom(false);
+        if (RefuseOpenClassRoom())
+        {
+            room?.SetCanMoveInClassRoom(true);
+            return;
+        }
         GameObject.SetActive(false);
         ClassRoomMgr.Instance.UnLockClassRoom(m_buildIndex, m_id);
         buildArr = [m_buildIndex, m_id];
@@ -64,10 +71,24 @@ public partial class WaitOpen
             ShortOfGold();
             ShowTipBar(Tr(2, 6), true, Tr(1, 10), "");
         }
-        else
+        else if (OpensItsRoom)
         {
             BuildShop();
         }
+        else
+        {
+            RefuseUnopenableKind();
+        }
+    }
+
+    // The unlock effects of the other kinds start from the slot the sign stands in.
+    private Transform? SlotNode => Transform.Parent;
+
+    private void ReportLibraryBuilt()
+    {
+        SDKManager.SendEvent(E_EventAnalysis.event_classroom, "classroom_num", "classroom_lirbary");
+        TAEventDataHandle.Event_Room_Unlock(m_id);
+        ADJustEventHandle.EventClassRoom(m_id);
     }
 
     private void ReportSpecShopBuilt() =>

@@ -64,7 +64,7 @@ public partial class WaitOpen
     {
         // A shop tap takes its own path (BuildShopEvernt), so no action is kept.
         TagType.ShopRoom => null,
-        _ when !OpensItsRoom => (_, _) => BuildOtherRoom(),
+        _ when !OpensItsRoom => (_, _) => RefuseUnopenableKind(),
         TagType.ClassRoom or TagType.OfficeRoom => BuildRoomAction(cost),
         TagType.LiveRoom or TagType.CanTingRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ShowSceneBuild(); },
         TagType.LibrayRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ReportLibraryBuilt(); ShowSceneBuild(); },

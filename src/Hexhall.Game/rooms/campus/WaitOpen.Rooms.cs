@@ -1,0 +1,75 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
+using Hexhall.Presentation;
+using Hexhall.Screens.Main;
+
+// Each kind's build step after payment: its manager opens the room and the unlock effect plays from the slot.
+// A kind whose manager cannot open rooms yet says so here, and its sign takes no gold until it can.
+public partial class WaitOpen
+{
+    /// <summary>Whether the slot's kind can open its room; a sign that cannot takes no gold for a tap.</summary>
+    private bool OpensItsRoom => m_tagType switch
+    {
+        TagType.ClassRoom => true,
+        // Stand-in: the dormitory opens at the end of its unlock effect, which does not open dormitories yet.
+        TagType.LiveRoom => false,
+        // Stand-in: the office manager cannot open its room yet.
+        TagType.OfficeRoom => false,
+        // Stand-in: the canteen manager cannot open its room yet.
+        TagType.CanTingRoom => false,
+        // Stand-in: the library manager cannot open its room yet.
+        TagType.LibrayRoom => false,
+        // Stand-in: the special-shop manager cannot open its room yet.
+        TagType.SpecShopRoom => false,
+        // Stand-in: the shop manager cannot open a slot's shop yet.
+        TagType.ShopRoom => false,
+        _ => false,
+    };
+
+    // The dormitory record opens when its unlock effect ends.
+    private void BuildLiveRoom() =>
+        EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex + 1, m_id, Eff_Id.CamTo_LiveRoom, SlotNode);
+
+    private void BuildOfficeRoom()
+    {
+        // Stand-in: OfficeRoomMgr.UnLockOfficeRoom() goes here once the office can open.
+        Log.Info("WaitOpen: office " + m_buildIndex);
+        EffectMgr.Instance.PlayUnlockRoomEff(1, 1, Eff_Id.CamTo_OfficeRoom, SlotNode);
+    }
+
+    private void BuildCanTingRoom()
+    {
+        // Stand-in: CanTingMgr.UnLockCanTing() goes here once the canteen can open.
+        Log.Info("WaitOpen: canteen " + m_buildIndex);
+        EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex, m_id, Eff_Id.CamTo_CanTingRoom, SlotNode);
+    }
+
+    private void BuildLibraryRoom()
+    {
+        // Stand-in: LibraryRoomMgr.m_canMoveIn = false and LibraryRoomMgr.UnlockLibraryRoom() go here once the
+        // library can open.
+        Log.Info("WaitOpen: library " + m_buildIndex);
+        EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex, m_id, Eff_Id.CamTo_Library, SlotNode);
+        UIMgr.GetUI<HomePagePanel>()?.SetLibraryBtn();
+    }
+
+    private void BuildSpecShopRoom()
+    {
+        // Stand-in: SpecShopMgr.UnlockSpecShopRoom() goes here once the special shop can open.
+        Log.Info("WaitOpen: special shop " + m_buildIndex);
+        EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex, m_id, Eff_Id.CamTo_SpecShop, SlotNode);
+    }
+
+    /// <summary>
+    /// Stand-in: builds shop kind <see cref="m_id"/> in slot <see cref="m_buildIndex"/> once the shop manager opens
+    /// slots: ShopRoomMgr.UnlockShopRoom(b, s), the unlock effect when s is not 0, the first prop, the income, the
+    /// stars, hiding the shop build screen, and the gold taken last. Until then only logged, nothing paid.
+    /// </summary>
+    private void BuildShop() => Log.Info("WaitOpen: shop " + m_buildIndex + " " + m_id);
+
+    // The tap on a kind that cannot open yet: nothing paid, nothing built.
+    private void RefuseUnopenableKind() => Log.Info("WaitOpen: " + m_tagType + " cannot open yet " + m_buildIndex + " " + m_id);
+}

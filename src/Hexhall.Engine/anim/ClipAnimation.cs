@@ -148,7 +148,8 @@ public sealed class ClipPlayer
                 }
             }
         }
-        Sample();
+        // A pose is only looked at: with the world undrawn the clock and the events run on, the pose waits.
+        if (EngineHost.Loop.DrawWorld) Sample();
         return ended;
     }
 

@@ -209,6 +209,12 @@ public sealed class EngineLoop
     }
 
     /// <summary>Set to capture the frame being drawn to a PNG file before it is shown.</summary>
+    /// <summary>
+    /// Whether the cameras draw the world. A headless run that plays hours of school with nobody looking
+    /// turns it off; the screen layer still draws, so buttons keep their places for taps.
+    /// </summary>
+    public bool DrawWorld { get; set; } = true;
+
     internal string? ScreenshotPath;
     internal bool ScreenshotWritten;
 
@@ -231,7 +237,7 @@ public sealed class EngineLoop
         for (var c = 0; c < _cameraOrder.Count; c++)
         {
             var cam = _cameraOrder[c];
-            if (!cam.RenderWorld) continue;
+            if (!cam.RenderWorld || !DrawWorld) continue;
             g.BeginWorld(cam.View);
             RefreshWorldOrder();
             for (var i = 0; i < _worldOrder.Count; i++)

@@ -40,6 +40,22 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
+    public void With_the_world_undrawn_a_clip_keeps_its_clock_and_events_and_still_ends_at_its_last_pose()
+    {
+        var anim = Figure(out var listener);
+        anim.Play("wave");
+        EngineHost.Loop.DrawWorld = false;
+        EngineHost.Step(30);
+        // Half-way, nobody looks: the pose waits where it was.
+        Assert.InRange(anim["wave"]!.NormalizedTime, 0.5f, 0.51f);
+        Assert.Equal(Vector3.Zero, anim.Transform.LocalScale);
+        EngineHost.Step(31);
+        Assert.False(anim.IsPlaying);
+        Assert.Equal(Vector3.One, anim.Transform.LocalScale);
+        Assert.Equal(new[] { 60 }, listener.Heard);
+    }
+
+    [Fact]
     public void A_loop_goes_on_past_a_normalized_time_of_one()
     {
         var anim = Figure(out _);

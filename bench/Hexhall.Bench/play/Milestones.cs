@@ -1,0 +1,64 @@
+namespace Hexhall.Bench.Play;
+
+using Hexhall.PlayerData;
+
+/// <summary>
+/// Watches the save for what a player counts as progress: the first purchase, each room as it is
+/// built, each chapter finished. Reading the save is looking at the campus; nothing here changes it.
+/// </summary>
+public sealed class Milestones
+{
+    private readonly HashSet<string> _reached = new();
+    private int _chapter = -1;
+
+    /// <summary>Reached milestones in order, with the simulated second of each.</summary>
+    public List<(string Name, double Seconds)> Reached { get; } = new();
+
+    public Action<string, double>? OnReached;
+
+    public bool Has(string name) => _reached.Contains(name);
+
+    /// <summary>Marks the first purchase (told by the player, who sees gold go).</summary>
+    public void Purchase(double seconds) => Mark("first-purchase", seconds);
+
+    public void Look(double seconds)
+    {
+        var save = PlayerDataMgr.g_playerData;
+        if (save?.chapterDic is null) return;
+        var id = save.curChapterID;
+        if (_chapter > 0 && id > _chapter)
+            for (var finished = _chapter; finished < id; finished++) Mark($"chapter-{finished}", seconds);
+        _chapter = id;
+        if (!save.chapterDic.TryGetValue(id, out var c)) return;
+        // Rooms that the chapter opens with (the first classroom) count as built from the start,
+        // so the milestones name what the player built.
+        Rooms(c.classRoomSaveDic, "classroom", r => r.roomState == RoomState.Open, id, seconds);
+        Rooms(c.liveRoomSaveDic, "dormitory", r => r.roomState == RoomState.Open, id, seconds);
+        Rooms(c.cantingRoomSaveDic, "canteen", r => r.roomState == RoomState.Open, id, seconds);
+        Rooms(c.shopRoomSaveDic, "shop", r => r.roomState == RoomState.Open, id, seconds);
+        Rooms(c.promoteSaveDic, "station", _ => true, id, seconds);
+        Rooms(c.officeRoomSaveDic, "office", r => r.roomState == RoomState.Open, id, seconds);
+        Rooms(c.libraryRoomSaveDic, "library", r => r.roomState == RoomState.Open, id, seconds);
+        Rooms(c.specShopRoomSaveDic, "special-shop", r => r.roomState == RoomState.Open, id, seconds);
+        Rooms(c.trainRoomSaveDic, "exam-room", r => r.roomState == RoomState.Open, id, seconds);
+    }
+
+    private void Rooms<T>(OrderedDictionary<int, T>? rooms, string kind, Func<T, bool> built, int chapter, double seconds)
+    {
+        if (rooms is null) return;
+        // The canteen is one room a chapter; the others are numbered.
+        foreach (var (key, room) in rooms)
+        {
+            if (!built(room)) continue;
+            var name = (rooms.Count == 1 && kind == "canteen" ? kind : $"{kind}-{key}") + (chapter > 1 ? $"@{chapter}" : "");
+            Mark(name, seconds);
+        }
+    }
+
+    private void Mark(string name, double seconds)
+    {
+        if (!_reached.Add(name)) return;
+        Reached.Add((name, seconds));
+        OnReached?.Invoke(name, seconds);
+    }
+}

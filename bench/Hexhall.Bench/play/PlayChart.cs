@@ -1,0 +1,49 @@
+using System.Globalization;
+using ScottPlot;
+
+namespace Hexhall.Bench.Play;
+
+/// <summary>The play run's samples as a CSV and a chart: gold, income per minute and students, milestones marked.</summary>
+public static class PlayChart
+{
+    public static void WriteCsv(PlayRun run, string path)
+    {
+        using var w = new StreamWriter(path);
+        w.WriteLine("seconds,gold,income_per_minute,students");
+        foreach (var s in run.Samples)
+            w.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{s.Seconds:0},{s.Gold},{s.IncomePerMinute},{s.Students}"));
+        w.WriteLine();
+        w.WriteLine("milestone,seconds");
+        foreach (var (name, seconds) in run.Milestones.Reached)
+            w.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name},{seconds:0}"));
+    }
+
+    public static void WritePng(PlayRun run, string path)
+    {
+        var plot = new Plot();
+        var minutes = run.Samples.Select(s => s.Seconds / 60.0).ToArray();
+        // Gold and income span many powers of ten: drawn as log10 so the early minutes stay readable.
+        static double Log(System.Numerics.BigInteger v) => v.Sign <= 0 ? 0 : System.Numerics.BigInteger.Log10(v);
+        var gold = plot.Add.Scatter(minutes, run.Samples.Select(s => Log(s.Gold)).ToArray());
+        gold.LegendText = "gold (log10)";
+        var income = plot.Add.Scatter(minutes, run.Samples.Select(s => Log(s.IncomePerMinute)).ToArray());
+        income.LegendText = "income per minute (log10)";
+        var students = plot.Add.Scatter(minutes, run.Samples.Select(s => (double)s.Students).ToArray());
+        students.LegendText = "students on campus";
+        students.Axes.YAxis = plot.Axes.Right;
+        plot.Axes.Right.Label.Text = "students";
+        foreach (var (name, seconds) in run.Milestones.Reached)
+        {
+            var line = plot.Add.VerticalLine(seconds / 60.0);
+            line.LineWidth = 1;
+            line.LinePattern = LinePattern.Dotted;
+            line.Text = name;
+            line.LabelFontSize = 9;
+        }
+        plot.Title("Hexhall: a scripted player's school");
+        plot.XLabel("simulated minutes");
+        plot.YLabel("log10 of gold");
+        plot.ShowLegend(Alignment.UpperLeft);
+        plot.SavePng(path, 1600, 900);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench.Play;
+
+using Hexhall.Agents;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+/// <summary>One sample of the school every simulated minute.</summary>
+public readonly record struct PlaySample(double Seconds, BigInteger Gold, BigInteger IncomePerMinute, int Students);
+
+/// <summary>
+/// Plays the real game headless from a new save (or a save folder given) for a number of simulated
+/// hours: the engine steps on the test clock, the scripted player looks and taps a few times a
+/// minute, and the milestones, waits and samples are kept for the report.
+/// </summary>
+public sealed class PlayRun
+{
+    /// <summary>Simulated seconds a frame: coarse enough to run hours in seconds, fine enough for walking.</summary>
+    public const float FrameTime = 0.1f;
+    /// <summary>Simulated seconds between two looks of the player.</summary>
+    public const double ThinkEvery = 2.0;
+
+    public required double Hours { get; init; }
+    public int Seed { get; init; } = 1;
+    /// <summary>A folder holding a save to start from; a new game when null.</summary>
+    public string? SaveFolder { get; init; }
+
+    public Milestones Milestones { get; } = new();
+    public List<PlaySample> Samples { get; } = new();
+    public ScriptedPlayer? Player { get; private set; }
+    /// <summary>The longest simulated time between two purchases, and when it ended.</summary>
+    public double LongestWait { get; private set; }
+    public double SimulatedSeconds { get; private set; }
+    public TimeSpan Wall { get; private set; }
+    /// <summary>Students signed up per minute, measured over the run's second half, and the admission rate then.</summary>
+    public double ServedPerMinute { get; private set; }
+    public double PredictedPerMinute { get; private set; }
+    /// <summary>Errors the game logged while played.</summary>
+    public List<string> Errors { get; } = new();
+
+    public Action<string>? Line;
+
+    public void Run()
+    {
+        var folder = SaveFolder ?? Path.Combine(Path.GetTempPath(), $"hexhall-play-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        var capture = Log.Capture();
+        try
+        {
+            Application.PersistentDataPath = folder;
+            var platform = EngineHost.BootHeadless(540, 960, FrameTime);
+            GameLauncher.Launch(Seed);
+            if (GameLauncher.Failure is { } f) throw f;
+            for (var i = 0; SceneManager.ActiveScene.Name != "Capter_1"; i++)
+            {
+                EngineHost.Step();
+                if (i > 2_000) throw new InvalidOperationException("the game did not reach chapter 1");
+            }
+            // Nobody at the keyboard must not bring the idle screen: the player looks often, but taps rarely.
+            AppConst_Data.DataArray.MaxHangUpTime = int.MaxValue / 60;
+            // Nobody looks at the campus: the world is not drawn (the screens are, for the taps to land).
+            EngineHost.Loop.DrawWorld = false;
+            Player = new ScriptedPlayer(new PlayerHands(platform));
+            Play();
+        }
+        finally
+        {
+            Errors.AddRange(capture.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text).Distinct().Take(50));
+            capture.Dispose();
+            EngineHost.Reset();
+            if (SaveFolder is null)
+                try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    private void Play()
+    {
+        var player = Player!;
+        var end = Hours * 3600.0;
+        var start = Time.UnscaledTimeD;
+        double Now() => Time.UnscaledTimeD - start;
+        var lastPurchase = 0.0;
+        player.Bought = what =>
+        {
+            var t = Now();
+            Milestones.Purchase(t);
+            LongestWait = Math.Max(LongestWait, t - lastPurchase);
+            lastPurchase = t;
+        };
+        Milestones.OnReached = (name, t) => Line?.Invoke($"milestone {name} {t:0}");
+
+        var wall = Stopwatch.StartNew();
+        var nextThink = 0.0;
+        var nextSample = 0.0;
+        var half = end / 2;
+        var seen = new HashSet<Transform>();
+        var arrived = 0L;
+        var measuring = false;
+        while (Now() < end)
+        {
+            EngineHost.Step();
+            var t = Now();
+            if (t >= nextThink)
+            {
+                nextThink = t + ThinkEvery;
+                player.Think();
+                Milestones.Look(Now());
+                arrived += CountNewcomers(seen);
+            }
+            if (t >= nextSample)
+            {
+                nextSample += 60.0;
+                Samples.Add(Sample(t));
+            }
+            if (!measuring && t >= half && GlobeFunction.HasInstance)
+            {
+                // The second half only: the first fills the school with its opening crowd.
+                measuring = true;
+                arrived = 0;
+                PredictedPerMinute = GlobeFunction.Instance.CalculateStudentsPerMinute();
+            }
+        }
+        wall.Stop();
+        SimulatedSeconds = Now();
+        Wall = wall.Elapsed;
+        LongestWait = Math.Max(LongestWait, SimulatedSeconds - lastPurchase);
+        if (measuring) ServedPerMinute = arrived / ((SimulatedSeconds - half) / 60.0);
+    }
+
+    /// <summary>
+    /// Students who came in since the last look: bodies out of the pool now that were not out then.
+    /// A body sent back and taken again between two looks (two seconds) would be missed; none walks that fast.
+    /// </summary>
+    private static int CountNewcomers(HashSet<Transform> seen)
+    {
+        if (!PoolMgr.HasInstance || PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate) is not { } pool) return 0;
+        var now = pool.Spawned;
+        var count = 0;
+        foreach (var body in now)
+            if (!seen.Contains(body)) count++;
+        seen.Clear();
+        foreach (var body in now) seen.Add(body);
+        return count;
+    }
+
+    private static PlaySample Sample(double t)
+    {
+        var save = PlayerDataMgr.g_playerData;
+        var gold = save is null ? BigInteger.Zero : PlayerDataMgr.GetGold(-1);
+        var income = save is null ? BigInteger.Zero : PlayerDataMgr.CalculatingTuitionBenefits();
+        var students = PoolMgr.HasInstance ? PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate)?.Spawned.Count ?? 0 : 0;
+        return new PlaySample(t, gold, income, students);
+    }
+}

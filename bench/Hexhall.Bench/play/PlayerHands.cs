@@ -1,0 +1,98 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench.Play;
+
+using Hexhall.Framework;
+
+/// <summary>
+/// What the scripted player can do with the screen: press and release at a pixel, drag the campus,
+/// and find where on the screen a button or a campus object is drawn. Nothing here calls the game;
+/// everything goes through the pointer, as a person's finger would.
+/// </summary>
+public sealed class PlayerHands(HeadlessPlatform platform)
+{
+    private readonly Vector3[] _corners = new Vector3[4];
+
+    public int ScreenWidth => platform.ScreenWidth;
+    public int ScreenHeight => platform.ScreenHeight;
+    public Vector2 Centre => new(ScreenWidth / 2f, ScreenHeight / 2f);
+
+    /// <summary>Press at a pixel for a frame and release on the next.</summary>
+    public void Tap(Vector2 at)
+    {
+        platform.SetPointer(at, true);
+        EngineHost.Step();
+        platform.SetPointer(at, false);
+        EngineHost.Step();
+    }
+
+    /// <summary>Drags the campus from one pixel to another in a few frames, then lets go without a glide.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 6)
+    {
+        platform.SetPointer(from, true);
+        EngineHost.Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            platform.SetPointer(Vector2.Lerp(from, to, i / (float)frames), true);
+            EngineHost.Step();
+        }
+        // Held still a moment so the release carries no speed.
+        for (var i = 0; i < 3; i++) EngineHost.Step();
+        platform.SetPointer(to, false);
+        EngineHost.Step();
+    }
+
+    /// <summary>The pixel at the middle of a UI element, or null when it is not on the screen.</summary>
+    public Vector2? OnScreen(Component ui)
+    {
+        if (ui.GameObject.RectTransform is not { } rect || !ui.GameObject.ActiveInHierarchy) return null;
+        rect.GetWorldCorners(_corners);
+        var at = Canvas.UIToScreen((_corners[0] + _corners[2]) / 2f);
+        return Inside(at) ? at : null;
+    }
+
+    /// <summary>The pixel where a campus point is drawn by the main camera, or null when it is off the screen.</summary>
+    public Vector2? OnScreen(Vector3 world)
+    {
+        var cam = CarmerMgr.Instance?.MainCamera;
+        if (cam is null) return null;
+        var p = cam.WorldToScreenPoint(world);
+        var at = new Vector2(p.X, p.Y);
+        return float.IsFinite(at.X) && float.IsFinite(at.Y) && InsideMargin(at, 0.08f) ? at : null;
+    }
+
+    /// <summary>Where a campus point would be drawn, on or off the screen.</summary>
+    public Vector2? Projected(Vector3 world)
+    {
+        var cam = CarmerMgr.Instance?.MainCamera;
+        if (cam is null) return null;
+        var p = cam.WorldToScreenPoint(world);
+        return float.IsFinite(p.X) && float.IsFinite(p.Y) ? new Vector2(p.X, p.Y) : null;
+    }
+
+    /// <summary>
+    /// Drags the campus until the point is on the screen, as a person scrolls to a room; false when the
+    /// camera's limits keep it out of view.
+    /// </summary>
+    public bool BringIntoView(Vector3 world)
+    {
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            if (OnScreen(world) is not null) return true;
+            if (Projected(world) is not { } at) return false;
+            var towards = Centre - at;
+            // A drag of at most a third of the screen at a time, starting from the middle.
+            var max = MathF.Min(ScreenWidth, ScreenHeight) / 3f;
+            if (towards.Length() > max) towards = Vector2.Normalize(towards) * max;
+            Drag(Centre - towards / 2f, Centre + towards / 2f);
+        }
+        return OnScreen(world) is not null;
+    }
+
+    private bool Inside(Vector2 at) => at.X >= 0 && at.Y >= 0 && at.X < ScreenWidth && at.Y < ScreenHeight;
+
+    private bool InsideMargin(Vector2 at, float share) =>
+        at.X >= ScreenWidth * share && at.X <= ScreenWidth * (1 - share) &&
+        at.Y >= ScreenHeight * share && at.Y <= ScreenHeight * (1 - share);
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench.Play;
+
+using Hexhall.Framework;
+
+// What the player does with a screen that is open over the campus.
+public sealed partial class ScriptedPlayer
+{
+    private readonly Dictionary<UIBase, int> _looksAtScreen = new();
+
+    /// <summary>The open screen drawn on top (a view or a dialog; the bars and the guide are not screens).</summary>
+    public static UIBase? TopScreen()
+    {
+        if (!UIPanelManager.HasInstance) return null;
+        UIBase? top = null;
+        foreach (var panel in UIPanelManager.Instance.GetShowingUIDic().Values)
+        {
+            if (!SceneObject.IsAlive(panel) || !panel.GameObject.ActiveInHierarchy) continue;
+            if (panel.uiLevel is not (UILevel.View or UILevel.Dialog or UILevel.Front)) continue;
+            if (top is null || panel.uiLevel > top.uiLevel) top = panel;
+        }
+        return top;
+    }
+
+    /// <summary>
+    /// Pays the cheapest price shown on a button that gold covers; when none is left, closes the
+    /// screen. A screen that neither sells nor closes is reported and left by its close button next time.
+    /// </summary>
+    private void UseScreen(UIBase screen)
+    {
+        _looksAtScreen[screen] = _looksAtScreen.GetValueOrDefault(screen) + 1;
+        var gold = Gold;
+        var offer = PricedButtons(screen).Where(p => p.Price <= gold).OrderBy(p => p.Price).FirstOrDefault();
+        if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)
+        {
+            Hands.Tap(at);
+            EngineHost.Step();
+            if (Gold < gold) Buy($"{screen.GetType().Name} {offer.Button.Name} {offer.Price}");
+            else Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" priced {offer.Price} took no gold");
+            return;
+        }
+        Close(screen);
+    }
+
+    private void Close(UIBase screen)
+    {
+        _looksAtScreen.Remove(screen);
+        var close = screen.GameObject.GetComponentsInChildren<Button>()
+            .Where(b => b.GameObject.ActiveInHierarchy && b.IsInteractable() && IsCloseName(b.Name))
+            .Select(b => (Button: b, At: Hands.OnScreen(b)))
+            .FirstOrDefault(b => b.At is not null);
+        if (close.Button is null)
+        {
+            Report($"{screen.GetType().Name} has no close button on the screen");
+            // A person would tap outside the window; the cover behind a dialog closes it where it can.
+            Hands.Tap(new Vector2(Hands.ScreenWidth / 2f, Hands.ScreenHeight * 0.04f));
+            return;
+        }
+        Hands.Tap(close.At!.Value);
+        // Closing slides the screen away; the room re-draws behind it.
+        EngineHost.Step(30);
+        if (TopScreen() == screen) Report($"{screen.GetType().Name}: its close button \"{close.Button.Name}\" left it open");
+    }
+
+    private static bool IsCloseName(string name) =>
+        name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.Contains("back", StringComparison.OrdinalIgnoreCase)
+        || name.Contains("return", StringComparison.OrdinalIgnoreCase) || name.Contains("exit", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The buttons of the screen that show a gold amount: the price of what they buy.</summary>
+    private static IEnumerable<(Button Button, BigInteger Price)> PricedButtons(UIBase screen)
+    {
+        foreach (var button in screen.GameObject.GetComponentsInChildren<Button>())
+        {
+            if (!button.GameObject.ActiveInHierarchy || !button.IsInteractable() || IsCloseName(button.Name)) continue;
+            if (PaysInGems(button)) continue;
+            foreach (var text in button.GameObject.GetComponentsInChildren<Text>())
+            {
+                if (!text.GameObject.ActiveInHierarchy || !AmountText.TryRead(text.PlainText, out var price) || price.IsZero) continue;
+                yield return (button, price);
+                break;
+            }
+        }
+    }
+
+    /// <summary>A button that spends magic stone or watches an advert rather than gold: the player keeps to gold.</summary>
+    private static bool PaysInGems(Button button) =>
+        button.Name.Contains("gem", StringComparison.OrdinalIgnoreCase) || button.Name.Contains("jewel", StringComparison.OrdinalIgnoreCase)
+        || button.Name.Contains("stone", StringComparison.OrdinalIgnoreCase) || button.Name.Contains("diamond", StringComparison.OrdinalIgnoreCase)
+        || AdvertName.IsMatch(button.Name) || button.Name.Contains("video", StringComparison.OrdinalIgnoreCase);
+
+    // "AdBtn", "WatchAd", "Btn_Ad": the word Ad, not the letters in "Add" or "Upgrade".
+    private static readonly System.Text.RegularExpressions.Regex AdvertName = new("(^|_|Watch|Look)Ad(?=[A-Z_]|$)");
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench.Play;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Rooms.Campus;
+
+/// <summary>
+/// A player who looks at the screen and taps, a few times a minute: the guide's target while the
+/// tutorial points at one; on an open screen the cheapest price it can pay, or its close button;
+/// on the campus a marker to collect, a sign it can afford, or now and then a room to look into.
+/// It reads only what is drawn (texts, which displays are on, where things are) and the gold on the
+/// top bar; every action is a tap or a drag, so a screen that does not work stops it and is reported.
+/// </summary>
+public sealed partial class ScriptedPlayer(PlayerHands hands)
+{
+    public PlayerHands Hands { get; } = hands;
+
+    /// <summary>Things that did not work as a player expects, each told once.</summary>
+    public List<string> Problems { get; } = new();
+
+    /// <summary>Purchases made: a tap on a priced button or an affordable sign.</summary>
+    public int Purchases { get; private set; }
+
+    /// <summary>Called with a short description of each purchase.</summary>
+    public Action<string>? Bought;
+
+    private int _roomTurn;
+    // What is on the campus, looked over again every few looks: the scene changes only when a room opens.
+    private List<Collider> _tappables = new();
+    private List<WaitOpen> _signs = new();
+    private int _lookedOver = -1;
+    private int _thinks;
+    private BigInteger _goldAtLastVisit = BigInteger.MinusOne;
+
+    /// <summary>One look and at most one action.</summary>
+    public void Think()
+    {
+        _thinks++;
+        if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();
+        if (FollowGuide()) return;
+        if (TopScreen() is { } screen)
+        {
+            UseScreen(screen);
+            return;
+        }
+        if (CollectMarker()) return;
+        if (BuildSign()) return;
+        VisitRoom();
+    }
+
+    private void LookOver()
+    {
+        _lookedOver = _thinks;
+        _tappables = SceneObject.FindObjectsOfType<Collider>();
+        _signs = SceneObject.FindObjectsOfType<WaitOpen>();
+    }
+
+    private static BigInteger Gold => PlayerDataMgr.g_playerData is null ? BigInteger.Zero : PlayerDataMgr.GetGold(-1);
+
+    /// <summary>Tells a problem once.</summary>
+    public void Report(string problem)
+    {
+        if (!Problems.Contains(problem)) Problems.Add(problem);
+    }
+
+    /// <summary>Taps a campus object where it is drawn, scrolling to it first; false when it cannot be seen.</summary>
+    private bool TapCampus(Vector3 world)
+    {
+        if (!Hands.BringIntoView(world)) return false;
+        if (Hands.OnScreen(world) is not { } at) return false;
+        Hands.Tap(at);
+        // A screen opens on the frame after the tap.
+        EngineHost.Step();
+        return true;
+    }
+
+    /// <summary>The build signs that show they can be built now, nearest the screen's middle first.</summary>
+    private bool BuildSign()
+    {
+        var signs = _signs
+            .Where(s => SceneObject.IsAlive(s) && s.GameObject.ActiveInHierarchy && s.CanUnLock is { ActiveSelf: true })
+            .ToList();
+        foreach (var sign in signs)
+        {
+            var before = Gold;
+            if (!TapCampus(sign.Transform.Position)) continue;
+            if (TopScreen() is not null) return true;
+            if (Gold < before) Buy("sign " + sign.m_tagType + " " + sign.m_buildIndex);
+            else Report($"tapping the build sign of {sign.m_tagType} {sign.m_buildIndex} did nothing");
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Gold markers and collect bubbles over the campus.</summary>
+    private bool CollectMarker()
+    {
+        foreach (var tag in CollectTags)
+        {
+            var name = TagMgr.Instance.GetTag(tag);
+            foreach (var collider in _tappables)
+            {
+                if (!SceneObject.IsAlive(collider) || collider.GameObject.Tag != name || !collider.GameObject.ActiveInHierarchy) continue;
+                if (TapCampus(collider.Transform.Position)) return true;
+            }
+        }
+        return false;
+    }
+
+    private static readonly TagType[] CollectTags = [TagType.ShopRoomGoldUI, TagType.ReceiveHolyWaterUI];
+
+    /// <summary>
+    /// Every few looks, and once gold has grown since the last visit, opens the next room's screen to
+    /// see what it sells.
+    /// </summary>
+    private void VisitRoom()
+    {
+        if (_thinks % 3 != 0) return;
+        var gold = Gold;
+        if (gold <= _goldAtLastVisit) return;
+        var rooms = _tappables
+            .Where(c => SceneObject.IsAlive(c) && c.GameObject.ActiveInHierarchy && RoomTags.Contains(c.GameObject.Tag))
+            .OrderBy(c => c.GameObject.Tag, StringComparer.Ordinal).ThenBy(c => c.Transform.Position.X).ThenBy(c => c.Transform.Position.Z)
+            .ToList();
+        if (rooms.Count == 0) return;
+        var room = rooms[_roomTurn++ % rooms.Count];
+        if (_roomTurn % rooms.Count == 0) _goldAtLastVisit = gold;
+        if (!TapCampus(room.Transform.Position)) return;
+        if (TopScreen() is null) Report($"tapping {room.GameObject.Tag} \"{room.GameObject.Name}\" opened no screen");
+    }
+
+    private HashSet<string> RoomTags => _roomTags ??= RoomTagTypes.Select(t => TagMgr.Instance.GetTag(t)).ToHashSet();
+    private HashSet<string>? _roomTags;
+
+    private static readonly TagType[] RoomTagTypes =
+    [
+        TagType.ClassRoom, TagType.CashCheck, TagType.ChangeCloth, TagType.LiveRoom, TagType.CanTingRoom,
+        TagType.ShopRoom, TagType.Promote, TagType.LibrayRoom, TagType.SpecShopRoom,
+    ];
+
+    private void Buy(string what)
+    {
+        Purchases++;
+        Bought?.Invoke(what);
+    }
+}

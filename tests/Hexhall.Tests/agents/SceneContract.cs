@@ -115,6 +115,9 @@ public static class SceneContract
                 yield return $"PromoteMgr/Promote_{p}/AreaCheck";
                 yield return $"PromoteMgr/Promote_{p}/QueueLine/LineCheck";
                 yield return $"PromoteMgr/Promote_{p}/UpgradeLine";
+                foreach (var part in new[] { "Model", "Step", "AreaCheck_Down", "LineCheck_Down", "Circle/GreenCircle/Program", "Circle/RainbowCircle/Program" })
+                    yield return $"PromoteMgr/Promote_{p}/{part}";
+                for (var n = 1; n <= 5; n++) yield return $"PromoteMgr/Promote_{p}/UpgradeLine/{n}/{n - 1}";
             }
         if (chapter is 2 or 3)
             foreach (var part in new[] { "AreaCheck", "MoveInPath", "MoveOutPath", "StandarPos", "Circle", "CashChecker", "QueueLine/LineCheck" })

@@ -57,6 +57,31 @@ public static class RevenueFactor
             : d / 100f + 1f + c / 100f;
     }
 
+    /// <summary>The canteen factor: ((R/100 + 1) + D/100) + C/100 with the award, else (D/100 + 1) + C/100; the pets' rate comes after it.</summary>
+    public static float CanTing()
+    {
+        var d = PlayerDataMgr.GetDailyDicinationProb(DivinationType.ZB_CanTing);
+        var c = Celebration();
+        return RankingAward(r => r.specAward_canting_DownTime) is { } award
+            ? award / 100f + 1f + d / 100f + c / 100f
+            : d / 100f + 1f + c / 100f;
+    }
+
+    /// <summary>
+    /// An amount times the pets' rate as the canteen computes it: through a 64-bit integer and a single-precision
+    /// product (about seven significant digits), truncated. An amount beyond 64 bits stays in big integers (the
+    /// ×1000 fixed point) instead of failing, so late-game gold is still paid.
+    /// </summary>
+    public static BigInteger WithPetRate(BigInteger amount, float rate)
+    {
+        if (amount < long.MinValue || amount > long.MaxValue) return GlobeFunction.Multiplication(amount, rate);
+        var product = (float)(long)amount * rate;
+        if (float.IsNaN(product)) return BigInteger.Zero;
+        if (product >= 9.223372E18f) return long.MaxValue;
+        if (product <= -9.223372E18f) return long.MinValue;
+        return (long)product;
+    }
+
     /// <summary>A base times a factor, as every paying room computes it.</summary>
     public static BigInteger Apply(BigInteger amount, float factor) => GlobeFunction.Multiplication(amount, factor);
 }

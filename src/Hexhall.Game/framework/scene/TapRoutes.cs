@@ -43,11 +43,17 @@ public static class TapRoutes
         }),
         new(TagType.LiveRoom, hit =>
         {
+            // The dormitory's slot decides: its screen once open, its sign's build while it waits.
+            if (hit.GameObject.GetComponent<LiveRoom>() is { } room)
+            {
+                room.OnTap();
+                return;
+            }
             var id = hit.GameObject.GetComponent<LiveRoomPrefabBind>()?.m_liveRoomID ?? 0;
             Log.Info("点击宿舍" + id);
             Show<Dormitory>(new DormitoryData(id));
         }),
-        new(TagType.CanTingRoom, _ => { Log.Info("点击餐厅"); Show<CanTingPanel>(); }),
+        new(TagType.CanTingRoom, _ => CanTingMgr.Instance.OnTap()),
         new(TagType.OfficeRoom, _ =>
         {
             Log.Info("点击办公室");

@@ -4,6 +4,7 @@ namespace Hexhall.Rooms.Campus;
 
 using Hexhall.Framework;
 using Hexhall.Presentation;
+using Hexhall.Rooms.Service;
 using Hexhall.Screens.Main;
 
 // Each kind's build step after payment: its manager opens the room and the unlock effect plays from the slot.
@@ -14,12 +15,10 @@ public partial class WaitOpen
     private bool OpensItsRoom => m_tagType switch
     {
         TagType.ClassRoom => true,
-        // Stand-in: the dormitory opens at the end of its unlock effect, which does not open dormitories yet.
-        TagType.LiveRoom => false,
+        TagType.LiveRoom => true,
         // Stand-in: the office manager cannot open its room yet.
         TagType.OfficeRoom => false,
-        // Stand-in: the canteen manager cannot open its room yet.
-        TagType.CanTingRoom => false,
+        TagType.CanTingRoom => true,
         // Stand-in: the library manager cannot open its room yet.
         TagType.LibrayRoom => false,
         // Stand-in: the special-shop manager cannot open its room yet.
@@ -42,8 +41,7 @@ public partial class WaitOpen
 
     private void BuildCanTingRoom()
     {
-        // Stand-in: CanTingMgr.UnLockCanTing() goes here once the canteen can open.
-        Log.Info("WaitOpen: canteen " + m_buildIndex);
+        CanTingMgr.Instance.UnLockCanTing();
         EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex, m_id, Eff_Id.CamTo_CanTingRoom, SlotNode);
     }
 

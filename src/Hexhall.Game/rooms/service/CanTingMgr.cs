@@ -205,10 +205,10 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
     /// <summary>A tap on the canteen: its screen once open, the build of its sign while it waits.</summary>
     public void OnTap()
     {
+        Log.Info("点击餐厅");
         switch (Record?.roomState)
         {
             case RoomState.Open:
-                Log.Info("点击餐厅");
                 UIMgr.ShowPanel<CanTingPanel>(null, 0f, []);
                 break;
             case RoomState.WaitOpen:

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using Hexhall.Engine;
 
@@ -23,17 +24,17 @@ public class CanTingRoomPrefabBind : Behaviour
     public int m_canTingID;
     public int m_chapterID;
 
-    private static readonly Dictionary<int, (string Name, Vector3 At)[]> Decorations2 = new()
+    private static readonly FrozenDictionary<int, (string Name, Vector3 At)[]> Decorations2 = new Dictionary<int, (string Name, Vector3 At)[]>
     {
         [1] = [("cangting_A_2", new(-2.248f, 0.11f, -10.437f))],
         [2] = [("cangting_B_2", new(-1.75f, 0.09f, -13.1f))],
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly Dictionary<int, (string Name, Vector3 At)[]> Decorations5 = new()
+    private static readonly FrozenDictionary<int, (string Name, Vector3 At)[]> Decorations5 = new Dictionary<int, (string Name, Vector3 At)[]>
     {
         [1] = [("cangting_A_5", new(3.988f, 0, 8.751f)), ("cangting_A_5", new(3.988f, 0, -1.07f))],
         [2] = [("cangting_B_5", new(4.917f, 0.008f, 11.35f)), ("cangting_B_5", new(4.917f, 0.008f, 0.26f))],
-    };
+    }.ToFrozenDictionary();
 
     public void Init(int canTingID, CanTingRoomSave save)
     {

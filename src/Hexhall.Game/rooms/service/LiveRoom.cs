@@ -85,12 +85,9 @@ public partial class LiveRoom : Behaviour
     /// <summary>A tap on the slot: the open dormitory's screen, or the build of its sign.</summary>
     public void OnTap()
     {
+        Log.Info("点击宿舍" + m_liveRoomID);
         var record = PlayerDataMgr.GetLiveRoomData(m_liveRoomID, -1, -1);
-        if (record?.roomState == RoomState.Open)
-        {
-            Log.Info("点击宿舍" + m_liveRoomID);
-            UIMgr.ShowPanel<Dormitory>(new DormitoryData(m_liveRoomID), 0f, []);
-        }
+        if (record?.roomState == RoomState.Open) UIMgr.ShowPanel<Dormitory>(new DormitoryData(m_liveRoomID), 0f, []);
         else if (record?.roomState == RoomState.WaitOpen && LocalMgr.Instance.GetLiveRoomPrefabParentTrans(m_liveRoomID, 0) is { ChildCount: > 0 } slot)
             slot.GetChild(0).GameObject.GetComponent<WaitOpen>()?.OnClickWaitOpen();
     }

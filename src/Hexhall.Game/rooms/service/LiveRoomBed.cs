@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using Hexhall.Engine;
 
@@ -141,7 +142,7 @@ public partial class LiveRoomBed : Behaviour
     /// <summary>A generated sleeper wakes somewhere within one sleep.</summary>
     public void SetRandomCdTime() => recordCdTime = GameRandom.Shared.Range(1f, Math.Max(1f, SleepTime));
 
-    private static readonly Dictionary<(int Chapter, int Level), Vector3> SleepOffsets = new()
+    private static readonly FrozenDictionary<(int Chapter, int Level), Vector3> SleepOffsets = new Dictionary<(int Chapter, int Level), Vector3>
     {
         [(1, 1)] = new(0.088f, -0.142f, -0.284f),
         [(1, 2)] = new(0.036f, -0.142f, -0.252f),
@@ -149,7 +150,7 @@ public partial class LiveRoomBed : Behaviour
         [(2, 1)] = new(0.292f, -0.116f, -0.437f),
         [(2, 2)] = new(0.036f, -0.142f, -0.252f),
         [(2, 3)] = new(0.411f, -0.039f, -0.596f),
-    };
+    }.ToFrozenDictionary();
 
     public void SetAISleepPos(int seatIndex)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using Hexhall.Engine;
 
@@ -180,7 +181,7 @@ public partial class LiveRoomPrefabBind : Behaviour
 
     // ---- animated props ----
 
-    private static readonly Dictionary<(int Chapter, int Level), (string Name, Vector3 At)> ItemTwoProps = new()
+    private static readonly FrozenDictionary<(int Chapter, int Level), (string Name, Vector3 At)> ItemTwoProps = new Dictionary<(int Chapter, int Level), (string Name, Vector3 At)>
     {
         [(1, 1)] = ("live_A_2_1", new(3.98f, 1.11f, -0.396f)),
         [(1, 2)] = ("live_A_2_2", new(3.95f, 0.73f, -0.71f)),
@@ -191,9 +192,9 @@ public partial class LiveRoomPrefabBind : Behaviour
         [(3, 1)] = ("live_E_2_1", new(4.7f, 1.11f, -0.396f)),
         [(3, 2)] = ("live_E_2_2", new(4.97f, 0.73f, -0.61f)),
         [(3, 3)] = ("live_E_2_3", new(5.18f, 0.34f, -0.51f)),
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly Dictionary<(int Item, int Level), (string Name, Vector3 First, Vector3 Second)> StoreRoomProps = new()
+    private static readonly FrozenDictionary<(int Item, int Level), (string Name, Vector3 First, Vector3 Second)> StoreRoomProps = new Dictionary<(int Item, int Level), (string Name, Vector3 First, Vector3 Second)>
     {
         [(8, 1)] = ("live_C_8_1", new(4.944f, 0, 3.15f), new(4.87f, 0, -3.63f)),
         [(8, 2)] = ("live_C_8_2", new(4.922f, -0.072f, 3.117f), new(4.922f, -0.072f, -3.641f)),
@@ -201,7 +202,7 @@ public partial class LiveRoomPrefabBind : Behaviour
         [(9, 1)] = ("live_C_9_1", new(-0.4586f, -0.033f, 2.952f), new(-0.417f, -0.033f, -3.532f)),
         [(9, 2)] = ("live_C_9_2", new(-0.4586f, -0.22f, 3.015f), new(-0.44f, -0.14f, -3.43f)),
         [(9, 3)] = ("live_C_9_3", new(-0.62f, -0.049f, 3.03f), new(-0.62f, -0.049f, -3.3f)),
-    };
+    }.ToFrozenDictionary();
 
     public void InsLiveRoomAnition(int roomParIndex, int itemLevel)
     {

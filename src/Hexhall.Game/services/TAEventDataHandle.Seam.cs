@@ -8,4 +8,7 @@ public static partial class TAEventDataHandle
 
     /// <summary>Stand-in: reports nothing; it will report a room's unlock to the product analytics.</summary>
     public static void Event_Room_Unlock(int roomID) { }
+
+    /// <summary>Stand-in: reports nothing; it will report a tutorial guide reached to the product analytics.</summary>
+    public static void Event_Guide_Completed(int guide) { }
 }

@@ -78,6 +78,18 @@ public abstract class StartupTestBase : EngineTestBase
         RunUntilScene("Capter_1");
     }
 
+    /// <summary>
+    /// Launches a new game and ends its opening as its last dialog does (guide screen gone, camera free,
+    /// step 6), for tests of the school as a player has it after the tutorial.
+    /// </summary>
+    protected void LaunchPastTheOpening()
+    {
+        LaunchIntoChapter();
+        Hexhall.Progression.NoviceGuideMgr.Instance.ContinGuideOver();
+        // The guide screen's hide ends at once, so no tap lands on it and no time passes.
+        UIMgr.GetUI<Hexhall.Progression.NoviceGuidePanel>()?.FinishHide();
+    }
+
     protected static PlayerData Save => PlayerDataMgr.g_playerData ?? throw new Xunit.Sdk.XunitException("no player data");
 
     /// <summary>Gives the current chapter classroom records, the first <paramref name="open"/> of them open.</summary>

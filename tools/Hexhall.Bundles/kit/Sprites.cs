@@ -12,7 +12,7 @@ public static class Sprites
     private const int Size = 128;
     private static readonly SKColor Outline = new(0x3A, 0x2E, 0x25);
 
-    private static SKColor C(string hex) => SKColor.Parse(hex);
+    internal static SKColor C(string hex) => SKColor.Parse(hex);
 
     public static byte[] Png(int w, int h, Action<SKCanvas> draw)
     {
@@ -26,7 +26,7 @@ public static class Sprites
     }
 
     /// <summary>Fills the path in two tones (the upper part lighter) and strokes it thinly.</summary>
-    private static void TwoTone(SKCanvas c, SKPath path, SKColor body, float stroke = 5f)
+    internal static void TwoTone(SKCanvas c, SKPath path, SKColor body, float stroke = 5f)
     {
         var b = path.Bounds;
         using var fill = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
@@ -37,14 +37,14 @@ public static class Sprites
         c.DrawPath(path, line);
     }
 
-    private static SKColor Lighter(SKColor c, float t) =>
+    internal static SKColor Lighter(SKColor c, float t) =>
         new((byte)(c.Red + (255 - c.Red) * t), (byte)(c.Green + (255 - c.Green) * t), (byte)(c.Blue + (255 - c.Blue) * t), c.Alpha);
 
     private static SKColor Darker(SKColor c, float k) => new((byte)(c.Red * k), (byte)(c.Green * k), (byte)(c.Blue * k), c.Alpha);
 
-    private static SKPath Circle(float cx, float cy, float r) { var p = new SKPath(); p.AddCircle(cx, cy, r); return p; }
+    internal static SKPath Circle(float cx, float cy, float r) { var p = new SKPath(); p.AddCircle(cx, cy, r); return p; }
 
-    private static SKPath Poly(params (float X, float Y)[] pts)
+    internal static SKPath Poly(params (float X, float Y)[] pts)
     {
         var p = new SKPath();
         p.MoveTo(pts[0].X, pts[0].Y);
@@ -53,7 +53,7 @@ public static class Sprites
         return p;
     }
 
-    private static SKPath Star(float cx, float cy, float r, float inner = 0.48f, int points = 5)
+    internal static SKPath Star(float cx, float cy, float r, float inner = 0.48f, int points = 5)
     {
         var pts = new List<(float, float)>();
         for (var i = 0; i < points * 2; i++)
@@ -82,7 +82,7 @@ public static class Sprites
         return p;
     }
 
-    private static SKPath Rounded(float x, float y, float w, float h, float r) { var p = new SKPath(); p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r); return p; }
+    internal static SKPath Rounded(float x, float y, float w, float h, float r) { var p = new SKPath(); p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r); return p; }
 
     private static void Mark(SKCanvas c, string glyph, float cx, float cy, float size, SKColor color)
     {

@@ -38,7 +38,7 @@ public class ChapterSceneTests : StartupTestBase
     [Fact]
     public void Dragging_pans_the_camera_and_the_wheel_zooms_it()
     {
-        LaunchIntoChapter();
+        LaunchPastTheOpening();
         Input.PointerOverUIQuery = _ => false;
         var cam = Camera.Main!;
         var before = cam.Transform.Position;

@@ -46,7 +46,8 @@ public class TutorialRestartTests : StartupTestBase
     {
         LaunchIntoChapter();
 
-        Assert.Equal(0, (int)PlayerDataMgr.GetNowGuidePro());
+        // The restart stores step 0; the guide screen, up at once, moves it on to the welcome.
+        Assert.Equal(GuideStep.Guide_GameBegin, PlayerDataMgr.GetNowGuidePro());
         Assert.Equal(["CameraExcursion.OnInit", "TutorialRestart(0)", "IPLocationManager.Init"],
             StepsAfterLast("SaveMgr.SceneManager_sceneLoaded"));
         Assert.True(NoviceGuideMgr.Instance.isBeginGuide);
@@ -57,7 +58,7 @@ public class TutorialRestartTests : StartupTestBase
     {
         EnterChapter(1, GuideStep.Guide_Task, classRooms: 2, open: 2);
 
-        Assert.Equal(0, (int)PlayerDataMgr.GetNowGuidePro());
+        Assert.Equal(GuideStep.Guide_GameBegin, PlayerDataMgr.GetNowGuidePro());
         Assert.Contains("TutorialRestart(0)", HandlerSteps);
         Assert.DoesNotContain("SaveMgr.ShowOfflinePanel", HandlerSteps);
         Assert.DoesNotContain("GlobeFunction.ResFruitSkill", HandlerSteps);

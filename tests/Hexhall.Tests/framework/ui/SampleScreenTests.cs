@@ -16,7 +16,7 @@ public class SampleScreenTests : StartupTestBase
     [InlineData(1, "欢迎来到魔法学院", "已领取 1 次")]
     public void The_sample_screen_shows_its_language_fills_its_ring_counts_clicks_and_fades_out(int language, string title, string counted)
     {
-        LaunchIntoChapter();
+        LaunchPastTheOpening();
         PlayerDataMgr.SetGameSetting((null, null, language));
         LanguageMgr.InitLanguage();
         EngineHost.RunFor(1f);

@@ -18,7 +18,7 @@ public class SchoolEarnsTests : StartupTestBase
     public void A_new_school_past_its_first_tutorial_earns_gold_in_five_minutes_with_no_input()
     {
         LaunchIntoChapter();
-        Assert.Equal(GuideStep.start, PlayerDataMgr.GetNowGuidePro());
+        Assert.Equal(GuideStep.Guide_GameBegin, PlayerDataMgr.GetNowGuidePro());
         PlayerDataMgr.SetNowGuidePro(GuideStep.Guide_ContinOver);
         var start = PlayerDataMgr.GetGold(1);
 

@@ -112,7 +112,7 @@ public class HomeScreenTests : HomeScreensFixture
     [InlineData(5, true)]
     public void The_magician_tower_button_comes_with_five_classrooms_locked_until_its_magician_is_owned(int classRooms, bool shown)
     {
-        LaunchIntoChapter();
+        LaunchPastTheOpening();
         SetClassRooms(1, classRooms, 1);
         Save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
         SceneManager.LoadSceneNow("Capter_1");

@@ -21,7 +21,7 @@ public abstract class HomeScreensFixture : StartupTestBase
     /// <summary>Starts the game, moves the save past the first tutorial and loads the chapter again.</summary>
     protected void EnterChapter(int chapter = 1, GuideStep step = GuideStep.Guide_ContinOver)
     {
-        LaunchIntoChapter();
+        LaunchPastTheOpening();
         if (Save.chapterDic?.ContainsKey(chapter) != true) Save.AddChapter(chapter);
         Save.curChapterID = chapter;
         Save.NoviceGuide!.GuideProgres = step;

@@ -75,7 +75,7 @@ public class HomeWidgetTests : HomeScreensFixture
 
     private void EnterWithClassRooms(int open)
     {
-        if (PlayerDataMgr.g_playerData is null) LaunchIntoChapter();
+        if (PlayerDataMgr.g_playerData is null) LaunchPastTheOpening();
         SetClassRooms(1, 6, open);
         Save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
         SceneManager.LoadSceneNow("Capter_1");

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Progression;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+
+/// <summary>
+/// A new game on the headless engine with the shipped scenes and screens, where the opening starts at once;
+/// taps go through the pointer like a player's.
+/// </summary>
+public abstract class OpeningFixture : StartupTestBase
+{
+    protected NoviceGuidePanel Guide => UIMgr.GetUI<NoviceGuidePanel>() ?? throw new Xunit.Sdk.XunitException("no guide screen");
+
+    protected static GuideStep Step => PlayerDataMgr.GetNowGuidePro();
+
+    protected static bool GuideShowing => UIPanelManager.Instance.GetShowingUIDicIsHavePanel<NoviceGuidePanel>();
+
+    protected bool DialogOpen => Guide.DialogBox_obj is { ActiveInHierarchy: true };
+
+    protected bool TargetShown => Guide.Guide_GameBegin?.OnClickBtn is { GameObject.ActiveInHierarchy: true };
+
+    /// <summary>Where on the screen (pixels, y down) the middle of a UI element is.</summary>
+    protected static Vector2 ScreenPointOf(Component element)
+    {
+        var corners = new Vector3[4];
+        element.GameObject.RectTransform!.GetWorldCorners(corners);
+        return Canvas.UIToScreen((corners[0] + corners[2]) / 2f);
+    }
+
+    /// <summary>A press and release at the point, a frame each.</summary>
+    protected void TapAt(Vector2 at)
+    {
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        platform.SetPointer(at, true);
+        EngineHost.Step();
+        platform.SetPointer(at, false);
+        EngineHost.Step();
+    }
+
+    /// <summary>A tap on the dialog: anywhere on the screen's background, here its top quarter.</summary>
+    protected void TapDialog() => TapAt(new Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 4f));
+
+    /// <summary>A tap where the guide's tap target is, i.e. where the hand points.</summary>
+    protected void TapTarget() => TapAt(ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!));
+
+    /// <summary>Runs frames until the condition holds; false when it did not within the frames.</summary>
+    protected static bool RunUntil(Func<bool> done, int maxFrames = 3000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (done()) return true;
+            EngineHost.Step();
+        }
+        return done();
+    }
+
+    /// <summary>
+    /// Plays the opening as a player does: taps each dialog until its text is done and it moves on, taps each
+    /// target where the hand points, and waits while the school moves. Stops when <paramref name="until"/> holds.
+    /// </summary>
+    protected void PlayOpening(Func<bool> until, int maxFrames = 20000)
+    {
+        for (var frame = 0; frame < maxFrames; frame++)
+        {
+            if (until()) return;
+            if (TargetShown) TapTarget();
+            else if (DialogOpen) TapDialog();
+            else EngineHost.Step();
+        }
+        throw new Xunit.Sdk.XunitException($"the opening did not get there; it stopped at step {Step}");
+    }
+}

@@ -9,7 +9,7 @@ namespace Hexhall.Framework;
 /// </summary>
 public class UISamplePanel : UIBase
 {
-    public const int TextRow = 59;
+    public const int TextRow = 62;
     public const int LanguageNamesRow = 58;
 
     /// <summary>Set by the desktop program to open the screen when the first chapter scene has loaded.</summary>
@@ -71,7 +71,7 @@ public class UISamplePanel : UIBase
     {
         if (Part<Text>("Window/Title") is { } title) title.text = LanguageMgr.GetTranstion(TextRow, 0);
         if (Part<Text>("Window/Languages") is { } names)
-            names.text = string.Join("  ", LanguageMgr.GetLanguageArr(LanguageNamesRow)?.Take(4) ?? []);
+            names.text = string.Join("  ", LanguageMgr.GetLanguageArr(LanguageNamesRow)?.Skip(1).Take(4) ?? []);
         if (Part<Text>("Window/CollectButton/Label") is { } label) label.text = LanguageMgr.GetTranstion(TextRow, 2);
         if (Part<Text>("Window/Rich") is { } rich) rich.text = LanguageMgr.GetTranstion(TextRow, 4);
         ShowCount();

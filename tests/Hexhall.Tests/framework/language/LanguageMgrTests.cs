@@ -186,7 +186,7 @@ public class ShippedLanguageTablesTests : EngineTestBase
             LanguageMgr.LoadLanguage(IndexToLanguage(index));
             Assert.DoesNotContain(log.Texts, t => t.StartsWith("加载语言表失败", StringComparison.Ordinal));
             Assert.Equal(english.Length, LanguageMgr.languageData.LanguageArray.Length);
-            Assert.False(string.IsNullOrEmpty(LanguageMgr.GetTranstion(59, 0, [])), code);
+            Assert.False(string.IsNullOrEmpty(LanguageMgr.GetTranstion(UISamplePanel.TextRow, 0, [])), code);
         }
     }
 

@@ -1,0 +1,40 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Framework;
+
+using Hexhall.Screens.Main;
+
+/// <summary>The empty argument of the cover.</summary>
+public partial class CoveringPanelData : UIDataBase
+{
+}
+
+/// <summary>
+/// A full-screen cover shown while an effect sequence runs, so that taps do not reach the game. Its users
+/// hide it; if nobody does, it hides itself 15 s (game time) after it was shown. Showing it again while it
+/// is up changes nothing, so the first show's 15 s count.
+/// </summary>
+public partial class CoveringPanel : UIBase
+{
+    /// <summary>Seconds after which a forgotten cover hides itself.</summary>
+    public const float CloseAfter = 15f;
+
+    public float closePanelDownTime;
+    public CoveringPanelData? mPanelData;
+
+    public override void OnShow(UIDataBase? uiDataBase)
+    {
+        mPanelData = uiDataBase as CoveringPanelData;
+        Transform.SetAsLastSibling();
+        // The idle overlay always stays in front of the cover.
+        UIMgr.GetUI<HangUpPanel>()?.Transform.SetAsLastSibling();
+        closePanelDownTime = CloseAfter;
+    }
+
+    protected override void Update()
+    {
+        if (closePanelDownTime <= 0f) return;
+        closePanelDownTime -= Time.DeltaTime;
+        if (closePanelDownTime <= 0f) UIMgr.HideUI<CoveringPanel>();
+    }
+}

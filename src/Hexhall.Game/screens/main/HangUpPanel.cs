@@ -1,0 +1,61 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+/// <summary>The empty argument of the idle overlay.</summary>
+public partial class HangUpPanelData : UIDataBase
+{
+}
+
+/// <summary>
+/// The idle overlay: after a long time without a touch the game runs at a hundredth of its speed behind
+/// it. Closing it brings the speed back and counts the idle period as time away, so the offline earnings
+/// are offered for it.
+/// </summary>
+public partial class HangUpPanel : UIBase
+{
+    /// <summary>The time scale while the overlay is up.</summary>
+    public const float IdleTimeScale = 0.01f;
+
+    public HangUpPanelData? mPanelData;
+    public Text? Desc1_Text;
+    public Text? Click_Text;
+    public Button? CloseBtn_Btn;
+
+    public override void OnInit()
+    {
+        if (Desc1_Text is not null) Desc1_Text.text = LanguageMgr.GetTranstion(74, 5);
+        if (Click_Text is not null) Click_Text.text = LanguageMgr.GetTranstion(74, 6);
+        CloseBtn_Btn?.onClick.AddListener(OnCloseClick);
+    }
+
+    public override void OnShow(UIDataBase? uiDataBase)
+    {
+        mPanelData = uiDataBase as HangUpPanelData;
+        // The idle flag is not set yet, so this save stamps the chapter's offline time: the idle period
+        // is measured from here.
+        SaveMgr.Instance.SaveGameData();
+        Transform.SetAsLastSibling();
+        UIMgr.HideUI<GameSettingPanel>();
+    }
+
+    // Whatever sped the game up meanwhile, the idle overlay keeps it slow; once closed (it shrinks out
+    // over a few frames) it leaves the speed alone.
+    protected override void Update()
+    {
+        if (GlobeFunction.isOpenHangPanel && Time.TimeScale >= 0.1f) Time.TimeScale = IdleTimeScale;
+    }
+
+    private void OnCloseClick()
+    {
+        Time.TimeScale = 1f;
+        UIMgr.HideUI<HangUpPanel>();
+        GlobeFunction.isOpenHangPanel = false;
+        // The rank tower's special-reward countdowns and the wish house's cooldown would catch up here;
+        // neither counts down in the game yet.
+        SaveMgr.Instance.OnHandleOffLineTime();
+    }
+}

@@ -170,9 +170,10 @@ public class ShippedLanguageTablesTests : EngineTestBase
 
         Assert.Equal(en.Length, cn.Length);
         for (var r = 0; r < en.Length; r++) Assert.Equal(en[r]?.Length ?? 0, cn[r]?.Length ?? 0);
-        Assert.Equal("English", en[57][1]);
-        Assert.Equal("欢迎来到魔法学院", cn[58][0]);
-        Assert.Equal("Welcome to the school of magic", en[58][0]);
+        // Row 58 names language index i in column i; the sample screen's texts are row 62.
+        Assert.Equal("English", en[57][2]);
+        Assert.Equal("欢迎来到魔法学院", cn[61][0]);
+        Assert.Equal("Welcome to the school of magic", en[61][0]);
     }
 
     [Fact]

@@ -11,6 +11,11 @@ public sealed class ClipState
 
     public AnimationClip Clip { get; }
     public string Name => Clip.Name;
+
+    // The parts each curve moves, found once per root: looking every path up each frame was most of
+    // the cost of a crowd's poses. A part destroyed or moved out from under the root is looked up again.
+    internal Transform?[]? Targets;
+    internal Transform? TargetsRoot;
     public float Length => Clip.Length;
     public WrapMode WrapMode { get; set; }
     public float Speed { get; set; } = 1f;
@@ -175,7 +180,7 @@ public sealed class ClipPlayer
         foreach (var s in _order)
             if (s.Enabled && (strongest is null || s.Weight > strongest.Weight)) strongest = s;
         if (strongest is null) return;
-        ClipEvents.Pose(go.Transform, strongest.Clip, strongest.LocalTime);
+        ClipEvents.Pose(go.Transform, strongest, strongest.LocalTime);
     }
 }
 
@@ -232,6 +237,37 @@ internal static class ClipEvents
             if (m is null) continue;
             try { m.Invoke(b, null); }
             catch (System.Reflection.TargetInvocationException ex) { Log.Error($"clip event {functionName} on \"{go.Name}\": {ex.InnerException?.Message}"); }
+        }
+    }
+
+    /// <summary>Poses with the state's cache of the parts its curves move.</summary>
+    public static void Pose(Transform root, ClipState state, float time)
+    {
+        var curves = state.Clip.Curves;
+        if (state.Targets is null || state.Targets.Length != curves.Count || state.TargetsRoot != root)
+        {
+            state.Targets = new Transform?[curves.Count];
+            state.TargetsRoot = root;
+        }
+        var targets = state.Targets;
+        for (var i = 0; i < curves.Count; i++)
+        {
+            var curve = curves[i];
+            var target = targets[i];
+            if (target is null || target.IsDestroyed || !target.IsChildOf(root))
+                targets[i] = target = curve.Path.Length == 0 ? root : root.Find(curve.Path);
+            if (target is null || curve.Sample(time) is not { } v) continue;
+            Apply(target, curve.Property, v);
+        }
+    }
+
+    private static void Apply(Transform target, ClipProperty property, System.Numerics.Vector3 v)
+    {
+        switch (property)
+        {
+            case ClipProperty.LocalPosition: target.LocalPosition = v; break;
+            case ClipProperty.LocalScale: target.LocalScale = v; break;
+            case ClipProperty.LocalEulerAngles: target.LocalEulerAngles = v; break;
         }
     }
 

@@ -237,13 +237,13 @@ public partial class Transform : Component
 
     internal void MarkDirty()
     {
-        if (_worldDirty && _children.Count == 0) { OnTransformChanged(); return; }
+        // A dirty transform's subtree is dirty already: reading any matrix below cleans the parents first,
+        // so nothing under a dirty parent can be clean. A pose that sets every bone of a figure each frame
+        // would otherwise walk the figure's subtree once per bone.
+        if (_worldDirty) return;
         _worldDirty = true;
-        OnTransformChanged();
         foreach (var c in _children) c.MarkDirty();
     }
-
-    protected virtual void OnTransformChanged() { }
 
     /// <summary>Brings the cached hierarchy state of this object and, where it changed, its subtree up to date.</summary>
     internal void RefreshActiveInHierarchy()
@@ -271,7 +271,9 @@ public partial class Transform : Component
         _localPosition = other._localPosition;
         _localRotation = other._localRotation;
         _localScale = other._localScale;
-        _worldDirty = true;
+        // Through MarkDirty so the subtree below is marked too.
+        _worldDirty = false;
+        MarkDirty();
     }
 
     /// <summary>Hands the tree links of this transform to its replacement (plain transform turned into a rect one).</summary>

@@ -56,6 +56,35 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
+    public void A_part_swapped_under_a_playing_figure_is_the_one_posed_next()
+    {
+        var go = new GameObject("figure");
+        var anim = go.AddComponent<ClipAnimation>();
+        anim.AddClip(new AnimationClip("swing", 1f, WrapMode.Loop)
+            .Curve("Body/Arm", ClipProperty.LocalPosition, new ClipKey(0f, Vector3.One), new ClipKey(1f, Vector3.One)));
+        var body = new GameObject("Body");
+        body.Transform.SetParent(go.Transform, false);
+        GameObject Arm()
+        {
+            var arm = new GameObject("Arm");
+            arm.Transform.SetParent(body.Transform, false);
+            return arm;
+        }
+        var first = Arm();
+        anim.Play("swing");
+        EngineHost.Step();
+        Assert.Equal(Vector3.One, first.Transform.LocalPosition);
+
+        // A new model part: the old one leaves the figure, a new one of the same name takes its place.
+        first.Transform.SetParent(null, false);
+        first.Transform.LocalPosition = Vector3.Zero;
+        var second = Arm();
+        EngineHost.Step();
+        Assert.Equal(Vector3.One, second.Transform.LocalPosition);
+        Assert.Equal(Vector3.Zero, first.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_loop_goes_on_past_a_normalized_time_of_one()
     {
         var anim = Figure(out _);

@@ -152,7 +152,7 @@ public partial class AILogic
         m_shopStartCD = false;
         EndBar(greenProgramImg, greenCdObj, empty: false);
         if (moveOut) recordShopRoomTypePoint?.CdFinishThenMoveOut(this);
-        var amount = ShopRoomGoldUIMgr.Instance.AddGold(targetShopIndex, ShopType.Ty_Shop);
+        var amount = ShopRoomGoldUIMgr.Instance.AddGold((ShopIndexKey)targetShopIndex, ShopType.Ty_Shop);
         EffectMgr.Instance.PlayShopRoomGoldEff(targetShopIndex, amount, greenCdObj?.Transform);
         PlayShopGoldSound(targetShopIndex);
     }
@@ -169,7 +169,7 @@ public partial class AILogic
         m_specShopStartCD = false;
         EndBar(greenProgramImg, greenCdObj, empty: false);
         SpecShopMgr.Instance.CdFinishThenMoveOut(this);
-        var amount = ShopRoomGoldUIMgr.Instance.AddGold((int)ShopType.Ty_SpecShop, ShopType.Ty_SpecShop);
+        var amount = ShopRoomGoldUIMgr.Instance.AddGold(ShopIndexKey.Ty_SpecShop, ShopType.Ty_SpecShop);
         EffectMgr.Instance.PlayShopRoomGoldEff((int)ShopType.Ty_SpecShop, amount, greenCdObj?.Transform);
         PlayShopGoldSound(targetShopIndex);
     }

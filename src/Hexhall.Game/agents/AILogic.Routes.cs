@@ -238,7 +238,7 @@ public partial class AILogic
     private IEnumerator AutoSellThenLeave(bool moveToShop, int chapter)
     {
         yield return _autoSellWait;
-        ShopRoomGoldUIMgr.Instance.AddGold((int)ShopIndexKey.ID_Vending, ShopType.Ty_Vending);
+        ShopRoomGoldUIMgr.Instance.AddGold(ShopIndexKey.ID_Vending, ShopType.Ty_Vending);
         switch (chapter)
         {
             case 1:

@@ -146,6 +146,7 @@ public static class Catalog
         foreach (var s in new[] { "cangting_A_desk_1_b", "cangting_B_desk_1_b", "cangting_C_desk_2" }) yield return Furniture.Table(s, 4, Wood);
         foreach (var s in new[] { "cangting_A_2", "cangting_A_5", "cangting_B_2", "cangting_B_5" }) yield return Furniture.Counter(s, 0.8f, Orange.Wall, White);
         yield return Rooms.VendingMachine("VendingMachine");
+        yield return Rooms.GoldMarker("ShopRoomGoldUI");
         for (var st = 1; st <= 2; st++)
             for (var lv = 1; lv <= 5; lv++)
                 foreach (var ch in new[] { 1, 3 })

@@ -238,6 +238,17 @@ public static class Rooms
         return n;
     }
 
+    /// <summary>The tappable gold marker that floats over the vending machine while it holds gold.</summary>
+    public static Node GoldMarker(string name)
+    {
+        var n = new Node(name);
+        n.Shape(ShapeKind.Cylinder, new(0.7f, 0.12f, 0.7f), Gold, new(0, 0, 0), unlit: true).Turn(0, 90);
+        n.Add(new Node("Rim").Shape(ShapeKind.Cylinder, new(0.5f, 0.14f, 0.5f), GoldLight, unlit: true));
+        n.Component("BoxCollider", new System.Text.Json.Nodes.JsonObject { ["Size"] = new System.Text.Json.Nodes.JsonArray(1.2f, 1.2f, 1.2f) });
+        n.Component("ShopRoomGoldClickUI");
+        return n;
+    }
+
     /// <summary>A changing-room cubicle door (its clips "open" and "close" swing the panel).</summary>
     public static Node CubicleDoor(string name, Color c)
     {

@@ -5,6 +5,7 @@ namespace Hexhall.Agents;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Rooms.Shops;
 
 /// <summary>
 /// One shop kind in a slot: stand points grouped by the shop level that added them (each level holds one
@@ -30,9 +31,16 @@ public class ShopRoomTypePoint : Behaviour, IShopStandPoints
     public Dictionary<int, List<int>> standDirDic => Stands.standDirDic;
     public Dictionary<int, List<bool>> emptyStandPosDic => Stands.emptyStandPosDic;
 
+    public ShopQueueLine? queueLine;
+
     public void Init()
     {
         StandarPosTrans = Transform.Find("StandarPos");
+        if (Transform.Find("CheckoutLine") is { } line)
+        {
+            queueLine = line.GetComponent<ShopQueueLine>() ?? line.GameObject.AddComponent<ShopQueueLine>();
+            queueLine.Init();
+        }
         CircleOutTrans = Transform.Find("Circle");
         casherTrans = Transform.Find("CashChecker");
         BFSNodePosArray = ScenePoints.ChildNodes(CircleOutTrans);
@@ -92,19 +100,21 @@ public class ShopRoomTypePoint : Behaviour, IShopStandPoints
     public List<Vector3>? GetMoveToStandPosPathList(AILogic student, out Vector3 standPos) =>
         GetMoveToStandPosPathList(student.Transform.Position, student.shopSeatKey, student.shopSeatIndex, out standPos);
 
-    /// <summary>
-    /// Stand-in: the shop's checkout line is not in the scene yet, so a student done browsing walks the shop floor
-    /// to the line's entry and leaves at once, as if served.
-    /// </summary>
+    /// <summary>The browse is over: the student walks to the cashier line of this shop.</summary>
     public void MoveToQueueLine(AILogic student)
     {
-        var entry = Transform.Find("CheckoutLine/LineCheck")?.Position ?? Transform.Position;
-        student.MoveToTarget(GetMoveToQueueLinePathList(student.Transform.Position, entry), CdFinishThenMoveOut);
+        if (queueLine is null)
+        {
+            // A point set without its line serves the student at once, so it still pays and moves on.
+            student.ShowShopingServerCD(0f);
+            return;
+        }
+        queueLine.MoveToQueueLine(student, this);
     }
 
     /// <summary>
-    /// Stand-in: leaves by the shops' out-path and the school's exit until the shop room routes its own leavers.
-    /// The shop index is checked as at a real checkout.
+    /// The cashier is done: the student leaves the line (the next moves up), walks out of the shop, says it is
+    /// happy and goes on to the next slot. A shop index outside the slots is logged and brought back in range.
     /// </summary>
     public void CdFinishThenMoveOut(AILogic student)
     {
@@ -120,14 +130,32 @@ public class ShopRoomTypePoint : Behaviour, IShopStandPoints
             student.targetShopIndex = unlocked < student.targetShopIndex ? unlocked : 3;
         }
         student.isInShop = false;
-        student.MoveToTarget(RoadPathMgr.Instance.ShopRoom_OutPath, s => s.MoveToDestroyPos_2());
+        queueLine?.Leave(student, moveUp: true);
+        var shop = ShopRoomMgr.Instance.GetShopRoom(student.targetShopIndex);
+        student.recordShopRoom = shop;
+        var path = new List<Vector3>();
+        if (shop is { } s && s.GetOutPath() is { Count: > 0 } outPath)
+        {
+            path.AddRange(GetMoveToQueueLinePathList(student.Transform.Position, outPath[0]));
+            path.AddRange(outPath);
+        }
+        student.MoveToTarget(path, WalkedOut);
     }
+
+    private static readonly Action<AILogic> WalkedOut = ai =>
+    {
+        ai.ShowBubbleBox(E_BubbleSituation.E_Shopping_Complete, ai.targetShopIndex);
+        ai.recordShopRoom?.RemoveAiFromList(ai);
+        ShopRoomMgr.Instance.MoveToNextShop(ai);
+    };
 
     /// <summary>The node walk from <paramref name="from"/> to a checkout slot.</summary>
     public List<Vector3> GetMoveToQueueLinePathList(Vector3 from, Vector3 tagetPos) => BFS_Mgr.GetMoveList(BFSNodePosArray, from, tagetPos);
 
     /// <summary>Room for another shopper: more than four free stands, or nobody waiting at the checkout.</summary>
     public bool IsShopRoomEvenOpen(int queueCount) => Stands.FreeCount() > FreeStandsToStayOpen || queueCount <= 0;
+
+    public bool IsShopRoomEvenOpen() => IsShopRoomEvenOpen(queueLine?.GetQueueCount() ?? 0);
 
     public Transform? GetCasherStandTrans() => casherTrans;
     public BFSNode[] GetBfsNodes() => BFSNodePosArray;

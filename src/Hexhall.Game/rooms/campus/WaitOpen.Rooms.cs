@@ -2,9 +2,11 @@ using Hexhall.Engine;
 
 namespace Hexhall.Rooms.Campus;
 
+using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Presentation;
 using Hexhall.Rooms.Service;
+using Hexhall.Rooms.Shops;
 using Hexhall.Screens.Main;
 
 // Each kind's build step after payment: its manager opens the room and the unlock effect plays from the slot.
@@ -23,8 +25,7 @@ public partial class WaitOpen
         TagType.LibrayRoom => false,
         // Stand-in: the special-shop manager cannot open its room yet.
         TagType.SpecShopRoom => false,
-        // Stand-in: the shop manager cannot open a slot's shop yet.
-        TagType.ShopRoom => false,
+        TagType.ShopRoom => true,
         _ => false,
     };
 
@@ -61,12 +62,9 @@ public partial class WaitOpen
         EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex, m_id, Eff_Id.CamTo_SpecShop, SlotNode);
     }
 
-    /// <summary>
-    /// Stand-in: builds shop kind <see cref="m_id"/> in slot <see cref="m_buildIndex"/> once the shop manager opens
-    /// slots: ShopRoomMgr.UnlockShopRoom(b, s), the unlock effect when s is not 0, the first prop, the income, the
-    /// stars, hiding the shop build screen, and the gold taken last. Until then only logged, nothing paid.
-    /// </summary>
-    private void BuildShop() => Log.Info("WaitOpen: shop " + m_buildIndex + " " + m_id);
+    /// <summary>Builds shop kind <see cref="m_id"/> in slot <see cref="m_buildIndex"/>, at the slot's price.</summary>
+    private void BuildShop() =>
+        ShopRoomMgr.Instance.BuildShop(m_buildIndex, m_id, SlotNode, Shops_DataBase.GetPropertyByIndex(m_buildIndex - 1, -1)?.BuildGold ?? 0);
 
     // The tap on a kind that cannot open yet: nothing paid, nothing built.
     private void RefuseUnopenableKind() => Log.Info("WaitOpen: " + m_tagType + " cannot open yet " + m_buildIndex + " " + m_id);

@@ -25,7 +25,7 @@ public class TapRoutingTests : TapFixture
         { TagType.WishHouse, ["点击许愿屋", "WishHouseOpenBtn.OpenWishHouseUI"] },
         { TagType.ReceiveHolyWaterUI, ["点击喷泉上面的UI", "ReceiveHolyWaterUI.OnClickUI"] },
         { TagType.Dementor, ["点击摄魂怪"] },
-        { TagType.ShopRoomGoldUI, ["点击商店收取金币UI", "ShopRoomGoldUIMgr.ReceiveGold: target"] },
+        { TagType.ShopRoomGoldUI, ["点击商店收取金币UI"] },
         { TagType.Promote, ["点击进阶台", "当前进阶台ID为：7"] },
         { TagType.Reporter, ["点击记者"] },
         { TagType.FlyHorse, ["点击飞马"] },

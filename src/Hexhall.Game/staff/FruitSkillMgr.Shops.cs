@@ -1,0 +1,22 @@
+using System.Numerics;
+
+namespace Hexhall.Staff;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+public partial class FruitSkillMgr
+{
+    /// <summary>
+    /// What one customer of a shop slot pays: the props' income with the pet's shop bonus, the teachers'
+    /// shopping percent and the school benefit, plus the teachers' flat shop gold; 0 for a slot without a record.
+    /// </summary>
+    public BigInteger GetShopRoomSavedRevenue(int _buildIndex)
+    {
+        if (PlayerDataMgr.GetShopRoomData(_buildIndex, -1, 0) is not { } shop) return BigInteger.Zero;
+        var teachers = PlayerDataMgr.GetTeacherSkillBonusCount(-1);
+        var prob = (teachers?.shopingGoldProb_f ?? 0f) + Benefit;
+        return GlobeFunction.Multiplication(shop.ShopIncome_new, PetManager.GetPetAddRate(PetAddType.MagicStore) * (prob / 100f + 1f))
+            + (teachers?.shopindGold_i ?? 0);
+    }
+}

@@ -30,6 +30,7 @@ public static class Catalog
         foreach (var m in Figures()) yield return new Model(m.Find("UpAndRight") is null ? m : m.WithoutShadows(), Figure: true);
         foreach (var m in Places()) yield return new Model(Indoor(m) ? m.WithoutShadows("Walls") : m);
         foreach (var m in Effects.All()) yield return new Model(m);
+        foreach (var m in Bubbles.All()) yield return new Model(m);
     }
 
     /// <summary>Every template as it is packed, by name (the first of a name wins, as in the bundles).</summary>

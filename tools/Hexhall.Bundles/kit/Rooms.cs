@@ -187,7 +187,7 @@ public static class Rooms
         n.Shape(ShapeKind.Cylinder, new(0.3f, 0.8f, 0.3f), Grey, new(0, 0.6f, 0), shadow: true);
         n.Shape(ShapeKind.Sphere, new(0.45f, 0.45f, 0.45f), Stone, new(0, 1.1f, 0), unlit: level >= 2);
         if (level >= 3) n.Shape(ShapeKind.Cylinder, new(1f, 0.1f, 1f), Grey, new(0, 0.75f, 0));
-        return n;
+        return Tappable(n, "Fountain", new(0, 0.7f, 0), new(2.4f + 0.3f * level, 1.4f, 2.4f + 0.3f * level));
     }
 
     public static Node WishHouse(string name, int level)
@@ -195,7 +195,7 @@ public static class Rooms
         var n = new Node(name);
         n.Add(House(1.8f + 0.2f * level, 1.6f, Purple.Floor, Purple.Accent, 1.1f + 0.2f * level));
         n.Add(new Node("Star").Shape(ShapeKind.Sphere, new(0.35f, 0.35f, 0.35f), GoldLight, new(0, 1.7f + 0.25f * level, 0), unlit: true));
-        return n;
+        return Tappable(n, "WishHouse", new(0, 1f, 0), new(2.2f + 0.2f * level, 2f, 2f));
     }
 
     public static Node TechTree(string name, int level)
@@ -208,7 +208,14 @@ public static class Rooms
             n.Add(new Node("Fruit").Shape(ShapeKind.Sphere, new(0.16f, 0.16f, 0.16f), i % 2 == 0 ? Gold : RedDot,
                 new(MathF.Cos(a) * 0.35f * (1 + level * 0.3f), (1.1f + 0.2f * (i % 3)) * (1 + level * 0.33f), MathF.Sin(a) * 0.35f * (1 + level * 0.3f))));
         }
-        return n;
+        return Tappable(n, "TechTree", new(0, 1f + 0.2f * level, 0), new(1.6f, 2f + 0.4f * level, 1.6f));
+    }
+
+    /// <summary>A campus fixture that opens its screen when tapped: its tap kind and the box the tap hits.</summary>
+    private static Node Tappable(Node n, string tag, Vector3 center, Vector3 size)
+    {
+        n.Tag = tag;
+        return n.Component("BoxCollider", new System.Text.Json.Nodes.JsonObject { ["Center"] = Node.Vec(center), ["Size"] = Node.Vec(size) });
     }
 
     public static Node Promote(string name, int station, int level)

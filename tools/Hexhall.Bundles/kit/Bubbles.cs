@@ -1,0 +1,64 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Hexhall.Engine;
+using static Hexhall.Bundles.Kit.Palette;
+
+namespace Hexhall.Bundles.Kit;
+
+/// <summary>
+/// The tap bubbles and sprays that float over the campus fixtures. A bubble is parented where the game says
+/// and lifts its own picture ("Lift") to sit just over the fixture's roof, so it reads at the default zoom.
+/// </summary>
+public static class Bubbles
+{
+    private static JsonObject Ref(string path) => new() { ["ref"] = path };
+
+    private static JsonObject Box(Vector3 center, Vector3 size) => new() { ["Center"] = Node.Vec(center), ["Size"] = Node.Vec(size) };
+
+    /// <summary>A round white bubble with a tail, its picture on top.</summary>
+    private static Node Round(string name, Color fill, float y) =>
+        new Node(name).At(0, y, 0)
+            .Shape(ShapeKind.Sphere, new(0.9f, 0.9f, 0.3f), White, unlit: true)
+            .Shape(ShapeKind.Cone, new(0.25f, 0.3f, 0.2f), White, new(0, -0.5f, 0), unlit: true)
+            .Shape(ShapeKind.Sphere, new(0.5f, 0.55f, 0.32f), fill, unlit: true);
+
+    /// <summary>The holy-water bubble over the fountain: a water drop, tapped to collect.</summary>
+    public static Node HolyWater(string name)
+    {
+        var n = new Node(name) { Tag = "ReceiveHolyWaterUI" };
+        n.Component("BoxCollider", Box(new(0, 1.4f, 0), new(1.2f, 1.2f, 1.2f)));
+        n.Component("ReceiveHolyWaterUI", new JsonObject { ["receiveWater_btn"] = Ref("Bubble") });
+        return n.Add(Round("Bubble", Water, 1.4f));
+    }
+
+    /// <summary>The wish house's countdown: a board with the time left, or a glowing star once a wish is ready.</summary>
+    public static Node WishCountdown(string name)
+    {
+        var n = new Node(name);
+        n.Component("WishHouseOpenBtn", new JsonObject
+        {
+            ["DownTime_Text"] = Ref("Canvas/Time/Text"), ["Time_Obj"] = Ref("Canvas/Time"), ["Spine_Obj"] = Ref("Canvas/Spine"),
+        });
+        var canvas = new Node("Canvas").At(0, -3.2f, -1.2f);
+        var time = new Node("Time").Shape(ShapeKind.RoundedBox, new(1.3f, 0.5f, 0.08f), White, unlit: true);
+        time.Add(new Node("Text").At(0, 0, -0.06f).Component("WorldLabel", Rooms.Label("", 13, Ink)));
+        canvas.Add(time, Round("Spine", GoldLight, 0.2f).Hidden());
+        return n.Add(canvas);
+    }
+
+    /// <summary>The fruit marker of the tech tree; the tree's own screen collects the fruit.</summary>
+    public static Node FruitMarker(string name) => new Node(name).Component("MagicFruitClickUI");
+
+    /// <summary>The fountain's spray: a looping rise of drops.</summary>
+    public static Node Spray(string name, float height) =>
+        Effects.Make(name, new Effects.Burst(1.2f, 14, 1.2f * height, 0.12f, 0.9f, Lighter(Water, 0.3f), Loop: true)).At(0, 1.2f, 0);
+
+    public static IEnumerable<Node> All()
+    {
+        yield return HolyWater("FountaninUI");
+        yield return WishCountdown("WishHouseDownTime");
+        yield return FruitMarker("MagicFruitClickUI");
+        yield return Spray("penquan1", 1f);
+        yield return Spray("penquan2", 1.3f);
+    }
+}

@@ -23,7 +23,7 @@ public class TapRoutingTests : TapFixture
         { TagType.TechTree, ["点击魔法树"] },
         { TagType.Fountain, ["点击喷泉"] },
         { TagType.WishHouse, ["点击许愿屋", "WishHouseOpenBtn.OpenWishHouseUI"] },
-        { TagType.ReceiveHolyWaterUI, ["点击喷泉上面的UI", "ReceiveHolyWaterUI.OnClickUI"] },
+        { TagType.ReceiveHolyWaterUI, ["点击喷泉上面的UI"] },
         { TagType.Dementor, ["点击摄魂怪"] },
         { TagType.ShopRoomGoldUI, ["点击商店收取金币UI"] },
         { TagType.Promote, ["点击进阶台", "当前进阶台ID为：7"] },

@@ -48,7 +48,8 @@ public partial class LiveRoom : Behaviour
         if (slot is null || AssetMgr.Instance.LoadGameobj("WaitOpen") is not { } sign) return;
         sign.SetParent(slot, false);
         sign.LocalPosition = Vector3.Zero;
-        sign.GetComponent<WaitOpen>()?.InitWaitOpen(TagType.LiveRoom, m_liveRoomID - 1, m_liveRoomID);
+        // A sign template without its component still becomes a working sign.
+        (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(TagType.LiveRoom, m_liveRoomID - 1, m_liveRoomID);
         AssetMgr.Instance.UnloadAsset("WaitOpen");
     }
 

@@ -1,8 +1,0 @@
-namespace Hexhall.Rooms.Service;
-
-using Hexhall.Framework;
-
-/// <summary>The screen of one dormitory.</summary>
-public partial class Dormitory : UIBase
-{
-}

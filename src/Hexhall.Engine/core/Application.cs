@@ -27,6 +27,28 @@ public static class Application
 
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>The platform's way of opening a web address in the system browser; none in tests and headless runs.</summary>
+    public static Func<string, bool>? UrlOpener { get; set; }
+
+    /// <summary>Opens a web address in the system browser; false, and nothing else happens, where there is no opener or it fails.</summary>
+    public static bool OpenURL(string url)
+    {
+        if (UrlOpener is null)
+        {
+            Log.Info("Application.OpenURL: no browser to open " + url);
+            return false;
+        }
+        try
+        {
+            return UrlOpener(url);
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException or PlatformNotSupportedException)
+        {
+            Log.Warning("Application.OpenURL: " + url + " could not be opened: " + e.Message);
+            return false;
+        }
+    }
+
     internal static void Reset()
     {
         QuitRequested = false;

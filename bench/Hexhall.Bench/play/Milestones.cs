@@ -25,6 +25,9 @@ public sealed class Milestones
     {
         var save = PlayerDataMgr.g_playerData;
         if (save?.chapterDic is null) return;
+        // The tutorial's opening hands the school over above its fifth step.
+        if (save.NoviceGuide is { } guide && (int)guide.GuideProgres > 5 && guide.GuideProgres != GuideStep.Guide_Null)
+            Mark("opening-done", seconds);
         var id = save.curChapterID;
         if (_chapter > 0 && id > _chapter)
             for (var finished = _chapter; finished < id; finished++) Mark($"chapter-{finished}", seconds);

@@ -23,6 +23,7 @@ public sealed class PlayRun
     public const float FrameTime = 0.1f;
     /// <summary>Simulated seconds between two looks of the player.</summary>
     public const double ThinkEvery = 2.0;
+    public const double GuideThinkEvery = 0.3;
 
     public required double Hours { get; init; }
     public int Seed { get; init; } = 1;
@@ -106,7 +107,8 @@ public sealed class PlayRun
             var t = Now();
             if (t >= nextThink)
             {
-                nextThink = t + ThinkEvery;
+                // The tutorial is read and tapped as it goes; the school is looked at now and then.
+                nextThink = t + (ScriptedPlayer.GuideShowing ? GuideThinkEvery : ThinkEvery);
                 player.Think();
                 Milestones.Look(Now());
                 arrived += CountNewcomers(seen);

@@ -1,8 +1,29 @@
+using System.Numerics;
+
 namespace Hexhall.Bench.Play;
 
-// Following the tutorial: tapping where its hand points.
+using Hexhall.Framework;
+using Hexhall.Progression;
+
+// Following the tutorial: reading its dialogs and tapping where its hand points.
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>Taps the guide's target while the tutorial shows one; false when no guide is showing.</summary>
-    private bool FollowGuide() => false;
+    /// <summary>The tutorial's screen is up: the player does what it says and nothing else.</summary>
+    public static bool GuideShowing =>
+        UIPanelManager.HasInstance && UIPanelManager.Instance.GetShowingUIDicIsHavePanel<NoviceGuidePanel>();
+
+    /// <summary>
+    /// Taps the guide's target where the hand points, or the dialog to read on; true while a guide is
+    /// showing, so the player waits for it rather than wandering off to other rooms.
+    /// </summary>
+    private bool FollowGuide()
+    {
+        if (!GuideShowing || UIMgr.GetUI<NoviceGuidePanel>() is not { } guide) return false;
+        if (guide.Guide_GameBegin?.OnClickBtn is { GameObject.ActiveInHierarchy: true } target && Hands.OnScreen(target) is { } at)
+            Hands.Tap(at);
+        else if (guide.DialogBox_obj is { ActiveInHierarchy: true })
+            // A dialog moves on with a tap anywhere on its background.
+            Hands.Tap(new Vector2(Hands.ScreenWidth / 2f, Hands.ScreenHeight / 4f));
+        return true;
+    }
 }

@@ -98,6 +98,9 @@ public static class Catalog
             {
                 yield return Rooms.Classroom($"ClassRoom_{ch}_{n}", n);
                 for (var lv = 1; lv <= 3; lv++) yield return Rooms.Chair($"Chair_{ch}_{n}_{lv}", lv, n);
+                // The chair tables change chairs at stages 4 and 8: those names carry the second and third looks.
+                yield return Rooms.Chair($"Chair_{ch}_{n}_4", 2, n);
+                yield return Rooms.Chair($"Chair_{ch}_{n}_8", 3, n);
                 yield return new Node($"Artifact_{ch}_{n}").Shape(ShapeKind.Cylinder, new(0.3f, 0.4f, 0.3f), Grey, new(0, 0.2f, 0), shadow: true)
                     .Shape(ShapeKind.Cone, new(0.22f, 0.4f, 0.22f), Palette.Classrooms[(n - 1) % Palette.Classrooms.Length].Accent, new(0, 0.6f, 0), shadow: true);
             }

@@ -38,8 +38,7 @@ public static class TapRoutes
         new(TagType.ClassRoom, hit =>
         {
             Log.Info("点击教室" + hit.Name);
-            var bind = hit.GameObject.GetComponent<ClassRoomPrefabBind>();
-            Show<ClassRoomUpgradePanel>(new ClassRoomUpgradePanelData(bind?.buildIndex ?? 0, bind?.classRoomID ?? 0));
+            if (ClassRoomMgr.TappedClassRoom(hit) is { } data) Show<ClassRoomUpgradePanel>(data);
         }),
         new(TagType.LiveRoom, hit =>
         {

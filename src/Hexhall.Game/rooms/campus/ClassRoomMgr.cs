@@ -33,6 +33,7 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
     public void Init()
     {
         specWeaponParent = new GameObject("SpecWeaponParent").Transform;
+        ListenForUpgrades();
         ClassRoomArray = FindClassRooms();
         ShowClassRoom();
         if (PlayerDataMgr.GetGameChaperId() == 1 && (PlayerDataMgr.GetClassRoomDataList(-1, -1)?.Count ?? 0) >= 6)
@@ -99,7 +100,8 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
                 model.LocalPosition = Vector3.Zero;
                 model.GameObject.SetActive(true);
                 AssetMgr.Instance.UnloadAsset(modelName);
-                bind = model.GetComponent<ClassRoomPrefabBind>();
+                // The binding keeps the model in step with the room's level and seats.
+                bind = model.GetComponent<ClassRoomPrefabBind>() ?? model.GameObject.AddComponent<ClassRoomPrefabBind>();
             }
         }
         ClassRoomPathMgr.Instance.InitClassRoomAiPoint(buildIndex);

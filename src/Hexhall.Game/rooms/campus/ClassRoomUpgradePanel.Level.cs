@@ -1,0 +1,197 @@
+using System.Globalization;
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
+using Hexhall.Staff;
+
+// The level and stage module: the stage, its tuition and success rate, the level bar and the level purchase.
+public partial class ClassRoomUpgradePanel
+{
+    public Text? Title_Text;
+    public Image? Icon_Img;
+    public Transform? CoursePaticle_Trans;
+    public Text? ClassStageName_Text;
+    public Text? ClassStageDesc_Text;
+    public Text? TuitionFeeName_Text;
+    public Text? TuitionFee_Text;
+    public Text? SuccessRateName_Text;
+    public Text? SuccessRate_Text;
+    public GameObject? i_img;
+    public GameObject? LockTips_obj;
+    public Text? NextStage_Text;
+    public GameObject? GoldIcon_Img;
+    public Text? NextStageRate_Text;
+    public Text? ClassRoomLv_Text;
+    public GameObject[] LvProgramFill_Arr = [];
+    public RectTransform? LvProgramPaticle_Obj;
+    public AutoHide? ProgramFillSplash;
+    public Button? ClassUpGrade_Btn;
+    public GameObject? ClassRequieGold_Btn;
+    public Text? ClassUpgradeName_Text;
+    public Text? ClassUpgradeCost_Text;
+    public GameObject? UpMax_Btn;
+    public GameObject? StarGroup_Obj;
+    public Text? NeedStar_Text;
+    public GameObject? StarShort_Img;
+    public MakeFullBtn? MakeFullBtn3_UpRoomLev;
+    public Button? ClassDetail_Btn;
+
+    private void RushAdvanMoudle()
+    {
+        var basic = m_roomBasicData!;
+        var row = m_roomStageData!;
+        var atTop = gradle >= ClassRoomLevels.MaxLevel;
+        if (atTop) ClassUpGrade_Btn?.GameObject.GetComponent<ButtonClick>()?.ResetPointState();
+        ClassUpGrade_Btn?.GameObject.SetActive(!atTop);
+        UpMax_Btn?.SetActive(atTop);
+        NextStageRate_Text?.Transform.Parent?.GameObject.SetActive(!atTop);
+        StarGroup_Obj?.SetActive(!atTop);
+
+        if (Icon_Img is not null && AssetMgr.Instance.LoadTexture("classname", row.TextureName) is { } icon) Icon_Img.Sprite = icon;
+        // The course icon's sparkle belongs to the effect objects of the screen; the flag is only spent here.
+        ClassRoomMgr.Instance.IsChangeCourseIcon = false;
+
+        SetText(Title_Text, LanguageMgr.GetTranstion(basic.ClassNameID));
+        SetText(ClassStageName_Text, LanguageMgr.GetTranstion(row.StageNameID));
+        SetText(ClassStageDesc_Text, LanguageMgr.GetTranstion(row.StageDescID));
+        SetText(TuitionFeeName_Text, T(36, 1));
+        SetText(TuitionFee_Text, Num(FruitSkillMgr.Instance.GetClassRoomRevenue(mPanelData.m_buildIndex, mPanelData.m_classRoomID)));
+        ShowSuccessRate(row);
+
+        SetText(NextStage_Text, T(36, 2));
+        SetText(ClassUpgradeName_Text, T(1, 3));
+        NextStage_Text?.GameObject.SetActive(true);
+        GoldIcon_Img?.SetActive(true);
+        NextStageRate_Text?.GameObject.SetActive(true);
+        SetText(NextStageRate_Text, "+" + Num(row.PromoteTuition));
+
+        var cost = UpgradeCost();
+        SetText(ClassUpgradeCost_Text, Num(cost));
+        MakeFullBtn3_UpRoomLev?.GameObject.SetActive(false);
+        CheckMakeFull(MakeFullBtn3_UpRoomLev, ClassUpgradeCost_Text, cost);
+        var gold = Gold;
+        if (gold < cost)
+        {
+            // The level offer is made on the stage-advance steps only.
+            if (m_classRoomSave!.classRoomLev % 10 == 9 && !GlobeFunction.isBeginMakeFull
+                && GlobeFunction.Multiplication(cost, AppConst_Data.DataArray.MakeFullGoldRote / 100f) < gold)
+                OfferMakeFull(MakeFullBtn3_UpRoomLev, ClassUpGrade_Btn, ClassUpgradeCost_Text, cost);
+            ClassRequieGold_Btn?.SetActive(true);
+            SetInteractable(ClassUpGrade_Btn, false);
+        }
+        else
+        {
+            ClassRequieGold_Btn?.SetActive(false);
+            SetInteractable(ClassUpGrade_Btn, true);
+        }
+
+        UpdateLvProgram();
+        ShowStarGate(row, gold >= cost);
+    }
+
+    private void ShowSuccessRate(ClassRoomStage_PropertyBase row)
+    {
+        SuccessRateName_Text?.GameObject.SetActive(true);
+        SetText(SuccessRateName_Text, T(36, 3));
+        var p = FruitSkillMgr.Instance.GetStudyProb(row.StudySucRate, mPanelData.m_classRoomID, false, 0);
+        // What the bonuses add on top of the stage's own rate.
+        var add = p - row.StudySucRate;
+        if (SuccessRate_Text is not { } rate) return;
+        var text = Math.Round(p, 1, MidpointRounding.ToEven).ToString("0.0", CultureInfo.InvariantCulture) + "%";
+        if (add > 0)
+            text += string.Format(CultureInfo.InvariantCulture, "<size={0}><color={1}>(+{2}%)</color></size>",
+                rate.FontSize - 5, "#FFFFFF", add.ToString("0.0", CultureInfo.InvariantCulture));
+        rate.text = text;
+        var low = p <= 80f;
+        i_img?.SetActive(low);
+        LockTips_obj?.SetActive(low);
+        rate.Color = low ? new Color(255, 0, 0, 255) : TuitionFee_Text?.Color ?? rate.Color;
+    }
+
+    /// <summary>
+    /// The price of the next level step: a stage-advance step (levels ending in 9) costs its stage's own price;
+    /// every other step the base cost, nine steps of each finished stage and the steps taken in this one.
+    /// </summary>
+    public BigInteger UpgradeCost()
+    {
+        var basic = m_roomBasicData;
+        var rows = ClassRoomLevels.StageRows(mPanelData.m_classRoomID, -1);
+        if (basic is null || rows.Any(r => r is null)) return BigInteger.Zero;
+        var level = gradle;
+        if (level % 10 == 9)
+        {
+            SetText(ClassUpgradeName_Text, T(1, 7));
+            return m_roomStageData?.ProteClassCost ?? BigInteger.Zero;
+        }
+        var price = basic.BasicCost;
+        var finished = Math.Min(level / 10, ClassRoomLevels.StagesPerRoom);
+        for (var i = 0; i < finished; i++) price += 9 * rows[i].IncreaseCost;
+        if (level < ClassRoomLevels.MaxLevel) price += level % 10 * rows[level / 10].IncreaseCost;
+        return price;
+    }
+
+    private void UpdateLvProgram()
+    {
+        var level = m_classRoomSave!.classRoomLev;
+        SetText(ClassRoomLv_Text, "LV." + level.ToString(CultureInfo.InvariantCulture));
+        for (var i = 0; i < LvProgramFill_Arr.Length; i++)
+            LvProgramFill_Arr[i]?.SetActive(level >= ClassRoomLevels.MaxLevel || i < level % 10);
+        var x = level % 10 * 30f - 10f;
+        if (LvProgramPaticle_Obj is { } mark) mark.AnchoredPosition = new Vector2(x, mark.AnchoredPosition.Y);
+        if (!ClassRoomMgr.Instance.IsUpgradeCourse || level % 10 <= 0) return;
+        if (ProgramFillSplash is { } splash)
+        {
+            splash.OnShow();
+            splash.Transform.LocalPosition = new Vector3(x, 0, 0);
+        }
+        ClassRoomMgr.Instance.IsUpgradeCourse = false;
+    }
+
+    // A stage-advance step asks for school stars besides the gold.
+    private void ShowStarGate(ClassRoomStage_PropertyBase row, bool goldEnough)
+    {
+        if (gradle % 10 != 9)
+        {
+            StarGroup_Obj?.SetActive(false);
+            return;
+        }
+        var need = row.StageNeedStar;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "##gradle:{0},star:{1}", gradle, need));
+        if (need < 1)
+        {
+            StarGroup_Obj?.SetActive(false);
+            return;
+        }
+        if (PlayerDataMgr.GetSchoolStar(-1) < need)
+        {
+            if (MakeFullBtn3_UpRoomLev is not null && GlobeFunction.beginMakeFull_btn == MakeFullBtn3_UpRoomLev)
+                ReleaseMakeFull(MakeFullBtn3_UpRoomLev);
+            SetText(NeedStar_Text, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#ff0300", need));
+            StarShort_Img?.SetActive(true);
+            SetInteractable(ClassUpGrade_Btn, false);
+            MakeFullBtn3_UpRoomLev?.GameObject.SetActive(false);
+        }
+        else
+        {
+            SetText(NeedStar_Text, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#FFFFFF", need));
+            StarShort_Img?.SetActive(false);
+            if (goldEnough) SetInteractable(ClassUpGrade_Btn, true);
+        }
+    }
+
+    private static void SetText(Text? label, string text)
+    {
+        if (label is not null) label.text = text;
+    }
+
+    private static void SetInteractable(Button? button, bool on)
+    {
+        if (button is not null) button.Interactable = on;
+    }
+}

@@ -84,7 +84,7 @@ public static class Sprites
 
     internal static SKPath Rounded(float x, float y, float w, float h, float r) { var p = new SKPath(); p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r); return p; }
 
-    private static void Mark(SKCanvas c, string glyph, float cx, float cy, float size, SKColor color)
+    internal static void Mark(SKCanvas c, string glyph, float cx, float cy, float size, SKColor color)
     {
         using var font = new SKFont(SKTypeface.Default, size) { Embolden = true };
         using var paint = new SKPaint { IsAntialias = true, Color = color };
@@ -190,6 +190,7 @@ public static class Sprites
                 "{\"btn_orange\":{\"border\":[28,28,28,28]},\"btn_blue\":{\"border\":[28,28,28,28]},\"btn_green\":{\"border\":[28,28,28,28]},\"btn_grey\":{\"border\":[28,28,28,28]},\"panel\":{\"border\":[24,24,24,24]},\"bar_bg\":{\"border\":[10,10,10,10]},\"bar_fill\":{\"border\":[10,10,10,10]}}")),
         };
         yield return ("uicommon", common);
+        foreach (var bundle in ScreenIcons.Bundles()) yield return bundle;
     }
 
     /// <summary>The reward icons the item table names (small and big).</summary>

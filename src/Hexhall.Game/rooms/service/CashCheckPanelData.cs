@@ -2,7 +2,7 @@ namespace Hexhall.Rooms.Service;
 
 using Hexhall.Framework;
 
-/// <summary>Which desk the cashier screen shows.</summary>
+/// <summary>Which desk the cashier screen shows: the tapped desk's id; the changing-room screen and the tutorial pass 1.</summary>
 public partial class CashCheckPanelData : UIDataBase
 {
     public int CashCheckID;

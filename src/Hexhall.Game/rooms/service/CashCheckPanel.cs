@@ -266,7 +266,8 @@ public partial class CashCheckPanel : UIBase
             _tiles[5].GameObject.SetActive(lines < limit);
         }
         efficiency = 0;
-        for (var i = 0; i < 3; i++) efficiency += PlayerDataMgr.GetCashierEffiency(CashCheckID, i);
+        // Lines 0 to 2 count; a line the desk lacks counts 0.
+        for (var i = 0; i < 3 && i < lines; i++) efficiency += PlayerDataMgr.GetCashierEffiency(CashCheckID, i);
         string rate;
         if (lines != 0 && Math.Abs(efficiency) > 1e-6)
             rate = ServiceLinePrice.StudentsPerMinute(efficiency, lines).ToString(CultureInfo.InvariantCulture) + "/min";

@@ -63,8 +63,9 @@ public class TapRoutingTests : TapFixture
         Tappable("CashCheck").AddComponent<CashCheckBandID>().CashCheckID = 2;
         using var log = Log.Capture();
         Swipe(Centre);
-        // The cashier's screen has no bundle in the tests; its load errors are not lines of the router.
-        Assert.DoesNotContain(log.Messages, m => m.Level != LogLevel.Error);
+        // The cashier's screen may be found and built here: its load errors and the first start of the game's global
+        // functions it uses are not lines of the router.
+        Assert.DoesNotContain(log.Messages, m => m.Level != LogLevel.Error && !m.Text.StartsWith("游戏开始的时间", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class TapRoutingTests : TapFixture
         { TagType.WaitOpen, ["等待开启"] },
         { TagType.TechTree, ["点击魔法树"] },
         { TagType.Fountain, ["点击喷泉"] },
-        { TagType.WishHouse, ["点击许愿屋", "WishHouseOpenBtn.OpenWishHouseUI"] },
+        { TagType.WishHouse, ["点击许愿屋"] },
         { TagType.ReceiveHolyWaterUI, ["点击喷泉上面的UI"] },
         { TagType.Dementor, ["点击摄魂怪"] },
         { TagType.ShopRoomGoldUI, ["点击商店收取金币UI"] },

@@ -46,7 +46,8 @@ public abstract class DormAndCanteenFixture : HomeScreensFixture
     {
         var route = TapRoutes.Table.First(r => r.Tag == tag);
         route.Act(slot.Transform);
-        EngineHost.Step(2);
+        // A screen opened by the tap grows in for a moment before its buttons can be hit.
+        EngineHost.Step(90);
     }
 
     protected static GameObject DormSlot(int id) => GameObject.Find("Rooms/LiveRooms/LiveRoom_" + id)!;
@@ -59,6 +60,9 @@ public abstract class DormAndCanteenFixture : HomeScreensFixture
         Assert.True(RunUntil(() => Dorm(1)?.roomState == RoomState.Open && !EffectMgrBusy, 20f), "the dormitory did not open");
         TapRoom(TagType.CanTingRoom, CanteenSlot);
         Assert.True(RunUntil(() => Canteen?.roomState == RoomState.Open && !EffectMgrBusy, 20f), "the canteen did not open");
+        // The first canteen asks the player for a review; the test declines it.
+        UIMgr.HideUI<ReviewPanel>();
+        EngineHost.Step(30);
     }
 
     /// <summary>

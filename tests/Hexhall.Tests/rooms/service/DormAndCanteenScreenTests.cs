@@ -1,0 +1,82 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Rooms.Service;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+using Hexhall.Rooms.Service;
+
+/// <summary>The dormitory's and the canteen's screens, used through taps on their buttons.</summary>
+public class DormAndCanteenScreenTests : DormAndCanteenFixture
+{
+    private void CloseAndWaitForTheRoom(RoomItemPanel screen)
+    {
+        Tap(screen.CloseBtn_Btn!);
+        Assert.True(RunUntil(() => EffectMgr.Instance.upgradeEff.Count == 0 && !EffectMgr.UpRoomEffIng, 20f), "the upgrade did not play");
+    }
+
+    [Fact]
+    public void The_dormitory_screen_buys_a_bed_and_a_dress_item_and_the_room_shows_them_when_it_closes()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        TapRoom(TagType.LiveRoom, DormSlot(1));
+        var screen = UIMgr.GetUI<Dormitory>()!;
+        Assert.True(screen.GameObject.ActiveSelf);
+        Assert.Equal("1", screen.SeatNum_Text!.text);
+        var bedPrice = LiveRoomSeat_DataBase.GetPropertyByID(1, -1)!.UnlockSeatCost[0];
+        var gold = PlayerDataMgr.GetGold(-1);
+
+        Tap(screen.SeatUpgradeBtn_Btn!);
+
+        Assert.Equal(2, Dorm(1)!.unlockSitCount);
+        Assert.Equal(gold - bedPrice, PlayerDataMgr.GetGold(-1));
+        Assert.Equal("2", screen.SeatNum_Text.text);
+        // The bed enters the room only once the screen has closed.
+        var room = LiveRoomMgr.Instance.GetLiveRoom(1)!;
+        Assert.Equal(1, room.GetSeatCount());
+
+        Tap(screen.PropItemList[1]);
+        Tap(screen.UnLockBtn_Btn!);
+        Assert.Equal(2, Dorm(1)!.liveRoomLevel);
+        Assert.Equal(E_PropShowType.E_CanUnLock, screen.PropItemList[2].showType);
+
+        CloseAndWaitForTheRoom(screen);
+
+        Assert.False(screen.GameObject.ActiveSelf);
+        Assert.Equal(2, room.GetSeatCount());
+        Assert.NotNull(room.m_liveRoomPrefabBind!.GetBed(1));
+        Assert.True(room.m_liveRoomPrefabBind.liveRoomPartArray[1].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_canteen_screen_buys_a_table_that_shuts_the_canteen_until_it_closes_and_a_shorter_meal()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        TapRoom(TagType.CanTingRoom, CanteenSlot);
+        var screen = UIMgr.GetUI<CanTingPanel>()!;
+        Assert.Equal("2", screen.SeatNum_Text!.text);
+        Assert.Equal(E_PropShowType.E_CanUnLock, screen.PropItemList[1].showType);
+        Assert.Equal(E_PropShowType.E_Lock, screen.PropItemList[2].showType);
+        var meal = PlayerDataMgr.GetCanTingSeverTime(1);
+
+        Tap(screen.SeatUpgradeBtn_Btn!);
+        Tap(screen.TimeUpgradeBtn_Btn!);
+
+        Assert.Equal((2, 2), (Canteen!.unlockSitCount, Canteen.canTingTimeLevel));
+        Assert.True(PlayerDataMgr.GetCanTingSeverTime(1) < meal);
+        Assert.Equal("4", screen.SeatNum_Text.text);
+        Assert.False(CanTingMgr.Instance.canMoveInCanTing);
+        Assert.Single(CanTingMgr.Instance.m_canTingRoomPrefabBind!.canTingRoomSeatList);
+
+        CloseAndWaitForTheRoom(screen);
+
+        Assert.True(CanTingMgr.Instance.canMoveInCanTing);
+        Assert.Equal(2, CanTingMgr.Instance.m_canTingRoomPrefabBind.canTingRoomSeatList.Count);
+        Assert.Equal(4, CanTingMgr.Instance.m_MaxAiCount);
+    }
+}

@@ -9,6 +9,8 @@ using Hexhall.Framework;
 public sealed partial class ScriptedPlayer
 {
     private readonly Dictionary<UIBase, int> _looksAtScreen = new();
+    // Buttons that showed an amount but took no gold when tapped (another currency): not tapped again.
+    private readonly HashSet<string> _notGold = new();
 
     /// <summary>The open screen drawn on top (a view or a dialog; the bars and the guide are not screens).</summary>
     public static UIBase? TopScreen()
@@ -32,17 +34,24 @@ public sealed partial class ScriptedPlayer
     {
         _looksAtScreen[screen] = _looksAtScreen.GetValueOrDefault(screen) + 1;
         var gold = Gold;
-        var offer = PricedButtons(screen).Where(p => p.Price <= gold).OrderBy(p => p.Price).FirstOrDefault();
+        var offer = PricedButtons(screen).Where(p => p.Price <= gold && !_notGold.Contains(Key(screen, p.Button)))
+            .OrderBy(p => p.Price).FirstOrDefault();
         if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)
         {
             Hands.Tap(at);
             EngineHost.Step();
             if (Gold < gold) Buy($"{screen.GetType().Name} {offer.Button.Name} {offer.Price}");
-            else Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" priced {offer.Price} took no gold");
+            else
+            {
+                _notGold.Add(Key(screen, offer.Button));
+                Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" showing {offer.Price} took no gold");
+            }
             return;
         }
         Close(screen);
     }
+
+    private static string Key(UIBase screen, Button button) => screen.GetType().Name + "/" + button.Transform.Parent?.Name + "/" + button.Name;
 
     private void Close(UIBase screen)
     {

@@ -89,11 +89,14 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             if (!TapCampus(sign.Transform.Position)) continue;
             if (TopScreen() is not null) return true;
             if (Gold < before) Buy("sign " + sign.m_tagType + " " + sign.m_buildIndex);
-            else Report($"tapping the build sign of {sign.m_tagType} {sign.m_buildIndex} did nothing");
+            else Report($"tapping the build sign of {sign.m_tagType} {sign.m_buildIndex} did nothing (the tap hit {WhatIsHit(sign.Transform.Position)})");
             return true;
         }
         return false;
     }
+
+    // When each marker was last tapped: one that stays after a tap is left alone for a while.
+    private readonly Dictionary<Collider, int> _markerTapped = new();
 
     /// <summary>Gold markers and collect bubbles over the campus.</summary>
     private bool CollectMarker()
@@ -104,6 +107,8 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             foreach (var collider in _tappables)
             {
                 if (!SceneObject.IsAlive(collider) || collider.GameObject.Tag != name || !collider.GameObject.ActiveInHierarchy) continue;
+                if (_markerTapped.TryGetValue(collider, out var at) && _thinks - at < 30) continue;
+                _markerTapped[collider] = _thinks;
                 if (TapCampus(collider.Transform.Position)) return true;
             }
         }
@@ -140,6 +145,16 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         TagType.ClassRoom, TagType.CashCheck, TagType.ChangeCloth, TagType.LiveRoom, TagType.CanTingRoom,
         TagType.ShopRoom, TagType.Promote, TagType.LibrayRoom, TagType.SpecShopRoom,
     ];
+
+    /// <summary>What a tap at the campus point's pixel would hit, for reports.</summary>
+    private string WhatIsHit(Vector3 world)
+    {
+        var cam = CarmerMgr.Instance?.MainCamera;
+        if (cam is null || Hands.OnScreen(world) is not { } at) return "nothing on the screen";
+        var ray = cam.ScreenPointToRay(at);
+        return Physics.Raycast(ray, out var hit, RaycastMgr.RayDistance, Physics.DefaultRaycastLayers)
+            ? $"{hit.Transform.GameObject.Tag} \"{hit.Transform.Name}\"" : "nothing";
+    }
 
     private void Buy(string what)
     {

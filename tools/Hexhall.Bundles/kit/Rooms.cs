@@ -101,7 +101,9 @@ public static class Rooms
         sign.Add(new Node("PriceText").At(0, 0.76f, -0.08f).Component("WorldLabel", Label("", 14, Ink, coin: true)));
         n.Add(sign);
         n.Add(Crate("Crate", Wood, 0.3f).At(-1.2f, 0, -0.8f), Crate("Crate", Wood, 0.22f).At(-0.9f, 0, -0.9f));
-        return n;
+        // The sign is what a tap on the empty slot hits: the whole plot, up to the board's top.
+        n.Component("WaitOpen");
+        return Tappable(n, "WaitOpen", new(0, 0.6f, 0), new(3.4f, 1.2f, 2.6f));
     }
 
     public static System.Text.Json.Nodes.JsonObject Label(string text, int size, Color color, bool coin = false)

@@ -75,9 +75,27 @@ public class RaycastMgr : Singleton<RaycastMgr>
         var cam = CarmerMgr.Instance?.MainCamera;
         if (cam is null) return;
         ray = cam.ScreenPointToRay(new Vector2(inputMousePostion.X, inputMousePostion.Y));
-        if (!Hexhall.Engine.Physics.Raycast(ray, out var hit, RayDistance, Hexhall.Engine.Physics.DefaultRaycastLayers)) return;
-        raycastHit = hit;
+        var hits = Hexhall.Engine.Physics.RaycastAll(ray, RayDistance, Hexhall.Engine.Physics.DefaultRaycastLayers);
+        if (hits.Length == 0) return;
+        raycastHit = Foremost(hits);
         HandleCompareTag();
+    }
+
+    // What stands inside a room's box and is meant to be tapped there: the build sign in an empty slot,
+    // the gold and holy-water markers over their rooms. They take the tap before the room's box around them.
+    private static readonly TagType[] StandsInsideRooms = [TagType.WaitOpen, TagType.ShopRoomGoldUI, TagType.ReceiveHolyWaterUI];
+
+    /// <summary>The hit a tap is for: a sign or marker under the finger first, else the nearest hit.</summary>
+    private static RaycastHit Foremost(RaycastHit[] nearestFirst)
+    {
+        foreach (var hit in nearestFirst)
+        {
+            if (hit.Collider is null || !IsAlive(hit.Transform)) continue;
+            var tag = hit.Transform.GameObject.Tag;
+            foreach (var kind in StandsInsideRooms)
+                if (tag == TagMgr.Instance.GetTag(kind)) return hit;
+        }
+        return nearestFirst[0];
     }
 
     /// <summary>Opens the screen or runs the action of the kind the hit object is tagged with.</summary>

@@ -115,6 +115,20 @@ public class TapDetectionTests : TapFixture
         Assert.DoesNotContain("点击喷泉", log.Texts);
     }
 
+    [Theory]
+    [InlineData("WaitOpen", "等待开启")]
+    [InlineData("ReceiveHolyWaterUI", "点击喷泉上面的UI")]
+    public void A_sign_or_marker_inside_a_room_box_takes_the_tap_before_the_box(string inside, string line)
+    {
+        // The room's box is nearer the camera and wraps the sign standing in its slot.
+        Tappable("ClassRoom", z: 0f, name: "ClassRoom_2").GetComponent<BoxCollider>()!.Size = new Vector3(8, 8, 8);
+        Tappable(inside, z: 1f);
+        using var log = Log.Capture();
+        Swipe(Centre);
+        Assert.Contains(line, log.Texts);
+        Assert.DoesNotContain(log.Texts, t => t.StartsWith("点击教室", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Without_a_main_camera_nothing_happens()
     {

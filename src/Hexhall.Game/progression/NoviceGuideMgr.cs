@@ -78,7 +78,7 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
             case GuideStep.Guide_TechTree:
                 return PlayerDataMgr.GetFruitSave(1) is not null;
             case GuideStep.Guide_Promote:
-                return PlayerDataMgr.GetPromoteData(1, -1, 0) is { promoteLevel: >= 2 };
+                return PlayerDataMgr.IsPromoteOpen(1, -1) && PlayerDataMgr.GetPromoteData(1, -1, 0) is { promoteLevel: >= 2 };
             case GuideStep.Guide_Office:
                 return OfficeOpen();
             case GuideStep.Guide_VendingMachine:

@@ -109,9 +109,9 @@ public static class SceneContract
         for (var s = 1; s <= 5; s++)
             foreach (var part in new[] { "AreaCheck", "MoveInPath", "MoveOutPath" })
                 yield return $"ShopRoomMgr/ShopRoom_{s}/{part}";
-        // The chapter-1 opening points its hand at the first cashier desk and at classrooms 1 and 2.
+        // The chapter-1 opening points its hand at the first cashier desk (its first till) and at classrooms 1 and 2.
         if (chapter == 1)
-            foreach (var target in new[] { "Rooms/CashCheck_1", "Rooms/ClassRooms/ClassRoom_1", "Rooms/ClassRooms/ClassRoom_2" })
+            foreach (var target in new[] { "dating_pc/PC1", "Rooms/ClassRooms/ClassRoom_1", "Rooms/ClassRooms/ClassRoom_2" })
                 yield return target;
         if (chapter is 1 or 3)
             for (var p = 1; p <= 2; p++)

@@ -44,8 +44,15 @@ public abstract class OpeningFixture : StartupTestBase
     /// <summary>A tap on the dialog: anywhere on the screen's background, here its top quarter.</summary>
     protected void TapDialog() => TapAt(new Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 4f));
 
-    /// <summary>A tap where the guide's tap target is, i.e. where the hand points.</summary>
-    protected void TapTarget() => TapAt(ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!));
+    /// <summary>A tap where the guide's tap target is, which is where the hand points.</summary>
+    protected void TapTarget()
+    {
+        var target = ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!);
+        var hand = Guide.HandSpine_obj!;
+        Assert.True(hand.ActiveInHierarchy, "a tap target without the hand");
+        Assert.True(Vector2.Distance(target, ScreenPointOf(hand.Transform)) < 1f, "the hand is not on the tap target");
+        TapAt(target);
+    }
 
     /// <summary>Runs frames until the condition holds; false when it did not within the frames.</summary>
     protected static bool RunUntil(Func<bool> done, int maxFrames = 3000)

@@ -1,9 +1,13 @@
+using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Tests.Progression;
 
+using Hexhall.Agents;
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
+using Hexhall.Screens.Main;
 
 public class OpeningTests : OpeningFixture
 {
@@ -27,5 +31,62 @@ public class OpeningTests : OpeningFixture
         Assert.True(SaveMgr.CanSaveGameData());
         File.Delete(path);
         Assert.True(RunUntil(() => File.Exists(path), 60 * 70));
+    }
+
+    private static Vector2 ScreenPointOfWorld(Vector3 world)
+    {
+        var p = CarmerMgr.Instance!.MainCamera!.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    [Fact]
+    public void The_hand_points_at_the_first_till_where_the_first_student_waits_and_the_camera_stays_put_under_a_drag()
+    {
+        LaunchIntoChapter();
+        PlayOpening(() => TargetShown && Step == GuideStep.Guide_CashierDesk);
+
+        // Three guided students came in; the first one is served at the first till, its service paused.
+        Assert.Equal(3, Guide.Guide_GameBegin!.AiNavigate.Count(n => n is not null));
+        var till = GameObject.Find("dating_pc/PC1")!.Transform.Position;
+        Assert.True(Vector2.Distance(ScreenPointOfWorld(till), ScreenPointOf(Guide.Guide_GameBegin.OnClickBtn!)) < 1f);
+
+        Input.PointerOverUIQuery = _ => false;
+        var cam = Camera.Main!.Transform;
+        EngineHost.Step(60 * 8);
+        var before = cam.Position;
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        var start = new Vector2(540, 900);
+        for (var i = 0; i <= 6; i++)
+        {
+            platform.SetPointer(start + new Vector2(0, 40 * i), true);
+            EngineHost.Step();
+        }
+        platform.SetPointer(start + new Vector2(0, 240), false);
+        EngineHost.Step(10);
+        Assert.Equal(before, cam.Position);
+    }
+
+    [Fact]
+    public void After_the_opening_the_gem_mall_button_shows_taps_reach_the_campus_and_spending_costs_gold()
+    {
+        LaunchIntoChapter();
+        PlayOpening(() => Step == GuideStep.Guide_Task && DialogOpen);
+        Assert.False(UIMgr.GetUI<HomePagePanel>()!.JewelShop_Btn!.GameObject.ActiveSelf);
+        // What the opening builds is free: a spend changes nothing yet.
+        var gold = PlayerDataMgr.GetGold(1);
+        PlayerDataMgr.SetGold(-10, 1);
+        Assert.Equal(gold, PlayerDataMgr.GetGold(1));
+
+        PlayOpening(() => Step > GuideStep.Guide_Task && !GuideShowing);
+        EngineHost.Step(30);
+
+        Assert.True(UIMgr.GetUI<HomePagePanel>()!.JewelShop_Btn!.GameObject.ActiveSelf);
+        gold = PlayerDataMgr.GetGold(1);
+        PlayerDataMgr.SetGold(-10, 1);
+        Assert.Equal(gold - 10, PlayerDataMgr.GetGold(1));
+        using var log = Log.Capture();
+        var room = GameObject.Find("Rooms/ClassRooms/ClassRoom_1")!.Transform;
+        TapAt(ScreenPointOfWorld(room.TransformPoint(room.GameObject.GetComponent<BoxCollider>()!.Center)));
+        Assert.Contains("点击教室ClassRoom_1", log.Texts);
     }
 }

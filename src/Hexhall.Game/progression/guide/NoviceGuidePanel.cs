@@ -101,10 +101,28 @@ public partial class NoviceGuidePanel : UIBase
                 guide.StartTaskGuide();
                 break;
             default:
+                if (LaterStepTextCounter(step) is not { } counter) break;
+                guide.GuideDescCount = counter;
                 guide.PlayLaterStep(step);
                 break;
         }
     }
+
+    /// <summary>The dialog counter a touch guide or a later opening starts from; null for the steps that run nothing.</summary>
+    public static int? LaterStepTextCounter(GuideStep step) => step switch
+    {
+        GuideStep.Guide_BuideClassRoom2 => 17,
+        GuideStep.Guide_RecruitStudent => 19,
+        GuideStep.Guide_TechTree => 21,
+        GuideStep.Guide_Promote => 29,
+        GuideStep.Guide_VendingMachine => 35,
+        GuideStep.Guide_Office => 54,
+        GuideStep.Guide_Chaper2_BeginGame => 42,
+        GuideStep.Guide_Chaper2_BuildShop => 50,
+        GuideStep.Guide_Chaper3_GameStart => 65,
+        GuideStep.Guide_Chaper4_Teacher => 74,
+        _ => null,
+    };
 
     /// <summary>Opens the dialog box with a new text for the assistant (with a mood) or the teacher.</summary>
     public void SetGuideText(string desc, bool isAid, GuideExpression guideEsion)

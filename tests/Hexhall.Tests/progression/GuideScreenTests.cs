@@ -1,0 +1,114 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Progression;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Progression;
+
+public class GuideScreenTests : OpeningFixture
+{
+    private string Shown => Guide.AidDesc_text!.text;
+
+    [Fact]
+    public void A_tap_while_the_text_types_only_completes_it_and_the_next_tap_goes_on()
+    {
+        LaunchIntoChapter();
+        var welcome = LanguageMgr.GetTranstion(65, 3);
+        Assert.True(RunUntil(() => DialogOpen && Shown.Length > 0));
+
+        // Typing: the text grows from its start by at most one character a frame, never all at once.
+        var lengths = new List<int>();
+        for (var f = 0; f < 12; f++)
+        {
+            Assert.StartsWith(Shown, welcome, StringComparison.Ordinal);
+            lengths.Add(Shown.Length);
+            EngineHost.Step();
+        }
+        Assert.All(lengths.Zip(lengths.Skip(1)), p => Assert.InRange(p.Second - p.First, 0, 1));
+        Assert.True(Shown.Length < welcome.Length);
+
+        TapDialog();
+        Assert.Equal(welcome, Shown);
+        Assert.False(Guide.printText);
+        EngineHost.Step(10);
+        Assert.Equal(welcome, Shown);
+
+        TapDialog();
+        Assert.True(Guide.printText);
+        Assert.StartsWith(Shown, LanguageMgr.GetTranstion(65, 4), StringComparison.Ordinal);
+        Assert.Equal(GuideStep.Guide_GameBegin, Step);
+    }
+
+    [Fact]
+    public void A_typed_text_ends_by_itself_with_the_whole_text()
+    {
+        LaunchIntoChapter();
+        var welcome = LanguageMgr.GetTranstion(65, 3);
+        Assert.True(RunUntil(() => !Guide.printText && Shown.Length > 0));
+        Assert.Equal(welcome, Shown);
+    }
+
+    [Theory]
+    [InlineData(GuideExpression.GE_Ordinary, true, "base_role4")]
+    [InlineData(GuideExpression.GE_Glad, true, "base_role1")]
+    [InlineData(GuideExpression.GE_Surprised, true, "base_role3")]
+    [InlineData(GuideExpression.GE_Worry, true, "base_role3")]
+    [InlineData(GuideExpression.GE_Praise, true, "base_role2")]
+    [InlineData(GuideExpression.GE_Praise, false, null)]
+    public void The_speaker_shows_with_its_name_and_the_assistant_with_the_portrait_of_the_mood(GuideExpression mood, bool isAid, string? portrait)
+    {
+        LaunchIntoChapter();
+        Guide.SetGuideText("…", isAid, mood);
+
+        Assert.Equal(isAid, Guide.AidIcon_obj!.ActiveSelf);
+        Assert.Equal(!isAid, Guide.Teacher_obj!.ActiveSelf);
+        Assert.Equal(LanguageMgr.GetTranstion(65, isAid ? 1 : 2), Guide.AidName_text!.text);
+        if (portrait is not null) Assert.Equal(portrait, Guide.AidIcon_Img!.Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(GuideStep.Guide_BuideClassRoom2, 17)]
+    [InlineData(GuideStep.Guide_RecruitStudent, 19)]
+    [InlineData(GuideStep.Guide_TechTree, 21)]
+    [InlineData(GuideStep.Guide_Promote, 29)]
+    [InlineData(GuideStep.Guide_VendingMachine, 35)]
+    [InlineData(GuideStep.Guide_Office, 54)]
+    [InlineData(GuideStep.Guide_Chaper2_BeginGame, 42)]
+    [InlineData(GuideStep.Guide_Chaper2_BuildShop, 50)]
+    [InlineData(GuideStep.Guide_Chaper3_GameStart, 65)]
+    [InlineData(GuideStep.Guide_Chaper4_Teacher, 74)]
+    // Steps that run nothing leave the counter where it was.
+    [InlineData(GuideStep.Guide_ContinOver, -1)]
+    [InlineData(GuideStep.Guide_Chaper1_Over, -1)]
+    [InlineData(GuideStep.Guide_Chaper2_BuildClass, -1)]
+    [InlineData(GuideStep.Guide_Chaper2_Over, -1)]
+    [InlineData(GuideStep.over, -1)]
+    [InlineData(GuideStep.Guide_Null, -1)]
+    public void Each_step_is_run_from_its_own_dialog_counter(GuideStep step, int counter)
+    {
+        LaunchIntoChapter();
+        var script = Guide.Guide_GameBegin!;
+        script.GuideDescCount = -1;
+        PlayerDataMgr.SetNowGuidePro(step);
+
+        Guide.OnStartNextGuide();
+
+        Assert.Equal(counter, script.GuideDescCount);
+        Assert.False(Guide.HandSpine_obj!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_task_step_starts_from_its_first_dialog_whatever_the_counter_was()
+    {
+        LaunchIntoChapter();
+        Guide.Guide_GameBegin!.GuideDescCount = 3;
+        PlayerDataMgr.SetNowGuidePro(GuideStep.Guide_Task);
+
+        Guide.OnStartNextGuide();
+        TapDialog();
+
+        Assert.Equal(LanguageMgr.GetTranstion(65, 15), Shown);
+        Assert.Equal("base_role2", Guide.AidIcon_Img!.Sprite!.Name);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Progression;
+
+using Hexhall.Config;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+using Hexhall.Progression;
+
+public class StepMachineTests : OpeningFixture
+{
+    private static NoviceGuideMgr Mgr => NoviceGuideMgr.Instance;
+    private static NoviceGuideSave Flags => Save.NoviceGuide!;
+    private static PlayerData.Chapter Chapter1 => Save.chapterDic![1];
+
+    /// <summary>A player past the opening, resting at step 6.</summary>
+    private void PastTheOpening()
+    {
+        LaunchPastTheOpening();
+        EngineHost.Step(30);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+        Assert.False(Mgr.isBeginGuide);
+    }
+
+    /// <summary>Makes the goal of a touch guide come true, as playing would.</summary>
+    private static void MeetGoal(GuideStep step)
+    {
+        switch (step)
+        {
+            case GuideStep.Guide_BuideClassRoom2: SetClassRooms(1, 3, 2); break;
+            case GuideStep.Guide_RecruitStudent: Chapter1.recruitInfo!.SchoolConceptGrade = 2; break;
+            case GuideStep.Guide_TechTree: Save.TechTreeFruitDic![1] = new TechTreeSave(1); break;
+            case GuideStep.Guide_Promote: Chapter1.promoteSaveDic![1] = new PromoteSave(1) { promoteLevel = 2 }; break;
+            case GuideStep.Guide_Office: Chapter1.officeRoomSaveDic![1] = new OfficeRoomSave { roomState = RoomState.Open }; break;
+        }
+    }
+
+    private static bool FlagOf(GuideStep step) => step switch
+    {
+        GuideStep.Guide_BuideClassRoom2 => Flags.buideClassRoom,
+        GuideStep.Guide_RecruitStudent => Flags.RecruitStudent,
+        GuideStep.Guide_TechTree => Flags.TechTree,
+        GuideStep.Guide_Promote => Flags.Promote,
+        GuideStep.Guide_Office => Flags.office,
+        _ => throw new ArgumentOutOfRangeException(nameof(step)),
+    };
+
+    [Theory]
+    [InlineData(GuideStep.Guide_BuideClassRoom2)]
+    [InlineData(GuideStep.Guide_RecruitStudent)]
+    [InlineData(GuideStep.Guide_TechTree)]
+    [InlineData(GuideStep.Guide_Promote)]
+    [InlineData(GuideStep.Guide_Office)]
+    public void A_touch_guide_whose_goal_is_met_sets_its_flag_at_once_and_shows_nothing(GuideStep step)
+    {
+        PastTheOpening();
+        Mgr.PlayThouchGuide(step);
+        Assert.False(FlagOf(step));
+
+        MeetGoal(step);
+        Mgr.PlayThouchGuide(step);
+
+        Assert.True(FlagOf(step));
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+        Assert.False(GuideShowing);
+        Assert.False(Mgr.isBeginGuide);
+    }
+
+    [Fact]
+    public void A_trigger_while_a_guide_runs_is_queued_once_and_a_room_sequence_queues_it_too()
+    {
+        PastTheOpening();
+        PlayerDataMgr.SetGold(ClassRoomBasic_DataBase.GetPropertyByIndex(1)!.CostGold, 1);
+        EffectMgr.UpRoomEffOverAction.Clear();
+
+        Mgr.isBeginGuide = true;
+        Mgr.ComputeGuideCond(GuideStep.Guide_BuideClassRoom2);
+        Mgr.ComputeGuideCond(GuideStep.Guide_BuideClassRoom2);
+        Assert.Equal([GuideStep.Guide_BuideClassRoom2], EffectMgr.UpRoomEffOverAction);
+
+        Mgr.isBeginGuide = false;
+        EffectMgr.UpRoomEffIng = true;
+        Mgr.ComputeGuideCond(GuideStep.Guide_TechTree);
+        Assert.Equal([GuideStep.Guide_BuideClassRoom2, GuideStep.Guide_TechTree], EffectMgr.UpRoomEffOverAction);
+    }
+
+    [Fact]
+    public void Gold_past_both_prices_with_classroom_one_at_level_ten_tests_both_guides_and_starts_neither_without_its_script()
+    {
+        PastTheOpening();
+        PlayerDataMgr.GetClassRoomData(1, -1, -1)!.classRoomLev = 10;
+        var price = BigInteger.Max(ClassRoomBasic_DataBase.GetPropertyByIndex(1)!.CostGold, InstituteOfPhilosophy_DataBase.GetPropertyByID(1)!.NeedGold);
+        Mgr.isBeginGuide = true;
+
+        PlayerDataMgr.SetGold(price, 1);
+        Assert.Equal([GuideStep.Guide_BuideClassRoom2, GuideStep.Guide_RecruitStudent], EffectMgr.UpRoomEffOverAction);
+
+        // Once nothing runs, the next test takes the waiting guides; they have no scripts yet, so the player plays on.
+        Mgr.isBeginGuide = false;
+        EffectMgr.UpRoomEffOverAction.Clear();
+        PlayerDataMgr.SetGold(1, 1);
+        EngineHost.Step(30);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+        Assert.False(GuideShowing);
+        Assert.False(Mgr.isBeginGuide);
+    }
+
+    [Fact]
+    public void The_last_flag_with_nothing_waiting_makes_the_tutorial_over_and_triggers_are_no_longer_tested()
+    {
+        PastTheOpening();
+        Flags.Chaper2_BeginGame = Flags.Chaper2_BuildShop = Flags.Promote = Flags.RecruitStudent = Flags.TechTree = true;
+        Flags.buideClassRoom = Flags.vending = Flags.Chaper3_GameStart = true;
+        EffectMgr.UpRoomEffOverAction.Clear();
+
+        Mgr.TouchGuideOver(GuideStep.Guide_Office);
+        Assert.Equal(GuideStep.over, Step);
+
+        Mgr.isBeginGuide = true;
+        Mgr.ComputeGuideCond(GuideStep.Guide_TechTree);
+        Assert.Empty(EffectMgr.UpRoomEffOverAction);
+    }
+
+    [Fact]
+    public void Without_the_chapter_four_teacher_flag_the_tutorial_is_over_all_the_same()
+    {
+        PastTheOpening();
+        Flags.Chaper2_BeginGame = Flags.Chaper2_BuildShop = Flags.Promote = Flags.RecruitStudent = Flags.TechTree = true;
+        Flags.buideClassRoom = Flags.vending = Flags.Chaper3_GameStart = false;
+
+        Mgr.TouchGuideOver(GuideStep.Guide_Office);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+
+        Flags.buideClassRoom = Flags.vending = Flags.Chaper3_GameStart = true;
+        Mgr.TouchGuideOver(GuideStep.Guide_Office);
+        Assert.Equal(GuideStep.over, Step);
+        Assert.False(Flags.Chaper4_Teacher);
+    }
+}

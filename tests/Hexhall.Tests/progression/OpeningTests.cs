@@ -18,15 +18,22 @@ public class OpeningTests : OpeningFixture
         Assert.True(RunUntil(() => GuideShowing && DialogOpen));
         var path = PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.PlayerDataFileName);
         var steps = new List<GuideStep>();
+        var room = PlayerDataMgr.GetClassRoomData(1, -1, -1)!;
+        var (level, seats) = (room.classRoomLev, room.unLockSitCount);
+        (int Level, int Seats)? atTasks = null;
 
         PlayOpening(() =>
         {
             if (steps.Count == 0 || steps[^1] != Step) steps.Add(Step);
+            if (Step == GuideStep.Guide_Task) atTasks ??= (room.classRoomLev, room.unLockSitCount);
             return Step > GuideStep.Guide_Task && !GuideShowing;
         });
 
         Assert.Equal([GuideStep.Guide_GameBegin, GuideStep.Guide_CashierDesk, GuideStep.Guide_lockerRoom, GuideStep.Guide_ClassRoom,
             GuideStep.Guide_Task, GuideStep.Guide_ContinOver], steps);
+        // The classroom step bought one level and one seat on its upgrade screen, for free.
+        Assert.Equal((level + 1, seats + 1), atTasks);
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.Campus.ClassRoomUpgradePanel>());
         Assert.False(NoviceGuideMgr.Instance.isBeginGuide);
         Assert.True(SaveMgr.CanSaveGameData());
         File.Delete(path);

@@ -93,8 +93,16 @@ public static class SceneContract
         {
             yield return $"LiveRoomPathMgr/LiveRoom_{d}/GroundParent";
             yield return $"LocalMgr/LiveRoom/LiveRoom_{d}";
+            // The dormitory's slot: its block catches the taps; its model and sign go to "Room", its beds to "Seat".
+            yield return $"Rooms/LiveRooms/LiveRoom_{d}";
+            yield return $"LocalMgr/LiveRoom/LiveRoom_{d}/Room";
+            yield return $"LocalMgr/LiveRoom/LiveRoom_{d}/Seat";
         }
         yield return "CanTingRoomPathMgr/QueueLine/LineCheck";
+        yield return "CanTingRoomPathMgr/CanTingRoom_1";
+        yield return "Rooms/CanTingRoom";
+        yield return "LocalMgr/CanTingRoom/Room";
+        yield return "LocalMgr/CanTingRoom/Seat";
         for (var s = 1; s <= 5; s++)
             for (var k = 1; k <= 3; k++)
                 yield return $"ShopRoomPathMgr/ShopRoom_{s}/Shop_{k}/CashChecker";

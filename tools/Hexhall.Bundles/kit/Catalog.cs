@@ -143,7 +143,8 @@ public static class Catalog
         }
         foreach (var s in new[] { "live_A_2", "live_B_2", "live_E_2", "live_C_8", "live_C_9" })
             for (var lv = 1; lv <= 3; lv++) yield return Furniture.Shelf($"{s}_{lv}", 0.5f + 0.1f * lv, Wood, Gold, Stone);
-        yield return Furniture.Bed("LiveRoomBedBasic", Blue.Wall);
+        // The bed object: the dormitory puts the bed model of its level into it.
+        yield return new Node("LiveRoomBedBasic");
         foreach (var (name, hue) in new[] { ("cangting_A", Orange), ("cangting_B", Yellow), ("cangting_C", Red) })
             yield return Rooms.Canteen(name, hue);
         foreach (var s in new[] { "cangting_A_desk_1_a", "cangting_B_desk_1_a", "canting_C_desk_1" }) yield return Furniture.Table(s, 2, Wood);

@@ -90,6 +90,10 @@ public static class Furniture
         return n;
     }
 
+    /// <summary>
+    /// A bed whose level shows in its frame; children 0-2 are the bed screens of screen levels 1-3 (the bed shows
+    /// the one of its level), and "LiveRoomCircle" holds the sleep ring's "Program" and "Porwer".
+    /// </summary>
     public static Node Bed(string name, Color blanket, int level = 1)
     {
         var n = new Node(name);
@@ -100,23 +104,39 @@ public static class Furniture
         n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(0, 0.34f, 0.45f));
         n.Box(0.7f, 0.36f, 0.08f, frame, 0, 0.3f, 0.63f, shadow: true);
         if (level >= 2) n.Box(0.7f, 0.22f, 0.06f, frame, 0, 0.22f, -0.63f);
+        for (var screen = 1; screen <= 3; screen++)
+        {
+            var panel = new Node("Screen_" + screen).At(0.45f, 0, 0.3f);
+            for (var leaf = 0; leaf < screen + 1; leaf++)
+                panel.Box(0.05f, 0.5f + 0.06f * screen, 0.32f, Lighter(blanket, 0.15f * leaf), 0, 0.3f, -0.34f * leaf, shadow: true);
+            n.Add(panel);
+        }
+        n.Add(new Node("LiveRoomCircle").At(0, 1.2f, 0).Add(new Node("Program"), new Node("Porwer")));
         return n;
     }
 
-    /// <summary>A canteen table for 2 (square) or 4 (long) with its plates.</summary>
+    /// <summary>
+    /// A canteen table for 2 (its places on the near side) or 4 (both sides). "CanPang" holds one node per place,
+    /// each with its empty plate (child 0) and its plate with food (child 1, hidden until a student eats there).
+    /// </summary>
     public static Node Table(string name, int seats, Color top)
     {
         var n = new Node(name);
-        var w = seats >= 4 ? 1.1f : 0.6f;
-        n.Box(w, 0.06f, 0.6f, top, 0, 0.4f, 0, shadow: true);
-        n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0, 0.185f, 0));
+        var d = seats >= 4 ? 1.4f : 0.7f;
+        var cz = seats >= 4 ? 0f : 0.35f;
+        n.Box(1.5f, 0.06f, d, top, 0, 0.4f, cz, shadow: true);
+        n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(-0.55f, 0.185f, cz));
+        n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0.55f, 0.185f, cz));
+        var plates = new Node("CanPang");
         for (var i = 0; i < seats; i++)
         {
-            var x = seats >= 4 ? (i % 2 == 0 ? -0.28f : 0.28f) : 0f;
-            var z = i < (seats >= 4 ? 2 : 1) ? -0.17f : 0.17f;
-            n.Shape(ShapeKind.Cylinder, new(0.2f, 0.02f, 0.2f), White, new(x, 0.44f, z));
+            var place = new Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(i % 2 == 0 ? -0.6f : 0.6f, 0.44f, i < 2 ? 0.45f : -0.45f);
+            place.Add(new Node("Empty").Shape(ShapeKind.Cylinder, new(0.22f, 0.02f, 0.22f), White));
+            place.Add(new Node("Food").Shape(ShapeKind.Cylinder, new(0.22f, 0.02f, 0.22f), White)
+                .Shape(ShapeKind.Sphere, new(0.14f, 0.08f, 0.14f), Node.C("F2A65A"), new(0, 0.04f, 0)).Hidden());
+            plates.Add(place);
         }
-        return n;
+        return n.Add(plates);
     }
 
     public static Node Counter(string name, float w, Color body, Color top)

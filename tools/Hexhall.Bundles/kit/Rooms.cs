@@ -122,38 +122,48 @@ public static class Rooms
         return n;
     }
 
-    public static Node Canteen(string name, Hue hue, int parts = 10)
+    /// <summary>
+    /// A canteen, 11 by 8: the kitchen counter and the serving point always; one piece per food on the menu, in
+    /// menu order (the tables are models of their own, placed at the canteen's table points).
+    /// </summary>
+    public static Node Canteen(string name, Hue hue)
     {
-        var room = Room(name, 5f, 3.6f, hue, 1.1f, 0f);
-        Other(room).Add(Counter("Kitchen", 2.2f, hue.Wall, White).At(-1.1f, 0, 1.35f),
-            Cauldron("Pot", Node.C("F2A65A")).At(-1.7f, 0.48f, 1.35f),
-            new Node("CanPang").At(0, 0, 1.35f));
-        var p = Parts(room);
-        for (var i = 0; i < parts; i++)
-        {
-            var seats = i % 3 == 0 ? 2 : 4;
-            var x = -1.6f + (i % 4) * 1.07f;
-            var z = 0.55f - (i / 4) * 0.9f;
-            p.Add(i < 8 ? Table($"Table_{i + 1}", seats, Wood).At(x, 0, z) : i == 8 ? Plant("Plant").At(2.2f, 0, 1.4f) : Lamp("Lamp", GoldLight).At(2.2f, 0, -1.4f));
-        }
+        var room = Room(name, 11f, 8f, hue, 2.2f, 0f);
+        Other(room).Add(Counter("Kitchen", 4f, hue.Wall, White).At(-2.6f, 0, 3.4f),
+            Cauldron("Pot", Node.C("F2A65A")).At(-3.8f, 0.48f, 3.4f),
+            new Node("CanPang").At(-1.2f, 0, 3.4f));
+        Parts(room).Add(
+            Cauldron("Soup", Node.C("E8D9AE")).At(-1.6f, 0.48f, 3.4f),
+            Counter("Bakery", 1.6f, Lighter(hue.Wall, 0.2f), Wood).At(1.4f, 0, 3.5f),
+            Shelf("Pantry", 1.4f, Wood, Gold, Leaf, RedDot).At(3.6f, 0, 3.6f),
+            Plant("Plant", 1.2f).At(5f, 0, 3.4f),
+            Crate("Fruit", Leaf, 0.4f).At(-5f, 0, 3.3f),
+            Lamp("Lamp", GoldLight).At(-5.1f, 0, 0f),
+            Rug("Rug", 3f, 1.4f, Lighter(hue.Wall, 0.3f)).At(0, 0.01f, -2.8f),
+            Plant("Fern", 1f).At(5.1f, 0, -3.4f),
+            new Node("Banner").Box(1.6f, 0.4f, 0.04f, hue.Accent, 0, 1.0f, 0).Box(0.5f, 0.2f, 0.045f, GoldLight, 0, 1.0f, -0.005f).At(3.6f, 0, 3.93f),
+            Lamp("Chandelier", Stone).At(5.1f, 0, 0f));
         return room;
     }
 
-    /// <summary>A dormitory: part 0 is the floor rug tied to the bed item, then furniture as dress items are bought.</summary>
+    /// <summary>
+    /// A dormitory, 8 by 6: part 0 is the floor carpet tied to the bed item, then furniture as dress items are
+    /// bought (the beds are models of their own, placed at the dormitory's bed points).
+    /// </summary>
     public static Node Dorm(string name, Hue hue)
     {
-        var room = Room(name, 4.4f, 3.2f, hue, 0.9f, 1.5f);
+        var room = Room(name, 8f, 6f, hue, 1.4f, 2.6f);
         var p = Parts(room);
-        p.Add(Rug("Carpet", 3.6f, 2.4f, Lighter(hue.Wall, 0.35f)));
-        p.Add(Shelf("Wardrobe", 0.7f, Wood).At(-1.8f, 0, 1.2f));
-        p.Add(Desk("Desk", Wood).At(1.6f, 0, 1.2f));
-        p.Add(Lamp("Lamp", GoldLight).At(2f, 0, 0.3f));
-        p.Add(Plant("Plant").At(-1.9f, 0, -1.2f));
-        p.Add(new Node("Window").Box(0.8f, 0.4f, 0.04f, Water, 0, 0.7f, 0).At(0, 0, 1.52f));
-        p.Add(Crate("Chest", WoodDark, 0.3f).At(-1.2f, 0, -1.2f));
-        p.Add(new Node("Poster").Box(0.4f, 0.5f, 0.03f, hue.Accent, 0, 0.72f, 0).At(-0.9f, 0, 1.52f));
-        p.Add(Rug("Mat", 0.8f, 0.5f, hue.Accent).At(0.6f, 0.01f, -1.1f));
-        p.Add(Lamp("Nightlight", Stone).At(-2f, 0, 0.3f));
+        p.Add(Rug("Carpet", 7f, 5f, Lighter(hue.Wall, 0.35f)));
+        p.Add(Shelf("Wardrobe", 1.2f, Wood).At(-3.2f, 0, 2.6f));
+        p.Add(Desk("Desk", Wood, 0.9f, 0.45f).At(3f, 0, 2.6f));
+        p.Add(Lamp("Lamp", GoldLight).At(3.7f, 0, 0f));
+        p.Add(Plant("Plant", 1.2f).At(-3.6f, 0, -2.5f));
+        p.Add(new Node("Window").Box(1.4f, 0.6f, 0.04f, Water, 0, 0.9f, 0).At(0, 0, 2.9f));
+        p.Add(Crate("Chest", WoodDark, 0.4f).At(-2.4f, 0, -2.5f));
+        p.Add(new Node("Poster").Box(0.6f, 0.7f, 0.03f, hue.Accent, 0, 0.9f, 0).At(-1.6f, 0, 2.9f));
+        p.Add(Rug("Mat", 1.4f, 0.8f, hue.Accent).At(1.6f, 0.02f, -2.3f));
+        p.Add(Lamp("Nightlight", Stone).At(-3.7f, 0, 0f));
         return room;
     }
 

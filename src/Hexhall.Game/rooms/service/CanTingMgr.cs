@@ -66,6 +66,7 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
         if (Records is { } records)
             foreach (var (id, record) in records) HandleCanTingState(id, record);
         canMoveInCanTing = true;
+        BlockMgr.Instance.CheckCanTingRoomBlock((Records?.Count ?? 0) > 0);
         Array.Fill(emptySeatArray_Drink, true);
         Array.Fill(emptySeatArray_Game, true);
     }
@@ -90,7 +91,9 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
     public void CheckUnlockCanTingRoom(int classRoomCount)
     {
         var threshold = PlayerDataMgr.GetGameChaperId() switch { 1 or 3 => 5, 2 => 3, _ => 0 };
-        if (threshold != 0 && classRoomCount == threshold) AddCanTingRoom();
+        if (threshold == 0 || classRoomCount != threshold) return;
+        AddCanTingRoom();
+        BlockMgr.Instance.CheckCanTingRoomBlock(true);
     }
 
     public void AddCanTingRoom()
@@ -158,6 +161,7 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
         m_canTingRoomPrefabBind.Init(canTingID, save);
         m_MaxAiCount = 2 * save.unlockSitCount;
         PlaceStaff();
+        BlockMgr.Instance.CheckCanTingRoomBlock(true);
         if (m_chapterID == 3 && CanTingRoomPathMgr.HasInstance && CanTingRoomPathMgr.Instance.canTinfRoomPointArray.Length > 0)
         {
             foreach (var point in CanTingRoomPathMgr.Instance.GetDeskPos_Type2_Chapter3(CanTingID))

@@ -6,6 +6,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
+using Hexhall.Rooms.Campus;
 using Hexhall.Services;
 
 /// <summary>
@@ -33,6 +34,16 @@ public partial class LiveRoomMgr : Singleton<LiveRoomMgr>
         EffectMgr.Instance.SetRoomRender(Eff_Id.CamTo_LiveRoom, ShowSceneBed);
         if (Records is not { } records) return;
         foreach (var (id, record) in records) GetLiveRoom(id)?.UnLockLiveRoom(record);
+        ShowWingBlocks();
+    }
+
+    /// <summary>Each wing's map pieces show for as many dormitories as the wing has records.</summary>
+    private static void ShowWingBlocks()
+    {
+        int left = 0, right = 0;
+        GetUnLockCount(Records, ref left, ref right);
+        BlockMgr.Instance.CheckLiveRoom_Left_Block(left);
+        BlockMgr.Instance.CheckLiveRoom_Right_Block(right);
     }
 
     /// <summary>
@@ -95,6 +106,7 @@ public partial class LiveRoomMgr : Singleton<LiveRoomMgr>
         var record = GetNewWaitOpenLiveRoom(liveRoomID);
         records.Add(liveRoomID, record);
         GetLiveRoom(liveRoomID)?.UnLockLiveRoom(record);
+        ShowWingBlocks();
     }
 
     public static LiveRoomSave GetNewWaitOpenLiveRoom(int liveRoomID) => new()
@@ -153,6 +165,7 @@ public partial class LiveRoomMgr : Singleton<LiveRoomMgr>
         PlayerDataMgr.SetSchoolStar((basic?.UnlockAddStar ?? 0) + (basic?.UnlockSitAddStar ?? 0) + (basic?.UnlockFoodAddStar ?? 0), -1);
         if (IsAddNextLiveRoomWaitOpen(liveRoomID)) AddOneLiveRoom(liveRoomID + 1);
         room?.MoveOneAiFromQueue();
+        ShowWingBlocks();
     }
 
     // ---- purchases from the dormitory's screen ----

@@ -189,9 +189,21 @@ public static class Sprites
             ("uicommon.sprites.json", System.Text.Encoding.UTF8.GetBytes(
                 "{\"btn_orange\":{\"border\":[28,28,28,28]},\"btn_blue\":{\"border\":[28,28,28,28]},\"btn_green\":{\"border\":[28,28,28,28]},\"btn_grey\":{\"border\":[28,28,28,28]},\"panel\":{\"border\":[24,24,24,24]},\"bar_bg\":{\"border\":[10,10,10,10]},\"bar_fill\":{\"border\":[10,10,10,10]}}")),
         };
+        common.Add(("circle.png", Png(Size, Size, c => TwoTone(c, Circle(Size / 2f, Size / 2f, 58), SKColors.White, 3))));
         yield return ("uicommon", common);
         foreach (var bundle in ScreenIcons.Bundles()) yield return bundle;
+        yield return ("classname", Enumerable.Range(1, 10).Select(i => ($"stage_{i}.png", StageBadge(i))).ToList());
     }
+
+    /// <summary>A classroom stage's badge: a shield whose colour warms from blue to gold as the stage rises, with its number.</summary>
+    private static byte[] StageBadge(int stage) => Png(Size, Size, c =>
+    {
+        SKColor[] ramp = [C("6C93D6"), C("4F7BD9"), C("5DB79A"), C("3FA37E"), C("9B7FCB"), C("8160C0"), C("E39A5B"), C("F28C38"), C("F2B705"), C("FFD95A")];
+        var body = ramp[Math.Clamp(stage, 1, 10) - 1];
+        TwoTone(c, Poly((64, 8), (116, 26), (108, 80), (64, 120), (20, 80), (12, 26)), body);
+        TwoTone(c, Star(64, 58, 34), Lighter(body, 0.55f), 3);
+        Mark(c, stage.ToString(System.Globalization.CultureInfo.InvariantCulture), 64, 60, 30, Outline);
+    });
 
     /// <summary>The reward icons the item table names (small and big).</summary>
     private static IEnumerable<string> ZuIcons()

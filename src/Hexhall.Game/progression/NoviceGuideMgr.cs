@@ -107,10 +107,15 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
         if (guide is not null) SetDoneFlag(guide, step);
         if (EffectMgr.UpRoomEffOverAction.Count > 0)
         {
-            PlayThouchGuide(EffectMgr.UpRoomEffOverAction.Dequeue());
-            // The new guide's show request waits behind the guide screen that is still up: run it there now.
-            UIMgr.GetUI<NoviceGuidePanel>()?.OnStartNextGuide();
-            return;
+            var next = EffectMgr.UpRoomEffOverAction.Dequeue();
+            // A waiting guide with nothing to show would leave the screen up over a game that waits for nothing.
+            if (GameBeginGuide.HasScript(next) || GoalAlreadyMet(next))
+            {
+                PlayThouchGuide(next);
+                // The new guide's show request waits behind the guide screen that is still up: run it there now.
+                UIMgr.GetUI<NoviceGuidePanel>()?.OnStartNextGuide();
+                return;
+            }
         }
         isBeginGuide = false;
         UIMgr.HideUI<NoviceGuidePanel>();

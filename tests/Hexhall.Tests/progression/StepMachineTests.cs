@@ -137,4 +137,36 @@ public class StepMachineTests : OpeningFixture
         Assert.Equal(GuideStep.over, Step);
         Assert.False(Flags.Chaper4_Teacher);
     }
+
+    [Fact]
+    public void A_guide_that_ends_with_a_guide_waiting_that_has_nothing_to_show_lets_the_player_play_on()
+    {
+        PastTheOpening();
+        Mgr.isBeginGuide = true;
+        EffectMgr.UpRoomEffOverAction.Clear();
+        EffectMgr.UpRoomEffOverAction.Enqueue(GuideStep.Guide_TechTree);
+
+        Mgr.TouchGuideOver(GuideStep.Guide_BuideClassRoom2);
+
+        Assert.True(Flags.buideClassRoom);
+        Assert.Empty(EffectMgr.UpRoomEffOverAction);
+        Assert.False(Mgr.isBeginGuide);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+    }
+
+    [Fact]
+    public void A_guide_that_ends_with_a_met_guide_waiting_ends_that_one_too()
+    {
+        PastTheOpening();
+        Mgr.isBeginGuide = true;
+        MeetGoal(GuideStep.Guide_TechTree);
+        EffectMgr.UpRoomEffOverAction.Clear();
+        EffectMgr.UpRoomEffOverAction.Enqueue(GuideStep.Guide_TechTree);
+
+        Mgr.TouchGuideOver(GuideStep.Guide_BuideClassRoom2);
+
+        Assert.True(Flags.buideClassRoom);
+        Assert.True(Flags.TechTree);
+        Assert.False(Mgr.isBeginGuide);
+    }
 }

@@ -44,6 +44,8 @@ public sealed class PlayRun
     public List<string> Errors { get; } = new();
 
     public Action<string>? Line;
+    /// <summary>Also tells each purchase.</summary>
+    public bool Verbose { get; init; }
 
     public void Run()
     {
@@ -89,6 +91,7 @@ public sealed class PlayRun
         {
             var t = Now();
             Milestones.Purchase(t);
+            if (Verbose) Line?.Invoke($"bought {what} {t:0}");
             LongestWait = Math.Max(LongestWait, t - lastPurchase);
             lastPurchase = t;
         };

@@ -12,7 +12,7 @@ public sealed partial class ScriptedPlayer
     // Buttons that showed an amount but took no gold when tapped (another currency): not tapped again.
     private readonly HashSet<string> _notGold = new();
 
-    /// <summary>The open screen drawn on top (a view or a dialog; the bars and the guide are not screens).</summary>
+    /// <summary>The open screen drawn on top (any panel over the bars, the tutorial's aside).</summary>
     public static UIBase? TopScreen()
     {
         if (!UIPanelManager.HasInstance) return null;
@@ -20,10 +20,30 @@ public sealed partial class ScriptedPlayer
         foreach (var panel in UIPanelManager.Instance.GetShowingUIDic().Values)
         {
             if (!SceneObject.IsAlive(panel) || !panel.GameObject.ActiveInHierarchy) continue;
-            if (panel.uiLevel is not (UILevel.View or UILevel.Dialog or UILevel.Front)) continue;
+            // The bars stay up under everything; the tutorial's own screen is followed, not used.
+            if (panel.uiLevel is UILevel.WorldToScreen or UILevel.Bottom || panel is Hexhall.Progression.NoviceGuidePanel) continue;
+            // A tip box that has faded out stays open, unseen.
+            if (Faded(panel)) continue;
+            // A fly-in or a cover with nothing to press is looked through, not used.
+            if (!HasButtons(panel)) continue;
             if (top is null || panel.uiLevel > top.uiLevel) top = panel;
         }
         return top;
+    }
+
+    private static bool HasButtons(UIBase panel)
+    {
+        foreach (var b in panel.GameObject.GetComponentsInChildren<Button>())
+            if (b.GameObject.ActiveInHierarchy && b.IsInteractable()) return true;
+        return false;
+    }
+
+    private static bool Faded(UIBase panel)
+    {
+        foreach (var group in panel.GameObject.GetComponentsInChildren<CanvasGroup>())
+            if (group.GameObject == panel.GameObject || group.Transform.Parent == panel.Transform)
+                if (group.Alpha <= 0.01f) return true;
+        return false;
     }
 
     /// <summary>
@@ -62,9 +82,8 @@ public sealed partial class ScriptedPlayer
             .FirstOrDefault(b => b.At is not null);
         if (close.Button is null)
         {
+            // A cover or a message that goes by itself: the player waits for it.
             Report($"{screen.GetType().Name} has no close button on the screen");
-            // A person would tap outside the window; the cover behind a dialog closes it where it can.
-            Hands.Tap(new Vector2(Hands.ScreenWidth / 2f, Hands.ScreenHeight * 0.04f));
             return;
         }
         Hands.Tap(close.At!.Value);
@@ -75,7 +94,9 @@ public sealed partial class ScriptedPlayer
 
     private static bool IsCloseName(string name) =>
         name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.Contains("back", StringComparison.OrdinalIgnoreCase)
-        || name.Contains("return", StringComparison.OrdinalIgnoreCase) || name.Contains("exit", StringComparison.OrdinalIgnoreCase);
+        || name.Contains("return", StringComparison.OrdinalIgnoreCase) || name.Contains("exit", StringComparison.OrdinalIgnoreCase)
+        // A question the player declines: rate the game, watch an advert.
+        || name.Contains("refuse", StringComparison.OrdinalIgnoreCase) || name.Contains("cancel", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The buttons of the screen that show a gold amount: the price of what they buy.</summary>
     private static IEnumerable<(Button Button, BigInteger Price)> PricedButtons(UIBase screen)

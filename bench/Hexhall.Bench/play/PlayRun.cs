@@ -101,8 +101,7 @@ public sealed class PlayRun
         var nextThink = 0.0;
         var nextSample = 0.0;
         var half = end / 2;
-        var seen = new HashSet<Transform>();
-        var arrived = 0L;
+        GateCounter? gate = null;
         var measuring = false;
         while (Now() < end)
         {
@@ -114,7 +113,8 @@ public sealed class PlayRun
                 nextThink = t + (ScriptedPlayer.GuideShowing ? GuideThinkEvery : ThinkEvery);
                 player.Think();
                 Milestones.Look(Now());
-                arrived += CountNewcomers(seen);
+                // The chapter's scene (and the counter in it) is new after a chapter change.
+                if (!SceneObject.IsAlive(gate)) gate = new GameObject("PlayGateCounter").AddComponent<GateCounter>();
             }
             if (t >= nextSample)
             {
@@ -125,7 +125,7 @@ public sealed class PlayRun
             {
                 // The second half only: the first fills the school with its opening crowd.
                 measuring = true;
-                arrived = 0;
+                if (SceneObject.IsAlive(gate)) gate!.Arrived = 0;
                 PredictedPerMinute = GlobeFunction.Instance.CalculateStudentsPerMinute();
             }
         }
@@ -133,24 +133,9 @@ public sealed class PlayRun
         SimulatedSeconds = Now();
         Wall = wall.Elapsed;
         LongestWait = Math.Max(LongestWait, SimulatedSeconds - lastPurchase);
-        if (measuring) ServedPerMinute = arrived / ((SimulatedSeconds - half) / 60.0);
+        if (measuring && SceneObject.IsAlive(gate)) ServedPerMinute = gate!.Arrived / ((SimulatedSeconds - half) / 60.0);
     }
 
-    /// <summary>
-    /// Students who came in since the last look: bodies out of the pool now that were not out then.
-    /// A body sent back and taken again between two looks (two seconds) would be missed; none walks that fast.
-    /// </summary>
-    private static int CountNewcomers(HashSet<Transform> seen)
-    {
-        if (!PoolMgr.HasInstance || PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate) is not { } pool) return 0;
-        var now = pool.Spawned;
-        var count = 0;
-        foreach (var body in now)
-            if (!seen.Contains(body)) count++;
-        seen.Clear();
-        foreach (var body in now) seen.Add(body);
-        return count;
-    }
 
     private static PlaySample Sample(double t)
     {

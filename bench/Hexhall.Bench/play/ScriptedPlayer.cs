@@ -40,8 +40,6 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     {
         _thinks++;
         if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") is not null && _thinks % 25 == 0)
-            Console.WriteLine($"look {_thinks} top={TopScreen()?.GetType().Name} guide={GuideShowing} gold={Gold} signs={string.Join(",", _signs.Where(s => SceneObject.IsAlive(s) && s.GameObject.ActiveInHierarchy).Select(s => s.m_tagType + "" + s.m_buildIndex + (s.CanUnLock?.ActiveSelf == true ? "+" : s.CoinShort?.ActiveSelf == true ? "$" : "*")))} showing={string.Join(",", UIPanelManager.Instance.GetShowingUIDic().Keys)}");
         if (FollowGuide()) return;
         if (TopScreen() is { } screen)
         {

@@ -24,4 +24,18 @@ public class SpawnerSceneTests : StartupTestBase
         var way = RoadPathMgr.Instance.Despawn_MoveOut_1!;
         Assert.True(System.Numerics.Vector3.Distance(way[^1], spawner.GetDispawnPoint()) < 5f);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_chapter_has_one_student_spawner_so_students_come_at_the_admission_rate(int chapter)
+    {
+        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
+        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
+        PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
+        SceneManager.LoadSceneNow($"Capter_{chapter}");
+        Assert.Single(SceneObject.FindObjectsOfType<AIGenerator>());
+    }
 }

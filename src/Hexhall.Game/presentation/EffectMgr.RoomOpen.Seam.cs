@@ -17,6 +17,9 @@ public partial class EffectMgr
         switch (key)
         {
             case Eff_Id.CamTo_LiveRoom: LiveRoomMgr.Instance.UnlockLiveRoom(roomId); break;
+            case Eff_Id.CamTo_OfficeRoom:
+                if (PlayerDataMgr.GetOfficeRoomData(1, -1, 0) is { } office) Hexhall.Rooms.Campus.OfficeRoomMgr.Instance.UnLockOfficeRoom(office);
+                break;
             case Eff_Id.CamTo_ShopRoom: Hexhall.Rooms.Shops.ShopRoomMgr.Instance.RenderAfterUnlock(index); break;
             default: Log.Info("EffectMgr.OpenRoomModel: " + key + " " + index + " " + roomId); break;
         }

@@ -18,8 +18,7 @@ public partial class WaitOpen
     {
         TagType.ClassRoom => true,
         TagType.LiveRoom => true,
-        // Stand-in: the office manager cannot open its room yet.
-        TagType.OfficeRoom => false,
+        TagType.OfficeRoom => true,
         TagType.CanTingRoom => true,
         // Stand-in: the library manager cannot open its room yet.
         TagType.LibrayRoom => false,
@@ -35,8 +34,7 @@ public partial class WaitOpen
 
     private void BuildOfficeRoom()
     {
-        // Stand-in: OfficeRoomMgr.UnLockOfficeRoom() goes here once the office can open.
-        Log.Info("WaitOpen: office " + m_buildIndex);
+        OfficeRoomMgr.Instance.UnLockOfficeRoom();
         EffectMgr.Instance.PlayUnlockRoomEff(1, 1, Eff_Id.CamTo_OfficeRoom, SlotNode);
     }
 

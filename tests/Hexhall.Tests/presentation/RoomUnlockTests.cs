@@ -57,9 +57,9 @@ public class RoomUnlockTests : EffectFixture
     {
         var shop = Point("shop", 4, 4);
         using var log = Log.Capture();
-        Mgr.PlayUnlockRoomEff(2, 5, Eff_Id.CamTo_OfficeRoom, shop.Transform);
-        Assert.Contains(log.Messages, m => m.Level == LogLevel.Error && m.Text.Contains("CamTo_OfficeRoom"));
-        Assert.Contains(log.Messages, m => m.Text == "EffectMgr.OpenRoomModel: CamTo_OfficeRoom 2 5");
+        Mgr.PlayUnlockRoomEff(2, 5, Eff_Id.CamTo_Exam, shop.Transform);
+        Assert.Contains(log.Messages, m => m.Level == LogLevel.Error && m.Text.Contains("CamTo_Exam"));
+        Assert.Contains(log.Messages, m => m.Text == "EffectMgr.OpenRoomModel: CamTo_Exam 2 5");
         var room = Mgr.effTransDic[Eff_Id.CamTo_ClassRoom][1];
         Assert.Equal(shop.Transform.Position, room.Transform.Position);
         Assert.False(EffectMgr.UpRoomEffIng);

@@ -106,7 +106,7 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
         sign.SetParent(slot, false);
         sign.LocalPosition = Vector3.Zero;
         (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(TagType.OfficeRoom, 0, 0);
-        RoomBlock.ShowSign(BlockPath, sign);
+        RoomBlock.ShowSign(BlockPath);
         AssetMgr.Instance.UnloadAsset("WaitOpen");
     }
 

@@ -29,7 +29,7 @@ public partial class OfficeRoomPrefabBind : Behaviour
     ];
 
     /// <summary>The other chapters' offices animate the desks of teachers 2, 4 and 5 only.</summary>
-    private static readonly Dictionary<int, Vector3> OtherDesks = new()
+    private static readonly IReadOnlyDictionary<int, Vector3> OtherDesks = new Dictionary<int, Vector3>
     {
         [2] = new(-0.211f, 1.446f, -0.458f), [4] = new(0.469f, 1.452f, -0.9f), [5] = new(-0.215f, 1.594f, 0.663f),
     };

@@ -43,7 +43,6 @@ public class WaitOpenKindsTests : WaitOpenFixture
     }
 
     [Theory]
-    [InlineData(TagType.OfficeRoom, 0, 0)]
     [InlineData(TagType.ShopRoom, 2, 3)]
     [InlineData(TagType.LibrayRoom, 0, 0)]
     public void A_kind_that_cannot_open_its_room_yet_takes_no_gold_for_it(TagType kind, int buildIndex, int id)

@@ -1,0 +1,94 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Rooms.Service;
+
+using Hexhall.Agents;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Rooms.Service;
+
+/// <summary>The dormitories' chain and free beds, and what the canteen refuses, in the shipped chapter 1.</summary>
+public class DormAndCanteenRulesTests : DormAndCanteenFixture
+{
+    [Fact]
+    public void Chapter_one_builds_its_dormitories_one_to_three_and_no_further()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        for (var id = 1; id <= 3; id++)
+        {
+            LiveRoomMgr.Instance.UnlockLiveRoom(id);
+            Assert.Equal(RoomState.Open, Dorm(id)!.roomState);
+        }
+        Assert.Null(Dorm(4));
+        Assert.Equal(3, LiveRoomMgr.GetLiveRoomOpenCount());
+    }
+
+    [Fact]
+    public void The_free_bed_search_passes_over_full_dormitories_and_a_freed_bed_is_taken_again_first()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        LiveRoomMgr.Instance.UnlockLiveRoom(1);
+        LiveRoomMgr.Instance.UnlockLiveRoom(2);
+        var mgr = LiveRoomMgr.Instance;
+        var (a, b, c) = (NewStudent(), NewStudent(), NewStudent());
+
+        Assert.Equal(1, mgr.GetEmptyLiveRoomID_Chapter_1());
+        mgr.ReserveBed(1, a);
+        // One bed and one resident on its way to it: the first dormitory is full.
+        Assert.Equal(2, mgr.GetEmptyLiveRoomID_Chapter_1());
+        mgr.ReserveBed(2, b);
+        Assert.Equal(-1, mgr.GetEmptyLiveRoomID_Chapter_1());
+
+        mgr.GetLiveRoom(1)!.LeaveSeat(a, a.m_liveRoomSeatIndex);
+        Assert.Equal(1, mgr.GetEmptyLiveRoomID_Chapter_1());
+        mgr.ReserveBed(1, c);
+        Assert.Equal((1, 0), (c.m_targetLiveRoomID, c.m_liveRoomSeatIndex));
+        Assert.Equal((2, 2), mgr.GetCashCheckLiveRoomGuestNum(2));
+    }
+
+    [Fact]
+    public void A_tenth_food_is_the_last_and_a_locked_food_cannot_be_levelled()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        var canteen = CanTingMgr.Instance;
+        for (var key = 2; key <= 10; key++) canteen.UnLockItem(1, key);
+        var stars = PlayerDataMgr.GetSchoolStar(-1);
+        Assert.Equal(10, Canteen!.canTingLevel);
+
+        canteen.UnLockItem(1, 11);
+        Assert.Equal((10, 10, stars), (Canteen.canTingLevel, Canteen.foodRoomItemDic!.Count, PlayerDataMgr.GetSchoolStar(-1)));
+
+        Canteen.foodRoomItemDic.Remove(10);
+        Canteen.canTingLevel = 9;
+        canteen.UpgradeItem(1, 10);
+        Assert.False(Canteen.foodRoomItemDic.ContainsKey(10));
+    }
+
+    [Fact]
+    public void A_service_time_step_past_the_end_of_the_track_pays_no_stars_again()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        var limit = CanTingBase_DataBase.GetPropertyByID(1, -1)!.LimitSleepTime;
+        // Five steps of 1 s bring the meal within 0.2 s of its floor (the track's end, level 6); level 7 reaches it.
+        using var rows = new TableRows().Set(new CanTingServiceData_1_Property { CanTingID = 1, BasicCost = 1, Increase = 1, ServerTime1 = limit + 5.1f, ReduceTime1 = 1f });
+        TapRoom(TagType.CanTingRoom, CanteenSlot);
+        var screen = UIMgr.GetUI<CanTingPanel>()!;
+        Assert.Equal(6, screen.TimeTrackLevels());
+        var award = CanTingBase_DataBase.GetPropertyByID(1, -1)!.UpTimeAddStar;
+        Canteen!.canTingTimeLevel = 5;
+        screen.RushTimeMoudle();
+        var stars = PlayerDataMgr.GetSchoolStar(-1);
+
+        Tap(screen.TimeUpgradeBtn_Btn!);
+        Assert.Equal(stars + award, PlayerDataMgr.GetSchoolStar(-1));
+        Assert.True(screen.TimeUpgradeBtn_Btn!.GameObject.ActiveInHierarchy);
+
+        Tap(screen.TimeUpgradeBtn_Btn);
+        Assert.Equal(7, Canteen.canTingTimeLevel);
+        Assert.Equal(stars + award, PlayerDataMgr.GetSchoolStar(-1));
+        Assert.False(screen.TimeUpgradeBtn_Btn.GameObject.ActiveInHierarchy);
+    }
+}

@@ -120,29 +120,10 @@ public partial class CanTingMgr
         return GameRandom.Shared.Range(1, 3);
     }
 
-    public int GetEmptyDrinkIndex()
-    {
-        for (var i = 0; i < drinkDeskCount && i < emptySeatArray_Drink.Length; i++)
-            if (emptySeatArray_Drink[i]) return i;
-        return -1;
-    }
-
-    public void SetEmptyDrinkIndex(int index, bool free)
-    {
-        if (index >= 0 && index < emptySeatArray_Drink.Length) emptySeatArray_Drink[index] = free;
-    }
-
-    public int GetEmptyGameIndex(int maxCount)
-    {
-        for (var i = 0; i < maxCount && i < emptySeatArray_Game.Length; i++)
-            if (emptySeatArray_Game[i]) return i;
-        return -1;
-    }
-
-    public void SetEmptyGameIndex(int index, bool free)
-    {
-        if (index >= 0 && index < emptySeatArray_Game.Length) emptySeatArray_Game[index] = free;
-    }
+    public int GetEmptyDrinkIndex() => FirstFree(emptySeatArray_Drink, drinkDeskCount);
+    public void SetEmptyDrinkIndex(int index, bool free) => SetFree(emptySeatArray_Drink, index, free);
+    public int GetEmptyGameIndex(int maxCount) => FirstFree(emptySeatArray_Game, maxCount);
+    public void SetEmptyGameIndex(int index, bool free) => SetFree(emptySeatArray_Game, index, free);
 
     public IEnumerator LateMoveToClassOrPromote_Drink(AILogic ai)
     {

@@ -325,17 +325,21 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
 
     // ---- counter, seat and meal ----
 
-    public int GetEmptySeatIndex()
+    public int GetEmptySeatIndex() => FirstFree(emptySeatArray, m_MaxAiCount);
+
+    public void SetEmptySeatIndex(int index, bool free) => SetFree(emptySeatArray, index, free);
+
+    /// <summary>The lowest free place below <paramref name="limit"/>, or -1 (also for a limit of 0 or less).</summary>
+    private static int FirstFree(bool[] places, int limit)
     {
-        if (m_MaxAiCount <= 0) return -1;
-        for (var i = 0; i < m_MaxAiCount && i < emptySeatArray.Length; i++)
-            if (emptySeatArray[i]) return i;
+        for (var i = 0; i < limit && i < places.Length; i++)
+            if (places[i]) return i;
         return -1;
     }
 
-    public void SetEmptySeatIndex(int index, bool free)
+    private static void SetFree(bool[] places, int index, bool free)
     {
-        if (index >= 0 && index < emptySeatArray.Length) emptySeatArray[index] = free;
+        if (index >= 0 && index < places.Length) places[index] = free;
     }
 
     public void AddAiToList(AILogic ai)

@@ -193,6 +193,7 @@ public static class Sprites
         yield return ("uicommon", common);
         foreach (var bundle in ScreenIcons.Bundles()) yield return bundle;
         yield return ("classname", Enumerable.Range(1, 10).Select(i => ($"stage_{i}.png", StageBadge(i))).ToList());
+        foreach (var bundle in ShopIcons.Bundles()) yield return bundle;
     }
 
     /// <summary>A classroom stage's badge: a shield whose colour warms from blue to gold as the stage rises, with its number.</summary>

@@ -1,0 +1,215 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+using Hexhall.Staff;
+
+/// <summary>The empty argument of the vending machine's screen.</summary>
+public partial class VendingMachinePanelData : UIDataBase
+{
+}
+
+/// <summary>
+/// The vending machine's screen: its ten goods in order, the selected good's details with its unlock or upgrade,
+/// the income of one sale, and the magic-stone upgrade that opens goods 6 to 10 once five are unlocked.
+/// </summary>
+public partial class VendingMachinePanel : UIBase
+{
+    public const string IconBundle = "vendingmachine";
+    public const int FirstGood = 1001;
+
+    public VendingItem? vendingIten;
+    public Transform? conten;
+    public VendingPropMsg? vendingPropMsg;
+    public Button? BgBtn;
+    public int ChoseID;
+    public List<VendingItem> itemList = new();
+    public bool isUpgrade;
+    public UpgradeEff? upgradeEff;
+    public float curTime;
+    public VendingMachinePanelData? mPanelData;
+    public Text? Profit1_Text, Hand_Text, GoldCount_Text, Title_Text, UpGrade_Text, NeedStar_Text;
+    public Button? CloseBtn_Btn;
+    public GameObject? StarGroup_Obj, StarShort_obj;
+    public Button? CanUnlock_Btn;
+    public Text? CanUnlockBtn_Text, CanUnlockBtnCount_Text;
+    public GameObject? GrayUnlock_Btn;
+    public Text? GrayUnlockBtn_Text, GrayUnlockBtnCount_Text;
+
+    private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
+    internal static string Short(BigInteger n) => GlobeFunction.Instance.NumberExtension(n);
+    internal static VendingMachine_PropertyBase? Machine => VendingMachine_DataBase.GetPropertyByIndex(0, -1);
+
+    public override void OnInit()
+    {
+        CloseBtn_Btn?.onClick.AddListener(Close);
+        BgBtn?.onClick.AddListener(Close);
+        if (Title_Text is not null) Title_Text.text = Tr(76, 1);
+        if (Hand_Text is not null) Hand_Text.text = Tr(76, 3);
+        if (CanUnlockBtn_Text is not null) CanUnlockBtn_Text.text = Tr(76, 8);
+        if (GrayUnlockBtn_Text is not null) GrayUnlockBtn_Text.text = Tr(76, 8);
+        CanUnlock_Btn?.onClick.AddListener(VendingMachineUpgrade);
+        StarShort_obj?.SetActive(false);
+        vendingPropMsg?.Bind(this);
+    }
+
+    private void Close()
+    {
+        MusicMgr.Instance.PlayMusicEff("return");
+        if (upgradeEff is { UnlockVending: true }) EffectMgr.Instance.ClassRoomUpgradeEff();
+        else EffectMgr.Instance.ClearUpgradeEffDic();
+        UIMgr.HideUI<VendingMachinePanel>();
+    }
+
+    public override void OnShow(UIDataBase? data)
+    {
+        mPanelData = data as VendingMachinePanelData ?? mPanelData;
+        var pending = EffectMgr.Instance.upgradeEff;
+        upgradeEff ??= new UpgradeEff();
+        if (!pending.ContainsKey(0))
+        {
+            pending[0] = upgradeEff;
+            ResetEff(upgradeEff);
+            upgradeEff.UnlockVending = false;
+            upgradeEff.effid = Eff_Id.CamTo_Vending;
+        }
+        ResetEff(upgradeEff);
+        upgradeEff.effid = Eff_Id.CamTo_Vending;
+        isUpgrade = false;
+        curTime = 0f;
+        OnBegainStart();
+        OnInitText();
+        ChoseItem(FirstGood);
+        vendingPropMsg?.OnBegin(FirstGood);
+    }
+
+    private static void ResetEff(UpgradeEff eff)
+    {
+        eff.UpgradePropId.Clear();
+        eff.UnlockPropId.Clear();
+        eff.UpgradeStoreIndex.Clear();
+        eff.StoreOldLevel.Clear();
+        eff.oldLevel = eff.newLevel = 0;
+        eff.UnlockVending = false;
+    }
+
+    public override void OnHide() => AssetMgr.Instance.UnloadAsset(IconBundle);
+
+    protected override void Update()
+    {
+        curTime += Time.DeltaTime;
+        if (curTime <= 1f) return;
+        curTime = 0f;
+        for (var i = 0; i < itemList.Count; i++) itemList[i].OnBegin(i, true);
+        vendingPropMsg?.OnBegin(ChoseID);
+    }
+
+    /// <summary>The items (made once from the first) and the machine upgrade's button.</summary>
+    public void OnBegainStart()
+    {
+        var ids = Machine?.PropsId ?? [];
+        if (itemList.Count == 0 && vendingIten is not null)
+        {
+            // The copies are made before any item is wired, so that each gets its own taps.
+            itemList.Add(vendingIten);
+            for (var i = 1; i < ids.Length; i++)
+                itemList.Add(SceneObject.Instantiate(vendingIten.GameObject, conten ?? vendingIten.Transform.Parent).GetComponent<VendingItem>()!);
+            foreach (var item in itemList) item.Bind(this);
+        }
+        for (var i = 0; i < itemList.Count; i++) itemList[i].OnBegin(i, false);
+
+        var machine = PlayerDataMgr.GetVendingMachineData(-1);
+        var jewel = Machine?.UpgradeNeedJewel ?? 0;
+        if (machine is { isUpgrade: false } && machine.propDic.Count == 5)
+        {
+            var enough = PlayerDataMgr.GetMagicStone() >= jewel;
+            CanUnlock_Btn?.GameObject.SetActive(enough);
+            GrayUnlock_Btn?.SetActive(!enough);
+            var count = enough ? CanUnlockBtnCount_Text : GrayUnlockBtnCount_Text;
+            if (count is not null) count.text = Short(jewel);
+            UpGrade_Text?.GameObject.SetActive(false);
+        }
+        else
+        {
+            CanUnlock_Btn?.GameObject.SetActive(false);
+            GrayUnlock_Btn?.SetActive(false);
+            UpGrade_Text?.GameObject.SetActive(true);
+            if (UpGrade_Text is not null) UpGrade_Text.text = Tr(76, machine is { isUpgrade: true } ? 9 : 7);
+        }
+    }
+
+    /// <summary>The income of one sale as shown: with the pet's vending bonus, which the sale itself does not get.</summary>
+    public void OnInitText()
+    {
+        var income = PlayerDataMgr.GetVendingMachineData(-1)?.ShopIncome_new ?? BigInteger.Zero;
+        var shown = (long)((float)(long)BigInteger.Clamp(income, long.MinValue, long.MaxValue) * PetManager.GetPetAddRate(PetAddType.SlotMachine));
+        if (GoldCount_Text is not null) GoldCount_Text.text = Short(shown) + "/<size=25>" + Tr(1, 19) + "</size>";
+    }
+
+    public void ChoseItem(int id)
+    {
+        itemList.FirstOrDefault(i => i.propID == ChoseID)?.ChooseItem(false);
+        ChoseID = id;
+        itemList.FirstOrDefault(i => i.propID == id)?.ChooseItem(true);
+    }
+
+    public void ShowItemData(int id) => vendingPropMsg?.OnBegin(id);
+
+    public void ItemUpgrade(int id)
+    {
+        MusicMgr.Instance.PlayMusicEff("click");
+        var index = itemList.FindIndex(i => i.propID == ChoseID);
+        if (index >= 0)
+        {
+            itemList[index].OnBegin(index, false);
+            itemList[index].PlayUpEff();
+        }
+        vendingPropMsg?.OnBegin(id);
+        OnInitText();
+        isUpgrade = true;
+    }
+
+    public void ItemUnlock(int id)
+    {
+        MusicMgr.Instance.PlayMusicEff("click");
+        OnBegainStart();
+        OnInitText();
+        ChoseItem(id);
+        vendingPropMsg?.OnBegin(id);
+        PlayUnlockEff(id);
+    }
+
+    public void PlayUnlockEff(int itemID)
+    {
+        foreach (var item in itemList.Where(i => i.propID == itemID)) item.PlayUnlockEff();
+    }
+
+    public void PlayUpEff(int itemID)
+    {
+        foreach (var item in itemList.Where(i => i.propID == itemID)) item.PlayUpEff();
+    }
+
+    /// <summary>The magic-stone upgrade: goods 6 to 10 open, and the machine's scene effect plays when the screen closes.</summary>
+    public void VendingMachineUpgrade()
+    {
+        var jewel = Machine?.UpgradeNeedJewel ?? 0;
+        if (PlayerDataMgr.GetMagicStone() < jewel) return;
+        MusicMgr.Instance.PlayMusicEff("click");
+        PlayerDataMgr.SetMagicStone(-jewel);
+        if (PlayerDataMgr.GetVendingMachineData(-1) is { } machine) machine.isUpgrade = true;
+        OnBegainStart();
+        OnInitText();
+        isUpgrade = true;
+        if (upgradeEff is not null) upgradeEff.UnlockVending = true;
+    }
+
+    // The tutorial's hooks.
+    public Transform? Guide_GetUpgradeBtn() => vendingPropMsg?.GetUpgradeBtn();
+    public Transform? Guide_GetCloseBtn() => CloseBtn_Btn?.Transform;
+    public void Guide_ItemUpgrade() => vendingPropMsg?.Guide_ItemUpgrade();
+}

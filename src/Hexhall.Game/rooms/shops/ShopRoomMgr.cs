@@ -8,6 +8,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
+using Hexhall.Rooms.Campus;
 using Hexhall.Services;
 
 /// <summary>
@@ -30,12 +31,12 @@ public partial class ShopRoomMgr : Singleton<ShopRoomMgr>
         shopRoomArray = FindShopRooms();
         EffectMgr.Instance.SetRoomRender(Eff_Id.CamTo_ShopRoom, ShowSceneProp);
         var records = PlayerDataMgr.GetShopRoomDataList(-1, 0);
-        if (records is null) return;
-        foreach (var (buildIndex, record) in records)
+        foreach (var (buildIndex, record) in records ?? [])
         {
             ShopRoomPathMgr.Instance.InitShopRoomAiPoint(buildIndex, record.shopRoomID);
             GetShopRoom(buildIndex)?.Init(buildIndex, record);
         }
+        BlockMgr.Instance.CheckShopRoomBlock(records?.Count ?? 0);
     }
 
     /// <summary>The slot components under the scene's slot node; a slot node without one gets it, numbered by its place.</summary>
@@ -89,6 +90,7 @@ public partial class ShopRoomMgr : Singleton<ShopRoomMgr>
         var record = GetNewWaitOpenShopRoom(buildIndex, shopRoomID);
         records.Add(buildIndex, record);
         GetShopRoom(buildIndex)?.UnLockShopRoom(buildIndex, record);
+        BlockMgr.Instance.CheckShopRoomBlock(records.Count);
     }
 
     public static ShopRoomSave GetNewWaitOpenShopRoom(int buildIndex, int shopRoomID) =>
@@ -113,6 +115,7 @@ public partial class ShopRoomMgr : Singleton<ShopRoomMgr>
         if (records?.GetValueOrDefault(buildIndex) is not { } record)
         {
             Log.Error("解锁商店错误：" + buildIndex);
+            BlockMgr.Instance.CheckShopRoomBlock(records?.Count ?? 0);
             return false;
         }
         record.InitShopRoomData(shopRoomID);
@@ -122,6 +125,7 @@ public partial class ShopRoomMgr : Singleton<ShopRoomMgr>
         record.AddSchoolStar += stars;
         if (buildIndex < PlayerDataMgr.GetMaxRoomCount(RoomType.ShopRoom, -1) && !records.ContainsKey(buildIndex + 1))
             records.Add(buildIndex + 1, GetNewWaitOpenShopRoom(buildIndex + 1, shopRoomID));
+        BlockMgr.Instance.CheckShopRoomBlock(records.Count);
         return true;
     }
 

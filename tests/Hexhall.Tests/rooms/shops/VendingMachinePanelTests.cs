@@ -17,6 +17,8 @@ public class VendingMachinePanelTests : HomeScreensFixture
     {
         EnterChapter();
         before?.Invoke();
+        // The machine takes taps once its campus block is open (at the fifth classroom).
+        Hexhall.Rooms.Campus.BlockMgr.Instance.EnableAutoSellBoxClider(true);
         Input.PointerOverUIQuery = _ => false;
         var machine = GameObject.Find("AutoSell")!.Transform.Position + new Vector3(0, 0.8f, 0);
         var p = Camera.Main!.WorldToScreenPoint(machine);

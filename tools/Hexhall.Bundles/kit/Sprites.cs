@@ -177,6 +177,7 @@ public static class Sprites
             zu.Add((name + ".png", Icon(KindOfItem(name), name.Contains("big", StringComparison.Ordinal) ? 1f : 0.85f)));
         zu.Add(("Act_icon3_1.png", Icon("gold")));
         yield return ("zu_icon", zu);
+        foreach (var bundle in MallIcons.Bundles()) yield return bundle;
         yield return ("weapon", Enumerable.Range(1, 12).Select(i => ($"weapon_{i}.png", Icon("weapon", 0.7f + 0.025f * i))).ToList());
         yield return ("gemicon", Enumerable.Range(1, 12).Select(i => ($"gem_{i}.png", Icon("stone", 0.7f + 0.025f * i))).ToList());
         var common = new List<(string, byte[])>

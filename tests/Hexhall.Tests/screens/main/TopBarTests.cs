@@ -95,6 +95,9 @@ public class TopBarTests : HomeScreensFixture
     {
         EnterChapter();
         Tap(Bar.Add_Btn!);
-        Assert.Contains(Errors, e => e.Contains("jewelmallpanel", StringComparison.Ordinal));
+        var mall = UIMgr.GetUI<JewelMallPanel>();
+        Assert.True(mall is { GameObject.ActiveSelf: true });
+        Assert.True(mall!.JewelMallPanel_obj!.ActiveSelf);
+        Assert.False(mall.JewelMall_Tog!.Interactable);
     }
 }

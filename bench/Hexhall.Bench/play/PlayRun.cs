@@ -65,8 +65,9 @@ public sealed class PlayRun
             }
             // Nobody at the keyboard must not bring the idle screen: the player looks often, but taps rarely.
             AppConst_Data.DataArray.MaxHangUpTime = int.MaxValue / 60;
-            // Nobody looks at the campus: the world is not drawn (the screens are, for the taps to land).
+            // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
+            EngineHost.Loop.DrawScreens = false;
             Player = new ScriptedPlayer(new PlayerHands(platform));
             Play();
         }

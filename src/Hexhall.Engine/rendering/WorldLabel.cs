@@ -31,6 +31,8 @@ public class WorldLabel : ScreenRenderer
 
     public override void RenderScreen(IGraphics g)
     {
+        // A label stands in the world, though drawn over it: no world, no label.
+        if (!EngineHost.Loop.DrawWorld) return;
         if (string.IsNullOrEmpty(Text) || Color.A == 0 || DrawAlpha <= 0f || Camera.Main is not { } cam) return;
         var p = cam.WorldToScreenPoint(Transform.Position + DrawOffset);
         if (float.IsNaN(p.X) || p.Z < 0f) return;

@@ -215,6 +215,12 @@ public sealed class EngineLoop
     /// </summary>
     public bool DrawWorld { get; set; } = true;
 
+    /// <summary>
+    /// Whether the screens are drawn. Off, a canvas still lays itself out every frame, so taps find
+    /// its buttons where they would be drawn; only the drawing is left out.
+    /// </summary>
+    public bool DrawScreens { get; set; } = true;
+
     internal string? ScreenshotPath;
     internal bool ScreenshotWritten;
 

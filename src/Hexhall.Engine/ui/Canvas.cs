@@ -120,6 +120,7 @@ public class Canvas : ScreenRenderer
         if (!IsRootCanvas) return;
         FitToScreen();
         LayoutRebuilder.RebuildUnder(Transform);
+        if (!EngineHost.Loop.DrawScreens) return;
         var ctx = _sharedContext ??= new UIDrawContext(g, 0f);
         ctx.Reset(g, ScreenSize().Y);
         DrawNode(Transform, ctx, 1f, true);

@@ -32,6 +32,22 @@ public class PointerRoutingTests : EngineTestBase
     }
 
     [Fact]
+    public void With_the_screens_undrawn_a_button_laid_out_later_still_takes_its_tap_and_nothing_is_drawn()
+    {
+        EngineHost.Loop.DrawScreens = false;
+        var canvas = UiFixture.Canvas();
+        var button = UiFixture.Button("moved", canvas.Transform, Vector2.Zero, new(200, 200), _clicks);
+        EngineHost.Step();
+        // Moved after a frame: only the layout pass puts it where the tap lands.
+        ((RectTransform)button.Transform).AnchoredPosition = new Vector2(300, 0);
+
+        Tap(Centre + new Vector2(300, 0));
+
+        Assert.Equal(["moved"], _clicks);
+        Assert.Equal(0, ((HeadlessGraphics)Platform.Graphics).DrawCalls);
+    }
+
+    [Fact]
     public void A_canvas_with_a_higher_sorting_order_is_hit_first_whatever_the_creation_order()
     {
         var top = UiFixture.Canvas(sortingOrder: 5);

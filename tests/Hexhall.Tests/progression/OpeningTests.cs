@@ -20,6 +20,8 @@ public class OpeningTests : OpeningFixture
         var steps = new List<GuideStep>();
         var room = PlayerDataMgr.GetClassRoomData(1, -1, -1)!;
         var (level, seats) = (room.classRoomLev, room.unLockSitCount);
+        var window = PlayerDataMgr.GetCashCheckDataList(1, -1)![0];
+        var windowLevel = window.serverTimeLev;
         (int Level, int Seats)? atTasks = null;
 
         PlayOpening(() =>
@@ -31,6 +33,9 @@ public class OpeningTests : OpeningFixture
 
         Assert.Equal([GuideStep.Guide_GameBegin, GuideStep.Guide_CashierDesk, GuideStep.Guide_lockerRoom, GuideStep.Guide_ClassRoom,
             GuideStep.Guide_Task, GuideStep.Guide_ContinOver], steps);
+        // The cashier step raised the first window's service on the desk's screen.
+        Assert.Equal(windowLevel + 1, window.serverTimeLev);
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.Service.CashCheckPanel>());
         // The classroom step bought one level and one seat on its upgrade screen, for free.
         Assert.Equal((level + 1, seats + 1), atTasks);
         Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.Campus.ClassRoomUpgradePanel>());

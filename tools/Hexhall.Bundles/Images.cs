@@ -16,6 +16,8 @@ public static class Images
             ("coin.png", Draw(64, 64, (x, y) => Ring(x, y, 32, 32, 30, 0, new Color(255, 205, 60)))),
             ("uisample.sprites.json", Encoding.UTF8.GetBytes("{\"button\":{\"border\":[28,28,28,28]},\"panel\":{\"border\":[24,24,24,24]}}")),
         });
+        // The screens' icon sets share their names with model bundles ("cashcheck"), so they join them.
+        foreach (var bundle in Kit.ScreenIcons.Bundles()) yield return bundle;
     }
 
     private static byte[] Draw(int w, int h, Func<int, int, Color> pixel)

@@ -192,7 +192,6 @@ public static class Sprites
         };
         common.Add(("circle.png", Png(Size, Size, c => TwoTone(c, Circle(Size / 2f, Size / 2f, 58), SKColors.White, 3))));
         yield return ("uicommon", common);
-        foreach (var bundle in ScreenIcons.Bundles()) yield return bundle;
         yield return ("classname", Enumerable.Range(1, 10).Select(i => ($"stage_{i}.png", StageBadge(i))).ToList());
         foreach (var bundle in ShopIcons.Bundles()) yield return bundle;
     }

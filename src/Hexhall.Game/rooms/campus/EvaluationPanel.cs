@@ -14,9 +14,10 @@ public class EvaluationItem : Behaviour
     public Text? desc;
     public GameObject? badEval;
 
+    /// <summary>A face the bundles lack keeps the row's own picture rather than a blank.</summary>
     public void SetIcon(Sprite? sprite)
     {
-        if (icon is not null && icon.Sprite != sprite) icon.Sprite = sprite;
+        if (icon is not null && sprite is not null && icon.Sprite != sprite) icon.Sprite = sprite;
     }
 
     public void SetDesc(string str)

@@ -314,7 +314,7 @@ public partial class CashCheckPanel : UIBase
     /// <summary>The guests of the dormitories this desk serves against their beds.</summary>
     public void UpdateGuestNum()
     {
-        var (beds, guests) = GuestsAndBeds(CashCheckID);
+        var (beds, guests) = LiveRoomMgr.Instance.GetCashCheckLiveRoomGuestNum(CashCheckID);
         var colour = beds < guests ? greenText : redText;
         BedNum_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}<color={1}>{2}</color>/{3}", T(10, 22), colour, guests, beds));
         BedEnough_Text.Set(T(10, 21));

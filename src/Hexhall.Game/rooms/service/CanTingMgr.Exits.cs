@@ -130,6 +130,7 @@ public partial class CanTingMgr
         yield return LateMoveToClassOrPromoteWFS;
         var d = ai.canTingDrinkOrGameIndex;
         SetEmptyDrinkIndex(d, true);
+        if (!IsAlive(ai) || !ai.m_isInit) yield break;
         ai.HideAiDrink();
         if (Point is not { } point)
         {
@@ -145,6 +146,7 @@ public partial class CanTingMgr
     {
         yield return LateMoveToClassOrPromoteWFS;
         SetEmptyGameIndex(ai.canTingDrinkOrGameIndex, true);
+        if (!IsAlive(ai) || !ai.m_isInit) yield break;
         var path = Point is { } point ? BFS_Mgr.GetMoveList(point.GetGameBfsNodes(), ai.Transform.Position, canTingAreaCheckPos) : null;
         ai.MoveToTarget(path, MoveOut);
     }

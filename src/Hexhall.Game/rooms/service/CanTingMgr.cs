@@ -164,11 +164,13 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
         BlockMgr.Instance.CheckCanTingRoomBlock(true);
         if (m_chapterID == 3 && CanTingRoomPathMgr.HasInstance && CanTingRoomPathMgr.Instance.canTinfRoomPointArray.Length > 0)
         {
+            // The manager outlives the chapter scene, so the drink tables stand in the canteen's slot instead.
+            var parent = LocalMgr.Instance.GetCanTingRoomPrefabParentTrans(1);
             foreach (var point in CanTingRoomPathMgr.Instance.GetDeskPos_Type2_Chapter3(CanTingID))
             {
-                if (AssetMgr.Instance.LoadGameobj("cangting_C_desk_2") is not { } desk) break;
-                desk.SetParent(Transform, false);
-                desk.LocalPosition = point;
+                if (parent is null || AssetMgr.Instance.LoadGameobj("cangting_C_desk_2") is not { } desk) break;
+                desk.SetParent(parent, false);
+                desk.Position = point;
             }
             AssetMgr.Instance.UnloadAsset("cangting_C_desk_2");
         }
@@ -381,6 +383,8 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
     {
         yield return GetWaitForSeconds();
         needWait = false;
+        // The manager outlives the chapter scene; a student of a scene left meanwhile is gone.
+        if (!IsAlive(ai) || !ai.m_isInit) yield break;
         CanTingQueueOut();
         m_cantingId = canTingID;
         if (m_chapterID != 3)

@@ -91,4 +91,30 @@ public class DormAndCanteenRulesTests : DormAndCanteenFixture
         Assert.Equal(stars + award, PlayerDataMgr.GetSchoolStar(-1));
         Assert.False(screen.TimeUpgradeBtn_Btn.GameObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_counter_serves_one_student_at_a_time_and_a_third_student_waits_for_one_of_two_seats()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        var canteen = CanTingMgr.Instance;
+        var line = canteen.canTingQueueLine!;
+        var (a, b, c) = (NewStudent(), NewStudent(), NewStudent());
+        foreach (var s in new[] { a, b, c }) s.Transform.Position = canteen.canTingAreaCheckPos;
+
+        canteen.MoveInCanTing(1, a);
+        Assert.True(RunUntil(() => canteen.needWait, 2f));
+        canteen.MoveInCanTing(1, b);
+        Assert.True(RunUntil(() => line.GetQueueCount() == 1, 2f), "the second student did not queue behind the counter");
+        Assert.Equal(1, canteen.m_CurAiCount);
+
+        // The counter's wait over, the second student comes in and takes the other seat.
+        Assert.True(RunUntil(() => canteen.m_CurAiCount == 2, 20f), "the second student was not let in after the counter");
+        Assert.Equal((0, 1), (a.m_canTingSeatIndex, b.m_canTingSeatIndex));
+        canteen.MoveInCanTing(1, c);
+        Assert.True(RunUntil(() => line.GetQueueCount() == 1, 2f), "the third student did not queue for a seat");
+
+        Assert.True(RunUntil(() => canteen.inCanTingAiList.Contains(c), PlayerDataMgr.GetCanTingSeverTime(1) + 30f), "the third student never got a seat");
+        Assert.Equal(0, c.m_canTingSeatIndex);
+    }
 }

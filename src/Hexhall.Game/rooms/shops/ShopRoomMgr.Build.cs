@@ -30,6 +30,7 @@ public partial class ShopRoomMgr
         var stars = row?.UnlockGodAddStar ?? 0;
         PlayerDataMgr.SetSchoolStar(stars, -1);
         if (record is not null) record.AddSchoolStar += stars;
+        UIMgr.HideUI<ShopBuildPanel>();
         PlayerDataMgr.SetGold(-price, -1);
         return true;
     }

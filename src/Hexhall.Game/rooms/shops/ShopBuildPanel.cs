@@ -1,0 +1,100 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+
+/// <summary>Which shop slot the build screen builds in, and where the unlock effect plays.</summary>
+public partial class ShopBuildPanelData : UIDataBase
+{
+    public int buildIndex;
+    public Transform? effParent;
+
+    public ShopBuildPanelData(int index, Transform? parent)
+    {
+        buildIndex = index;
+        effParent = parent;
+    }
+}
+
+/// <summary>
+/// The shop build screen: every kind of the chapter with its stars, magician requirement and price; the kind the
+/// player picks opens in the slot. A kind already open in another slot shows as built.
+/// </summary>
+public partial class ShopBuildPanel : UIBase
+{
+    public ShopItem? baseItem;
+    public List<ShopItem> itemList = new();
+    public int buildShopId;
+    public float curTime;
+    public ShopBuildPanelData? mPanelData;
+    public Text? Title_Text, Demand_Text, GreenBtn_Text, GrayBtn_Text;
+    public Button? CloseBtn_Btn;
+    public Transform? Content_Trans;
+
+    private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
+
+    public override void OnInit()
+    {
+        if (Title_Text is not null) Title_Text.text = Tr(21, 1);
+        if (Demand_Text is not null) Demand_Text.text = Tr(21, 2);
+        if (GreenBtn_Text is not null) GreenBtn_Text.text = Tr(1, 4);
+        if (GrayBtn_Text is not null) GrayBtn_Text.text = Tr(1, 4);
+        CloseBtn_Btn?.onClick.AddListener(Guide_CloseUI);
+    }
+
+    public override void OnShow(UIDataBase? data)
+    {
+        if (data is ShopBuildPanelData d) mPanelData = d;
+        buildShopId = 0;
+        curTime = 0f;
+        InitItem();
+    }
+
+    public override void OnHide() => AssetMgr.Instance.UnloadAsset(ShopUpgradePanel.IconBundle);
+
+    protected override void Update()
+    {
+        curTime += Time.DeltaTime;
+        if (curTime <= 1f) return;
+        curTime = 0f;
+        InitItem();
+    }
+
+    public void InitItem()
+    {
+        var rows = Shops_DataBase.GetArray(0, -1) ?? [];
+        if (itemList.Count == 0 && baseItem is not null)
+        {
+            // Every row is copied from the template before any is wired, so each gets its own taps.
+            itemList.Add(baseItem);
+            for (var i = 1; i < rows.Length; i++)
+                itemList.Add(SceneObject.Instantiate(baseItem.GameObject, Content_Trans ?? baseItem.Transform.Parent).GetComponent<ShopItem>()!);
+            foreach (var item in itemList) item.Bind(this);
+        }
+        for (var i = 0; i < itemList.Count && i < rows.Length; i++) itemList[i].OnStart(i);
+    }
+
+    /// <summary>The slot's price: the build screen prices a slot as its sign does, whichever kind is picked.</summary>
+    public BigInteger SlotPrice() => Shops_DataBase.GetPropertyByIndex((mPanelData?.buildIndex ?? 1) - 1, -1)?.BuildGold ?? 0;
+
+    /// <summary>Opens kind <paramref name="shopId"/> in the slot; the gold is taken only when it opens.</summary>
+    public void SetBuildRoomList(int shopId)
+    {
+        if (mPanelData is null) return;
+        if (ShopRoomMgr.Instance.BuildShop(mPanelData.buildIndex, shopId, mPanelData.effParent, SlotPrice())) buildShopId = shopId;
+        UIMgr.HideUI<ShopBuildPanel>();
+    }
+
+    public Transform? Guide_GetTrans() => itemList.FirstOrDefault()?.Guide_GetTrans();
+
+    public void Guide_CloseUI()
+    {
+        MusicMgr.Instance.PlayMusicEff("return");
+        UIMgr.HideUI<ShopBuildPanel>();
+    }
+}

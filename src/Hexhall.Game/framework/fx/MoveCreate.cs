@@ -77,14 +77,20 @@ public class MoveCreate : Behaviour
     /// <summary>The burst: a random direction, 150 to 350 units out, either way round.</summary>
     public Vector3 GetLocalPosition()
     {
+        _WorldToPos = BurstOffset();
+        return _WorldToPos;
+    }
+
+    /// <summary>A random point of the unit disc, normalised, 150 to 350 units out, either way round; z 0.</summary>
+    public static Vector3 BurstOffset()
+    {
         var angle = GameRandom.Shared.Range(0f, MathF.PI * 2f);
         var radius = MathF.Sqrt(GameRandom.Shared.Range(0f, 1f));
         var point = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
         var d = point.Length() <= 1e-5f ? Vector2.Zero : Vector2.Normalize(point);
         var r = GameRandom.Shared.Range(150f, 350f);
         var sign = GameRandom.Shared.Range(0, 2) == 1 ? 1f : -1f;
-        _WorldToPos = new Vector3(d * r * sign, 0f);
-        return _WorldToPos;
+        return new Vector3(d * r * sign, 0f);
     }
 
     public Vector3 GetMovePos() => new(Hexhall.Engine.Screen.Width, Hexhall.Engine.Screen.Height, _ScreenToPos.Z);

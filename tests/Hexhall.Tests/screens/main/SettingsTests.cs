@@ -53,8 +53,8 @@ public class SettingsTests : HomeScreensFixture
         Assert.True(settings.MusicOff_Obj!.ActiveSelf);
     }
 
-    [Fact]
-    public void Choosing_another_language_clears_the_make_full_offer_saves_and_restarts_in_it()
+    /// <summary>English stored and a make-full offer running; the player opens the list and taps language <paramref name="index"/>.</summary>
+    private GameSettingPanel ChooseLanguage(int index)
     {
         EnterChapter();
         PlayerDataMgr.SetGameSetting((null, null, 2));
@@ -62,9 +62,15 @@ public class SettingsTests : HomeScreensFixture
         GlobeFunction.isBeginMakeFull = true;
         Tap(settings.DropSelect_Btn!);
         var list = settings.LanaguageDropSelect_Dropdown!.Transform.Find("Dropdown List")!;
-        // Language index 4 is the fourth entry of the list.
-        Tap(list.GetChild(3).GameObject.GetComponent<Button>()!);
+        // Language index i is entry i of the list, at position i - 1.
+        Tap(list.GetChild(index - 1).GameObject.GetComponent<Button>()!);
+        return settings;
+    }
 
+    [Fact]
+    public void Choosing_another_language_clears_the_make_full_offer_saves_and_restarts_in_it()
+    {
+        ChooseLanguage(4);
         Assert.Equal(4, PlayerDataMgr.GetGameSetting()!.Item3);
         Assert.False(GlobeFunction.isBeginMakeFull);
         Assert.Equal("DE_Language", LanguageMgr.GetLanguageType());
@@ -75,14 +81,7 @@ public class SettingsTests : HomeScreensFixture
     [Fact]
     public void Choosing_the_stored_language_again_changes_nothing()
     {
-        EnterChapter();
-        PlayerDataMgr.SetGameSetting((null, null, 2));
-        var settings = OpenSettings();
-        GlobeFunction.isBeginMakeFull = true;
-        Tap(settings.DropSelect_Btn!);
-        var list = settings.LanaguageDropSelect_Dropdown!.Transform.Find("Dropdown List")!;
-        Tap(list.GetChild(1).GameObject.GetComponent<Button>()!);
-
+        var settings = ChooseLanguage(2);
         Assert.True(GlobeFunction.isBeginMakeFull);
         Assert.True(settings.GameObject.ActiveSelf);
         GlobeFunction.isBeginMakeFull = false;

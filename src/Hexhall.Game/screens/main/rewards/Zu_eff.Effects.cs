@@ -88,13 +88,7 @@ public partial class Zu_eff
     /// <summary>A random point 150 to 350 units from the middle, either way round.</summary>
     public Vector3 GetLocalPosition()
     {
-        var angle = GameRandom.Shared.Range(0f, MathF.PI * 2f);
-        var radius = MathF.Sqrt(GameRandom.Shared.Range(0f, 1f));
-        var point = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
-        var d = point.Length() <= 1e-5f ? Vector2.Zero : Vector2.Normalize(point);
-        var r = GameRandom.Shared.Range(150f, 350f);
-        var sign = GameRandom.Shared.Range(0, 2) == 1 ? 1f : -1f;
-        _WorldToPos = new Vector3(d * r * sign, 0f);
+        _WorldToPos = MoveCreate.BurstOffset();
         return _WorldToPos;
     }
 

@@ -247,6 +247,8 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
     /// <summary>Opens the office guide's second part outside the step machine (the office opened on its own).</summary>
     public void ZUOffice()
     {
+        // Without its script the office guide would hold the player under a screen that waits for nothing.
+        if (!GameBeginGuide.HasScript(GuideStep.Guide_Office)) return;
         UIMgr.ShowPanel<NoviceGuidePanel>(null, 0f, NoConditions);
         UIMgr.GetUI<NoviceGuidePanel>()?.ZUOffice();
     }

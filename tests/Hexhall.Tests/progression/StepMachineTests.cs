@@ -169,4 +169,16 @@ public class StepMachineTests : OpeningFixture
         Assert.True(Flags.TechTree);
         Assert.False(Mgr.isBeginGuide);
     }
+
+    [Fact]
+    public void The_office_opening_outside_its_guide_leaves_the_school_free_while_that_guide_shows_nothing()
+    {
+        PastTheOpening();
+
+        Mgr.ZUOffice();
+        EngineHost.Step(30);
+
+        Assert.False(GuideShowing);
+        Assert.False(Mgr.isBeginGuide);
+    }
 }

@@ -216,28 +216,12 @@ public partial class GameBeginGuide
             {
                 case 0:
                     UIMgr.ShowPanel<ClassRoomUpgradePanel>(new ClassRoomUpgradePanelData(1, 1), 0f, NoConditions);
-                    HideHand();
-                    Dialog(13, true, GuideExpression.GE_Ordinary, () =>
-                    {
-                        HideDialog();
-                        RemoveBg();
-                        StartClassRoomGuide();
-                    });
-                    RemoveTargetListeners();
-                    ShowTarget(false);
+                    ExplainThenGoOn(13);
                     break;
                 case 1:
                     UIMgr.GetUI<ClassRoomUpgradePanel>()?.UpgradeClassRoom_Guide();
                     ReportGuide(2);
-                    HideHand();
-                    Dialog(14, true, GuideExpression.GE_Ordinary, () =>
-                    {
-                        HideDialog();
-                        RemoveBg();
-                        StartClassRoomGuide();
-                    });
-                    RemoveTargetListeners();
-                    ShowTarget(false);
+                    ExplainThenGoOn(14);
                     break;
                 case 2:
                     UIMgr.GetUI<ClassRoomUpgradePanel>()?.UpgradeSit_Guide();
@@ -252,6 +236,20 @@ public partial class GameBeginGuide
             }
         });
         OnPosIndex++;
+    }
+
+    // The hand goes while a dialog says what the tap did; its tap goes on with the classroom step.
+    private void ExplainThenGoOn(int column)
+    {
+        HideHand();
+        Dialog(column, true, GuideExpression.GE_Ordinary, () =>
+        {
+            HideDialog();
+            RemoveBg();
+            StartClassRoomGuide();
+        });
+        RemoveTargetListeners();
+        ShowTarget(false);
     }
 
     private void EndClassRoomGuide()

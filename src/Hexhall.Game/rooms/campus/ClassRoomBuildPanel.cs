@@ -102,45 +102,16 @@ public class ClassRoomBuildPanel : Behaviour
         BottomDesc_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}:{1}/{2}", LanguageMgr.GetTranstion(11, 8), UnLockClassRoomList.Count, Plots().Length));
         var stars = PlayerDataMgr.GetSchoolStar(-1);
         var gold = PlayerDataMgr.GetGold(-1);
-        for (var i = 0; i < buildItemList.Count; i++)
-        {
-            var entry = buildItemList[i];
-            var state = StarAndGoldState(entry, stars, gold);
-            if (i > buildClassIndex - 1)
-            {
-                entry.SetLockText(LanguageMgr.GetTranstion(1, 13));
-                entry.SetTipText("", "");
-                state = E_BuildItenBtnState.E_Lock;
-            }
-            else entry.SetLockText("");
-            if (entry.itemInfo is { } info && UnLockClassRoomList.Contains(info.ClassRoomID))
-            {
-                entry.SetTipText("", "");
-                state = E_BuildItenBtnState.E_CompleteBuid;
-            }
-            entry.UpdataBtnState(state);
-        }
+        // A single slot can be bought once its record exists, Open or WaitOpen.
+        for (var i = 0; i < buildItemList.Count; i++) RefreshEntry(buildItemList[i], stars, gold, i <= buildClassIndex - 1);
         var left = new List<int> { 0, 1, 2 };
         for (var j = 0; j < lastBuildItemList.Count; j++)
         {
             var entry = lastBuildItemList[j];
             entry.Transform.Node("ItemLine_Img").Show(j < lastBuildItemList.Count - 1);
             entry.Transform.Node("ItemShadow_Img").Show(false);
-            var state = StarAndGoldState(entry, stars, gold);
-            if (buildClassIndex < 8)
-            {
-                entry.SetLockText(LanguageMgr.GetTranstion(1, 13));
-                entry.SetTipText("", "");
-                state = E_BuildItenBtnState.E_Lock;
-            }
-            else entry.SetLockText("");
-            if (entry.itemInfo is { } info && UnLockClassRoomList.Contains(info.ClassRoomID))
-            {
-                entry.SetTipText("", "");
-                state = E_BuildItenBtnState.E_CompleteBuid;
-                left.Remove(j);
-            }
-            entry.UpdataBtnState(state);
+            // The choice opens with the chapter's eighth classroom record.
+            if (RefreshEntry(entry, stars, gold, buildClassIndex >= 8)) left.Remove(j);
         }
         // Only one classroom of the choice can be built: once one is, the others are shut.
         if (left.Count < 3)
@@ -150,6 +121,27 @@ public class ClassRoomBuildPanel : Behaviour
                     lastBuildItemList[j].UpdataBtnState(E_BuildItenBtnState.E_Lock);
                     lastBuildItemList[j].Transform.Node("ItemShadow_Img").Show(true);
                 }
+    }
+
+    /// <summary>One entry's tip, lock text and buttons; true when its classroom is built.</summary>
+    private bool RefreshEntry(ClassRoomBuidItem entry, int stars, BigInteger gold, bool reached)
+    {
+        var state = StarAndGoldState(entry, stars, gold);
+        if (!reached)
+        {
+            entry.SetLockText(LanguageMgr.GetTranstion(1, 13));
+            entry.SetTipText("", "");
+            state = E_BuildItenBtnState.E_Lock;
+        }
+        else entry.SetLockText("");
+        var built = entry.itemInfo is { } info && UnLockClassRoomList.Contains(info.ClassRoomID);
+        if (built)
+        {
+            entry.SetTipText("", "");
+            state = E_BuildItenBtnState.E_CompleteBuid;
+        }
+        entry.UpdataBtnState(state);
+        return built;
     }
 
     /// <summary>The star tip and the state the stars and the gold allow.</summary>

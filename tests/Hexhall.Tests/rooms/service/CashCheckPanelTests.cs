@@ -152,6 +152,40 @@ public class CashCheckPanelTests : ServiceScreensFixture
     }
 
     [Fact]
+    public void The_dormitory_desk_lists_the_rent_of_the_open_dormitories_it_serves_and_their_beds()
+    {
+        EnterChapter();
+        var chapter = Save.chapterDic![1];
+        chapter.cashCheckSaveDic![2] = new CashCheckSave();
+        chapter.liveRoomSaveDic = new OrderedDictionary<int, LiveRoomSave>
+        {
+            [1] = new() { roomState = RoomState.Open, unlockSitCount = 4, liveRoomLevel = 1 },
+            [2] = new() { roomState = RoomState.Open, unlockSitCount = 2, liveRoomLevel = 1 },
+            [3] = new() { roomState = RoomState.WaitOpen },
+            [4] = new() { roomState = RoomState.Open, unlockSitCount = 6, liveRoomLevel = 1 },
+        };
+        SceneManager.LoadSceneNow("Capter_1");
+        EngineHost.Step(2);
+        TapRoom("CashCheck_2");
+        Assert.True(Panel.GameObject.ActiveInHierarchy);
+        Assert.Equal(2, Panel.CashCheckID);
+        Assert.True(Panel.CashCheck2_Obj!.ActiveSelf);
+        Assert.False(Panel.CashCheck1_Obj!.ActiveSelf);
+        var rows = Panel.CashCheckContent_Trans!;
+        // The template stays first and hidden; dormitories 1 and 2 are served here, 3 is shut and 4 belongs to desk 3.
+        Assert.Equal(3, rows.ChildCount);
+        Assert.Equal([LanguageMgr.GetTranstion(10, 13), LanguageMgr.GetTranstion(10, 14)],
+            new[] { TextAt(rows.GetChild(1), "ContentItemName_Text"), TextAt(rows.GetChild(2), "ContentItemName_Text") });
+        Assert.EndsWith("</color>/6", Panel.BedNum_Text!.text);
+        // A dormitory desk has no unlock tile in chapter 1.
+        Assert.False(Tile(5).GameObject.ActiveSelf);
+
+        Tap(Panel.CloseBtn_Btn!);
+        Settle();
+        Assert.Equal(1, rows.ChildCount);
+    }
+
+    [Fact]
     public void The_right_arrow_leads_from_the_sign_up_desk_to_the_changing_room()
     {
         Desk(1);

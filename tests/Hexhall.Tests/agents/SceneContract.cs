@@ -67,6 +67,7 @@ public static class SceneContract
     {
         yield return "RoadPathMgr";
         yield return "MusicSup";
+        yield return "FountainMgr";
         yield return "LocalMgr/ChangeCloth";
         yield return "dating_pc";
         for (var i = 1; i <= 5; i++)
@@ -111,6 +112,8 @@ public static class SceneContract
             yield return "LibraryRoomPathMgr/StandPos";
             yield return "LibraryRoomPathMgr/BFSNodes";
             yield return "LocalMgr/LibraryRoom/LibraryRoom_1";
+            foreach (var part in new[] { "CheckArc_Up", "CheckArc_Down", "QueueLine/LineCheck", "QueueLine/LineCheck_Up" })
+                yield return "LibraryRoomMgr/" + part;
             yield return "LocalMgr/TrainRoom/TrainRoom_1";
         }
         foreach (var block in Blocks(chapter)) yield return block;

@@ -126,6 +126,8 @@ public static class Catalog
         yield return Rooms.Library("monishi_A");
         foreach (var s in new[] { "monishi_A_2", "monishi_A_4", "monishi_A_9", "monishi_A_10" }) yield return Furniture.Shelf(s, 0.9f, WoodDark, UniformRed, Leaf);
         yield return Furniture.Desk("monishi_A_desk", Wood);
+        yield return Rooms.Chair("LibrayRoomDeskFront", 1, 4);
+        yield return Rooms.Chair("LibrayRoomDeskBack", 1, 4).Turn(180);
         yield return Figure.Model("monishi_A_robot", new FigureLook(Grey, GreyDark, false, Helmet: true));
         for (var lv = 1; lv <= 3; lv++)
         {

@@ -37,6 +37,7 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
         // The figures belong to the scene that was left; this scene's are placed again as its classrooms show.
         teachObjDic.Clear();
         m_officeRoomPrefabBind = null;
+        EffectMgr.Instance.SetRoomRender(Eff_Id.CamTo_OfficeRoom, RenderUpgrade);
         if (Chapter != 4 && Offices is { } offices)
             foreach (var (_, record) in offices) UnLockOfficeRoom(record);
         TeachOutPathList.Clear();
@@ -188,6 +189,14 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
         if (InstantiateTeacherOrGolst(classRoomID, true, false) is not { } figure) return;
         teachObjDic[classRoomID] = figure.GameObject;
         figure.SetParent(TeacherParent(), true);
+    }
+
+    /// <summary>The upgrade playback reached the office: its new desks go to the effect while the teachers are hired.</summary>
+    private void RenderUpgrade(UpgradeEff eff)
+    {
+        isBeginUpgrade = true;
+        ShowSceneTeacher(eff);
+        isBeginUpgrade = false;
     }
 
     /// <summary>The office's upgrade sequence: every teacher the entry unlocked is hired.</summary>

@@ -20,8 +20,7 @@ public partial class WaitOpen
         TagType.LiveRoom => true,
         TagType.OfficeRoom => true,
         TagType.CanTingRoom => true,
-        // Stand-in: the library manager cannot open its room yet.
-        TagType.LibrayRoom => false,
+        TagType.LibrayRoom => true,
         // Stand-in: the special-shop manager cannot open its room yet.
         TagType.SpecShopRoom => false,
         TagType.ShopRoom => true,
@@ -46,9 +45,8 @@ public partial class WaitOpen
 
     private void BuildLibraryRoom()
     {
-        // Stand-in: LibraryRoomMgr.m_canMoveIn = false and LibraryRoomMgr.UnlockLibraryRoom() go here once the
-        // library can open.
-        Log.Info("WaitOpen: library " + m_buildIndex);
+        LibraryRoomMgr.Instance.m_canMoveIn = false;
+        LibraryRoomMgr.Instance.UnlockLibraryRoom();
         EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex, m_id, Eff_Id.CamTo_Library, SlotNode);
         UIMgr.GetUI<HomePagePanel>()?.SetLibraryBtn();
     }

@@ -21,6 +21,8 @@ public abstract class CampusScreensFixture : HomeScreensFixture
         var ground = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
         var aim = target.Position + new Vector3(0, lift, 0);
         cam.Transform.Position += new Vector3(aim.X - ground.X, 0, aim.Z - ground.Z);
+        // The camera keeps to the campus's bounds: the tap goes where the object is once it has settled.
+        EngineHost.Step();
         var p = cam.WorldToScreenPoint(aim);
         var at = new Vector2(p.X, p.Y);
         Input.PointerOverUIQuery = _ => false;

@@ -44,7 +44,6 @@ public class WaitOpenKindsTests : WaitOpenFixture
 
     [Theory]
     [InlineData(TagType.ShopRoom, 2, 3)]
-    [InlineData(TagType.LibrayRoom, 0, 0)]
     public void A_kind_that_cannot_open_its_room_yet_takes_no_gold_for_it(TagType kind, int buildIndex, int id)
     {
         Balances(6, 1000);

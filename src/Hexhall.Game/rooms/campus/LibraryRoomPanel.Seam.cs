@@ -1,8 +1,0 @@
-namespace Hexhall.Rooms.Campus;
-
-using Hexhall.Framework;
-
-/// <summary>The library's screen.</summary>
-public partial class LibraryRoomPanel : UIBase
-{
-}

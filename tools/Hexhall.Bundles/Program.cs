@@ -42,6 +42,8 @@ public static class Program
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.Sprites.Bundles())
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
+        foreach (var (bundle, entries) in Kit.MagicianPictures.Bundles(Path.Combine(args[0], "..", "tables")))
+            if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.GuideSprites.Bundles())
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Images.All())

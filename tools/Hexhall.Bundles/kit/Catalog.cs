@@ -78,7 +78,7 @@ public static class Catalog
     }
 
     /// <summary>Model 20001 is the school uniform; 40001 and 50001 carry named body meshes; 50001 and 60001 wear helmets.</summary>
-    private static FigureLook WizardLook(int id, bool female)
+    internal static FigureLook WizardLook(int id, bool female)
     {
         var body = id switch
         {

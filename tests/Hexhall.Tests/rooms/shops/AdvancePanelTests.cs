@@ -129,4 +129,35 @@ public class AdvancePanelTests : HomeScreensFixture
         Tap(list.clooseBtn!);
         Assert.False(list.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_advanced_station_shows_its_three_candidates_and_both_list_buttons_and_a_candidate_without_chance_greyed()
+    {
+        EnterChapter();
+        PromoteMgr.Instance.UnlockOnePromote();
+        PromoteMgr.Instance.UnlockOnePromote();
+        CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.Eff_Promote, 2, false, null);
+        EngineHost.RunFor(1f);
+        TapWorld(PromoteMgr.Instance.GetPromote(2)!.promoteIns!.Transform.Position + new Vector3(0, 0.6f, 0));
+        EngineHost.Step(20);
+        Assert.True(Panel.Intermediate_obj!.ActiveSelf);
+        Assert.False(Panel.Primary_obj!.ActiveSelf);
+        Assert.True(Panel.Prob2_btn!.GameObject.ActiveInHierarchy);
+        Assert.Equal(LanguageMgr.GetTranstion(17, 3), Panel.MideRank_Text!.text);
+        var cards = Panel.intermediate_Ad!.advan_Item;
+        Assert.Equal([60001, 70001, 80001], cards.Select(c => c.magicianId));
+        foreach (var card in cards)
+            Assert.Equal(PlayerDataMgr.GetMagicianAdvanProb(card.magicianId) == 0f, card.UnlockIcon!.ActiveSelf);
+    }
+
+    [Fact]
+    public void More_students_in_use_than_the_station_takes_shows_the_red_mark()
+    {
+        OpenStation();
+        var queue = PromoteMgr.Instance.GetPromote(1)!.promoteQueueLine!;
+        for (var i = 0; i < 2; i++) queue.AddAiToQueue(new GameObject("waiting" + i).AddComponent<Hexhall.Agents.AILogic>());
+        EngineHost.RunFor(1.2f);
+        Assert.Equal("2/1", Panel.advance_Upgrade!.UsePro_text!.text);
+        Assert.True(Panel.advance_Upgrade.RedLindImg!.ActiveSelf);
+    }
 }

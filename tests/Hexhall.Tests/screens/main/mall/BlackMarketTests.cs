@@ -77,8 +77,11 @@ public class BlackMarketTests : HomeScreensFixture
         EnterChapterTwo();
         PlayerDataMgr.SetMagicStone(1000);
         PlayerDataMgr.SetGold(BigInteger.Pow(10, 12), -1);
+        GameRandom.Shared = new GameRandom(7);
         var mall = OpenBlackMarket();
-        var at = Market.Goods.FindIndex(g => Row(g.id).FreeProp != 1);
+        // A currency good that is not free (gems and weapons go to their warehouses).
+        var at = Market.Goods.FindIndex(g => Row(g.id).FreeProp != 1 && g.propID is >= 1 and <= 5);
+        Assert.True(at >= 0);
         var goods = Market.Goods[at];
         var row = Row(goods.id);
         var price = goods.ExpendCount[1];
@@ -100,6 +103,7 @@ public class BlackMarketTests : HomeScreensFixture
         }
     }
 
+    // What a good gives and what it costs share one numbering of the currencies.
     private static int GainCurrency(int propId) => propId switch { 1 => 1, 2 => 2, 3 => 3, 4 => 4, 5 => 5, _ => 0 };
 
     [Fact]
@@ -108,8 +112,11 @@ public class BlackMarketTests : HomeScreensFixture
         EnterChapterTwo();
         PlayerDataMgr.SetMagicStone(-PlayerDataMgr.GetMagicStone());
         PlayerDataMgr.SetGold(-PlayerDataMgr.GetGold(-1), -1);
+        GameRandom.Shared = new GameRandom(7);
         var mall = OpenBlackMarket();
-        var at = Market.Goods.FindIndex(g => Row(g.id).FreeProp != 1);
+        // Priced in gold or stone, both emptied above.
+        var at = Market.Goods.FindIndex(g => Row(g.id).FreeProp != 1 && Row(g.id).Expend is 1 or 2);
+        Assert.True(at >= 0);
         var widget = mall.illicitMarketiItem[at];
         Assert.False(widget.Buy_Btn!.Interactable);
         Assert.Same(Material.Grey, widget.Expend_img!.Material);
@@ -237,5 +244,36 @@ public class BlackMarketTests : HomeScreensFixture
             Assert.NotEqual(BigInteger.MinusOne, g.ExpendCount[2]);
             if (Row(g.id).Expend == 1) Assert.True(g.ExpendCount[2] >= AppConst_Data.DataArray.IllWarkExtendMinGold[2]);
         }
+    }
+
+    [Fact]
+    public void With_eight_goods_no_slot_is_offered_and_every_widget_shows_a_good()
+    {
+        EnterChapterTwo();
+        AppConst_Data.DataArray.IllicitGoodCount = JewelMallPanel.WidgetCount;
+        var mall = OpenBlackMarket();
+        Assert.Equal(JewelMallPanel.WidgetCount, mall.illicitMarketiItem.Count);
+        Assert.All(mall.illicitMarketiItem, w => Assert.False(w.NotUnlock_Obj!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_tap_on_a_gem_or_weapon_good_tells_what_it_does_for_three_seconds()
+    {
+        EnterChapterTwo();
+        var gear = IllicitMarket_Data.DataArray.First(r => r.propId == 7);
+        Market.Goods.Clear();
+        Market.refTime = EngineHost.Clock.Now;
+        var mall = OpenBlackMarket();
+        Market.Goods[^1] = new IllicitGoods(gear.ID);
+        mall.SetGoods(Market.Goods[^1]);
+        mall.DrawIllicitMarket();
+        var widget = mall.illicitMarketiItem[Market.Goods.Count - 1];
+
+        Tap(widget.data_btn!);
+        Assert.True(mall.IllicitTop_obj!.ActiveSelf);
+        var weapon = PlayerDataMgr.GetWeaponLevelProper((int)gear.count[0], (int)gear.count[1])!;
+        Assert.Equal(LanguageMgr.GetTranstion(weapon.Name), mall.GemName_text!.text);
+        EngineHost.RunFor(JewelMallPanel.PopupTime + 0.2f);
+        Assert.False(mall.IllicitTop_obj.ActiveSelf);
     }
 }

@@ -18,6 +18,8 @@ public static class Images
         });
         // The screens' icon sets share their names with model bundles ("cashcheck"), so they join them.
         foreach (var bundle in Kit.ScreenIcons.Bundles()) yield return bundle;
+        // The snacks share the vending machine model's bundle name ("vendingmachine").
+        foreach (var bundle in Kit.ShopIcons.Bundles()) yield return bundle;
     }
 
     private static byte[] Draw(int w, int h, Func<int, int, Color> pixel)

@@ -105,8 +105,20 @@ public static class SceneContract
         yield return "LocalMgr/CanTingRoom/Room";
         yield return "LocalMgr/CanTingRoom/Seat";
         for (var s = 1; s <= 5; s++)
+        {
             for (var k = 1; k <= 3; k++)
+            {
                 yield return $"ShopRoomPathMgr/ShopRoom_{s}/Shop_{k}/CashChecker";
+                // The shop's stands, its floor's walk nodes and its cashier line with the line's entry.
+                yield return $"ShopRoomPathMgr/ShopRoom_{s}/Shop_{k}/StandarPos";
+                yield return $"ShopRoomPathMgr/ShopRoom_{s}/Shop_{k}/Circle";
+                yield return $"ShopRoomPathMgr/ShopRoom_{s}/Shop_{k}/CheckoutLine/LineCheck";
+            }
+            // The slot's tap box, and the holders of its model or sign ("Room") and of its second part ("Seat").
+            yield return $"Rooms/ShopRooms/ShopRoom_{s}";
+            yield return $"LocalMgr/ShopRoom/ShopRoom_{s}/Room";
+            yield return $"LocalMgr/ShopRoom/ShopRoom_{s}/Seat";
+        }
         if (chapter == 2)
         {
             yield return "LibraryRoomPathMgr/StandPos";

@@ -193,7 +193,6 @@ public static class Sprites
         common.Add(("circle.png", Png(Size, Size, c => TwoTone(c, Circle(Size / 2f, Size / 2f, 58), SKColors.White, 3))));
         yield return ("uicommon", common);
         yield return ("classname", Enumerable.Range(1, 10).Select(i => ($"stage_{i}.png", StageBadge(i))).ToList());
-        foreach (var bundle in ShopIcons.Bundles()) yield return bundle;
     }
 
     /// <summary>A classroom stage's badge: a shield whose colour warms from blue to gold as the stage rises, with its number.</summary>

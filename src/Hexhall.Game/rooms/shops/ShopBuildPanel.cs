@@ -59,10 +59,7 @@ public partial class ShopBuildPanel : UIBase
 
     protected override void Update()
     {
-        curTime += Time.DeltaTime;
-        if (curTime <= 1f) return;
-        curTime = 0f;
-        InitItem();
+        if (ShopScreens.SecondPassed(ref curTime)) InitItem();
     }
 
     public void InitItem()
@@ -70,10 +67,7 @@ public partial class ShopBuildPanel : UIBase
         var rows = Shops_DataBase.GetArray(0, -1) ?? [];
         if (itemList.Count == 0 && baseItem is not null)
         {
-            // Every row is copied from the template before any is wired, so each gets its own taps.
-            itemList.Add(baseItem);
-            for (var i = 1; i < rows.Length; i++)
-                itemList.Add(SceneObject.Instantiate(baseItem.GameObject, Content_Trans ?? baseItem.Transform.Parent).GetComponent<ShopItem>()!);
+            itemList = ShopScreens.Rows(baseItem, Content_Trans, rows.Length);
             foreach (var item in itemList) item.Bind(this);
         }
         for (var i = 0; i < itemList.Count && i < rows.Length; i++) itemList[i].OnStart(i);

@@ -103,10 +103,7 @@ public partial class ShopUpgradePanel : UIBase
 
     protected override void Update()
     {
-        curTime += Time.DeltaTime;
-        if (curTime <= 1f) return;
-        curTime = 0f;
-        RefreshBtton();
+        if (ShopScreens.SecondPassed(ref curTime)) RefreshBtton();
     }
 
     /// <summary>One tab per place of the kind's ten goods; an empty place is a locked tab.</summary>
@@ -116,10 +113,7 @@ public partial class ShopUpgradePanel : UIBase
         var ids = shopProper?.PropsId ?? [];
         if (_tabs.Count == 0 && _basePropItem is not null)
         {
-            // All copies come from the template before any is wired, so each tab gets its own taps.
-            _tabs.Add(_basePropItem);
-            for (var i = 1; i < 10; i++)
-                _tabs.Add(SceneObject.Instantiate(_basePropItem.GameObject, PropsConten_Trans ?? _basePropItem.Transform.Parent).GetComponent<PropItem>()!);
+            _tabs.AddRange(ShopScreens.Rows(_basePropItem, PropsConten_Trans, 10));
             foreach (var tab in _tabs) tab.Bind();
         }
         for (var index = 0; index < _tabs.Count; index++)

@@ -72,6 +72,7 @@ public partial class VendingItem : Behaviour
             Show(UpIconObj, false);
             Show(mask_Obj, false);
             Show(NotUnlock_Obj, false);
+            Show(lightObj, false);
             if (ChoseBtn is not null) ChoseBtn.Interactable = false;
             propID = VendingMachinePanel.Machine?.PropsId is { } closed && index < closed.Length ? closed[index] : 0;
             return;

@@ -102,9 +102,7 @@ public partial class VendingMachinePanel : UIBase
 
     protected override void Update()
     {
-        curTime += Time.DeltaTime;
-        if (curTime <= 1f) return;
-        curTime = 0f;
+        if (!ShopScreens.SecondPassed(ref curTime)) return;
         for (var i = 0; i < itemList.Count; i++) itemList[i].OnBegin(i, true);
         vendingPropMsg?.OnBegin(ChoseID);
     }
@@ -115,10 +113,7 @@ public partial class VendingMachinePanel : UIBase
         var ids = Machine?.PropsId ?? [];
         if (itemList.Count == 0 && vendingIten is not null)
         {
-            // The copies are made before any item is wired, so that each gets its own taps.
-            itemList.Add(vendingIten);
-            for (var i = 1; i < ids.Length; i++)
-                itemList.Add(SceneObject.Instantiate(vendingIten.GameObject, conten ?? vendingIten.Transform.Parent).GetComponent<VendingItem>()!);
+            itemList = ShopScreens.Rows(vendingIten, conten, ids.Length);
             foreach (var item in itemList) item.Bind(this);
         }
         for (var i = 0; i < itemList.Count; i++) itemList[i].OnBegin(i, false);

@@ -1,0 +1,54 @@
+using Hexhall.Desktop;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Rooms.Shops;
+
+/// <summary>
+/// A window picture of the shops for review: the real game on a save folder (the "schoolsave" one has slot 1's
+/// sign), shop 1 built with --build, then its screen (--screen shop), the vending machine's (--screen vending) or
+/// the build screen of slot 2 (--screen build).
+/// </summary>
+public sealed class ShopScreenShotTool : IBenchMode
+{
+    public string Name => "shop-screen";
+    public string Description => "--save-dir DIR --out FILE [--build] [--screen shop|vending|build]: picture of the shops in the window (run under xvfb-run)";
+
+    public void Run(string[] args)
+    {
+        var dir = Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
+        var shot = Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
+        Application.PersistentDataPath = Path.GetFullPath(dir);
+        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        try
+        {
+            GameLauncher.Launch(1);
+            EngineHost.Run(400, null, GameLauncher.ShowFailure);
+            if (args.Contains("--build"))
+            {
+                ShopRoomMgr.Instance.BuildShop(1, 1, null, 0);
+                EngineHost.Run(600, null, GameLauncher.ShowFailure);
+            }
+            switch (Arg(args, "--screen"))
+            {
+                case "shop": UIMgr.ShowPanel<ShopUpgradePanel>(new ShopUpgradePanelData(1), 0f, []); break;
+                case "vending": UIMgr.ShowPanel<VendingMachinePanel>(new VendingMachinePanelData(), 0f, []); break;
+                case "build": UIMgr.ShowPanel<ShopBuildPanel>(new ShopBuildPanelData(2, null), 0f, []); break;
+            }
+            EngineHost.Run(60, null, GameLauncher.ShowFailure);
+            EngineHost.RequestScreenshot(shot);
+            EngineHost.Step();
+            Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
+        }
+        finally { EngineHost.Reset(); }
+    }
+
+    private static string? Arg(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}

@@ -101,4 +101,22 @@ public class OpeningTests : OpeningFixture
         TapAt(ScreenPointOfWorld(room.TransformPoint(room.GameObject.GetComponent<BoxCollider>()!.Center)));
         Assert.Contains("点击教室ClassRoom_1", log.Texts);
     }
+
+    [Fact]
+    public void With_the_task_button_up_the_task_step_points_at_it_before_the_last_dialog()
+    {
+        LaunchIntoChapter();
+        PlayOpening(() => Step == GuideStep.Guide_Task && DialogOpen);
+        // The task list shows its button as the chapter's tasks come.
+        var home = UIMgr.GetUI<HomePagePanel>()!;
+        home.RushTaskStatue(false);
+
+        PlayOpening(() => TargetShown || Step > GuideStep.Guide_Task);
+        Assert.Equal(GuideStep.Guide_Task, Step);
+        Assert.True(Vector2.Distance(ScreenPointOf(home.Task_btn!), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
+
+        TapTarget();
+        PlayOpening(() => Step > GuideStep.Guide_Task && !GuideShowing);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+    }
 }

@@ -278,10 +278,11 @@ public partial class GameBeginGuide
             case 15:
                 Dialog(17, true, GuideExpression.GE_Praise, () =>
                 {
-                    OnPosIndex = 0;
-                    StartTaskUIGuide();
+                    // The dialog goes first: without a task button the next thing shown is the last dialog.
                     HideDialog();
                     RemoveBg();
+                    OnPosIndex = 0;
+                    StartTaskUIGuide();
                 });
                 break;
         }
@@ -294,7 +295,14 @@ public partial class GameBeginGuide
         switch (OnPosIndex)
         {
             case 0:
-                SetHandPos(UIMgr.GetUI<HomePagePanel>()?.Guide_GetTaskBtnPos());
+                // The task button shows once the chapter has its tasks; without it there is nothing to claim.
+                if (UIMgr.GetUI<HomePagePanel>()?.Guide_GetTaskBtnPos() is not { GameObject.ActiveInHierarchy: true } taskButton)
+                {
+                    OnPosIndex = 0;
+                    ContinGuideOver();
+                    return;
+                }
+                SetHandPos(taskButton);
                 OnTarget(() =>
                 {
                     UIMgr.ShowPanel<TaskSystemPanel>(null, 0f, NoConditions);

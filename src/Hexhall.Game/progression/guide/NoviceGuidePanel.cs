@@ -186,15 +186,8 @@ public partial class NoviceGuidePanel : UIBase
             return;
         }
         HandSpine_obj.SetActive(true);
-        var at = UIPointOf(pos);
-        HandSpine_obj.Transform.Position = at;
-        // Near the right edge the hand comes from the left, so it stays on the screen.
-        var width = EngineHost.Platform?.ScreenWidth ?? 0;
-        HandSpine_obj.Transform.LocalScale = width > 0 && at.X > width * HandMirrorShare ? new Vector3(-1f, 1f, 1f) : Vector3.One;
+        HandSpine_obj.Transform.Position = UIPointOf(pos);
     }
-
-    /// <summary>The share of the screen's width past which the hand is mirrored.</summary>
-    public const float HandMirrorShare = 0.8f;
 
     /// <summary>
     /// Where on the UI an element is seen: a screen element's middle, or the middle of a scene object's

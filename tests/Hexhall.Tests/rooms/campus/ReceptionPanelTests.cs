@@ -174,6 +174,54 @@ public class ReceptionPanelTests : ServiceScreensFixture
     }
 
     [Fact]
+    public void A_running_campaign_holds_the_tab_until_its_countdown_ends_and_the_arrivals_slow_again()
+    {
+        School(2);
+        Gold(1_000_000_000, stars: 10);
+        OpenHub();
+        TapTab(Hub.Recruit_Btn);
+        var plain = GlobeFunction.Instance.GetStudentConmeInterval();
+        Tap(Recruit.item2_Btn!);
+        Tap(Recruit.BottomStart_Btn!);
+        Assert.True(GlobeFunction.Instance.GetStudentConmeInterval() < plain);
+
+        // Shown again while it runs, the tab picks the running campaign and offers no start.
+        TapTab(Hub.Build_Btn);
+        TapTab(Hub.Recruit_Btn);
+        Assert.Equal(2, Recruit.selectedActivity);
+        Assert.False(Recruit.BottomStart_Btn!.GameObject.ActiveSelf);
+        Assert.False(Recruit.BottomStartAD_Btn!.GameObject.ActiveSelf);
+        Assert.False(Recruit.item1_Btn!.Interactable);
+
+        PlayerDataMgr.SetSchoolActivityCountDown(2, 2, -1);
+        EngineHost.RunFor(3.5f);
+        Assert.Equal(0, GlobeFunction.Instance.CurrentActivituId);
+        Assert.Equal(1, Recruit.selectedActivity);
+        Assert.True(Recruit.BottomStart_Btn.GameObject.ActiveSelf);
+        Assert.Equal(plain, GlobeFunction.Instance.GetStudentConmeInterval(), 3);
+        Assert.Equal((float)plain, AIGenerator.Instance!.m_recordGeneraAI_Time, 3);
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void The_fourth_campaign_starts_for_its_magic_stones_only_when_the_school_has_them(long stones, bool starts)
+    {
+        School(2);
+        AppConst_Data.DataArray.Admission4CostType = 2;
+        AppConst_Data.DataArray.Admission4CostCount = 30;
+        Save.magicStone = stones;
+        Gold(0, stars: 10);
+        OpenHub();
+        TapTab(Hub.Recruit_Btn);
+        Assert.Equal(4, Recruit.selectedActivity);
+        Tap(Recruit.BottomStartAD_Btn!);
+        Assert.Equal(starts ? 4 : 0, GlobeFunction.Instance.CurrentActivituId);
+        Assert.Equal(starts ? 0 : stones, PlayerDataMgr.GetMagicStone());
+        Assert.Equal(BigInteger.Zero, GoldNow);
+    }
+
+    [Fact]
     public void The_grade_bar_fills_by_tenths_and_the_top_grade_shows_no_upgrade()
     {
         School(2);

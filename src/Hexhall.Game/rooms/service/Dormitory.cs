@@ -114,7 +114,9 @@ public partial class Dormitory : RoomItemPanel
     /// <summary>One icon per bed; a bought bed shows half, as the bed it stands for is there.</summary>
     protected override void ShowPlaceIcons(int bought)
     {
-        if (SeatTitle_Text is not null) SeatTitle_Text.text = bought == 1 ? Tr(37, 11) : Tr(37, 4);
+        // The chapter-2 store room sells lockers for bags rather than beds.
+        var store = PlayerDataMgr.GetGameChaperId() == 2 && LiveRoomID == 1;
+        if (SeatTitle_Text is not null) SeatTitle_Text.text = bought == 1 ? Tr(store ? 36 : 37, store ? 7 : 11) : Tr(store ? 36 : 37, store ? 8 : 4);
         EnsureIcons(MaxPlaces);
         for (var i = 0; i < bought && i < SeatItemList.Count; i++) SetIcon(SeatItemList[i], E_SeatType.SeaType_Half);
     }

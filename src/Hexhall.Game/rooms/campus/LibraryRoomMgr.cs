@@ -79,27 +79,12 @@ public partial class LibraryRoomMgr : Singleton<LibraryRoomMgr>
 
     private static Transform? Slot => LocalMgr.Instance.GetLibrartRoomPrefabParentTrans(1, 0);
 
-    private static void ClearSlot(Transform slot)
-    {
-        if (slot.ChildCount > 0) Destroy(slot.GetChild(0).GameObject);
-    }
-
-    private static void LoadSign()
-    {
-        if (Slot is not { } slot) return;
-        ClearSlot(slot);
-        if (AssetMgr.Instance.LoadGameobj("WaitOpen") is not { } sign) return;
-        sign.SetParent(slot, false);
-        sign.LocalPosition = Vector3.Zero;
-        (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(TagType.LibrayRoom, 0, 0);
-        AssetMgr.Instance.UnloadAsset("WaitOpen");
-        RoomBlock.ShowSign(BlockPath);
-    }
+    private static void LoadSign() => RoomBlock.PlaceSign(Slot, TagType.LibrayRoom, BlockPath);
 
     private void LoadModel(LibraryRoomSave record)
     {
         if (Slot is not { } slot || AssetMgr.Instance.LoadGameobj("monishi_A") is not { } model) return;
-        ClearSlot(slot);
+        RoomBlock.ClearSlot(slot);
         model.SetParent(slot, false);
         model.LocalPosition = Vector3.Zero;
         model.GameObject.SetActive(true);

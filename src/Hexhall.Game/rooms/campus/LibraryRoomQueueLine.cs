@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Rooms.Campus;
@@ -6,27 +5,11 @@ namespace Hexhall.Rooms.Campus;
 using Hexhall.Agents;
 
 /// <summary>
-/// The line in front of the library: up to five readers wait for a seat; a freed seat lets the head in. Its entries
-/// are "LineCheck" and, for students coming from below the upper check point, "LineCheck_Up".
+/// The line in front of the library, shaped as a classroom's: up to five readers wait for a seat and a freed seat
+/// lets the head in.
 /// </summary>
-public class LibraryRoomQueueLine : QueueLineBase
+public class LibraryRoomQueueLine : ClassRoomQueueLine
 {
-    public Vector3 lineCheckPoint_Up;
-
-    public override void Init()
-    {
-        base.Init();
-        m_maxQueueCount = 5;
-        timeOutAiIndex = 5;
-        // A seat, not a countdown, lets the head in.
-        m_isUseQueueLineCD = true;
-        lineCheckPoint_Up = Transform.Find("LineCheck_Up")?.Position ?? lineCheckPoint;
-    }
-
-    public Vector3 GetLineCheckPoint(bool up) => up ? lineCheckPoint_Up : lineCheckPoint;
-
-    public override void StartCD(AILogic student) { }
-
     /// <summary>A seat freed: the head stops where it is and walks in; the line moves up.</summary>
     public void QueueOut()
     {

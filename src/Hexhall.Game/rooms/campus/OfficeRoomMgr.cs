@@ -94,22 +94,7 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
 
     private static Transform? Slot => LocalMgr.Instance.GetOfficeRoomPrefabParentTrans(1, 0);
 
-    private static void ClearSlot(Transform slot)
-    {
-        if (slot.ChildCount > 0) Destroy(slot.GetChild(0).GameObject);
-    }
-
-    private void HandleWaitOpen()
-    {
-        if (Slot is not { } slot) return;
-        ClearSlot(slot);
-        if (AssetMgr.Instance.LoadGameobj("WaitOpen") is not { } sign) return;
-        sign.SetParent(slot, false);
-        sign.LocalPosition = Vector3.Zero;
-        (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(TagType.OfficeRoom, 0, 0);
-        RoomBlock.ShowSign(BlockPath);
-        AssetMgr.Instance.UnloadAsset("WaitOpen");
-    }
+    private static void HandleWaitOpen() => RoomBlock.PlaceSign(Slot, TagType.OfficeRoom, BlockPath);
 
     public static string OfficeModelName(int chapter) => chapter switch
     {
@@ -129,7 +114,7 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
             return;
         }
         if (Slot is not { } slot || AssetMgr.Instance.LoadGameobj(name) is not { } model) return;
-        ClearSlot(slot);
+        RoomBlock.ClearSlot(slot);
         model.SetParent(slot, false);
         model.LocalPosition = Vector3.Zero;
         model.GameObject.SetActive(true);

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Rooms.Campus;
+
+using Hexhall.Framework;
 
 
 /// <summary>
@@ -12,6 +15,24 @@ namespace Hexhall.Rooms.Campus;
 public static class RoomBlock
 {
     public static void ShowSign(string blockPath) => Set(blockPath, tappable: false);
+
+    /// <summary>The room's first child in its slot goes and the build sign of <paramref name="kind"/> stands there instead.</summary>
+    public static void PlaceSign(Transform? slot, TagType kind, string blockPath)
+    {
+        if (slot is null) return;
+        ClearSlot(slot);
+        if (AssetMgr.Instance.LoadGameobj("WaitOpen") is not { } sign) return;
+        sign.SetParent(slot, false);
+        sign.LocalPosition = Vector3.Zero;
+        (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(kind, 0, 0);
+        AssetMgr.Instance.UnloadAsset("WaitOpen");
+        ShowSign(blockPath);
+    }
+
+    public static void ClearSlot(Transform slot)
+    {
+        if (slot.ChildCount > 0) SceneObject.Destroy(slot.GetChild(0).GameObject);
+    }
 
     public static void ShowModel(string blockPath) => Set(blockPath, tappable: true);
 

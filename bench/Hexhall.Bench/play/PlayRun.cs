@@ -97,12 +97,14 @@ public sealed class PlayRun
             lastPurchase = t;
         };
         Milestones.OnReached = (name, t) => Line?.Invoke($"milestone {name} {t:0}");
+        if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 
         var wall = Stopwatch.StartNew();
         var nextThink = 0.0;
         var nextSample = 0.0;
         var half = end / 2;
         GateCounter? gate = null;
+        var predictedSum = 0.0;
         var measuring = false;
         while (Now() < end)
         {
@@ -127,16 +129,23 @@ public sealed class PlayRun
                 // The second half only: the first fills the school with its opening crowd.
                 measuring = true;
                 if (SceneObject.IsAlive(gate)) gate!.Arrived = 0;
-                PredictedPerMinute = GlobeFunction.Instance.CalculateStudentsPerMinute();
             }
+            // The rate changes with the grade and the praise: its average over the measured time.
+            if (measuring && GlobeFunction.HasInstance) predictedSum += GlobeFunction.Instance.CalculateStudentsPerMinute() * FrameTime;
         }
         wall.Stop();
         SimulatedSeconds = Now();
         Wall = wall.Elapsed;
         LongestWait = Math.Max(LongestWait, SimulatedSeconds - lastPurchase);
-        if (measuring && SceneObject.IsAlive(gate)) ServedPerMinute = gate!.Arrived / ((SimulatedSeconds - half) / 60.0);
+        if (measuring && SceneObject.IsAlive(gate))
+        {
+            ServedPerMinute = gate!.Arrived / ((SimulatedSeconds - half) / 60.0);
+            PredictedPerMinute = predictedSum / (SimulatedSeconds - half);
+        }
     }
 
+
+    private static int Stars() => PlayerDataMgr.g_playerData is null ? 0 : PlayerDataMgr.GetSchoolStar(-1);
 
     private static PlaySample Sample(double t)
     {

@@ -11,6 +11,8 @@ public sealed partial class ScriptedPlayer
     private readonly Dictionary<UIBase, int> _looksAtScreen = new();
     // Buttons that showed an amount but took no gold when tapped (another currency): not tapped again.
     private readonly HashSet<string> _notGold = new();
+    /// <summary>While saving for a room, an upgrade is bought only if it costs under 1/SmallShare of the room.</summary>
+    private const int SmallShare = 20;
 
     /// <summary>The open screen drawn on top (any panel over the bars, the tutorial's aside).</summary>
     public static UIBase? TopScreen()
@@ -54,7 +56,9 @@ public sealed partial class ScriptedPlayer
     {
         _looksAtScreen[screen] = _looksAtScreen.GetValueOrDefault(screen) + 1;
         var gold = Gold;
-        var offer = PricedButtons(screen).Where(p => p.Price <= gold && !_notGold.Contains(Key(screen, p.Button)))
+        // Saving for a room: only what costs a small share of it.
+        var budget = SavingFor is { } saving ? BigInteger.Min(gold, saving / SmallShare) : gold;
+        var offer = PricedButtons(screen).Where(p => p.Price <= budget && !_notGold.Contains(Key(screen, p.Button)))
             .OrderBy(p => p.Price).FirstOrDefault();
         if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)
         {

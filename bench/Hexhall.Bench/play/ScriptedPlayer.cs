@@ -40,6 +40,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     {
         _thinks++;
         if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();
+        WatchSigns();
         if (FollowGuide()) return;
         if (TopScreen() is { } screen)
         {
@@ -75,6 +76,32 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         // A screen opens on the frame after the tap.
         EngineHost.Step();
         return true;
+    }
+
+    /// <summary>Called when a build sign first shows what it waits for: "stars", "gold" or "ready".</summary>
+    public Action<string, string>? SignWaits;
+    private readonly Dictionary<string, string> _signStates = new();
+
+    /// <summary>
+    /// The price on the cheapest sign that waits only for gold: a new room earns more for its gold than
+    /// any upgrade, so the player saves for it and buys only small things meanwhile.
+    /// </summary>
+    public BigInteger? SavingFor { get; private set; }
+
+    private void WatchSigns()
+    {
+        SavingFor = null;
+        foreach (var s in _signs)
+        {
+            if (!SceneObject.IsAlive(s) || !s.GameObject.ActiveInHierarchy) continue;
+            var state = s.CanUnLock is { ActiveSelf: true } ? "ready" : s.RequireLVShort is { ActiveSelf: true } ? "stars" : s.CoinShort is { ActiveSelf: true } ? "gold" : "";
+            if (state == "gold" && AmountText.TryRead(s.Unlock_CoinShort?.Text, out var price) && price > 0 && (SavingFor is null || price < SavingFor))
+                SavingFor = price;
+            var key = s.m_tagType + "-" + s.m_buildIndex;
+            if (state.Length == 0 || _signStates.GetValueOrDefault(key) == state) continue;
+            _signStates[key] = state;
+            SignWaits?.Invoke(key, state);
+        }
     }
 
     /// <summary>The build signs that show they can be built now, nearest the screen's middle first.</summary>

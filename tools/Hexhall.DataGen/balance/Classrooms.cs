@@ -26,9 +26,15 @@ public static partial class Balance
     /// <summary>The promotion step (from a level 10k + 9) costs this many price steps.</summary>
     public const double PromotionPriceSteps = 20;
 
-    /// <summary>Build price of classroom 2; each later classroom costs this factor more than the one before.</summary>
+    /// <summary>Build price of classroom 2.</summary>
     public const double SecondClassroomGold = 150;
-    public const double BuildPerKind = 3.6;
+    /// <summary>
+    /// How much more each classroom from the third on costs than the one before (index = classroom kind).
+    /// Tuned with the play bench so that each wait for the next classroom is 1.2 to 2 times the one
+    /// before: the third comes after the first upgrades, the fifth after the dormitories and the station
+    /// have raised the income, which is why the steps are uneven.
+    /// </summary>
+    public static readonly double[] BuildSteps = [0, 0, 0, 6, 2.6, 2.2, 2.7, 3.8, 3.6, 3.2, 3.2];
     /// <summary>School stars that classroom k (from 3 on) requires: StarGatePerKind × (k − 2)^StarGateExponent.</summary>
     public const double StarGatePerKind = 5;
     public const double StarGateExponent = 1.35;

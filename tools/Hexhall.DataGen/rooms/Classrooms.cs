@@ -43,7 +43,15 @@ internal static class Classrooms
     public static double KindCost(int kind) => Math.Pow(CostPerKind, kind - 1);
 
     public static BigInteger BuildGold(int chapter, int kind) =>
-        kind == 1 && chapter == 1 ? BigInteger.Zero : Money.Nice(ChapterGold[chapter] * SecondClassroomGold * Math.Pow(BuildPerKind, Math.Max(0, kind - 2)) * (kind == 1 ? 0.3 : 1));
+        kind == 1 && chapter == 1 ? BigInteger.Zero : Money.Nice(ChapterGold[chapter] * SecondClassroomGold * BuildFactor(kind) * (kind == 1 ? 0.3 : 1));
+
+    /// <summary>A classroom's build price over classroom 2's.</summary>
+    private static double BuildFactor(int kind)
+    {
+        var f = 1.0;
+        for (var k = 3; k <= kind; k++) f *= BuildSteps[k];
+        return f;
+    }
 
     public static int StarGate(int kind) => kind <= 2 ? 0 : Money.Int(StarGatePerKind * Math.Pow(kind - 2, StarGateExponent));
 

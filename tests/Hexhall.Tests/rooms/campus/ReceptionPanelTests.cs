@@ -32,7 +32,7 @@ public class ReceptionPanelTests : ServiceScreensFixture
 
     private static ClassRoomBuidItem Entry(int i) => BuildTab.buildItemList[i];
 
-    /// <summary>Chapter 1 with <paramref name="open"/> open classrooms and the next one waiting; classroom 3 asks 5 stars and 540 gold.</summary>
+    /// <summary>Chapter 1 with <paramref name="open"/> open classrooms and the next one waiting; classroom 3 asks 5 stars and the gold of its table row.</summary>
     private void School(int open)
     {
         EnterChapter();
@@ -50,7 +50,7 @@ public class ReceptionPanelTests : ServiceScreensFixture
         Assert.True(BuildTab.GameObject.ActiveInHierarchy);
         Tap(Entry(2).ItemBuy_Btn!);
         Assert.Equal(RoomState.Open, Records[3].roomState);
-        Assert.Equal(new BigInteger(460), GoldNow);
+        Assert.Equal(1000 - ClassRoomBasic_DataBase.GetPropertyByID(3, 1)!.CostGold, GoldNow);
         Assert.False(ClassRoomMgr.Instance.GetClassRoom(3)!.GetCanMoveInClassRoom());
 
         TapTab(Hub.Data_Btn);

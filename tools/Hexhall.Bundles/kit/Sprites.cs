@@ -193,6 +193,16 @@ public static class Sprites
         common.Add(("circle.png", Png(Size, Size, c => TwoTone(c, Circle(Size / 2f, Size / 2f, 58), SKColors.White, 3))));
         yield return ("uicommon", common);
         yield return ("classname", Enumerable.Range(1, 10).Select(i => ($"stage_{i}.png", StageBadge(i))).ToList());
+        SKColor[] courses = [C("5DB79A"), C("4F7BD9"), C("9B7FCB"), C("F28C38")];
+        yield return ("courseskill", Enumerable.Range(1, 4).Select(i => ($"course_{i}.png", Png(Size, Size, c =>
+        {
+            TwoTone(c, Circle(64, 64, 54), courses[i - 1]);
+            TwoTone(c, Star(64, 66, 30, 0.45f, 4 + i), Lighter(courses[i - 1], 0.6f), 3);
+        }))).ToList());
+        var relics = Enumerable.Range(1, 10).Select(i => ($"relic_{i}.png", Icon("weapon", 0.72f + 0.025f * i))).ToList();
+        relics.Add(("adorn_lock4.png", Png(Size, Size, c => TwoTone(c, Rounded(6, 6, 116, 116, 24), C("F2B705"), 6))));
+        relics.Add(("adorn_lock6.png", Png(Size, Size, c => TwoTone(c, Rounded(6, 6, 116, 116, 24), C("A8A29A"), 6))));
+        yield return ("magicrelic", relics);
     }
 
     /// <summary>A classroom stage's badge: a shield whose colour warms from blue to gold as the stage rises, with its number.</summary>

@@ -52,6 +52,7 @@ public partial class ClassRoomUpgradePanel
         UpMax_Btn?.SetActive(atTop);
         NextStageRate_Text?.Transform.Parent?.GameObject.SetActive(!atTop);
         StarGroup_Obj?.SetActive(!atTop);
+        CheckSkillReveal();
 
         if (Icon_Img is not null && AssetMgr.Instance.LoadTexture("classname", row.TextureName) is { } icon) Icon_Img.Sprite = icon;
         // The course icon's sparkle belongs to the effect objects of the screen; the flag is only spent here.

@@ -51,12 +51,14 @@ public partial class ClassRoomUpgradePanel : UIBase
         StudyTimeUpGrade_Btn?.onClick.AddListener(OnClickUpgradeStudyTime);
         foreach (var detail in new[] { Icon_Img?.GameObject.GetComponent<Button>(), ClassDetail_Btn })
             detail?.onClick.AddListener(OnClickDetail);
+        InitSkills();
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
     {
         if (uiDataBase is ClassRoomUpgradePanelData data) mPanelData = data;
         RefreshUIData();
+        ShowSkills();
         var pending = EffectMgr.Instance.upgradeEff;
         if (!pending.ContainsKey(mPanelData.m_buildIndex))
         {
@@ -70,6 +72,8 @@ public partial class ClassRoomUpgradePanel : UIBase
                 newLevel = level,
             });
         }
+        isUnloadSkill = false;
+        isUnloadMagic = false;
         // The next redraw shows the tip again while the success rate is low.
         LockTips_obj?.SetActive(false);
     }
@@ -78,6 +82,8 @@ public partial class ClassRoomUpgradePanel : UIBase
     {
         timeInterval = -100f;
         AssetMgr.Instance.UnloadAsset("classname");
+        if (isUnloadSkill) AssetMgr.Instance.UnloadAsset("courseskill");
+        if (isUnloadMagic) AssetMgr.Instance.UnloadAsset("magicrelic");
     }
 
     protected override void Update()
@@ -133,6 +139,7 @@ public partial class ClassRoomUpgradePanel : UIBase
             if (eff.newLevel >= ClassRoomLevels.MaxLevel && GlobeFunction.CheckClassRoom()) GlobeFunction.CheckBuildRote();
         }
         RefreshUIData();
+        ShowMagicRelicUnlockTip();
     }
 
     private void OnClickUpgradeSit()

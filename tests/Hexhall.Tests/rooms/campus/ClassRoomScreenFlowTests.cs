@@ -43,17 +43,18 @@ public class ClassRoomScreenFlowTests : ClassRoomScreenFixture
         Gold = 1_000_000;
         Stars = 1000;
         Assert.Equal(1, Chairs(1));
-        var panel = Open(level: 9, seats: 1);
+        // Level 20 brings the third part; no course skill is revealed there to hold the screen open.
+        var panel = Open(level: 19, seats: 1);
         TapButton(panel.ClassUpGrade_Btn!);
         TapButton(panel.SitUpGrade_Btn!);
-        Assert.False(PartsShown(1)[1]);
+        Assert.False(PartsShown(1)[2]);
         Assert.Equal(1, Chairs(1));
 
         TapButton(panel.CloseBtn_Btn!);
         EngineHost.Step(400);
 
         Assert.Null(Panel);
-        Assert.True(PartsShown(1)[1]);
+        Assert.True(PartsShown(1)[2]);
         Assert.Equal(2, Chairs(1));
         Assert.Empty(Effects.upgradeEff);
         Assert.True(ClassRoomMgr.Instance.GetClassRoom(1)!.GetCanMoveInClassRoom());

@@ -3,6 +3,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.Bench.Play;
+
 using Hexhall.PlayerData;
 using Hexhall.Progression;
 
@@ -18,25 +20,12 @@ public sealed class HomeSaveTool : IBenchMode
 
     public void Run(string[] args)
     {
-        if (args.Length == 0) throw new ArgumentException("homesave needs a folder");
+        var folder = NewGame.Folder(args, "homesave");
         var minutes = args.Length > 1 && int.TryParse(args[1], out var m) ? m : 60;
-        Directory.CreateDirectory(args[0]);
-        Application.PersistentDataPath = args[0];
-        EngineHost.BootHeadless(540, 960, 1f / 60f);
-        GameLauncher.Launch(7);
-        if (GameLauncher.Failure is { } f) throw f;
-        for (var i = 0; SceneManager.ActiveScene.Name != "Capter_1"; i++)
-        {
-            EngineHost.Step();
-            if (i > 5_000) throw new InvalidOperationException("chapter 1 not reached");
-        }
-        var save = PlayerDataMgr.g_playerData!;
-        save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
+        var save = NewGame.PastTheOpening(folder);
         PlayerDataMgr.SetGold(123_456, -1);
         // The window runs on the machine's clock, not the headless one this tool ran on.
-        save.chapterDic![1].offlineRevenueSave!.LastOfflineTime = DateTime.Now.AddMinutes(-minutes);
-        PlayerDataMgr.SaveData();
-        EngineHost.Reset();
-        Console.WriteLine($"save written to {args[0]}, last seen {minutes} min ago");
+        NewGame.SaveAndClose(save, folder, DateTime.Now.AddMinutes(-minutes));
+        Console.WriteLine($"last seen {minutes} min ago");
     }
 }

@@ -3,6 +3,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.Bench.Play;
+
 using Hexhall.PlayerData;
 using Hexhall.Progression;
 using Hexhall.Rooms.Campus;
@@ -18,29 +20,15 @@ public sealed class PromoteSaveTool : IBenchMode
 
     public void Run(string[] args)
     {
-        if (args.Length == 0) throw new ArgumentException("promotesave needs a folder");
-        Directory.CreateDirectory(args[0]);
-        Application.PersistentDataPath = args[0];
-        EngineHost.BootHeadless(540, 960, 1f / 60f);
-        GameLauncher.Launch(7);
-        if (GameLauncher.Failure is { } f) throw f;
-        for (var i = 0; SceneManager.ActiveScene.Name != "Capter_1"; i++)
-        {
-            EngineHost.Step();
-            if (i > 5_000) throw new InvalidOperationException("chapter 1 not reached");
-        }
-        var save = PlayerDataMgr.g_playerData!;
-        save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
+        var folder = NewGame.Folder(args, "promotesave");
+        var save = NewGame.PastTheOpening(folder);
         for (var b = 2; b <= 4; b++)
         {
             ClassRoomMgr.Instance.UnLockClassRoom(b, b);
             EngineHost.RunFor(8f);
         }
         PlayerDataMgr.SetGold(5_000_000, -1);
-        save.chapterDic![1].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
-        PlayerDataMgr.SaveData();
-        Console.WriteLine($"stations: {save.chapterDic[1].promoteSaveDic?.Count ?? 0}, classrooms: {save.chapterDic[1].classRoomSaveDic?.Count ?? 0}");
-        EngineHost.Reset();
-        Console.WriteLine($"save written to {args[0]}");
+        Console.WriteLine($"stations: {save.chapterDic![1].promoteSaveDic?.Count ?? 0}, classrooms: {save.chapterDic[1].classRoomSaveDic?.Count ?? 0}");
+        NewGame.SaveAndClose(save, folder);
     }
 }

@@ -24,22 +24,11 @@ public static class ChapterStartSave
 
     public static void Write(string folder, int chapter, int seed)
     {
-        Directory.CreateDirectory(folder);
-        Application.PersistentDataPath = folder;
-        EngineHost.BootHeadless(540, 960, PlayRun.FrameTime);
         try
         {
-            GameLauncher.Launch(seed);
-            if (GameLauncher.Failure is { } f) throw f;
-            for (var i = 0; SceneManager.ActiveScene.Name != "Capter_1"; i++)
-            {
-                EngineHost.Step();
-                if (i > 2_000) throw new InvalidOperationException("the game did not reach chapter 1");
-            }
-            var save = PlayerDataMgr.g_playerData!;
-            save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
-            save.NoviceGuide.Chaper2_BeginGame = chapter >= 2;
-            save.NoviceGuide.Chaper3_GameStart = chapter >= 3;
+            var save = NewGame.PastTheOpening(folder, PlayRun.FrameTime, seed);
+            save.NoviceGuide!.Chaper2_BeginGame = chapter >= 2;
+            save.NoviceGuide!.Chaper3_GameStart = chapter >= 3;
             for (var id = 2; id <= chapter; id++)
                 if (save.chapterDic?.ContainsKey(id) != true) save.AddChapter(id);
             save.curChapterID = chapter;

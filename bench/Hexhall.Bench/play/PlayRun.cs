@@ -58,10 +58,11 @@ public sealed class PlayRun
             var platform = EngineHost.BootHeadless(540, 960, FrameTime);
             GameLauncher.Launch(Seed);
             if (GameLauncher.Failure is { } f) throw f;
-            for (var i = 0; SceneManager.ActiveScene.Name != "Capter_1"; i++)
+            // A new game opens chapter 1; a chapter fixture opens its own chapter.
+            for (var i = 0; !SceneManager.ActiveScene.Name.StartsWith("Capter_", StringComparison.Ordinal); i++)
             {
                 EngineHost.Step();
-                if (i > 2_000) throw new InvalidOperationException("the game did not reach chapter 1");
+                if (i > 2_000) throw new InvalidOperationException("the game did not reach a chapter");
             }
             // Nobody at the keyboard must not bring the idle screen: the player looks often, but taps rarely.
             AppConst_Data.DataArray.MaxHangUpTime = int.MaxValue / 60;

@@ -181,10 +181,12 @@ public partial class CashCheckPanel : UIBase
         SetIcon(Icon2_Img, look.Icon2);
     }
 
+    // A desk that names no picture for a place leaves it empty rather than a blank tile.
     private static void SetIcon(Image? image, string? sprite)
     {
-        if (image is null || sprite is null) return;
-        image.Sprite = AssetMgr.Instance.LoadTexture("cashcheck", sprite);
+        if (image is null) return;
+        image.GameObject.SetActive(sprite is not null);
+        if (sprite is not null) image.Sprite = AssetMgr.Instance.LoadTexture("cashcheck", sprite);
     }
 
     /// <summary>The dormitories this desk takes rent for, with their row names, in the order the desk lists them.</summary>

@@ -9,8 +9,10 @@ using Hexhall.Framework;
 public sealed partial class ScriptedPlayer
 {
     private readonly Dictionary<UIBase, int> _looksAtScreen = new();
-    // Buttons that showed an amount but took no gold when tapped (another currency): not tapped again.
-    private readonly HashSet<string> _notGold = new();
+    // Buttons that showed an amount but took no gold when tapped (another currency, or a tap that
+    // something covered): after a few tries they are not tapped again.
+    private readonly Dictionary<string, int> _notGold = new();
+    private const int NotGoldAfter = 3;
     /// <summary>While saving for a room, an upgrade is bought only if it costs under 1/SmallShare of the room.</summary>
     private const int SmallShare = 20;
 
@@ -55,21 +57,32 @@ public sealed partial class ScriptedPlayer
     private void UseScreen(UIBase screen)
     {
         _looksAtScreen[screen] = _looksAtScreen.GetValueOrDefault(screen) + 1;
+        // A card laid over the screen (a skill revealed) is tapped through first.
+        foreach (var card in screen.GameObject.GetComponentsInChildren<Button>())
+        {
+            if (!card.GameObject.ActiveInHierarchy || !card.IsInteractable() || !card.Name.Contains("AnimClick", StringComparison.Ordinal)) continue;
+            if (Hands.OnScreen(card) is not { } cardAt) continue;
+            Hands.Tap(cardAt);
+            EngineHost.Step(10);
+            return;
+        }
         var gold = Gold;
         // Saving for a room: only what costs a small share of it.
         var budget = SavingFor is { } saving ? BigInteger.Min(gold, saving / SmallShare) : gold;
-        var offer = PricedButtons(screen).Where(p => p.Price <= budget && !_notGold.Contains(Key(screen, p.Button)))
+        var offer = PricedButtons(screen).Where(p => p.Price <= budget && _notGold.GetValueOrDefault(Key(screen, p.Button)) < NotGoldAfter)
             .OrderBy(p => p.Price).FirstOrDefault();
         if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)
         {
             Hands.Tap(at);
             EngineHost.Step();
-            if (Gold < gold) Buy($"{screen.GetType().Name} {offer.Button.Name} {offer.Price}");
-            else
+            var key = Key(screen, offer.Button);
+            if (Gold < gold)
             {
-                _notGold.Add(Key(screen, offer.Button));
-                Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" showing {offer.Price} took no gold");
+                _notGold.Remove(key);
+                Buy($"{screen.GetType().Name} {offer.Button.Name} {offer.Price}");
             }
+            else if ((_notGold[key] = _notGold.GetValueOrDefault(key) + 1) >= NotGoldAfter)
+                Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" showing {offer.Price} took no gold");
             return;
         }
         Close(screen);

@@ -270,19 +270,4 @@ internal static class ClipEvents
             case ClipProperty.LocalEulerAngles: target.LocalEulerAngles = v; break;
         }
     }
-
-    public static void Pose(Transform root, AnimationClip clip, float time)
-    {
-        foreach (var curve in clip.Curves)
-        {
-            var target = curve.Path.Length == 0 ? root : root.Find(curve.Path);
-            if (target is null || curve.Sample(time) is not { } v) continue;
-            switch (curve.Property)
-            {
-                case ClipProperty.LocalPosition: target.LocalPosition = v; break;
-                case ClipProperty.LocalScale: target.LocalScale = v; break;
-                case ClipProperty.LocalEulerAngles: target.LocalEulerAngles = v; break;
-            }
-        }
-    }
 }

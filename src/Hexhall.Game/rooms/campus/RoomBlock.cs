@@ -24,7 +24,7 @@ public static class RoomBlock
         if (AssetMgr.Instance.LoadGameobj("WaitOpen") is not { } sign) return;
         sign.SetParent(slot, false);
         sign.LocalPosition = Vector3.Zero;
-        (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(kind, 0, 0);
+        sign.GetComponent<WaitOpen>()?.InitWaitOpen(kind, 0, 0);
         AssetMgr.Instance.UnloadAsset("WaitOpen");
         ShowSign(blockPath);
     }

@@ -132,7 +132,7 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
                 if (slot is null || AssetMgr.Instance.LoadGameobj("WaitOpen") is not { } sign) return;
                 sign.SetParent(slot, false);
                 sign.LocalPosition = Vector3.Zero;
-                (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(TagType.CanTingRoom, 1, 1);
+                sign.GetComponent<WaitOpen>()?.InitWaitOpen(TagType.CanTingRoom, 1, 1);
                 AssetMgr.Instance.UnloadAsset("WaitOpen");
                 break;
             case RoomState.Open:

@@ -49,7 +49,7 @@ public partial class LiveRoom : Behaviour
         sign.SetParent(slot, false);
         sign.LocalPosition = Vector3.Zero;
         // A sign template without its component still becomes a working sign.
-        (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(TagType.LiveRoom, m_liveRoomID - 1, m_liveRoomID);
+        sign.GetComponent<WaitOpen>()?.InitWaitOpen(TagType.LiveRoom, m_liveRoomID - 1, m_liveRoomID);
         AssetMgr.Instance.UnloadAsset("WaitOpen");
     }
 

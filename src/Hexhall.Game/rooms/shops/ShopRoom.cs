@@ -130,12 +130,11 @@ public partial class ShopRoom : Behaviour
         if (AssetMgr.Instance.LoadGameobj(SignTemplate) is not { } sign) return null;
         sign.SetParent(holder, false);
         sign.LocalPosition = Vector3.Zero;
-        sign.GameObject.Tag = TagMgr.Instance.GetTag(TagType.WaitOpen);
         // The sign takes the taps on its plot: its box encloses the slot's own tap box, so it is hit first.
         var box = sign.GetComponent<BoxCollider>() ?? sign.GameObject.AddComponent<BoxCollider>();
         box.Center = new Vector3(0, 1.3f, 0);
         box.Size = SignTapBox;
-        (sign.GetComponent<WaitOpen>() ?? sign.GameObject.AddComponent<WaitOpen>()).InitWaitOpen(TagType.ShopRoom, buildIndex, kind);
+        sign.GetComponent<WaitOpen>()?.InitWaitOpen(TagType.ShopRoom, buildIndex, kind);
         AssetMgr.Instance.UnloadAsset(SignTemplate);
         return sign;
     }

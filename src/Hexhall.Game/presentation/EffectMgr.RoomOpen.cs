@@ -4,6 +4,7 @@ namespace Hexhall.Presentation;
 
 using Hexhall.PlayerData;
 using Hexhall.Rooms.Campus;
+using Hexhall.Rooms.Service;
 
 public partial class EffectMgr
 {
@@ -19,5 +20,25 @@ public partial class EffectMgr
     {
         Log.Info("EffectMgr.RenderWaitOpenClassRoom: " + buildIndex);
         if (save is not null) ClassRoomMgr.Instance.RenderWaitOpenClassRoom(buildIndex, save);
+    }
+
+    /// <summary>
+    /// The room-opening key of an unlock sequence: opens the dormitory, the office and the shop (and shows the
+    /// waiting shop slot's sign) and lets students into the library. The other kinds open in their managers'
+    /// unlocks; for the special shop and the exam room, whose managers are not built yet, it only logs what it
+    /// was asked.
+    /// </summary>
+    private static void OpenRoomModel(Eff_Id key, int index, int roomId)
+    {
+        switch (key)
+        {
+            case Eff_Id.CamTo_LiveRoom: LiveRoomMgr.Instance.UnlockLiveRoom(roomId); break;
+            case Eff_Id.CamTo_OfficeRoom:
+                if (PlayerDataMgr.GetOfficeRoomData(1, -1, 0) is { } office) OfficeRoomMgr.Instance.UnLockOfficeRoom(office);
+                break;
+            case Eff_Id.CamTo_Library: LibraryRoomMgr.Instance.SetCanMoveIn(true); break;
+            case Eff_Id.CamTo_ShopRoom: Hexhall.Rooms.Shops.ShopRoomMgr.Instance.RenderAfterUnlock(index); break;
+            default: Log.Info("EffectMgr.OpenRoomModel: " + key + " " + index + " " + roomId); break;
+        }
     }
 }

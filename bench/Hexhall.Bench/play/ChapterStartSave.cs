@@ -22,17 +22,19 @@ public static class ChapterStartSave
         rooms[next] = new ClassRoomSave(next, RoomState.WaitOpen);
     }
 
-    public static void Write(string folder, int chapter, int seed)
+    /// <param name="lastSeen">The offline stamp, for a window run on the machine's clock; the headless clock's own when not given.</param>
+    public static void Write(string folder, int chapter, int seed, DateTime? lastSeen = null)
     {
         try
         {
             var save = NewGame.PastTheOpening(folder, PlayRun.FrameTime, seed);
             save.NoviceGuide!.Chaper2_BeginGame = chapter >= 2;
             save.NoviceGuide!.Chaper3_GameStart = chapter >= 3;
-            for (var id = 2; id <= chapter; id++)
-                if (save.chapterDic?.ContainsKey(id) != true) save.AddChapter(id);
+            // Entered one after another as a player would, each filled from its own tables.
+            for (var id = 2; id <= chapter; id++) GameMgr.Instance.AddNewChapter(id);
             save.curChapterID = chapter;
             OfferNextClassroom(save.chapterDic![chapter]);
+            if (lastSeen is { } seen) save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = seen;
             PlayerDataMgr.SaveData();
         }
         finally

@@ -68,6 +68,13 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     }
 
     /// <summary>Taps a campus object where it is drawn, scrolling to it first; false when it cannot be seen.</summary>
+    /// <summary>What the last tap on the campus hit, for a report of a tap that did nothing.</summary>
+    private static string LastHit()
+    {
+        var hit = RaycastMgr.Instance.raycastHit;
+        return hit.Collider is null || !SceneObject.IsAlive(hit.Transform) ? "nothing" : $"{hit.Transform.GameObject.Tag} \"{hit.Transform.GameObject.Name}\"";
+    }
+
     private bool TapCampus(Vector3 world)
     {
         if (!Hands.BringIntoView(world)) return false;
@@ -161,8 +168,14 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         var room = rooms[_roomTurn++ % rooms.Count];
         if (_roomTurn % rooms.Count == 0) _goldAtLastVisit = gold;
         if (!TapCampus(room.Transform.Position)) return;
-        if (TopScreen() is null) Report($"tapping {room.GameObject.Tag} \"{room.GameObject.Name}\" opened no screen");
+        // A room not built yet stands in the scene and answers no tap; only a room that has opened its
+        // screen before and stops doing so is a fault.
+        if (TopScreen() is not null) _roomsThatOpened.Add(room);
+        else if (_roomsThatOpened.Contains(room))
+            Report($"tapping {room.GameObject.Tag} \"{room.GameObject.Name}\" opened no screen (the tap hit {LastHit()})");
     }
+
+    private readonly HashSet<Collider> _roomsThatOpened = new();
 
     private HashSet<string> RoomTags => _roomTags ??= RoomTagTypes.Select(t => TagMgr.Instance.GetTag(t)).ToHashSet();
     private HashSet<string>? _roomTags;

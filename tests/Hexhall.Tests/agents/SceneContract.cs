@@ -162,6 +162,12 @@ public static class SceneContract
         {
             yield return "SpecShopPathMgr";
             yield return "LocalMgr/SpecShopRoom/SpecShopRoom_1";
+            // The special shop's plot: its block takes the taps on the open room, its "Room" holds the sign or the model;
+            // one stand group per prop, the three counter places.
+            yield return "Rooms/SpecShopRoom_1";
+            yield return "LocalMgr/SpecShopRoom/SpecShopRoom_1/Room";
+            for (var g = 1; g <= 10; g++) yield return $"SpecShopMgr/StandarPos/Group{g}/Stands/0";
+            for (var q = 0; q < 3; q++) yield return $"SpecShopMgr/QueueLine/{q}";
         }
     }
 

@@ -17,14 +17,14 @@ public static class RoomBlock
     public static void ShowSign(string blockPath) => Set(blockPath, tappable: false);
 
     /// <summary>The room's first child in its slot goes and the build sign of <paramref name="kind"/> stands there instead.</summary>
-    public static void PlaceSign(Transform? slot, TagType kind, string blockPath)
+    public static void PlaceSign(Transform? slot, TagType kind, string blockPath, int buildIndex = 0, int id = 0)
     {
         if (slot is null) return;
         ClearSlot(slot);
         if (AssetMgr.Instance.LoadGameobj("WaitOpen") is not { } sign) return;
         sign.SetParent(slot, false);
         sign.LocalPosition = Vector3.Zero;
-        sign.GetComponent<WaitOpen>()?.InitWaitOpen(kind, 0, 0);
+        sign.GetComponent<WaitOpen>()?.InitWaitOpen(kind, buildIndex, id);
         AssetMgr.Instance.UnloadAsset("WaitOpen");
         ShowSign(blockPath);
     }

@@ -21,8 +21,7 @@ public partial class WaitOpen
         TagType.OfficeRoom => true,
         TagType.CanTingRoom => true,
         TagType.LibrayRoom => true,
-        // Stand-in: the special-shop manager cannot open its room yet.
-        TagType.SpecShopRoom => false,
+        TagType.SpecShopRoom => true,
         TagType.ShopRoom => true,
         _ => false,
     };
@@ -53,8 +52,7 @@ public partial class WaitOpen
 
     private void BuildSpecShopRoom()
     {
-        // Stand-in: SpecShopMgr.UnlockSpecShopRoom() goes here once the special shop can open.
-        Log.Info("WaitOpen: special shop " + m_buildIndex);
+        SpecShopMgr.Instance.UnlockSpecShopRoom();
         EffectMgr.Instance.PlayUnlockRoomEff(m_buildIndex, m_id, Eff_Id.CamTo_SpecShop, SlotNode);
     }
 

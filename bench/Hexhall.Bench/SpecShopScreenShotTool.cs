@@ -1,0 +1,55 @@
+using System.Numerics;
+using Hexhall.Desktop;
+using Hexhall.Engine;
+
+namespace Hexhall.Bench;
+
+using Hexhall.Framework;
+using Hexhall.Rooms.Shops;
+
+/// <summary>
+/// A window picture of chapter 2's special shop for review: the real game on a save folder (the "specshopsave" one),
+/// the camera over the shop after a while of play, and with --screen its upgrade screen opened.
+/// </summary>
+public sealed class SpecShopScreenShotTool : IBenchMode
+{
+    public string Name => "specshop-screen";
+    public string Description => "--save-dir DIR --out FILE [--screen] [--frames N]: picture of the special shop in the window (run under xvfb-run)";
+
+    public void Run(string[] args)
+    {
+        var dir = Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
+        var shot = Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
+        var frames = int.TryParse(Arg(args, "--frames"), out var n) ? n : 1500;
+        Application.PersistentDataPath = Path.GetFullPath(dir);
+        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        try
+        {
+            GameLauncher.Launch(1);
+            EngineHost.Run(frames, null, GameLauncher.ShowFailure);
+            if (Camera.Main is { } cam && GameObject.Find("SpecShopMgr") is { } shop)
+            {
+                // The ground point under the middle of the screen moves onto the shop.
+                var ray = cam.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+                if (MathF.Abs(ray.Direction.Y) > 1e-4f)
+                {
+                    var ground = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+                    var shift = shop.Transform.Position - ground;
+                    cam.Transform.Position += new Vector3(shift.X, 0, shift.Z);
+                }
+            }
+            if (args.Contains("--screen")) UIMgr.ShowPanel<SpecShopUpgradePanel>(new SpecShopUpgradePanelData(1), 0f, []);
+            EngineHost.Run(60, null, GameLauncher.ShowFailure);
+            EngineHost.RequestScreenshot(shot);
+            EngineHost.Step();
+            Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
+        }
+        finally { EngineHost.Reset(); }
+    }
+
+    private static string? Arg(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}

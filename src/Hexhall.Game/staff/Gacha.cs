@@ -20,3 +20,17 @@ public partial class Gacha
         card.isActivation = true;
     }
 }
+
+public partial class Gacha
+{
+    /// <summary>The current chapter's card of teacher <paramref name="id"/>; none when the chapter has no list or no such card.</summary>
+    public Teacher? GeTeacher(int id) =>
+        teacher_data.TryGetValue(PlayerDataMgr.GetGameChaperId(), out var cards) ? cards.Find(c => c.id == id) : null;
+
+    /// <summary>A chapter's cards (-1: the current chapter); a chapter without any gets a new empty list that is not stored.</summary>
+    public List<Teacher> GeTeachers(int chapterId)
+    {
+        if (chapterId == -1) chapterId = PlayerDataMgr.GetGameChaperId();
+        return teacher_data.TryGetValue(chapterId, out var cards) ? cards : new List<Teacher>();
+    }
+}

@@ -18,4 +18,17 @@ public partial class Teacher
             return (0, 0);
         return ((int)bonus[0] - 1, (int)bonus[1]);
     }
+
+    /// <summary>
+    /// Whether this teacher keeps the students of its classroom awake: once recruited, when its level row can break
+    /// naps at all (isbreak not -1) and from the level its fourth attribute slot unlocks at.
+    /// </summary>
+    public bool isNotNap()
+    {
+        if (!isActivation) return false;
+        var chapter = PlayerDataMgr.GetGameChaperId();
+        if (PlayerDataMgr.GetTeacherLevData(id, Math.Max(level, 1), chapter) is not { isbreak: not -1 }) return false;
+        var unlock = Teachers_DataBase.GetPropertyByIndex(id - 1, chapter)?.Skill1UnlockLevel;
+        return unlock is { Length: >= 4 } && level >= unlock[3];
+    }
 }

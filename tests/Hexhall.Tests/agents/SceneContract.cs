@@ -158,6 +158,10 @@ public static class SceneContract
                 "Step_1_CheckAC", "Step_2_FailPos", "Step_3_CheckAC",
             })
                 yield return "TrainingMgr/" + part;
+        // The office's desks each have a way out; in chapters 2 and 3 the teachers leave the office by its own path.
+        if (chapter is 1 or 2 or 3)
+            for (var desk = 1; desk <= 8; desk++) yield return $"OfficePathMgr/Desk{desk}";
+        if (chapter is 2 or 3) yield return "OfficeRoomMgr/TeachOutPath/0";
         if (chapter is 2 or 3)
         {
             yield return "SpecShopPathMgr";

@@ -196,10 +196,12 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
         return teacherParentTrans;
     }
 
+    /// <summary>Teachers walk at a stroll and turn by showing another facing copy, never by rotating the body.</summary>
+    public const float TeacherWalkSpeed = 2f;
+
     /// <summary>
-    /// The figure of teacher <paramref name="teachID"/> on its holder, at its classroom's first teacher point.
-    /// Stand-in for the walk: a hired teacher appears in its classroom at once; the walk from the office desk
-    /// comes with the teachers' own figures.
+    /// The figure of teacher <paramref name="teachID"/> on its holder, set walking: from its office desk to its
+    /// classroom when <paramref name="moveToClassRoom"/>, else strolling in the classroom from its first stand point.
     /// </summary>
     public Transform? InstantiateTeacherOrGolst(int teachID, bool isTeacher, bool moveToClassRoom)
     {
@@ -222,14 +224,14 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
         AssetMgr.Instance.UnloadAsset(modelName);
         AssetMgr.Instance.UnloadAsset("Teacher_Basic");
         var (buildIndex, classRoomID) = GetTargetClassRoomIndex(teachID);
+        var nav = holder.GetComponent<SimpleNavigate>() ?? holder.GameObject.AddComponent<SimpleNavigate>();
+        nav.MoveSpeed = TeacherWalkSpeed;
+        nav.EnableRotation = false;
         var logic = holder.GetComponent<TeacherLogic>() ?? holder.GameObject.AddComponent<TeacherLogic>();
-        logic.m_classRoomIndex = buildIndex;
-        var stands = ClassRoomPathMgr.Instance.GetClassRoomChairPoint(buildIndex, classRoomID)?.teacherStandarPosList;
-        if (stands is { Count: > 0 })
-        {
-            logic.teacheStanarPosList = stands;
+        // A teacher already in class starts its stroll from the classroom's first stand point.
+        if (!moveToClassRoom && ClassRoomPathMgr.Instance.GetClassRoomChairPoint(buildIndex, classRoomID)?.teacherStandarPosList is { Count: > 0 } stands)
             holder.Position = stands[0].pos;
-        }
+        logic.Init(teachID, model, buildIndex, classRoomID, moveToClassRoom, true);
         return holder;
     }
 }

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Tests.Rooms.Campus;
 
+using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
@@ -123,5 +125,82 @@ public class OfficeTests : EconomyFixture
         Assert.Equal(0.5f, figure.Transform.Find("Model")!.GetChild(0).LocalPosition.Y);
         OfficeRoomMgr.Instance.ShowTeacher(7, 7);
         Assert.Contains("添加两次!7", Logs.Texts);
+    }
+    /// <summary>Hires a teacher into an open office whose classroom is open.</summary>
+    private static TeacherLogic Hire(int chapter, int teacher)
+    {
+        Enter(chapter);
+        OpenOffice();
+        var (build, id) = OfficeRoomMgr.GetTargetClassRoomIndex(teacher);
+        Classroom(build, id, 0, chapter: chapter);
+        ClassRoomPathMgr.Instance.Init();
+        ClassRoomPathMgr.Instance.InitClassRoomAiPoint(build);
+        OfficeRoomMgr.Instance.UnlockTeacher(teacher, null, 1);
+        return OfficeRoomMgr.Instance.teachObjDic[teacher].GetComponent<TeacherLogic>()!;
+    }
+
+    /// <summary>Follows a figure frame by frame until it idles at a stand point (two minutes at most).</summary>
+    private static List<Vector3> Follow(TeacherLogic logic)
+    {
+        var trail = new List<Vector3> { logic.Transform.Position };
+        for (var f = 0; f < 60 * 120 && !(logic._aiActionState == AiActionState.Idle && logic.m_startWalk); f++)
+        {
+            EngineHost.Step();
+            trail.Add(logic.Transform.Position);
+        }
+        return trail;
+    }
+
+    private static bool Passes(List<Vector3> trail, IReadOnlyList<Vector3>? route) =>
+        route is { Count: > 0 } && route.All(p => trail.Any(t => Vector3.Distance(t, p) <= 0.15f));
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(3, false)]
+    public void In_chapter_2_a_teacher_of_classroom_5_climbs_the_stair_on_its_way_and_one_of_classroom_3_does_not(int teacher, bool climbs)
+    {
+        var logic = Hire(2, teacher);
+        var trail = Follow(logic);
+        Assert.True(Passes(trail, OfficeRoomMgr.Instance.TeachOutPathList), "left the office by its path");
+        Assert.Equal(climbs, Passes(trail, RoadPathMgr.Instance.Class_4_5_Stair_Up));
+        Assert.True(Passes(trail, logic.teacherMoveInClassList), "came in through the classroom door");
+        Assert.Contains(logic.teacheStanarPosList, p => Vector3.Distance(p.pos, logic.Transform.Position) <= 0.15f);
+    }
+
+    [Fact]
+    public void In_chapter_1_a_hired_teacher_sits_at_its_desk_for_its_sitting_clip_then_walks_the_office_route_to_class()
+    {
+        var logic = Hire(1, 2);
+        var desk = OfficePathMgr.Instance.GetDeskOutPath(2)!;
+        Assert.Equal(desk[0], logic.Transform.Position);
+        Assert.Equal(AiActionState.SitDown, logic._aiActionState);
+        Assert.True(logic.dirUpObj!.ActiveSelf);
+        EngineHost.Step((int)(logic.sitDownTime * 60) - 2);
+        Assert.Equal(desk[0], logic.Transform.Position);
+
+        var trail = Follow(logic);
+        Assert.True(Passes(trail, desk));
+        Assert.True(Passes(trail, RoadPathMgr.Instance.OfficeToClass));
+        Assert.True(Passes(trail, RoadPathMgr.Instance.ShopToClass_1_4));
+    }
+
+    [Fact]
+    public void A_teacher_already_in_class_starts_strolling_at_once_and_never_walks_the_office_routes()
+    {
+        Enter(1);
+        OpenOffice(3);
+        Classroom(3, 3, 0);
+        ClassRoomPathMgr.Instance.Init();
+        ClassRoomPathMgr.Instance.InitClassRoomAiPoint(3);
+        OfficeRoomMgr.Instance.ShowTeacher(3, 3);
+        var logic = OfficeRoomMgr.Instance.teachObjDic[3].GetComponent<TeacherLogic>()!;
+        Assert.True(logic.m_isInit);
+        Assert.True(logic._aiActionState == AiActionState.Walk || logic.m_startWalk);
+        var office = RoadPathMgr.Instance.OfficeToClass!;
+        for (var f = 0; f < 60 * 30; f++)
+        {
+            EngineHost.Step();
+            Assert.DoesNotContain(office, p => Vector3.Distance(p, logic.Transform.Position) < 1f);
+        }
     }
 }

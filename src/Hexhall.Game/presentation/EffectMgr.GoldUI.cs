@@ -42,13 +42,14 @@ public partial class EffectMgr
         }
     }
 
-    /// <summary>
-    /// The offline gold flies in. Stand-in for the second part: the magicians' experience badges on the home
-    /// screen come with its widgets; until then the experience is only said in the log.
-    /// </summary>
+    /// <summary>Seconds after the offline gold starts flying that the magicians' experience badges begin.</summary>
+    public const float OfflineExpDelay = 1f;
+
+    /// <summary>The offline gold flies in; a second later the home screen shows each magician's experience.</summary>
     public void PlayOfflineEff(string goldText, Dictionary<int, int> magicianExp)
     {
         PlayGoldUIEff(UIEffType.Ui_Gold, goldText);
-        if (magicianExp.Count > 0) Log.Info("EffectMgr.PlayOfflineEff: " + magicianExp.Count + " magicians gain experience");
+        if (magicianExp.Count == 0) return;
+        CoroutineManager.Instance.DelayToDo(OfflineExpDelay, () => UIMgr.GetUI<HomePagePanel>()?.PlayEff(magicianExp));
     }
 }

@@ -16,6 +16,8 @@ public partial class HomePagePanel
     public GameObject? TarotTimeBG;
     public Text? TarotTimes;
     public Text? TarotCD;
+    /// <summary>The button's card: "idle" while a play is possible, "close" during the cooldown.</summary>
+    public SkeletonGraphic? TarotSpine;
 
     public void InitTarot()
     {
@@ -27,7 +29,7 @@ public partial class HomePagePanel
                 TarotBtn?.GameObject.SetActive(false);
                 return;
             }
-            save.g_tarotData = NewTarotRecord();
+            save.g_tarotData = new TarotData();
             TarotBtn?.GameObject.SetActive(true);
         }
         InitTarotBtn();
@@ -40,19 +42,18 @@ public partial class HomePagePanel
     public static void UnlockTarot()
     {
         if (PlayerDataMgr.g_playerData is not { g_tarotData: null } save) return;
-        save.g_tarotData = NewTarotRecord();
+        save.g_tarotData = new TarotData();
         if (UIMgr.GetUI<HomePagePanel>() is not { } home) return;
         home.TarotBtn?.GameObject.SetActive(true);
         home.InitTarotBtn();
     }
 
-    private static TarotData NewTarotRecord() => new() { m_leftTimes = AppConst_Data.DataArray.TarotTimes, m_tarotTime = TimeHelp.GetNowTime() };
-
     public void InitTarotBtn()
     {
         if (PlayerDataMgr.g_playerData?.g_tarotData is not { } tarot) return;
-        tarot.RrsetCdTime();
+        tarot.InitTarot();
         ShowTarotState(tarot);
+        TarotBtn?.GameObject.SetActive(PlayerDataMgr.GetGameChaperId() <= MiniGameLastChapter);
     }
 
     /// <summary>After a play: the plays left and, when a cooldown began, its countdown.</summary>
@@ -69,7 +70,10 @@ public partial class HomePagePanel
         TarotTimeBG?.SetActive(cooling);
         TarotTip?.SetActive(!cooling);
         if (cooling && !IsInvoking(UpdateTarotCD)) InvokeRepeating(UpdateTarotCD, 0f, 1f);
+        PlayTarotCard(cooling ? "close" : "idle");
     }
+
+    private void PlayTarotCard(string animation) => TarotSpine?.AnimationState?.SetAnimation(0, animation, true);
 
     /// <summary>One second of the cooldown; at its end the button is ready, and a day's last play refills the plays.</summary>
     public void UpdateTarotCD()
@@ -85,9 +89,9 @@ public partial class HomePagePanel
         CancelInvoke(UpdateTarotCD);
         TarotTimeBG?.SetActive(false);
         TarotTip?.SetActive(true);
+        PlayTarotCard("idle");
         if (tarot.m_leftTimes != 0) return;
-        tarot.m_leftTimes = AppConst_Data.DataArray.TarotTimes;
-        tarot.m_tarotTime = TimeHelp.GetNowTime();
+        tarot.ResetTarotTimes();
         SetText(TarotTimes, tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -95,11 +99,5 @@ public partial class HomePagePanel
     {
         MusicMgr.Instance.PlayMusicEff("click");
         UIMgr.ShowPanel<TarotPanel>(null, 0f, []);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        if (IsInvoking(UpdateTarotCD)) CancelInvoke(UpdateTarotCD);
     }
 }

@@ -3,6 +3,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Screens.Main;
 
+using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 
@@ -14,6 +15,17 @@ public partial class HomePagePanel
     public Text? Time_text;
     public GameObject? UpRevenue_obj;
     public Text? UpRevenueTime_text;
+    public Button? UpRevenueAward_Btn;
+    public GameObject? UpRevenueTips_obj;
+    public AutoHide? UpRevenueAward_autoHide;
+    public Text? UpRevenueTipsHead_text;
+    public Text? UpRevenueTipsDesc_text;
+    public Image? SpecialEventIcon_img;
+    /// <summary>The experience badge copied for each magician who gained experience while the school was away.</summary>
+    public AddExpEffItem? expEffItem;
+    public List<AddExpEffItem> expEffItemList = new();
+    /// <summary>Seconds between two magicians' experience badges.</summary>
+    public const float ExpBadgeGap = 0.5f;
     public Text? SpecialEventName_Text;
     public Text? SpecialEventTime_Text;
 
@@ -31,6 +43,51 @@ public partial class HomePagePanel
     public void SetUpSpeedFilled(float _amout) => SetText(Time_text, CompuetTimeToString((int)_amout));
 
     public void SetUpRevenueFilled(float _amout) => SetText(UpRevenueTime_text, CompuetTimeToString((int)_amout));
+
+    /// <summary>The school celebration's hint: its name, the extra income and the time it still runs.</summary>
+    public void OpenUpRevenueAwardTips()
+    {
+        Click();
+        UpRevenueAward_autoHide?.OnShow();
+        var rows = TouchAd_DataBase.GetArray(0, -1);
+        if (rows is { Length: > (int)TouchAdType.T_SchoolCelebration })
+            SetText(UpRevenueTipsHead_text, LanguageMgr.GetTranstion(rows[(int)TouchAdType.T_SchoolCelebration].Name));
+        var records = PlayerDataMgr.GetAllTouchAdSaveList(PlayerDataMgr.CurrentChapter);
+        if (records is null || !records.TryGetValue(TouchAdType.T_SchoolCelebration, out var b)) return;
+        SetText(UpRevenueTipsDesc_text, LanguageMgr.GetTranstion(85, 35, LanguageMgr.GetTranstion(85, 29),
+            Percent("<color=#11FF68>{0}%</color>", b.AddRevenue_f), "<color=#11FF68>" + CompuetTimeToString((int)b.upSpeedDownTime) + "</color>"));
+    }
+
+    // The screen's own countdowns: the rank tower's special reward first, then the divination buff.
+    protected override void Update()
+    {
+        var dt = Time.DeltaTime;
+        TickRanking(dt);
+        TickDivination(dt);
+    }
+
+    /// <summary>
+    /// The magicians' experience from the time away, one badge each half a second in the map's order, skipping
+    /// those who gained nothing. Badges are reused; a new one is made only when more magicians gain at once than before.
+    /// </summary>
+    public void PlayEff(Dictionary<int, int> promoteWizardID)
+    {
+        if (!GameObject.ActiveInHierarchy || expEffItem is null) return;
+        StartCoroutine(ShowExpBadges(new List<KeyValuePair<int, int>>(promoteWizardID)));
+    }
+
+    private System.Collections.IEnumerator ShowExpBadges(List<KeyValuePair<int, int>> gains)
+    {
+        var i = 0;
+        foreach (var (magician, exp) in gains)
+        {
+            if (exp == 0) continue;
+            if (i >= expEffItemList.Count) expEffItemList.Add(Instantiate(expEffItem!, expEffItem!.Transform.Parent));
+            expEffItemList[i].Init(magician, exp);
+            i++;
+            yield return new WaitForSeconds(ExpBadgeGap);
+        }
+    }
 
     /// <summary>
     /// The chapter's special event has begun (or the game starts with one being settled): the button with
@@ -52,9 +109,11 @@ public partial class HomePagePanel
         {
             case SpecialEventType.ST_DailyPaper:
                 SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 1));
+                SetEventIcon(0);
                 break;
             case SpecialEventType.ST_ClearMonster:
                 SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 2));
+                SetEventIcon(1);
                 if (isGameBegin && badge is not null)
                 {
                     badge.GameObject.SetActive(true);
@@ -65,9 +124,15 @@ public partial class HomePagePanel
                 break;
             case SpecialEventType.ST_CollageEchange:
                 SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 3));
+                SetEventIcon(2);
                 break;
         }
         SpecialEvent_btn?.GameObject.SetActive(true);
+    }
+
+    private void SetEventIcon(int row)
+    {
+        if (SpecialEvent_DataBase.GetArray(0, -1) is { } rows && row < rows.Length) SetSprite(SpecialEventIcon_img, "specialevent", rows[row].icon);
     }
 
     public void EndSpecialEvent() => SpecialEvent_btn?.GameObject.SetActive(false);

@@ -8,6 +8,7 @@ using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Rooms.Campus;
+using Hexhall.Staff;
 
 /// <summary>The empty argument of the home screen.</summary>
 public partial class HomePagePanelData : UIDataBase
@@ -104,15 +105,21 @@ public partial class HomePagePanel : UIBase
         TowerRanking_Btn?.onClick.AddListener(OnRankTowerClick);
 
         CambatTipPos_obj?.SetActive(false);
+        RankingSpecSkill_obj?.SetActive(false);
         InitRender();
+        ComputeReceiveAward_rankingList();
         // The marker's own picture stays off: only its children draw.
         if (avatarTips?.GetComponent<Image>() is { } avatarImage) avatarImage.Enabled = false;
+        DivinationAward_Btn?.onClick.AddListener(OpenDivinationTips);
+        RankingSpecSkilAward_Btn?.onClick.AddListener(OpenRankingSkillTips);
+        UpRevenueAward_Btn?.onClick.AddListener(OpenUpRevenueAwardTips);
         if (!illicitMarketTips)
         {
             JewelShopIcon_obj?.SetActive(true);
             JewelShopSpine_obj?.SetActive(false);
         }
         TarotBtn?.onClick.AddListener(ClickTarotBtn);
+        ChessBtn?.onClick.AddListener(ClickChessBtn);
     }
 
     // Becoming active happens on the first show and again whenever the screen layer comes back (after a
@@ -123,6 +130,8 @@ public partial class HomePagePanel : UIBase
         TowerRankLock?.SetActive(!OwnsMagician(unlockRankTowerMagicianID));
         IsClickMapBtn = false;
         eventSave = PlayerDataMgr.GetSpecialEventSave(PlayerDataMgr.CurrentChapter);
+        DailyDivinationMgr.Instance.ComputeDivinationTime();
+        BeginDailyDivinationAward();
         SetLibraryBtn();
         GlobeFunction.ComputeMakeFullTime();
         GlobeFunction.CheckBuildRote();
@@ -164,6 +173,16 @@ public partial class HomePagePanel : UIBase
         }
         OpenAvatarTips();
         InitTarot();
+        InitMagicChess();
+    }
+
+    // The countdowns of the tarot and the chess week stop while the screen is away; the next show recounts them
+    // from the clock.
+    public override void OnHide()
+    {
+        base.OnHide();
+        if (IsInvoking(UpdateTarotCD)) CancelInvoke(UpdateTarotCD);
+        if (IsInvoking(UpdateChessTime)) CancelInvoke(UpdateChessTime);
     }
 
     // ---- entry points other systems call ----
@@ -359,6 +378,9 @@ public partial class HomePagePanel : UIBase
         GlobeFunction.SetPlayerPrefs_int(FirstGetGemKey, 1);
         MagicianUpIcon_obj?.SetActive(true);
     }
+
+    /// <summary>After the magicians' screen closes, the magicians' dot says whether a pet can be unlocked or raised.</summary>
+    public void ShowPetTip() => MagicianUpIcon_obj?.SetActive(PetManager.NeedShowPetTip());
 
     /// <summary>Weapons mark nothing on the home screen.</summary>
     public void SetMagicianTipsObj_weapon() { }

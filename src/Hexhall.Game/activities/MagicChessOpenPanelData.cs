@@ -1,0 +1,11 @@
+namespace Hexhall.Activities;
+
+using Hexhall.Framework;
+
+/// <summary>Which chess notice to show: a week has opened (true) or the week is over (false).</summary>
+public partial class MagicChessOpenPanelData : UIDataBase
+{
+    public bool isOpen;
+
+    public MagicChessOpenPanelData(bool _isOpen) => isOpen = _isOpen;
+}

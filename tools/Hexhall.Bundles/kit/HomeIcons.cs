@@ -1,0 +1,53 @@
+using System.Text.Json;
+
+namespace Hexhall.Bundles.Kit;
+
+using static Sprites;
+
+/// <summary>
+/// The home screen's widget pictures: the divination buffs ("dailydivination", one per buff kind), the rank tower's
+/// special rewards ("ranking", phb2_icon1-5), the pets' pieces ("peticon") and the magicians' small faces on the
+/// experience badges ("magiciancardrole", the small icon followed by "_1"). Names come from the tables in
+/// <c>tablesDir</c>; a missing table adds nothing of its kind.
+/// </summary>
+public static class HomeIcons
+{
+    // Buff kinds 1-8: stones, gold, walking speed, classrooms, shops, dormitories, canteen, promotion.
+    private static readonly string[] BuffKinds = ["stone", "gold", "run", "classroom", "shop", "dorm", "canteen", "promote"];
+    // Kinds without an icon of their own draw as a tile with their initial.
+    // Rank rewards 1-5: the whole school, classrooms, dormitories, canteen, shops.
+    private static readonly string[] RankKinds = ["star", "classroom", "dorm", "canteen", "shop"];
+
+    public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles(string tablesDir)
+    {
+        var buffs = new List<(string, byte[])>();
+        foreach (var row in Rows(tablesDir, "DailyDivination_Data.json"))
+        {
+            var name = row.GetProperty("buffIcon").GetString() ?? "";
+            var kind = row.GetProperty("buffType").GetInt32();
+            if (name.Length > 0 && !buffs.Any(b => b.Item1 == name + ".png"))
+                buffs.Add((name + ".png", Icon(kind is >= 1 and <= 8 ? BuffKinds[kind - 1] : "star", 0.9f)));
+        }
+        yield return ("dailydivination", buffs);
+        yield return ("ranking", Enumerable.Range(1, 5).Select(i => ($"phb2_icon{i}.png", Icon(RankKinds[i - 1], 0.9f))).ToList());
+        var pets = new List<(string, byte[])>();
+        foreach (var row in Rows(tablesDir, "Pet_Data.json"))
+            foreach (var column in new[] { "IconName", "PieceName", "PieceNameBig" })
+                if (row.GetProperty(column).GetString() is { Length: > 0 } name)
+                    pets.Add((name + ".png", Icon("pet", column == "PieceName" ? 0.7f : 0.9f)));
+        yield return ("peticon", pets);
+        var faces = new List<(string, byte[])>();
+        foreach (var row in Rows(tablesDir, "WizardGuide_Data.json"))
+            if (row.GetProperty("smallIcon").GetString() is { Length: > 0 } name)
+                faces.Add((name + "_1.png", Icon("hat", 0.85f)));
+        yield return ("magiciancardrole", faces);
+    }
+
+    private static List<JsonElement> Rows(string tablesDir, string file)
+    {
+        var path = Path.Combine(tablesDir, file);
+        if (!File.Exists(path)) return [];
+        using var doc = JsonDocument.Parse(File.ReadAllText(path));
+        return doc.RootElement.EnumerateArray().Select(e => e.Clone()).ToList();
+    }
+}

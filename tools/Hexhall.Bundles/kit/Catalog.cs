@@ -159,10 +159,7 @@ public static class Catalog
                 foreach (var ch in new[] { 1, 3 })
                     yield return Rooms.Promote($"Promote_{st}_{lv}_Chapter{ch}", st, lv);
         yield return Rooms.Promote("Promote_Succ_Chapte3", 2, 5);
-        yield return Rooms.Shop("xunlianchang_A", 1);
-        foreach (var s in new[] { "a", "b", "c", "d" }) yield return Furniture.Crate($"xunlianchang_A_1_{s}", Brown.Wall, 0.4f);
-        yield return Furniture.Desk("xunlianchang_A_desk_1", Wood);
-        yield return Furniture.Rug("xunlianchang_A_pm", 1.5f, 1.5f, Red.Wall);
+        foreach (var m in ExamRoom.All()) yield return m;
         yield return Rooms.Gate("SchoolGate");
         yield return Rooms.Bench("Bench");
         yield return Furniture.Tree("Tree", 1.2f);

@@ -78,7 +78,7 @@ public static class Effects
                 yield return Make($"tx_huanzhuang{s}{lv}", Smoke with { Color = s switch { "A" => Node.C("C8A2F0"), "B" => Stone, _ => GoldLight } });
         yield return Make("tx_xian", Magic);
         yield return Make("tx_zhiyu", Magic with { Color = Node.C("8BE07A") });
-        foreach (var fx in new[] { "fx_SUOguan", "fx_bingci", "fx_jinjiezhong", "fx_monishi_A_desk", "fx_open", "fx_stop", "fx_tongxing" })
+        foreach (var fx in new[] { "fx_SUOguan", "fx_bingci", "fx_monishi_A_desk", "fx_open", "fx_stop", "fx_tongxing" })
             yield return Make(fx, fx == "fx_open" ? Big : Magic);
     }
 }

@@ -51,7 +51,8 @@ public static class MagicianPictures
         yield return ("role_w", roleW);
         yield return ("magicianicon", icons);
         yield return ("magiciancardrole", cards);
-        yield return ("wizardstaricon", Enumerable.Range(1, 5).Select(t => ($"star_level{t}.png", StarTier(t))).ToList());
+        yield return ("wizardstaricon", Enumerable.Range(1, 5)
+            .SelectMany(t => new[] { ($"star_level{t}.png", StarTier(t)), ($"star_down{t}.png", StarBack(t)) }).ToList());
     }
 
     private static byte[] Skeleton(string name) => Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new
@@ -97,6 +98,13 @@ public static class MagicianPictures
         SKColor[] tones = [C("A8C6E8"), C("9FD8B8"), C("C8A2F0"), C("F2D27A")];
         TwoTone(c, Rounded(4, 4, w - 8, h - 8, 16), tones[(quality - 1) % 4]);
         TwoTone(c, Star(w / 2f, h / 2f, w * 0.3f), Lighter(tones[(quality - 1) % 4], 0.5f), 3);
+    });
+
+    /// <summary>The unlit place behind a star of a tier: the same star in a pale tone of the tier's colour.</summary>
+    private static byte[] StarBack(int tier) => Png(48, 48, c =>
+    {
+        SKColor[] tones = [C("E8DDB8"), C("EBD3BE"), C("E8C9C4"), C("D9D0E8"), C("C9D4EB")];
+        TwoTone(c, Star(24, 25, 21), tones[(tier - 1) % tones.Length], 3);
     });
 
     private static byte[] StarTier(int tier) => Png(48, 48, c =>

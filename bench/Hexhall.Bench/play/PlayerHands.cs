@@ -4,6 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Bench.Play;
 
 using Hexhall.Framework;
+using Hexhall.Presentation;
 
 /// <summary>
 /// What the scripted player can do with the screen: press and release at a pixel, drag the campus,
@@ -25,6 +26,26 @@ public sealed class PlayerHands(HeadlessPlatform platform)
         EngineHost.Step();
         platform.SetPointer(at, false);
         EngineHost.Step();
+    }
+
+    /// <summary>
+    /// Waits, as a person's eye does, until the camera stops gliding (to a room whose screen closed, say)
+    /// so a tap lands where the room was seen.
+    /// </summary>
+    public void WaitForStillCamera(int maxFrames = 240)
+    {
+        var cam = CarmerMgr.Instance?.MainCamera;
+        if (cam is null) return;
+        var last = cam.Transform.Position;
+        var still = 0;
+        // An upgrade's sequence moves the camera after gaps of its own: wait for it to end too.
+        for (var i = 0; i < maxFrames && (still < 2 || EffectMgr.UpRoomEffIng); i++)
+        {
+            EngineHost.Step();
+            var now = cam.Transform.Position;
+            still = Vector3.DistanceSquared(now, last) < 1e-8f ? still + 1 : 0;
+            last = now;
+        }
     }
 
     /// <summary>Drags the campus from one pixel to another in a few frames, then lets go without a glide.</summary>
@@ -52,14 +73,15 @@ public sealed class PlayerHands(HeadlessPlatform platform)
         return Inside(at) ? at : null;
     }
 
-    /// <summary>The pixel where a campus point is drawn by the main camera, or null when it is off the screen.</summary>
+    /// <summary>The pixel where a campus point is drawn by the main camera, or null when it is off the screen or under the bars.</summary>
     public Vector2? OnScreen(Vector3 world)
     {
         var cam = CarmerMgr.Instance?.MainCamera;
         if (cam is null) return null;
         var p = cam.WorldToScreenPoint(world);
         var at = new Vector2(p.X, p.Y);
-        return float.IsFinite(at.X) && float.IsFinite(at.Y) && InsideMargin(at, 0.08f) ? at : null;
+        // A point under a button of the bars is not seen either: the finger would press the button.
+        return float.IsFinite(at.X) && float.IsFinite(at.Y) && InsideMargin(at, 0.08f) && !EventSystem.IsPointerOverUI(at) ? at : null;
     }
 
     /// <summary>Where a campus point would be drawn, on or off the screen.</summary>

@@ -39,6 +39,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     public void Think()
     {
         _thinks++;
+        WatchForStall();
         if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();
         WatchSigns();
         if (FollowGuide()) return;
@@ -67,7 +68,6 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (!Problems.Contains(problem)) Problems.Add(problem);
     }
 
-    /// <summary>Taps a campus object where it is drawn, scrolling to it first; false when it cannot be seen.</summary>
     /// <summary>What the last tap on the campus hit, for a report of a tap that did nothing.</summary>
     private static string LastHit()
     {
@@ -75,9 +75,20 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         return hit.Collider is null || !SceneObject.IsAlive(hit.Transform) ? "nothing" : $"{hit.Transform.GameObject.Tag} \"{hit.Transform.GameObject.Name}\"";
     }
 
+    /// <summary>
+    /// Where a person taps a box: the middle of its top, the part they see from above. Its floor's middle
+    /// can sit behind the walls of the room in front of it.
+    /// </summary>
+    private static Vector3 AimAt(Collider collider) => collider is BoxCollider box
+        ? Vector3.Transform(box.Center + new Vector3(0, box.Size.Y * 0.5f, 0), box.Transform.LocalToWorldMatrix)
+        : collider.Transform.Position;
+
+    /// <summary>Taps a campus object where it is drawn, scrolling to it first; false when it cannot be seen.</summary>
     private bool TapCampus(Vector3 world)
     {
+        Hands.WaitForStillCamera();
         if (!Hands.BringIntoView(world)) return false;
+        Hands.WaitForStillCamera();
         if (Hands.OnScreen(world) is not { } at) return false;
         Hands.Tap(at);
         // A screen opens on the frame after the tap.
@@ -120,7 +131,11 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         foreach (var sign in signs)
         {
             var before = Gold;
-            if (!TapCampus(sign.Transform.Position)) continue;
+            if (!TapCampus(sign.Transform.Position))
+            {
+                Report($"the build sign of {sign.m_tagType} {sign.m_buildIndex} at {sign.Transform.Position} cannot be scrolled into view");
+                continue;
+            }
             if (TopScreen() is not null) return true;
             if (Gold < before) Buy("sign " + sign.m_tagType + " " + sign.m_buildIndex);
             else Report($"tapping the build sign of {sign.m_tagType} {sign.m_buildIndex} did nothing (the tap hit {WhatIsHit(sign.Transform.Position)})");
@@ -143,7 +158,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
                 if (!SceneObject.IsAlive(collider) || collider.GameObject.Tag != name || !collider.GameObject.ActiveInHierarchy) continue;
                 if (_markerTapped.TryGetValue(collider, out var at) && _thinks - at < 30) continue;
                 _markerTapped[collider] = _thinks;
-                if (TapCampus(collider.Transform.Position)) return true;
+                if (TapCampus(AimAt(collider))) return true;
             }
         }
         return false;
@@ -167,7 +182,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (rooms.Count == 0) return;
         var room = rooms[_roomTurn++ % rooms.Count];
         if (_roomTurn % rooms.Count == 0) _goldAtLastVisit = gold;
-        if (!TapCampus(room.Transform.Position)) return;
+        if (!TapCampus(AimAt(room))) return;
         // A room not built yet stands in the scene and answers no tap; only a room that has opened its
         // screen before and stops doing so is a fault.
         if (TopScreen() is not null) _roomsThatOpened.Add(room);
@@ -196,8 +211,28 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             ? $"{hit.Transform.GameObject.Tag} \"{hit.Transform.Name}\"" : "nothing";
     }
 
+    // A player who buys nothing for this long has met a wall or a screen that holds the school.
+    private const double StallSeconds = 1800;
+    private double _lastPurchaseAt;
+    private bool _stallReported;
+
+    /// <summary>Tells once of a long time without a purchase, with what was on the screen then.</summary>
+    private void WatchForStall()
+    {
+        var now = Time.UnscaledTimeD;
+        if (_stallReported || now - _lastPurchaseAt < StallSeconds) return;
+        _stallReported = true;
+        var showing = UIPanelManager.HasInstance
+            ? string.Join(", ", UIPanelManager.Instance.GetShowingUIDic().Values.Where(p => SceneObject.IsAlive(p) && p.GameObject.ActiveInHierarchy).Select(p => p.GetType().Name))
+            : "";
+        Report(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"no purchase for {StallSeconds:0} s from {_lastPurchaseAt:0} s: the top screen {TopScreen()?.GetType().Name ?? "none"}, showing [{showing}], an upgrade sequence {(Hexhall.Presentation.EffectMgr.UpRoomEffIng ? "running" : "not running")}, guide step {PlayerDataMgr.GetNowGuidePro()}, saving for {SavingFor?.ToString() ?? "nothing"}, gold {Gold}"));
+    }
+
     private void Buy(string what)
     {
+        _lastPurchaseAt = Time.UnscaledTimeD;
+        _stallReported = false;
         Purchases++;
         Bought?.Invoke(what);
     }

@@ -74,15 +74,12 @@ public partial class ClassRoomUpgradePanel
 
         var cost = UpgradeCost();
         SetText(ClassUpgradeCost_Text, Num(cost));
-        MakeFullBtn3_UpRoomLev?.GameObject.SetActive(false);
-        CheckMakeFull(MakeFullBtn3_UpRoomLev, ClassUpgradeCost_Text, cost);
+        // The level offer is made on the stage-advance steps only; at the top there is nothing left to top up.
+        if (atTop) MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
+        else MakeFullBtn.Refresh(MakeFullBtn3_UpRoomLev, ClassUpGrade_Btn, TextOf(ClassUpgradeName_Text), cost, offered: gradle % 10 == 9);
         var gold = Gold;
         if (gold < cost)
         {
-            // The level offer is made on the stage-advance steps only.
-            if (m_classRoomSave!.classRoomLev % 10 == 9 && !GlobeFunction.isBeginMakeFull
-                && GlobeFunction.Multiplication(cost, AppConst_Data.DataArray.MakeFullGoldRote / 100f) < gold)
-                OfferMakeFull(MakeFullBtn3_UpRoomLev, ClassUpGrade_Btn, ClassUpgradeCost_Text, cost);
             ClassRequieGold_Btn?.SetActive(true);
             SetInteractable(ClassUpGrade_Btn, false);
         }
@@ -171,12 +168,10 @@ public partial class ClassRoomUpgradePanel
         }
         if (PlayerDataMgr.GetSchoolStar(-1) < need)
         {
-            if (MakeFullBtn3_UpRoomLev is not null && GlobeFunction.beginMakeFull_btn == MakeFullBtn3_UpRoomLev)
-                ReleaseMakeFull(MakeFullBtn3_UpRoomLev);
+            MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
             SetText(NeedStar_Text, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#ff0300", need));
             StarShort_Img?.SetActive(true);
             SetInteractable(ClassUpGrade_Btn, false);
-            MakeFullBtn3_UpRoomLev?.GameObject.SetActive(false);
         }
         else
         {
@@ -185,6 +180,8 @@ public partial class ClassRoomUpgradePanel
             if (goldEnough) SetInteractable(ClassUpGrade_Btn, true);
         }
     }
+
+    private static string TextOf(Text? label) => label?.text ?? "";
 
     private static void SetText(Text? label, string text)
     {

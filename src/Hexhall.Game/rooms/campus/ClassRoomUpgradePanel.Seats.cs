@@ -32,21 +32,18 @@ public partial class ClassRoomUpgradePanel
         var count = save.unLockSitCount;
         SetText(SitCount_Text, string.Format(CultureInfo.InvariantCulture, "<size=44>{0}</size> <size=33>{1}</size>", count, count == 1 ? T(36, 5) : T(36, 4)));
         SetText(SitUpgradeName_Text, T(1, 3));
-        MakeFullBtn1_UpSit?.GameObject.SetActive(false);
-        // The price of the next seat is read at the number of seats already bought.
-        if (count < seats.UnlockCost.Count) CheckMakeFull(MakeFullBtn1_UpSit, SitUpgradeCost_Text, seats.UnlockCost[count]);
 
         if (count < seats.MaxSitCount)
         {
             SitUpGrade_Btn?.GameObject.SetActive(true);
             SitUpMax_Btn?.SetActive(false);
+            // The price of the next seat is read at the number of seats already bought.
             mUpSitCost = count < seats.UnlockCost.Count ? seats.UnlockCost[count] : BigInteger.Zero;
             SetText(SitUpgradeCost_Text, Num(mUpSitCost));
-            var gold = Gold;
-            if (mUpSitCost > gold)
+            // The seat offer is made at any count.
+            MakeFullBtn.Refresh(MakeFullBtn1_UpSit, SitUpGrade_Btn, TextOf(SitUpgradeName_Text), mUpSitCost);
+            if (mUpSitCost > Gold)
             {
-                if (!GlobeFunction.isBeginMakeFull && GlobeFunction.Multiplication(mUpSitCost, Config.AppConst_Data.DataArray.MakeFullGoldRote / 100f) < gold)
-                    OfferMakeFull(MakeFullBtn1_UpSit, SitUpGrade_Btn, SitUpgradeCost_Text, mUpSitCost);
                 SitRequieGold_Btn?.SetActive(true);
                 SetInteractable(SitUpGrade_Btn, false);
             }
@@ -60,8 +57,7 @@ public partial class ClassRoomUpgradePanel
         {
             SitUpGrade_Btn?.GameObject.SetActive(false);
             SitUpMax_Btn?.SetActive(true);
-            ReleaseMakeFull(MakeFullBtn1_UpSit);
-            MakeFullBtn1_UpSit?.GameObject.SetActive(false);
+            MakeFullBtn.Withdraw(MakeFullBtn1_UpSit);
         }
         LayOutSeats(seats.MaxSitCount, count);
     }

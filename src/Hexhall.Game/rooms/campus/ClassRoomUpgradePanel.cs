@@ -8,6 +8,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
+using Hexhall.Screens.Main;
 
 /// <summary>
 /// The screen of one open classroom: the player buys levels, seats and study time with the chapter's gold. Nothing it
@@ -52,6 +53,8 @@ public partial class ClassRoomUpgradePanel : UIBase
         foreach (var detail in new[] { Icon_Img?.GameObject.GetComponent<Button>(), ClassDetail_Btn })
             detail?.onClick.AddListener(OnClickDetail);
         InitSkills();
+        MakeFullBtn3_UpRoomLev ??= MakeFullBtn.PlaceIn(Transform.Find("Window/Level/MakeFull"));
+        MakeFullBtn1_UpSit ??= MakeFullBtn.PlaceIn(Transform.Find("Window/Seats/MakeFull"));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)

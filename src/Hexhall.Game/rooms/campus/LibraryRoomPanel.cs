@@ -8,6 +8,7 @@ using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
 using Hexhall.Presentation;
 
 /// <summary>
@@ -39,6 +40,8 @@ public partial class LibraryRoomPanel : UIBase
     public Image? Icon_Img, UpgradeImg_Img, TimeUpgradeLock_Img;
     public GameObject? ClassRequieGold_obj, UpMax_obj, StarGroup_Obj, StarShort_obj, SeatLockBtn_obj, SeatMaxLv_obj, TimeMaxLv_obj;
     public Transform? SeatContent_Trans;
+    /// <summary>The make-full offers over the seat button and the level button.</summary>
+    public MakeFullBtn? MakeFullBtn1_UpSit, MakeFullBtn3_UpRoomLev;
 
     private static string T(int row, int column) => LanguageMgr.GetTranstion(row, column);
     private static GlobeFunction Numbers => GlobeFunction.Instance;
@@ -63,6 +66,8 @@ public partial class LibraryRoomPanel : UIBase
         ClassUpGrade_Btn?.onClick.AddListener(LevelStep);
         TimeUpgradeBtn_Btn?.onClick.AddListener(TimeStep);
         SeatUpgradeBtn_Btn?.onClick.AddListener(SeatStep);
+        MakeFullBtn3_UpRoomLev ??= MakeFullBtn.PlaceIn(Transform.Find("Window/Level/MakeFull"));
+        MakeFullBtn1_UpSit ??= MakeFullBtn.PlaceIn(Transform.Find("Window/Seats/MakeFull"));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -173,8 +178,12 @@ public partial class LibraryRoomPanel : UIBase
     {
         if (Record is not { } record) return;
         var level = record.level;
+        // The level offer is made on the promotion steps only.
+        MakeFullBtn.Refresh(MakeFullBtn3_UpRoomLev, ClassUpGrade_Btn, ClassUpgradeName_Text?.text ?? "", UpgradeFree,
+            offered: level % 10 == 9 && level != 99);
         if (level >= MaxLevel)
         {
+            MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
             UpMax_obj?.SetActive(true);
             StarGroup_Obj?.SetActive(false);
             ClassUpGrade_Btn?.GameObject.SetActive(false);
@@ -198,7 +207,9 @@ public partial class LibraryRoomPanel : UIBase
         SetText(NeedStar_Text, "<color=orange>" + Numbers.NumberExtension(need) + "</color>");
         SetBuyable(ClassUpGrade_Btn, ClassRequieGold_obj, affordable && starsOk);
         StarShort_obj?.SetActive(need > 0 && !starsOk);
-        if (need > 0 && !starsOk) SetText(NeedStar_Text, Numbers.NumberExtension(need));
+        if (need <= 0 || starsOk) return;
+        MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
+        SetText(NeedStar_Text, Numbers.NumberExtension(need));
     }
 
     private static void SetBuyable(Button? button, GameObject? shortMark, bool buyable)
@@ -328,7 +339,12 @@ public partial class LibraryRoomPanel : UIBase
         var open = seats < MaxSeats;
         SeatMaxLv_obj?.SetActive(!open);
         SeatUpgradeBtn_Btn?.GameObject.SetActive(open);
-        if (!open) return;
+        if (!open)
+        {
+            MakeFullBtn.Withdraw(MakeFullBtn1_UpSit);
+            return;
+        }
+        MakeFullBtn.Refresh(MakeFullBtn1_UpSit, SeatUpgradeBtn_Btn, SeatUpgradeTxt_Text?.text ?? "", SeatCost(seats));
         SetBuyable(SeatUpgradeBtn_Btn, SeatLockBtn_obj, SeatCost(seats) <= Gold);
     }
 

@@ -8,6 +8,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
+using Hexhall.Screens.Main;
 
 /// <summary>The display state of an item tile of the canteen and dormitory screens.</summary>
 public enum E_PropShowType
@@ -81,6 +82,8 @@ public abstract partial class RoomItemPanel : UIBase
     public Text? TimeUpgradeTxt_Text;
     public Text? TimeUpgradePrice_Text;
     public GameObject? TimeMaxLv_Img;
+    /// <summary>The make-full offers over the place button and the item button.</summary>
+    public MakeFullBtn? MakeFullBtn1_UpSit, MakeFullBtn3_UpRoomLev;
 
     public List<RoomItemTile> PropItemList = new();
     public List<GameObject> SeatItemList = new();
@@ -134,6 +137,8 @@ public abstract partial class RoomItemPanel : UIBase
         SeatUpgradeBtn_Btn?.onClick.AddListener(OnClickBuyPlace);
         TimeUpgradeBtn_Btn?.onClick.RemoveAllListeners();
         TimeUpgradeBtn_Btn?.onClick.AddListener(OnClickBuyTime);
+        MakeFullBtn3_UpRoomLev ??= MakeFullBtn.PlaceIn(Transform.Find("Window/Detail/MakeFull"));
+        MakeFullBtn1_UpSit ??= MakeFullBtn.PlaceIn(Transform.Find("Window/Seats/MakeFull"));
     }
 
     /// <summary>The common part of a show: tiles, modules, the first item selected, the pending effect record.</summary>
@@ -277,6 +282,8 @@ public abstract partial class RoomItemPanel : UIBase
     private void RushItemButton(BigInteger price, int needStars, bool atMax)
     {
         if (UnLockBtenPrice_Text is not null) UnLockBtenPrice_Text.text = Num(price);
+        if (atMax) MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
+        else MakeFullBtn.Refresh(MakeFullBtn3_UpRoomLev, UnLockBtn_Btn, UnLockBtnTxt_Text?.text ?? "", price);
         var affordable = price <= Gold;
         if (UnLockBtn_Btn is not null)
         {
@@ -296,7 +303,9 @@ public abstract partial class RoomItemPanel : UIBase
         if (NeedStar_Text is not null)
             NeedStar_Text.text = string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", short_ ? "#ff0300" : "#FFFFFF", needStars);
         StarShort_Img?.SetActive(short_);
-        if (short_ && UnLockBtn_Btn is not null) UnLockBtn_Btn.Interactable = false;
+        if (!short_) return;
+        MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
+        if (UnLockBtn_Btn is not null) UnLockBtn_Btn.Interactable = false;
     }
 
     private void OnClickItem(RoomItemRow itemInfo, bool unlock, BigInteger price)
@@ -333,10 +342,12 @@ public abstract partial class RoomItemPanel : UIBase
             if (atMax)
             {
                 SeatLockBtn_Btn?.SetActive(false);
+                MakeFullBtn.Withdraw(MakeFullBtn1_UpSit);
                 return;
             }
             var price = PlacePrice(bought);
             if (SeatUpgradePrice_Text is not null) SeatUpgradePrice_Text.text = Num(price);
+            MakeFullBtn.Refresh(MakeFullBtn1_UpSit, SeatUpgradeBtn_Btn, SeatUpgradeTxt_Text?.text ?? "", price);
             var affordable = price <= Gold;
             SeatLockBtn_Btn?.SetActive(!affordable);
             if (SeatUpgradeBtn_Btn is not null) SeatUpgradeBtn_Btn.Interactable = affordable;

@@ -6,6 +6,7 @@ namespace Hexhall.Rooms.Shops;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
 
 /// <summary>The selected good of a shop: its name, text, income, and the one action that applies (unlock, upgrade, or none at the top level).</summary>
 public partial class PropDataPanel : Behaviour
@@ -18,7 +19,9 @@ public partial class PropDataPanel : Behaviour
     public Text? name_Text, desc_Text, profit_Text, GreenBtn_Text, GreenGold_Text, GrayBtn_Text, GrayGold_Text, NeedStar_Text;
     public Image? Icon_img, IconBG_img, StarShort_Img;
     public Button? GreenBtn;
-    public GameObject? GrayBtn, Learne_obj, StarGroup_Obj, MakeFullBtn1_UpProp;
+    public GameObject? GrayBtn, Learne_obj, StarGroup_Obj;
+    /// <summary>The make-full offer over the action button.</summary>
+    public MakeFullBtn? MakeFullBtn1_UpProp;
 
     private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
     private static string Short(BigInteger n) => ShopUpgradePanel.Short(n);
@@ -35,6 +38,7 @@ public partial class PropDataPanel : Behaviour
         if (ShopPanel is not null) return;
         ShopPanel = panel;
         GreenBtn?.onClick.AddListener(UpgradeOrUnlock);
+        MakeFullBtn1_UpProp ??= MakeFullBtn.PlaceIn(Transform.Find("MakeFull"));
     }
 
     public void OnStart(int buildid, ShopPropsData_PropertyBase? row, int Index)
@@ -58,7 +62,6 @@ public partial class PropDataPanel : Behaviour
         if (owned is { level: > 0 } && owned.level < max)
         {
             propState = PropState.PS_Unlock;
-            Show(MakeFullBtn1_UpProp, false);
             ShaderHelp.SetSpriteNormal(Icon_img);
             ShaderHelp.SetSpriteNormal(IconBG_img);
             var profit = Short(propData.Income);
@@ -74,14 +77,13 @@ public partial class PropDataPanel : Behaviour
             Show(Learne_obj, true);
             Show(GreenBtn, false);
             Show(GrayBtn, false);
-            Show(MakeFullBtn1_UpProp, false);
+            MakeFullBtn.Withdraw(MakeFullBtn1_UpProp);
             Show(StarGroup_Obj, false);
             return;
         }
         else
         {
             propState = PropState.PS_WaitUnLock;
-            Show(MakeFullBtn1_UpProp, false);
             Set(profit_Text, "+" + Short(propData.Income));
             stars = propData.UnlockNeedStar;
             Price(Tr(1, 9), ShopProps?.UnlockGold ?? 0);
@@ -92,6 +94,7 @@ public partial class PropDataPanel : Behaviour
     // The action button when the price is covered, the grey look when not.
     private void Price(string label, BigInteger price)
     {
+        MakeFullBtn.Refresh(MakeFullBtn1_UpProp, GreenBtn, label, price);
         Show(Learne_obj, false);
         if (price <= PlayerDataMgr.GetGold(-1))
         {
@@ -121,6 +124,7 @@ public partial class PropDataPanel : Behaviour
         var shortOf = PlayerDataMgr.GetSchoolStar(-1) < need;
         Set(NeedStar_Text, string.Format(System.Globalization.CultureInfo.InvariantCulture, "<color={0}>{1}</color>", shortOf ? "#ff0300" : "#FFFFFF", need));
         Show(StarShort_Img, shortOf);
+        if (shortOf) MakeFullBtn.Withdraw(MakeFullBtn1_UpProp);
         if (GreenBtn is not null) GreenBtn.Interactable = !shortOf;
     }
 

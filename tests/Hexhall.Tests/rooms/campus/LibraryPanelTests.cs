@@ -123,4 +123,46 @@ public class LibraryPanelTests : CampusScreensFixture
         Assert.False(panel.TimeUpgradeBtn_Btn!.GameObject.ActiveSelf);
         Assert.True(panel.TimeMaxLv_obj!.ActiveSelf);
     }
+
+    // Offers start once chapter 2 has three open classrooms; the library's gold is a little short of a price.
+    private LibraryRoomPanel OpenShortOfGold(int level, int seats, Func<LibraryRoomPanel, BigInteger> price)
+    {
+        OpenLibrary(level, seats);
+        SetClassRooms(2, 3, 3);
+        AppConst_Data.DataArray.MakeFullGoldRote = 80;
+        PlayerDataMgr.SetMagicStone(1000 - PlayerDataMgr.GetMagicStone());
+        Save.chapterDic![2].schoolStar = 1000;
+        var panel = Open();
+        Save.chapterDic[2].new_gold = price(panel) * 9 / 10;
+        EngineHost.RunFor(1.5f);
+        return panel;
+    }
+
+    private static bool Offered(Hexhall.Screens.Main.MakeFullBtn? offer) => offer is { GameObject.ActiveInHierarchy: true };
+
+    [Theory]
+    // level, level offer made (on the promotion steps 9 ... 89 only)
+    [InlineData(9, true)]
+    [InlineData(8, false)]
+    [InlineData(99, false)]
+    public void The_level_offer_is_made_on_a_promotion_step_a_little_short_of_gold(int level, bool offered)
+    {
+        var panel = OpenShortOfGold(level, 4, p => p.UpgradeFree);
+        Assert.Equal(offered, Offered(panel.MakeFullBtn3_UpRoomLev));
+    }
+
+    [Fact]
+    public void The_seat_offer_tops_up_the_gold_for_stone_and_buys_the_seat()
+    {
+        var panel = OpenShortOfGold(1, 1, p => LibraryRoomSeat_DataBase.GetPropertyByIndex(0)!.UnlockCost[0]);
+        var offer = panel.MakeFullBtn1_UpSit!;
+        Assert.True(Offered(offer));
+
+        Press(offer.makeClick_btn);
+        EngineHost.RunFor(0.5f);
+        Press(UIMgr.GetUI<Hexhall.Screens.Main.MakeFullPanel>()!.jewel_btn);
+
+        Assert.Equal(2, Save.chapterDic![2].libraryRoomSaveDic![1].unlockSeatCount);
+        Assert.Equal(1000 - AppConst_Data.DataArray.MakeFullNeedJewel, PlayerDataMgr.GetMagicStone());
+    }
 }

@@ -79,4 +79,32 @@ public class DormAndCanteenScreenTests : DormAndCanteenFixture
         Assert.Equal(2, CanTingMgr.Instance.m_canTingRoomPrefabBind.canTingRoomSeatList.Count);
         Assert.Equal(4, CanTingMgr.Instance.m_MaxAiCount);
     }
+
+    [Theory]
+    [InlineData(TagType.LiveRoom)]
+    [InlineData(TagType.CanTingRoom)]
+    public void A_little_short_of_a_places_price_the_offer_over_its_button_tops_up_the_gold_and_buys_the_place(TagType room)
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        // Offers start once chapter 2 has three open classrooms.
+        SetClassRooms(2, 3, 3);
+        AppConst_Data.DataArray.MakeFullGoldRote = 80;
+        PlayerDataMgr.SetMagicStone(1000 - PlayerDataMgr.GetMagicStone());
+        var dorm = room == TagType.LiveRoom;
+        var price = dorm ? LiveRoomSeat_DataBase.GetPropertyByID(1, -1)!.UnlockSeatCost[0] : CanTingSeat_DataBase.GetPropertyByID(1, -1)!.UnlockSeatCost[1];
+        PlayerDataMgr.SetGold(price * 9 / 10 - PlayerDataMgr.GetGold(-1), -1);
+        TapRoom(room, dorm ? DormSlot(1) : CanteenSlot);
+        RoomItemPanel screen = dorm ? UIMgr.GetUI<Dormitory>()! : UIMgr.GetUI<CanTingPanel>()!;
+        var offer = screen.MakeFullBtn1_UpSit!;
+        Assert.True(offer.GameObject.ActiveInHierarchy);
+
+        Tap(offer.makeClick_btn!);
+        EngineHost.RunFor(0.5f);
+        Tap(UIMgr.GetUI<Hexhall.Screens.Main.MakeFullPanel>()!.jewel_btn!);
+
+        Assert.Equal(2, dorm ? Dorm(1)!.unlockSitCount : Canteen!.unlockSitCount);
+        Assert.Equal(1000 - AppConst_Data.DataArray.MakeFullNeedJewel, PlayerDataMgr.GetMagicStone());
+        Assert.False(offer.GameObject.ActiveInHierarchy);
+    }
 }

@@ -168,4 +168,27 @@ public class ShopScreenTests : HomeScreensFixture
         Assert.Equal(10_000_000 - Shops_DataBase.GetPropertyByIndex(2, -1)!.BuildGold, PlayerDataMgr.GetGold(1));
         Assert.True(Shop(3).propDic.ContainsKey(Shops_DataBase.GetPropertyByID(3, -1)!.PropsId[0]));
     }
+
+    [Fact]
+    public void A_little_short_of_a_goods_price_the_offer_over_its_button_tops_up_the_gold_and_unlocks_it()
+    {
+        Enter();
+        // Offers start once chapter 2 has three open classrooms.
+        SetClassRooms(2, 3, 3);
+        AppConst_Data.DataArray.MakeFullGoldRote = 80;
+        PlayerDataMgr.SetMagicStone(1000 - PlayerDataMgr.GetMagicStone());
+        var price = ShopProps_DataBase.GetPropertyByID(1002, -1)!.UnlockGold;
+        Save.chapterDic![1].new_gold = price * 9 / 10;
+        var panel = OpenShopByTap(1);
+        Tap(panel.propItemsList[1].Msg_Btn!);
+        var offer = panel.PropDataPanel!.MakeFullBtn1_UpProp!;
+        Assert.True(offer.GameObject.ActiveInHierarchy);
+
+        Tap(offer.makeClick_btn!);
+        EngineHost.RunFor(0.5f);
+        Tap(UIMgr.GetUI<Hexhall.Screens.Main.MakeFullPanel>()!.jewel_btn!);
+
+        Assert.True(Shop(1).propDic.ContainsKey(1002));
+        Assert.Equal(1000 - AppConst_Data.DataArray.MakeFullNeedJewel, PlayerDataMgr.GetMagicStone());
+    }
 }

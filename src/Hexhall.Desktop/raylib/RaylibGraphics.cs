@@ -39,12 +39,14 @@ internal sealed partial class RaylibGraphics : IGraphics
         SetView(view, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _inWorld = true;
         _shadowCount = 0;
+        _glowCount = 0;
     }
 
     public void EndWorld()
     {
         if (!_inWorld) return;
         FlushShadows();
+        FlushGlows();
         Raylib.EndMode3D();
         _inWorld = false;
     }

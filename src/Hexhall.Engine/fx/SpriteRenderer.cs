@@ -15,7 +15,9 @@ public class SpriteRenderer : WorldRenderer
     {
         if (Sprite is null || Color.A == 0) return;
         var scale = Transform.LossyScale;
-        var size = new Vector2(Sprite.Width / PixelsPerUnit * scale.X, Sprite.Height / PixelsPerUnit * scale.Y);
-        g.DrawBillboard(Sprite.Texture, Sprite.Region, Transform.Position, size, Color);
+        // A sheet shows one frame, at the frame's own size.
+        var region = SpriteSheet.Region(Sprite.Region, Material);
+        var size = new Vector2(region.Width / PixelsPerUnit * scale.X, region.Height / PixelsPerUnit * scale.Y);
+        g.DrawBillboard(Sprite.Texture, region, Transform.Position, size, Color);
     }
 }

@@ -12,6 +12,8 @@ public class SpawnPool : Behaviour
     private readonly Dictionary<string, PrefabPool> _pools = new(StringComparer.Ordinal);
     private readonly List<PrefabPool> _order = new();
     private readonly Dictionary<Transform, PrefabPool> _owner = new(ReferenceEqualityComparer.Instance);
+    // How often each instance has been handed out: a delayed return belongs to the outing it was asked in.
+    private readonly Dictionary<Transform, int> _outings = new(ReferenceEqualityComparer.Instance);
 
     public IReadOnlyList<PrefabPool> PrefabPools => _order;
 
@@ -62,7 +64,7 @@ public class SpawnPool : Behaviour
             var last = pool.DespawnedList[^1];
             pool.DespawnedList.RemoveAt(pool.DespawnedList.Count - 1);
             if (IsAlive(last)) t = last;
-            else _owner.Remove(last);
+            else { _owner.Remove(last); _outings.Remove(last); }
         }
         if (t is null)
         {
@@ -71,6 +73,7 @@ public class SpawnPool : Behaviour
             if (t is null) return null;
         }
         pool.SpawnedList.Add(t);
+        _outings[t] = _outings.GetValueOrDefault(t) + 1;
         t.SetParent(parent ?? Transform, false);
         t.GameObject.SetActive(true);
         return t;
@@ -110,19 +113,26 @@ public class SpawnPool : Behaviour
         if (t is null || !IsSpawned(t)) return false;
         var pool = _owner[t];
         pool.SpawnedList.Remove(t);
-        if (!IsAlive(t)) { _owner.Remove(t); return true; }
+        if (!IsAlive(t)) { _owner.Remove(t); _outings.Remove(t); return true; }
         Park(t);
         pool.DespawnedList.Add(t);
         if (pool.CullDespawned && pool.CullTimer < 0f) pool.CullTimer = pool.CullDelay;
         return true;
     }
 
-    /// <summary>Takes an instance back after <paramref name="delay"/> seconds of game time, if it is still out then.</summary>
+    /// <summary>
+    /// Takes an instance back after <paramref name="delay"/> seconds of game time, if it is still out then on the
+    /// same outing: one taken back meanwhile and handed out again is not cut short by the old request.
+    /// </summary>
     public void Despawn(Transform? t, float delay)
     {
         if (t is null || !IsSpawned(t)) return;
         if (delay <= 0f) { Despawn(t); return; }
-        Invoke(() => Despawn(t), delay);
+        var outing = _outings.GetValueOrDefault(t);
+        Invoke(() =>
+        {
+            if (_outings.GetValueOrDefault(t) == outing) Despawn(t);
+        }, delay);
     }
 
     /// <summary>Takes back every instance of every template.</summary>
@@ -140,6 +150,7 @@ public class SpawnPool : Behaviour
         pool.SpawnedList.Remove(t);
         pool.DespawnedList.Remove(t);
         _owner.Remove(t);
+        _outings.Remove(t);
         return true;
     }
 
@@ -166,6 +177,7 @@ public class SpawnPool : Behaviour
             var t = pool.DespawnedList[0];
             pool.DespawnedList.RemoveAt(0);
             _owner.Remove(t);
+            _outings.Remove(t);
             Destroy(t.GameObject);
             culled++;
         }

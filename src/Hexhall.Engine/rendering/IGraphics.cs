@@ -52,12 +52,16 @@ public interface IGraphics
         }
     }
     void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, Color tint);
+    /// <summary>A soft round spot of light facing the camera (one particle), <paramref name="size"/> across.</summary>
+    void DrawGlow(Vector3 center, float size, Color color) => DrawSphere(center, size * 0.5f, color);
 
     void DrawRect(RectF rect, Color color);
     void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, Color color);
     void DrawRectLines(RectF rect, float thickness, Color color);
     void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color);
     void DrawCircle(Vector2 center, float radius, Color color);
+    /// <summary>A soft round spot on screen (one particle of a screen effect), <paramref name="size"/> pixels across.</summary>
+    void DrawGlow2D(Vector2 center, float size, Color color) => DrawCircle(center, size * 0.5f, color);
     void DrawLine(Vector2 from, Vector2 to, float thickness, Color color);
     void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint);
     /// <summary>Draws a textured triangle (for fills and meshes); uv in 0..1 of the texture.</summary>

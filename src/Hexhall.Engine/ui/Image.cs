@@ -90,7 +90,7 @@ public class Image : Graphic
             else ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, color);
             return;
         }
-        var region = Sprite.Region;
+        var region = SpriteSheet.Region(Sprite.Region, Material);
         // Sprite regions are y down in the texture; uv are y up like the rectangle.
         var src = new RectF(region.X + uv.X * region.Width, region.Y + (1f - uv.YMax) * region.Height,
             uv.Width * region.Width, uv.Height * region.Height);

@@ -13,8 +13,12 @@ using Hexhall.Screens.Main;
 public partial class UISpineAnimaMgr : CSingleton<UISpineAnimaMgr>
 {
     public List<PromoteUpgradetID> promoteUpID = new();
-    public PromoteUpSpinePanelData? panelData;
-    public Action? followUp;
+    public PromoteUpSpinePanelData? SpinePanelData;
+    /// <summary>The follow-up after the last cinematic (an announcement of a feature just unlocked), or none.</summary>
+    public Action? UnlockTowerBtn;
+
+    /// <summary>Seconds between the last cinematic closing and its follow-up, under the input cover.</summary>
+    public const float FollowUpDelay = 2f;
 
     private static readonly Type[] Conditions =
         [typeof(HeadPanel), typeof(HomePagePanel), typeof(AddGoldAnimPanel), typeof(TipsPanel), typeof(MagicTreeTipsPanel)];
@@ -24,14 +28,14 @@ public partial class UISpineAnimaMgr : CSingleton<UISpineAnimaMgr>
     /// <summary>Queues a result; a showing cinematic plays it after the ones before, a waiting one is replaced by it.</summary>
     public void PlayPromoteSpine(int oldId, int newId, int placeId, int headIndex, bool isPromoteStation)
     {
+        if (SpinePanelData is null) Init();
         promoteUpID.Add(new PromoteUpgradetID(oldId, headIndex, newId, placeId, isPromoteStation));
         if (promoteUpID.Count > 1)
         {
             if (PanelShowing) return;
             promoteUpID.RemoveRange(0, promoteUpID.Count - 1);
         }
-        panelData ??= new PromoteUpSpinePanelData(promoteUpID);
-        UIMgr.ShowPanel<PromoteUpSpinePanel>(panelData, 0f, Conditions);
+        UIMgr.ShowPanel<PromoteUpSpinePanel>(SpinePanelData, 0f, Conditions);
     }
 
     /// <summary>The shown result was closed: the next one plays on the open screen, or the screen goes and the stored action follows.</summary>
@@ -45,16 +49,23 @@ public partial class UISpineAnimaMgr : CSingleton<UISpineAnimaMgr>
         }
         promoteUpID.Clear();
         UIMgr.HideUI<PromoteUpSpinePanel>();
-        if (followUp is not { } action) return;
-        followUp = null;
+        if (UnlockTowerBtn is null) return;
         UIMgr.ShowPanel<CoveringPanel>(null, 0f, []);
-        Tweens.Delay(2f, () =>
-        {
-            action();
-            UIMgr.HideUI<CoveringPanel>();
-        });
+        Tweens.Delay(FollowUpDelay, WaitAnimatOpenUI);
     }
 
-    /// <summary>Stores the action that follows the cinematic.</summary>
-    public void SetAction(Action action) => followUp = action;
+    /// <summary>Stores the action that follows the cinematic, in place of an earlier one.</summary>
+    public void SetAction(Action action) => UnlockTowerBtn = action;
+
+    /// <summary>The follow-up runs (if one is stored), the input cover goes and the action is forgotten.</summary>
+    public void WaitAnimatOpenUI()
+    {
+        var action = UnlockTowerBtn;
+        UnlockTowerBtn = null;
+        action?.Invoke();
+        UIMgr.HideUI<CoveringPanel>();
+    }
+
+    /// <summary>The cinematic screen's data, around the live queue.</summary>
+    public void Init() => SpinePanelData = new PromoteUpSpinePanelData(promoteUpID);
 }

@@ -43,6 +43,44 @@ public class EffectMgrTests : EffectFixture
     }
 
     [Fact]
+    public void Many_overlapping_pops_of_every_pooled_kind_all_go_back_and_the_pool_makes_no_more_than_were_out_at_once()
+    {
+        var room = Point("room", 1, 1);
+        var peak = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            Mgr.PlayStudyGoldEff(room.Transform, i);
+            if (i % 2 == 0) Mgr.PlayClassRoomPromoteEff(room.Transform);
+            if (i % 3 == 0) Mgr.PlayFailEff(room.Transform);
+            peak = Math.Max(peak, Spawned);
+            EngineHost.Step(7);
+        }
+        Assert.True(peak > 3, $"the pops did not overlap ({peak})");
+        Run(3f);
+        Assert.Equal(0, Spawned);
+        var made = new[] { "MoneyPool_Eff", "ClassRoomPromote_Eff", "PromoteFail" }
+            .Sum(name => PoolMgr.Instance.Pool.GetPrefabPool(name)!.DespawnedList.Count);
+        Assert.InRange(made, 3, peak);
+    }
+
+    [Fact]
+    public void A_pop_taken_again_after_every_pop_was_called_back_lives_its_whole_time()
+    {
+        var room = Point("room", 1, 1);
+        Mgr.PlayStudyGoldEff(room.Transform, 5);
+        Run(0.5f);
+        // A chapter change takes every pooled object back while the first pop still had its return pending.
+        PoolMgr.Instance.DespawnAll();
+        Assert.Equal(0, Spawned);
+        Mgr.PlayStudyGoldEff(room.Transform, 6);
+        var pop = EffectPrefab.Of(PoolMgr.Instance.Pool.AllSpawned.Single().GameObject);
+        Run(pop.Lifetime - 0.1f);
+        Assert.Equal(1, Spawned);
+        Run(0.2f);
+        Assert.Equal(0, Spawned);
+    }
+
+    [Fact]
     public void A_negative_income_adds_nothing_and_shows_a_pop_without_a_label()
     {
         var before = Gold;

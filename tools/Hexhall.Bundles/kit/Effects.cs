@@ -4,34 +4,43 @@ using static Hexhall.Bundles.Kit.Palette;
 
 namespace Hexhall.Bundles.Kit;
 
-/// <summary>Effect templates: bursts of dots in the palette; unlocks and promotions are bigger than a sale pop.</summary>
+/// <summary>
+/// Effect templates: particle bursts in the palette. Pops throw a handful of coins that fall back, unlocks and
+/// upgrades a bigger shower, magic rises slowly and smoke swells as it climbs; unlocks and promotions are bigger
+/// than a sale pop. Sizes and speeds are world units.
+/// </summary>
 public static class Effects
 {
-    public readonly record struct Burst(float Duration, int Dots, float Speed, float Size, float Life, Color Color, bool Loop = false);
+    /// <summary>One particle layer: <paramref name="Dots"/> out at once in the stream, <paramref name="Burst"/> at each start.</summary>
+    public readonly record struct Burst(float Duration, int Dots, float Speed, float Size, float Life, Color Color, bool Loop = false,
+        int Count = 0, float Gravity = 0f, float Spread = 75f, float EndSize = 0.3f);
 
-    public static readonly Burst Pop = new(0.5f, 10, 1.6f, 0.14f, 0.6f, Gold);
-    public static readonly Burst Big = new(1.2f, 28, 3.2f, 0.22f, 1.0f, GoldLight);
-    public static readonly Burst Magic = new(1.0f, 20, 2.2f, 0.18f, 0.9f, Stone);
-    public static readonly Burst Smoke = new(0.6f, 14, 1.2f, 0.3f, 0.8f, new Color(235, 235, 235, 200));
-    public static readonly Burst Sparkle = new(1.5f, 12, 0.8f, 0.12f, 1.0f, Node.C("F7A8E0"), Loop: true);
-    public static readonly Burst Fail = new(0.8f, 16, 2f, 0.18f, 0.8f, Node.C("8A8A9A"));
+    public static readonly Burst Pop = new(0.5f, 0, 2.6f, 0.32f, 0.7f, Gold, Count: 12, Gravity: 5f, Spread: 35f);
+    public static readonly Burst Big = new(1.2f, 18, 3.6f, 0.38f, 1.0f, GoldLight, Count: 24, Gravity: 2.5f, Spread: 55f);
+    public static readonly Burst Magic = new(1.0f, 18, 1.1f, 0.34f, 1.0f, Stone, Gravity: -1.6f, Spread: 100f);
+    public static readonly Burst Smoke = new(0.6f, 8, 0.9f, 0.6f, 0.9f, new Color(235, 235, 235, 200), Count: 10, Gravity: -0.8f, Spread: 85f, EndSize: 1.8f);
+    public static readonly Burst Sparkle = new(1.5f, 12, 0.5f, 0.26f, 1.0f, Node.C("F7A8E0"), Loop: true, Gravity: -0.9f, Spread: 180f);
+    public static readonly Burst Fail = new(0.8f, 0, 1.8f, 0.34f, 0.8f, Node.C("8A8A9A"), Count: 16, Gravity: 3f, Spread: 60f);
 
     public static Node Make(string name, params Burst[] layers)
     {
         var n = new Node(name);
         for (var i = 0; i < layers.Length; i++)
         {
-            var b = layers[i];
-            var fields = new JsonObject
-            {
-                ["Duration"] = b.Duration, ["DotCount"] = b.Dots, ["StartSpeed"] = b.Speed, ["StartSize"] = b.Size,
-                ["StartLifetime"] = b.Life, ["StartColor"] = Node.Hex(b.Color), ["Loop"] = b.Loop,
-            };
+            var fields = Fields(layers[i]);
             if (i == 0) n.Component("ParticleEffect", fields);
             else n.Add(new Node($"Layer_{i}").Component("ParticleEffect", fields));
         }
         return n;
     }
+
+    /// <summary>The fields of a <c>ParticleEffect</c> playing <paramref name="b"/>.</summary>
+    public static JsonObject Fields(Burst b) => new()
+    {
+        ["Duration"] = b.Duration, ["DotCount"] = b.Dots, ["BurstCount"] = b.Count, ["StartSpeed"] = b.Speed,
+        ["StartSize"] = b.Size, ["StartLifetime"] = b.Life, ["StartColor"] = Node.Hex(b.Color), ["Loop"] = b.Loop,
+        ["Gravity"] = b.Gravity, ["Spread"] = b.Spread, ["EndSize"] = b.EndSize,
+    };
 
     /// <summary>A ring lying on the ground under a burst: promotions and unlocks.</summary>
     public static Node WithRing(Node effect, Color color, float size)

@@ -6,7 +6,7 @@ namespace Hexhall.Framework;
 public static class ShaderHelp
 {
     public const string GreyShaderName = "UI/ImageGreyShader";
-    public const string AnimationShaderName = "UI/SequenceFrameAnimation";
+    public const string AnimationShaderName = SpriteSheet.Shader;
 
     private static string? grayShader;
     private static string? uiAnimationShader;
@@ -46,8 +46,8 @@ public static class ShaderHelp
 
     public static void PlayUIAnimation(Graphic target, int rowCount, int colCount, float speed) => SetSheet(AnimationMaterial(target), rowCount, colCount, speed);
     public static void PlayUIAnimation(SpriteRenderer target, int rowCount, int colCount, float speed) => SetSheet(AnimationMaterial(target), rowCount, colCount, speed);
-    public static void PauseUIAnimation(SpriteRenderer target) => AnimationMaterial(target)?.SetFloat("_Pause", 1f);
-    public static void ResumeUIAnimation(SpriteRenderer target) => AnimationMaterial(target)?.SetFloat("_Pause", 0f);
+    public static void PauseUIAnimation(SpriteRenderer target) => Pause(AnimationMaterial(target));
+    public static void ResumeUIAnimation(SpriteRenderer target) => Resume(AnimationMaterial(target));
     public static void StopUIAnimation(SpriteRenderer target) => AnimationMaterial(target)?.SetFloat("_Stop", 1f);
 
     private static void SetSheet(Material? m, int rowCount, int colCount, float speed)
@@ -56,38 +56,59 @@ public static class ShaderHelp
         m.SetFloat("_RowCount", rowCount);
         m.SetFloat("_ColCount", colCount);
         m.SetFloat("_Speed", speed);
+        Restart(m);
+    }
+
+    // The sheet's clock: it starts from its first frame now, and a pause holds the frame it shows.
+    private static void Restart(Material m)
+    {
+        m.SetFloat("_StartTime", Time.GameTime);
+        m.SetFloat("_Pause", 0f);
+        m.SetFloat("_Stop", 0f);
+    }
+
+    private static void Pause(Material? m)
+    {
+        if (m is null) return;
+        if (m.GetFloat("_Pause") < 1f) m.SetFloat("_PausedAt", Time.GameTime);
+        m.SetFloat("_Pause", 1f);
+    }
+
+    private static void Resume(Material? m)
+    {
+        if (m is null) return;
+        if (m.GetFloat("_Pause") >= 1f) m.SetFloat("_StartTime", m.GetFloat("_StartTime") + Time.GameTime - m.GetFloat("_PausedAt"));
+        m.SetFloat("_Pause", 0f);
     }
 
     /// <summary>A square sheet on a material of its own: rows and columns both <paramref name="rowCount"/>.</summary>
     public static void PlayUIAnimation(Material material, int rowCount, float speed)
     {
         if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
-        material.SetFloat("_RowCount", rowCount);
-        material.SetFloat("_ColCount", rowCount);
-        material.SetFloat("_Speed", speed);
+        SetSheet(material, rowCount, rowCount, speed);
     }
 
-    public static void PauseUIAnimation(Graphic target) => AnimationMaterial(target)?.SetFloat("_Pause", 1f);
-    public static void ResumeUIAnimation(Graphic target) => AnimationMaterial(target)?.SetFloat("_Pause", 0f);
+    public static void PauseUIAnimation(Graphic target) => Pause(AnimationMaterial(target));
+    public static void ResumeUIAnimation(Graphic target) => Resume(AnimationMaterial(target));
     public static void StopUIAnimation(Graphic target) => AnimationMaterial(target)?.SetFloat("_Stop", 1f);
 
     public static void PauseUIAnimation(Material material)
     {
         if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
-        material.SetFloat("_Pause", 1f);
+        Pause(material);
     }
 
     public static void ResumeUIAnimation(Material material)
     {
         if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
         material.SetFloat("_Stop", 0f);
-        material.SetFloat("_Pause", 0f);
+        Resume(material);
     }
 
     public static void StopUIAnimation(Material material)
     {
         if (UiAnimationShader is null) { Log.Error("找不到UI动画材质"); return; }
-        material.SetFloat("_Pause", 1f);
+        Pause(material);
         material.SetFloat("_Stop", 1f);
     }
 }

@@ -325,7 +325,11 @@ public abstract partial class RoomItemPanel : UIBase
             effect?.UpgradePropId.Add(key);
         }
         RushPropList();
-        if (key - 1 < PropItemList.Count) PropItemList[key - 1].Click();
+        if (key - 1 < PropItemList.Count)
+        {
+            PropItemList[key - 1].Click();
+            UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_CanTing, unlock ? Eff_type.Ef_unlock : Eff_type.Ef_Up, PropItemList[key - 1].PropItemIcon_Image?.Transform);
+        }
         RushAllBtnStatue();
     }
 

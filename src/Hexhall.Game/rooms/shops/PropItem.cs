@@ -5,6 +5,7 @@ namespace Hexhall.Rooms.Shops;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Presentation;
 
 /// <summary>The state of a good's tab on the shop screens.</summary>
 public enum PropState
@@ -155,13 +156,18 @@ public partial class PropItem : Behaviour
     }
 
     // The tab's flash after a purchase: the highlight shows (an unlocked good also gets its owned frame and colour).
-    public void PlayUpEff() => Show(Light_Obj, true);
+    public void PlayUpEff()
+    {
+        Show(Light_Obj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_Up, propIcon_Img?.Transform);
+    }
 
     public void PlayUnlockEff()
     {
         Frame(0);
         ShaderHelp.SetSpriteNormal(propIcon_Img);
         Show(Light_Obj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_unlock, propIcon_Img?.Transform);
     }
 
     /// <summary>A place with no good: every mark hidden, the locked frame.</summary>

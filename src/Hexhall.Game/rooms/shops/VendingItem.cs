@@ -5,6 +5,7 @@ namespace Hexhall.Rooms.Shops;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Presentation;
 
 /// <summary>One good of the vending machine's list: unlocked with its level, next to unlock, masked, or closed until the machine upgrade.</summary>
 public partial class VendingItem : Behaviour
@@ -157,7 +158,16 @@ public partial class VendingItem : Behaviour
 
     public void ChooseItem(bool isChose) => Show(lightObj, isChose);
 
-    // The tile's flash after a purchase: its highlight shows.
-    public void PlayUpEff() => Show(lightObj, true);
-    public void PlayUnlockEff() => Show(lightObj, true);
+    // The tile's flash after a purchase: its highlight shows and the sparkle plays over the good's icon.
+    public void PlayUpEff()
+    {
+        Show(lightObj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_Up, PropIcon_Img?.Transform);
+    }
+
+    public void PlayUnlockEff()
+    {
+        Show(lightObj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_unlock, PropIcon_Img?.Transform);
+    }
 }

@@ -65,6 +65,38 @@ public class PromoteCinematicTests : HomeScreensFixture
         Assert.Equal(MagicianFigure.Name(50001), Panel!.MagicianName_text!.text);
     }
 
+    [Fact]
+    public void With_only_the_home_screens_and_a_toast_up_three_results_play_at_once_in_order_and_the_follow_up_runs_under_the_cover_two_seconds_after_the_last()
+    {
+        EnterChapter();
+        TipsMgr.Instance.OpenTipsUI(TipsType.CommonTips, "tip");
+        EngineHost.Step(2);
+        var followUps = 0;
+        UISpineAnimaMgr.Instance.SetAction(() => followUps++);
+        foreach (var id in new[] { 40001, 20001, 30001 }) UISpineAnimaMgr.Instance.PlayPromoteSpine(10000, id, 1, 1, true);
+        EngineHost.Step(2);
+        Assert.True(Showing);
+
+        var shown = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            shown.Add(Panel!.MagicianName_text!.text);
+            EngineHost.RunFor(1.3f);
+            Tap(Panel.CloseBG_Btn!);
+        }
+        Assert.Equal([MagicianFigure.Name(40001), MagicianFigure.Name(20001), MagicianFigure.Name(30001)], shown);
+        EngineHost.RunFor(0.5f);
+        Assert.False(Showing);
+        Assert.Empty(Queue);
+        Assert.True(UIMgr.GetUI<CoveringPanel>() is { GameObject.ActiveSelf: true });
+        Assert.Equal(0, followUps);
+
+        EngineHost.RunFor(UISpineAnimaMgr.FollowUpDelay);
+        Assert.Equal(1, followUps);
+        Assert.False(UIMgr.GetUI<CoveringPanel>() is { GameObject.ActiveSelf: true });
+        Assert.Null(UISpineAnimaMgr.Instance.UnlockTowerBtn);
+    }
+
     [Theory]
     [InlineData(10016, true)]
     [InlineData(10018, false)]

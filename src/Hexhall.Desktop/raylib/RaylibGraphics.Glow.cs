@@ -71,7 +71,7 @@ internal sealed partial class RaylibGraphics
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    // White with a bright core that falls off smoothly to nothing at the rim; made once.
+    // A white disc whose edge falls off smoothly to nothing at the rim; made once.
     private Texture2D GlowTexture()
     {
         if (_glowReady) return _glowTexture;
@@ -83,7 +83,9 @@ internal sealed partial class RaylibGraphics
                 var dx = (x + 0.5f) / n * 2f - 1f;
                 var dy = (y + 0.5f) / n * 2f - 1f;
                 var d = MathF.Min(1f, MathF.Sqrt(dx * dx + dy * dy));
-                var a = (1f - d) * (1f - d) * (3f - 2f * (1f - d)) * 0.85f + (d < 0.35f ? 0.15f : 0.15f * MathF.Max(0f, 1f - (d - 0.35f) / 0.25f));
+                // Solid to 40 % of the radius, then a smooth fall to the rim.
+                var t = Math.Clamp((1f - d) / 0.6f, 0f, 1f);
+                var a = t * t * (3f - 2f * t);
                 var i = (y * n + x) * 4;
                 rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
                 rgba[i + 3] = (byte)Math.Clamp(a * 255f, 0f, 255f);

@@ -19,7 +19,9 @@ public struct UIVertex
 /// <summary>
 /// Colours a text top to bottom with several colours: every character is cut into bands of equal height, one
 /// fewer than the colours, each band running from one colour to the next. With <see cref="MultiplyTextColor"/>
-/// the text's own colour is kept and tinted by the gradient instead of replaced.
+/// the text's own colour is kept and tinted by the gradient instead of replaced. It works on the triangle stream a
+/// text is built of; our text drawing lays out runs of glyphs rather than such a stream, so no text on screen calls
+/// <see cref="ModifyMesh"/> yet.
 /// </summary>
 public class Gradient_text : Behaviour
 {

@@ -15,12 +15,12 @@ public static class Effects
     public readonly record struct Burst(float Duration, int Dots, float Speed, float Size, float Life, Color Color, bool Loop = false,
         int Count = 0, float Gravity = 0f, float Spread = 75f, float EndSize = 0.3f);
 
-    public static readonly Burst Pop = new(0.5f, 0, 2.6f, 0.32f, 0.7f, Gold, Count: 12, Gravity: 5f, Spread: 35f);
-    public static readonly Burst Big = new(1.2f, 18, 3.6f, 0.38f, 1.0f, GoldLight, Count: 24, Gravity: 2.5f, Spread: 55f);
-    public static readonly Burst Magic = new(1.0f, 18, 1.1f, 0.34f, 1.0f, Stone, Gravity: -1.6f, Spread: 100f);
-    public static readonly Burst Smoke = new(0.6f, 8, 0.9f, 0.6f, 0.9f, new Color(235, 235, 235, 200), Count: 10, Gravity: -0.8f, Spread: 85f, EndSize: 1.8f);
-    public static readonly Burst Sparkle = new(1.5f, 12, 0.5f, 0.26f, 1.0f, Node.C("F7A8E0"), Loop: true, Gravity: -0.9f, Spread: 180f);
-    public static readonly Burst Fail = new(0.8f, 0, 1.8f, 0.34f, 0.8f, Node.C("8A8A9A"), Count: 16, Gravity: 3f, Spread: 60f);
+    public static readonly Burst Pop = new(0.5f, 0, 3.2f, 0.5f, 0.8f, Gold, Count: 14, Gravity: 6f, Spread: 35f, EndSize: 0.5f);
+    public static readonly Burst Big = new(1.2f, 18, 4.2f, 0.55f, 1.0f, GoldLight, Count: 26, Gravity: 3f, Spread: 55f, EndSize: 0.4f);
+    public static readonly Burst Magic = new(1.0f, 18, 1.4f, 0.5f, 1.1f, Stone, Gravity: -1.8f, Spread: 100f);
+    public static readonly Burst Smoke = new(0.6f, 8, 1.1f, 0.9f, 0.9f, new Color(235, 235, 235, 200), Count: 10, Gravity: -0.8f, Spread: 85f, EndSize: 1.8f);
+    public static readonly Burst Sparkle = new(1.5f, 12, 0.7f, 0.4f, 1.1f, Node.C("F7A8E0"), Loop: true, Gravity: -1f, Spread: 180f);
+    public static readonly Burst Fail = new(0.8f, 0, 2.2f, 0.5f, 0.8f, Node.C("8A8A9A"), Count: 16, Gravity: 3.5f, Spread: 60f, EndSize: 0.5f);
 
     public static Node Make(string name, params Burst[] layers)
     {

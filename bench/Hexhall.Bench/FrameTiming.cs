@@ -47,3 +47,31 @@ public static class FrameTiming
     public static double SinceProcessStartMs =>
         (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 }
+
+/// <summary>
+/// CPU time of the calling thread. On a machine shared with other work, wall time also counts the
+/// moments the thread waited for a core; the thread's own CPU time does not.
+/// </summary>
+public static class ThreadCpu
+{
+    private const int ClockThreadCpuTime = 3;
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    /// <summary>Seconds of CPU this thread has used, or NaN where the clock cannot be read (not Linux).</summary>
+    public static double Seconds()
+    {
+        if (!OperatingSystem.IsLinux()) return double.NaN;
+        try { return ClockGetTime(ClockThreadCpuTime, out var t) == 0 ? t.Seconds + t.Nanoseconds * 1e-9 : double.NaN; }
+        catch (DllNotFoundException) { return double.NaN; }
+        catch (EntryPointNotFoundException) { return double.NaN; }
+    }
+}

@@ -12,12 +12,13 @@ using Hexhall.PlayerData;
 /// The real game, headless, in chapter 1 with a crowd: as many students as asked (300 unless a number
 /// is given) come in at the gate, queue at cashier desk 1 or are turned away, and walk out to the pool;
 /// whenever one leaves another comes, so the crowd stays full. Prints simulated seconds per wall second
-/// and the bytes allocated a frame once the crowd has settled.
+/// and the bytes allocated a frame once the crowd has settled, first with the world drawn (on the headless
+/// backend, which draws nothing: poses and the walk over the world's renderers still run), then unseen.
 /// </summary>
 public sealed class StudentsBench : IBenchMode
 {
     public string Name => "students";
-    public string Description => "headless chapter 1 with 300 students walking and queuing: × real time and bytes a frame (aim ≥ 300×)";
+    public string Description => "headless chapter 1 with N (300) students walking and queuing, drawn and unseen: × real time and bytes a frame (aim ≥ 300×)";
 
     private const float FrameTime = 1f / 60f;
 
@@ -75,20 +76,35 @@ public sealed class StudentsBench : IBenchMode
             Console.WriteLine($"{Walking()} students in the school, {line?.GetQueueCount() ?? 0} in desk 1's first line, " +
                 $"{GlobeFunction.Instance.GetALLossStudent()} turned away so far");
 
-            const int Measured = 6_000;
-            var sw = Stopwatch.StartNew();
-            Step(Measured);
-            sw.Stop();
-            var simulated = Measured * FrameTime;
-            Console.WriteLine($"{Measured} frames ({simulated:0} s of school) in {sw.Elapsed.TotalMilliseconds:0} ms: " +
-                $"{sw.Elapsed.TotalMilliseconds * 1000 / Measured:0.0} µs a frame, {simulated / sw.Elapsed.TotalSeconds:0}× real time");
+            // Drawn: every pose set and the world walked as a window would (the headless backend draws nothing);
+            // unseen: nobody looking, as the play bench runs hours of school.
+            if (Environment.GetEnvironmentVariable("ONLY") != "unseen") Measure("drawn", true);
+            Measure("unseen", false);
+            if (Environment.GetEnvironmentVariable("ONLY") == "unseen") for (var k = 0; k < 5; k++) Measure("unseen", false);
+            EngineHost.Loop.DrawWorld = EngineHost.Loop.DrawScreens = true;
 
+            void Measure(string how, bool drawn)
+            {
+                EngineHost.Loop.DrawWorld = EngineHost.Loop.DrawScreens = drawn;
+                // The first frames of a changed path run code the JIT has not optimised yet.
+                Step(600);
+                const int Measured = 6_000;
+                long spawned0 = spawns, gc0 = GC.CollectionCount(0), gc1 = GC.CollectionCount(1), gc2 = GC.CollectionCount(2);
+                var bytes0 = GC.GetAllocatedBytesForCurrentThread();
+                var cpu0 = ThreadCpu.Seconds();
+                var sw = Stopwatch.StartNew();
+                Step(Measured);
+                sw.Stop();
+                var cpu = (ThreadCpu.Seconds() - cpu0) * 1e6 / Measured;
+                var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes0) / (double)Measured;
+                var simulated = Measured * FrameTime;
+                Console.WriteLine($"{how}: {Measured} frames ({simulated:0} s of school) in {sw.Elapsed.TotalMilliseconds:0} ms: " +
+                    $"{sw.Elapsed.TotalMilliseconds * 1000 / Measured:0.0} µs a frame, {simulated / sw.Elapsed.TotalSeconds:0}× real time " +
+                    $"({cpu:0.0} µs of the thread's CPU, {FrameTime * 1e6 / cpu:0}×); " +
+                    $"{bytes:0} bytes allocated a frame with {Walking()} students, {spawns - spawned0} newcomers and leavers included; " +
+                    $"collections gen0/1/2: {GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2}");
+            }
             if (spawns > 0) Console.WriteLine($"newcomers: {spawns}, {spawnTicks * 1e6 / Stopwatch.Frequency / spawns:0.0} µs and {spawnBytes / spawns:0} bytes each");
-            const int Counted = 1_000;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Step(Counted);
-            var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Counted;
-            Console.WriteLine($"{bytes:0} bytes allocated a frame with {Walking()} students, newcomers and leavers included");
         }
         finally
         {

@@ -1,13 +1,22 @@
+using System.Numerics;
+
 namespace Hexhall.Engine;
 
 /// <summary>The playing state of one clip in a <see cref="ClipAnimation"/>.</summary>
 public sealed class ClipState
 {
-    internal ClipState(AnimationClip clip)
+    internal ClipState(AnimationClip clip, ClipPlayer player, int index)
     {
         Clip = clip;
         WrapMode = clip.WrapMode;
+        _player = player;
+        Index = index;
     }
+
+    private readonly ClipPlayer _player;
+    private bool _enabled;
+    /// <summary>Place among its player's clips, in the order they were added.</summary>
+    internal readonly int Index;
 
     public AnimationClip Clip { get; }
     public string Name => Clip.Name;
@@ -16,6 +25,11 @@ public sealed class ClipState
     // the cost of a crowd's poses. A part destroyed or moved out from under the root is looked up again.
     internal Transform?[]? Targets;
     internal Transform? TargetsRoot;
+    // What each curve last set and its part's stamp once the pose was done (-1: nothing known). Most
+    // curves of a figure's clip hold still while a few swing: a part whose value and stamp are unchanged
+    // is left alone instead of being set, turned and marked moved again each frame.
+    internal Vector3[]? Posed;
+    internal long[]? PosedStamps;
     public float Length => Clip.Length;
     public WrapMode WrapMode { get; set; }
     public float Speed { get; set; } = 1f;
@@ -27,7 +41,16 @@ public sealed class ClipState
         get => Length > 0f ? Time / Length : 0f;
         set => Time = value * Length;
     }
-    public bool Enabled { get; set; }
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            _player.EnabledChanged(this, value);
+        }
+    }
     public float Weight { get; internal set; }
     internal float TargetWeight;
     internal float FadeSpeed;
@@ -48,21 +71,40 @@ public sealed class ClipPlayer
     private readonly List<ClipState> _order = new();
     private readonly Func<GameObject?> _owner;
     private readonly List<ClipState> _ended = new();
+    // The enabled clips, in the order they were added: a figure carries dozens of clips and plays one
+    // or two, and a crowd's players step every frame.
+    private readonly List<ClipState> _playing = new(2);
 
     public ClipPlayer(Func<GameObject?> owner) => _owner = owner;
 
     public ClipState? this[string name] => _states.GetValueOrDefault(name);
     public IReadOnlyList<ClipState> States => _order;
 
-    public bool IsPlaying => _order.Any(s => s.Enabled);
+    public bool IsPlaying => _playing.Count > 0;
     public bool IsPlayingClip(string name) => _states.TryGetValue(name, out var s) && s.Enabled;
 
     public void AddClip(AnimationClip clip)
     {
         if (_states.ContainsKey(clip.Name)) return;
-        var state = new ClipState(clip);
+        var state = new ClipState(clip, this, _order.Count);
         _states[clip.Name] = state;
         _order.Add(state);
+    }
+
+    internal void EnabledChanged(ClipState state, bool enabled)
+    {
+        if (!enabled) { _playing.Remove(state); return; }
+        var at = _playing.Count;
+        while (at > 0 && _playing[at - 1].Index > state.Index) at--;
+        _playing.Insert(at, state);
+    }
+
+    /// <summary>The first enabled clip after <paramref name="index"/> in the order, as a walk over every clip would meet it.</summary>
+    private ClipState? NextPlaying(int index)
+    {
+        foreach (var s in _playing)
+            if (s.Index > index) return s;
+        return null;
     }
 
     /// <summary>Plays a clip from <paramref name="normalizedTime"/> at full weight and stops the others; false when there is no such clip.</summary>
@@ -126,10 +168,9 @@ public sealed class ClipPlayer
         var ended = _ended;
         ended.Clear();
         var count = _order.Count;
-        for (var i = 0; i < count && i < _order.Count; i++)
+        // Events may start and stop clips: each step looks for the next enabled clip after the last one.
+        for (var s = NextPlaying(-1); s is not null && s.Index < count; s = NextPlaying(s.Index))
         {
-            var s = _order[i];
-            if (!s.Enabled) continue;
             var from = s.Time;
             s.Time += dt * s.Speed;
             if (s.FadeSpeed > 0f)
@@ -177,8 +218,8 @@ public sealed class ClipPlayer
         var go = _owner();
         if (go is null) return;
         ClipState? strongest = null;
-        foreach (var s in _order)
-            if (s.Enabled && (strongest is null || s.Weight > strongest.Weight)) strongest = s;
+        foreach (var s in _playing)
+            if (strongest is null || s.Weight > strongest.Weight) strongest = s;
         if (strongest is null) return;
         ClipEvents.Pose(go.Transform, strongest, strongest.LocalTime);
     }
@@ -247,21 +288,42 @@ internal static class ClipEvents
         if (state.Targets is null || state.Targets.Length != curves.Count || state.TargetsRoot != root)
         {
             state.Targets = new Transform?[curves.Count];
+            state.Posed = new Vector3[curves.Count];
+            state.PosedStamps = new long[curves.Count];
+            Array.Fill(state.PosedStamps, -1L);
             state.TargetsRoot = root;
         }
         var targets = state.Targets;
+        var posed = state.Posed!;
+        var stamps = state.PosedStamps!;
         for (var i = 0; i < curves.Count; i++)
         {
             var curve = curves[i];
             var target = targets[i];
             if (target is null || target.IsDestroyed || !target.IsChildOf(root))
+            {
                 targets[i] = target = curve.Path.Length == 0 ? root : root.Find(curve.Path);
-            if (target is null || curve.Sample(time) is not { } v) continue;
+                stamps[i] = -1;
+            }
+            if (target is null || curve.Sample(time) is not { } v) { stamps[i] = -1; continue; }
+            if (stamps[i] == target.LocalStamp && SameBits(posed[i], v)) continue;
             Apply(target, curve.Property, v);
+            posed[i] = v;
+            stamps[i] = 0;
         }
+        // Stamps are taken once every curve has set its part: a part moved by two curves (its position
+        // and its turn) then reads as untouched for both.
+        for (var i = 0; i < curves.Count; i++)
+            if (stamps[i] != -1) stamps[i] = targets[i]!.LocalStamp;
     }
 
-    private static void Apply(Transform target, ClipProperty property, System.Numerics.Vector3 v)
+    // Bit for bit, so that even the sign of a zero a curve sets is kept as setting it would keep it.
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X) &&
+        BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y) &&
+        BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
+    private static void Apply(Transform target, ClipProperty property, Vector3 v)
     {
         switch (property)
         {

@@ -5,12 +5,14 @@ namespace Hexhall.Engine;
 /// Removing leaves a hole that is closed up once holes make half the slots, so tearing down
 /// thousands of objects one by one stays linear, where a list's Remove made it quadratic.
 /// <see cref="Version"/> changes with every add and remove, so a cache of the set knows when to rebuild.
+/// A walk over the slots by index (<see cref="Pin"/>) holds the closing-up off, so no member moves under it.
 /// </summary>
 public sealed class OrderedRefSet<T> where T : class
 {
     private readonly List<T?> _slots = new();
     private readonly Dictionary<T, int> _index = new(ReferenceEqualityComparer.Instance);
     private int _holes;
+    private int _pins;
 
     public int Count => _index.Count;
     public int Version { get; private set; }
@@ -35,9 +37,23 @@ public sealed class OrderedRefSet<T> where T : class
         {
             _slots[slot] = null;
             _holes++;
-            if (_holes > 8 && _holes * 2 > _slots.Count) Compact();
+            if (_pins == 0 && TooHoley) Compact();
         }
         return true;
+    }
+
+    private bool TooHoley => _holes > 8 && _holes * 2 > _slots.Count;
+
+    /// <summary>Slots to walk by index while pinned: members in order, null for a removed one.</summary>
+    internal int SlotCount => _slots.Count;
+    internal T? Slot(int i) => _slots[i];
+
+    /// <summary>Keeps every member in its slot until the matching <see cref="Unpin"/>; a member added meanwhile goes at the end.</summary>
+    internal void Pin() => _pins++;
+
+    internal void Unpin()
+    {
+        if (--_pins == 0 && TooHoley) Compact();
     }
 
     /// <summary>Position among the members, in order; -1 when absent.</summary>
@@ -73,6 +89,7 @@ public sealed class OrderedRefSet<T> where T : class
         _slots.Clear();
         _index.Clear();
         _holes = 0;
+        _pins = 0;
         Version++;
     }
 

@@ -78,6 +78,8 @@ public sealed class HeadlessGraphics(HeadlessPlatform platform) : IGraphics
     public void DrawSphere(Vector3 center, float radius, Color color) => DrawCalls++;
     public void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, Color color) => DrawCalls++;
     public void DrawLine3D(Vector3 from, Vector3 to, Color color) => DrawCalls++;
+    // One call a shape, as the stand-in shapes would count it, without working out their boxes.
+    public void DrawShape(ShapeKind kind, in Matrix4x4 world, Color color, ShapeFlags flags = 0) => DrawCalls++;
     public void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, Color tint) => DrawCalls++;
     public void DrawRect(RectF rect, Color color) => DrawCalls++;
     public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, Color color) => DrawCalls++;

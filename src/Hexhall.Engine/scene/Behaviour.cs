@@ -14,11 +14,11 @@ public abstract class Behaviour : Component
     internal bool Started;
     internal bool EnabledCalled;
     // The frame loop's bookkeeping: registered, wake order, the per-frame hooks the class overrides
-    // and whether the behaviour sits in those hooks' lists.
+    // and whether the behaviour sits in those hooks' lists and in the list of those waiting to start.
     internal bool Registered;
     internal long WakeOrder;
     internal EngineLoop.Hooks HookSet;
-    internal bool InUpdates, InLateUpdates;
+    internal bool InUpdates, InLateUpdates, InStarting;
 
     public bool Enabled
     {

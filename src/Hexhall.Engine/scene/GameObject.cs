@@ -134,8 +134,11 @@ public sealed class GameObject : SceneObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.ChildrenSnapshot())
+        // A look-up changes nothing, so the children are walked in place.
+        var t = Transform;
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i);
             if (!includeInactive && !child.GameObject._activeSelf) continue;
             var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
@@ -155,8 +158,9 @@ public sealed class GameObject : SceneObject
         if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) into.Add(t);
-        foreach (var child in Transform.ChildrenSnapshot())
-            child.GameObject.GetComponentsInChildren(includeInactive, into);
+        var tr = Transform;
+        for (var i = 0; i < tr.ChildCount; i++)
+            tr.GetChild(i).GameObject.GetComponentsInChildren(includeInactive, into);
     }
 
     public T? GetComponentInParent<T>() where T : class

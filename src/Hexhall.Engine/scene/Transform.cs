@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Hexhall.Engine;
@@ -15,6 +16,13 @@ public partial class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _worldDirty = true;
+    // The inverse of the world matrix, worked out on demand; unknown again whenever the world is marked dirty.
+    private Matrix4x4 _worldInverse;
+    private byte _inverse;
+    private const byte InverseUnknown = 0, InverseKnown = 1, InverseNone = 2;
+    // Moves on with every change of the local position, rotation or scale, so a pose can tell that
+    // nothing touched a part since it last set it.
+    private uint _localStamp;
 
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
@@ -37,19 +45,19 @@ public partial class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; _localStamp++; MarkDirty(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set { _localRotation = Quaternion.Normalize(value); _localStamp++; MarkDirty(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set { _localScale = value; _localStamp++; MarkDirty(); }
     }
 
     /// <summary>Euler angles in degrees (applied Z, then X, then Y).</summary>
@@ -58,6 +66,9 @@ public partial class Transform : Component
         get => MathUtil.ToEuler(_localRotation);
         set => LocalRotation = MathUtil.FromEuler(value);
     }
+
+    /// <summary>Changes whenever the local position, rotation or scale is set.</summary>
+    internal uint LocalStamp => _localStamp;
 
     // ---- world values ---------------------------------------------------------------------
 
@@ -105,7 +116,12 @@ public partial class Transform : Component
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        return Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? Vector3.Transform(world, inv) : world - Position;
+        // Kept until the world matrix changes: every figure's walk sets its world position each frame
+        // through its parent, which seldom moves.
+        var matrix = LocalToWorldMatrix;
+        if (_inverse == InverseUnknown)
+            _inverse = Matrix4x4.Invert(matrix, out _worldInverse) ? InverseKnown : InverseNone;
+        return _inverse == InverseKnown ? Vector3.Transform(world, _worldInverse) : world - Position;
     }
 
     public Vector3 TransformDirection(Vector3 dir) => Vector3.Transform(dir, Rotation);
@@ -242,6 +258,7 @@ public partial class Transform : Component
         // would otherwise walk the figure's subtree once per bone.
         if (_worldDirty) return;
         _worldDirty = true;
+        _inverse = InverseUnknown;
         foreach (var c in _children) c.MarkDirty();
     }
 
@@ -254,10 +271,36 @@ public partial class Transform : Component
 
     internal void NotifyHierarchyActive(bool active)
     {
-        foreach (var c in GameObject.Components.ToArray())
-            if (!c.IsDestroyed) c.OnHierarchyActiveChanged(active);
-        foreach (var child in _children.ToArray())
-            if (child.GameObject.ActiveSelf) child.NotifyHierarchyActive(active);
+        // The hooks may add or remove components and children, so each list is walked as it was; the
+        // copies come from a pool because figures turn around (and show another copy) every few steps.
+        var components = GameObject.Components;
+        var n = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(n);
+        for (var i = 0; i < n; i++) copy[i] = components[i];
+        try
+        {
+            for (var i = 0; i < n; i++)
+                if (!copy[i].IsDestroyed) copy[i].OnHierarchyActiveChanged(active);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, n);
+            ArrayPool<Component>.Shared.Return(copy);
+        }
+        n = _children.Count;
+        if (n == 0) return;
+        var children = ArrayPool<Transform>.Shared.Rent(n);
+        _children.CopyTo(children);
+        try
+        {
+            for (var i = 0; i < n; i++)
+                if (children[i].GameObject.ActiveSelf) children[i].NotifyHierarchyActive(active);
+        }
+        finally
+        {
+            Array.Clear(children, 0, n);
+            ArrayPool<Transform>.Shared.Return(children);
+        }
     }
 
     internal void DetachForDestroy()
@@ -271,6 +314,7 @@ public partial class Transform : Component
         _localPosition = other._localPosition;
         _localRotation = other._localRotation;
         _localScale = other._localScale;
+        _localStamp++;
         // Through MarkDirty so the subtree below is marked too.
         _worldDirty = false;
         MarkDirty();

@@ -50,6 +50,7 @@ public sealed class EngineLoop
         b.HookSet = HooksOf(b.GetType());
         _live++;
         _all.Add(b);
+        b.InStarting = true;
         _starting.Add(b);
     }
 
@@ -65,6 +66,7 @@ public sealed class EngineLoop
     internal void Enabled(Behaviour b)
     {
         if (!b.Registered) return;
+        if (!b.Started && !b.InStarting) { b.InStarting = true; Insert(_starting, b); }
         if ((b.HookSet & Hooks.Update) != 0 && !b.InUpdates) { b.InUpdates = true; Insert(_updates, b); }
         if ((b.HookSet & Hooks.LateUpdate) != 0 && !b.InLateUpdates) { b.InLateUpdates = true; Insert(_lateUpdates, b); }
     }
@@ -138,13 +140,21 @@ public sealed class EngineLoop
         {
             var b = _starting[i];
             if (b.WakeOrder >= _frameOrder) break;
-            if (b.Started || !b.IsActiveAndEnabled) continue;
+            if (b.Started) continue;
+            if (!b.IsActiveAndEnabled) { _startingDirty = true; continue; }
             started = true;
             try { b.CallStart(); }
             catch (Exception ex) { Fail(b, "Start", ex); }
         }
         if (!started && !_startingDirty) return;
-        _starting.RemoveAll(static b => b.Started || !b.Registered);
+        // Those hidden or switched off wait outside the list (a pool keeps hundreds of them) and come
+        // back at their place in the order when enabled.
+        _starting.RemoveAll(static b =>
+        {
+            if (!b.Started && b.Registered && b.IsActiveAndEnabled) return false;
+            b.InStarting = false;
+            return true;
+        });
         _startingDirty = false;
     }
 
@@ -225,10 +235,9 @@ public sealed class EngineLoop
     internal bool ScreenshotWritten;
 
     // Drawing reuses these from frame to frame; the screen order is sorted again only when the set
-    // of screen renderers or one of their sorting orders changed.
+    // of screen renderers or one of their sorting orders changed. World renderers draw in the order
+    // they were enabled, straight from their set.
     private readonly List<Camera> _cameraOrder = new();
-    private readonly List<WorldRenderer> _worldOrder = new();
-    private int _worldVersion = -1;
     private ScreenRenderer[] _screenOrder = [];
     private int[] _screenSorting = [];
     private long[] _screenKeys = [];
@@ -245,14 +254,17 @@ public sealed class EngineLoop
             var cam = _cameraOrder[c];
             if (!cam.RenderWorld || !DrawWorld) continue;
             g.BeginWorld(cam.View);
-            RefreshWorldOrder();
-            for (var i = 0; i < _worldOrder.Count; i++)
+            // Walked in place, not copied: a crowd turning around changes the set every frame.
+            var world = WorldRenderers;
+            world.Pin();
+            for (var i = 0; i < world.SlotCount; i++)
             {
-                var r = _worldOrder[i];
-                if (!r.IsActiveAndEnabled) continue;
+                var r = world.Slot(i);
+                if (r is null || !r.IsActiveAndEnabled) continue;
                 try { r.Render(g, cam); }
                 catch (Exception ex) { DrawFailed(r, ex); }
             }
+            world.Unpin();
             g.EndWorld();
         }
         RefreshScreenOrder();
@@ -282,14 +294,6 @@ public sealed class EngineLoop
             while (i > 0 && _cameraOrder[i - 1].Depth > cam.Depth) i--;
             _cameraOrder.Insert(i, cam);
         }
-    }
-
-    private void RefreshWorldOrder()
-    {
-        if (_worldVersion == WorldRenderers.Version) return;
-        _worldOrder.Clear();
-        WorldRenderers.CopyTo(_worldOrder);
-        _worldVersion = WorldRenderers.Version;
     }
 
     /// <summary>Screen renderers by sorting order; equal orders keep the order they were enabled in.</summary>
@@ -337,8 +341,7 @@ public sealed class EngineLoop
         WorldRenderers.Clear();
         ScreenRenderers.Clear();
         _cameraOrder.Clear();
-        _worldOrder.Clear();
         _screenCount = 0;
-        _screenVersion = _worldVersion = -1;
+        _screenVersion = -1;
     }
 }

@@ -180,4 +180,83 @@ public class FrameOrderTests : EngineTestBase
         Assert.Equal(31, target.Transform.KillTweens());
         Assert.Equal(0, Tweens.ActiveCount);
     }
+    private sealed class Starter : Behaviour
+    {
+        public static readonly List<string> Order = new();
+        protected override void Start() => Order.Add(Name);
+    }
+
+    [Fact]
+    public void Behaviours_hidden_before_their_first_frame_start_when_shown_in_the_order_they_woke()
+    {
+        Starter.Order.Clear();
+        Starter Woken(string name)
+        {
+            var s = new GameObject(name).AddComponent<Starter>();
+            s.GameObject.SetActive(false);
+            return s;
+        }
+        var a = Woken("a");
+        var b = Woken("b");
+        var never = Woken("never");
+        EngineHost.Step(3);
+        Assert.Empty(Starter.Order);
+
+        // Shown the other way round, and a newcomer woken after them: the wake order holds.
+        var c = new GameObject("c").AddComponent<Starter>();
+        b.GameObject.SetActive(true);
+        a.GameObject.SetActive(true);
+        EngineHost.Step();
+        Assert.Equal(new[] { "a", "b", "c" }, Starter.Order);
+
+        // Hidden and shown again after its start: no second start; switched on later: starts then.
+        a.GameObject.SetActive(false);
+        a.GameObject.SetActive(true);
+        never.Enabled = false;
+        never.GameObject.SetActive(true);
+        EngineHost.Step(2);
+        never.Enabled = true;
+        EngineHost.Step();
+        Assert.Equal(new[] { "a", "b", "c", "never" }, Starter.Order);
+    }
+
+    private sealed class Recorder : WorldRenderer
+    {
+        public static readonly List<int> Drawn = new();
+        public int Id;
+        public Action? OnDraw;
+        public override void Render(IGraphics g, Camera camera)
+        {
+            Drawn.Add(Id);
+            OnDraw?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void Renderers_switched_off_and_on_during_a_draw_leave_the_rest_drawn_once_in_their_order()
+    {
+        Recorder.Drawn.Clear();
+        new GameObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        var all = new List<Recorder>();
+        for (var i = 0; i < 40; i++)
+        {
+            var r = new GameObject("r" + i).AddComponent<Recorder>();
+            r.Id = i;
+            all.Add(r);
+        }
+        // The first one hides most of the others mid-draw (enough to close up the set) and brings one
+        // back, which then draws last.
+        all[0].OnDraw = () =>
+        {
+            for (var i = 1; i <= 30; i++) all[i].GameObject.SetActive(false);
+            all[5].GameObject.SetActive(true);
+            all[0].OnDraw = null;
+        };
+        EngineHost.Step();
+        Assert.Equal(new[] { 0 }.Concat(Enumerable.Range(31, 9)).Append(5), Recorder.Drawn);
+
+        Recorder.Drawn.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { 0 }.Concat(Enumerable.Range(31, 9)).Append(5), Recorder.Drawn);
+    }
 }

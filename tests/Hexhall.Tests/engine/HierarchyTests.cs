@@ -53,6 +53,28 @@ public class HierarchyTests : EngineTestBase
         AssertNear(new Vector3(12, 0, 0), c.Transform.Position);
     }
 
+    [Theory]
+    [InlineData("parent")]
+    [InlineData("grandparent")]
+    public void A_world_position_set_again_after_an_ancestor_moved_lands_where_asked(string moved)
+    {
+        var top = new GameObject("top");
+        var parent = Child(top, "parent");
+        parent.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var walker = Child(parent, "walker");
+        walker.Transform.Position = new Vector3(5, 0, 0);
+        AssertNear(new Vector3(4, 0, 0), walker.Transform.LocalPosition);
+
+        // The walk sets its world position each frame through its parent; the parent's inverse must follow.
+        var ancestor = moved == "parent" ? parent : top;
+        ancestor.Transform.LocalPosition += new Vector3(0, 0, 2);
+        ancestor.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        ancestor.Transform.LocalScale = new Vector3(2, 2, 2);
+        walker.Transform.Position = new Vector3(5, 0, 0);
+        AssertNear(new Vector3(5, 0, 0), walker.Transform.Position);
+        AssertNear(new Vector3(5, 0, 0), parent.Transform.TransformPoint(walker.Transform.LocalPosition));
+    }
+
     [Fact]
     public void Rotated_parent_moves_children_in_world()
     {

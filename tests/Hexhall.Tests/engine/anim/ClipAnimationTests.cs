@@ -144,4 +144,80 @@ public class ClipAnimationTests : EngineTestBase
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("hidden"));
         Assert.Equal(0, animator.GetLayerIndex("Base Layer"));
     }
+    [Fact]
+    public void A_part_the_game_moves_under_a_clip_that_holds_still_is_posed_back_on_the_next_frame()
+    {
+        var go = new GameObject("figure");
+        var anim = go.AddComponent<ClipAnimation>();
+        var held = new Vector3(0.2f, 1f, 0f);
+        var turn = new Vector3(30f, 0f, 0f);
+        anim.AddClip(new AnimationClip("stand", 1f, WrapMode.Loop)
+            .Curve("Arm", ClipProperty.LocalPosition, new ClipKey(0f, held), new ClipKey(1f, held))
+            .Curve("Arm", ClipProperty.LocalEulerAngles, new ClipKey(0f, turn), new ClipKey(1f, turn))
+            .Curve("Arm", ClipProperty.LocalScale, new ClipKey(0f, Vector3.One), new ClipKey(1f, Vector3.One)));
+        anim.AddClip(new AnimationClip("reach", 1f, WrapMode.Loop)
+            .Curve("Arm", ClipProperty.LocalPosition, new ClipKey(0f, Vector3.Zero), new ClipKey(1f, Vector3.Zero)));
+        var arm = new GameObject("Arm");
+        arm.Transform.SetParent(go.Transform, false);
+        anim.Play("stand");
+        EngineHost.Step(2);
+
+        // Moved, turned and scaled by hand between frames, then by another clip.
+        arm.Transform.LocalPosition = new Vector3(9, 9, 9);
+        arm.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        arm.Transform.LocalScale = new Vector3(3, 3, 3);
+        EngineHost.Step();
+        AssertPosed();
+        anim.Play("reach");
+        EngineHost.Step();
+        Assert.Equal(Vector3.Zero, arm.Transform.LocalPosition);
+        anim.Play("stand");
+        EngineHost.Step();
+        AssertPosed();
+
+        void AssertPosed()
+        {
+            Assert.Equal(held, arm.Transform.LocalPosition);
+            Assert.Equal(Vector3.One, arm.Transform.LocalScale);
+            Assert.InRange(arm.Transform.LocalEulerAngles.X, 29.99f, 30.01f);
+            Assert.InRange(MathF.Abs(arm.Transform.LocalEulerAngles.Y), 0f, 0.01f);
+            // The world follows too: the part is where its pose puts it under the figure.
+            Assert.Equal(held, arm.Transform.Position);
+        }
+    }
+
+    public sealed class Switcher : Behaviour
+    {
+        public Action? OnCue;
+        public void Cue() => OnCue?.Invoke();
+    }
+
+    [Fact]
+    public void A_clip_an_event_starts_steps_in_the_same_frame_only_when_it_comes_later_among_the_clips()
+    {
+        var go = new GameObject("figure");
+        var switcher = go.AddComponent<Switcher>();
+        var anim = go.AddComponent<ClipAnimation>();
+        anim.AddClip(new AnimationClip("earlier", 1f, WrapMode.Loop));
+        anim.AddClip(new AnimationClip("cue", 1f, WrapMode.Loop).Event(0.01f, nameof(Switcher.Cue)));
+        anim.AddClip(new AnimationClip("later", 1f, WrapMode.Loop));
+        switcher.OnCue = () =>
+        {
+            anim["earlier"]!.Enabled = true;
+            anim["later"]!.Enabled = true;
+            anim["cue"]!.Enabled = false;
+        };
+        anim.Play("cue");
+        EngineHost.Step();
+
+        Assert.False(anim.IsPlayingClip("cue"));
+        Assert.Equal(0f, anim["earlier"]!.Time);
+        Assert.InRange(anim["later"]!.Time, 1f / 60f - 1e-6f, 1f / 60f + 1e-6f);
+        EngineHost.Step();
+        Assert.InRange(anim["earlier"]!.Time, 1f / 60f - 1e-6f, 1f / 60f + 1e-6f);
+        anim.Play("later");
+        Assert.True(anim.IsPlaying);
+        anim.Stop();
+        Assert.False(anim.IsPlaying);
+    }
 }

@@ -78,9 +78,8 @@ public sealed class StudentsBench : IBenchMode
 
             // Drawn: every pose set and the world walked as a window would (the headless backend draws nothing);
             // unseen: nobody looking, as the play bench runs hours of school.
-            if (Environment.GetEnvironmentVariable("ONLY") != "unseen") Measure("drawn", true);
+            Measure("drawn", true);
             Measure("unseen", false);
-            if (Environment.GetEnvironmentVariable("ONLY") == "unseen") for (var k = 0; k < 5; k++) Measure("unseen", false);
             EngineHost.Loop.DrawWorld = EngineHost.Loop.DrawScreens = true;
 
             void Measure(string how, bool drawn)

@@ -244,19 +244,20 @@ public class FrameOrderTests : EngineTestBase
             r.Id = i;
             all.Add(r);
         }
-        // The first one hides most of the others mid-draw (enough to close up the set) and brings one
-        // back, which then draws last.
-        all[0].OnDraw = () =>
+        // One half-way hides most of the others mid-draw, those drawn before it too (enough to close up
+        // the set), and brings one back, which then draws last.
+        all[20].OnDraw = () =>
         {
-            for (var i = 1; i <= 30; i++) all[i].GameObject.SetActive(false);
+            for (var i = 0; i < 32; i++)
+                if (i != 20) all[i].GameObject.SetActive(false);
             all[5].GameObject.SetActive(true);
-            all[0].OnDraw = null;
+            all[20].OnDraw = null;
         };
         EngineHost.Step();
-        Assert.Equal(new[] { 0 }.Concat(Enumerable.Range(31, 9)).Append(5), Recorder.Drawn);
+        Assert.Equal(Enumerable.Range(0, 21).Concat(Enumerable.Range(32, 8)).Append(5), Recorder.Drawn);
 
         Recorder.Drawn.Clear();
         EngineHost.Step();
-        Assert.Equal(new[] { 0 }.Concat(Enumerable.Range(31, 9)).Append(5), Recorder.Drawn);
+        Assert.Equal(new[] { 20 }.Concat(Enumerable.Range(32, 8)).Append(5), Recorder.Drawn);
     }
 }

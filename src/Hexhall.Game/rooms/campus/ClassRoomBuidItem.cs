@@ -19,9 +19,10 @@ public enum E_BuildItenBtnState
 /// One classroom of the Build tab: its picture, name, description, star requirement and price, a buy button
 /// while it can be bought, and a tap that opens a built classroom's upgrade screen.
 /// </summary>
-public class ClassRoomBuidItem : Behaviour
+public class ClassRoomBuidItem : Behaviour, IBuildCard
 {
     public ClassRoomBasic_PropertyBase? itemInfo;
+    public ClassRoomBasic_PropertyBase? Offered => itemInfo;
     /// <summary>The slot the entry builds into.</summary>
     public int buildIndex;
 

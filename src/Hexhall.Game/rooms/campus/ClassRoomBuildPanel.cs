@@ -126,7 +126,7 @@ public class ClassRoomBuildPanel : Behaviour
     /// <summary>One entry's tip, lock text and buttons; true when its classroom is built.</summary>
     private bool RefreshEntry(ClassRoomBuidItem entry, int stars, BigInteger gold, bool reached)
     {
-        var state = StarAndGoldState(entry, stars, gold);
+        var state = BuildCardState.StarAndGold(entry, stars, gold);
         if (!reached)
         {
             entry.SetLockText(LanguageMgr.GetTranstion(1, 13));
@@ -142,18 +142,6 @@ public class ClassRoomBuildPanel : Behaviour
         }
         entry.UpdataBtnState(state);
         return built;
-    }
-
-    /// <summary>The star tip and the state the stars and the gold allow.</summary>
-    private static E_BuildItenBtnState StarAndGoldState(ClassRoomBuidItem entry, int stars, BigInteger gold)
-    {
-        var need = entry.itemInfo?.RequireLv ?? 0;
-        var tip = need.ToString(CultureInfo.InvariantCulture);
-        if (need <= 0) entry.SetTipText("", "");
-        else entry.SetTipText(tip, "green");
-        if (stars >= need) return (entry.itemInfo?.CostGold ?? 0) > gold ? E_BuildItenBtnState.E_CoinShort : E_BuildItenBtnState.E_Unlock;
-        if (need > 0) entry.SetTipText(tip, "red");
-        return E_BuildItenBtnState.E_Lock;
     }
 
     private void Buy(int plotId, int classRoomId)

@@ -13,7 +13,7 @@ using Hexhall.Rooms.Campus;
 public sealed class ScreenShotTool : IBenchMode
 {
     public string Name => "classroom-screen";
-    public string Description => "--save-dir DIR --out FILE [--build N] [--detail]: picture of a classroom's screen in the window (run under xvfb-run)";
+    public string Description => "--save-dir DIR --out FILE [--build N] [--detail] [--offer] [--buildin PLOT]: picture of a classroom's screen in the window (run under xvfb-run); --offer: a little short of the next seat, so its make-full offer shows; --buildin: the chooser of a plot instead";
 
     public void Run(string[] args)
     {
@@ -26,8 +26,18 @@ public sealed class ScreenShotTool : IBenchMode
         {
             GameLauncher.Launch(1);
             EngineHost.Run(400, null, GameLauncher.ShowFailure);
+            if (int.TryParse(Arg(args, "--buildin"), out var plot))
+            {
+                UIMgr.ShowPanel<ClassRoomBuildInPanel>(new ClassRoomBuildInPanelData(plot, plot), 0f, []);
+                EngineHost.Run(40, null, GameLauncher.ShowFailure);
+                EngineHost.RequestScreenshot(shot);
+                EngineHost.Step();
+                Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
+                return;
+            }
             if (PlayerData.PlayerDataMgr.GetClassRoomData(build, -1, 0) is not { } room)
                 throw new InvalidOperationException("no classroom " + build + " in this save");
+            if (args.Contains("--offer")) ShortOfTheNextSeat(room);
             UIMgr.ShowPanel<ClassRoomUpgradePanel>(new ClassRoomUpgradePanelData(build, room.classRoomID), 0f, []);
             EngineHost.Run(40, null, GameLauncher.ShowFailure);
             if (args.Contains("--detail"))
@@ -40,6 +50,18 @@ public sealed class ScreenShotTool : IBenchMode
             Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
         }
         finally { EngineHost.Reset(); }
+    }
+
+    // Offers start once chapter 2 has three open classrooms; the gold is set to nine tenths of the next seat.
+    private static void ShortOfTheNextSeat(PlayerData.ClassRoomSave room)
+    {
+        var save = PlayerData.PlayerDataMgr.g_playerData!;
+        if (save.chapterDic?.ContainsKey(2) != true) save.AddChapter(2);
+        var rooms = new OrderedDictionary<int, PlayerData.ClassRoomSave>();
+        for (var i = 1; i <= 3; i++) rooms[i] = new PlayerData.ClassRoomSave(i, PlayerData.RoomState.Open);
+        save.chapterDic![2].classRoomSaveDic = rooms;
+        var price = Config.ClassRoomSeat_DataBase.GetPropertyByID(room.classRoomID, -1)!.UnlockCost[room.unLockSitCount];
+        PlayerData.PlayerDataMgr.SetGold(price * 9 / 10 - PlayerData.PlayerDataMgr.GetGold(-1), -1);
     }
 
     private static string? Arg(string[] args, string name)

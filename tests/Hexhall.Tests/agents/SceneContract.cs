@@ -127,6 +127,9 @@ public static class SceneContract
             foreach (var part in new[] { "CheckArc_Up", "CheckArc_Down", "QueueLine/LineCheck", "QueueLine/LineCheck_Up" })
                 yield return "LibraryRoomMgr/" + part;
             yield return "LocalMgr/TrainRoom/TrainRoom_1";
+            // The exam room's holder of its model, and the block whose box takes the taps on it.
+            yield return "LocalMgr/TrainRoom/TrainRoom_1/Room";
+            yield return "Rooms/TrainingRoom";
         }
         foreach (var block in Blocks(chapter)) yield return block;
         for (var s = 1; s <= 5; s++)
@@ -155,7 +158,8 @@ public static class SceneContract
                 "Step_1_BuildPos", "Step_1_StandPos", "Step_3_BuildPos", "Step_3_StandPos", "Step_1_To_Step_2_Path", "Step_2_To_Step_3_Path",
                 "Step_2_SwimPath", "MoveOutPath/OutPath_Step_1", "MoveOutPath/OutPath_Step_3", "Step_1_FailPath", "Step_3_WaitTimeOutPath",
                 "ReTrain_Step_1", "ReTrain_Step_2", "Train_InPath", "Train_OutPath", "Step_1_QueueLine/LineCheck", "Step_3_QueueLine/LineCheck",
-                "Step_1_CheckAC", "Step_2_FailPos", "Step_3_CheckAC",
+                "Step_1_CheckAC", "Step_2_FailPos", "Step_3_CheckAC", "DecorPos/xunlianchang_A_1_d", "DecorPos/xunlianchang_A_pm",
+                "Step_1_BuildPos/4", "Step_1_StandPos/4", "Step_3_BuildPos/2", "Step_3_StandPos/2",
             })
                 yield return "TrainingMgr/" + part;
         // The office's desks each have a way out; in chapters 2 and 3 the teachers leave the office by its own path.

@@ -131,6 +131,8 @@ public static class SceneContract
             yield return "LocalMgr/TrainRoom/TrainRoom_1/Room";
             yield return "Rooms/TrainingRoom";
         }
+        // The black market's merchant has his stall on the campus from chapter 2 on.
+        if (chapter >= 2) yield return "Decorations/Merchant";
         foreach (var block in Blocks(chapter)) yield return block;
         for (var s = 1; s <= 5; s++)
             foreach (var part in new[] { "AreaCheck", "MoveInPath", "MoveOutPath" })

@@ -67,6 +67,8 @@ public static class Catalog
                 if (n <= Classrooms[ch - 1])
                     yield return Figure.Model($"Assistant_{ch}_{n}", new FigureLook(Robes[(n + ch) % Robes.Length], Ink, n % 2 == 1, Apron: true));
             }
+        // The black market's merchant: a travelling trader in a deep green cloak and a wide hat.
+        yield return Figure.Model("merchant", new FigureLook(Node.C("2F6B4F"), Ink, false, Robe: true, Hat: true, HatColor: Node.C("7A5236")));
         yield return Figure.Model("principal", new FigureLook(Node.C("4B3B6E"), Ink, false, Robe: true, Hat: true, HatColor: Node.C("2B2450")));
         yield return Figure.Model("ShopRoomCasher_Chapter_1", new FigureLook(ButtonOrange, Ink, true, Apron: true));
         yield return Figure.Model("Casher", new FigureLook(ButtonOrange, Ink, true, Apron: true));

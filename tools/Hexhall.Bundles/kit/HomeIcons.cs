@@ -7,7 +7,8 @@ using static Sprites;
 /// <summary>
 /// The home screen's widget pictures: the divination buffs ("dailydivination", one per buff kind), the rank tower's
 /// special rewards ("ranking", phb2_icon1-5), the pets' pieces ("peticon") and the magicians' small faces on the
-/// experience badges ("magiciancardrole", the small icon followed by "_1"). Names come from the tables in
+/// experience badges ("magiciancardrole", the small icon followed by "_1") and the special event's button
+/// ("specialevent"). Names come from the tables in
 /// <c>tablesDir</c>; a missing table adds nothing of its kind.
 /// </summary>
 public static class HomeIcons
@@ -41,6 +42,13 @@ public static class HomeIcons
             if (row.GetProperty("smallIcon").GetString() is { Length: > 0 } name)
                 faces.Add((name + "_1.png", Icon("hat", 0.85f)));
         yield return ("magiciancardrole", faces);
+        // The special event's button: paper, monster hunt and visit, named alike in every chapter.
+        var events = new List<(string, byte[])>();
+        foreach (var file in new[] { "SpecialEvent_1_Data.json", "SpecialEvent_2_Data.json", "SpecialEvent_3_Data.json" })
+            foreach (var row in Rows(tablesDir, file))
+                if (row.GetProperty("icon").GetString() is { Length: > 0 } name && !events.Any(e => e.Item1 == name + ".png"))
+                    events.Add((name + ".png", Icon(name.Replace("event_", "", StringComparison.Ordinal), 0.9f)));
+        yield return ("specialevent", events);
     }
 
     private static List<JsonElement> Rows(string tablesDir, string file)

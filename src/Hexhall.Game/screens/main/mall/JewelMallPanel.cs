@@ -4,6 +4,7 @@ namespace Hexhall.Screens.Main;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Rooms.Campus;
 
 /// <summary>The empty argument of the gem mall.</summary>
 public partial class JewelMallPanelData : UIDataBase
@@ -52,6 +53,10 @@ public partial class JewelMallPanel : UIBase
     public Text? playAds_text;
     public GameObject? ad_obj;
     public Zu_eff? zu_Eff;
+    /// <summary>The shop gacha on the gem-mall tab, shown while the office is open.</summary>
+    public ShopGacha? gacha_obj;
+
+    public ShopGacha? GetShop => gacha_obj;
 
     private Button?[] Tabs => [JewelMall_Tog, IllicitMarket_Tog];
 
@@ -85,7 +90,11 @@ public partial class JewelMallPanel : UIBase
         IllicitTop_obj?.SetActive(false);
         showGemData = false;
         SetButtonToggleState(JewelMall_Tog);
+        gacha_obj?.GameObject.SetActive(OfficeOpen);
     }
+
+    // The teachers' gacha belongs to the office: without an open office there is nothing to draw.
+    private static bool OfficeOpen => OfficeRoomMgr.Instance.IsUnlock();
 
     /// <summary>Selects the tab of <paramref name="button"/>: its button goes grey and its content shows.</summary>
     public void SetButtonToggleState(Button? button)
@@ -131,8 +140,7 @@ public partial class JewelMallPanel : UIBase
             ShowdataTime -= Time.DeltaTime;
             if (ShowdataTime < 0f) ClosePopup();
         }
-        // The gem tab's own dot belongs to the shop gacha, which the mall does not host yet.
-        JewelMallTips_obj?.SetActive(false);
+        JewelMallTips_obj?.SetActive(PlayerDataMgr.g_playerData?.GachaData is { IsFree: true } && OfficeOpen);
     }
 
     private void ClosePopup()

@@ -51,7 +51,9 @@ public static class Bubbles
 
     /// <summary>The fountain's spray: a looping rise of drops.</summary>
     public static Node Spray(string name, float height) =>
-        Effects.Make(name, new Effects.Burst(1.2f, 14, 1.2f * height, 0.12f, 0.9f, Lighter(Water, 0.3f), Loop: true)).At(0, 1.2f, 0);
+        // Drops thrown up that fall back within their life.
+        Effects.Make(name, new Effects.Burst(1.2f, 16, 1.6f * height, 0.22f, 0.9f, Lighter(Water, 0.3f), Loop: true,
+            Gravity: 3.6f * height, Spread: 18f, EndSize: 0.6f)).At(0, 1.2f, 0);
 
     public static IEnumerable<Node> All()
     {

@@ -13,7 +13,7 @@ public static class Effects
 {
     /// <summary>One particle layer: <paramref name="Dots"/> out at once in the stream, <paramref name="Burst"/> at each start.</summary>
     public readonly record struct Burst(float Duration, int Dots, float Speed, float Size, float Life, Color Color, bool Loop = false,
-        int Count = 0, float Gravity = 0f, float Spread = 75f, float EndSize = 0.3f);
+        int Count = 0, float Gravity = 0f, float Spread = 75f, float EndSize = 0.3f, bool Awake = true);
 
     public static readonly Burst Pop = new(0.5f, 0, 3.2f, 0.5f, 0.8f, Gold, Count: 14, Gravity: 6f, Spread: 35f, EndSize: 0.5f);
     public static readonly Burst Big = new(1.2f, 18, 4.2f, 0.55f, 1.0f, GoldLight, Count: 26, Gravity: 3f, Spread: 55f, EndSize: 0.4f);
@@ -39,8 +39,11 @@ public static class Effects
     {
         ["Duration"] = b.Duration, ["DotCount"] = b.Dots, ["BurstCount"] = b.Count, ["StartSpeed"] = b.Speed,
         ["StartSize"] = b.Size, ["StartLifetime"] = b.Life, ["StartColor"] = Node.Hex(b.Color), ["Loop"] = b.Loop,
-        ["Gravity"] = b.Gravity, ["Spread"] = b.Spread, ["EndSize"] = b.EndSize,
+        ["Gravity"] = b.Gravity, ["Spread"] = b.Spread, ["EndSize"] = b.EndSize, ["PlayOnAwake"] = b.Awake,
     };
+
+    /// <summary>The layers one level down, under "Eff": for callers that start the effect of the first child.</summary>
+    public static Node Nested(string name, params Burst[] layers) => new Node(name).Add(Make("Eff", layers));
 
     /// <summary>A ring lying on the ground under a burst: promotions and unlocks.</summary>
     public static Node WithRing(Node effect, Color color, float size)
@@ -77,17 +80,20 @@ public static class Effects
         yield return Make("PromoteFail", Fail);
         yield return WithGoldText(Make("PromoteGold_Eff", Big), 30);
         yield return WithRing(Make("ClassRoomPromote_Eff", Big, Magic), GoldLight, 3f);
-        yield return Make("WishHouse_Eff", Sparkle, Magic);
+        // The wish house starts the effect two levels down, on its countdown bubble.
+        yield return new Node("WishHouse_Eff").Add(Nested("Sparkle", Sparkle, Magic with { Loop = true }));
         yield return Make("Eff_Smoke", Smoke);
         yield return Make("Class2_Run", Smoke with { Loop = true, Size = 0.15f, Dots = 8 });
         yield return Make("fx_chuansong", Magic with { Loop = true });
         yield return Make("tx_bianshen", Magic, Sparkle);
         foreach (var s in new[] { "A", "B", "C" })
             foreach (var lv in new[] { "", "2", "3" })
-                yield return Make($"tx_huanzhuang{s}{lv}", Smoke with { Color = s switch { "A" => Node.C("C8A2F0"), "B" => Stone, _ => GoldLight } });
+                // The changing room's door glitters while a student changes behind it: the door starts and stops it.
+                yield return Nested($"tx_huanzhuang{s}{lv}", Sparkle with { Color = s switch { "A" => Node.C("C8A2F0"), "B" => Stone, _ => GoldLight }, Dots = 10 + 4 * lv.Length });
         yield return Make("tx_xian", Magic);
         yield return Make("tx_zhiyu", Magic with { Color = Node.C("8BE07A") });
         foreach (var fx in new[] { "fx_SUOguan", "fx_bingci", "fx_monishi_A_desk", "fx_open", "fx_stop", "fx_tongxing" })
-            yield return Make(fx, fx == "fx_open" ? Big : Magic);
+            // A library desk glows on while its reader reads.
+            yield return Make(fx, fx == "fx_open" ? Big : fx == "fx_monishi_A_desk" ? Magic with { Loop = true, Dots = 8, Size = 0.3f } : Magic);
     }
 }

@@ -242,6 +242,10 @@ public static class Rooms
             n.Shape(ShapeKind.Cylinder, new(0.14f, 0.6f + 0.1f * level, 0.14f), Grey, new(MathF.Cos(a) * 0.7f, 0.4f, MathF.Sin(a) * 0.7f), shadow: true);
             n.Shape(ShapeKind.Sphere, new(0.16f, 0.16f, 0.16f), Stone, new(MathF.Cos(a) * 0.7f, 0.75f + 0.1f * level, MathF.Sin(a) * 0.7f), unlit: true);
         }
+        // Magic rises from the circle while the station promotes (the station starts and stops it); the success
+        // model of chapter 3 bursts once.
+        var once = name.Contains("Succ", StringComparison.Ordinal);
+        n.Add(Effects.Make("PromoteEff", Effects.Magic with { Loop = !once, Count = once ? 24 : 0, Awake = false, Color = hue.Wall, Dots = 10 + 2 * Math.Min(level, 5) }).At(0, 0.25f, 0));
         return n;
     }
 

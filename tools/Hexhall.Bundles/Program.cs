@@ -44,6 +44,8 @@ public static class Program
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.MagicianPictures.Bundles(Path.Combine(args[0], "..", "tables")))
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
+        foreach (var (bundle, entries) in Kit.TeacherPictures.Bundles(Path.Combine(args[0], "..", "tables")))
+            if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.GuideSprites.Bundles())
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Images.All().Concat(Kit.HomeIcons.Bundles(Path.Combine(args[0], "..", "tables"))))

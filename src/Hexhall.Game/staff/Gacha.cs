@@ -23,6 +23,23 @@ public partial class Gacha
 
 public partial class Gacha
 {
+    /// <summary>Adds won cards of teacher <paramref name="id"/> to the current chapter: to its card, or as a new card not yet recruited.</summary>
+    public void AddTeacher(int id, int num)
+    {
+        var chapter = PlayerDataMgr.GetGameChaperId();
+        if (!teacher_data.TryGetValue(chapter, out var cards))
+        {
+            cards = new List<Teacher>();
+            teacher_data.Add(chapter, cards);
+        }
+        if (cards.Find(c => c.id == id) is { } card)
+        {
+            card.num += num;
+            return;
+        }
+        cards.Add(new Teacher { id = id, num = num });
+    }
+
     /// <summary>The current chapter's card of teacher <paramref name="id"/>; none when the chapter has no list or no such card.</summary>
     public Teacher? GeTeacher(int id) =>
         teacher_data.TryGetValue(PlayerDataMgr.GetGameChaperId(), out var cards) ? cards.Find(c => c.id == id) : null;

@@ -63,7 +63,7 @@ public static class Catalog
         for (var ch = 1; ch <= 3; ch++)
             for (var n = 1; n <= 10; n++)
             {
-                yield return Figure.Model($"Teacher_{ch}_{n}", new FigureLook(Robes[(n + ch * 3) % Robes.Length], Ink, n % 2 == 0, Robe: true, Hat: true));
+                yield return Figure.Model($"Teacher_{ch}_{n}", TeacherLook(ch, n));
                 if (n <= Classrooms[ch - 1])
                     yield return Figure.Model($"Assistant_{ch}_{n}", new FigureLook(Robes[(n + ch) % Robes.Length], Ink, n % 2 == 1, Apron: true));
             }
@@ -78,6 +78,9 @@ public static class Catalog
             yield return Figure.Model($"student_jijia_00{i}", new FigureLook(Grey, GreyDark, false, Helmet: true));
         }
     }
+
+    /// <summary>Teacher n of a chapter: a robe of its own colour and a hat; even numbers are women.</summary>
+    internal static FigureLook TeacherLook(int ch, int n) => new(Robes[(n + ch * 3) % Robes.Length], Ink, n % 2 == 0, Robe: true, Hat: true);
 
     /// <summary>Model 20001 is the school uniform; 40001 and 50001 carry named body meshes; 50001 and 60001 wear helmets.</summary>
     internal static FigureLook WizardLook(int id, bool female)

@@ -65,9 +65,10 @@ public static class MagicianPictures
     private static SKColor Sk(Color c) => new(c.R, c.G, c.B, c.A);
 
     /// <summary>A figure from the knees up in its model's colours: robe or uniform, the skin's hair, hat or helmet.</summary>
-    private static byte[] Portrait(int id, bool female, int skin, bool grey) => Png(W, H, c =>
+    private static byte[] Portrait(int id, bool female, int skin, bool grey) => Portrait(Catalog.WizardLook(id, female), female, skin, grey);
+
+    internal static byte[] Portrait(FigureLook look, bool female, int skin, bool grey) => Png(W, H, c =>
     {
-        var look = Catalog.WizardLook(id, female);
         SKColor Tone(SKColor x) => grey ? new SKColor((byte)((x.Red + x.Green + x.Blue) / 3), (byte)((x.Red + x.Green + x.Blue) / 3), (byte)((x.Red + x.Green + x.Blue) / 3)) : x;
         var body = Tone(Sk(look.Body));
         var hair = Tone(Sk(Palette.Hair[(skin - 1) % 4]));

@@ -46,6 +46,8 @@ public sealed class SpecShopSaveTool : IBenchMode
         PlayerDataMgr.SetSchoolStar(500, -1);
         var save = PlayerDataMgr.g_playerData!;
         Console.WriteLine($"classrooms: {save.chapterDic![2].classRoomSaveDic?.Count ?? 0}, special shop props: {PlayerDataMgr.GetSpecShopPropDic(1, -1)?.Count ?? 0}");
+        // The window runs on the machine's clock: no offline screen over the shop at once.
+        save.chapterDic[2].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
         NewGame.SaveAndClose(save, folder);
     }
 }

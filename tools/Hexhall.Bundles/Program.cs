@@ -32,6 +32,9 @@ public static class Program
             }
             bundles[name] = (entries, deps);
         }
+        foreach (var (bundle, entries) in DerivedScreens.Bundles(from => bundles.TryGetValue(from, out var b)
+                     ? b.Entries.FirstOrDefault(e => e.Item1 == from + ".node.json").Item2 : null))
+            if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (clip, wav) in Sounds.All())
         {
             var name = clip.ToLowerInvariant();

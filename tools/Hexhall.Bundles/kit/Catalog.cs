@@ -115,7 +115,8 @@ public static class Catalog
         yield return Rooms.Shop("SpecShop_3", 3);
         yield return Rooms.Shop("shop_G", 4);
         yield return Rooms.Shop("qijudian_B", 5);
-        foreach (var s in new[] { "shop_G_5", "shop_G_8", "shop_G_9" }) yield return Furniture.Shelf(s, 0.9f, Wood, Gold, Stone, RedDot);
+        // The special shop's decorations stand in the little room left by its ten displays.
+        foreach (var s in new[] { "shop_G_5", "shop_G_8", "shop_G_9" }) yield return Furniture.Shelf(s, 0.5f, Wood, Gold, Stone, RedDot);
         foreach (var s in new[] { "A", "B", "C", "D", "E", "F" })
             foreach (var i in new[] { 5, 7, 8, 9, 10 })
                 yield return Furniture.Shelf($"shop_{s}_{i}", 0.9f, Wood, Gold, Stone, Leaf);

@@ -95,7 +95,12 @@ public static class TapRoutes
         new(TagType.MagicTreeUI, _ => { Log.Info("领取魔法树果实UI"); MagicFruitClickUI.Instance.OnClickUI(); }),
         new(TagType.AutoSell, _ => { Log.Info("点击自动贩卖机"); Show<VendingMachinePanel>(); }),
         new(TagType.LibrayRoom, _ => { Log.Info("点击图书馆"); Show<LibraryRoomPanel>(new LibraryRoomPanelData(1)); }),
-        new(TagType.SpecShopRoom, _ => { Log.Info("点击特殊商店"); Show<SpecShopUpgradePanel>(new SpecShopUpgradePanelData(1)); }),
+        new(TagType.SpecShopRoom, _ =>
+        {
+            Log.Info("点击特殊商店");
+            // The plot is tappable before the shop is built; only the open shop has a screen to show.
+            if (SpecShopMgr.Instance.IsSpecShopOpen()) Show<SpecShopUpgradePanel>(new SpecShopUpgradePanelData(1));
+        }),
         new(TagType.TrainingRoom, _ => { Log.Info("点击训练厂"); Show<ExamRoomPanel>(new ExamRoomPanelData(1)); }),
         new(TagType.DaliyDivinationUI, _ => { Log.Info("每日占卜"); DailyDivinationMgr.Instance.ClickUIOpenUIPanel(); }),
         new(TagType.Merchant, _ =>

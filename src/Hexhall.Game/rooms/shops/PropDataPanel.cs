@@ -11,10 +11,10 @@ using Hexhall.Screens.Main;
 /// <summary>The selected good of a shop: its name, text, income, and the one action that applies (unlock, upgrade, or none at the top level).</summary>
 public partial class PropDataPanel : Behaviour
 {
-    public ShopUpgradePanel? ShopPanel;
+    public IPropScreen? ShopPanel;
     public int buildId, propIndex;
-    public ShopPropsData_PropertyBase? propData;
-    public ShopProps_PropertyBase? ShopProps;
+    public ShopPropData_Columns? propData;
+    public ShopProp_Columns? ShopProps;
     public PropState propState;
     public Text? name_Text, desc_Text, profit_Text, GreenBtn_Text, GreenGold_Text, GrayBtn_Text, GrayGold_Text, NeedStar_Text;
     public Image? Icon_img, IconBG_img, StarShort_Img;
@@ -24,7 +24,10 @@ public partial class PropDataPanel : Behaviour
     public MakeFullBtn? MakeFullBtn1_UpProp;
 
     private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
-    private static string Short(BigInteger n) => ShopUpgradePanel.Short(n);
+    private static string Short(BigInteger n) => ShopScreen.Short(n);
+
+    /// <summary>Whose goods the detail shows: a shop slot's here.</summary>
+    protected virtual ShopGoods Goods => ShopGoods.Shops;
     private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
     private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
 
@@ -33,7 +36,7 @@ public partial class PropDataPanel : Behaviour
         if (t is not null) t.text = s;
     }
 
-    public void Bind(ShopUpgradePanel panel)
+    public void Bind(IPropScreen panel)
     {
         if (ShopPanel is not null) return;
         ShopPanel = panel;
@@ -41,17 +44,17 @@ public partial class PropDataPanel : Behaviour
         MakeFullBtn1_UpProp ??= MakeFullBtn.PlaceIn(Transform.Find("MakeFull"));
     }
 
-    public void OnStart(int buildid, ShopPropsData_PropertyBase? row, int Index)
+    public void OnStart(int buildid, ShopPropData_Columns? row, int Index)
     {
         buildId = buildid;
         propIndex = Index;
         propData = row;
-        ShopProps = row is null ? null : ShopProps_DataBase.GetPropertyByID(row.PropId, -1);
+        ShopProps = row is null ? null : Goods.Prop(row.PropId);
         InitButton();
         InitText();
     }
 
-    private ShopPropsSave? Owned => propData is null ? null : PlayerDataMgr.GetShopPropSave(buildId, propData.PropId, -1);
+    private ShopPropsSave? Owned => propData is null ? null : Goods.Owned(buildId, propData.PropId);
 
     public void InitButton()
     {
@@ -65,7 +68,7 @@ public partial class PropDataPanel : Behaviour
             ShaderHelp.SetSpriteNormal(Icon_img);
             ShaderHelp.SetSpriteNormal(IconBG_img);
             var profit = Short(propData.Income);
-            if (PlayerDataMgr.GetShopPropData_Property(propData.PropId, propData.level + 1) is { } next && next.level == propData.level + 1)
+            if (Goods.Level(propData.PropId, propData.level + 1) is { } next && next.level == propData.level + 1)
                 profit += " <color=#14C133>+" + Short(next.Income - propData.Income) + "</color>";
             Set(profit_Text, profit);
             stars = propData.UpgradeNeedStar;
@@ -133,7 +136,7 @@ public partial class PropDataPanel : Behaviour
         if (propData is null) return;
         Set(name_Text, LanguageMgr.GetTranstion(propData.PropName));
         Set(desc_Text, LanguageMgr.GetTranstion(propData.PropDesc));
-        if (Icon_img is not null) Icon_img.Sprite = AssetMgr.Instance.LoadTexture(ShopUpgradePanel.IconBundle, propData.Icon);
+        if (Icon_img is not null) Icon_img.Sprite = AssetMgr.Instance.LoadTexture(ShopScreen.IconBundle, propData.Icon);
     }
 
     /// <summary>The action button; it is shown only while the price is covered and the stars are there.</summary>
@@ -144,7 +147,7 @@ public partial class PropDataPanel : Behaviour
         var id = propData.PropId;
         if (propState == PropState.PS_WaitUnLock)
         {
-            PlayerDataMgr.UnlockShopProp(buildId, id, -1, 0);
+            Goods.Unlock(buildId, id);
             PlayerDataMgr.SetGold(-(ShopProps?.UnlockGold ?? 0), -1);
             propState = PropState.PS_Unlock;
             ShopPanel.UnlockItem(id, propIndex);
@@ -153,13 +156,13 @@ public partial class PropDataPanel : Behaviour
         }
         else if (propState == PropState.PS_Unlock)
         {
-            PlayerDataMgr.UpgradeShopProp(buildId, id, -1, 0);
+            Goods.Upgrade(buildId, id);
             PlayerDataMgr.SetGold(-propData.UpGold, -1);
             var level = Owned?.level ?? propData.level;
             ShopPanel.UpgradeItem(id, level, propIndex);
-            ShopPanel.RenderPropMsg(PlayerDataMgr.GetShopPropData_Property(id, propData.level + 1) ?? propData, propIndex, true);
+            ShopPanel.RenderPropMsg(Goods.Level(id, propData.level + 1) ?? propData, propIndex, true);
             ShopPanel.PlayUpEff(id);
-            if (level >= (ShopProps?.MaxLevel ?? int.MaxValue) && GlobeFunction.CheckShopRoom()) GlobeFunction.CheckBuildRote();
+            if (level >= (ShopProps?.MaxLevel ?? int.MaxValue) && Goods.AllAtTop()) GlobeFunction.CheckBuildRote();
         }
         ShopPanel.RefreshItem();
         ShopPanel.RefreshBtton();

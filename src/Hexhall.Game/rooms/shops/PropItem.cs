@@ -28,14 +28,17 @@ public partial class PropItem : Behaviour
     public PropState propState;
     public ShopPropsSave? propsSave, LastProp;
     public int maxLevel;
-    public ShopPropsData_PropertyBase? ShopPropsData;
-    public Action<ShopPropsData_PropertyBase?, int>? ShopAction;
+    public ShopPropData_Columns? ShopPropsData;
+    public Action<ShopPropData_Columns?, int>? ShopAction;
     /// <summary>Frames: 0 owned, 1 locked, 3 ready to unlock (2 is not used here).</summary>
     public string[] spriteBgList = ["btn_blue", "btn_grey", "btn_grey", "btn_orange"];
     public Image? propIcon_Img, bg_Img, unlockIcon_Img, MaxLevl_Img;
     public Text? lv_Text;
     public GameObject? Light_Obj, unlockParent_obj, notlockIcon_obj;
     public Button? Arrow_Btn, Msg_Btn;
+
+    /// <summary>Whose goods the tab shows: a shop slot's here.</summary>
+    protected virtual ShopGoods Goods => ShopGoods.Shops;
 
     private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
     private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
@@ -48,7 +51,7 @@ public partial class PropItem : Behaviour
         if (bg_Img is not null && i < spriteBgList.Length) bg_Img.Sprite = AssetMgr.Instance.LoadTexture("uicommon", spriteBgList[i]);
     }
 
-    public void OnStart(int buildID, int index, int propId, Action<ShopPropsData_PropertyBase?, int> callback)
+    public void OnStart(int buildID, int index, int propId, Action<ShopPropData_Columns?, int> callback)
     {
         propState = PropState.None;
         isChoose = false;
@@ -58,16 +61,16 @@ public partial class PropItem : Behaviour
         ShopAction = callback;
         InitDate();
         if (propIcon_Img is not null && ShopPropsData is not null)
-            propIcon_Img.Sprite = AssetMgr.Instance.LoadTexture(ShopUpgradePanel.IconBundle, ShopPropsData.Icon);
+            propIcon_Img.Sprite = AssetMgr.Instance.LoadTexture(ShopScreen.IconBundle, ShopPropsData.Icon);
     }
 
     public void InitDate()
     {
-        propsSave = PlayerDataMgr.GetShopPropSave(buildID, propid, -1);
-        maxLevel = ShopProps_DataBase.GetPropertyByID(propid, -1)?.MaxLevel ?? 0;
+        propsSave = Goods.Owned(buildID, propid);
+        maxLevel = Goods.Prop(propid)?.MaxLevel ?? 0;
         if (index == 0) SetFirstPropIsUnlock();
-        else LastProp = PlayerDataMgr.GetShopPropSave(buildID, propid - 1, -1);
-        ShopPropsData = PlayerDataMgr.GetShopPropData_Property(propid, propsSave?.level ?? 1);
+        else LastProp = Goods.Owned(buildID, propid - 1);
+        ShopPropsData = Goods.Level(propid, propsSave?.level ?? 1);
         Show(unlockIcon_Img, false);
         Show(notlockIcon_obj, false);
         Show(Light_Obj, false);
@@ -84,9 +87,9 @@ public partial class PropItem : Behaviour
     public void SetFirstPropIsUnlock()
     {
         if (propsSave is not null) return;
-        PlayerDataMgr.UnlockShopProp(buildID, propid, -1, 0);
-        propsSave = PlayerDataMgr.GetShopPropSave(buildID, propid, -1);
-        PlayerDataMgr.GetShopRoomData(buildID, -1, 0)?.ComputeShopIncome();
+        Goods.Unlock(buildID, propid);
+        propsSave = Goods.Owned(buildID, propid);
+        Goods.ComputeIncome(buildID);
     }
 
     private void Selected()
@@ -115,8 +118,8 @@ public partial class PropItem : Behaviour
         {
             if (isChoose) Selected(); else Frame(3);
             ShaderHelp.SetSpriteGray(propIcon_Img);
-            var level1 = PlayerDataMgr.GetShopPropData_Property(propid, 1);
-            var unlockGold = ShopProps_DataBase.GetPropertyByID(propid, -1)?.UnlockGold ?? 0;
+            var level1 = Goods.Level(propid, 1);
+            var unlockGold = Goods.Prop(propid)?.UnlockGold ?? 0;
             var ready = PlayerDataMgr.GetSchoolStar(-1) >= (level1?.UnlockNeedStar ?? 0) && unlockGold <= PlayerDataMgr.GetGold(-1);
             Show(unlockIcon_Img, ready);
             Show(notlockIcon_obj, !ready);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Rooms.Shops;
@@ -24,7 +25,10 @@ public partial class ShopUpgradeItem : Behaviour
     public GameObject? GrayBtn_Obj, learne_Obj;
     public Text? green_BtngoldCount_Text, gray_goldBtnCount_Text, Time_Text;
 
-    private int _buildIndex;
+    protected int _buildIndex;
+
+    /// <summary>What the item shows: the price of the next level, the time now, the level and its maximum.</summary>
+    protected readonly record struct Terms(BigInteger Cost, float Time, int Level, int Max);
 
     public void OnStart(int buildIndex)
     {
@@ -32,7 +36,7 @@ public partial class ShopUpgradeItem : Behaviour
         RefreshBtnState();
     }
 
-    private bool IsService => itemId == ShopUpItem.S_Service;
+    protected bool IsService => itemId == ShopUpItem.S_Service;
 
     public void RefreshBtnState()
     {
@@ -41,30 +45,15 @@ public partial class ShopUpgradeItem : Behaviour
             Log.Error("商店升级脚本ID未选择");
             return;
         }
-        shopRoomSave = PlayerDataMgr.GetShopRoomData(_buildIndex, -1, 0);
-        if (shopRoomSave is null) return;
-        Shop_property = ShopServiceData_DataBase.GetPropertyByID(shopRoomSave.shopRoomID, -1);
-        if ((IsService ? shopRoomSave.serviceUpGold_new : shopRoomSave.ClerkUpGold_new) <= 0)
+        if (ReadTerms() is not { } terms) return;
+        if (Time_Text is not null) Time_Text.text = terms.Time.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+        if (terms.Level < terms.Max)
         {
-            if (IsService) shopRoomSave.ComputServiceUpGold(); else shopRoomSave.ComputClerkUpGold();
-        }
-        var cost = IsService ? shopRoomSave.serviceUpGold_new : shopRoomSave.ClerkUpGold_new;
-        if (cost <= 0)
-        {
-            Log.Error("计算无效");
-            return;
-        }
-        if (Time_Text is not null)
-            Time_Text.text = (IsService ? shopRoomSave.serviceTime : shopRoomSave.clerkTime).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
-        var level = IsService ? shopRoomSave.serviceLv : shopRoomSave.ClerkLv;
-        var max = IsService ? Shop_property?.MaxServiceLevel ?? 0 : Shop_property?.MaxClerkLv ?? 0;
-        if (level < max)
-        {
-            var affordable = cost <= PlayerDataMgr.GetGold(-1);
+            var affordable = terms.Cost <= PlayerDataMgr.GetGold(-1);
             Upgrade_Btn?.GameObject.SetActive(affordable);
             GrayBtn_Obj?.SetActive(!affordable);
             var text = affordable ? green_BtngoldCount_Text : gray_goldBtnCount_Text;
-            if (text is not null) text.text = ShopUpgradePanel.Short(cost);
+            if (text is not null) text.text = ShopScreen.Short(terms.Cost);
             learne_Obj?.SetActive(false);
         }
         else
@@ -75,8 +64,33 @@ public partial class ShopUpgradeItem : Behaviour
         }
     }
 
+    /// <summary>The slot's record and its kind's service row; a price not worked out yet is worked out now, one that stays 0 shows nothing.</summary>
+    protected virtual Terms? ReadTerms()
+    {
+        shopRoomSave = PlayerDataMgr.GetShopRoomData(_buildIndex, -1, 0);
+        if (shopRoomSave is not { } shop) return null;
+        Shop_property = ShopServiceData_DataBase.GetPropertyByID(shop.shopRoomID, -1);
+        if (!Priced(() => IsService ? shop.serviceUpGold_new : shop.ClerkUpGold_new, shop.ComputServiceUpGold, shop.ComputClerkUpGold, "计算无效", out var cost)) return null;
+        return IsService
+            ? new Terms(cost, shop.serviceTime, shop.serviceLv, Shop_property?.MaxServiceLevel ?? 0)
+            : new Terms(cost, shop.clerkTime, shop.ClerkLv, Shop_property?.MaxClerkLv ?? 0);
+    }
+
+    /// <summary>The price of the next level, worked out again when it is not yet; false (with the message) when it stays 0.</summary>
+    protected bool Priced(Func<BigInteger> price, Action computeService, Action computeClerk, string failure, out BigInteger cost)
+    {
+        if (price() <= 0)
+        {
+            if (IsService) computeService(); else computeClerk();
+        }
+        cost = price();
+        if (cost > 0) return true;
+        Log.Error(failure);
+        return false;
+    }
+
     /// <summary>The upgrade button: it shows only while the price is covered, so it charges without asking again; the screen refreshes after.</summary>
-    public void UpgradeSpendGold()
+    public virtual void UpgradeSpendGold()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         if (PlayerDataMgr.GetShopRoomData(_buildIndex, -1, 0) is not { } shop) return;

@@ -30,6 +30,9 @@ public partial class SpecShopMgr
         if (ai.m_studyClassIndex == 3) ai.MoveToTarget(Roads.Class_4_5_Stair_Down, ToClassRoom3);
         else ToOwnClassRoom(ai);
     };
+    private static readonly Action<AILogic> ToExamStep1 = ai => TrainingMgr.Instance.MoveToStep_1(ai);
+    private static readonly Action<AILogic> ToExamStep2 = ai => TrainingMgr.Instance.MoveIn(ai, 2);
+    private static readonly Action<AILogic> ReTrainStep2Walk = ai => ai.MoveToTarget(TrainingMgr.Instance.ReTrainStep_2_PathList, ToExamStep2);
     private static readonly Action<AILogic> AutoSellStand = ai => ai.MoveToTarget(Roads.GetAutoSellStandPos(), AutoSellOnly);
     private static readonly Action<AILogic> AutoSellOnly = ai => ai.OnStandAutoSell(false);
     private static readonly Action<AILogic> ToDestroyPos_2 = ai => ai.MoveToDestroyPos_2();
@@ -66,8 +69,9 @@ public partial class SpecShopMgr
     {
         switch (student.traingStep)
         {
-            // Stand-in: until the exam room gives its retry walks, a retrying student re-enters its step directly.
-            case 1 or 2 or 3: TrainingMgr.Instance.MoveIn(student, student.traingStep); break;
+            case 1: student.MoveToTarget(TrainingMgr.Instance.ReTrainStep_1_PathList, ToExamStep1); break;
+            case 2: student.MoveToTarget(TrainingMgr.Instance.ReTrainStep_1_PathList, ReTrainStep2Walk); break;
+            case 3: TrainingMgr.Instance.MoveIn(student, 3); break;
             default: student.MoveToTarget(Roads.ShopRoom_To_ClassRoom4, BackToClass_Chapter_2); break;
         }
     }

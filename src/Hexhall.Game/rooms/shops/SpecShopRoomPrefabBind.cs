@@ -15,12 +15,15 @@ public partial class SpecShopRoomPrefabBind : Behaviour
     public GameObject[] shopRoomPartArray = [];
     public Transform? otherTrans;
 
-    /// <summary>The decorations that come with some props, by prop ordinal; the same in both chapters.</summary>
+    /// <summary>
+    /// The decorations that come with some props, by prop ordinal, at free places of the room (between the cashier
+    /// and the door, by the plant, by the lamp); the same in both chapters.
+    /// </summary>
     private static readonly (int Level, string Template, Vector3 At)[] Decorations =
     [
-        (5, "shop_G_5", new(1.87f, 0f, 3.387f)),
-        (8, "shop_G_8", new(0.07f, -0.02f, 9.78f)),
-        (9, "shop_G_9", new(-2.978f, -0.054f, -10.869f)),
+        (5, "shop_G_5", new(0.2f, 0f, -1.15f)),
+        (8, "shop_G_8", new(1.45f, 0f, 0.7f)),
+        (9, "shop_G_9", new(1.45f, 0f, -0.6f)),
     ];
 
     /// <param name="buildIndex">Kept for callers; the special shop is always key 1.</param>

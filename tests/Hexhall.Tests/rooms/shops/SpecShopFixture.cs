@@ -4,6 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Rooms.Shops;
 
 using Hexhall.Bench.Play;
+using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Rooms.Campus;
@@ -18,7 +19,8 @@ public abstract class SpecShopFixture : HomeScreensFixture
 {
     protected const int Seed = 3;
 
-    protected void EnterChapter2()
+    /// <param name="shopBuilt">The special shop already stands, built before this session, with its first <paramref name="props"/> props.</param>
+    protected void EnterChapter2(bool shopBuilt = false, int props = 1)
     {
         var folder = Application.PersistentDataPath;
         ChapterStartSave.Write(folder, 2, Seed);
@@ -35,6 +37,15 @@ public abstract class SpecShopFixture : HomeScreensFixture
         (Chapter.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 1, roomState = RoomState.Open, unlockSeatCount = 6 };
         Chapter.new_gold = 50_000_000;
         Chapter.schoolStar = 500;
+        if (shopBuilt)
+        {
+            rooms[4] = new ClassRoomSave(4, RoomState.Open);
+            SpecShopMgr.Instance.AddSpecShopRoom();
+            Record!.roomState = RoomState.Open;
+            var ids = SpecShops_DataBase.GetPropertyByIndex(0, 2)!.PropsId;
+            for (var i = 1; i < props; i++) PlayerDataMgr.UnlockSpecShopProp(SpecShopMgr.ShopKey, ids[i], 2, 0);
+            Record.ComputeShopIncome();
+        }
         SceneManager.LoadSceneNow("Capter_2");
         EngineHost.Step(2);
     }
@@ -65,6 +76,19 @@ public abstract class SpecShopFixture : HomeScreensFixture
         var ray = cam.ScreenPointToRay(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         var ground = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
         cam.Transform.Position += new Vector3(point.X - ground.X, 0, point.Z - ground.Z);
+    }
+
+    /// <summary>The open shop's screen, by a tap on the room in the scene.</summary>
+    protected static SpecShopUpgradePanel OpenScreenByTap()
+    {
+        var room = GameObject.Find("Rooms/SpecShopRoom_1")!.Transform.Position;
+        LookAt(room);
+        EngineHost.Step();
+        TapWorld(room + new Vector3(0, 0.7f, 0));
+        var panel = UIMgr.GetUI<SpecShopUpgradePanel>();
+        Assert.True(panel is { GameObject.ActiveSelf: true }, "the special shop's screen did not open");
+        EngineHost.RunFor(0.3f);
+        return panel!;
     }
 
     /// <summary>Classroom 4 opens as a player builds it, and with it the special shop's sign; the sign is then tapped.</summary>

@@ -1,0 +1,57 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms.Shops;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+
+/// <summary>
+/// The special shop's service (browse time) or clerk (counter time) upgrade; its maxima come from the first
+/// service row, and buying the last level of everything tests the chapter's completion.
+/// </summary>
+public partial class SpecialShopUpgradeItem : ShopUpgradeItem
+{
+    public SpecShopSave? specShopSave;
+    public SpecShopServiceData_PropertyBase? SpecShop_property;
+
+    private SpecShopSave? Record => PlayerDataMgr.GetSpecShopRoomDataList(-1)?.GetValueOrDefault(_buildIndex);
+
+    protected override Terms? ReadTerms()
+    {
+        specShopSave = Record;
+        SpecShop_property = SpecShopServiceData_DataBase.GetPropertyByIndex(0, -1);
+        if (specShopSave is not { } shop) return null;
+        if (!Priced(() => IsService ? shop.serviceUpGold_new : shop.ClerkUpGold_new, shop.ComputServiceUpGold, shop.ComputClerkUpGold, IsService ? "计算失败" : "未计算", out var cost)) return null;
+        return IsService
+            ? new Terms(cost, shop.serviceTime, shop.serviceLv, SpecShop_property?.MaxServiceLevel ?? 0)
+            : new Terms(cost, shop.clerkTime, shop.ClerkLv, SpecShop_property?.MaxClerkLv ?? 0);
+    }
+
+    /// <summary>Charges the price (the button shows only while it is covered), raises the level and, at the top, tests the chapter's completion.</summary>
+    public override void UpgradeSpendGold()
+    {
+        MusicMgr.Instance.PlayMusicEff("upgradebtn");
+        if (itemId == ShopUpItem.None)
+        {
+            Log.Error("商店升级脚本ID未选择");
+            return;
+        }
+        if (Record is not { } shop) return;
+        var row = SpecShopServiceData_DataBase.GetPropertyByIndex(0, -1);
+        bool top;
+        if (IsService)
+        {
+            PlayerDataMgr.SetGold(-shop.serviceUpGold_new, -1);
+            PlayerDataMgr.UpgradeSpecShopSercice(_buildIndex, -1, 0);
+            top = shop.serviceLv >= (row?.MaxServiceLevel ?? int.MaxValue);
+        }
+        else
+        {
+            PlayerDataMgr.SetGold(-shop.ClerkUpGold_new, -1);
+            PlayerDataMgr.UpgradeSpecShopClerk(_buildIndex, -1, 0);
+            top = shop.ClerkLv >= (row?.MaxClerkLv ?? int.MaxValue);
+        }
+        if (top && GlobeFunction.CheckSpecShopRoom()) GlobeFunction.CheckBuildRote();
+    }
+}

@@ -32,6 +32,9 @@ public sealed class Milestones
         if (_chapter > 0 && id > _chapter)
             for (var finished = _chapter; finished < id; finished++) Mark($"chapter-{finished}", seconds);
         _chapter = id;
+        // A chapter is done for the player when the next one can be opened on the map (its stars and
+        // combat power are reached); travelling there is the map's own step.
+        if (NextChapterOpens(id)) Mark($"chapter-{id}-done", seconds);
         if (!save.chapterDic.TryGetValue(id, out var c)) return;
         // Rooms that the chapter opens with (the first classroom) count as built from the start,
         // so the milestones name what the player built.
@@ -44,6 +47,13 @@ public sealed class Milestones
         Rooms(c.libraryRoomSaveDic, "library", r => r.roomState == RoomState.Open, id, seconds);
         Rooms(c.specShopRoomSaveDic, "special-shop", r => r.roomState == RoomState.Open, id, seconds);
         Rooms(c.trainRoomSaveDic, "exam-room", r => r.roomState == RoomState.Open, id, seconds);
+    }
+
+    private static bool NextChapterOpens(int chapter)
+    {
+        var next = Hexhall.Config.ChapterMap_Data.DataArray.FirstOrDefault(r => r.ID == chapter + 1);
+        return next is not null && PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar
+            && PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat;
     }
 
     private void Rooms<T>(OrderedDictionary<int, T>? rooms, string kind, Func<T, bool> built, int chapter, double seconds)

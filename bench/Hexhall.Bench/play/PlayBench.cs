@@ -42,6 +42,7 @@ public sealed class PlayBench : IBenchMode
         Console.WriteLine(string.Create(inv, $"wait-max {run.LongestWait:0}"));
         Console.WriteLine(string.Create(inv, $"served-per-minute {run.ServedPerMinute:0.00} {run.PredictedPerMinute:0.00}"));
         Console.WriteLine(string.Create(inv, $"purchases {run.Player?.Purchases ?? 0}"));
+        Console.WriteLine(string.Create(inv, $"school-stars {run.EndStars} combat-power {run.EndCombatPower}"));
         foreach (var problem in run.Player?.Problems ?? []) Console.WriteLine("problem " + problem);
         foreach (var error in run.Errors) Console.WriteLine("error " + error.ReplaceLineEndings(" "));
         var ratio = run.SimulatedSeconds / Math.Max(run.Wall.TotalSeconds, 1e-9);

@@ -40,6 +40,9 @@ public sealed class PlayRun
     /// <summary>Students signed up per minute, measured over the run's second half, and the admission rate then.</summary>
     public double ServedPerMinute { get; private set; }
     public double PredictedPerMinute { get; private set; }
+    /// <summary>School stars of every chapter and the magicians' combat power at the end: what the map asks to open a chapter.</summary>
+    public int EndStars { get; private set; }
+    public int EndCombatPower { get; private set; }
     /// <summary>Errors the game logged while played.</summary>
     public List<string> Errors { get; } = new();
 
@@ -74,6 +77,11 @@ public sealed class PlayRun
         }
         finally
         {
+            if (PlayerDataMgr.g_playerData is not null)
+            {
+                EndStars = PlayerDataMgr.GetAllChaperSchoolStar();
+                EndCombatPower = PlayerDataMgr.GetAllMagicianConbatPower();
+            }
             Errors.AddRange(capture.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text).Distinct().Take(50));
             capture.Dispose();
             EngineHost.Reset();

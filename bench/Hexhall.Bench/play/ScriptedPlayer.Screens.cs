@@ -131,11 +131,17 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    /// <summary>A button that spends magic stone or watches an advert rather than gold: the player keeps to gold.</summary>
+    /// <summary>
+    /// A button that spends magic stone or watches an advert rather than gold, by its name or by the
+    /// stone drawn beside its price: the player keeps to gold.
+    /// </summary>
     private static bool PaysInGems(Button button) =>
-        button.Name.Contains("gem", StringComparison.OrdinalIgnoreCase) || button.Name.Contains("jewel", StringComparison.OrdinalIgnoreCase)
-        || button.Name.Contains("stone", StringComparison.OrdinalIgnoreCase) || button.Name.Contains("diamond", StringComparison.OrdinalIgnoreCase)
-        || AdvertName.IsMatch(button.Name) || button.Name.Contains("video", StringComparison.OrdinalIgnoreCase);
+        NamesGems(button.Name) || AdvertName.IsMatch(button.Name) || button.Name.Contains("video", StringComparison.OrdinalIgnoreCase)
+        || button.GameObject.GetComponentsInChildren<Image>().Any(i => i.GameObject.ActiveInHierarchy && i.Sprite is { } sprite && NamesGems(sprite.Name));
+
+    private static bool NamesGems(string name) =>
+        name.Contains("gem", StringComparison.OrdinalIgnoreCase) || name.Contains("jewel", StringComparison.OrdinalIgnoreCase)
+        || name.Contains("stone", StringComparison.OrdinalIgnoreCase) || name.Contains("diamond", StringComparison.OrdinalIgnoreCase);
 
     // "AdBtn", "WatchAd", "Btn_Ad": the word Ad, not the letters in "Add" or "Upgrade".
     private static readonly System.Text.RegularExpressions.Regex AdvertName = new("(^|_|Watch|Look)Ad(?=[A-Z_]|$)");

@@ -12,7 +12,13 @@ public static partial class Balance
 
     // Chapters: stars needed to open each chapter, and the most each can hold.
     public static readonly int[] ChapterOpenStars = [0, 0, 150, 400, 900];
-    public static readonly int[] ChapterOpenCombat = [0, 0, 600, 3000, 20000];
+    /// <summary>
+    /// Combat power of every magician needed to open each chapter. The play bench measures about 210 after
+    /// eight hours of chapter 1 and some 30 an hour in chapters 2 and 3 after their first hours, so chapter 1
+    /// ends after 6 to 12 hours and chapter 2 a few hours past its last classroom. Chapter 4 has no rooms of
+    /// its own yet and stays far off.
+    /// </summary>
+    public static readonly int[] ChapterOpenCombat = [0, 0, 200, 600, 20000];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>

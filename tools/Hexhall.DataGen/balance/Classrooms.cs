@@ -34,7 +34,17 @@ public static partial class Balance
     /// before: the third comes after the first upgrades, the fifth after the dormitories and the station
     /// have raised the income, which is why the steps are uneven.
     /// </summary>
-    public static readonly double[] BuildSteps = [0, 0, 0, 6, 2.6, 2.2, 2.7, 3.8, 3.6, 3.2, 3.2];
+    public static readonly double[] BuildSteps = [0, 0, 0, 6, 2.6, 2.2, 2.0, 2.8, 3.6, 3.2, 3.2];
+    /// <summary>
+    /// A chapter's own factors on those steps (index = classroom kind, 1 where the chapter keeps the common
+    /// step): chapter 3's rooms open in another order (its office and second station come later), so with the
+    /// common steps its fourth and sixth classrooms came as quickly as the one before and its seventh late.
+    /// </summary>
+    public static readonly double[][] ChapterBuildStepFactors =
+    [
+        [], [], [],
+        [1, 1, 1, 1, 1.4, 1, 1.1, 0.9],
+    ];
     /// <summary>School stars that classroom k (from 3 on) requires: StarGatePerKind × (k − 2)^StarGateExponent.</summary>
     public const double StarGatePerKind = 5;
     public const double StarGateExponent = 1.35;

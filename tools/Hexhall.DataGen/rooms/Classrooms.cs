@@ -43,13 +43,14 @@ internal static class Classrooms
     public static double KindCost(int kind) => Math.Pow(CostPerKind, kind - 1);
 
     public static BigInteger BuildGold(int chapter, int kind) =>
-        kind == 1 && chapter == 1 ? BigInteger.Zero : Money.Nice(ChapterGold[chapter] * SecondClassroomGold * BuildFactor(kind) * (kind == 1 ? 0.3 : 1));
+        kind == 1 && chapter == 1 ? BigInteger.Zero : Money.Nice(ChapterGold[chapter] * SecondClassroomGold * BuildFactor(chapter, kind) * (kind == 1 ? 0.3 : 1));
 
     /// <summary>A classroom's build price over classroom 2's.</summary>
-    private static double BuildFactor(int kind)
+    private static double BuildFactor(int chapter, int kind)
     {
+        var own = chapter < ChapterBuildStepFactors.Length ? ChapterBuildStepFactors[chapter] : [];
         var f = 1.0;
-        for (var k = 3; k <= kind; k++) f *= BuildSteps[k];
+        for (var k = 3; k <= kind; k++) f *= BuildSteps[k] * (k < own.Length ? own[k] : 1);
         return f;
     }
 

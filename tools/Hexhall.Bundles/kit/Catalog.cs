@@ -30,6 +30,7 @@ public static class Catalog
         foreach (var m in Figures()) yield return new Model(m.Find("UpAndRight") is null ? m : m.WithoutShadows(), Figure: true);
         foreach (var m in Places()) yield return new Model(Indoor(m) ? m.WithoutShadows("Walls") : m);
         foreach (var m in Effects.All()) yield return new Model(m);
+        foreach (var m in DeskThemes.Props()) yield return new Model(m);
         foreach (var m in Bubbles.All()) yield return new Model(m);
     }
 
@@ -102,10 +103,10 @@ public static class Catalog
             for (var n = 1; n <= Classrooms[ch - 1]; n++)
             {
                 yield return Rooms.Classroom($"ClassRoom_{ch}_{n}", n);
-                for (var lv = 1; lv <= 3; lv++) yield return Rooms.Chair($"Chair_{ch}_{n}_{lv}", lv, n);
+                for (var lv = 1; lv <= 3; lv++) yield return DeskThemes.Themed(Rooms.Chair($"Chair_{ch}_{n}_{lv}", lv, n), ch, n, lv);
                 // The chair tables change chairs at stages 4 and 8: those names carry the second and third looks.
-                yield return Rooms.Chair($"Chair_{ch}_{n}_4", 2, n);
-                yield return Rooms.Chair($"Chair_{ch}_{n}_8", 3, n);
+                yield return DeskThemes.Themed(Rooms.Chair($"Chair_{ch}_{n}_4", 2, n), ch, n, 4);
+                yield return DeskThemes.Themed(Rooms.Chair($"Chair_{ch}_{n}_8", 3, n), ch, n, 8);
                 yield return new Node($"Artifact_{ch}_{n}").Shape(ShapeKind.Cylinder, new(0.3f, 0.4f, 0.3f), Grey, new(0, 0.2f, 0), shadow: true)
                     .Shape(ShapeKind.Cone, new(0.22f, 0.4f, 0.22f), Palette.Classrooms[(n - 1) % Palette.Classrooms.Length].Accent, new(0, 0.6f, 0), shadow: true);
             }

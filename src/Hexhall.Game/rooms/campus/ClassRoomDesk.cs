@@ -1,18 +1,25 @@
+using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Rooms.Campus;
 
 using Hexhall.Agents;
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 
 /// <summary>
-/// The desk of one seat: while a student studies there it plays its classroom's theme (the chair's own animation and
-/// effects), and it goes back to its idle look when the seat empties.
+/// The desk of one seat: while a student studies there it plays its classroom's theme (a clip of the chair, smoke,
+/// lights or props, or a change of the student's figure), and it goes back to its idle look when the seat empties.
+/// What a desk does depends on the chapter and the classroom; all desks share this flow.
 /// </summary>
 public partial class ClassRoomDesk : Behaviour
 {
     public int m_classroomID;
     public AILogic? m_handleAiLogic;
+    public Transform? modelTrans;
+    public ClipAnimation? animation_1;
+    public ParticleEffect? partic_1, partic_2, partic_3;
+    public Transform? transform_1;
     public int m_chapterID;
     public int deskIndex = -1;
     public int deskLev;
@@ -24,17 +31,45 @@ public partial class ClassRoomDesk : Behaviour
         deskIndex = index;
         deskLev = deskLv;
         m_chapterID = PlayerDataMgr.GetGameChaperId();
-        ShowStudying(isAiStuding);
+        switch (m_chapterID)
+        {
+            case 1:
+                if (classRoomID != 5 && Transform.ChildCount > 0) modelTrans = Transform.GetChild(0);
+                Init_Chapter_1(classRoomID, deskLv, isAiStuding);
+                break;
+            case 2 or 3:
+                ShowStudying(isAiStuding);
+                break;
+        }
     }
 
+    /// <summary>A student sat down at the desk (show) or stood up from it.</summary>
     public void HandClassRoomDeskState(int classRoomID, int deskLv, bool show, AILogic? aiLogic)
     {
         m_handleAiLogic = aiLogic;
         deskLev = deskLv;
-        ShowStudying(show);
+        switch (m_chapterID)
+        {
+            case 1:
+                HandleClassRoom_Chapter_1(classRoomID, deskLv, show);
+                break;
+            case 2 or 3:
+                ShowStudying(show);
+                break;
+        }
     }
 
-    // The studying look: every clip and effect of the chair plays; the idle look stops them.
+    protected override void Update()
+    {
+        if (m_chapterID != 1) return;
+        StepShape(Time.DeltaTime);
+        StepSmoke();
+    }
+
+    /// <summary>
+    /// Stand-in: the chapter-2 and chapter-3 desks play every clip and effect of their chair while a student studies
+    /// and stop them when the seat empties, until those chapters' chairs carry their own themes.
+    /// </summary>
     private void ShowStudying(bool studying)
     {
         foreach (var clip in GameObject.GetComponentsInChildren<ClipAnimation>())
@@ -42,10 +77,53 @@ public partial class ClassRoomDesk : Behaviour
             if (!studying) clip.Stop();
             else if (clip.ClipCount > 0 && !clip.IsPlaying) clip.Play(clip.States[0].Name);
         }
-        foreach (var fx in GameObject.GetComponentsInChildren<ParticleEffect>())
+        foreach (var fx in GameObject.GetComponentsInChildren<ParticleEffect>()) Play(fx, studying);
+    }
+
+    // ---- the pieces a theme is made of ----
+
+    /// <summary>Effects play and stop together with their children.</summary>
+    private static void Play(ParticleEffect? fx, bool on)
+    {
+        if (fx is null) return;
+        if (on) fx.Play(true);
+        else fx.Stop(true);
+    }
+
+    /// <summary>The desk's own clip, looping: it plays while studying.</summary>
+    private void BindOwnLoop(bool studying)
+    {
+        animation_1 = GameObject.GetComponent<ClipAnimation>();
+        if (animation_1 is null || animation_1.ClipCount == 0) return;
+        foreach (var state in animation_1.States) state.WrapMode = WrapMode.Loop;
+        PlayOwn(studying);
+    }
+
+    private void PlayOwn(bool on)
+    {
+        if (animation_1 is null || animation_1.ClipCount == 0) return;
+        if (!on) animation_1.Stop();
+        else if (!animation_1.IsPlaying) animation_1.Play(animation_1.States[0].Name);
+    }
+
+    private ParticleEffect? ParticleOf(string childName) => Transform.Find(childName)?.GetComponentInChildren<ParticleEffect>();
+
+    private static ParticleEffect? FirstChildParticle(Transform? t) =>
+        t is { ChildCount: > 0 } ? t.GetChild(0).GetComponentInChildren<ParticleEffect>() : null;
+
+    /// <summary>A prop loaded under the desk at a local position; its bundle is let go once it stands.</summary>
+    private Transform? LoadProp(string name, Vector3 at)
+    {
+        var prop = AssetMgr.Instance.LoadGameobj(name);
+        if (prop is not null)
         {
-            if (studying) fx.Play();
-            else fx.Stop();
+            prop.SetParent(Transform, false);
+            prop.LocalPosition = at;
+            prop.LocalRotation = Quaternion.Identity;
+            prop.LocalScale = Vector3.One;
+            prop.GameObject.SetActive(true);
         }
+        AssetMgr.Instance.UnloadAsset(name);
+        return prop;
     }
 }

@@ -4,6 +4,8 @@ using System.Numerics;
 namespace Hexhall.Rooms.Campus;
 
 using Hexhall.Config;
+using Hexhall.Engine;
+using Hexhall.Framework;
 
 /// <summary>A card offering a classroom to build: the reception's Build tab entries and the plot chooser's cards.</summary>
 public interface IBuildCard
@@ -27,5 +29,26 @@ public static class BuildCardState
         if (stars >= need) return (card.Offered?.CostGold ?? 0) > gold ? E_BuildItenBtnState.E_CoinShort : E_BuildItenBtnState.E_Unlock;
         if (need > 0) card.SetTipText(tip, "red");
         return E_BuildItenBtnState.E_Lock;
+    }
+
+    /// <summary>The star requirement: red with the short mark when the stars are short, white when held, else no star group.</summary>
+    public static void ShowStarTip(GameObject? starGroup, Text? needStar, GameObject? starShort, string tip, string color)
+    {
+        switch (color)
+        {
+            case "red":
+                starGroup.Show(true);
+                needStar.Set("<color=#ff0300>" + tip + "</color> ");
+                starShort.Show(true);
+                break;
+            case "green":
+                starGroup.Show(true);
+                needStar.Set("<color=#FFFFFF>" + tip + "</color> ");
+                starShort.Show(false);
+                break;
+            default:
+                starGroup.Show(false);
+                break;
+        }
     }
 }

@@ -53,22 +53,7 @@ public class BuildItem : Behaviour, IBuildCard
 
     public void SetTipText(string tipStr, string color)
     {
-        switch (color)
-        {
-            case "red":
-                starGroup.Show(true);
-                needStar.Set("<color=#ff0300>" + tipStr + "</color> ");
-                starShort.Show(true);
-                break;
-            case "green":
-                starGroup.Show(true);
-                needStar.Set("<color=#FFFFFF>" + tipStr + "</color> ");
-                starShort.Show(false);
-                break;
-            default:
-                starGroup.Show(false);
-                break;
-        }
+        BuildCardState.ShowStarTip(starGroup, needStar, starShort, tipStr, color);
         starGroup.Show(ShowsStars);
         Tips_text.Show(!ShowsStars);
     }

@@ -95,22 +95,7 @@ public class ClassRoomBuidItem : Behaviour, IBuildCard
     public void SetTipText(string tipStr, string color)
     {
         ChapterOneChoice(7);
-        switch (color)
-        {
-            case "red":
-                starGroup.Show(true);
-                needStar.Set("<color=#ff0300>" + tipStr + "</color> ");
-                starShort.Show(true);
-                break;
-            case "green":
-                starGroup.Show(true);
-                needStar.Set("<color=#FFFFFF>" + tipStr + "</color> ");
-                starShort.Show(false);
-                break;
-            default:
-                starGroup.Show(false);
-                break;
-        }
+        BuildCardState.ShowStarTip(starGroup, needStar, starShort, tipStr, color);
     }
 
     public void SetLockText(string str) => ItemLevel_Text.Set(str);

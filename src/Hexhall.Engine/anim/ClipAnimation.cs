@@ -268,16 +268,35 @@ public class ClipAnimation : Behaviour
 /// <summary>What clips do to their object: pose its transforms and send their events to its behaviours.</summary>
 internal static class ClipEvents
 {
+    // The handler a class has for an event name (null for none), looked up once per class and name:
+    // every walking figure sends its footsteps, and most of its behaviours have no handler for them.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string), System.Reflection.MethodInfo?> Handlers = new();
+
+    private static System.Reflection.MethodInfo? HandlerOf(Type type, string functionName) =>
+        Handlers.GetOrAdd((type, functionName), static key =>
+            key.Item1.GetMethod(key.Item2, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public, Type.EmptyTypes));
+
     /// <summary>Calls the public method of that name, without parameters, on each behaviour of the object.</summary>
     public static void Send(GameObject go, string functionName)
     {
         if (functionName.Length == 0) return;
-        foreach (var b in go.GetComponents<Behaviour>())
+        // The handlers may add or remove components: the behaviours are those the object had when the event came.
+        var n = go.Components.Count;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        go.CopyComponentsTo(copy);
+        try
         {
-            var m = b.GetType().GetMethod(functionName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public, Type.EmptyTypes);
-            if (m is null) continue;
-            try { m.Invoke(b, null); }
-            catch (System.Reflection.TargetInvocationException ex) { Log.Error($"clip event {functionName} on \"{go.Name}\": {ex.InnerException?.Message}"); }
+            for (var i = 0; i < n; i++)
+            {
+                if (copy[i] is not Behaviour b || HandlerOf(b.GetType(), functionName) is not { } m) continue;
+                try { m.Invoke(b, null); }
+                catch (System.Reflection.TargetInvocationException ex) { Log.Error($"clip event {functionName} on \"{go.Name}\": {ex.InnerException?.Message}"); }
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, n);
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
         }
     }
 

@@ -25,6 +25,26 @@ public class WorldLabel : ScreenRenderer
 
     public WorldLabel() => SortingOrder = -1000;
 
+    // The text split into runs by font, kept while the text and the font atlases stay as they are:
+    // signs and prices stand on screen for minutes and would split and copy their text every frame.
+    private List<(string Text, Font Font)>? _runs;
+    private string? _runsText;
+    private int _runsFontVersion;
+    private IGraphics? _runsGraphics;
+
+    private List<(string Text, Font Font)> RunsOf(string text, IGraphics g)
+    {
+        if (_runs is null || !string.Equals(_runsText, text, StringComparison.Ordinal) || _runsFontVersion != FontLibrary.Version || !ReferenceEquals(_runsGraphics, g))
+        {
+            _runs = FontLibrary.Runs(text, null);
+            _runsText = text;
+            // Splitting may have built a new atlas for a new letter: the runs belong to the fonts after it.
+            _runsFontVersion = FontLibrary.Version;
+            _runsGraphics = g;
+        }
+        return _runs;
+    }
+
     /// <summary>Moves the label off its point and fades it (floating numbers).</summary>
     protected Vector3 DrawOffset;
     protected float DrawAlpha = 1f;
@@ -39,7 +59,7 @@ public class WorldLabel : ScreenRenderer
         var zoom = cam.Orthographic && cam.OrthographicSize > 0f ? ReferenceZoom / cam.OrthographicSize : 1f;
         var size = FontSize * zoom * Transform.LossyScale.Y * g.Height / 960f;
         if (size < MinPixelSize) return;
-        var runs = FontLibrary.Runs(Text, null);
+        var runs = RunsOf(Text, g);
         var width = 0f;
         foreach (var (t, f) in runs) width += g.MeasureText(f, t, size, 1f).X;
         var coin = Coin ? size * 0.9f : 0f;

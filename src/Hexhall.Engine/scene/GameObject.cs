@@ -112,6 +112,7 @@ public sealed class GameObject : SceneObject
     public T[] GetComponents<T>() where T : class => _components.OfType<T>().ToArray();
 
     internal IReadOnlyList<Component> Components => _components;
+    internal void CopyComponentsTo(Component[] into) => _components.CopyTo(into);
 
     /// <summary>Changes whenever a component is added, removed or replaced (for caches of lookups).</summary>
     internal int ComponentsVersion { get; private set; }

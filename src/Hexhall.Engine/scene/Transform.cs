@@ -273,10 +273,9 @@ public partial class Transform : Component
     {
         // The hooks may add or remove components and children, so each list is walked as it was; the
         // copies come from a pool because figures turn around (and show another copy) every few steps.
-        var components = GameObject.Components;
-        var n = components.Count;
+        var n = GameObject.Components.Count;
         var copy = ArrayPool<Component>.Shared.Rent(n);
-        for (var i = 0; i < n; i++) copy[i] = components[i];
+        GameObject.CopyComponentsTo(copy);
         try
         {
             for (var i = 0; i < n; i++)

@@ -28,7 +28,11 @@ public sealed class EngineLoop
     private int _live;
     private long _nextOrder;
     private long _frameOrder;
-    private bool _allDirty, _hooksDirty, _startingDirty;
+    private bool _allDirty, _startingDirty;
+    // Behaviours switched off or gone since the hook lists were last closed up. They stay in place,
+    // skipped by the walks, until they make a fair share of the lists: a crowd switches a few figures'
+    // clip players off every frame, and closing up a list of a thousand each time cost more than the rest.
+    private int _staleHooks;
     // The hook list being walked and where: an insertion before the walk's place moves the place on.
     private List<Behaviour>? _walking;
     private int _cursor;
@@ -59,7 +63,8 @@ public sealed class EngineLoop
         if (!b.Registered) return;
         b.Registered = false;
         _live--;
-        _allDirty = _hooksDirty = _startingDirty = true;
+        _allDirty = _startingDirty = true;
+        _staleHooks++;
     }
 
     /// <summary>A behaviour was enabled (OnEnable is about to run): it joins the lists of its hooks.</summary>
@@ -71,8 +76,8 @@ public sealed class EngineLoop
         if ((b.HookSet & Hooks.LateUpdate) != 0 && !b.InLateUpdates) { b.InLateUpdates = true; Insert(_lateUpdates, b); }
     }
 
-    /// <summary>A behaviour was disabled: it leaves the hook lists before the next frame.</summary>
-    internal void Disabled() => _hooksDirty = true;
+    /// <summary>A behaviour was disabled: the walks pass it over, and it leaves the hook lists when they are next closed up.</summary>
+    internal void Disabled() => _staleHooks++;
 
     private void Insert(List<Behaviour> list, Behaviour b)
     {
@@ -123,11 +128,11 @@ public sealed class EngineLoop
             _all.RemoveAll(static b => !b.Registered);
             _allDirty = false;
         }
-        if (_hooksDirty)
+        if (_staleHooks > 32 && _staleHooks * 8 > _updates.Count + _lateUpdates.Count)
         {
             _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled) return false; b.InUpdates = false; return true; });
             _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled) return false; b.InLateUpdates = false; return true; });
-            _hooksDirty = false;
+            _staleHooks = 0;
         }
     }
 
@@ -165,7 +170,8 @@ public sealed class EngineLoop
         {
             var b = list[_cursor];
             if (b.WakeOrder >= _frameOrder) break;
-            if (!b.Started || !b.IsActiveAndEnabled) continue;
+            // One switched off since the lists were closed up still sits in them until the next time.
+            if (!b.Started || !b.EnabledCalled || !b.IsActiveAndEnabled) continue;
             try
             {
                 if (hook == Hooks.Update) b.CallUpdate(); else b.CallLateUpdate();
@@ -335,6 +341,7 @@ public sealed class EngineLoop
         _updates.Clear();
         _lateUpdates.Clear();
         _live = 0;
+        _staleHooks = 0;
         Scheduler.Clear();
         Coroutines.Clear();
         Cameras.Clear();

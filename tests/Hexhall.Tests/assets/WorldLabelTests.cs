@@ -44,4 +44,23 @@ public class WorldLabelTests : EngineTestBase
         Assert.True(first > late, $"{first} draws at first, {late} after its life");
         Assert.Equal(first, graphics.DrawCalls);
     }
+    [Fact]
+    public void A_label_whose_text_changes_draws_the_runs_of_its_new_text()
+    {
+        FontLibrary.RegisterFace("Latin", new byte[64], FontScript.Latin);
+        FontLibrary.RegisterFace("Cjk", new byte[64], FontScript.Cjk);
+        WorldLabel? label = null;
+        var mixed = DrawsWith(g => { label = g.AddComponent<WorldLabel>(); label.Text = "Gold 金币"; });
+        var graphics = (HeadlessGraphics)Platform.Graphics;
+        EngineHost.Step();
+        Assert.Equal(mixed, graphics.DrawCalls);
+
+        // One run fewer, then one more again with a letter no atlas held yet.
+        label!.Text = "Gold";
+        EngineHost.Step();
+        Assert.Equal(mixed - 1, graphics.DrawCalls);
+        label.Text = "Gold 银";
+        EngineHost.Step();
+        Assert.Equal(mixed, graphics.DrawCalls);
+    }
 }

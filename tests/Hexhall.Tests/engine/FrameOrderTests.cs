@@ -49,6 +49,26 @@ public class FrameOrderTests : EngineTestBase
         Assert.Equal(new[] { "a", "b", "c" }, Ticker.Log);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(200)]
+    public void Of_many_switched_off_only_those_switched_on_again_run_and_in_their_wake_order(int count)
+    {
+        var all = Enumerable.Range(0, count).Select(i => Make("t" + i)).ToList();
+        EngineHost.Step();
+        // Every other one off, a third destroyed, then some back on the frame after.
+        for (var i = 0; i < count; i += 2) all[i].Enabled = false;
+        SceneObject.Destroy(all[1].GameObject);
+        EngineHost.Step();
+        all[count - 2].Enabled = true;
+        all[0].Enabled = true;
+        Ticker.Log.Clear();
+        EngineHost.Step();
+
+        var expected = Enumerable.Range(0, count).Where(i => i == 0 || i == count - 2 || (i % 2 == 1 && i != 1)).Select(i => "t" + i);
+        Assert.Equal(expected, Ticker.Log);
+    }
+
     [Fact]
     public void A_behaviour_switched_on_during_an_update_runs_that_frame_only_if_it_comes_later()
     {

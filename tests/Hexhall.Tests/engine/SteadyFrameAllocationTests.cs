@@ -93,4 +93,71 @@ public class SteadyFrameAllocationTests : EngineTestBase
         Assert.True(ticker.Ticks >= 3 && ticker.Waits >= 7);
         Assert.NotEqual(Vector3.One, pulse.Transform.LocalScale);
     }
+    public sealed class Footsteps : Behaviour
+    {
+        public int Steps;
+        public void Step() => Steps++;
+    }
+
+    private sealed class Turner : Behaviour
+    {
+        public GameObject[] Facings = [];
+        private int _frame;
+        // Shows another facing every few frames, as a walking figure turns at the corners of its route.
+        protected override void Update()
+        {
+            if (++_frame % 7 != 0) return;
+            var next = _frame / 7 % Facings.Length;
+            for (var i = 0; i < Facings.Length; i++) Facings[i].SetActive(i == next);
+        }
+    }
+
+    [Fact]
+    public void Steady_frame_of_a_walking_crowd_with_footsteps_turns_and_a_sign_allocates_nothing()
+    {
+        var camera = new GameObject("Camera") { Tag = "MainCamera" };
+        camera.AddComponent<Camera>().OrthographicSize = 14f;
+        camera.Transform.Position = new Vector3(0, 10, -10);
+        camera.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
+        var walk = new AnimationClip("walk", 0.6f, WrapMode.Loop)
+            .Curve("", ClipProperty.LocalPosition, new ClipKey(0f, Vector3.Zero), new ClipKey(0.3f, new Vector3(0, 0.05f, 0)), new ClipKey(0.6f, Vector3.Zero))
+            .Curve("arm", ClipProperty.LocalEulerAngles, new ClipKey(0f, new Vector3(30, 0, 0)), new ClipKey(0.6f, new Vector3(-30, 0, 0)))
+            .Curve("head", ClipProperty.LocalPosition, new ClipKey(0f, Vector3.UnitY), new ClipKey(0.6f, Vector3.UnitY))
+            .Event(0.15f, nameof(Footsteps.Step))
+            .Event(0.45f, nameof(Footsteps.Step));
+        var steps = new List<Footsteps>();
+        for (var i = 0; i < 10; i++)
+        {
+            var body = new GameObject("student " + i);
+            var facings = new GameObject[4];
+            for (var f = 0; f < 4; f++)
+            {
+                var copy = facings[f] = new GameObject("facing " + f);
+                copy.Transform.SetParent(body.Transform, false);
+                foreach (var part in new[] { "arm", "head" })
+                {
+                    var p = new GameObject(part);
+                    p.Transform.SetParent(copy.Transform, false);
+                    p.AddComponent<ShapeRenderer>();
+                }
+                steps.Add(copy.AddComponent<Footsteps>());
+                copy.AddComponent<ClipAnimation>().AddClip(walk);
+                copy.GetComponent<ClipAnimation>()!.Play("walk");
+                copy.SetActive(f == 0);
+            }
+            body.AddComponent<Turner>().Facings = facings;
+        }
+        var sign = new GameObject("sign").AddComponent<WorldLabel>();
+        sign.Text = "Gold 120";
+        sign.Coin = true;
+        sign.Outline = Color.Black;
+
+        EngineHost.Step(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EngineHost.Step(100);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(steps.Sum(s => s.Steps) > 50, "the figures walked and stepped meanwhile");
+    }
 }

@@ -35,6 +35,7 @@ public class StaticResetTests
         // Per-type lookups built by reflection; the types do not change within a process.
         ("Hexhall.Engine.ComponentRegistry", null, "type lookup"),
         ("Hexhall.Engine.EngineLoop", "HooksByType", "type lookup"),
+        ("Hexhall.Engine.ClipEvents", "Handlers", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Plans", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Unfinished", "type lookup"),
         // Fixed data nothing writes after start: named colours, the save format's primitive codes,

@@ -59,6 +59,13 @@ public partial class TrainingMgr
     /// <summary>A student enters at step 1 (from a classroom) or comes back to step 2 or 3 (from the special shop).</summary>
     public void MoveIn(AILogic aiLogic, int step)
     {
+        // A save whose fifth classroom opened before the school had its exam room holds no room: its students
+        // would wait in the yard's line for ever.
+        if (Record is not { roomState: RoomState.Open })
+        {
+            if (step is >= 1 and <= 3) aiLogic.MoveToDestroyPos_2();
+            return;
+        }
         switch (step)
         {
             case 1: aiLogic.MoveToTarget(TrainIn_1_PathList, ToStep_1); break;

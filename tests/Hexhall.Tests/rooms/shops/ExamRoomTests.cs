@@ -145,6 +145,41 @@ public class ExamRoomTests : ExamRoomFixture
         Assert.True(Mgr.step_1_emptySeatArray[0]);
     }
 
+    [Fact]
+    public void A_failed_flight_drops_the_student_at_the_fall_point_and_sends_it_on_to_the_special_shop()
+    {
+        EnterWithClassrooms();
+        AIGenerator.Instance!.SetDonGenAi();
+        Exam.CurseExamRate = 100f;
+        Exam.FlighitExamRate = 0f;
+        var student = AIGenerator.Instance.GeneraOneAI(10000, 0)!;
+        student.Transform.Position = Mgr.TrainIn_1_PathList![0];
+        Mgr.MoveIn(student, 1);
+        var flew = false;
+        for (var f = 0; f < 60 * 60 && !student.trainged; f++)
+        {
+            EngineHost.Step();
+            flew |= student.traingStep == 2 && student.Transform.Position.Y > 0.5f;
+        }
+        Assert.True(flew, "the student never left the ground");
+        Assert.True(student.trainged);
+        Assert.Equal(2, student.traingStep);
+        Assert.True(Vector3.Distance(Mgr.Step_2_FailPos!.Position, student.Transform.Position) < 0.2f, student.Transform.Position.ToString());
+    }
+
+    [Fact]
+    public void A_student_sent_to_a_room_the_save_never_opened_leaves_instead_of_waiting_in_its_line()
+    {
+        EnterWithClassrooms(4);
+        AIGenerator.Instance!.SetDonGenAi();
+        var student = AIGenerator.Instance.GeneraOneAI(10000, 0)!;
+        student.Transform.Position = Mgr.TrainIn_1_PathList![0];
+        Mgr.MoveIn(student, 1);
+        EngineHost.Step(60 * 30);
+        Assert.Equal(0, Mgr.Step_1_QueueLine!.GetQueueCount());
+        Assert.Equal(0, student.traingStep);
+    }
+
     [Theory]
     [InlineData(13.3f, 13.3f, 13.3f, "40")]
     [InlineData(12f, 10f, 13f, "35.0")]

@@ -46,8 +46,9 @@ public class AssetNamesTests : EngineTestBase
         "monishi_A", "monishi_A_2", "monishi_A_4", "monishi_A_9", "monishi_A_10", "monishi_A_desk", "monishi_A_robot",
         .. Range("Fountain_{0}", 1, 3), .. Range("WishHouse_{0}", 1, 3), .. Range("TechTree_{0}", 1, 3),
         .. Range("door{0}", 1, 12), "door_butou", "dorm1", "dorm2", "dorm3",
-        "live_A", "live_B", "live_C", "live_E", "LiveRoomBedBasic", .. Range("live_A_desk_{0}", 1, 3), .. Range("live_B_desk_{0}", 1, 3),
-        .. Range("live_C_desk_{0}", 1, 3), .. Range("live_E_desk_{0}", 1, 3),
+        // The bed item has ten levels in every chapter: one bed model each.
+        "live_A", "live_B", "live_C", "live_E", "LiveRoomBedBasic", .. Range("live_A_desk_{0}", 1, 10), .. Range("live_B_desk_{0}", 1, 10),
+        .. Range("live_C_desk_{0}", 1, 10), .. Range("live_E_desk_{0}", 1, 10),
         .. Range("live_A_2_{0}", 1, 3), .. Range("live_B_2_{0}", 1, 3), .. Range("live_E_2_{0}", 1, 3), .. Range("live_C_8_{0}", 1, 3), .. Range("live_C_9_{0}", 1, 3),
         "cangting_A", "cangting_B", "cangting_C", "cangting_A_2", "cangting_A_5", "cangting_B_2", "cangting_B_5",
         "cangting_A_desk_1_a", "cangting_A_desk_1_b", "cangting_B_desk_1_a", "cangting_B_desk_1_b", "canting_C_desk_1", "cangting_C_desk_2",
@@ -55,12 +56,14 @@ public class AssetNamesTests : EngineTestBase
         .. Range("Promote_1_{0}_Chapter3", 1, 5), .. Range("Promote_2_{0}_Chapter3", 1, 5), "Promote_Succ_Chapte3",
         "xunlianchang_A", "xunlianchang_A_1_a", "xunlianchang_A_1_b", "xunlianchang_A_1_c", "xunlianchang_A_1_d", "xunlianchang_A_desk_1", "xunlianchang_A_pm",
         "room_eff", "Money_Eff", "money_eff", "MoneyPool_Eff", "roomupgrade_eff_D", "roomupgrade_eff_X", "lockerupEff", "cashierdesk",
-        "promote1_up", "promote2_up", "promote_eff_1", "promote_eff_2", "promotefail", "PromoteGold_Eff", "ClassRoomPromote_Eff",
+        "promote1_up", "promote2_up", "promote_eff_1", "promote_eff_2", "promotefail", "PromoteGold_Eff", "Chip_Eff", "ClassRoomPromote_Eff",
         "WishHouse_Eff", "Eff_Smoke", "Class2_Run", "fx_chuansong", "tx_bianshen", "tx_xian", "tx_zhiyu",
         "tx_huanzhuangA", "tx_huanzhuangA2", "tx_huanzhuangA3", "tx_huanzhuangB", "tx_huanzhuangB2", "tx_huanzhuangB3",
         "tx_huanzhuangC", "tx_huanzhuangC2", "tx_huanzhuangC3",
         "fx_SUOguan", "fx_bingci", "fx_jinjiezhong", "fx_monishi_A_desk", "fx_open", "fx_stop", "fx_tongxing",
-        "lightning", "broadcast", "datingjiqi",
+        "lightning", "broadcast", "datingjiqi", "BubbleUI",
+        // The pieces classrooms gain at their stages, as the classroom lists them.
+        .. Hexhall.Rooms.Campus.ClassRoomPrefabBind.StageDecorations.Select(d => d.Asset).Distinct(),
     ];
 
     /// <summary>Clips the figures are asked to play (walking, rooms, shows, training, cashiers, fights).</summary>

@@ -16,10 +16,24 @@ public class SpriteBundleTests : EngineTestBase
         var rows = new TheoryData<string, string>();
         foreach (var name in names) rows.Add("zu_icon", name);
         for (var i = 1; i <= 12; i++) { rows.Add("weapon", $"weapon_{i}"); rows.Add("gemicon", $"gem_{i}"); }
+        // The item pictures the canteen, dormitory and library screens load by the names their tables give.
+        foreach (var (bundle, file, column) in new[]
+        {
+            ("canting", "CanTingPropsData_{0}_Data.json", "Icon"), ("lockeroomicon", "LiveRoom_DressItem_{0}_Data.json", "DressItemIcon"),
+        })
+            foreach (var name in new[] { 1, 2, 3 }.SelectMany(chapter => TableTexts(string.Format(System.Globalization.CultureInfo.InvariantCulture, file, chapter), column)).Distinct())
+                rows.Add(bundle, name);
+        foreach (var name in TableTexts("LibraryRoomStage_Data.json", "TextureName")) rows.Add("library", name);
         return rows;
     }
 
     private static string Repo => Repository.Root;
+
+    private static IEnumerable<string> TableTexts(string file, string column)
+    {
+        using var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Repo, "data", "tables", file)));
+        return table.RootElement.EnumerateArray().Select(r => r.GetProperty(column).GetString() ?? "").Where(n => n.Length > 0).Distinct().ToList();
+    }
 
     [Theory]
     [MemberData(nameof(Icons))]

@@ -43,7 +43,7 @@ public static class Catalog
     }
 
     private static readonly string[] IndoorPrefixes =
-        ["Chair_", "shop_", "monishi_A_", "live_", "cangting_", "canting_", "office_", "xunlianchang_A_", "LiveRoomBedBasic", "door", "dorm"];
+        ["Chair_", "shop_", "monishi_A_", "live_", "cangting_", "canting_", "office_", "xunlianchang_A_", "LiveRoomBedBasic", "door", "dorm", "house_"];
 
     private static bool Indoor(Node n) =>
         n.Find("Other") is not null || IndoorPrefixes.Any(p => n.Name.StartsWith(p, StringComparison.Ordinal));
@@ -148,7 +148,8 @@ public static class Catalog
         foreach (var (name, hue) in new[] { ("live_A", Blue), ("live_B", Teal), ("live_C", Purple), ("live_E", Pink) })
         {
             yield return Rooms.Dorm(name, hue);
-            for (var b = 1; b <= 3; b++) yield return Furniture.Bed($"{name}_desk_{b}", hue.Wall, b);
+            // One bed model per level of the bed item (ten levels in every chapter's dress table).
+            for (var b = 1; b <= 10; b++) yield return Furniture.Bed($"{name}_desk_{b}", hue.Wall, b);
         }
         foreach (var s in new[] { "live_A_2", "live_B_2", "live_E_2", "live_C_8", "live_C_9" })
             for (var lv = 1; lv <= 3; lv++) yield return Furniture.Shelf($"{s}_{lv}", 0.5f + 0.1f * lv, Wood, Gold, Stone);
@@ -167,6 +168,7 @@ public static class Catalog
                     yield return Rooms.Promote($"Promote_{st}_{lv}_Chapter{ch}", st, lv);
         yield return Rooms.Promote("Promote_Succ_Chapte3", 2, 5);
         foreach (var m in ExamRoom.All()) yield return m;
+        foreach (var piece in StageDecorations.All()) yield return piece;
         yield return Rooms.Gate("SchoolGate");
         yield return Rooms.Bench("Bench");
         yield return Furniture.Tree("Tree", 1.2f);

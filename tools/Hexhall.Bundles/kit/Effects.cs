@@ -79,6 +79,8 @@ public static class Effects
         yield return Make("promotefail", Fail);
         yield return Make("PromoteFail", Fail);
         yield return WithGoldText(Make("PromoteGold_Eff", Big), 30);
+        // A promotion that pays in wizard chips pops in the chips' violet instead of gold.
+        yield return WithGoldText(Make("Chip_Eff", Big with { Color = Node.C("B9A2E6") }, Magic with { Color = Node.C("9B7FCB"), Dots = 10 }), 30);
         yield return WithRing(Make("ClassRoomPromote_Eff", Big, Magic), GoldLight, 3f);
         // The wish house starts the effect two levels down, on its countdown bubble.
         yield return new Node("WishHouse_Eff").Add(Nested("Sparkle", Sparkle, Magic with { Loop = true }));

@@ -111,6 +111,15 @@ public static class Furniture
                 panel.Box(0.05f, 0.5f + 0.06f * screen, 0.32f, Lighter(blanket, 0.15f * leaf), 0, 0.3f, -0.34f * leaf, shadow: true);
             n.Add(panel);
         }
+        // Past the third level a bed grows finer: corner posts, a canopy, a gold trim, a night light.
+        if (level >= 4) n.Box(0.66f, 0.02f, 0.08f, Gold, 0, 0.37f, 0.08f);
+        if (level >= 5)
+            foreach (var (x, z) in new[] { (-0.33f, 0.62f), (0.33f, 0.62f), (-0.33f, -0.62f), (0.33f, -0.62f) })
+                n.Box(0.05f, 0.7f + 0.04f * level, 0.05f, frame, x, (0.7f + 0.04f * level) / 2f, z, shadow: true);
+        // A half canopy over the pillow end, so the blanket still shows from above.
+        if (level >= 7) n.Box(0.74f, 0.04f, 0.46f, Lighter(blanket, 0.3f), 0, 0.72f + 0.04f * level, 0.42f);
+        if (level >= 8) n.Box(0.68f, 0.02f, 0.82f, Gold, 0, 0.365f, -0.2f);
+        if (level >= 9) n.Shape(ShapeKind.Sphere, new(0.14f, 0.14f, 0.14f), level >= 10 ? GoldLight : Stone, new(0, 0.58f, 0.63f), unlit: true);
         n.Add(new Node("LiveRoomCircle").At(0, 1.2f, 0).Add(new Node("Program"), new Node("Porwer")));
         return n;
     }

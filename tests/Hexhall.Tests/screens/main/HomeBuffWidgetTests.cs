@@ -207,6 +207,22 @@ public class HomeBuffWidgetTests : HomeScreensFixture
     }
 
     [Fact]
+    public void The_celebration_hint_gives_the_extra_income_and_the_boost_time_in_minutes_and_seconds()
+    {
+        EnterChapter();
+        var celebration = PlayerDataMgr.GetAllTouchAdSaveList(-1)![TouchAdType.T_SchoolCelebration];
+        celebration.AddRevenue_f = 15f;
+        celebration.upSpeedDownTime = 3725.8f;
+        Home.OpenSchoolCelebrationUI(true);
+        Tap(Home.UpRevenueAward_Btn!);
+        Assert.True(Home.UpRevenueTips_obj!.ActiveSelf);
+        Assert.Equal(LanguageMgr.GetTranstion(TouchAd_DataBase.GetArray(0, 1)![4].Name), Home.UpRevenueTipsHead_text!.text);
+        var body = Home.UpRevenueTipsDesc_text!.text;
+        Assert.Contains("<color=#11FF68>15%</color>", body, StringComparison.Ordinal);
+        Assert.Contains("<color=#11FF68>02:05</color>", body, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Magicians_who_gained_experience_get_a_badge_each_half_a_second_apart()
     {
         EnterChapter();

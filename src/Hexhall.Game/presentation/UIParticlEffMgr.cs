@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Presentation;
@@ -110,6 +111,20 @@ public partial class UIParticlEffMgr : Singleton<UIParticlEffMgr>
         obj.Position = img.Position;
         if (!obj.GameObject.ActiveSelf) obj.GameObject.SetActive(true);
         effect.Play(true);
+    }
+
+    /// <summary>
+    /// A screen borrows one of the shared effect objects: it is placed under <paramref name="element"/> at
+    /// <paramref name="local"/>, the particle effect of its first child starts, and it is handed back at once,
+    /// staying where it was put.
+    /// </summary>
+    public void PlayBorrowed(Transform? effectObject, Transform? element, Vector3 local)
+    {
+        if (effectObject is null || element is null) return;
+        effectObject.SetParent(element, false);
+        effectObject.LocalPosition = local;
+        FirstChildEffect(effectObject)?.Play(true);
+        SetEffOriginalPos(effectObject);
     }
 
     /// <summary>A borrowed effect object goes back under the manager, keeping where it is on screen.</summary>

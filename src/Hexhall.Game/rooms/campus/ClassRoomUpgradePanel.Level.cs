@@ -7,6 +7,7 @@ namespace Hexhall.Rooms.Campus;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Presentation;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 
@@ -55,7 +56,9 @@ public partial class ClassRoomUpgradePanel
         CheckSkillReveal();
 
         if (Icon_Img is not null && AssetMgr.Instance.LoadTexture("classname", row.TextureName) is { } icon) Icon_Img.Sprite = icon;
-        // The course icon's sparkle belongs to the effect objects of the screen; the flag is only spent here.
+        // A new stage: the course icon sparkles.
+        if (ClassRoomMgr.Instance.IsChangeCourseIcon)
+            UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.CourseIconEff, CoursePaticle_Trans, Vector3.Zero);
         ClassRoomMgr.Instance.IsChangeCourseIcon = false;
 
         SetText(Title_Text, LanguageMgr.GetTranstion(basic.ClassNameID));
@@ -148,6 +151,7 @@ public partial class ClassRoomUpgradePanel
             splash.OnShow();
             splash.Transform.LocalPosition = new Vector3(x, 0, 0);
         }
+        UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.SliderEff2, LvProgramPaticle_Obj, Vector3.Zero);
         ClassRoomMgr.Instance.IsUpgradeCourse = false;
     }
 

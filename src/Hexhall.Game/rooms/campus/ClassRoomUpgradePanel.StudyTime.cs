@@ -7,6 +7,7 @@ namespace Hexhall.Rooms.Campus;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Presentation;
 using Hexhall.Staff;
 
 // The study-time module: the lesson time, the ring of the time track with its four quarter marks, and the purchase.
@@ -44,6 +45,7 @@ public partial class ClassRoomUpgradePanel
             {
                 splash.OnShow();
                 splash.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (28f * (share - 0.5f) - 360f * fill) * MathF.PI / 180f);
+                UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.SliderEff, splash.Transform, new Vector3(0f, -95f, 0f));
             }
             CreditTrackStars(level, track);
         }

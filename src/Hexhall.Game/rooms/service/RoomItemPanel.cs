@@ -420,6 +420,7 @@ public abstract partial class RoomItemPanel : UIBase
         if (TakeTimeUpgradeFlag())
         {
             StudyTimeSplash?.OnShow();
+            UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.SliderEff, StudyTimeSplash?.Transform, new Vector3(0f, -95f, 0f));
             // Each quarter mark pays its stars once, and the track's end once: a step past the end (the 0.2 s of
             // slack keeps the button up a little longer) pays nothing again.
             var mark = TimeTracks.ServiceStarMark(lv, maxLv);

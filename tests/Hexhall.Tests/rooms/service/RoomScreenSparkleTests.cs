@@ -36,4 +36,22 @@ public class RoomScreenSparkleTests : DormAndCanteenFixture
         // The effects draw in a canvas of their own, over every screen layer.
         Assert.True(fx.GameObject.GetComponent<Canvas>() is { OverrideSorting: true, SortingOrder: > 0 });
     }
+
+    [Fact]
+    public void A_shorter_meal_bought_on_the_canteen_screen_sparkles_at_the_time_tracks_splash()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        TapRoom(TagType.CanTingRoom, CanteenSlot);
+        var screen = UIMgr.GetUI<CanTingPanel>()!;
+        var fx = UIParticlEffMgr.Instance;
+
+        Tap(screen.TimeUpgradeBtn_Btn!);
+
+        Assert.True(UIParticlEffMgr.FirstChildEffect(fx.SliderEff)!.IsPlaying);
+        Assert.Same(fx.Transform, fx.SliderEff!.Parent);
+        var splash = screen.StudyTimeSplash!.Transform;
+        var at = splash.TransformPoint(new System.Numerics.Vector3(0, -95, 0));
+        Assert.True(System.Numerics.Vector3.Distance(at, fx.SliderEff.Position) < 0.01f, $"{at} {fx.SliderEff.Position}");
+    }
 }

@@ -147,8 +147,8 @@ public partial class OfficeRoomMgr : Singleton<OfficeRoomMgr>
         PlayerDataMgr.SetTeacherToDic(_ID, -1);
         m_officeRoomPrefabBind?.InitDeskByTecherID(_ID);
         HireTeacher(_ID);
-        // The card's unlock sparkle over img belongs to the teacher cards' effects.
-        if (level > 1 && PlayerDataMgr.GetUnlockTeacherSave(_ID, -1) is { } teacher) teacher.level = level;
+        if (img is not null) UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Teacher, Eff_type.Ef_unlock, img);
+        if (level > 1) Zu_DataPro.SetTeacherLevel(_ID, level, -1);
     }
 
     /// <summary>The teacher's desk, and a figure that goes to its classroom; a figure it had before goes.</summary>

@@ -22,6 +22,7 @@ public class OfficeTests : EconomyFixture
         Rows(new Office_3_Property { OfficeID = 1, BuildAddStar = 6 });
         Rows(Enumerable.Range(1, 8).Select(i => new Teachers_1_Property { ID = i, ModelName = "Teacher_1_" + i }).ToArray());
         Rows(Enumerable.Range(1, 5).Select(i => new Teachers_2_Property { ID = i, ModelName = "Teacher_2_" + i }).ToArray());
+        Rows(Enumerable.Range(1, 7).Select(i => new Teachers_3_Property { ID = i, ModelName = "Teacher_3_" + i }).ToArray());
         Rows(new ChapterMaxRoomCount_Property { ClassRoomMaxCount = 8 }, new ChapterMaxRoomCount_Property { ClassRoomMaxCount = 5 },
             new ChapterMaxRoomCount_Property { ClassRoomMaxCount = 7 }, new ChapterMaxRoomCount_Property { ClassRoomMaxCount = 6 });
         ChapterScenes.RegisterScenesAndTemplates();
@@ -165,6 +166,20 @@ public class OfficeTests : EconomyFixture
         Assert.Equal(climbs, Passes(trail, RoadPathMgr.Instance.Class_4_5_Stair_Up));
         Assert.True(Passes(trail, logic.teacherMoveInClassList), "came in through the classroom door");
         Assert.Contains(logic.teacheStanarPosList, p => Vector3.Distance(p.pos, logic.Transform.Position) <= 0.15f);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void In_chapter_3_the_way_to_class_passes_the_changing_room_until_four_classrooms_are_open(int open, bool byTheShops)
+    {
+        Enter(3);
+        for (var b = 2; b <= open; b++) Classroom(b, b, 0, chapter: 3);
+        var trail = Follow(Hire(3, 1));
+        var roads = RoadPathMgr.Instance;
+        Assert.True(Passes(trail, OfficeRoomMgr.Instance.TeachOutPathList));
+        Assert.Equal(byTheShops, Passes(trail, roads.OfficeToClass_2) && Passes(trail, roads.ShopToClass_1_4));
+        Assert.Equal(!byTheShops, Passes(trail, roads.ClothChangeMoveToClassRoom_1));
     }
 
     [Fact]

@@ -37,6 +37,8 @@ public sealed class SpecShopSaveTool : IBenchMode
         var rooms = PlayerDataMgr.FindChapter(2)!.classRoomSaveDic!;
         for (var b = 1; b <= 4; b++) rooms[b] = new ClassRoomSave(b, RoomState.Open);
         rooms[5] = new ClassRoomSave(5, RoomState.WaitOpen);
+        // The library sends its readers on to classrooms 3 and 4, whose failing students try the special shop.
+        (PlayerDataMgr.FindChapter(2)!.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 1, roomState = RoomState.Open, unlockSeatCount = 6 };
         SpecShopMgr.Instance.CheckUnlockSpecShopRoom(4);
         SpecShopMgr.Instance.UnlockSpecShopRoom();
         var ids = SpecShops_DataBase.GetPropertyByIndex(0, -1)?.PropsId ?? [];

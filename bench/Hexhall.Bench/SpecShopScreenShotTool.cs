@@ -4,6 +4,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.Rooms.Shops;
 
@@ -14,7 +15,7 @@ using Hexhall.Rooms.Shops;
 public sealed class SpecShopScreenShotTool : IBenchMode
 {
     public string Name => "specshop-screen";
-    public string Description => "--save-dir DIR --out FILE [--screen] [--frames N]: picture of the special shop in the window (run under xvfb-run)";
+    public string Description => "--save-dir DIR --out FILE [--screen] [--near] [--visitors N] [--frames N]: picture of the special shop in the window (run under xvfb-run)";
 
     public void Run(string[] args)
     {
@@ -36,8 +37,19 @@ public sealed class SpecShopScreenShotTool : IBenchMode
                     var ground = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
                     var shift = shop.Transform.Position - ground;
                     cam.Transform.Position += new Vector3(shift.X, 0, shift.Z);
+                    // Close enough to see the students at the stands.
+                    if (args.Contains("--near")) cam.OrthographicSize = 5f;
                 }
             }
+            // Visitors sent in at the door, to see the browse without waiting for the school's own.
+            var visitors = int.TryParse(Arg(args, "--visitors"), out var v) ? v : 0;
+            for (var i = 0; i < visitors && AIGenerator.Instance?.GeneraOneAI(10000, 0) is { } student; i++)
+            {
+                student.Transform.Position = SpecShopMgr.Instance.areaCheckTrans?.Position ?? student.Transform.Position;
+                SpecShopMgr.Instance.MoveIn(student);
+                EngineHost.Run(90, null, GameLauncher.ShowFailure);
+            }
+            if (visitors > 0) EngineHost.Run(300, null, GameLauncher.ShowFailure);
             if (args.Contains("--screen")) UIMgr.ShowPanel<SpecShopUpgradePanel>(new SpecShopUpgradePanelData(1), 0f, []);
             EngineHost.Run(60, null, GameLauncher.ShowFailure);
             EngineHost.RequestScreenshot(shot);

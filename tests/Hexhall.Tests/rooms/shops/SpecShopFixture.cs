@@ -19,7 +19,7 @@ public abstract class SpecShopFixture : HomeScreensFixture
 {
     protected const int Seed = 3;
 
-    /// <param name="shopBuilt">The special shop already stands, built before this session, with its first <paramref name="props"/> props.</param>
+    /// <param name="shopBuilt">The special shop already stands, built before this session, with its first <paramref name="props"/> props (all, at most).</param>
     protected void EnterChapter2(bool shopBuilt = false, int props = 1)
     {
         var folder = Application.PersistentDataPath;
@@ -43,7 +43,7 @@ public abstract class SpecShopFixture : HomeScreensFixture
             SpecShopMgr.Instance.AddSpecShopRoom();
             Record!.roomState = RoomState.Open;
             var ids = SpecShops_DataBase.GetPropertyByIndex(0, 2)!.PropsId;
-            for (var i = 1; i < props; i++) PlayerDataMgr.UnlockSpecShopProp(SpecShopMgr.ShopKey, ids[i], 2, 0);
+            for (var i = 1; i < props && i < ids.Length; i++) PlayerDataMgr.UnlockSpecShopProp(SpecShopMgr.ShopKey, ids[i], 2, 0);
             Record.ComputeShopIncome();
         }
         SceneManager.LoadSceneNow("Capter_2");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hexhall.Engine;
 
 namespace Hexhall.Tests.Rooms.Shops;
@@ -67,6 +68,18 @@ public class SpecShopScreenTests : SpecShopFixture
     }
 
     [Fact]
+    public void A_tap_on_the_plot_before_the_shop_is_built_opens_no_screen()
+    {
+        EnterChapter2();
+        var room = GameObject.Find("Rooms/SpecShopRoom_1")!.Transform.Position;
+        LookAt(room);
+        EngineHost.Step();
+        TapWorld(room + new Vector3(0, 0.7f, 0));
+        Assert.False(UIMgr.GetUI<SpecShopUpgradePanel>() is { GameObject.ActiveSelf: true });
+        Assert.Null(Record);
+    }
+
+    [Fact]
     public void A_prop_short_of_stars_shows_its_demand_in_red_and_its_button_cannot_be_pressed()
     {
         EnterChapter2(shopBuilt: true);
@@ -111,5 +124,26 @@ public class SpecShopScreenTests : SpecShopFixture
         Assert.Empty(EffectMgr.Instance.upgradeEff);
         Assert.False(UIMgr.GetUI<CoveringPanel>() is { GameObject.ActiveSelf: true });
         Assert.Equal(1, Shop.GetStandPosCount());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_last_browse_level_tests_the_chapters_completion_only_when_the_props_and_the_counter_are_at_the_top(bool clerkAtTop, bool tested)
+    {
+        EnterChapter2(shopBuilt: true, props: int.MaxValue);
+        var service = SpecShopServiceData_DataBase.GetPropertyByIndex(0, 2)!;
+        foreach (var prop in Record!.propDic.Values) prop.level = SpecShopProps_DataBase.GetPropertyByID(prop.ID, 2)!.MaxLevel;
+        Record.ClerkLv = clerkAtTop ? service.MaxClerkLv : service.MaxClerkLv - 1;
+        Record.serviceLv = service.MaxServiceLevel - 1;
+        Record.ComputServiceUpGold();
+        var panel = OpenScreenByTap();
+
+        using var log = Log.Capture();
+        Tap(panel.Service_Btn!);
+
+        Assert.Equal(service.MaxServiceLevel, Record.serviceLv);
+        // The completion test stops at the first kind of room not finished: this chapter's classrooms.
+        Assert.Equal(tested, log.Texts.Contains("教室没有升级完"));
     }
 }

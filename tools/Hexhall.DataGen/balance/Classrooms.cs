@@ -62,6 +62,12 @@ public static partial class Balance
     public const double StudyTimeCost = 30;
     public const double StudyTimeCostStep = 15;
     public const float StudyTimeCostRate = 0.12f;
+    /// <summary>
+    /// Points a chapter-2 course adds to both exam pass rates, by its place in the classroom: the first
+    /// courses of the first classrooms let some students pass early, and all twenty courses of the five
+    /// classrooms together reach the exam's cap of 80.
+    /// </summary>
+    public static readonly int[] ExamCourseSuccess = [6, 4, 3, 3];
     /// <summary>Success chance of stage 1 lessons and its drop per stage.</summary>
     public const int StudySuccess = 96;
     public const int StudySuccessDropPerStage = 4;

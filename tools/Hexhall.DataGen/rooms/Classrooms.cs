@@ -150,7 +150,9 @@ internal static class Classrooms
 
                 for (var j = 0; j < 4; j++)
                 {
-                    var wizard = magicians[j % magicians.Length];
+                    // Chapter 2's courses train for the exam room's curse (1) and flight (2) exams, whose pass
+                    // rates are the sum of the open courses; the other chapters' favour a magician.
+                    var wizard = c == 2 ? 1 + j % 2 : magicians[j % magicians.Length];
                     courses.Add(new SkillCourse_PropertyBase
                     {
                         CourseID = courseIds[j],
@@ -159,7 +161,7 @@ internal static class Classrooms
                         CourseDesc = texts.Id("course description", CourseDescriptions[j]),
                         BonusType = 1,
                         AddWizardID = wizard,
-                        AddSuccRate = 2 + j,
+                        AddSuccRate = c == 2 ? ExamCourseSuccess[j] : 2 + j,
                         AddWizardValue = 10 * (j + 1) * c,
                         ClassRoomID = k,
                         AddCapacityWizardID = j == 3 ? wizard : 0,

@@ -63,6 +63,18 @@ public class LibraryRoomTests : EconomyFixture
     }
 
     [Fact]
+    public void The_library_answers_a_tap_on_its_place_only_once_it_is_built()
+    {
+        // Its screen must not open over an empty plot or over its sign, whose tap is the build.
+        var box = GameObject.Find("Rooms/LibraryRoom")!.GetComponent<BoxCollider>()!;
+        Assert.False(box.Enabled, "tappable before the library has a record");
+        LibraryRoomMgr.Instance.CheckUnlockLibraryRoom(2);
+        Assert.False(box.Enabled, "tappable over its build sign");
+        LibraryRoomMgr.Instance.UnlockLibraryRoom();
+        Assert.True(box.Enabled, "not tappable once built");
+    }
+
+    [Fact]
     public void Building_without_a_library_record_still_brings_the_dormitory_sign_and_desk_3()
     {
         LibraryRoomMgr.Instance.UnlockLibraryRoom();

@@ -20,8 +20,9 @@ public static class Images
         foreach (var bundle in Kit.ScreenIcons.Bundles()) yield return bundle;
         // The snacks share the vending machine model's bundle name ("vendingmachine").
         foreach (var bundle in Kit.ShopIcons.Bundles()) yield return bundle;
-        // The service screens' item pictures.
+        // The service screens' item pictures; the speech bubble's faces join its template ("bubbleui").
         foreach (var bundle in Kit.RoomItemIcons.Bundles()) yield return bundle;
+        yield return Kit.BubbleFaces.Bundle();
     }
 
     private static byte[] Draw(int w, int h, Func<int, int, Color> pixel)

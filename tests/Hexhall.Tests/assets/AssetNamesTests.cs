@@ -61,7 +61,7 @@ public class AssetNamesTests : EngineTestBase
         "tx_huanzhuangA", "tx_huanzhuangA2", "tx_huanzhuangA3", "tx_huanzhuangB", "tx_huanzhuangB2", "tx_huanzhuangB3",
         "tx_huanzhuangC", "tx_huanzhuangC2", "tx_huanzhuangC3",
         "fx_SUOguan", "fx_bingci", "fx_jinjiezhong", "fx_monishi_A_desk", "fx_open", "fx_stop", "fx_tongxing",
-        "lightning", "broadcast", "datingjiqi",
+        "lightning", "broadcast", "datingjiqi", "BubbleUI",
         // The pieces classrooms gain at their stages, as the classroom lists them.
         .. Hexhall.Rooms.Campus.ClassRoomPrefabBind.StageDecorations.Select(d => d.Asset).Distinct(),
     ];

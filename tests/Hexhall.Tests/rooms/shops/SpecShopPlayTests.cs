@@ -29,6 +29,8 @@ public class SpecShopPlayTests : SpecShopFixture
         AILogic? served = null;
         for (var frame = 0; frame < 60 * 60 * 10 && !paid; frame++)
         {
+            // Someone is watching: the idle overlay, which slows the game a hundredfold, stays away.
+            if (frame % 3600 == 0) GlobeFunction.Instance.HangUpTime = 0f;
             var gold = PlayerDataMgr.GetGold(2);
             EngineHost.Step();
             browsed |= Shop.inRoomAiList.Any(s => s.shopedKeyList.Count > 0);

@@ -88,7 +88,8 @@ public sealed class StudentsBench : IBenchMode
                 // The first frames of a changed path run code the JIT has not optimised yet.
                 Step(600);
                 const int Measured = 6_000;
-                long spawned0 = spawns, gc0 = GC.CollectionCount(0), gc1 = GC.CollectionCount(1), gc2 = GC.CollectionCount(2);
+                long spawned0 = spawns, spawnTicks0 = spawnTicks, spawnBytes0 = spawnBytes;
+                long gc0 = GC.CollectionCount(0), gc1 = GC.CollectionCount(1), gc2 = GC.CollectionCount(2);
                 var bytes0 = GC.GetAllocatedBytesForCurrentThread();
                 var cpu0 = ThreadCpu.Seconds();
                 var sw = Stopwatch.StartNew();
@@ -102,8 +103,10 @@ public sealed class StudentsBench : IBenchMode
                     $"({cpu:0.0} µs of the thread's CPU, {FrameTime * 1e6 / cpu:0}×); " +
                     $"{bytes:0} bytes allocated a frame with {Walking()} students, {spawns - spawned0} newcomers and leavers included; " +
                     $"collections gen0/1/2: {GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2}");
+                var n = spawns - spawned0;
+                if (n > 0) Console.WriteLine($"  its newcomers: {(spawnTicks - spawnTicks0) * 1e6 / Stopwatch.Frequency / n:0.0} µs and {(spawnBytes - spawnBytes0) / n:0} bytes each");
             }
-            if (spawns > 0) Console.WriteLine($"newcomers: {spawns}, {spawnTicks * 1e6 / Stopwatch.Frequency / spawns:0.0} µs and {spawnBytes / spawns:0} bytes each");
+            if (spawns > 0) Console.WriteLine($"all newcomers of the run, the first crowd's included: {spawns}, {spawnTicks * 1e6 / Stopwatch.Frequency / spawns:0.0} µs and {spawnBytes / spawns:0} bytes each");
         }
         finally
         {

@@ -201,8 +201,10 @@ public sealed class ClipPlayer
 
     private void FireEvents(ClipState s, float from, float to)
     {
+        // Most clips have no events: they are not worth asking for the owner.
+        if (s.Clip.Events.Count == 0 || s.Length <= 0f || to <= from) return;
         var go = _owner();
-        if (go is null || s.Clip.Events.Count == 0 || s.Length <= 0f || to <= from) return;
+        if (go is null) return;
         var firstLoop = s.WrapMode == WrapMode.Loop ? (int)MathF.Floor(from / s.Length) : 0;
         var lastLoop = s.WrapMode == WrapMode.Loop ? (int)MathF.Floor(to / s.Length) : 0;
         for (var k = firstLoop; k <= lastLoop; k++)

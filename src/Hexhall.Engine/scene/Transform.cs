@@ -259,7 +259,7 @@ public partial class Transform : Component
         if (_worldDirty) return;
         _worldDirty = true;
         _inverse = InverseUnknown;
-        foreach (var c in _children) c.MarkDirty();
+        foreach (var c in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children)) c.MarkDirty();
     }
 
     /// <summary>Brings the cached hierarchy state of this object and, where it changed, its subtree up to date.</summary>

@@ -16,6 +16,10 @@ public partial class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _worldDirty = true;
+    // Every child is dirty: set when a mark has gone down to them, cleared when one of them works its
+    // world matrix out again. A walking figure marks its body moved every frame; with nobody reading the
+    // parts below since, the mark stops at the body instead of visiting each child to find it dirty.
+    private bool _childrenDirty;
     // The inverse of the world matrix, worked out on demand; unknown again whenever the world is marked dirty.
     private Matrix4x4 _worldInverse;
     private byte _inverse;
@@ -80,7 +84,12 @@ public partial class Transform : Component
             {
                 var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
                             Matrix4x4.CreateTranslation(_localPosition + LayoutOffset());
-                _world = _parent is null ? local : local * _parent.LocalToWorldMatrix;
+                if (_parent is null) _world = local;
+                else
+                {
+                    _world = local * _parent.LocalToWorldMatrix;
+                    _parent._childrenDirty = false;
+                }
                 _worldDirty = false;
             }
             return _world;
@@ -259,7 +268,9 @@ public partial class Transform : Component
         if (_worldDirty) return;
         _worldDirty = true;
         _inverse = InverseUnknown;
+        if (_childrenDirty) return;
         foreach (var c in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children)) c.MarkDirty();
+        _childrenDirty = true;
     }
 
     /// <summary>Brings the cached hierarchy state of this object and, where it changed, its subtree up to date.</summary>

@@ -75,6 +75,34 @@ public class HierarchyTests : EngineTestBase
         AssertNear(new Vector3(5, 0, 0), parent.Transform.TransformPoint(walker.Transform.LocalPosition));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void World_positions_follow_any_mix_of_moves_and_reads_through_a_tree(int seed)
+    {
+        // A figure's tree: moves come from walks and poses at any level, reads from drawing and the game.
+        var root = new GameObject("root");
+        var nodes = new List<GameObject> { root };
+        for (var i = 1; i < 12; i++) nodes.Add(Child(nodes[(i - 1) / 2], "n" + i));
+        var random = new Random(seed);
+        for (var step = 0; step < 400; step++)
+        {
+            var node = nodes[random.Next(nodes.Count)].Transform;
+            if (random.Next(3) == 0)
+            {
+                node.LocalPosition = new Vector3(random.Next(-5, 6), random.Next(-5, 6), random.Next(-5, 6));
+                if (random.Next(4) == 0) node.LocalEulerAngles = new Vector3(0, random.Next(0, 4) * 90, 0);
+                continue;
+            }
+            // Worked out from the local values alone, up the chain.
+            var expected = Vector3.Zero;
+            for (var t = node; t is not null; t = t.Parent)
+                expected = Vector3.Transform(expected, t.LocalRotation) + t.LocalPosition;
+            AssertNear(expected, node.Position);
+        }
+    }
+
     [Fact]
     public void Rotated_parent_moves_children_in_world()
     {

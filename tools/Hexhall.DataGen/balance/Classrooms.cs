@@ -37,12 +37,14 @@ public static partial class Balance
     public static readonly double[] BuildSteps = [0, 0, 0, 6, 2.6, 2.2, 2.0, 2.8, 3.6, 3.2, 3.2];
     /// <summary>
     /// A chapter's own factors on those steps (index = classroom kind, 1 where the chapter keeps the common
-    /// step): chapter 3's rooms open in another order (its office and second station come later), so with the
-    /// common steps its fourth and sixth classrooms came as quickly as the one before and its seventh late.
+    /// step): chapters 2 and 3 open their other rooms in another order (chapter 2's library and special shop,
+    /// chapter 3's late office and second station), so with the common steps their fourth classrooms came
+    /// as quickly as the one before, and chapter 3's sixth too.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [], [],
+        [], [],
+        [1, 1, 1, 1, 1.15, 1.5],
         [1, 1, 1, 1, 1.4, 1, 1.1, 0.9],
     ];
     /// <summary>School stars that classroom k (from 3 on) requires: StarGatePerKind × (k − 2)^StarGateExponent.</summary>

@@ -27,5 +27,7 @@ public static partial class Balance
     public const int PromotionAt = 4;
     public const int OfficeAt = 5;
     public const int LibraryAt = 3;
+    /// <summary>School stars the library of chapter 2 asks for.</summary>
+    public const int LibraryStars = 15;
     public const int SpecialShopAt = 4;
 }

@@ -205,7 +205,9 @@ internal static class Classrooms
         set.Add("LibraryRoomBasic_Data", [new LibraryRoomBasic_Property
         {
             ID = 1,
-            RequireLv = 20,
+            // Stars a new chapter-2 school has after its first classrooms' early levels: at 20 the library
+            // (and classroom 3 behind it) waited half an hour for stars alone.
+            RequireLv = LibraryStars,
             RequireUpgradeTimes = 10,
             CostGold = Money.Nice(income * BuildMinutes),
             MaxStudyTimeLv = 20,

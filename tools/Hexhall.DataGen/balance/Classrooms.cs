@@ -34,7 +34,7 @@ public static partial class Balance
     /// before: the third comes after the first upgrades, the fifth after the dormitories and the station
     /// have raised the income, which is why the steps are uneven.
     /// </summary>
-    public static readonly double[] BuildSteps = [0, 0, 0, 6, 2.6, 2.2, 2.0, 2.8, 3.6, 3.2, 3.2];
+    public static readonly double[] BuildSteps = [0, 0, 0, 6, 2.6, 2.2, 2.0, 2.2, 3.8, 3.2, 3.2];
     /// <summary>
     /// A chapter's own factors on those steps (index = classroom kind, 1 where the chapter keeps the common
     /// step): chapters 2 and 3 open their other rooms in another order (chapter 2's library and special shop,

@@ -68,8 +68,8 @@ public class ClassRoomBuildInPanelTests : ClassRoomScreenFixture
     public void Gold_earned_while_the_chooser_is_up_opens_the_card_at_once()
     {
         Stars = 100;
-        // Just short of the second card's 332,000.
-        Gold = 330_000;
+        // Just short of the second card's 275,000.
+        Gold = 270_000;
         var chooser = ShowChooser();
         Assert.Equal("BSS", Looks(chooser));
 
@@ -90,7 +90,7 @@ public class ClassRoomBuildInPanelTests : ClassRoomScreenFixture
 
         Assert.Null(Chooser);
         Assert.Equal((9, RoomState.Open), (Room(8).classRoomID, Room(8).roomState));
-        Assert.Equal(new BigInteger(700_000 - 332_000), Gold);
+        Assert.Equal(new BigInteger(700_000 - 275_000), Gold);
         Assert.True(EffectMgr.UpRoomEffIng);
         EngineHost.RunFor(12f);
         Assert.False(EffectMgr.UpRoomEffIng);

@@ -1,5 +1,6 @@
 namespace Hexhall.Rooms.Campus;
 
+using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
@@ -13,11 +14,12 @@ public partial class ClassRoomUpgradePanel
 
     /// <summary>
     /// The relic screen opened this classroom's relic: the close of this screen then plays the room's effect and
-    /// unlocks its special weapon. Stand-in: no sparkle plays over the icon until the screens' particle objects exist.
+    /// unlocks its special weapon. The shared unlock sparkle plays over the relic icon.
     /// </summary>
     public void PlayMagicRelicParticle()
     {
         if (EffectMgr.Instance.upgradeEff.GetValueOrDefault(mPanelData.m_buildIndex) is { } eff) eff.magicRelic = true;
+        UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.UIUnlockEff, MagicRelic_Img?.Transform, Vector3.Zero);
         if (GlobeFunction.CheckClassRoom()) GlobeFunction.CheckBuildRote();
     }
 }

@@ -4,6 +4,7 @@ namespace Hexhall.Tests.Rooms.Campus;
 
 using Hexhall.Config;
 using Hexhall.Framework;
+using Hexhall.Presentation;
 using Hexhall.Rooms.Campus;
 
 /// <summary>
@@ -52,6 +53,10 @@ public class ClassRoomRelicTests : ClassRoomScreenFixture
         Room(1).IsOpenMagicRelic = true;
         panel.RushSkillMoudle();
         panel.PlayMagicRelicParticle();
+        // The shared unlock sparkle plays over the relic icon and goes back to the shared ones.
+        var sparkle = UIParticlEffMgr.Instance.UIUnlockEff!;
+        Assert.True(UIParticlEffMgr.FirstChildEffect(sparkle)!.IsPlaying);
+        Assert.Same(UIParticlEffMgr.Instance.Transform, sparkle.Parent);
         TapButton(panel.CloseBtn_Btn!);
         EngineHost.Step(400);
 

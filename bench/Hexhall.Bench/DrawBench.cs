@@ -19,8 +19,8 @@ public sealed class DrawBench : IBenchMode
 
     public void Run(string[] args)
     {
-        var figures = int.TryParse(Arg(args, "--figures"), out var f) ? f : 100;
-        var seconds = float.TryParse(Arg(args, "--seconds"), System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 4f;
+        var figures = int.TryParse(BenchArgs.Arg(args, "--figures"), out var f) ? f : 100;
+        var seconds = float.TryParse(BenchArgs.Arg(args, "--seconds"), System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 4f;
         EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig("Hexhall draw", 540, 960, false));
         Application.TargetFrameRate = 0;
         AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(FigureClips.ToBytes())));
@@ -31,7 +31,7 @@ public sealed class DrawBench : IBenchMode
             Console.WriteLine($"scene: {shapes} shapes, {figures} students");
             Measure("warm-up", 2f);
             Measure("full campus", seconds);
-            if (Arg(args, "--screenshot") is { } shot)
+            if (BenchArgs.Arg(args, "--screenshot") is { } shot)
             {
                 EngineHost.RequestScreenshot(shot);
                 EngineHost.Step();
@@ -77,12 +77,6 @@ public sealed class DrawBench : IBenchMode
         var shapes = RaylibDrawStats.Shapes / frames;
         RaylibDrawStats.Reset();
         Console.WriteLine($"{what,-16} {frames / sw.Elapsed.TotalSeconds,6:F1} fps  {ms,6:F2} ms/frame  worst {worst,6:F1} ms  shapes {shapes,5}: {shapeMs,5:F2} ms on the CPU");
-    }
-
-    private static string? Arg(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 
     private static GameObject Make(Node n, Vector3 at, Transform? parent = null)

@@ -16,8 +16,8 @@ public sealed class GalleryBench : IBenchMode
 
     public void Run(string[] args)
     {
-        var outDir = Arg(args, "--out") ?? "gallery";
-        var only = Arg(args, "--only");
+        var outDir = BenchArgs.Arg(args, "--out") ?? "gallery";
+        var only = BenchArgs.Arg(args, "--only");
         Directory.CreateDirectory(outDir);
         EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig("Hexhall gallery", 384, 384, false));
         Application.TargetFrameRate = 0;
@@ -55,12 +55,6 @@ public sealed class GalleryBench : IBenchMode
         }
         finally { EngineHost.Reset(); }
         Console.WriteLine($"gallery: {count} pictures in {Path.GetFullPath(outDir)}");
-    }
-
-    private static string? Arg(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 
     /// <summary>Half the height of the view that holds the model, from the sizes of its pieces.</summary>

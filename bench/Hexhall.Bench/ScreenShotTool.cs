@@ -17,16 +17,16 @@ public sealed class ScreenShotTool : IBenchMode
 
     public void Run(string[] args)
     {
-        var dir = Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
-        var shot = Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
-        var build = int.TryParse(Arg(args, "--build"), out var b) ? b : 1;
+        var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
+        var shot = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
+        var build = int.TryParse(BenchArgs.Arg(args, "--build"), out var b) ? b : 1;
         Application.PersistentDataPath = Path.GetFullPath(dir);
         EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
         try
         {
             GameLauncher.Launch(1);
             EngineHost.Run(400, null, GameLauncher.ShowFailure);
-            if (int.TryParse(Arg(args, "--buildin"), out var plot))
+            if (int.TryParse(BenchArgs.Arg(args, "--buildin"), out var plot))
             {
                 UIMgr.ShowPanel<ClassRoomBuildInPanel>(new ClassRoomBuildInPanelData(plot, plot), 0f, []);
                 EngineHost.Run(40, null, GameLauncher.ShowFailure);
@@ -62,11 +62,5 @@ public sealed class ScreenShotTool : IBenchMode
         save.chapterDic![2].classRoomSaveDic = rooms;
         var price = Config.ClassRoomSeat_DataBase.GetPropertyByID(room.classRoomID, -1)!.UnlockCost[room.unLockSitCount];
         PlayerData.PlayerDataMgr.SetGold(price * 9 / 10 - PlayerData.PlayerDataMgr.GetGold(-1), -1);
-    }
-
-    private static string? Arg(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

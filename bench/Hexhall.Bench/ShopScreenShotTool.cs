@@ -19,8 +19,8 @@ public sealed class ShopScreenShotTool : IBenchMode
 
     public void Run(string[] args)
     {
-        var dir = Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
-        var shot = Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
+        var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
+        var shot = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
         Application.PersistentDataPath = Path.GetFullPath(dir);
         EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
         try
@@ -32,7 +32,7 @@ public sealed class ShopScreenShotTool : IBenchMode
                 ShopRoomMgr.Instance.BuildShop(1, 1, null, 0);
                 EngineHost.Run(600, null, GameLauncher.ShowFailure);
             }
-            switch (Arg(args, "--screen"))
+            switch (BenchArgs.Arg(args, "--screen"))
             {
                 case "shop": UIMgr.ShowPanel<ShopUpgradePanel>(new ShopUpgradePanelData(1), 0f, []); break;
                 case "vending": UIMgr.ShowPanel<VendingMachinePanel>(new VendingMachinePanelData(), 0f, []); break;
@@ -44,11 +44,5 @@ public sealed class ShopScreenShotTool : IBenchMode
             Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
         }
         finally { EngineHost.Reset(); }
-    }
-
-    private static string? Arg(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

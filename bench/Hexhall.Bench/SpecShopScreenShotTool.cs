@@ -19,9 +19,9 @@ public sealed class SpecShopScreenShotTool : IBenchMode
 
     public void Run(string[] args)
     {
-        var dir = Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
-        var shot = Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
-        var frames = int.TryParse(Arg(args, "--frames"), out var n) ? n : 1500;
+        var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
+        var shot = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
+        var frames = int.TryParse(BenchArgs.Arg(args, "--frames"), out var n) ? n : 1500;
         Application.PersistentDataPath = Path.GetFullPath(dir);
         EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
         try
@@ -42,7 +42,7 @@ public sealed class SpecShopScreenShotTool : IBenchMode
                 }
             }
             // Visitors sent in at the door, to see the browse without waiting for the school's own.
-            var visitors = int.TryParse(Arg(args, "--visitors"), out var v) ? v : 0;
+            var visitors = int.TryParse(BenchArgs.Arg(args, "--visitors"), out var v) ? v : 0;
             for (var i = 0; i < visitors && AIGenerator.Instance?.GeneraOneAI(10000, 0) is { } student; i++)
             {
                 student.Transform.Position = SpecShopMgr.Instance.areaCheckTrans?.Position ?? student.Transform.Position;
@@ -57,11 +57,5 @@ public sealed class SpecShopScreenShotTool : IBenchMode
             Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
         }
         finally { EngineHost.Reset(); }
-    }
-
-    private static string? Arg(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

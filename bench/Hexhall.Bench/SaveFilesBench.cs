@@ -21,6 +21,13 @@ public sealed class SaveFilesBench : IBenchMode
     public void Run(string[] args)
     {
         var folder = Directory.CreateTempSubdirectory("hexhall-bench-saves-").FullName;
+        // By its first save the game has long had pool threads (the component scan of the start runs on
+        // one), so the first request here does not pay for starting them either.
+        using (var started = new ManualResetEventSlim())
+        {
+            ThreadPool.QueueUserWorkItem(_ => started.Set());
+            started.Wait();
+        }
         try
         {
             Measure("PlayerData", SaveGraphSample.LateGame(), Path.Combine(folder, PlayerDataMgr.PlayerDataFileName));

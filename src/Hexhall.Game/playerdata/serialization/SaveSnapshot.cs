@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Hexhall.PlayerData;
 
@@ -65,27 +66,33 @@ public sealed class SaveSnapshot
     // A save is requested once in minutes, never often enough for the runtime to optimise the copy on its
     // own: the methods that run per object are compiled optimised from their first call.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private object? Copy(object? value)
+    private object? Copy(object? value) => value is null ? null : Copy(value, PlanOf(value.GetType()));
+
+    /// <summary>
+    /// The copy of <paramref name="value"/>, whose plan the caller has found. Each object costs one look-up
+    /// in the map: its place is taken there before its content is copied, so content that refers back to
+    /// it finds the copy.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private object Copy(object value, Plan plan)
     {
-        if (value is null) return null;
-        var plan = PlanOf(value.GetType());
         if (plan.Kind == PlanKind.Shared) return value;
-        if (_copies.TryGetValue(value, out var done)) return done;
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, value, out var done);
+        if (done) return slot!;
         object copy;
+        // The slot is written before anything else enters the map, which may move it.
         switch (plan.Kind)
         {
             case PlanKind.Record:
-                copy = ShallowCopy(value);
-                _copies.Add(value, copy);
+                slot = copy = ShallowCopy(value);
                 FixFields(copy, plan);
                 return copy;
             case PlanKind.FlatArray:
-                copy = ((Array)value).Clone();
-                _copies.Add(value, copy);
+                slot = copy = ((Array)value).Clone();
                 return copy;
             case PlanKind.Collection:
-                // Collections are entered before their content is copied, so content that refers back finds them.
-                copy = plan.Collection!.Copy(value, this);
+                slot = copy = plan.Collection!.Empty(value);
+                plan.Collection.Fill(value, copy, this);
                 return copy;
             default:
                 throw new NotSupportedException($"{value.GetType()} cannot be part of a save");
@@ -95,7 +102,15 @@ public sealed class SaveSnapshot
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FixFields(object copy, Plan plan)
     {
-        foreach (var field in plan.ReferenceFields) field.SetValue(copy, Copy(field.GetValue(copy)));
+        var fields = plan.ReferenceFields;
+        for (var i = 0; i < fields.Length; i++)
+        {
+            var value = fields[i].GetValue(copy);
+            if (value is null) continue;
+            // A field almost always holds its declared type, whose plan was found with the record's.
+            var type = value.GetType();
+            fields[i].SetValue(copy, Copy(value, ReferenceEquals(type, plan.ReferenceTypes[i]) ? plan.ReferencePlans[i]! : PlanOf(type)));
+        }
         foreach (var field in plan.StructFields) field.SetValue(copy, CopyStruct(field.GetValue(copy)!));
     }
 
@@ -112,8 +127,10 @@ public sealed class SaveSnapshot
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private T CopyItem<T>(T item)
     {
-        if (Items<T>.Shared) return item;
-        return typeof(T).IsValueType ? (T)CopyStruct(item!) : (T)Copy(item)!;
+        if (Items<T>.Shared || item is null) return item;
+        if (typeof(T).IsValueType) return (T)CopyStruct(item);
+        var type = item.GetType();
+        return (T)Copy(item, type == typeof(T) && Items<T>.Exact is { } exact ? exact : PlanOf(type));
     }
 
     /// <summary>Whether items of a type are kept as they are (values without references, immutable objects).</summary>
@@ -122,10 +139,23 @@ public sealed class SaveSnapshot
         public static readonly bool Shared = typeof(T).IsValueType
             ? !RuntimeHelpers.IsReferenceOrContainsReferences<T>() || PlanOf(typeof(T)).Kind == PlanKind.Shared
             : IsImmutable(typeof(T));
-    }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Enter(object original, object copy) => _copies.Add(original, copy);
+        /// <summary>The plan of items whose type is exactly <typeparamref name="T"/>; null when a save cannot hold one (the item's own type is looked up then).</summary>
+        public static readonly Plan? Exact = ExactPlan();
+
+        private static Plan? ExactPlan()
+        {
+            if (typeof(T).IsValueType || Shared) return null;
+            try
+            {
+                return PlanOf(typeof(T));
+            }
+            catch (NotSupportedException)
+            {
+                return null;
+            }
+        }
+    }
 
     // ---- plans: what to do with each type, worked out once ----
 
@@ -135,6 +165,9 @@ public sealed class SaveSnapshot
     {
         public PlanKind Kind;
         public FieldInfo[] ReferenceFields = [];
+        // The declared type of each reference field and its plan (null for a field typed object).
+        public Type[] ReferenceTypes = [];
+        public Plan?[] ReferencePlans = [];
         public FieldInfo[] StructFields = [];
         public CollectionCopier? Collection;
     }
@@ -203,6 +236,7 @@ public sealed class SaveSnapshot
         if (type.IsPointer || typeof(Delegate).IsAssignableFrom(type) || type == typeof(object) || type.IsInterface || type.IsAbstract)
             throw new NotSupportedException($"{type} cannot be part of a save");
         var references = new List<FieldInfo>();
+        var referencePlans = new List<Plan?>();
         var structs = new List<FieldInfo>();
         for (var t = type; t != null && t != typeof(object) && t != typeof(ValueType); t = t.BaseType)
         {
@@ -217,11 +251,13 @@ public sealed class SaveSnapshot
                     continue;
                 }
                 // Fields typed object (or an interface) are copied by what they hold at copy time.
-                if (fieldType != typeof(object)) PlanOf(fieldType);
+                referencePlans.Add(fieldType != typeof(object) ? PlanOf(fieldType) : null);
                 references.Add(field);
             }
         }
         plan.ReferenceFields = references.ToArray();
+        plan.ReferenceTypes = references.Select(f => f.FieldType).ToArray();
+        plan.ReferencePlans = referencePlans.ToArray();
         plan.StructFields = structs.ToArray();
         // A struct whose fields are all immutable needs nothing done; a class is always copied.
         plan.Kind = type.IsValueType && plan.ReferenceFields.Length == 0 && plan.StructFields.Length == 0 ? PlanKind.Shared : PlanKind.Record;
@@ -250,43 +286,44 @@ public sealed class SaveSnapshot
 
     // ---- collections, copied through their typed API ----
 
+    /// <summary>Makes a collection's empty copy, which enters the map, then fills it, so content that refers back finds it.</summary>
     private abstract class CollectionCopier
     {
         public static CollectionCopier Make(Type definition, params Type[] args) =>
             (CollectionCopier)Activator.CreateInstance(definition.MakeGenericType(args))!;
 
-        public abstract object Copy(object original, SaveSnapshot snapshot);
+        public abstract object Empty(object original);
+
+        public abstract void Fill(object original, object copy, SaveSnapshot snapshot);
     }
 
     private sealed class ArrayCopier<T> : CollectionCopier
     {
+        public override object Empty(object original) => new T[((T[])original).Length];
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public override object Copy(object original, SaveSnapshot snapshot)
+        public override void Fill(object original, object copy, SaveSnapshot snapshot)
         {
             var source = (T[])original;
-            var copy = new T[source.Length];
-            snapshot.Enter(original, copy);
-            for (var i = 0; i < source.Length; i++) copy[i] = snapshot.CopyItem(source[i]);
-            return copy;
+            var target = (T[])copy;
+            for (var i = 0; i < source.Length; i++) target[i] = snapshot.CopyItem(source[i]);
         }
     }
 
     private sealed class ListCopier<T> : CollectionCopier
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public override object Copy(object original, SaveSnapshot snapshot)
+        public override object Empty(object original)
         {
             var source = (List<T>)original;
-            if (Items<T>.Shared)
-            {
-                var flat = new List<T>(source);
-                snapshot.Enter(original, flat);
-                return flat;
-            }
-            var copy = new List<T>(source.Count);
-            snapshot.Enter(original, copy);
-            foreach (var item in source) copy.Add(snapshot.CopyItem(item));
-            return copy;
+            return Items<T>.Shared ? new List<T>(source) : new List<T>(source.Count);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override void Fill(object original, object copy, SaveSnapshot snapshot)
+        {
+            if (Items<T>.Shared) return;
+            var target = (List<T>)copy;
+            foreach (var item in (List<T>)original) target.Add(snapshot.CopyItem(item));
         }
     }
 
@@ -296,14 +333,13 @@ public sealed class SaveSnapshot
     {
         protected abstract TDictionary Empty(TDictionary source);
 
+        public override object Empty(object original) => Empty((TDictionary)original);
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public override object Copy(object original, SaveSnapshot snapshot)
+        public override void Fill(object original, object copy, SaveSnapshot snapshot)
         {
-            var source = (TDictionary)original;
-            var copy = Empty(source);
-            snapshot.Enter(original, copy);
-            foreach (var (key, value) in source) copy.Add(snapshot.CopyItem(key), snapshot.CopyItem(value));
-            return copy;
+            var target = (TDictionary)copy;
+            foreach (var (key, value) in (TDictionary)original) target.Add(snapshot.CopyItem(key), snapshot.CopyItem(value));
         }
     }
 

@@ -59,6 +59,35 @@ public sealed class SaveSnapshotTests : IDisposable
         Assert.Equal(Image(data), Image(copy));
     }
 
+    // A record of a derived type where its base is declared keeps the derived part's own copy, and a
+    // record reached again through its own collections is the copy, not the original.
+    [Fact]
+    public void Derived_records_are_copied_whole_and_a_record_met_again_inside_itself_is_its_copy()
+    {
+        var root = new SnapshotNode();
+        var derived = new SnapshotLeafNode();
+        var listed = new SnapshotLeafNode { marks = [4] };
+        root.next = derived;
+        root.items.Add(listed);
+        root.items.Add(root);
+        root.byId[1] = root;
+        root.array = [derived, root, listed];
+
+        var copy = SaveSnapshot.Of(root);
+
+        var next = Assert.IsType<SnapshotLeafNode>(copy.next);
+        Assert.NotSame(derived, next);
+        Assert.NotSame(derived.marks, next.marks);
+        Assert.Equal([3], next.marks);
+        var inList = Assert.IsType<SnapshotLeafNode>(copy.items[0]);
+        Assert.NotSame(listed.marks, inList.marks);
+        Assert.Equal([4], inList.marks);
+        Assert.Same(copy, copy.items[1]);
+        Assert.Same(copy, copy.byId[1]);
+        Assert.Equal([next, copy, inList], copy.array);
+        Assert.NotSame(root.items, copy.items);
+    }
+
     [Fact]
     public void A_request_the_writer_reaches_late_still_writes_the_graph_of_the_moment_it_was_made()
     {
@@ -137,4 +166,17 @@ public sealed class SaveSnapshotTests : IDisposable
 public class SnapshotStranger
 {
     public HashSet<int> ids = [1, 2];
+}
+
+public class SnapshotNode
+{
+    public SnapshotNode? next;
+    public List<SnapshotNode> items = [];
+    public Dictionary<int, SnapshotNode> byId = [];
+    public SnapshotNode[] array = [];
+}
+
+public sealed class SnapshotLeafNode : SnapshotNode
+{
+    public List<int> marks = [3];
 }

@@ -42,4 +42,22 @@ public static class NodeFile
             throw new NodeFileException(path, "is not readable: " + e.Message, e);
         }
     }
+
+    /// <summary>
+    /// Stops on a file that names a template nobody registered. Built anyway, the node would come out
+    /// as an empty object and the room it stands for would be missing from the game without a word.
+    /// </summary>
+    public static void RequireTemplates(string path, NodeDef def)
+    {
+        if (UnknownTemplate(def) is { } name)
+            throw new NodeFileException(path, $"names the template {name}, whose file {name}.template.json is missing");
+    }
+
+    private static string? UnknownTemplate(NodeDef def)
+    {
+        if (def.Template is { } name && !TemplateLibrary.Has(name)) return name;
+        foreach (var child in def.Children ?? [])
+            if (UnknownTemplate(child) is { } unknown) return unknown;
+        return null;
+    }
 }

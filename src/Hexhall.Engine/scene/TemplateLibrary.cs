@@ -38,7 +38,9 @@ public sealed class DirectorySceneSource(string folder) : ISceneSource
 
     public void Build(string name, Scene into)
     {
-        var def = NodeFile.Read(PathOf(name));
+        var path = PathOf(name);
+        var def = NodeFile.Read(path);
+        NodeFile.RequireTemplates(path, def);
         // A scene file's top node is a holder: its children become the scene's roots.
         foreach (var child in def.Children ?? []) SceneBuilder.Build(child);
     }

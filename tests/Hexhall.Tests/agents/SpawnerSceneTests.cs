@@ -11,8 +11,7 @@ public class SpawnerSceneTests : StartupTestBase
     [Fact]
     public void Chapter_one_brings_its_students_in_at_the_gate_and_takes_them_out_beyond_it()
     {
-        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
-        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
+        ChapterScenes.RegisterScenesAndTemplates();
         PlayerDataMgr.g_playerData = new PlayerData { curChapterID = 1 };
         SceneManager.LoadSceneNow("Capter_1");
         var spawner = AIGenerator.Instance;
@@ -32,8 +31,7 @@ public class SpawnerSceneTests : StartupTestBase
     [InlineData(4)]
     public void Each_chapter_has_one_student_spawner_so_students_come_at_the_admission_rate(int chapter)
     {
-        ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
-        SceneManager.AddSource(new DirectorySceneSource(GameLauncher.ScenesFolder));
+        ChapterScenes.RegisterScenesAndTemplates();
         PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter };
         SceneManager.LoadSceneNow($"Capter_{chapter}");
         Assert.Single(SceneObject.FindObjectsOfType<AIGenerator>());

@@ -9,12 +9,18 @@ using Hexhall.Tests.Framework.Startup;
 /// <summary>The program's own run: a start that fails ends it with its reason, headless as well as windowed.</summary>
 public class ProgramExitTests : StartupTestBase
 {
-    [Fact]
-    public void A_failed_start_headless_without_a_frame_count_prints_its_reason_and_exits_1()
+    [Theory]
+    [InlineData("Capter_1.scene.json", null, "the scene file Capter_1.scene.json is missing from {0}")]
+    [InlineData("Capter_1.scene.json", "[", "the scene file Capter_1.scene.json is not readable: ")]
+    [InlineData("templates/CashCheckShell.template.json", null, "the scene file Capter_1.scene.json names the template CashCheckShell, whose file CashCheckShell.template.json is missing")]
+    [InlineData("templates/UIRoot.template.json", null, "the template file UIRoot.template.json is missing from {0}" + "/templates")]
+    public void A_failed_start_headless_without_a_frame_count_prints_its_reason_and_exits_1(string file, string? content, string reason)
     {
         var scenes = CopyOfShippedScenes();
         var saves = Directory.CreateTempSubdirectory("hexhall-exit-").FullName;
-        File.Delete(Path.Combine(scenes, "Capter_1.scene.json"));
+        var path = Path.Combine(scenes, file);
+        if (content is null) File.Delete(path);
+        else File.WriteAllText(path, content);
         EngineHost.Reset();
         GameLauncher.ScenesFolder = scenes;
         var error = new StringWriter();
@@ -31,6 +37,6 @@ public class ProgramExitTests : StartupTestBase
             Directory.Delete(saves, true);
             EngineHost.BootHeadless(frameTime: 1f / 60f);
         }
-        Assert.Contains("Hexhall: the game failed: the scene file Capter_1.scene.json is missing from " + scenes, error.ToString());
+        Assert.Contains("Hexhall: the game failed: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, reason, scenes), error.ToString());
     }
 }

@@ -49,7 +49,7 @@ public static class GameLauncher
         {
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
-            RegisterTemplates(Path.Combine(ScenesFolder, "templates"));
+            RegisterTemplates(TemplatesFolder);
             RequireScene(GameMgr.LoadingSceneName);
             SceneManager.LoadSceneNow(GameMgr.LoadingSceneName);
         }
@@ -59,16 +59,30 @@ public static class GameLauncher
         }
     }
 
-    /// <summary>Registers every "&lt;Name&gt;.template.json" of the folder as the template Name.</summary>
+    /// <summary>Folder of the template files ("UIRoot.template.json").</summary>
+    public static string TemplatesFolder => Path.Combine(ScenesFolder, "templates");
+
+    /// <summary>
+    /// Registers every "&lt;Name&gt;.template.json" of the folder as the template Name; a template that
+    /// names one whose file is not there stops the start, as a scene file that does so stops its load.
+    /// </summary>
     public static void RegisterTemplates(string folder)
     {
         if (!Directory.Exists(folder)) return;
+        var read = new List<(string File, NodeDef Def)>();
         foreach (var file in Directory.EnumerateFiles(folder, "*.template.json").Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileName(file)[..^".template.json".Length];
-            TemplateLibrary.Register(name, NodeFile.Read(file));
+            var def = NodeFile.Read(file);
+            TemplateLibrary.Register(name, def);
+            read.Add((file, def));
         }
+        foreach (var (file, def) in read) NodeFile.RequireTemplates(file, def);
     }
+
+    /// <summary>The failure of a template the start-up itself builds whose file is not there.</summary>
+    public static FileNotFoundException MissingTemplate(string name) =>
+        new($"the template file {name}.template.json is missing from {TemplatesFolder}");
 
     /// <summary>
     /// Asks for a scene at the end of the frame. A scene whose file is missing stops the game with a

@@ -94,7 +94,7 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
     {
         StartupTrace.Note("LoadUIRoot");
         var root = TemplateLibrary.Instantiate("UIRoot")
-            ?? throw new InvalidOperationException("the template \"UIRoot\" is missing");
+            ?? throw GameLauncher.MissingTemplate("UIRoot");
         // The loading canvases carry fitters of their own; the one the managers mean by the fitter's
         // instance is the screen root's, so it is named before anything asks for it.
         if (root.Transform.ChildCount > 0 && root.Transform.GetChild(0).GameObject.GetComponent<AutoMachCanvasScaler>() is { } fitter)
@@ -109,7 +109,7 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
     public void LoadGameMgr()
     {
         var manager = TemplateLibrary.Instantiate("Manager")
-            ?? throw new InvalidOperationException("the template \"Manager\" is missing");
+            ?? throw GameLauncher.MissingTemplate("Manager");
         DontDestroyOnLoad(manager);
         var gameMgr = manager.GetComponent<GameMgr>()
             ?? throw new InvalidOperationException("the template \"Manager\" carries no GameMgr");

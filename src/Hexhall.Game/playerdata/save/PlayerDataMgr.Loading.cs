@@ -150,28 +150,36 @@ public partial class PlayerDataMgr
     /// <summary>
     /// Copies a save that could not be read beside itself before the game writes over it: the player or
     /// a later build may still recover it. A file kept once with the same content is not copied again.
-    /// A failed copy is logged and loading goes on.
+    /// A failed copy is logged and loading goes on; the file is then held and never written over before
+    /// the copy succeeds, and the player hears of the copy only once it exists.
     /// </summary>
     internal static void KeepUnreadable(string path)
     {
         if (!File.Exists(path)) return;
-        var copy = SaveFileKeeper.Keep(path, UnreadableSuffix + SaveFileKeeper.Stamp(), UnreadableSuffix, out var keptBefore);
-        if (copy != null) Log.Error($"Unreadable save {(keptBefore ? "already kept" : "kept")} as {Path.GetFileName(copy)}");
-        SaveNotices.Raise(SaveNoticeKind.KeptAside, SaveFolder, Path.GetFileName(copy ?? path));
+        var folder = SaveFolder;
+        SaveFileKeeper.KeepOrHold(path, UnreadableSuffix + SaveFileKeeper.Stamp(), UnreadableSuffix, (copy, keptBefore) =>
+        {
+            Log.Error($"Unreadable save {(keptBefore ? "already kept" : "kept")} as {Path.GetFileName(copy)}");
+            SaveNotices.Raise(SaveNoticeKind.KeptAside, folder, Path.GetFileName(copy));
+        });
     }
 
     /// <summary>
     /// A save written by a newer version than this one would lose what this version does not know when the
-    /// migration stamps it and saves it: it is copied aside under its version's name first.
+    /// migration stamps it and saves it: it is copied aside under its version's name first, or held as an
+    /// unreadable save is until the copy can be made.
     /// </summary>
     private static void KeepIfNewer(string path, PlayerData data)
     {
         if (!IsNewerThanRunning(data.gameVersion)) return;
         var version = SafeName(data.gameVersion!);
-        var copy = SaveFileKeeper.Keep(path, NewerVersionSuffix + version, NewerVersionSuffix + version);
-        Log.Error($"Save {Path.GetFileName(path)} comes from the newer version {data.gameVersion}; "
-            + (copy != null ? $"kept as {Path.GetFileName(copy)}" : "it could not be kept aside"));
-        SaveNotices.Raise(SaveNoticeKind.NewerVersion, SaveFolder, Path.GetFileName(copy ?? path));
+        var (name, saved, folder) = (Path.GetFileName(path), data.gameVersion, SaveFolder);
+        Log.Error($"Save {name} comes from the newer version {saved}");
+        SaveFileKeeper.KeepOrHold(path, NewerVersionSuffix + version, NewerVersionSuffix + version, (copy, _) =>
+        {
+            Log.Error($"Save {name} of version {saved} kept as {Path.GetFileName(copy)}");
+            SaveNotices.Raise(SaveNoticeKind.NewerVersion, folder, Path.GetFileName(copy));
+        });
     }
 
     /// <summary>True when the saved version text stands for a later version than the running one.</summary>

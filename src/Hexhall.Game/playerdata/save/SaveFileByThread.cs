@@ -125,6 +125,8 @@ public static class SaveFileByThread
 
     private static void WriteWhole(string path, byte[] image)
     {
+        // A file the game could not use and could not keep aside yet is not replaced before it is kept.
+        SaveFileKeeper.KeepHeldBefore(path);
         var temp = path + TempSuffix;
         try
         {

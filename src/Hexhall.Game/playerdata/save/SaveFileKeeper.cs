@@ -7,10 +7,21 @@ namespace Hexhall.PlayerData;
 /// Copies of save files the game will not load but must not lose, beside the files themselves. A copy
 /// is written under a temporary name and renamed only once complete, so a full disk never leaves a
 /// cut-off file that looks like a kept copy. A file already kept with the same content is not copied
-/// again: a main file that stays unreadable over many starts is kept once.
+/// again: a main file that stays unreadable over many starts is kept once. A file whose copy could not
+/// be made is held: the writer keeps it before it writes over it, or does not write over it at all.
 /// </summary>
 public static class SaveFileKeeper
 {
+    private sealed record Held(string Suffix, string StampedPrefix, Action<string> Kept);
+
+    // Full paths of files still to be kept before anything replaces them; read by the writer thread.
+    private static readonly Dictionary<string, Held> HeldFiles = new(StringComparer.Ordinal);
+
+    static SaveFileKeeper() => EngineHost.OnReset(() =>
+    {
+        lock (HeldFiles) HeldFiles.Clear();
+    });
+
     /// <summary>
     /// Keeps <paramref name="path"/> as <paramref name="path"/><paramref name="suffix"/> (with a time stamp
     /// when that name is taken by other content). The copy's path, the earlier copy when one with the same
@@ -55,6 +66,42 @@ public static class SaveFileKeeper
             Log.Error($"Save {name} could not be kept aside: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Keeps the file, or when the copy cannot be made now (a full disk), holds it: every write over
+    /// <paramref name="path"/> first tries the copy again and is refused while it fails, so a file the
+    /// game cannot use is never replaced before it has been kept. <paramref name="kept"/> runs with the
+    /// copy's path once it exists, at once or on the writer thread later.
+    /// </summary>
+    public static void KeepOrHold(string path, string suffix, string stampedPrefix, Action<string, bool> kept)
+    {
+        var copy = Keep(path, suffix, stampedPrefix, out var keptBefore);
+        if (copy != null)
+        {
+            kept(copy, keptBefore);
+            return;
+        }
+        if (!File.Exists(path)) return;
+        lock (HeldFiles) HeldFiles[Path.GetFullPath(path)] = new Held(suffix, stampedPrefix, c => kept(c, false));
+    }
+
+    /// <summary>
+    /// Called by the writer before it replaces <paramref name="path"/>: a held file is kept first.
+    /// Throws when it still cannot be kept, and the write does not take place.
+    /// </summary>
+    internal static void KeepHeldBefore(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Held? held;
+        lock (HeldFiles)
+            if (!HeldFiles.TryGetValue(full, out held)) return;
+        // A held file the player removed meanwhile has nothing left to keep.
+        var copy = File.Exists(full) ? Keep(full, held.Suffix, held.StampedPrefix) : null;
+        if (copy == null && File.Exists(full))
+            throw new IOException($"{Path.GetFileName(full)} is not written over: it could not be kept aside first");
+        lock (HeldFiles) HeldFiles.Remove(full);
+        if (copy != null) held.Kept(copy);
     }
 
     /// <summary>A moment written into the names of kept copies, sortable and valid on every file system.</summary>

@@ -22,6 +22,9 @@ public class SceneFileFailureTests : StartupTestBase
     [InlineData("Capter_1.scene.json", "garbage{", "the scene file Capter_1.scene.json is not readable: ")]
     [InlineData("Loading.scene.json", "{\"name\": 5}", "the scene file Loading.scene.json is not readable: ")]
     [InlineData("templates/UIRoot.template.json", "{\"children\": [{\"repeat\": {\"count\": \"lots\"}}]}", "the template file UIRoot.template.json is not readable: ")]
+    [InlineData("templates/UIRoot.template.json", null, "the template file UIRoot.template.json is missing from ")]
+    [InlineData("templates/CashCheckShell.template.json", null, "the scene file Capter_1.scene.json names the template CashCheckShell, whose file CashCheckShell.template.json is missing")]
+    [InlineData("templates/ClassSeat.template.json", null, "the template file ClassRoomPoints_12.template.json names the template ClassSeat, whose file ClassSeat.template.json is missing")]
     public void A_missing_or_broken_scene_file_stops_the_start_with_a_message_naming_it(string file, string? content, string message)
     {
         var path = Path.Combine(_scenes, file);

@@ -123,6 +123,36 @@ public class SaveSafetyTests : SaveFilesFixture
         Assert.Contains(Logs.Texts, t => t.StartsWith("Save PlayerData.data could not be kept aside", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false, SaveNoticeKind.KeptAside)]
+    [InlineData(true, SaveNoticeKind.NewerVersion)]
+    public void A_save_that_could_not_be_kept_aside_is_not_written_over_until_its_copy_is_made(bool newer, SaveNoticeKind told)
+    {
+        byte[] content = newer ? Image(SaveNamed("future", version: "9.1.0")) : [4, 5, 6];
+        File.WriteAllBytes(MainFile, content);
+        // The copy's temporary name taken by a folder makes the copy fail, as a full disk would.
+        var copy = MainFile + (newer ? PlayerDataMgr.NewerVersionSuffix + "9.1.0" : PlayerDataMgr.UnreadableSuffix + SaveFileKeeper.Stamp());
+        var blocked = copy + SaveFileByThread.TempSuffix;
+        Directory.CreateDirectory(blocked);
+
+        PlayerDataMgr.LoadPlayerData();
+        PlayerDataMgr.SaveData();
+        Flush();
+
+        Assert.Equal(content, File.ReadAllBytes(MainFile));
+        Assert.False(File.Exists(copy));
+        // No notice tells of a copy that does not exist; the failed write is told.
+        Assert.Equal([SaveNoticeKind.WriteFailed], NoticeKinds());
+
+        Directory.Delete(blocked);
+        PlayerDataMgr.SaveData();
+        Flush();
+
+        Assert.Equal(content, File.ReadAllBytes(copy));
+        Assert.Equal(RunningVersion, ReadFile<PlayerData>(MainFile)!.gameVersion);
+        Assert.Equal([SaveNoticeKind.WriteFailed, told], NoticeKinds());
+    }
+
     [Fact]
     public void Temporary_files_of_killed_writes_are_removed_at_start_but_not_one_being_written()
     {

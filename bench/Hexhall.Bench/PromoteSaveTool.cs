@@ -11,7 +11,8 @@ using Hexhall.Rooms.Campus;
 
 /// <summary>
 /// Writes a save folder for looking at the promotion stations in the window: chapter 1 past the first tutorial with
-/// its first four classrooms open (so station 1 is open) and gold for the station's upgrades. Not a measurement.
+/// its first four classrooms open (so station 1 is open), the first three raised to level 81 so their courses give
+/// its magician a chance (a station promotes nobody without one), and gold for the station's upgrades. Not a measurement.
 /// </summary>
 public sealed class PromoteSaveTool : IBenchMode
 {
@@ -27,8 +28,13 @@ public sealed class PromoteSaveTool : IBenchMode
             ClassRoomMgr.Instance.UnLockClassRoom(b, b);
             EngineHost.RunFor(8f);
         }
+        for (var b = 1; b <= 3; b++)
+            while (PlayerDataMgr.GetClassRoomData(b, -1, -1) is { classRoomLev: < 81 }) ClassRoomMgr.Instance.UpgradeClassRoom(b, b);
+        EngineHost.RunFor(2f);
         PlayerDataMgr.SetGold(5_000_000, -1);
-        Console.WriteLine($"stations: {save.chapterDic![1].promoteSaveDic?.Count ?? 0}, classrooms: {save.chapterDic[1].classRoomSaveDic?.Count ?? 0}");
+        var magician = PlayerDataMgr.GetPromoteData(1, -1, 0)?.PromoteMagician[0] ?? 0;
+        Console.WriteLine($"stations: {save.chapterDic![1].promoteSaveDic?.Count ?? 0}, classrooms: {save.chapterDic[1].classRoomSaveDic?.Count ?? 0}, "
+            + $"station 1 promotes into {magician} at {PlayerDataMgr.GetMagicianAdvanProb(magician):0.0} %");
         NewGame.SaveAndClose(save, folder);
     }
 }

@@ -44,6 +44,9 @@ public abstract class OpeningFixture : StartupTestBase
     /// <summary>A tap on the dialog: anywhere on the screen's background, here its top quarter.</summary>
     protected void TapDialog() => TapAt(new Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 4f));
 
+    /// <summary>How many taps on the guide's targets the opening has taken so far.</summary>
+    protected int TargetTaps { get; private set; }
+
     /// <summary>A tap where the guide's tap target is, which is where the hand points.</summary>
     protected void TapTarget()
     {
@@ -52,6 +55,7 @@ public abstract class OpeningFixture : StartupTestBase
         Assert.True(hand.ActiveInHierarchy, "a tap target without the hand");
         Assert.True(Vector2.Distance(target, ScreenPointOf(hand.Transform)) < 1f, "the hand is not on the tap target");
         TapAt(target);
+        TargetTaps++;
     }
 
     /// <summary>Runs frames until the condition holds; false when it did not within the frames.</summary>

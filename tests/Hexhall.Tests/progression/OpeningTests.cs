@@ -33,6 +33,9 @@ public class OpeningTests : OpeningFixture
 
         Assert.Equal([GuideStep.Guide_GameBegin, GuideStep.Guide_CashierDesk, GuideStep.Guide_lockerRoom, GuideStep.Guide_ClassRoom,
             GuideStep.Guide_Task, GuideStep.Guide_ContinOver], steps);
+        // Every target was tapped where the hand pointed: the desk, its upgrade and close buttons; classroom 1, its
+        // level, seat and close buttons (a new game shows no task button yet, so the task step has none).
+        Assert.Equal(7, TargetTaps);
         // The cashier step raised the first window's service on the desk's screen.
         Assert.Equal(windowLevel + 1, window.serverTimeLev);
         Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.Service.CashCheckPanel>());

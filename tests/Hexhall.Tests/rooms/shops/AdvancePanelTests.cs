@@ -160,4 +160,26 @@ public class AdvancePanelTests : HomeScreensFixture
         Assert.Equal("2/1", Panel.advance_Upgrade!.UsePro_text!.text);
         Assert.True(Panel.advance_Upgrade.RedLindImg!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_tutorials_hooks_point_at_the_time_button_buy_exactly_what_it_buys_and_close_the_screen()
+    {
+        OpenStation();
+        Assert.Same(Buy(1).Transform, Panel.Guide_GetBtn());
+        Assert.Same(Panel.CloseBtn_Btn!.Transform, Panel.Guide_CloseBtn());
+        var cost = Record.ServiceUp_Gold_new;
+        Assert.Equal(cost, Panel.Guide_NeedUpGold());
+        var (gold, level, time) = (PlayerDataMgr.GetGold(-1), Record.Service_lv, Record.Service_Time);
+
+        Panel.Guide_UpgradeLevel();
+        Assert.Equal((level + 1, gold - cost), (Record.Service_lv, PlayerDataMgr.GetGold(-1)));
+        Assert.True(Record.Service_Time < time);
+        Assert.Equal(Record.Service_Time.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture), Item(1).resultCount_Text!.text);
+        Assert.Equal(Record.Service_Time, PromoteMgr.Instance.GetPromote(1)!.promoteUpgradeLine!.promoteTime_upSpeed, 3);
+
+        Panel.Guide_Close();
+        EngineHost.RunFor(0.5f);
+        Assert.False(Panel.GameObject.ActiveSelf);
+        Assert.Empty(EffectMgr.Instance.upgradeEff);
+    }
 }

@@ -24,8 +24,7 @@ public class AssetNamesTests : EngineTestBase
     public static readonly string[] FigureModels =
     [
         "mugglem10001", "mugglem10002", "mugglem10003", "mugglem10004", "mugglew10001", "mugglew10002", "mugglew10003", "mugglew10004",
-        "mugglespecial01", "principal", "ShopRoomCasher_Chapter_1", "student_nitai_001", "student_nitai_002", "student_nitai_003",
-        "student_jijia_001", "student_jijia_002", "student_jijia_003",
+        "mugglespecial01", "principal", "ShopRoomCasher_Chapter_1",
         .. WizardIds.SelectMany(id => new[] { $"wizard_{id}_a", $"wizard_{id}_b" }),
         .. Range("Teacher_1_{0}", 1, 10), .. Range("Teacher_2_{0}", 1, 10), .. Range("Teacher_3_{0}", 1, 10),
         .. Range("Assistant_1_{0}", 1, 10), .. Range("Assistant_2_{0}", 1, 5), .. Range("Assistant_3_{0}", 1, 7),
@@ -34,6 +33,7 @@ public class AssetNamesTests : EngineTestBase
     public static readonly string[] Templates =
     [
         "AI_Basic", "Teacher_Basic", "WaitOpen",
+        "student_nitai_001", "student_nitai_002", "student_nitai_003", "student_jijia_001", "student_jijia_002", "student_jijia_003",
         .. Range("ClassRoom_1_{0}", 1, 10), .. Range("ClassRoom_2_{0}", 1, 5), .. Range("ClassRoom_3_{0}", 1, 7),
         .. Range("Chair_1_{0}_1", 1, 10), .. Range("Chair_1_{0}_2", 1, 10), .. Range("Chair_1_{0}_3", 1, 10),
         .. Range("Chair_2_{0}_3", 1, 5), .. Range("Chair_3_{0}_3", 1, 7),
@@ -156,5 +156,31 @@ public class AssetNamesTests : EngineTestBase
     {
         var anim = go.GetComponent<ClipAnimation>()!;
         Assert.True(anim["open"] is { Length: > 0f } && anim["close"] is { Length: > 0f });
+    });
+
+    [Theory]
+    // A student turns into these at a desk: one figure each, playing the figure clips it is asked for on its parts.
+    [InlineData("student_nitai_001", "idle", "shape")]
+    [InlineData("student_nitai_003", "idle", "shape")]
+    [InlineData("student_jijia_002", "idle", "armor")]
+    public void A_changed_figure_plays_its_clips_on_the_parts_they_move(string model, string first, string second) => WithModel(model, go =>
+    {
+        EngineHost.Step();
+        var anim = go.GetComponentInChildren<ClipAnimation>()!;
+        Assert.True(anim[first] is { Length: > 0f } && anim[second] is { Length: > 0f }, $"{model}: no {first} or {second}");
+        foreach (var part in new[] { "body", "armL", "armR", "legL", "legR" }) Assert.NotNull(anim.Transform.Find(part));
+        var arm = anim.Transform.Find("armL")!;
+        var rest = arm.LocalRotation;
+        anim.Play(second);
+        EngineHost.RunFor(anim[second]!.Length / 2);
+        Assert.NotEqual(rest, arm.LocalRotation);
+    });
+
+    [Fact]
+    public void A_mech_suit_holds_every_head_a_student_can_have_and_both_backs_of_a_head() => WithModel("student_jijia_001", go =>
+    {
+        var seat = go.Transform.FindDeep("student_jijia_body")!;
+        foreach (var head in new[] { "m1", "m2", "m3", "m4", "w1", "w2", "w3", "w4", "head_back_m", "head_back_w" })
+            Assert.True(seat.Find(head) is not null, "no " + head);
     });
 }

@@ -73,11 +73,7 @@ public static class Catalog
         yield return Figure.Model("principal", new FigureLook(Node.C("4B3B6E"), Ink, false, Robe: true, Hat: true, HatColor: Node.C("2B2450")));
         yield return Figure.Model("ShopRoomCasher_Chapter_1", new FigureLook(ButtonOrange, Ink, true, Apron: true));
         yield return Figure.Model("Casher", new FigureLook(ButtonOrange, Ink, true, Apron: true));
-        for (var i = 1; i <= 3; i++)
-        {
-            yield return Figure.Model($"student_nitai_00{i}", new FigureLook(Node.C("A98462"), Node.C("7A5236"), false));
-            yield return Figure.Model($"student_jijia_00{i}", new FigureLook(Grey, GreyDark, false, Helmet: true));
-        }
+        foreach (var m in FigureChanges.All()) yield return m;
     }
 
     /// <summary>Teacher n of a chapter: a robe of its own colour and a hat; even numbers are women.</summary>
@@ -197,13 +193,16 @@ public static class Catalog
     {
         var figureClips = FigureClips.ToBytes();
         var doorClips = DoorClips();
+        var deskClips = DeskClips.ToBytes();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var m in All())
         {
             var key = m.Root.Name.ToLowerInvariant();
             if (!seen.Add(key)) continue;
             var entries = new List<(string, byte[])> { (key + ".node.json", m.Root.ToBytes()) };
-            if (m.Figure && m.Root.Find("UpAndRight") is not null) entries.Add(("figure" + AnimationClipSet.Ending, figureClips));
+            if ((m.Figure && m.Root.Find("UpAndRight") is not null) || FigureChanges.PlaysFigureClips(m.Root))
+                entries.Add(("figure" + AnimationClipSet.Ending, figureClips));
+            if (DeskClips.UsedBy(m.Root)) entries.Add(("desk" + AnimationClipSet.Ending, deskClips));
             if (m.Root.Find("Panel") is not null) entries.Add(("door" + AnimationClipSet.Ending, doorClips));
             yield return (key, entries);
         }

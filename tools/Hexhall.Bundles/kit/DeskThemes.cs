@@ -10,7 +10,7 @@ namespace Hexhall.Bundles.Kit;
 /// these names): smoke, light shafts and glows under the chair, its own looping clip, and the props a desk loads
 /// at the positions it is told — each prop's look is moved back by that position so that it stands at the chair.
 /// </summary>
-public static class DeskThemes
+public static partial class DeskThemes
 {
     private static Node Glow(string name, Color c, bool loop = true) =>
         Effects.Make(name, Effects.Sparkle with { Color = c, Loop = loop, Dots = 8, Speed = 0.5f, Size = 0.1f });
@@ -18,11 +18,13 @@ public static class DeskThemes
     /// <summary>A chair of chapter 1, classroom <paramref name="number"/>, at chair level <paramref name="level"/> (1, 4 or 8).</summary>
     public static Node Themed(Node chair, int chapter, int number, int level)
     {
+        if (chapter == 2) return Chapter2(chair, number, level);
+        if (chapter == 3) return Chapter3(chair, number, level);
         if (chapter != 1) return chair;
         switch (number)
         {
             case 1:
-                chair.Component("ClipAnimation", Clip());
+                Charmed(chair, Node.C("9FD8FF"));
                 chair.Add(Effects.Make("yanwu", Effects.Smoke with { Dots = 6, Size = 0.12f }).At(0, 0.5f, 0));
                 break;
             case 4 when level >= 8:
@@ -30,10 +32,10 @@ public static class DeskThemes
                 chair.Add(new Node("Lamp").Box(0.04f, 0.04f, 0.04f, GoldLight, 0, 0.7f, 0), Glow("Glow", Node.C("9FD8FF")).At(0, 0.7f, 0));
                 break;
             case 4 when level >= 4:
-                chair.Component("ClipAnimation", Clip());
+                Charmed(chair, Node.C("8BE07A"));
                 break;
             case 7:
-                chair.Component("ClipAnimation", Clip());
+                Charmed(chair, Node.C("FFE7A0"));
                 chair.Add(Glow("guangshu", Node.C("FFE7A0")).At(0, 0.8f, 0));
                 break;
             case 8:
@@ -43,7 +45,14 @@ public static class DeskThemes
         return chair;
     }
 
-    private static JsonObject Clip() => new() { ["ClipNames"] = new JsonArray("idle"), ["DefaultClip"] = "idle" };
+    // A charm hovering and turning beside the seat: the desk's own clip, which the desk plays as its "idle".
+    private static void Charmed(Node chair, Color c)
+    {
+        chair.Component("ClipAnimation", DeskClips.Player(("idle", "desk_charm")));
+        chair.Add(new Node("Charm").At(DeskClips.CharmAt)
+            .Shape(ShapeKind.Sphere, new(0.13f, 0.13f, 0.13f), c)
+            .Shape(ShapeKind.Cone, new(0.1f, 0.14f, 0.1f), c, new(0, 0.1f, 0)));
+    }
 
     // A prop loaded under a desk at a given local position: its pieces sit back at the desk, offset by `at`.
     private static Node Prop(string name, Vector3 told, Vector3 at, params Node[] look)

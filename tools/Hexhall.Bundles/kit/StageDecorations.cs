@@ -54,7 +54,11 @@ public static class StageDecorations
             return new Node(name)
                 .Shape(ShapeKind.Cylinder, new(1.6f, 0.12f, 1.6f), hue.Wall, new(0, 0.06f, 0), shadow: true)
                 .Shape(ShapeKind.Disc, new(1.3f, 1f, 1.3f), GoldLight, new(0, 0.125f, 0))
-                .Shape(ShapeKind.Cylinder, new(0.5f, 0.02f, 0.5f), Stone, new(0, 0.135f, 0), unlit: true);
+                .Shape(ShapeKind.Cylinder, new(0.5f, 0.02f, 0.5f), Stone, new(0, 0.135f, 0), unlit: true)
+                // Glass tubes round the dais: the room shows one for each seat bought.
+                .Add(Enumerable.Range(1, 4).Select(t => new Node($"guanzi{t}").At(0.72f * MathF.Cos(t * MathF.PI / 2), 0, 0.72f * MathF.Sin(t * MathF.PI / 2))
+                    .Shape(ShapeKind.Cylinder, new(0.14f, 0.6f, 0.14f), Node.C("BFE6F5"), new(0, 0.3f, 0))
+                    .Shape(ShapeKind.Sphere, new(0.1f, 0.1f, 0.1f), Stone, new(0, 0.62f, 0), unlit: true)));
         var n = new Node(name);
         switch (i % 6)
         {

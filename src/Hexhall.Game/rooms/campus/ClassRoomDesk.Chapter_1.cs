@@ -136,17 +136,19 @@ public partial class ClassRoomDesk
         jiGuangTrans_Class3 = laser;
     }
 
-    // The student plays its shape clip; standing up ends the change and shows the student's own figure.
+    // The student plays its shape clip and then turns into a clay shape; standing up ends the change and shows
+    // the student's own figure again.
     private void HandClassRoom6(int deskLv, bool show)
     {
-        if (m_handleAiLogic is not { } student) return;
         if (!show)
         {
             m_startShape = false;
             m_startCountNextShapeTime = false;
-            student.ShowModel();
+            m_handleAiLogic?.ShowModel();
+            m_handleAiLogic?.DispawnShapeModel();
             return;
         }
+        if (m_handleAiLogic is not { } student) return;
         m_class6_deskLev = deskLv;
         student.PlayClassRoom_6_Animation();
         shapeTime = student.walkUpAnim?.GetClip("shape")?.Length ?? 0f;
@@ -154,24 +156,30 @@ public partial class ClassRoomDesk
     }
 
     /// <summary>
-    /// The shape clip's end and the swaps after it. Stand-in: the figures have no shape models yet, so the student
-    /// keeps its own figure once the clip has run and the swap timer only counts.
+    /// The end of the shape clip, then a new shape every few seconds. The swap timer starts full, so the first shape
+    /// gives way to another on the very next frame (and it counts before the clip's end is looked at, so not the
+    /// same frame).
     /// </summary>
     private void StepShape(float dt)
     {
-        if (m_startShape)
+        if (m_startCountNextShapeTime)
         {
-            shapeTime -= dt;
-            if (shapeTime < 0f)
+            curShapeTime += dt;
+            if (curShapeTime > nextShapeTime)
             {
-                m_startShape = false;
-                curShapeTime = 5f;
-                m_startCountNextShapeTime = true;
+                curShapeTime = 0f;
+                m_handleAiLogic?.DispawnShapeModel();
+                m_handleAiLogic?.LoadShapeModel(m_class6_deskLev);
             }
         }
-        if (!m_startCountNextShapeTime) return;
-        curShapeTime += dt;
-        if (curShapeTime > nextShapeTime) curShapeTime = 0f;
+        if (!m_startShape) return;
+        shapeTime -= dt;
+        if (shapeTime >= 0f) return;
+        m_startShape = false;
+        m_handleAiLogic?.HideModel();
+        m_handleAiLogic?.LoadShapeModel(m_class6_deskLev);
+        curShapeTime = 5f;
+        m_startCountNextShapeTime = true;
     }
 
     // One puff of smoke each time the charms desk's clip passes a fifth of its way.

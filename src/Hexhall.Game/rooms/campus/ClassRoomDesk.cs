@@ -37,8 +37,11 @@ public partial class ClassRoomDesk : Behaviour
                 if (classRoomID != 5 && Transform.ChildCount > 0) modelTrans = Transform.GetChild(0);
                 Init_Chapter_1(classRoomID, deskLv, isAiStuding);
                 break;
-            case 2 or 3:
-                ShowStudying(isAiStuding);
+            case 2:
+                Init_Chapter_2(classRoomID, deskLv, isAiStuding);
+                break;
+            case 3:
+                Init_Chapter_3(classRoomID, deskLv, isAiStuding);
                 break;
         }
     }
@@ -53,8 +56,11 @@ public partial class ClassRoomDesk : Behaviour
             case 1:
                 HandleClassRoom_Chapter_1(classRoomID, deskLv, show);
                 break;
-            case 2 or 3:
-                ShowStudying(show);
+            case 2:
+                HandleClassRoom_Chapter_2(classRoomID, deskLv, show);
+                break;
+            case 3:
+                HandleClassRoom_Chapter_3(classRoomID, deskLv, show);
                 break;
         }
     }
@@ -64,20 +70,6 @@ public partial class ClassRoomDesk : Behaviour
         if (m_chapterID != 1) return;
         StepShape(Time.DeltaTime);
         StepSmoke();
-    }
-
-    /// <summary>
-    /// Stand-in: the chapter-2 and chapter-3 desks play every clip and effect of their chair while a student studies
-    /// and stop them when the seat empties, until those chapters' chairs carry their own themes.
-    /// </summary>
-    private void ShowStudying(bool studying)
-    {
-        foreach (var clip in GameObject.GetComponentsInChildren<ClipAnimation>())
-        {
-            if (!studying) clip.Stop();
-            else if (clip.ClipCount > 0 && !clip.IsPlaying) clip.Play(clip.States[0].Name);
-        }
-        foreach (var fx in GameObject.GetComponentsInChildren<ParticleEffect>()) Play(fx, studying);
     }
 
     // ---- the pieces a theme is made of ----
@@ -91,12 +83,19 @@ public partial class ClassRoomDesk : Behaviour
     }
 
     /// <summary>The desk's own clip, looping: it plays while studying.</summary>
-    private void BindOwnLoop(bool studying)
+    private void BindOwnLoop(bool studying) => BindOwn(WrapMode.Loop, studying);
+
+    private void BindOwn(WrapMode wrap, bool studying)
     {
         animation_1 = GameObject.GetComponent<ClipAnimation>();
         if (animation_1 is null || animation_1.ClipCount == 0) return;
-        foreach (var state in animation_1.States) state.WrapMode = WrapMode.Loop;
+        SetWrap(animation_1, wrap);
         PlayOwn(studying);
+    }
+
+    private static void SetWrap(ClipAnimation clips, WrapMode wrap)
+    {
+        foreach (var state in clips.States) state.WrapMode = wrap;
     }
 
     private void PlayOwn(bool on)
@@ -107,6 +106,10 @@ public partial class ClassRoomDesk : Behaviour
     }
 
     private ParticleEffect? ParticleOf(string childName) => Transform.Find(childName)?.GetComponentInChildren<ParticleEffect>();
+
+    private static void Show(Transform? piece, bool shown) => piece?.GameObject.SetActive(shown);
+
+    private static void Show(GameObject? piece, bool shown) => piece?.SetActive(shown);
 
     private static ParticleEffect? FirstChildParticle(Transform? t) =>
         t is { ChildCount: > 0 } ? t.GetChild(0).GetComponentInChildren<ParticleEffect>() : null;

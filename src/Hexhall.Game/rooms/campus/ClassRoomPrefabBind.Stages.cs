@@ -68,6 +68,7 @@ public partial class ClassRoomPrefabBind
             if (piece.Chapter != m_chapterID || piece.ClassRoom != classRoomID) continue;
             if (isInit ? piece.Stage > stage : piece.Stage != stage) continue;
             var node = LoadAndUnloadAssets(piece.Asset, piece.Position, piece.Euler);
+            if (m_chapterID == 2 && classRoomID == 4 && piece.Asset == "house_L_1yuanpan" && node is not null) FindGuanZi(node);
             if (m_chapterID != 1 || classRoomID != 3) continue;
             if (piece.Asset == "house_C_1_V") desk_Class3_Trans = node;
             else if (piece.Asset == "house_C_6_V" && desk_Class3_Trans is { } old)
@@ -76,6 +77,24 @@ public partial class ClassRoomPrefabBind
                 desk_Class3_Trans = null;
             }
         }
+    }
+
+    /// <summary>Chapter 2 classroom 4: the tubes round the dais, one per seat (the fourth seat has none).</summary>
+    public List<GameObject?>? chaper2_HouseL_GuanZiList;
+
+    private void FindGuanZi(Transform dais)
+    {
+        if (chaper2_HouseL_GuanZiList is { Count: > 0 }) return;
+        GameObject? Tube(string name) => dais.Find(name)?.GameObject;
+        chaper2_HouseL_GuanZiList = [Tube("guanzi2"), Tube("guanzi1"), Tube("guanzi3"), null, Tube("guanzi4")];
+    }
+
+    /// <summary>The tubes follow the seats bought.</summary>
+    public void HandleChapter2_Class4_GuanZi(int unlockSeatCount)
+    {
+        if (chaper2_HouseL_GuanZiList is null) return;
+        for (var i = 0; i < chaper2_HouseL_GuanZiList.Count; i++)
+            chaper2_HouseL_GuanZiList[i]?.SetActive(i < unlockSeatCount);
     }
 
     private Transform? LoadAndUnloadAssets(string abName, Vector3 localPosition, Vector3 euler)

@@ -91,17 +91,29 @@ public partial class ClassRoomPrefabBind : Behaviour
     {
         var seats = PlayerDataMgr.GetClassRoomData(_buildIndex, -1, 0)?.unLockSitCount ?? 0;
         InsChair(_buildIndex, _classRoomID, level / 10 + 1, seats);
+        if (m_chapterID == 2 && _classRoomID == 4) HandleChapter2_Class4_GuanZi(seats);
     }
 
     // One chair per seat not yet built, beside the model in slot node 1, so chairs outlive a reload of the model.
+    // Chapter 3's shield class seats two to a chair: its odd seats take the desk inside the chair before them.
     private void InsChair(int _buildIndex, int _classRoomID, int stage, int seatCount)
     {
         chairAbNameList.Clear();
         var points = ClassRoomPathMgr.Instance.GetClassRoomChairPoint(_buildIndex, _classRoomID)?.GetChairPosArray() ?? [];
         m_recordChairLev = GetChairLev(_classRoomID, stage);
         var parent = LocalMgr.Instance.GetClassRoomPrefabParentTrans(_buildIndex, 1);
+        var paired = m_chapterID == 3 && _classRoomID == 4;
         for (var i = chairInsList.Count; i < seatCount; i++)
         {
+            if (paired && i % 2 == 1)
+            {
+                // The second seat of a pair sits inside the first one's chair; it stands at its own seat's point.
+                if (SecondSeatOf(chairInsList[i - 1]) is not { } second) break;
+                if (i < points.Length) second.Transform.Position = points[i];
+                second.GameObject.SetActive(true);
+                chairInsList.Add(second);
+                continue;
+            }
             var name = GetChairAbName(_classRoomID, m_recordChairLev);
             if (!chairAbNameList.Contains(name)) chairAbNameList.Add(name);
             if (AssetMgr.Instance.LoadGameobj(name) is not { } chair) break;
@@ -113,6 +125,14 @@ public partial class ClassRoomPrefabBind : Behaviour
         }
         InitDesks();
         foreach (var name in chairAbNameList) AssetMgr.Instance.UnloadAsset(name);
+    }
+
+    /// <summary>The first child of a shield chair that carries a desk of its own: the pair's second seat.</summary>
+    private static ClassRoomDesk? SecondSeatOf(ClassRoomDesk first)
+    {
+        for (var k = 0; k < first.Transform.ChildCount; k++)
+            if (first.Transform.GetChild(k).GameObject.GetComponent<ClassRoomDesk>() is { } desk) return desk;
+        return null;
     }
 
     private void InitDesks()

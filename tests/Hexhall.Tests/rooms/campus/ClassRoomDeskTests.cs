@@ -76,4 +76,22 @@ public class ClassRoomDeskTests : ClassRoomScreenFixture
         EngineHost.RunFor(clip.Length * 2);
         Assert.False(desk.partic_1!.IsEmitting);
     }
+
+    [Theory]
+    // classroom, level: the chairs that play a clip of their own while a student studies
+    [InlineData(1, 5)]
+    [InlineData(4, 45)]
+    [InlineData(7, 5)]
+    public void A_chair_playing_its_own_clip_stays_at_its_seat_while_its_charm_moves(int classRoomId, int level)
+    {
+        var desk = DesksAt(2, classRoomId, level)[1];
+        var seat = desk.Transform.Position;
+        var charm = desk.Transform.Find("Charm")!;
+        var rest = charm.LocalPosition;
+        desk.HandClassRoomDeskState(classRoomId, desk.deskLev, true, null);
+        EngineHost.RunFor(0.5f);
+        Assert.True(desk.animation_1!.IsPlaying);
+        Assert.Equal(seat, desk.Transform.Position);
+        Assert.NotEqual(rest, charm.LocalPosition);
+    }
 }

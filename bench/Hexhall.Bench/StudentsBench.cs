@@ -25,6 +25,10 @@ public sealed class StudentsBench : IBenchMode
     public void Run(string[] args)
     {
         var crowd = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 300;
+        // "--only unseen" (or drawn) measures one of the two; "--frames F" measures F frames instead of 6,000
+        // (a profiler wants a long unseen stretch).
+        var only = BenchArgs.Arg(args, "--only");
+        var measured = int.TryParse(BenchArgs.Arg(args, "--frames"), out var f0) && f0 > 0 ? f0 : 6_000;
         var saveDir = Path.Combine(Path.GetTempPath(), "hexhall-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(saveDir);
         try
@@ -78,8 +82,8 @@ public sealed class StudentsBench : IBenchMode
 
             // Drawn: every pose set and the world walked as a window would (the headless backend draws nothing);
             // unseen: nobody looking, as the play bench runs hours of school.
-            Measure("drawn", true);
-            Measure("unseen", false);
+            if (only is null or "drawn") Measure("drawn", true);
+            if (only is null or "unseen") Measure("unseen", false);
             EngineHost.Loop.DrawWorld = EngineHost.Loop.DrawScreens = true;
 
             void Measure(string how, bool drawn)
@@ -87,19 +91,18 @@ public sealed class StudentsBench : IBenchMode
                 EngineHost.Loop.DrawWorld = EngineHost.Loop.DrawScreens = drawn;
                 // The first frames of a changed path run code the JIT has not optimised yet.
                 Step(600);
-                const int Measured = 6_000;
                 long spawned0 = spawns, spawnTicks0 = spawnTicks, spawnBytes0 = spawnBytes;
                 long gc0 = GC.CollectionCount(0), gc1 = GC.CollectionCount(1), gc2 = GC.CollectionCount(2);
                 var bytes0 = GC.GetAllocatedBytesForCurrentThread();
                 var cpu0 = ThreadCpu.Seconds();
                 var sw = Stopwatch.StartNew();
-                Step(Measured);
+                Step(measured);
                 sw.Stop();
-                var cpu = (ThreadCpu.Seconds() - cpu0) * 1e6 / Measured;
-                var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes0) / (double)Measured;
-                var simulated = Measured * FrameTime;
-                Console.WriteLine($"{how}: {Measured} frames ({simulated:0} s of school) in {sw.Elapsed.TotalMilliseconds:0} ms: " +
-                    $"{sw.Elapsed.TotalMilliseconds * 1000 / Measured:0.0} µs a frame, {simulated / sw.Elapsed.TotalSeconds:0}× real time " +
+                var cpu = (ThreadCpu.Seconds() - cpu0) * 1e6 / measured;
+                var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes0) / (double)measured;
+                var simulated = measured * FrameTime;
+                Console.WriteLine($"{how}: {measured} frames ({simulated:0} s of school) in {sw.Elapsed.TotalMilliseconds:0} ms: " +
+                    $"{sw.Elapsed.TotalMilliseconds * 1000 / measured:0.0} µs a frame, {simulated / sw.Elapsed.TotalSeconds:0}× real time " +
                     $"({cpu:0.0} µs of the thread's CPU, {FrameTime * 1e6 / cpu:0}×); " +
                     $"{bytes:0} bytes allocated a frame with {Walking()} students, {spawns - spawned0} newcomers and leavers included; " +
                     $"collections gen0/1/2: {GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2}");

@@ -54,6 +54,8 @@ public sealed class ClipState
     public float Weight { get; internal set; }
     internal float TargetWeight;
     internal float FadeSpeed;
+    // On its player's list of clips that have played since they were last at rest (stopped, no weight).
+    internal bool Stirred;
 
     /// <summary>Time within the clip's timeline, after wrapping.</summary>
     public float LocalTime => Length <= 0f ? 0f : WrapMode == WrapMode.Loop ? Time % Length : Math.Clamp(Time, 0f, Length);
@@ -74,6 +76,9 @@ public sealed class ClipPlayer
     // The enabled clips, in the order they were added: a figure carries dozens of clips and plays one
     // or two, and a crowd's players step every frame.
     private readonly List<ClipState> _playing = new(2);
+    // The clips that played since they were last at rest: the only ones that starting another clip has to
+    // stop and empty. A figure turning round starts its walk on a copy that carries fifty clips.
+    private readonly List<ClipState> _stirred = new(4);
 
     public ClipPlayer(Func<GameObject?> owner) => _owner = owner;
 
@@ -94,6 +99,11 @@ public sealed class ClipPlayer
     internal void EnabledChanged(ClipState state, bool enabled)
     {
         if (!enabled) { _playing.Remove(state); return; }
+        if (!state.Stirred)
+        {
+            state.Stirred = true;
+            _stirred.Add(state);
+        }
         var at = _playing.Count;
         while (at > 0 && _playing[at - 1].Index > state.Index) at--;
         _playing.Insert(at, state);
@@ -111,17 +121,23 @@ public sealed class ClipPlayer
     public bool Play(string name, float normalizedTime = 0f)
     {
         if (!_states.TryGetValue(name, out var target)) return false;
-        foreach (var s in _order)
+        // A clip at rest is stopped with no weight already: only the stirred ones need stopping.
+        var targetStirred = false;
+        foreach (var s in _stirred)
         {
-            if (s == target) continue;
+            if (s == target) { targetStirred = true; continue; }
             s.Enabled = false;
             s.Weight = s.TargetWeight = 0f;
+            s.Stirred = false;
         }
+        _stirred.Clear();
+        if (targetStirred) _stirred.Add(target);
         target.NormalizedTime = normalizedTime;
         target.Enabled = true;
         target.Weight = target.TargetWeight = 1f;
         target.FadeSpeed = 0f;
-        Sample();
+        // As with the steps: with the world undrawn the pose waits for the first frame that shows it.
+        if (EngineHost.Loop.DrawWorld) Sample();
         return true;
     }
 
@@ -131,7 +147,8 @@ public sealed class ClipPlayer
         if (!_states.TryGetValue(name, out var target)) return false;
         if (fadeLength <= 0f) return Play(name);
         var speed = 1f / fadeLength;
-        foreach (var s in _order)
+        // A clip at rest has nothing to fade: its fade speed is set afresh whenever it starts again.
+        foreach (var s in _stirred)
         {
             if (s == target) continue;
             s.TargetWeight = 0f;
@@ -291,12 +308,12 @@ internal static class ClipEvents
     {
         if (functionName.Length == 0) return;
         // The handlers may add or remove components: the behaviours are those the object had when the event came.
+        var copy = GameObject.ComponentScratch;
         var n = go.Components.Count;
-        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
-        go.CopyComponentsTo(copy);
+        var at = go.PushComponents();
         try
         {
-            for (var i = 0; i < n; i++)
+            for (var i = at; i < at + n; i++)
             {
                 if (copy[i] is not Behaviour b || HandlerOf(b.GetType(), functionName) is not { } m) continue;
                 try { m.Invoke(b, null); }
@@ -305,8 +322,7 @@ internal static class ClipEvents
         }
         finally
         {
-            Array.Clear(copy, 0, n);
-            System.Buffers.ArrayPool<Component>.Shared.Return(copy);
+            copy.Pop(at);
         }
     }
 

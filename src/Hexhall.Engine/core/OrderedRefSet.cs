@@ -97,13 +97,18 @@ public sealed class OrderedRefSet<T> where T : class
 
     private void Compact()
     {
+        // A crowd turning round leaves dozens of holes a frame in the world's set of thousands of shapes:
+        // members that have not moved are left alone, and a moved one's place is updated in its entry.
         var w = 0;
         for (var r = 0; r < _slots.Count; r++)
         {
             var s = _slots[r];
             if (s is null) continue;
-            _slots[w] = s;
-            _index[s] = w;
+            if (w != r)
+            {
+                _slots[w] = s;
+                System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(_index, s) = w;
+            }
             w++;
         }
         _slots.RemoveRange(w, _slots.Count - w);

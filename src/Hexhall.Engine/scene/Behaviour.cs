@@ -19,6 +19,8 @@ public abstract class Behaviour : Component
     internal long WakeOrder;
     internal EngineLoop.Hooks HookSet;
     internal bool InUpdates, InLateUpdates, InStarting;
+    // Set when the routine runner lists routines of this behaviour, cleared when it forgets them.
+    internal bool MayOwnRoutines;
 
     public bool Enabled
     {
@@ -94,7 +96,7 @@ public abstract class Behaviour : Component
     {
         if (!EnabledCalled) return;
         EnabledCalled = false;
-        EngineHost.Loop.Disabled();
+        EngineHost.Loop.Disabled(this);
         // Deactivating an object stops its routines, as a player would expect of a hidden thing.
         if (!GameObject.ActiveInHierarchy || IsDestroyed) EngineHost.Loop.Coroutines.StopAll(this);
         OnDisabledInternal();

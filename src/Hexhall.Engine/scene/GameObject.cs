@@ -112,7 +112,12 @@ public sealed class GameObject : SceneObject
     public T[] GetComponents<T>() where T : class => _components.OfType<T>().ToArray();
 
     internal IReadOnlyList<Component> Components => _components;
-    internal void CopyComponentsTo(Component[] into) => _components.CopyTo(into);
+
+    /// <summary>Copies of component lists for walks that hooks may change under them (see <see cref="ScratchStack{T}"/>).</summary>
+    internal static readonly ScratchStack<Component> ComponentScratch = new();
+
+    /// <summary>Puts a copy of the components on <see cref="ComponentScratch"/>; returns where it starts.</summary>
+    internal int PushComponents() => ComponentScratch.Push(_components);
 
     /// <summary>Changes whenever a component is added, removed or replaced (for caches of lookups).</summary>
     internal int ComponentsVersion { get; private set; }

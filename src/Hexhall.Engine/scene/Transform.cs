@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 
 namespace Hexhall.Engine;
@@ -82,8 +81,7 @@ public partial class Transform : Component
         {
             if (_worldDirty)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                            Matrix4x4.CreateTranslation(_localPosition + LayoutOffset());
+                var local = LocalMatrix();
                 if (_parent is null) _world = local;
                 else
                 {
@@ -96,9 +94,31 @@ public partial class Transform : Component
         }
     }
 
+    // Scale, then turn, then move, written out: the same numbers as multiplying the three matrices (a row
+    // scaled is the turn's row times the scale; the move only fills the last row), without two full products.
+    private Matrix4x4 LocalMatrix()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(_localRotation);
+        var s = _localScale;
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.Translation = _localPosition + LayoutOffset();
+        return m;
+    }
+
     public Vector3 Position
     {
-        get => LocalToWorldMatrix.Translation;
+        // A walking figure reads where it stands every frame and nothing reads its matrix: the place alone is
+        // the last row of the local matrix times the parent's, the very row the full product would give.
+        get
+        {
+            if (!_worldDirty) return _world.Translation;
+            var local = _localPosition + LayoutOffset();
+            if (_parent is null) return local;
+            var w = Vector4.Transform(new Vector4(local, 1f), _parent.LocalToWorldMatrix);
+            return new Vector3(w.X, w.Y, w.Z);
+        }
         set => LocalPosition = (_parent is null ? value : _parent.InverseTransformPoint(value)) - LayoutOffset();
     }
 
@@ -280,36 +300,35 @@ public partial class Transform : Component
         foreach (var child in _children) child.RefreshActiveInHierarchy();
     }
 
+    // Copies of child lists for the walk below; components go on the object's own scratch stack.
+    private static readonly ScratchStack<Transform> ChildScratch = new();
+
     internal void NotifyHierarchyActive(bool active)
     {
-        // The hooks may add or remove components and children, so each list is walked as it was; the
-        // copies come from a pool because figures turn around (and show another copy) every few steps.
+        // The hooks may add or remove components and children, so each list is walked as it was.
+        var components = GameObject.ComponentScratch;
         var n = GameObject.Components.Count;
-        var copy = ArrayPool<Component>.Shared.Rent(n);
-        GameObject.CopyComponentsTo(copy);
+        var at = GameObject.PushComponents();
         try
         {
-            for (var i = 0; i < n; i++)
-                if (!copy[i].IsDestroyed) copy[i].OnHierarchyActiveChanged(active);
+            for (var i = at; i < at + n; i++)
+                if (!components[i].IsDestroyed) components[i].OnHierarchyActiveChanged(active);
         }
         finally
         {
-            Array.Clear(copy, 0, n);
-            ArrayPool<Component>.Shared.Return(copy);
+            components.Pop(at);
         }
         n = _children.Count;
         if (n == 0) return;
-        var children = ArrayPool<Transform>.Shared.Rent(n);
-        _children.CopyTo(children);
+        at = ChildScratch.Push(_children);
         try
         {
-            for (var i = 0; i < n; i++)
-                if (children[i].GameObject.ActiveSelf) children[i].NotifyHierarchyActive(active);
+            for (var i = at; i < at + n; i++)
+                if (ChildScratch[i].GameObject.ActiveSelf) ChildScratch[i].NotifyHierarchyActive(active);
         }
         finally
         {
-            Array.Clear(children, 0, n);
-            ArrayPool<Transform>.Shared.Return(children);
+            ChildScratch.Pop(at);
         }
     }
 

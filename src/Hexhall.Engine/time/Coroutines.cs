@@ -64,6 +64,7 @@ public sealed class CoroutineRunner
         if (owner is not null)
         {
             if (!_byOwner.TryGetValue(owner, out var mine)) _byOwner[owner] = mine = new List<Coroutine>();
+            owner.MayOwnRoutines = true;
             // An owner that keeps starting short routines forgets the finished ones now and then.
             if (mine.Count >= 8 && mine.Count == mine.Capacity) mine.RemoveAll(static c => c.IsDone);
             mine.Add(co);
@@ -80,6 +81,9 @@ public sealed class CoroutineRunner
 
     public void StopAll(Behaviour owner)
     {
+        // Asked of every shape a figure hides when it turns round, and shapes never run routines.
+        if (!owner.MayOwnRoutines) return;
+        owner.MayOwnRoutines = false;
         if (!_byOwner.Remove(owner, out var mine)) return;
         foreach (var co in mine)
             if (!co.IsDone) Finish(co);

@@ -77,7 +77,12 @@ public sealed class EngineLoop
     }
 
     /// <summary>A behaviour was disabled: the walks pass it over, and it leaves the hook lists when they are next closed up.</summary>
-    internal void Disabled() => _staleHooks++;
+    /// <remarks>Only one that sits in a hook list counts toward closing them up: a figure turning round switches
+    /// dozens of shapes without a per-frame hook, and counting those closed up the lists every few frames.</remarks>
+    internal void Disabled(Behaviour b)
+    {
+        if (b.InUpdates || b.InLateUpdates) _staleHooks++;
+    }
 
     private void Insert(List<Behaviour> list, Behaviour b)
     {

@@ -103,6 +103,30 @@ public class HierarchyTests : EngineTestBase
         }
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(30f, 1f)]
+    [InlineData(135f, 2.5f)]
+    public void A_moved_part_reads_the_place_its_world_matrix_gives_before_and_after_the_matrix_is_asked_for(float turn, float scale)
+    {
+        // A walk reads where the figure stands without working its matrix out; both must agree to the bit.
+        var top = new GameObject("top");
+        top.Transform.LocalPosition = new Vector3(3, 1, -2);
+        top.Transform.LocalEulerAngles = new Vector3(0, turn, 10);
+        top.Transform.LocalScale = new Vector3(scale, 1, scale);
+        var walker = Child(Child(top, "pool"), "walker");
+        walker.Transform.LocalEulerAngles = new Vector3(0, 45, 0);
+        walker.Transform.LocalScale = new Vector3(0.5f, 2, 1);
+        for (var step = 0; step < 5; step++)
+        {
+            walker.Transform.Position = new Vector3(step * 0.37f, 0.1f, -step * 1.3f);
+            var read = walker.Transform.Position;
+            Assert.Equal(walker.Transform.LocalToWorldMatrix.Translation, read);
+            Assert.Equal(read, walker.Transform.Position);
+            AssertNear(new Vector3(step * 0.37f, 0.1f, -step * 1.3f), read);
+        }
+    }
+
     [Fact]
     public void Rotated_parent_moves_children_in_world()
     {

@@ -51,6 +51,43 @@ public class LifecycleTests : EngineTestBase
         Assert.False(rec.IsActiveAndEnabled);
     }
 
+    private sealed class Switcher : Behaviour
+    {
+        public GameObject? Other;
+        protected override void OnDisable()
+        {
+            // Switching another tree off and adding a component in the middle of a walk over this one.
+            Other?.SetActive(false);
+            GameObject.AddComponent<Recorder>().Id = "late";
+        }
+    }
+
+    [Fact]
+    public void Hooks_that_switch_other_trees_and_add_components_mid_walk_leave_every_object_heard_once()
+    {
+        GameObject Node(string name, GameObject? parent)
+        {
+            var go = new GameObject(name);
+            if (parent is not null) go.Transform.SetParent(parent.Transform, false);
+            go.AddComponent<Recorder>().Id = name;
+            return go;
+        }
+        var figure = Node("figure", null);
+        var body = Node("body", figure);
+        Node("arm", body);
+        Node("leg", figure);
+        var other = Node("other", null);
+        Node("otherChild", other);
+        body.AddComponent<Switcher>().Other = other;
+        Node("bodyTail", body);
+        Recorder.Calls.Clear();
+
+        figure.SetActive(false);
+        var off = Recorder.Calls.Where(c => c.EndsWith(":OnDisable")).Select(c => c[..c.IndexOf(':')]).ToList();
+        Assert.Equal(new[] { "figure", "body", "other", "otherChild", "arm", "bodyTail", "leg" }, off);
+        Assert.False(other.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Focus_change_reaches_every_behaviour()
     {

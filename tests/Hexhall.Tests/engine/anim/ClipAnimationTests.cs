@@ -112,6 +112,40 @@ public class ClipAnimationTests : EngineTestBase
     }
 
     [Fact]
+    public void Playing_a_clip_empties_every_clip_played_before_however_it_stopped()
+    {
+        var anim = Figure(out _);
+        anim.Play("wave");
+        EngineHost.Step(61);
+        // Ended at full weight: playing another empties it, so fading it in again starts from nothing.
+        Assert.False(anim.IsPlayingClip("wave"));
+        Assert.Equal(1f, anim["wave"]!.Weight);
+        anim.CrossFade("idle", 0.25f);
+        anim.Play("idle");
+        Assert.Equal(0f, anim["wave"]!.Weight);
+        anim.CrossFade("wave", 0.5f);
+        EngineHost.Step();
+        Assert.InRange(anim["wave"]!.Weight, 0.01f, 0.05f);
+        Assert.True(anim.IsPlayingClip("idle"));
+        anim.Play("idle");
+        Assert.False(anim.IsPlayingClip("wave"));
+        Assert.Equal(0f, anim["wave"]!.Weight);
+        Assert.Equal(1f, anim["idle"]!.Weight);
+    }
+
+    [Fact]
+    public void With_the_world_undrawn_a_clip_started_is_posed_on_the_first_frame_drawn()
+    {
+        var anim = Figure(out _);
+        EngineHost.Loop.DrawWorld = false;
+        anim.Play("wave");
+        Assert.Equal(Vector3.One, anim.Transform.LocalScale);
+        EngineHost.Loop.DrawWorld = true;
+        EngineHost.Step();
+        Assert.InRange(anim.Transform.LocalScale.X, 0.01f, 0.03f);
+    }
+
+    [Fact]
     public void Speed_scales_the_clip_and_unknown_clips_are_refused()
     {
         var anim = Figure(out _);

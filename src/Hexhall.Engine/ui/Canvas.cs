@@ -2,13 +2,17 @@ using System.Numerics;
 
 namespace Hexhall.Engine;
 
+/// <summary>Where a canvas stands: over the whole window, or at a point of the world.</summary>
+public enum RenderMode { ScreenSpaceOverlay = 0, WorldSpace = 2 }
+
 /// <summary>
 /// A root of UI drawn over the world. The root canvas covers the window: its rectangle is the
 /// window divided by the scaler's factor, so children laid out in reference units fill any window.
 /// UI world space is screen pixels with y up and the origin at the lower-left corner. A canvas
 /// nested in another draws inline with its parent unless it overrides the sorting.
+/// A world-space canvas stands at its object's point of the world instead (see <see cref="RenderMode"/>).
 /// </summary>
-public class Canvas : ScreenRenderer
+public partial class Canvas : ScreenRenderer
 {
     private static readonly List<Canvas> Active = new();
 
@@ -50,7 +54,9 @@ public class Canvas : ScreenRenderer
         into.Clear();
         foreach (var c in Active)
         {
-            if (!c.IsActiveAndEnabled || !c.IsRootCanvas) continue;
+            // A canvas in the world only shows something (rings and bars over figures): it never
+            // takes the pointer from the campus under it.
+            if (!c.IsActiveAndEnabled || !c.IsRootCanvas || c.IsWorldSpace) continue;
             var i = into.Count;
             while (i > 0 && into[i - 1].SortingOrder > c.SortingOrder) i--;
             into.Insert(i, c);
@@ -99,7 +105,7 @@ public class Canvas : ScreenRenderer
     /// <summary>Places a root canvas over the window with its scaler's factor.</summary>
     public void FitToScreen()
     {
-        if (ParentCanvas is not null || RectTransform is not { } rt) return;
+        if (IsWorldSpace || ParentCanvas is not null || RectTransform is not { } rt) return;
         var screen = ScreenSize();
         var scale = GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler ? scaler.ComputeScale(screen) : 1f;
         if (scale <= 0f || float.IsNaN(scale)) scale = 1f;
@@ -118,6 +124,11 @@ public class Canvas : ScreenRenderer
     public override void RenderScreen(IGraphics g)
     {
         if (!IsRootCanvas) return;
+        if (IsWorldSpace)
+        {
+            RenderInWorld(g);
+            return;
+        }
         FitToScreen();
         LayoutRebuilder.RebuildUnder(Transform);
         if (!EngineHost.Loop.DrawScreens) return;
@@ -137,7 +148,7 @@ public class Canvas : ScreenRenderer
         var clipped = false;
         if (ui.Mask is { IsActiveAndEnabled: true } && go.RectTransform is { } mrt)
         {
-            ctx.G.PushClip(UIDrawContext.ScreenBounds(mrt, ctx.ScreenHeight));
+            ctx.G.PushClip(ctx.Bounds(mrt));
             clipped = true;
         }
         ctx.Alpha = alpha;

@@ -139,7 +139,21 @@ public class Image : Graphic
     public static List<Vector2> RadialFan(FillMethod method, int origin, bool clockwise, float amount)
     {
         var fan = new List<Vector2>();
-        if (amount <= 0f) return fan;
+        RadialFan(method, origin, clockwise, amount, fan, new List<float>());
+        return fan;
+    }
+
+    private static readonly Vector2[] SquareCorners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+    // The drawing's own buffers: rings and bars fill every frame, and must not make garbage doing it.
+    private static readonly List<Vector2> FanBuffer = new(64);
+    private static readonly List<float> AngleBuffer = new(64);
+
+    /// <summary>The fan into <paramref name="fan"/>, working in <paramref name="angles"/> (both cleared first).</summary>
+    private static void RadialFan(FillMethod method, int origin, bool clockwise, float amount, List<Vector2> fan, List<float> angles)
+    {
+        fan.Clear();
+        angles.Clear();
+        if (amount <= 0f) return;
         Vector2 centre;
         float start, sweep;
         switch (method)
@@ -170,11 +184,10 @@ public class Image : Graphic
         }
         var total = sweep * amount;
         fan.Add(centre);
-        var angles = new List<float>();
         const int steps = 48;
         for (var i = 0; i <= steps; i++) angles.Add(total * i / steps);
         // Keep the rectangle's corners exact.
-        foreach (var corner in new Vector2[] { new(0, 0), new(0, 1), new(1, 1), new(1, 0) })
+        foreach (var corner in SquareCorners)
         {
             var d = corner - centre;
             if (d.LengthSquared() < 1e-6f) continue;
@@ -189,7 +202,6 @@ public class Image : Graphic
             var ang = (clockwise ? start - rel : start + rel) * MathUtil.Deg2Rad;
             fan.Add(RayToSquare(centre, new Vector2(MathF.Cos(ang), MathF.Sin(ang))));
         }
-        return fan;
     }
 
     private static Vector2 RayToSquare(Vector2 c, Vector2 dir)
@@ -205,10 +217,16 @@ public class Image : Graphic
 
     private void DrawRadialFill(UIDrawContext ctx, RectF r, Color color)
     {
-        var fan = RadialFan(FillMethod, FillOrigin, FillClockwise, _fillAmount);
+        var fan = FanBuffer;
+        RadialFan(FillMethod, FillOrigin, FillClockwise, _fillAmount, fan, AngleBuffer);
         if (fan.Count < 3) return;
-        var m = RectTransform.LocalToWorldMatrix;
-        Vector2 ToScreen(Vector2 unit) => ctx.ToScreen(Vector3.Transform(new Vector3(r.X + unit.X * r.Width, r.Y + unit.Y * r.Height, 0), m));
+        var m = ctx.MatrixOf(RectTransform);
+        var height = ctx.ScreenHeight;
+        Vector2 ToScreen(Vector2 unit)
+        {
+            var p = Vector3.Transform(new Vector3(r.X + unit.X * r.Width, r.Y + unit.Y * r.Height, 0), m);
+            return new Vector2(p.X, height - p.Y);
+        }
         var c = ToScreen(fan[0]);
         for (var i = 1; i < fan.Count - 1; i++)
         {

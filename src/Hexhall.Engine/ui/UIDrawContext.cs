@@ -9,15 +9,50 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     public float ScreenHeight { get; private set; } = screenHeight;
     public float Alpha { get; internal set; } = 1f;
 
+    /// <summary>
+    /// Turns the drawn objects' world points into UI space (pixels, y up): nothing for a canvas over the
+    /// window, whose objects live in UI space already; the way onto the screen for a canvas in the world.
+    /// </summary>
+    public Matrix4x4 Space { get; private set; } = Matrix4x4.Identity;
+    private bool _hasSpace;
+
     /// <summary>Readies the context for another frame (a canvas keeps one rather than making one a frame).</summary>
-    internal void Reset(IGraphics g, float screenHeight)
+    internal void Reset(IGraphics g, float screenHeight) => Reset(g, screenHeight, Matrix4x4.Identity);
+
+    internal void Reset(IGraphics g, float screenHeight, in Matrix4x4 space)
     {
         G = g;
         ScreenHeight = screenHeight;
         Alpha = 1f;
+        Space = space;
+        _hasSpace = !space.IsIdentity;
     }
 
-    public Vector2 ToScreen(Vector3 world) => new(world.X, ScreenHeight - world.Y);
+    /// <summary>An object's matrix into UI space.</summary>
+    public Matrix4x4 MatrixOf(Transform t) => _hasSpace ? t.LocalToWorldMatrix * Space : t.LocalToWorldMatrix;
+
+    public Vector2 ToScreen(Vector3 world)
+    {
+        if (_hasSpace) world = Vector3.Transform(world, Space);
+        return new(world.X, ScreenHeight - world.Y);
+    }
+
+    /// <summary>Screen-space bounding box of a rectangle drawn by this context (pixels, y down).</summary>
+    public RectF Bounds(RectTransform rt)
+    {
+        if (!_hasSpace) return ScreenBounds(rt, ScreenHeight);
+        var m = MatrixOf(rt);
+        var r = rt.Rect;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (var i = 0; i < 4; i++)
+        {
+            var p = Vector3.Transform(new Vector3(i is 0 or 3 ? r.X : r.XMax, i < 2 ? r.Y : r.YMax, 0f), m);
+            var sy = ScreenHeight - p.Y;
+            minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, sy); maxY = MathF.Max(maxY, sy);
+        }
+        return new RectF(minX, minY, maxX - minX, maxY - minY);
+    }
 
     /// <summary>Screen-space bounding box of a rectangle (pixels, y down).</summary>
     public static RectF ScreenBounds(RectTransform rt, float screenHeight)
@@ -40,14 +75,14 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     /// </summary>
     public ScreenQuad Quad(RectTransform rt, RectF local)
     {
-        var m = rt.LocalToWorldMatrix;
+        var m = MatrixOf(rt);
         var origin = Vector3.Transform(Vector3.Zero, m);
         var xAxis = Vector3.TransformNormal(Vector3.UnitX, m);
         var yAxis = Vector3.TransformNormal(Vector3.UnitY, m);
         var sx = new Vector2(xAxis.X, xAxis.Y).Length();
         var sy = new Vector2(yAxis.X, yAxis.Y).Length();
         var angle = MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
-        var pivotScreen = ToScreen(origin);
+        var pivotScreen = new Vector2(origin.X, ScreenHeight - origin.Y);
         // Top-left corner of the local rectangle relative to the pivot, in screen pixels, before rotation.
         var left = local.X * sx;
         var top = local.YMax * sy;

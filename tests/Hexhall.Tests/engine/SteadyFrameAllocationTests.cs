@@ -160,4 +160,55 @@ public class SteadyFrameAllocationTests : EngineTestBase
         Assert.Equal(0, allocated);
         Assert.True(steps.Sum(s => s.Steps) > 50, "the figures walked and stepped meanwhile");
     }
+    private sealed class Filler : Behaviour
+    {
+        public Image? Fill;
+        protected override void Update()
+        {
+            if (Fill is not null) Fill.FillAmount = (Fill.FillAmount + Time.DeltaTime * 0.3f) % 1f;
+        }
+    }
+
+    [Fact]
+    public void Steady_frame_of_rings_filling_over_walking_figures_allocates_nothing()
+    {
+        var camera = new GameObject("Camera") { Tag = "MainCamera" };
+        camera.AddComponent<Camera>().OrthographicSize = 14f;
+        camera.Transform.Position = new Vector3(0, 10, -10);
+        camera.Transform.LocalEulerAngles = new Vector3(45, 0, 0);
+        var fills = new List<Image>();
+        for (var i = 0; i < 12; i++)
+        {
+            var figure = new GameObject("figure " + i);
+            figure.AddComponent<Spinner>();
+            var holder = new GameObject("CircleParent");
+            holder.Transform.SetParent(figure.Transform, false);
+            holder.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+            holder.Transform.LocalScale = new Vector3(0.01f);
+            holder.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+            foreach (var part in new[] { "Back", "Program" })
+            {
+                var ring = new GameObject(part, rect: true);
+                ring.Transform.SetParent(holder.Transform, false);
+                ring.RectTransform!.SizeDelta = new Vector2(60, 60);
+                var image = ring.AddComponent<Image>();
+                if (part == "Program")
+                {
+                    image.Type = ImageType.Filled;
+                    image.FillAmount = i / 12f;
+                    ring.AddComponent<Filler>().Fill = image;
+                    fills.Add(image);
+                }
+            }
+        }
+        var start = fills.Select(f => f.FillAmount).ToArray();
+
+        EngineHost.Step(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        EngineHost.Step(100);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.NotEqual(start, fills.Select(f => f.FillAmount).ToArray());
+    }
 }

@@ -120,7 +120,7 @@ public static class Furniture
         if (level >= 7) n.Box(0.74f, 0.04f, 0.46f, Lighter(blanket, 0.3f), 0, 0.72f + 0.04f * level, 0.42f);
         if (level >= 8) n.Box(0.68f, 0.02f, 0.82f, Gold, 0, 0.365f, -0.2f);
         if (level >= 9) n.Shape(ShapeKind.Sphere, new(0.14f, 0.14f, 0.14f), level >= 10 ? GoldLight : Stone, new(0, 0.58f, 0.63f), unlit: true);
-        n.Add(new Node("LiveRoomCircle").At(0, 1.2f, 0).Add(new Node("Program"), new Node("Porwer")));
+        n.Add(ProgressRings.Ring("LiveRoomCircle", ProgressRings.Sleep, pulse: true).At(0, 1.2f, 0).Hidden());
         return n;
     }
 

@@ -19,6 +19,8 @@ public sealed class Node(string name)
     public bool Active = true;
     public string? Tag;
     public List<Node> Children { get; } = new();
+    /// <summary>Makes the node a UI rectangle of this size (a picture on a canvas standing in the world).</summary>
+    public Vector2? RectSize;
     public List<(string Type, JsonObject Fields)> Components { get; } = new();
 
     public Node At(float x, float y, float z) { Position = new Vector3(x, y, z); return this; }
@@ -26,6 +28,7 @@ public sealed class Node(string name)
     public Node Turn(float yaw, float pitch = 0, float roll = 0) { Rotation = new Vector3(pitch, yaw, roll); return this; }
     public Node Scaled(float s) { Scale = new Vector3(s); return this; }
     public Node Hidden() { Active = false; return this; }
+    public Node Rect(float w, float h) { RectSize = new Vector2(w, h); return this; }
     public Node Add(params Node[] children) { Children.AddRange(children); return this; }
     public Node Add(IEnumerable<Node> children) { Children.AddRange(children); return this; }
 
@@ -80,6 +83,7 @@ public sealed class Node(string name)
         if (Position != Vector3.Zero) o["position"] = Vec(Position);
         if (Rotation != Vector3.Zero) o["rotation"] = Vec(Rotation);
         if (Scale != Vector3.One) o["scale"] = Vec(Scale);
+        if (RectSize is { } size) o["rect"] = new JsonObject { ["size"] = new JsonArray(R(size.X), R(size.Y)) };
         if (Components.Count > 0)
             o["components"] = new JsonArray(Components.Select(c => (JsonNode)new JsonObject { ["type"] = c.Type, ["fields"] = c.Fields.DeepClone() }).ToArray());
         if (Children.Count > 0) o["children"] = new JsonArray(Children.Select(c => (JsonNode)c.ToJson()).ToArray());

@@ -191,6 +191,7 @@ public static class Sprites
                 "{\"btn_orange\":{\"border\":[28,28,28,28]},\"btn_blue\":{\"border\":[28,28,28,28]},\"btn_green\":{\"border\":[28,28,28,28]},\"btn_grey\":{\"border\":[28,28,28,28]},\"panel\":{\"border\":[24,24,24,24]},\"bar_bg\":{\"border\":[10,10,10,10]},\"bar_fill\":{\"border\":[10,10,10,10]}}")),
         };
         common.Add(("circle.png", Png(Size, Size, c => TwoTone(c, Circle(Size / 2f, Size / 2f, 58), SKColors.White, 3))));
+        common.AddRange(ProgressRings.SpriteEntries());
         yield return ("uicommon", common);
         yield return ("classname", Enumerable.Range(1, 10).Select(i => ($"stage_{i}.png", StageBadge(i))).ToList());
         SKColor[] courses = [C("5DB79A"), C("4F7BD9"), C("9B7FCB"), C("F28C38")];

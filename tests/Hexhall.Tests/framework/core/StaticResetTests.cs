@@ -50,6 +50,8 @@ public class StaticResetTests
         ("Hexhall.Engine.EventSystem", "HoverChain", "scratch"),
         ("Hexhall.Engine.EventSystem", "RaycastCanvases", "scratch"),
         ("Hexhall.Engine.EventSystem", "RaycastHits", "scratch"),
+        ("Hexhall.Engine.Image", "FanBuffer", "scratch"),
+        ("Hexhall.Engine.Image", "AngleBuffer", "scratch"),
         ("Hexhall.Engine.ObjectCloner", "LastMap", "scratch"),
         ("Hexhall.PlayerData.SaveSnapshot", "_reusedMap", "scratch"),
         // The save queue: the reset waits for the writes in flight, which empties it.

@@ -132,21 +132,20 @@ public partial class PlayerDataMgr
             list.Add(new SceneMonsterEvent { monsterID = i, isFirst = false });
 
         var power = GetAllMagicianConbatPower();
-        SetMonsterStrength(list[0], Dementor1_DataBase.GetArray(0, chapterID), power, r => (r.NeedCombatLowe, r.DownFloating, r.UpFloating, r.RewardGold));
-        SetMonsterStrength(list[2], Dementor3_DataBase.GetArray(0, chapterID), power, r => (r.NeedCombatLowe, r.DownFloating, r.UpFloating, r.RewardGold));
-        SetMonsterStrength(list[4], Dementor5_DataBase.GetArray(0, chapterID), power, r => (r.NeedCombatLowe, r.DownFloating, r.UpFloating, r.RewardGold));
+        // Slot n reads the family at position n - 1 of the monster slots' column set (Dementor1 for slot 1).
+        foreach (var slot in (ReadOnlySpan<int>)[0, 2, 4])
+            SetMonsterStrength(list[slot], Dementor_Columns.FamilyRows(slot, chapterID), power);
     }
 
-    private static void SetMonsterStrength<TRow>(SceneMonsterEvent monster, TRow[]? rows, int power,
-        Func<TRow, (int Need, int Down, int Up, int Reward)> columns)
+    private static void SetMonsterStrength(SceneMonsterEvent monster, Dementor_Columns[] rows, int power)
     {
-        if (rows is null || rows.Length == 0) return;
+        if (rows.Length == 0) return;
         var reached = -1;
         for (var i = 0; i < rows.Length; i++)
-            if (columns(rows[i]).Need <= power) reached = i;
-        var row = columns(rows[reached < 0 ? 0 : reached]);
-        monster.RewardType = row.Reward;
-        monster.cambatCapacity = reached < 0 ? row.Need : power + GameRandom.Shared.Range(row.Down, row.Up);
+            if (rows[i].NeedCombatLowe <= power) reached = i;
+        var row = rows[reached < 0 ? 0 : reached];
+        monster.RewardType = row.RewardGold;
+        monster.cambatCapacity = reached < 0 ? row.NeedCombatLowe : power + GameRandom.Shared.Range(row.DownFloating, row.UpFloating);
         monster.isShow = true;
     }
 

@@ -10,8 +10,23 @@ public interface IBenchMode
 
 public static class Program
 {
+    /// <summary>When Main began (a <see cref="System.Diagnostics.Stopwatch"/> timestamp) and the JIT's work by then, for the start-up bench.</summary>
+    public static long MainEntered { get; private set; }
+    public static double MainEnteredJitMs { get; private set; }
+    public static long MainEnteredMethods { get; private set; }
+
     public static int Main(string[] args)
     {
+        MainEntered = System.Diagnostics.Stopwatch.GetTimestamp();
+        MainEnteredJitMs = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
+        MainEnteredMethods = System.Runtime.JitInfo.GetCompiledMethodCount();
+        // The start-up bench runs before the other modes are looked up and made, so that its figures
+        // hold the game's start and not the bench's own.
+        if (args is ["startup", ..])
+        {
+            new StartupBench().Run(args[1..]);
+            return 0;
+        }
         var modes = typeof(Program).Assembly.GetTypes()
             .Where(t => typeof(IBenchMode).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface)
             .Select(t => (IBenchMode)Activator.CreateInstance(t)!)

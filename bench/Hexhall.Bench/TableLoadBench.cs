@@ -16,6 +16,11 @@ public sealed class TableLoadBench : IBenchMode
         var source = new FileTextAssetSource(AppContext.BaseDirectory);
         var bytes = GameDataNames.LoadOrder.Sum(name => (long)(source.LoadBytes(GameDataNames.AssetFolder + name)?.Length ?? 0));
 
+        if (args.Contains("--phases"))
+        {
+            Phases(source, args);
+            return;
+        }
         // The first load of a process is the one the player waits for: it includes building the column maps.
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var sw = Stopwatch.StartNew();
@@ -43,5 +48,54 @@ public sealed class TableLoadBench : IBenchMode
         Console.WriteLine($"cold load         {cold,8:F1} ms   (target under 150 ms), {coldCpu:F0} ms of CPU on all threads");
         Console.WriteLine($"warm load median  {warm[warm.Count / 2],8:F1} ms   min {warm[0]:F1} ms over {runs} runs");
         Console.WriteLine($"data check        {check,8:F1} ms   {problems.Count} problems");
+    }
+
+    // The cold load split into its steps, asset by asset, as the loader takes them.
+    private static void Phases(FileTextAssetSource source, string[] args)
+    {
+        var key = Hexhall.Framework.SerializHelp.GetKey();
+        double read = 0, fill = 0, first = 0;
+        var slowest = new List<(double Ms, string Name)>();
+        var sw = Stopwatch.StartNew();
+        var all = Stopwatch.StartNew();
+        if (args.Contains("--reflect-first"))
+        {
+            var t0 = Stopwatch.StartNew();
+            var n = 0;
+            foreach (var name in GameDataNames.LoadOrder)
+            {
+                var filler = GameDataRegistry.Find(name)!.GetType();
+                var columnSet = filler.GetGenericArguments()[^1];
+                foreach (var p in columnSet.GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+                    if (p.GetSetMethod() is not null) n++;
+            }
+            Console.WriteLine($"reflection alone: {t0.Elapsed.TotalMilliseconds:F1} ms for {n} setters");
+            sw.Restart();
+        }
+        if (args.Contains("--maps-first"))
+        {
+            // Builds every column map (a member that is no column makes the reader look it up) before the fill.
+            foreach (var name in GameDataNames.LoadOrder)
+            {
+                var store = GameDataRegistry.Find(name)!;
+                store.Fill(store.IsRecord ? "{\"-\":0}"u8 : "[{\"-\":0}]"u8);
+            }
+            first = sw.Elapsed.TotalMilliseconds;
+        }
+        foreach (var name in GameDataNames.LoadOrder)
+        {
+            var store = GameDataRegistry.Find(name)!;
+            sw.Restart();
+            var bytes = source.LoadBytes(GameDataNames.AssetFolder + name)!;
+            Hexhall.Framework.EncryptHelp.SimpleEncypt(ref bytes, key);
+            read += sw.Elapsed.TotalMilliseconds;
+            sw.Restart();
+            store.Fill(bytes, strictShape: true);
+            var f = sw.Elapsed.TotalMilliseconds;
+            fill += f;
+            slowest.Add((f, name + " (" + bytes.Length / 1024 + " KiB)"));
+        }
+        Console.WriteLine($"cold load {all.Elapsed.TotalMilliseconds:F1} ms: column maps {first:F1}, read and unscramble {read:F1}, map and check {fill:F1}");
+        foreach (var (ms, name) in slowest.OrderByDescending(x => x.Ms).Take(12)) Console.WriteLine($"  fill {ms,6:F2} ms  {name}");
     }
 }

@@ -80,6 +80,7 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
         public string? Problem;       // a declaration the pattern cannot serve
         public List<Family> Families = new List<Family>();
         public List<NumberedGroup> Groups = new List<NumberedGroup>();
+        public List<Column> Columns = new List<Column>();   // the declared columns, for the generated reader
     }
 
     private static ColumnSet? Describe(GeneratorAttributeSyntaxContext ctx)
@@ -136,6 +137,8 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
             var t = p.Type.WithNullableAnnotation(NullableAnnotation.NotAnnotated).ToDisplayString();
             if (System.Array.IndexOf(ColumnTypes, t) < 0)
                 set.Problem ??= $"column {p.Name} has type {t}; columns are int, long, float, string, BigInteger, int[], float[], string[] or List<BigInteger>";
+            else if (p.SetMethod.DeclaredAccessibility == Accessibility.Public && !p.SetMethod.IsInitOnly && !p.IsIndexer)
+                set.Columns.Add(new Column { Name = p.Name, Type = t });
         }
 
         foreach (var a in type.GetAttributes().Where(a => a.AttributeClass?.ToDisplayString() == NumberedAttributeName))
@@ -184,6 +187,8 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
             EmitFamilyIndex(sb, s);
         foreach (var f in s.Families)
             EmitFamily(sb, s, f, register);
+        var numbered = s.Groups.SelectMany(g => Enumerable.Range(1, g.Count).SelectMany(n => g.Columns.Select(c => (c.Name + n, c.Type))));
+        ColumnReaderEmitter.Emit(sb, s.ClassName, s.Columns.Select(c => (c.Name, c.Type)).Concat(numbered).ToList());
         return sb.ToString();
     }
 

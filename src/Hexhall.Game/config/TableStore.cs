@@ -48,10 +48,12 @@ public abstract class TableStore<TRow> : GameDataStore where TRow : class, new()
 /// <summary>What the loader calls to fill one store from its unscrambled JSON.</summary>
 public interface IGameDataFiller
 {
-    void Fill(ReadOnlySpan<byte> utf8Json);
-
-    /// <summary>The column names the family reads, letter for letter.</summary>
-    HashSet<string> Columns { get; }
+    /// <summary>
+    /// Replaces the store's rows with the document's. With <paramref name="strictShape"/> (as the loader
+    /// reads its assets) a document the store cannot hold is refused with a <see cref="TableShapeException"/>
+    /// and the store is left as it was; without it, missing rows and unknown members are taken as empty.
+    /// </summary>
+    void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false);
 
     /// <summary>True for a one-record store (a JSON object), false for a table (an array of rows).</summary>
     bool IsRecord { get; }
@@ -65,12 +67,11 @@ public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : clas
 {
     public static readonly TableFiller<TRow, TBase> Instance = new();
 
-    public HashSet<string> Columns { get; } = TableJson.ColumnNames<TBase>();
     public bool IsRecord => false;
 
-    public void Fill(ReadOnlySpan<byte> utf8Json)
+    public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false)
     {
-        TableStore<TRow>.DataArray = TableJson.ReadRows<TRow, TBase>(utf8Json);
+        TableStore<TRow>.DataArray = TableJson.ReadRows<TRow, TBase>(utf8Json, strictShape);
         TableStore<TRow>.SetDataLenth();
     }
 }
@@ -80,10 +81,10 @@ public sealed class RecordFiller<TRecord> : IGameDataFiller where TRecord : clas
 {
     public static readonly RecordFiller<TRecord> Instance = new();
 
-    public HashSet<string> Columns { get; } = TableJson.ColumnNames<TRecord>();
     public bool IsRecord => true;
 
-    public void Fill(ReadOnlySpan<byte> utf8Json) => RecordStore<TRecord>.DataArray = TableJson.ReadRecord<TRecord>(utf8Json);
+    public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false) =>
+        RecordStore<TRecord>.DataArray = TableJson.ReadRecord<TRecord>(utf8Json, strictShape);
 }
 
 /// <summary>A store whose rows are keyed by their first column.</summary>

@@ -47,6 +47,32 @@ public class TableJsonTests
         Assert.Empty(Read("[]"));
     }
 
+    [Fact]
+    public void Rows_that_list_their_members_in_another_order_read_alike()
+    {
+        // The reader guesses each member's column from the row before; a guess that misses must not stick.
+        var rows = Read("""[{"ID":1,"Name":"a","Rate":2},{"Rate":3,"ID":2,"Name":"b"},{"Name":"c","Extra":[1],"ID":3},{"ID":4,"Name":"d","Rate":5}]""");
+        Assert.Equal([(1, "a", 2f), (2, "b", 3f), (3, "c", 0f), (4, "d", 5f)], rows.Select(r => (r.ID, r.Name, r.Rate)));
+    }
+
+    [Fact]
+    public void Every_tables_generated_reader_reads_the_columns_its_row_type_declares()
+    {
+        // The loader maps the game's tables through generated readers; one that missed or misnamed a
+        // column would leave it at its default without a word. Reflection over the row type is the reference.
+        foreach (var name in GameDataRegistry.Registered)
+        {
+            var filler = GameDataRegistry.Find(name)!.GetType();
+            var rowType = filler.GetGenericArguments()[^1];
+            var generated = Names((TableColumnSet)typeof(TableColumns<>).MakeGenericType(rowType).GetProperty("Set")!.GetValue(null)!);
+            var reflected = Names((TableColumnSet)typeof(TableColumns<>).Assembly.GetType("Hexhall.Framework.JsonColumnMap`1")!
+                .MakeGenericType(rowType).GetMethod("Build")!.Invoke(null, null)!);
+            Assert.True(reflected.SetEquals(generated), $"{name}: generated [{string.Join(", ", generated.Order())}], declared [{string.Join(", ", reflected.Order())}]");
+        }
+    }
+
+    private static HashSet<string> Names(TableColumnSet set) => Enumerable.Range(0, set.Count).Select(set.Name).ToHashSet();
+
     [Theory]
     [InlineData("""[{"ID":"one"}]""", "row 0, column ID")]
     [InlineData("""[{"ID":1},{"ID":2,"Gold":1.5}]""", "row 1, column Gold")]

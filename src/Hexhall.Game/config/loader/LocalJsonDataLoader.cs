@@ -35,11 +35,9 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
             // The bytes are unscrambled directly: the same JSON text as taking the asset as text
             // first, without depending on the scrambled bytes being valid UTF-8.
             EncryptHelp.SimpleEncypt(ref bytes, key);
-            if (TableShapeCheck.Problem(bytes, store) is { } shape)
-                throw new GameDataLoadException(dataName, "its shape is not one its table can hold: " + shape);
             try
             {
-                store.Fill(bytes);
+                store.Fill(bytes, strictShape: true);
             }
             catch (Exception e)
             {
@@ -59,6 +57,8 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
         {
             case GameDataLoadException:
                 return e;
+            case TableShapeException:
+                return new GameDataLoadException(dataName, "its shape is not one its table can hold: " + e.Message, e);
             case TableJsonException:
                 jsonValue = Encoding.UTF8.GetString(json);
                 return new GameDataLoadException(dataName, e.Message + Excerpt(jsonValue), e);

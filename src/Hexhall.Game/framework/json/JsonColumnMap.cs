@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Hexhall.Framework;
 
-/// <summary>One column of a row type: reads the current JSON value into the row's property.</summary>
+/// <summary>One column of a row type mapped by reflection: reads the current JSON value into the row's property.</summary>
 internal abstract class JsonColumn<T>(string name)
 {
     public string Name { get; } = name;
@@ -13,43 +13,25 @@ internal abstract class JsonColumn<T>(string name)
 }
 
 /// <summary>
-/// The columns of a row type by JSON member name, built once per type from its public read-write
-/// properties (case-sensitive, as the assets spell them).
+/// The columns of a row type without a generated reader (the constants record, rows declared by
+/// hand), from its public read-write properties, by JSON member name (case-sensitive, as the assets
+/// spell them).
 /// </summary>
 internal static class JsonColumnMap<T>
 {
-    public static readonly Dictionary<string, JsonColumn<T>> Columns = Build();
-
-    // Member names are looked up from the reader's bytes, without making a string per member.
-    private static readonly Dictionary<string, JsonColumn<T>>.AlternateLookup<ReadOnlySpan<char>> ByChars = Columns.GetAlternateLookup<ReadOnlySpan<char>>();
-
-    /// <summary>The column of the property-name token the reader stands on, or null for a member that is no column.</summary>
-    public static JsonColumn<T>? Find(ref Utf8JsonReader reader)
+    public static TableColumnSet Build()
     {
-        var utf8 = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
-        if (reader.ValueIsEscaped || utf8.Length > 128)
-            return Columns.GetValueOrDefault(reader.GetString()!);
-        Span<char> chars = stackalloc char[utf8.Length];
-        for (var i = 0; i < utf8.Length; i++)
-        {
-            if (utf8[i] >= 0x80)
-                return Columns.GetValueOrDefault(reader.GetString()!);
-            chars[i] = (char)utf8[i];
-        }
-        return ByChars.TryGetValue(chars, out var column) ? column : null;
-    }
-
-    private static Dictionary<string, JsonColumn<T>> Build()
-    {
-        var map = new Dictionary<string, JsonColumn<T>>(StringComparer.Ordinal);
+        var columns = new List<JsonColumn<T>>();
         foreach (var p in typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
             var set = p.GetSetMethod();
             if (set is null || p.GetIndexParameters().Length > 0)
                 continue;
-            map[p.Name] = Create(p, set);
+            columns.RemoveAll(c => c.Name == p.Name);
+            columns.Add(Create(p, set));
         }
-        return map;
+        var byNumber = columns.ToArray();
+        return new TableColumnSet([.. byNumber.Select(c => c.Name)], (object row, int column, ref Utf8JsonReader reader) => byNumber[column].Read(ref reader, (T)row));
     }
 
     private static JsonColumn<T> Create(PropertyInfo p, MethodInfo set)
@@ -60,11 +42,11 @@ internal static class JsonColumnMap<T>
         if (t == typeof(float)) return new Column<float>(p.Name, set, JsonValues.ReadFloat);
         if (t == typeof(string)) return new Column<string?>(p.Name, set, JsonValues.ReadString);
         if (t == typeof(BigInteger)) return new Column<BigInteger>(p.Name, set, JsonBigInteger.Read);
-        if (t == typeof(int[])) return new Column<int[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadInt));
-        if (t == typeof(float[])) return new Column<float[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadFloat));
-        if (t == typeof(string[])) return new Column<string[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonValues.ReadStringEntry));
-        if (t == typeof(BigInteger[])) return new Column<BigInteger[]?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read));
-        if (t == typeof(List<BigInteger>)) return new Column<List<BigInteger>?>(p.Name, set, static (ref Utf8JsonReader r) => JsonValues.ReadArray(ref r, JsonBigInteger.Read) is { } a ? [.. a] : null);
+        if (t == typeof(int[])) return new Column<int[]?>(p.Name, set, JsonValues.ReadInts);
+        if (t == typeof(float[])) return new Column<float[]?>(p.Name, set, JsonValues.ReadFloats);
+        if (t == typeof(string[])) return new Column<string[]?>(p.Name, set, JsonValues.ReadStrings);
+        if (t == typeof(BigInteger[])) return new Column<BigInteger[]?>(p.Name, set, JsonValues.ReadBigIntegers);
+        if (t == typeof(List<BigInteger>)) return new Column<List<BigInteger>?>(p.Name, set, JsonValues.ReadBigIntegerList);
         throw new NotSupportedException($"column {typeof(T).Name}.{p.Name} has type {t.Name}, which the table reader does not map");
     }
 
@@ -82,8 +64,8 @@ internal static class JsonColumnMap<T>
     }
 }
 
-/// <summary>The JSON forms of the column types.</summary>
-internal static class JsonValues
+/// <summary>The JSON forms of the column types (the generated column readers call them too).</summary>
+public static class JsonValues
 {
     public delegate TValue Reader<out TValue>(ref Utf8JsonReader reader);
 
@@ -115,6 +97,12 @@ internal static class JsonValues
 
     // A null inside a text list reads as an empty text, so readers of the list never meet a null entry.
     public static string ReadStringEntry(ref Utf8JsonReader r) => ReadString(ref r) ?? "";
+
+    public static int[]? ReadInts(ref Utf8JsonReader r) => ReadArray(ref r, ReadInt);
+    public static float[]? ReadFloats(ref Utf8JsonReader r) => ReadArray(ref r, ReadFloat);
+    public static string[]? ReadStrings(ref Utf8JsonReader r) => ReadArray(ref r, ReadStringEntry);
+    public static BigInteger[]? ReadBigIntegers(ref Utf8JsonReader r) => ReadArray(ref r, JsonBigInteger.Read);
+    public static List<BigInteger>? ReadBigIntegerList(ref Utf8JsonReader r) => ReadArray(ref r, JsonBigInteger.Read) is { } a ? [.. a] : null;
 
     public static TValue[]? ReadArray<TValue>(ref Utf8JsonReader r, Reader<TValue> element)
     {

@@ -13,19 +13,28 @@ public static class TableJson
 {
     private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
 
-    /// <summary>The column names a row type is read with.</summary>
-    public static HashSet<string> ColumnNames<T>() where T : class => JsonColumnMap<T>.Columns.Keys.ToHashSet(StringComparer.Ordinal);
-
     public static T[] ReadRows<T>(ReadOnlySpan<byte> utf8Json) where T : class, new() => ReadRows<T, T>(utf8Json);
 
     /// <summary>
     /// Rows of type TRow mapped through the columns of its column set TBase, so the chapters of a table,
     /// which have a row type each, share one column map.
     /// </summary>
-    public static TRow[] ReadRows<TRow, TBase>(ReadOnlySpan<byte> utf8Json) where TRow : class, TBase, new() where TBase : class
+    public static TRow[] ReadRows<TRow, TBase>(ReadOnlySpan<byte> utf8Json) where TRow : class, TBase, new() where TBase : class =>
+        ReadRows<TRow, TBase>(utf8Json, strictShape: false);
+
+    /// <summary>
+    /// Like <see cref="ReadRows{TRow, TBase}(ReadOnlySpan{byte})"/>, but with <paramref name="strictShape"/> a
+    /// document the table cannot hold is refused with a <see cref="TableShapeException"/>: no rows, a row
+    /// that names none of the columns, or a member that is no column. The loader reads its assets so, in
+    /// the same pass that maps them: an asset replaced by "[]", "{}" or another table's rows would
+    /// otherwise load as a table of defaults.
+    /// </summary>
+    public static TRow[] ReadRows<TRow, TBase>(ReadOnlySpan<byte> utf8Json, bool strictShape) where TRow : class, TBase, new() where TBase : class
     {
         var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
-        var rows = new List<TRow>();
+        var columns = TableColumns<TBase>.Set;
+        // Rows are gathered untyped: a list type per table would be one more type for start-up to load.
+        var rows = new List<object>();
         try
         {
             Next(ref reader);
@@ -36,24 +45,35 @@ public static class TableJson
                 Next(ref reader);
                 if (reader.TokenType == JsonTokenType.EndArray)
                     break;
-                rows.Add(ReadObject<TRow, TBase>(ref reader, rows.Count));
+                var row = new TRow();
+                ReadObject(ref reader, row, columns, rows.Count, strictShape);
+                rows.Add(row);
             }
             ExpectEnd(ref reader);
+            if (strictShape && rows.Count == 0)
+                throw new TableShapeException("it holds no rows");
         }
         catch (JsonException e)
         {
             throw new TableJsonException("invalid JSON after " + rows.Count + " rows: " + e.Message, e);
         }
-        return rows.ToArray();
+        var result = new TRow[rows.Count];
+        for (var i = 0; i < result.Length; i++)
+            result[i] = (TRow)rows[i];
+        return result;
     }
 
-    public static T ReadRecord<T>(ReadOnlySpan<byte> utf8Json) where T : class, new()
+    public static T ReadRecord<T>(ReadOnlySpan<byte> utf8Json) where T : class, new() => ReadRecord<T>(utf8Json, strictShape: false);
+
+    /// <summary>The one record of a JSON object; with <paramref name="strictShape"/> refused unless it names only its columns, and at least one.</summary>
+    public static T ReadRecord<T>(ReadOnlySpan<byte> utf8Json, bool strictShape) where T : class, new()
     {
         var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
         try
         {
             Next(ref reader);
-            var record = ReadObject<T, T>(ref reader, TheRecord);
+            var record = new T();
+            ReadObject(ref reader, record, TableColumns<T>.Set, TheRecord, strictShape);
             ExpectEnd(ref reader);
             return record;
         }
@@ -64,19 +84,24 @@ public static class TableJson
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    private static TRow ReadObject<TRow, TBase>(ref Utf8JsonReader reader, int rowIndex) where TRow : class, TBase, new() where TBase : class
+    private static void ReadObject(ref Utf8JsonReader reader, object row, TableColumnSet columns, int rowIndex, bool strictShape)
     {
         if (reader.TokenType != JsonTokenType.StartObject)
             throw new TableJsonException(Where(rowIndex) + " must be a JSON object, found " + reader.TokenType);
-        var row = new TRow();
-        while (true)
+        for (var member = 0; ; member++)
         {
             Next(ref reader);
             if (reader.TokenType == JsonTokenType.EndObject)
-                return row;
-            var column = JsonColumnMap<TBase>.Find(ref reader);
-            if (column is null)
             {
+                if (strictShape && member == 0)
+                    throw new TableShapeException(Where(rowIndex) + " holds none of its table's columns");
+                return;
+            }
+            var column = columns.Find(ref reader, member);
+            if (column < 0)
+            {
+                if (strictShape)
+                    throw new TableShapeException(Where(rowIndex) + " has the column " + reader.GetString() + ", which its table does not have");
                 Next(ref reader);
                 reader.Skip();
                 continue;
@@ -84,11 +109,11 @@ public static class TableJson
             Next(ref reader);
             try
             {
-                column.Read(ref reader, row);
+                columns.Read(row, column, ref reader);
             }
             catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or OverflowException)
             {
-                throw new TableJsonException(Where(rowIndex) + ", column " + column.Name + ": " + e.Message, e);
+                throw new TableJsonException(Where(rowIndex) + ", column " + columns.Name(column) + ": " + e.Message, e);
             }
         }
     }

@@ -20,11 +20,12 @@ public static class Program
         MainEntered = System.Diagnostics.Stopwatch.GetTimestamp();
         MainEnteredJitMs = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
         MainEnteredMethods = System.Runtime.JitInfo.GetCompiledMethodCount();
-        // The start-up bench runs before the other modes are looked up and made, so that its figures
-        // hold the game's start and not the bench's own.
-        if (args is ["startup", ..])
+        // The benches of a cold start run before the other modes are looked up and made, so that their
+        // figures hold the game's start and not the bench's own.
+        IBenchMode? cold = args is [var first, ..] ? first switch { "startup" => new StartupBench(), "tables" => new TableLoadBench(), _ => null } : null;
+        if (cold is not null)
         {
-            new StartupBench().Run(args[1..]);
+            cold.Run(args[1..]);
             return 0;
         }
         var modes = typeof(Program).Assembly.GetTypes()

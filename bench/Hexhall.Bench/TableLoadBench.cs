@@ -13,23 +13,37 @@ public sealed class TableLoadBench : IBenchMode
     public void Run(string[] args)
     {
         var runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
-        var source = new FileTextAssetSource(AppContext.BaseDirectory);
-        var bytes = GameDataNames.LoadOrder.Sum(name => (long)(source.LoadBytes(GameDataNames.AssetFolder + name)?.Length ?? 0));
-
         if (args.Contains("--phases"))
         {
-            Phases(source, args);
+            Phases(args);
             return;
         }
-        // The first load of a process is the one the player waits for: it includes building the column maps.
-        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        // The first load of a process is the one the player waits for. It is timed from before the
+        // game's assembly is first used: loading the assembly registers the table families, and what
+        // they make then is part of the tables' cost. (Run it as the only mode of a fresh process.)
+        var cpu = ThreadCpu.Seconds();
         var sw = Stopwatch.StartNew();
-        var first = new LocalJsonDataLoader(source);
-        first.LoadInResources();
+        var loaded = ColdLoad();
         var cold = sw.Elapsed.TotalMilliseconds;
-        // CPU time too: on a busy machine the wall clock mostly measures the neighbours.
-        var coldCpu = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
+        // The thread's own CPU time too: on a busy machine the wall clock also counts waits for a core.
+        var coldCpu = (ThreadCpu.Seconds() - cpu) * 1000;
+        Report(loaded, cold, coldCpu, runs);
+    }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static object ColdLoad()
+    {
+        var first = new LocalJsonDataLoader(new FileTextAssetSource(AppContext.BaseDirectory));
+        first.LoadInResources();
+        return first;
+    }
+
+    private static void Report(object loaded, double cold, double coldCpu, int runs)
+    {
+        var first = (LocalJsonDataLoader)loaded;
+        var source = new FileTextAssetSource(AppContext.BaseDirectory);
+        var bytes = GameDataNames.LoadOrder.Sum(name => (long)(source.LoadBytes(GameDataNames.AssetFolder + name)?.Length ?? 0));
+        var sw = new Stopwatch();
         var warm = new List<double>();
         for (var i = 0; i < runs; i++)
         {
@@ -43,16 +57,17 @@ public sealed class TableLoadBench : IBenchMode
         var problems = TableCheck.Run();
         var check = sw.Elapsed.TotalMilliseconds;
 
-        var loaded = GameDataNames.LoadOrder.Count - first.Skipped.Count;
-        Console.WriteLine($"assets loaded     {loaded} of {GameDataNames.LoadOrder.Count} ({bytes / 1024} KiB), {first.Skipped.Count} without a family yet");
-        Console.WriteLine($"cold load         {cold,8:F1} ms   (target under 150 ms), {coldCpu:F0} ms of CPU on all threads");
+        var count = GameDataNames.LoadOrder.Count - first.Skipped.Count;
+        Console.WriteLine($"assets loaded     {count} of {GameDataNames.LoadOrder.Count} ({bytes / 1024} KiB), {first.Skipped.Count} without a family yet");
+        Console.WriteLine($"cold load         {cold,8:F1} ms   (goal 50 ms), {coldCpu:F1} ms of the thread's CPU");
         Console.WriteLine($"warm load median  {warm[warm.Count / 2],8:F1} ms   min {warm[0]:F1} ms over {runs} runs");
         Console.WriteLine($"data check        {check,8:F1} ms   {problems.Count} problems");
     }
 
     // The cold load split into its steps, asset by asset, as the loader takes them.
-    private static void Phases(FileTextAssetSource source, string[] args)
+    private static void Phases(string[] args)
     {
+        var source = new FileTextAssetSource(AppContext.BaseDirectory);
         var key = Hexhall.Framework.SerializHelp.GetKey();
         double read = 0, fill = 0, first = 0;
         var slowest = new List<(double Ms, string Name)>();

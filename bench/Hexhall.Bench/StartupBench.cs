@@ -71,10 +71,10 @@ public sealed class StartupBench : IBenchMode
             if (!wide && wall < 2) continue;
             Console.WriteLine($"{m.Step,-40} {(m.Ticks - zero) * 1000.0 / Stopwatch.Frequency,8:0} {wall,8:0.0} {next.JitMs - m.JitMs,7:0.0} {next.Methods - m.Methods,8} {(next.Bytes - m.Bytes) / 1024,8} {next.Gcs - m.Gcs,4}");
         }
-        if (jitted is not null)
-            foreach (var (i, (step, methods)) in jitted.ByStep.Index())
+        if (jitted?.Snapshot() is { } byStep)
+            foreach (var (step, methods, types) in byStep)
             {
-                Console.WriteLine($"-- {step}: {methods.Count} methods, {jitted.TypeLoads[i]} types loaded");
+                Console.WriteLine($"-- {step}: {methods.Count} methods, {types} types loaded");
                 foreach (var group in methods.GroupBy(m => m.Namespace).OrderByDescending(g => g.Count()))
                     Console.WriteLine($"   {group.Count(),5}  {group.Key}  e.g. {string.Join(", ", group.Take(4).Select(m => m.Name))}");
             }
@@ -100,6 +100,12 @@ internal sealed class JitListener : System.Diagnostics.Tracing.EventListener
     public JitListener()
     {
         ByStep.Add(("before the first step", _current));
+    }
+
+    /// <summary>The steps so far with their methods and type loads, copied (the tiering thread goes on compiling).</summary>
+    public List<(string Step, List<(string Namespace, string Name)> Methods, int Types)> Snapshot()
+    {
+        lock (_gate) return [.. ByStep.Select((s, i) => (s.Step, s.Methods.ToList(), TypeLoads[i]))];
     }
 
     public void Step(string step)

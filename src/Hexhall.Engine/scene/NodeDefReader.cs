@@ -105,15 +105,13 @@ internal static class NodeDefReader
     private static Dictionary<string, JsonElement> Fields(ref Utf8JsonReader r)
     {
         if (r.TokenType != JsonTokenType.StartObject) throw Fail(ref r, "the fields are written as an object");
+        // One document for the component's fields, its values taken from it: a document per value
+        // made start-up copy and index each of the thousands of values on its own.
+        var all = JsonElement.ParseValue(ref r);
         var fields = new Dictionary<string, JsonElement>();
-        while (true)
-        {
-            Next(ref r);
-            if (r.TokenType == JsonTokenType.EndObject) return fields;
-            var name = r.GetString()!;
-            Next(ref r);
-            fields[name] = JsonElement.ParseValue(ref r);
-        }
+        foreach (var field in all.EnumerateObject())
+            fields[field.Name] = field.Value;
+        return fields;
     }
 
     private delegate bool MemberReader<in T>(ref Utf8JsonReader r, string name, T into);

@@ -22,15 +22,19 @@ public static class Program
         }
 
         Log.Enabled = options.Log;
+        // A save folder that cannot be made is a failed start like any other (exit 1), and the message
+        // names the folder tried, the per-user default as well as one given with --save-dir.
+        var saveDir = options.SaveDir ?? Application.DefaultPersistentDataPath(GameInfo.Title);
         try
         {
-            Application.PersistentDataPath = Path.GetFullPath(options.SaveDir ?? Application.DefaultPersistentDataPath(GameInfo.Title));
-            Directory.CreateDirectory(Application.PersistentDataPath);
+            var full = Path.GetFullPath(saveDir);
+            Directory.CreateDirectory(full);
+            Application.PersistentDataPath = full;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"Hexhall: cannot use the save folder '{options.SaveDir}': {e.Message}");
-            return 2;
+            Console.Error.WriteLine($"Hexhall: cannot use the save folder '{saveDir}': {e.Message}");
+            return 1;
         }
 
         // Headless or not, the program keeps the machine's time: a fast headless run must not leave

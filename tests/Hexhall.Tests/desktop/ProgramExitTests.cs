@@ -39,4 +39,26 @@ public class ProgramExitTests : StartupTestBase
         }
         Assert.Contains("Hexhall: the game failed: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, reason, scenes), error.ToString());
     }
+
+    [Fact]
+    public void A_save_folder_that_cannot_be_made_ends_the_start_with_its_name_and_exit_1()
+    {
+        var file = Path.GetTempFileName();
+        var folder = Path.Combine(file, "saves");
+        EngineHost.Reset();
+        var error = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(1, Program.Main(["--headless", "--save-dir", folder]));
+        }
+        finally
+        {
+            Console.SetError(before);
+            File.Delete(file);
+            EngineHost.BootHeadless(frameTime: 1f / 60f);
+        }
+        Assert.StartsWith($"Hexhall: cannot use the save folder '{folder}': ", error.ToString(), StringComparison.Ordinal);
+    }
 }

@@ -128,12 +128,16 @@ public static class SaveFileByThread
         // A file the game could not use and could not keep aside yet is not replaced before it is kept.
         SaveFileKeeper.KeepHeldBefore(path);
         var temp = path + TempSuffix;
+        // Only a temporary file this write holds is removed on failure: one another running game is
+        // still writing (the same save folder twice) is its own.
+        var ours = false;
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
+                ours = true;
                 for (var offset = 0; offset < image.Length; offset += ChunkSize)
                 {
                     var count = Math.Min(ChunkSize, image.Length - offset);
@@ -146,7 +150,7 @@ public static class SaveFileByThread
         }
         catch
         {
-            TryDelete(temp);
+            if (ours) TryDelete(temp);
             throw;
         }
     }

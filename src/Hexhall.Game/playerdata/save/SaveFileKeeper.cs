@@ -49,14 +49,22 @@ public static class SaveFileKeeper
                 copy = path + suffix + "-" + Stamp();
             }
             var temp = copy + SaveFileByThread.TempSuffix;
+            var ours = false;
             try
             {
-                File.Copy(path, temp, overwrite: true);
+                using (var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+                using (var target = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    ours = true;
+                    source.CopyTo(target);
+                    target.Flush(flushToDisk: true);
+                }
                 File.Move(temp, copy, overwrite: false);
             }
             catch
             {
-                TryDelete(temp);
+                // A temporary file another running game holds is left to it.
+                if (ours) TryDelete(temp);
                 throw;
             }
             return copy;

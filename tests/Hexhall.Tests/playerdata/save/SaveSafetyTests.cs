@@ -163,9 +163,10 @@ public class SaveSafetyTests : SaveFilesFixture
         using (var writing = new FileStream(busy, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             PlayerDataMgr.LoadPlayerData();
+            // The new rival-schools file cannot be written meanwhile, and the failed write leaves the other's file too.
+            Flush();
             Assert.True(File.Exists(busy));
         }
-        Flush();
 
         Assert.False(File.Exists(killed));
         Assert.Equal("main", PlayerDataMgr.g_playerData.RunesteadName);

@@ -50,7 +50,9 @@ public static class GameLauncher
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
             RegisterTemplates(TemplatesFolder);
-            RequireScene(GameMgr.LoadingSceneName);
+            // Every scene the game can reach is asked for now, as every table is: a player must not
+            // find a missing chapter only on the way into it, hours later.
+            foreach (var scene in ScenesOfTheGame()) RequireScene(scene);
             SceneManager.LoadSceneNow(GameMgr.LoadingSceneName);
         }
         catch (Exception e)
@@ -101,6 +103,14 @@ public static class GameLauncher
             return;
         }
         SceneManager.LoadScene(name);
+    }
+
+    private static IEnumerable<string> ScenesOfTheGame()
+    {
+        yield return GameMgr.LoadingSceneName;
+        yield return GameMgr.JumpSceneName;
+        for (var chapter = SaveGraphCheck.FirstChapterId; chapter <= SaveGraphCheck.LastChapterId; chapter++)
+            yield return string.Format(System.Globalization.CultureInfo.InvariantCulture, GameMgr.ChapterSceneFormat, chapter);
     }
 
     private static void RequireScene(string name)

@@ -20,6 +20,8 @@ public class SceneFileFailureTests : StartupTestBase
     [Theory]
     [InlineData("Capter_1.scene.json", null, "the scene file Capter_1.scene.json is missing from ")]
     [InlineData("Capter_1.scene.json", "garbage{", "the scene file Capter_1.scene.json is not readable: ")]
+    [InlineData("Capter_3.scene.json", null, "the scene file Capter_3.scene.json is missing from ")]
+    [InlineData("JumpScene.scene.json", null, "the scene file JumpScene.scene.json is missing from ")]
     [InlineData("Loading.scene.json", "{\"name\": 5}", "the scene file Loading.scene.json is not readable: ")]
     [InlineData("templates/UIRoot.template.json", "{\"children\": [{\"repeat\": {\"count\": \"lots\"}}]}", "the template file UIRoot.template.json is not readable: ")]
     [InlineData("templates/UIRoot.template.json", null, "the template file UIRoot.template.json is missing from ")]

@@ -21,23 +21,19 @@ public class ProgramExitTests : StartupTestBase
         var path = Path.Combine(scenes, file);
         if (content is null) File.Delete(path);
         else File.WriteAllText(path, content);
-        EngineHost.Reset();
         GameLauncher.ScenesFolder = scenes;
-        var error = new StringWriter();
-        var before = Console.Error;
-        Console.SetError(error);
         try
         {
-            Assert.Equal(1, Program.Main(["--headless", "--save-dir", saves]));
+            var (exit, error) = RunProgram("--headless", "--save-dir", saves);
+
+            Assert.Equal(1, exit);
+            Assert.Contains("Hexhall: the game failed: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, reason, scenes), error);
         }
         finally
         {
-            Console.SetError(before);
             Directory.Delete(scenes, true);
             Directory.Delete(saves, true);
-            EngineHost.BootHeadless(frameTime: 1f / 60f);
         }
-        Assert.Contains("Hexhall: the game failed: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, reason, scenes), error.ToString());
     }
 
     [Fact]
@@ -45,20 +41,37 @@ public class ProgramExitTests : StartupTestBase
     {
         var file = Path.GetTempFileName();
         var folder = Path.Combine(file, "saves");
+        try
+        {
+            var (exit, error) = RunProgram("--headless", "--save-dir", folder);
+
+            Assert.Equal(1, exit);
+            Assert.StartsWith($"Hexhall: cannot use the save folder '{folder}': ", error, StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>Runs the program as its command line does, on an engine of its own; its exit status and standard error.</summary>
+    private static (int Exit, string Error) RunProgram(params string[] args)
+    {
+        // The program boots the engine itself; the test's engine comes back afterwards.
+        var scenes = GameLauncher.ScenesFolder;
         EngineHost.Reset();
+        GameLauncher.ScenesFolder = scenes;
         var error = new StringWriter();
         var before = Console.Error;
         Console.SetError(error);
         try
         {
-            Assert.Equal(1, Program.Main(["--headless", "--save-dir", folder]));
+            return (Program.Main(args), error.ToString());
         }
         finally
         {
             Console.SetError(before);
-            File.Delete(file);
             EngineHost.BootHeadless(frameTime: 1f / 60f);
         }
-        Assert.StartsWith($"Hexhall: cannot use the save folder '{folder}': ", error.ToString(), StringComparison.Ordinal);
     }
 }

@@ -87,9 +87,12 @@ public static class AnimationClipLibrary
 
     static AnimationClipLibrary() => EngineHost.OnReset(() => { lock (ByName) ByName.Clear(); });
 
-    public static void Register(AnimationClip clip)
+    public static void Register(AnimationClip clip) => Register(clip.Name, clip);
+
+    /// <summary>Files a clip under a key of its own (a set's clips as "set/name").</summary>
+    public static void Register(string key, AnimationClip clip)
     {
-        lock (ByName) ByName[clip.Name] = clip;
+        lock (ByName) ByName[key] = clip;
     }
 
     public static AnimationClip? Find(string name)

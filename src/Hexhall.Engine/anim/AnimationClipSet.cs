@@ -14,11 +14,16 @@ public static class AnimationClipSet
     public const string Ending = ".clips.json";
 
     /// <summary>The clips of the file; a clip with a bad field is skipped with a warning, the others still load.</summary>
-    public static List<AnimationClip> Parse(string json)
+    public static List<AnimationClip> Parse(string json) => ParseSet(json).Clips;
+
+    /// <summary>The clips of the file with the set they are filed under ("" for none).</summary>
+    public static (string Set, List<AnimationClip> Clips) ParseSet(string json)
     {
         var list = new List<AnimationClip>();
         using var doc = JsonDocument.Parse(json);
-        if (!doc.RootElement.TryGetProperty("clips", out var clips) || clips.ValueKind != JsonValueKind.Array) return list;
+        var set = doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty("set", out var s) && s.ValueKind == JsonValueKind.String
+            ? s.GetString() ?? "" : "";
+        if (!doc.RootElement.TryGetProperty("clips", out var clips) || clips.ValueKind != JsonValueKind.Array) return (set, list);
         foreach (var c in clips.EnumerateArray())
         {
             try { list.Add(ParseClip(c)); }
@@ -27,7 +32,7 @@ public static class AnimationClipSet
                 Log.Warning("clip set: a clip could not be read: " + e.Message);
             }
         }
-        return list;
+        return (set, list);
     }
 
     private static AnimationClip ParseClip(JsonElement c)
@@ -52,5 +57,14 @@ public static class AnimationClipSet
     public static void Register(IEnumerable<AnimationClip> clips)
     {
         foreach (var c in clips) AnimationClipLibrary.Register(c);
+    }
+
+    /// <summary>Registers the clips of a file, under "set/name" when the file names a set.</summary>
+    public static void Register(string json)
+    {
+        var (set, clips) = ParseSet(json);
+        foreach (var c in clips)
+            if (set.Length == 0) AnimationClipLibrary.Register(c);
+            else AnimationClipLibrary.Register(set + "/" + c.Name, c);
     }
 }

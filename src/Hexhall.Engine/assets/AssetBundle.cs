@@ -139,7 +139,7 @@ public sealed class AssetBundle
         foreach (var (entry, bytes) in _entries)
         {
             if (!entry.EndsWith(AnimationClipSet.Ending, StringComparison.OrdinalIgnoreCase)) continue;
-            try { AnimationClipSet.Register(AnimationClipSet.Parse(Encoding.UTF8.GetString(bytes))); }
+            try { AnimationClipSet.Register(Encoding.UTF8.GetString(bytes)); }
             catch (JsonException e) { Log.Warning($"bundle entry {entry}: {e.Message}"); }
         }
     }

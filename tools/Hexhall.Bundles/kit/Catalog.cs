@@ -32,6 +32,8 @@ public static class Catalog
         foreach (var m in Effects.All()) yield return new Model(m);
         foreach (var m in DeskThemes.Props()) yield return new Model(m);
         foreach (var m in Bubbles.All()) yield return new Model(m);
+        foreach (var m in Creatures.All()) yield return new Model(m);
+        yield return new Model(DeskCashier.Model(), Figure: true);
     }
 
     /// <summary>Every template as it is packed, by name (the first of a name wins, as in the bundles).</summary>
@@ -194,15 +196,17 @@ public static class Catalog
         var figureClips = FigureClips.ToBytes();
         var doorClips = DoorClips();
         var deskClips = DeskClips.ToBytes();
+        var creatureClips = Creatures.ClipSets().ToDictionary(c => c.Model, c => (Entry: c.Set.ToLowerInvariant() + AnimationClipSet.Ending, Bytes: CreatureClips.ToBytes(c.Set, c.Clips)));
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var m in All())
         {
             var key = m.Root.Name.ToLowerInvariant();
             if (!seen.Add(key)) continue;
             var entries = new List<(string, byte[])> { (key + ".node.json", m.Root.ToBytes()) };
-            if ((m.Figure && m.Root.Find("UpAndRight") is not null) || FigureChanges.PlaysFigureClips(m.Root))
+            if ((m.Figure && (m.Root.Find("UpAndRight") is not null || m.Root.Components.Any(c => c.Type == "Animator"))) || FigureChanges.PlaysFigureClips(m.Root))
                 entries.Add(("figure" + AnimationClipSet.Ending, figureClips));
             if (DeskClips.UsedBy(m.Root)) entries.Add(("desk" + AnimationClipSet.Ending, deskClips));
+            if (creatureClips.TryGetValue(m.Root.Name, out var own)) entries.Add(own);
             if (m.Root.Find("Panel") is not null) entries.Add(("door" + AnimationClipSet.Ending, doorClips));
             yield return (key, entries);
         }

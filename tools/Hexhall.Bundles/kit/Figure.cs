@@ -43,15 +43,17 @@ public static class Figure
         return root;
     }
 
-    private static Node Copy(string name, float yaw, FigureLook look, string side)
+    /// <param name="clips">With its own clip player; a figure driven by an animator instead goes without.</param>
+    internal static Node Copy(string name, float yaw, FigureLook look, string side, bool clips = true)
     {
         var copy = new Node(name).Turn(yaw);
-        copy.Component("ClipAnimation", new JsonObject
-        {
-            ["ClipNames"] = new JsonArray(FigureClips.Names.Select(n => (JsonNode)n).ToArray()),
-            ["DefaultClip"] = "idle",
-            ["PlayAutomatically"] = true,
-        });
+        if (clips)
+            copy.Component("ClipAnimation", new JsonObject
+            {
+                ["ClipNames"] = new JsonArray(FigureClips.Names.Select(n => (JsonNode)n).ToArray()),
+                ["DefaultClip"] = "idle",
+                ["PlayAutomatically"] = true,
+            });
         var body = new Node(look.BodyMesh is { } mesh ? $"{mesh}_{side}" : "body").At(0, HipY, 0);
         if (look.Robe)
         {

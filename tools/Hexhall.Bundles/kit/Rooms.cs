@@ -32,7 +32,7 @@ public static class Rooms
     {
         var hue = Classrooms[(number - 1) % Classrooms.Length];
         var room = Room(name, ClassW, ClassD, hue, 0.9f, -1.35f);
-        Other(room).Add(Board(ClassW, ClassD), Desk("TeacherDesk", WoodDark, 0.8f, 0.36f).At(0.9f, 0, 1.05f));
+        Other(room).Add(Board(ClassW, ClassD), Desk("TeacherDesk", WoodDark, 0.8f, 0.36f).At(0.9f, 0, 1.05f), StageArea());
         var parts = Parts(room);
         for (var r = 0; r < DeskRows.Length; r++)
         {
@@ -50,6 +50,13 @@ public static class Rooms
             .Shape(ShapeKind.Sphere, new(0.2f, 0.2f, 0.2f), Gold, new(0, 0.4f, 0)).At(-1.75f, 0, 0.3f));
         return room;
     }
+
+    /// <summary>
+    /// Where a classroom's stage pieces may stand: the floor inside the walls, as a centre and half sizes (its
+    /// scale). The classroom fits its table of piece places into this box, so no piece stands outside the room.
+    /// </summary>
+    private static Node StageArea() =>
+        new Node("StageArea") { Scale = new Vector3(ClassW / 2f - WallThick - 0.25f, 1f, ClassD / 2f - WallThick - 0.22f) };
 
     private static Node SubjectProp(int number) => (number % 5) switch
     {

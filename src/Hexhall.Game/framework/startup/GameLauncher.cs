@@ -79,12 +79,31 @@ public static class GameLauncher
             TemplateLibrary.Register(name, def);
             read.Add((file, def));
         }
+        foreach (var name in BundleTemplates) TemplateLibrary.Register(name, _ => FromBundle(name));
         foreach (var (file, def) in read) NodeFile.RequireTemplates(file, def);
     }
 
     /// <summary>The failure of a template the start-up itself builds whose file is not there.</summary>
     public static FileNotFoundException MissingTemplate(string name) =>
         new($"the template file {name}.template.json is missing from {TemplatesFolder}");
+
+    /// <summary>Templates the scenes place that come from the asset bundles: the look kit's desk cashier figure.</summary>
+    public static readonly string[] BundleTemplates = ["DeskCashier"];
+
+    // A template the bundles lack still leaves its scene object standing, empty, with the miss named. The loader
+    // itself falls back on a template of the name when the bundle file is missing: that must not come back here.
+    private static GameObject FromBundle(string name)
+    {
+        if (!File.Exists(Services.AB_ResFilePath.GetAssetBundleDirPath() + AssetMgr.KeyOf(name)))
+        {
+            Log.Error("加载 " + AssetMgr.KeyOf(name) + " 出错！");
+            return new GameObject(name);
+        }
+        var model = AssetMgr.Instance.LoadGameobj(name);
+        if (model is null) return new GameObject(name);
+        AssetMgr.Instance.UnloadAsset(name);
+        return model.GameObject;
+    }
 
     /// <summary>
     /// Asks for a scene at the end of the frame. A scene whose file is missing stops the game with a

@@ -67,7 +67,7 @@ public partial class ClassRoomPrefabBind
         {
             if (piece.Chapter != m_chapterID || piece.ClassRoom != classRoomID) continue;
             if (isInit ? piece.Stage > stage : piece.Stage != stage) continue;
-            var node = LoadAndUnloadAssets(piece.Asset, piece.Position, piece.Euler);
+            var node = LoadAndUnloadAssets(piece.Asset, PlaceInRoom(piece.Position, houseOtherTrans?.Find(StageAreaName)), piece.Euler);
             if (m_chapterID == 2 && classRoomID == 4 && piece.Asset == "house_L_1yuanpan" && node is not null) FindGuanZi(node);
             if (m_chapterID != 1 || classRoomID != 3) continue;
             if (piece.Asset == "house_C_1_V") desk_Class3_Trans = node;
@@ -95,6 +95,34 @@ public partial class ClassRoomPrefabBind
         if (chaper2_HouseL_GuanZiList is null) return;
         for (var i = 0; i < chaper2_HouseL_GuanZiList.Count; i++)
             chaper2_HouseL_GuanZiList[i]?.SetActive(i < unlockSeatCount);
+    }
+
+    /// <summary>The node of a classroom model (under "Other") whose position and scale give the floor pieces may stand on.</summary>
+    public const string StageAreaName = "StageArea";
+
+    // The box every place of the table lies in: the frame the places were laid out in.
+    private static readonly (Vector2 Centre, Vector2 Half) TableFrame = FrameOf(StageDecorations);
+
+    private static (Vector2, Vector2) FrameOf(IReadOnlyList<StageDecoration> pieces)
+    {
+        var min = new Vector2(pieces.Min(p => p.Position.X), pieces.Min(p => p.Position.Z));
+        var max = new Vector2(pieces.Max(p => p.Position.X), pieces.Max(p => p.Position.Z));
+        return ((min + max) / 2f, Vector2.Max((max - min) / 2f, new Vector2(1e-3f)));
+    }
+
+    /// <summary>
+    /// A piece's place in the model: the table's frame is fitted onto the model's stage area (its centre and half
+    /// sizes), the same for every chapter, so the pieces keep their layout and stand on the room's floor whatever
+    /// the model's size; none goes below the floor. A model without a stage area takes the table's places as they are.
+    /// </summary>
+    public static Vector3 PlaceInRoom(Vector3 tablePlace, Transform? stageArea)
+    {
+        if (stageArea is null) return tablePlace;
+        var (centre, half) = TableFrame;
+        var at = stageArea.LocalPosition + (stageArea.Parent?.LocalPosition ?? Vector3.Zero);
+        var size = stageArea.LocalScale;
+        return new Vector3(at.X + (tablePlace.X - centre.X) / half.X * size.X, MathF.Max(0f, tablePlace.Y),
+            at.Z + (tablePlace.Z - centre.Y) / half.Y * size.Z);
     }
 
     private Transform? LoadAndUnloadAssets(string abName, Vector3 localPosition, Vector3 euler)

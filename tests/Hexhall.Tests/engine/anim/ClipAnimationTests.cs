@@ -255,3 +255,28 @@ public class ClipAnimationTests : EngineTestBase
         Assert.False(anim.IsPlaying);
     }
 }
+
+/// <summary>Clip set files: a named set files its clips apart, so a creature's "fly" leaves the figures' "fly" alone.</summary>
+public class ClipSetFileTests : EngineTestBase
+{
+    private static string File(string? set, float length) =>
+        (set is null ? "{" : $"{{\"set\": \"{set}\", ") +
+        $"\"clips\": [{{\"name\": \"fly\", \"length\": {length.ToString(System.Globalization.CultureInfo.InvariantCulture)}, \"wrap\": \"Loop\", \"curves\": []}}]}}";
+
+    [Fact]
+    public void A_set_files_its_clips_as_set_and_name_and_its_player_plays_them_by_their_own_name()
+    {
+        AnimationClipSet.Register(File(null, 0.8f));
+        AnimationClipSet.Register(File("FlyDragon", 2.5f));
+
+        Assert.Equal(0.8f, AnimationClipLibrary.Find("fly")!.Length);
+        Assert.Equal(2.5f, AnimationClipLibrary.Find("FlyDragon/fly")!.Length);
+        var dragon = new GameObject("dragon");
+        dragon.SetActive(false);
+        var clips = dragon.AddComponent<ClipAnimation>();
+        clips.ClipNames = ["FlyDragon/fly"];
+        dragon.SetActive(true);
+        Assert.True(clips.Play("fly"));
+        Assert.Equal(2.5f, clips["fly"]!.Length);
+    }
+}

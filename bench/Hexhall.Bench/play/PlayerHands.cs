@@ -99,10 +99,13 @@ public sealed class PlayerHands(HeadlessPlatform platform)
     /// </summary>
     public bool BringIntoView(Vector3 world)
     {
-        for (var attempt = 0; attempt < 6; attempt++)
+        for (var attempt = 0; attempt < 9; attempt++)
         {
             if (OnScreen(world) is not null) return true;
             if (Projected(world) is not { } at) return false;
+            // Zoomed in near the camera's limits, a room at the edge stays out of reach: a person then
+            // zooms out with the wheel and drags again.
+            if (attempt >= 4) ZoomOut();
             var towards = Centre - at;
             // A drag of at most a third of the screen at a time, starting from the middle.
             var max = MathF.Min(ScreenWidth, ScreenHeight) / 3f;
@@ -110,6 +113,14 @@ public sealed class PlayerHands(HeadlessPlatform platform)
             Drag(Centre - towards / 2f, Centre + towards / 2f);
         }
         return OnScreen(world) is not null;
+    }
+
+    /// <summary>One turn of the wheel towards the player, over the middle of the campus.</summary>
+    public void ZoomOut()
+    {
+        platform.SetPointer(Centre, false);
+        platform.Input.ScrollDelta = -2f;
+        EngineHost.Step();
     }
 
     private bool Inside(Vector2 at) => at.X >= 0 && at.Y >= 0 && at.X < ScreenWidth && at.Y < ScreenHeight;

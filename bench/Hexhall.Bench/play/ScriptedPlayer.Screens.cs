@@ -103,10 +103,20 @@ public sealed partial class ScriptedPlayer
             Report($"{screen.GetType().Name} has no close button on the screen");
             return;
         }
-        Hands.Tap(close.At!.Value);
-        // Closing slides the screen away; the room re-draws behind it.
-        EngineHost.Step(30);
-        if (TopScreen() == screen) Report($"{screen.GetType().Name}: its close button \"{close.Button.Name}\" left it open");
+        Graphic? hit = null;
+        for (var attempt = 0; attempt < 3 && TopScreen() == screen; attempt++)
+        {
+            // A cover over everything while the camera glides goes by itself; a person waits for it. Something
+            // drawn over the button (a reveal, say) takes the first tap, and the next one reaches the button.
+            for (var wait = 0; wait < 600 && UIMgr.GetUI<CoveringPanel>() is { } cover && cover.GameObject.ActiveInHierarchy; wait++)
+                EngineHost.Step();
+            hit = EventSystem.Raycast(close.At!.Value);
+            Hands.Tap(close.At!.Value);
+            // Closing slides the screen away; the room re-draws behind it.
+            EngineHost.Step(30);
+        }
+        if (TopScreen() == screen)
+            Report($"{screen.GetType().Name}: its close button \"{close.Button.Name}\" left it open (the tap hit {hit?.GameObject.Name ?? "nothing"} under {hit?.Transform.Parent?.Name})");
     }
 
     private static bool IsCloseName(string name) =>
@@ -124,12 +134,16 @@ public sealed partial class ScriptedPlayer
             if (PaysInGems(button)) continue;
             foreach (var text in button.GameObject.GetComponentsInChildren<Text>())
             {
-                if (!text.GameObject.ActiveInHierarchy || !AmountText.TryRead(text.PlainText, out var price) || price.IsZero) continue;
+                if (!text.GameObject.ActiveInHierarchy || IsLevelLabel(text) || !AmountText.TryRead(text.PlainText, out var price) || price.IsZero) continue;
                 yield return (button, price);
                 break;
             }
         }
     }
+
+    /// <summary>A list item's level badge ("Lv", "Level") shows a number that is no price.</summary>
+    private static bool IsLevelLabel(Text text) =>
+        text.GameObject.Name is "Lv" or "Level" || (text.Transform.Parent?.Name is "Lv" or "Level" or "LvBg");
 
     /// <summary>
     /// A button that spends magic stone or watches an advert rather than gold, by its name or by the

@@ -133,7 +133,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             var before = Gold;
             if (!TapCampus(sign.Transform.Position))
             {
-                Report($"the build sign of {sign.m_tagType} {sign.m_buildIndex} at {sign.Transform.Position} cannot be scrolled into view");
+                Report($"the build sign of {sign.m_tagType} {sign.m_buildIndex} at {sign.Transform.Position} cannot be scrolled into view (best drawn at {Hands.Projected(sign.Transform.Position)} of {Hands.ScreenWidth}x{Hands.ScreenHeight}, over UI {Hands.Projected(sign.Transform.Position) is { } p && EventSystem.IsPointerOverUI(p)})");
                 continue;
             }
             if (TopScreen() is not null) return true;

@@ -90,6 +90,7 @@ public partial class AILogic : Behaviour
         // Bodies built from the kit carry their holders by name rather than by reference.
         circleParentObj ??= Transform.Find("CircleParent")?.GameObject;
         shaderParentObj ??= Transform.Find("Shadow")?.GameObject;
+        FindBars();
         InitAiDirObj(model);
 
         m_firstQueueAndArrived = false;

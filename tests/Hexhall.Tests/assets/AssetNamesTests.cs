@@ -32,7 +32,7 @@ public class AssetNamesTests : EngineTestBase
 
     public static readonly string[] Templates =
     [
-        "AI_Basic", "Teacher_Basic", "WaitOpen",
+        "AI_Basic", "Teacher_Basic", "WaitOpen", "ProgressCircles",
         "student_nitai_001", "student_nitai_002", "student_nitai_003", "student_jijia_001", "student_jijia_002", "student_jijia_003",
         .. Range("ClassRoom_1_{0}", 1, 10), .. Range("ClassRoom_2_{0}", 1, 5), .. Range("ClassRoom_3_{0}", 1, 7),
         .. Range("Chair_1_{0}_1", 1, 10), .. Range("Chair_1_{0}_2", 1, 10), .. Range("Chair_1_{0}_3", 1, 10),

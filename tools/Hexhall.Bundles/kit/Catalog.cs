@@ -52,7 +52,7 @@ public static class Catalog
 
     public static IEnumerable<Node> Figures()
     {
-        yield return Figure.Body("AI_Basic");
+        yield return ProgressRings.StudentBody(Figure.Body("AI_Basic"));
         yield return Figure.Body("Teacher_Basic");
         for (var i = 1; i <= 4; i++)
         {
@@ -166,6 +166,7 @@ public static class Catalog
                     yield return Rooms.Promote($"Promote_{st}_{lv}_Chapter{ch}", st, lv);
         yield return Rooms.Promote("Promote_Succ_Chapte3", 2, 5);
         foreach (var m in ExamRoom.All()) yield return m;
+        yield return ProgressRings.LineCircles();
         foreach (var piece in StageDecorations.All()) yield return piece;
         yield return Rooms.Gate("SchoolGate");
         yield return Rooms.Bench("Bench");

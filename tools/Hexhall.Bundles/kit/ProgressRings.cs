@@ -21,6 +21,34 @@ public static class ProgressRings
     public static readonly Color Sleep = Node.C("6FB7F2");
     public static readonly Color Green = Node.C("7FD66A");
     public static readonly Color Rainbow = Node.C("F2B705");
+    public static readonly Color Blue = Node.C("6C93D6");
+    public static readonly Color Yellow = Node.C("FFD95A");
+    public static readonly Color Focus = Node.C("6FD3F2");
+    public static readonly Color Nap = Node.C("B7A6E8");
+
+    /// <summary>The template of a service line's two circles over the head of the line, both hidden until a service runs.</summary>
+    public const string LineTemplate = "ProgressCircles";
+
+    public static Node LineCircles() =>
+        new Node(LineTemplate).Add(Ring("GreenCircle", Green).Hidden(), Ring("RainbowCircle", Rainbow).Hidden());
+
+    // A student's bars, named as the student finds them under its holder.
+    private static readonly (string Name, Color Color)[] Bars =
+    [
+        ("GreenCircle", Green), ("BlueCircle", Blue), ("YellowCircle", Yellow),
+        ("RainbowCircle", Rainbow), ("FocusCircle", Focus), ("NapCircle", Nap),
+    ];
+
+    /// <summary>Height of the bars over the body's feet while their holder stands at its origin.</summary>
+    public const float BarHeight = 1.75f;
+
+    /// <summary>A student's body with its bars: one ring per activity under "CircleParent", all hidden.</summary>
+    public static Node StudentBody(Node body)
+    {
+        var holder = body.Find("CircleParent") ?? throw new ArgumentException("the body has no bar holder");
+        foreach (var (name, color) in Bars) holder.Add(Ring(name, color, size: 60f).At(0, BarHeight, 0).Hidden());
+        return body;
+    }
 
     /// <summary>A ring canvas <paramref name="size"/> centimetres across (one canvas unit is 1 cm of the world).</summary>
     public static Node Ring(string name, Color fill, bool pulse = false, float size = 90f)

@@ -46,6 +46,8 @@ public class CashCheckQueueLine : QueueLineBase
         timeOutAiIndex = CashCheckBase.LinePlaces;
         m_isShowCD = false;
         m_aiLogic = null;
+        // The circles stand over the head of the line; a scene that places none gets them from their template.
+        circleParent ??= ProgressCircles.MakeOver(Transform, GetQueuePos(0));
         (greenCD_Obj, greendCD_Img, rainbowCD_Obj, rainbowCD_Img) = ProgressCircles.Find(circleParent);
         SetCashCheckCircleColor(PlayerDataMgr.GetUpSpeedClassRoom(-1) ? StudyCD_Color.Rainbow : StudyCD_Color.Green);
         if (curCD_Img is not null) curCD_Img.FillAmount = 0f;

@@ -53,6 +53,8 @@ public class ChangeClothQueueLine : QueueLineBase
         timeOutAiIndex = CashCheckBase.LinePlaces;
         m_isShowCD = false;
         m_aiLogic = null;
+        // The circles stand over the head of the line; a scene that places none gets them from their template.
+        circleParent ??= ProgressCircles.MakeOver(Transform, GetQueuePos(0));
         (greenCD_Obj, greenCD_Img, rainbowCD_Obj, rainbowCD_Img) = ProgressCircles.Find(circleParent);
         SetCircleColor(PlayerDataMgr.GetUpSpeedClassRoom(-1) ? StudyCD_Color.Rainbow : StudyCD_Color.Green);
         greenCD_Obj?.SetActive(false);

@@ -59,4 +59,32 @@ public class SleepRingTests : DormAndCanteenFixture
         Assert.False(ring.ActiveInHierarchy);
         Assert.Equal((0f, 0f), (program.FillAmount, pulse.FillAmount));
     }
+
+    [Fact]
+    public void A_student_eating_at_the_canteen_shows_its_green_bar_over_its_head_filling_with_the_meal()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        GameRandom.Shared = new ScriptedRandom();
+        var student = NewStudent();
+        student.m_studyClassIndex = 5;
+        var bar = student.greenCdObj!;
+        var fill = student.greenProgramImg!;
+        var hiddenBefore = !bar.ActiveSelf;
+        CanTingMgr.Instance.MoveInCanTing(1, student);
+
+        Assert.True(RunUntil(() => student.m_startEatCD, 120f), "the student never sat down to eat");
+        var meal = student.m_recordEatCDTime;
+        Assert.True(RunUntil(() => student.m_eatCDTime <= meal / 2f, meal));
+        var (shown, halfway) = (bar.ActiveInHierarchy, fill.FillAmount);
+        var above = bar.Transform.Position.Y - student.Transform.Position.Y;
+        Assert.True(RunUntil(() => !student.m_startEatCD, meal));
+
+        Assert.True(hiddenBefore);
+        Assert.True(shown && bar.GetComponent<Canvas>()!.IsWorldSpace);
+        Assert.InRange(halfway, 0.45f, 0.55f);
+        // Over the seated student's head, not at its feet.
+        Assert.InRange(above, 1f, 2f);
+        Assert.False(bar.ActiveInHierarchy);
+    }
 }

@@ -69,6 +69,13 @@ public static class SceneContract
         yield return "MusicSup";
         yield return "FountainMgr";
         yield return "LocalMgr/ChangeCloth";
+        // The full markers stand over their desks: the dormitory desks' bed markers and the sign-up lines' locker markers.
+        if (chapter is >= 1 and <= 3)
+        {
+            yield return "LocalMgr/FullMarkers/BedFullShowImg";
+            if (chapter == 2) yield return "LocalMgr/FullMarkers/BedFullShowImg2";
+            for (var k = 1; k <= 3; k++) yield return $"LocalMgr/FullMarkers/LodkerFullShowImg_{k}";
+        }
         yield return "dating_pc";
         for (var i = 1; i <= 5; i++)
         {

@@ -185,5 +185,17 @@ public partial class LocalMgr : Singleton<LocalMgr>
                 if (BedFullShowImg is not null) BedFullShowImg.Transform.LocalPosition = new Vector3(11.4f, 4f, -25.95f);
                 break;
         }
+        // The chapter's scene may stand each marker over its own desk instead ("FullMarkers/<marker>"): the fixed
+        // spots above belong to one layout of the campus, and a marker away from its desk tells the player nothing.
+        AtSceneSpot(BedFullShowImg, nameof(BedFullShowImg));
+        AtSceneSpot(BedFullShowImg2, nameof(BedFullShowImg2));
+        AtSceneSpot(LodkerFullShowImg_1, nameof(LodkerFullShowImg_1));
+        AtSceneSpot(LodkerFullShowImg_2, nameof(LodkerFullShowImg_2));
+        AtSceneSpot(LodkerFullShowImg_3, nameof(LodkerFullShowImg_3));
+    }
+
+    private void AtSceneSpot(GameObject? marker, string spot)
+    {
+        if (marker is not null && Transform.Find("FullMarkers/" + spot) is { } at) marker.Transform.Position = at.Position;
     }
 }

@@ -30,6 +30,14 @@ public class SaveSafetyTests : SaveFilesFixture
         PlayerDataMgr.LoadPlayerData();
         Flush();
         Assert.Single(VersionCopiesOf(MainFile));
+
+        // Another save of that version later (played on in the newer game again) is kept beside the first, which stays as it was.
+        var later = Image(SaveNamed("future, later", version: "9.1.0"));
+        File.WriteAllBytes(MainFile, later);
+        PlayerDataMgr.LoadPlayerData();
+        Flush();
+        Assert.Equal(newer, File.ReadAllBytes(copy));
+        Assert.Equal(later, File.ReadAllBytes(Assert.Single(VersionCopiesOf(MainFile), c => c != copy)));
     }
 
     [Theory]

@@ -46,6 +46,11 @@ public class OpeningTests : OpeningFixture
         Assert.True(SaveMgr.CanSaveGameData());
         File.Delete(path);
         Assert.True(RunUntil(() => File.Exists(path), 60 * 70));
+        // What went to disk is the school past its opening: a restart does not play the opening again.
+        Assert.True(SaveFileByThread.WaitForPendingWrites());
+        var saved = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(path, out var read);
+        Assert.True(read);
+        Assert.Equal(GuideStep.Guide_ContinOver, saved!.NoviceGuide!.GuideProgres);
     }
 
     private static Vector2 ScreenPointOfWorld(Vector3 world)

@@ -90,7 +90,7 @@ public class PromoteStationTests : PromoteFixture
     }
 
     [Fact]
-    public void The_speed_up_cuts_station_ones_running_countdown_but_not_station_twos()
+    public void The_speed_up_cuts_station_ones_running_countdown_under_the_rainbow_circle_but_only_station_twos_next_batch()
     {
         FeeRows(time: 20f);
         Chances((Wizard, 0), (60001, 0), (70001, 0), (80001, 0));
@@ -100,10 +100,23 @@ public class PromoteStationTests : PromoteFixture
         RunUntil(() => Line(1).startPromote && Line(2).startPromote);
         var left1 = Line(1).recordPromoteTime;
         var left2 = Line(2).recordPromoteTime;
+        // The class speed-up raises the chapter's flag, then cuts the running countdowns.
+        Chapter(1).ClassRoomUpSpeed = true;
         Line(1).BeginUpSpeed();
         Line(2).BeginUpSpeed();
         Assert.Equal(left1 * 0.75f, Line(1).recordPromoteTime, 3);
         Assert.Equal(left2, Line(2).recordPromoteTime);
+        Assert.Same(Line(1).rinbpwCirclrObj, Line(1).curcleCirclrObj);
+        Assert.True(Line(1).rinbpwCirclrObj!.ActiveSelf);
+        Assert.Same(Line(2).greenCircleObj, Line(2).curcleCirclrObj);
+        Assert.Equal(20f, Line(2).cur_promoteTime, 3);
+
+        // Station 2's next batch, counted while the speed-up runs, is shorter; its circle stays green.
+        RunUntil(() => !Line(2).startPromote, 25f);
+        Arrive(2, seat: 3);
+        RunUntil(() => Line(2).startPromote, 30f);
+        Assert.Equal(15f, Line(2).cur_promoteTime, 3);
+        Assert.Same(Line(2).greenCircleObj, Line(2).curcleCirclrObj);
     }
 
     [Theory]

@@ -34,6 +34,8 @@ public class AssetNamesTests : EngineTestBase
     [
         "AI_Basic", "Teacher_Basic", "WaitOpen", "ProgressCircles",
         "student_nitai_001", "student_nitai_002", "student_nitai_003", "student_jijia_001", "student_jijia_002", "student_jijia_003",
+        "house_E_EarthBall", "Class3_JiGuang", "house_B_desk_4_light", "house_B_desk_4_JiGuang", "house_B_desk_8_fengshan",
+        "house_E_desk_1_dish", "house_E_desk_4_dish", "house_E_desk_9_dish",
         .. Range("ClassRoom_1_{0}", 1, 10), .. Range("ClassRoom_2_{0}", 1, 5), .. Range("ClassRoom_3_{0}", 1, 7),
         .. Range("Chair_1_{0}_1", 1, 10), .. Range("Chair_1_{0}_2", 1, 10), .. Range("Chair_1_{0}_3", 1, 10),
         .. Range("Chair_2_{0}_3", 1, 5), .. Range("Chair_3_{0}_3", 1, 7),

@@ -18,6 +18,7 @@ public static partial class DeskThemes
     /// <summary>A chair of chapter 1, classroom <paramref name="number"/>, at chair level <paramref name="level"/> (1, 4 or 8).</summary>
     public static Node Themed(Node chair, int chapter, int number, int level)
     {
+        if ((chapter, number) is (1, 5) or (3, 1)) return SharedDesk(chair.Name, chapter, number, level);
         if (chapter == 2) return Chapter2(chair, number, level);
         if (chapter == 3) return Chapter3(chair, number, level);
         if (chapter != 1) return chair;
@@ -62,6 +63,26 @@ public static partial class DeskThemes
         return prop;
     }
 
+    /// <summary>
+    /// One long desk for a whole room: its first child holds the six seats (each a desk of its own, with the room's
+    /// theme) and, in chapter 3, the stands "zhantai" beside them, one per seat. The room moves each seat and stand to
+    /// its seat point; the row here is where they stand until then.
+    /// </summary>
+    private static Node SharedDesk(string name, int chapter, int number, int level)
+    {
+        var look = level >= 8 ? 3 : level >= 4 ? 2 : level;
+        var seats = new Node("Seats");
+        for (var j = 0; j < 6; j++)
+        {
+            var seat = Rooms.Chair($"Seat{j}", look, number).At(0, 0, j * 1.3f);
+            seats.Add(chapter == 3 ? Chapter3(seat, number, level) : seat);
+        }
+        if (chapter == 3)
+            seats.Add(new Node("zhantai").Add(Enumerable.Range(0, 6).Select(j =>
+                new Node($"Stand{j}").At(0, 0, j * 1.3f).Shape(ShapeKind.Cylinder, new(0.5f, 0.06f, 0.5f), Node.C("57AEB8"), new(0, 0.03f, 0)))));
+        return new Node(name).Add(seats);
+    }
+
     /// <summary>The props chapter-1 desks load (classrooms 2 and 5) and the laser of classroom 3.</summary>
     public static IEnumerable<Node> Props()
     {
@@ -73,6 +94,10 @@ public static partial class DeskThemes
         yield return Dish("house_E_desk_1_dish", new(-0.1f, 1.078f, 0.162f));
         yield return Dish("house_E_desk_4_dish", new(0, 0.02f, 0));
         yield return Dish("house_E_desk_9_dish", new(-0.096f, 0.317f, 0.03f));
+        // The globe over chapter 1's fifth classroom.
+        yield return new Node("house_E_EarthBall").Shape(ShapeKind.Cylinder, new(0.08f, 0.5f, 0.08f), WoodDark, new(0, -0.25f, 0))
+            .Shape(ShapeKind.Sphere, new(0.5f, 0.5f, 0.5f), Water, new(0, 0.1f, 0))
+            .Shape(ShapeKind.Sphere, new(0.3f, 0.2f, 0.35f), Leaf, new(0.08f, 0.2f, 0.1f));
         yield return Effects.Make("Class3_JiGuang", Effects.Magic with { Loop = true, Color = Node.C("FF5A5A"), Dots = 10, Size = 0.08f });
     }
 

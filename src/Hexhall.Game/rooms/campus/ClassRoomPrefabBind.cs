@@ -90,6 +90,11 @@ public partial class ClassRoomPrefabBind : Behaviour
     public void ShowChair(int _buildIndex, int _classRoomID, int level)
     {
         var seats = PlayerDataMgr.GetClassRoomData(_buildIndex, -1, 0)?.unLockSitCount ?? 0;
+        if ((m_chapterID, _classRoomID) is (1, 5) or (3, 1))
+        {
+            InsChairInChaper1_Class5(_buildIndex, _classRoomID, level / 10 + 1, seats);
+            return;
+        }
         InsChair(_buildIndex, _classRoomID, level / 10 + 1, seats);
         if (m_chapterID == 2 && _classRoomID == 4) HandleChapter2_Class4_GuanZi(seats);
     }

@@ -230,4 +230,38 @@ public class ClassRoomDeskFigureTests : HomeScreensFixture
         Assert.True(System.Numerics.Quaternion.Dot(closed, lid.LocalRotation) > 0.9999f, "the book is closed again");
         Assert.False(desk.partic_1.IsEmitting);
     }
+
+    [Fact]
+    public void The_water_class_has_all_six_seats_at_one_desk_with_stands_for_the_bought_ones_and_covers_on_the_rest()
+    {
+        var desks = DesksAt(3, 1, 5, seats: 3);
+        Assert.Equal(6, desks.Count);
+        var seats = desks[0].Transform.Parent!;
+        Assert.All(desks, d => Assert.Same(seats, d.Transform.Parent));
+        var stands = seats.Find("zhantai")!;
+        Assert.Equal([true, true, true, false, false, false], Enumerable.Range(0, 6).Select(i => Shown(stands.GetChild(i))));
+        Assert.Equal([false, false, false, true, true, true], desks.Select(d => Shown(d.zheDangObj?.Transform)));
+        var points = ClassRoomPathMgr.Instance.GetClassRoomChairPoint(1, 1)!.GetChairPosArray();
+        Assert.Equal(points[2], desks[2].Transform.Position);
+    }
+
+    [Fact]
+    public void The_fifth_class_of_the_first_chapter_seats_its_students_at_one_desk_under_one_globe_and_a_bought_seat_shows_one_more()
+    {
+        var desks = DesksAt(1, 5, 5, seats: 2);
+        Assert.Equal(2, desks.Count);
+        var bind = ClassRoomMgr.Instance.GetClassRoom(5)!.GetClassRoomPrefabBind()!;
+        var model = bind.chaper_1_Class5_DeskTrans!;
+        Assert.Same(model.GetChild(0), desks[1].Transform.Parent);
+        Assert.Equal([true, true, false, false, false, false], Enumerable.Range(0, 6).Select(i => Shown(model.GetChild(0).GetChild(i))));
+        Assert.Single(Enumerable.Range(0, bind.Transform.ChildCount).Select(bind.Transform.GetChild), c => NameOf(c) == "house_E_EarthBall");
+
+        Save.chapterDic![1].classRoomSaveDic![5].unLockSitCount = 3;
+        bind.UpGradeClassRoom(new Hexhall.Presentation.UpgradeEff { oldLevel = 5, newLevel = 5, isUpChair = true });
+        EngineHost.Step();
+        Assert.Same(model, bind.chaper_1_Class5_DeskTrans);
+        Assert.Equal(3, bind.chairInsList.Count);
+        Assert.True(Shown(model.GetChild(0).GetChild(2)));
+        Assert.Single(Enumerable.Range(0, bind.Transform.ChildCount).Select(bind.Transform.GetChild), c => NameOf(c) == "house_E_EarthBall");
+    }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hexhall.Desktop;
 using Hexhall.Engine;
 
 namespace Hexhall.Bench;
@@ -19,30 +18,23 @@ public sealed class ClassRoomTapsScreenShotTool : IBenchMode
     public string Name => "classroom-taps";
     public string Description => "--save-dir DIR --out PREFIX: pictures PREFIX-NN-*.png of a sign and classroom 1's screen used by taps (run under xvfb-run on a homesave)";
 
-    private TappingPlatform _window = null!;
-    private string _prefix = "";
-    private int _shots;
+    private TappedWindow _window = null!;
 
     public void Run(string[] args)
     {
-        var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
-        _prefix = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out PREFIX is needed");
-        Application.PersistentDataPath = Path.GetFullPath(dir);
-        _window = new TappingPlatform(new RaylibPlatform(false));
-        EngineHost.Boot(_window, new PlatformConfig(GameInfo.Title, 540, 960));
-        try
+        using (_window = new TappedWindow(args))
         {
             GameLauncher.Launch(1);
-            PromoteScreenShotTool.Frames(400);
+            Frames(400);
             var row = ClassRoomBasic_DataBase.GetPropertyByID(2, -1)!;
             Balances(row.RequireLv, row.CostGold - 1);
             TapSign(2);
             Shot("sign-2-gold-short");
             Balances(row.RequireLv + 50, row.CostGold * 1000);
             TapSign(2);
-            PromoteScreenShotTool.Frames(10);
+            Frames(10);
             Shot("sign-2-builds");
-            PromoteScreenShotTool.Frames(600);
+            Frames(600);
             Shot("classroom-2-built");
             Console.WriteLine($"classroom 2: {PlayerDataMgr.GetClassRoomData(2, -1, 0)?.roomState}");
             // The next sign asks for stars too.
@@ -50,64 +42,51 @@ public sealed class ClassRoomTapsScreenShotTool : IBenchMode
             Balances(next.RequireLv - 1, next.CostGold * 10);
             TapSign(3);
             Shot("sign-3-stars-short");
-            PromoteScreenShotTool.Frames(300);
+            Frames(300);
 
             var room = PlayerDataMgr.GetClassRoomData(1, -1, 0)!;
             var before = (room.classRoomLev, room.unLockSitCount, room.classRoomServerTimeLev);
             TapWorld(GameObject.Find("ClassRoom_1")!.Transform.Position);
-            PromoteScreenShotTool.Frames(30);
+            Frames(30);
             var panel = UIMgr.GetUI<ClassRoomUpgradePanel>() ?? throw new InvalidOperationException("the tap opened no classroom screen");
             Shot("classroom-1-screen");
             foreach (var button in new[] { panel.ClassUpGrade_Btn!, panel.SitUpGrade_Btn!, panel.StudyTimeUpGrade_Btn! }) TapUI(button);
-            PromoteScreenShotTool.Frames(20);
+            Frames(20);
             Shot("classroom-1-bought");
             TapUI(panel.CloseBtn_Btn!);
-            PromoteScreenShotTool.Frames(400);
+            Frames(400);
             Shot("classroom-1-redrawn");
             Console.WriteLine($"classroom 1: level, seats, study time {before} -> {(room.classRoomLev, room.unLockSitCount, room.classRoomServerTimeLev)}");
         }
-        finally { EngineHost.Reset(); }
     }
 
     private void TapSign(int slot)
     {
         TapWorld(LocalMgr.Instance.GetClassRoomPrefabParentTrans(slot, 0)!.GetComponentInChildren<WaitOpen>()!.Transform.Position);
-        PromoteScreenShotTool.Frames(20);
+        Frames(20);
     }
 
     private static void Balances(int stars, System.Numerics.BigInteger gold)
     {
         PlayerDataMgr.SetSchoolStar(stars - PlayerDataMgr.GetSchoolStar(-1), -1);
         PlayerDataMgr.SetGold(gold - PlayerDataMgr.GetGold(-1), -1);
-        PromoteScreenShotTool.Frames(2);
+        Frames(2);
     }
 
     private void TapWorld(Vector3 world)
     {
         var p = Camera.Main!.WorldToScreenPoint(world);
-        Tap(new Vector2(p.X, p.Y));
+        _window.Tap(new Vector2(p.X, p.Y));
+        Frames(1);
     }
 
     private void TapUI(Component element)
     {
-        var corners = new Vector3[4];
-        element.GameObject.RectTransform!.GetWorldCorners(corners);
-        Tap(Canvas.UIToScreen((corners[0] + corners[2]) / 2f));
-        PromoteScreenShotTool.Frames(10);
+        _window.Tap(element);
+        Frames(10);
     }
 
-    private void Tap(Vector2 at)
-    {
-        _window.Tap(at);
-        while (_window.Tapping) PromoteScreenShotTool.Frames(1);
-        PromoteScreenShotTool.Frames(2);
-    }
+    private void Shot(string name) => _window.Shot(name);
 
-    private void Shot(string name)
-    {
-        var path = Path.GetFullPath($"{_prefix}-{++_shots:00}-{name}.png");
-        EngineHost.RequestScreenshot(path);
-        PromoteScreenShotTool.Frames(1);
-        Console.WriteLine($"screenshot: {path}");
-    }
+    private static void Frames(int n) => TappedWindow.Frames(n);
 }

@@ -43,27 +43,13 @@ public sealed class AnimationClip
         Name = name;
         Length = length;
         WrapMode = wrapMode;
-        Curves = new();
-        Events = new();
     }
 
     public string Name { get; }
     public float Length { get; }
     public WrapMode WrapMode { get; set; }
-    public List<ClipCurve> Curves { get; }
-    public List<ClipEvent> Events { get; }
-
-    private AnimationClip(string name, AnimationClip of)
-    {
-        Name = name;
-        Length = of.Length;
-        WrapMode = of.WrapMode;
-        Curves = of.Curves;
-        Events = of.Events;
-    }
-
-    /// <summary>The same clip under another name; it shares the curves and events.</summary>
-    public AnimationClip Named(string name) => name == Name ? this : new AnimationClip(name, this);
+    public List<ClipCurve> Curves { get; } = new();
+    public List<ClipEvent> Events { get; } = new();
 
     public AnimationClip Curve(ClipProperty property, params ClipKey[] keys) => Curve("", property, keys);
 

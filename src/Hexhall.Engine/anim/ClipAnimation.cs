@@ -247,11 +247,7 @@ public sealed class ClipPlayer
 /// <summary>A clip player on an object (figures, doors, effects): plays, cross-fades and reports its clips.</summary>
 public class ClipAnimation : Behaviour
 {
-    /// <summary>
-    /// Clip names looked up in <see cref="AnimationClipLibrary"/> on creation, for objects built from files. An entry
-    /// "state=clip" plays the library's clip under its own state name: the library is shared by every bundle, so a
-    /// prop's "idle" must not be the figures' "idle".
-    /// </summary>
+    /// <summary>Clip names looked up in <see cref="AnimationClipLibrary"/> on creation, for objects built from files.</summary>
     public string[] ClipNames = [];
     public string DefaultClip = "";
     public bool PlayAutomatically;
@@ -277,11 +273,7 @@ public class ClipAnimation : Behaviour
     protected override void Awake()
     {
         foreach (var name in ClipNames)
-        {
-            var split = name.IndexOf('=');
-            var clip = AnimationClipLibrary.Find(split < 0 ? name : name[(split + 1)..]);
-            if (clip is not null) AddClip(split < 0 ? clip : clip.Named(name[..split]));
-        }
+            if (AnimationClipLibrary.Find(name) is { } clip) AddClip(clip);
     }
 
     protected override void Start()

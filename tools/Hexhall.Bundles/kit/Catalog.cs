@@ -196,7 +196,6 @@ public static class Catalog
     {
         var figureClips = FigureClips.ToBytes();
         var doorClips = DoorClips();
-        var deskClips = DeskClips.ToBytes();
         var creatureClips = Creatures.ClipSets().ToDictionary(c => c.Model, c => (Entry: c.Set.ToLowerInvariant() + AnimationClipSet.Ending, Bytes: CreatureClips.ToBytes(c.Set, c.Clips)));
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var m in All())
@@ -206,7 +205,7 @@ public static class Catalog
             var entries = new List<(string, byte[])> { (key + ".node.json", m.Root.ToBytes()) };
             if ((m.Figure && (m.Root.Find("UpAndRight") is not null || m.Root.Components.Any(c => c.Type == "Animator"))) || FigureChanges.PlaysFigureClips(m.Root))
                 entries.Add(("figure" + AnimationClipSet.Ending, figureClips));
-            if (DeskClips.UsedBy(m.Root)) entries.Add(("desk" + AnimationClipSet.Ending, deskClips));
+            foreach (var set in DeskClips.SetsUsedBy(m.Root)) entries.Add((set + AnimationClipSet.Ending, DeskClips.ToBytes(set)));
             if (creatureClips.TryGetValue(m.Root.Name, out var own)) entries.Add(own);
             if (m.Root.Find("Panel") is not null) entries.Add(("door" + AnimationClipSet.Ending, doorClips));
             yield return (key, entries);

@@ -13,7 +13,7 @@ public static partial class DeskThemes
         switch (number)
         {
             case 1:
-                chair.Component("ClipAnimation", DeskClips.Player(("idle", "desk_bag")));
+                chair.Component("ClipAnimation", DeskClips.Player("desk_bag"));
                 chair.Add(new Node("Post").Box(0.05f, 1.1f, 0.05f, WoodDark, DeskClips.BagAt.X + 0.05f, 0.55f, DeskClips.BagAt.Z)
                         .Box(0.22f, 0.04f, 0.05f, WoodDark, DeskClips.BagAt.X - 0.05f, 1.1f, DeskClips.BagAt.Z),
                     new Node("Bag").At(DeskClips.BagAt)
@@ -21,7 +21,7 @@ public static partial class DeskThemes
                         .Shape(ShapeKind.Cylinder, new(0.2f, 0.4f, 0.2f), level >= 8 ? RedDot : level >= 4 ? ButtonOrange : Brown.Accent, new(0, -0.32f, 0)));
                 break;
             case 2:
-                chair.Component("ClipAnimation", DeskClips.Player(("idle", "desk_rune")));
+                chair.Component("ClipAnimation", DeskClips.Player("desk_rune"));
                 chair.Add(new Node("Rune").At(DeskClips.RuneAt)
                     .Shape(ShapeKind.Disc, new(0.34f, 0.02f, 0.34f), Node.C("C8A2F0"), unlit: true)
                     .Shape(ShapeKind.Cube, new(0.2f, 0.025f, 0.04f), White, unlit: true));
@@ -29,7 +29,7 @@ public static partial class DeskThemes
                 chair.Add(Glow("tx_xian", Stone).At(DeskClips.RuneAt));
                 break;
             case 3:
-                chair.Component("ClipAnimation", DeskClips.Player(("idle", "desk_book_read"), ("open", "desk_book_open")));
+                chair.Component("ClipAnimation", DeskClips.Player("desk_book"));
                 chair.Add(new Node("Stand").Box(0.06f, DeskClips.BookAt.Y, 0.06f, WoodDark, DeskClips.BookAt.X, DeskClips.BookAt.Y / 2, DeskClips.BookAt.Z),
                     new Node("Book").At(DeskClips.BookAt).Box(0.26f, 0.03f, 0.2f, Leaf, 0.13f, 0.015f, 0)
                         .Add(new Node("Page").At(0, 0.035f, 0).Box(0.12f, 0.005f, 0.18f, White, 0.06f, 0, 0),
@@ -41,7 +41,7 @@ public static partial class DeskThemes
                 chair.Add(Effects.Make("guangyuan", Effects.Sparkle with { Color = GoldLight, Gravity = 2.5f, Speed = 0.4f, Dots = 18, Size = 0.22f }));
                 break;
             case 5:
-                chair.Component("ClipAnimation", DeskClips.Player(("idle", "desk_gear")));
+                chair.Component("ClipAnimation", DeskClips.Player("desk_gear"));
                 chair.Add(new Node("Bench").Box(0.22f, 0.6f, 0.22f, GreyDark, DeskClips.GearAt.X, 0.3f, DeskClips.GearAt.Z + 0.1f),
                     new Node("Gear").At(DeskClips.GearAt)
                         .Shape(ShapeKind.Cylinder, new(0.2f, 0.04f, 0.2f), tint)

@@ -24,7 +24,7 @@ public static partial class DeskThemes
                     new Node("zhedang").Box(0.4f, 0.04f, 0.4f, GreyDark, 0, 0.3f, 0).Hidden());
                 break;
             case 2:
-                chair.Component("ClipAnimation", DeskClips.Player(("idle", "desk_blade_hover"), ("stop", "desk_blade_rest"), ("weapon", "desk_blade_strike")));
+                chair.Component("ClipAnimation", DeskClips.Player("desk_blade"));
                 chair.Add(new Node("Blade").At(DeskClips.BladeRest).Turn(0, 0, 90)
                         .Box(0.04f, 0.36f, 0.02f, White, 0, 0.1f, 0).Box(0.14f, 0.03f, 0.04f, Gold, 0, -0.08f, 0).Box(0.03f, 0.1f, 0.03f, WoodDark, 0, -0.14f, 0),
                     new Node("open").At(DeskClips.BladeAt.X, 0.02f, DeskClips.BladeAt.Z).Shape(ShapeKind.Disc, new(0.36f, 0.02f, 0.36f), Node.C("C8A2F0"), unlit: true).Hidden(),
@@ -76,7 +76,7 @@ public static partial class DeskThemes
 
     // A dome that rises over the seat, with its charge and its smoke inside; the desk shows it while a student studies.
     private static Node Shield(string name) =>
-        new Node(name).Hidden().Component("ClipAnimation", DeskClips.Player(("idle", "desk_shield_pulse"), ("stop", "desk_shield_fold")))
+        new Node(name).Hidden().Component("ClipAnimation", DeskClips.Player("desk_shield"))
             .Add(new Node("Dome").Shape(ShapeKind.Sphere, new(0.9f, 1.5f, 0.9f), Node.C("9FD8FF60"), new(0, 0.6f, 0), unlit: true),
                 Effects.Make("juqi", Effects.Magic with { Dots = 10, Size = 0.2f }).At(0, 0.4f, 0),
                 Effects.Make("heiwu", Effects.Smoke with { Color = Node.C("4A4A5A"), Dots = 6 }).At(0, 0.3f, 0));

@@ -49,7 +49,7 @@ public static partial class DeskThemes
     // A charm hovering and turning beside the seat: the desk's own clip, which the desk plays as its "idle".
     private static void Charmed(Node chair, Color c)
     {
-        chair.Component("ClipAnimation", DeskClips.Player(("idle", "desk_charm")));
+        chair.Component("ClipAnimation", DeskClips.Player("desk_charm"));
         chair.Add(new Node("Charm").At(DeskClips.CharmAt)
             .Shape(ShapeKind.Sphere, new(0.13f, 0.13f, 0.13f), c)
             .Shape(ShapeKind.Cone, new(0.1f, 0.14f, 0.1f), c, new(0, 0.1f, 0)));

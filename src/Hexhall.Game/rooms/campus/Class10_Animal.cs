@@ -64,32 +64,26 @@ public class Class10_Animal : Behaviour
     {
         if (!start) return;
         var dt = Time.DeltaTime;
+        // Two timers take turns: each plays the special clip when it runs out and starts the other one.
         if (m_playFirstTime)
         {
-            firstSpecTime -= dt;
-            if (firstSpecTime < 0f)
-            {
-                PlaySpecAnimation();
-                secondSpecTime = random.Range(8, 15);
-                m_playFirstTime = false;
-                m_playSecondTime = true;
-            }
+            if (SpecialDue(ref firstSpecTime, dt)) secondSpecTime = random.Range(8, 15);
         }
-        else if (m_playSecondTime)
-        {
-            secondSpecTime -= dt;
-            if (secondSpecTime < 0f)
-            {
-                PlaySpecAnimation();
-                firstSpecTime = random.Range(8, 15);
-                m_playSecondTime = false;
-                m_playFirstTime = true;
-            }
-        }
+        else if (m_playSecondTime && SpecialDue(ref secondSpecTime, dt)) firstSpecTime = random.Range(8, 15);
         if (!m_playIdle) return;
         playIdleTime -= dt;
         if (playIdleTime >= 0f) return;
         PlayIdelAnimation();
         m_playIdle = false;
+    }
+
+    private bool SpecialDue(ref float timer, float dt)
+    {
+        timer -= dt;
+        if (timer >= 0f) return false;
+        PlaySpecAnimation();
+        m_playFirstTime = !m_playFirstTime;
+        m_playSecondTime = !m_playSecondTime;
+        return true;
     }
 }

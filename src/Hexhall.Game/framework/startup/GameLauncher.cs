@@ -48,6 +48,7 @@ public static class GameLauncher
         try
         {
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
+            JsonDataLoaderMgr.Instance.StartEarlyLoad();
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
             RegisterTemplates(TemplatesFolder);
             // Every scene the game can reach is asked for now, as every table is: a player must not
@@ -143,6 +144,7 @@ public static class GameLauncher
     {
         Log.Error("the game failed: " + e);
         Failure ??= e;
+        JsonDataLoaderMgr.Instance.AwaitEarlyLoad();
         var inGame = GlobeFunction.HasInstance && GlobeFunction.Instance.isEnterGame;
         StartupFailureView.Show(inGame ? "Hexhall stopped on an error" : "Hexhall could not start", Describe(e));
         Failed?.Invoke(e);

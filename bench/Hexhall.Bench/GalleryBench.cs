@@ -23,6 +23,8 @@ public sealed class GalleryBench : IBenchMode
         Application.TargetFrameRate = 0;
         AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(FigureClips.ToBytes())));
         AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(Catalog.DoorClips())));
+        foreach (var (_, set, clips) in Creatures.ClipSets().DistinctBy(c => c.Set))
+            AnimationClipSet.Register(System.Text.Encoding.UTF8.GetString(CreatureClips.ToBytes(set, clips)));
         var stage = new Stage();
         var count = 0;
         try
@@ -52,6 +54,23 @@ public sealed class GalleryBench : IBenchMode
                 stage.Shoot(Path.Combine(outDir, $"clip_{clip.Name}.png"));
                 count++;
             }
+            // The creatures' clips, five poses each across one play, on the pose that plays them.
+            var models = Catalog.ByName();
+            foreach (var (model, _, clips) in Creatures.ClipSets())
+                foreach (var clip in clips)
+                {
+                    var name = $"clip_{model}_{clip.Name}";
+                    if (only is not null && !name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
+                    var (player, step) = model switch
+                    {
+                        "FlyHorse" => ("", 2.6f),
+                        Creatures.DementorName => ("Model/DownAndLeft/front", 1.4f),
+                        _ => ("UpAndRight/back", 3.6f),
+                    };
+                    stage.Show(Enumerable.Range(0, 5).Select(i => new Item(models[model], new Vector3((2f - i) * step, 0, 0), null, null, clip.Name, clip.Length * i / 4f, player)), step * 2.7f);
+                    stage.Shoot(Path.Combine(outDir, name + ".png"));
+                    count++;
+                }
         }
         finally { EngineHost.Reset(); }
         Console.WriteLine($"gallery: {count} pictures in {Path.GetFullPath(outDir)}");
@@ -79,7 +98,8 @@ public sealed class GalleryBench : IBenchMode
         return max * 1.15f + 0.3f;
     }
 
-    private sealed record Item(Node Root, Vector3 At, string? Parent, string? Copy, string? Clip, float Time);
+    /// <param name="Player">The path of the clip player for a model that is not a figure ("" for its root).</param>
+    private sealed record Item(Node Root, Vector3 At, string? Parent, string? Copy, string? Clip, float Time, string? Player = null);
 
     /// <summary>A patch of grass, the game's camera tilt, and the models on show.</summary>
     private sealed class Stage
@@ -106,7 +126,7 @@ public sealed class GalleryBench : IBenchMode
             _shown.Clear();
             EngineHost.Step();
             var list = items.ToList();
-            foreach (var (root, at, facingParent, facingCopy, _, _) in list)
+            foreach (var (root, at, facingParent, facingCopy, _, _, _) in list)
             {
                 var go = new Prefab(root.Name, NodeDef.Parse(root.ToJson().ToJsonString())).Instantiate();
                 go.Transform.Position = at;
@@ -125,8 +145,10 @@ public sealed class GalleryBench : IBenchMode
             EngineHost.Step();
             for (var i = 0; i < list.Count; i++)
             {
-                if (list[i].Clip is not { } clip || list[i].Parent is null) continue;
-                var copy = _shown[i].Transform.Find($"{list[i].Parent}/{list[i].Copy}");
+                if (list[i].Clip is not { } clip || (list[i].Parent is null && list[i].Player is null)) continue;
+                var copy = list[i].Player is { } path
+                    ? path.Length == 0 ? _shown[i].Transform : _shown[i].Transform.Find(path)
+                    : _shown[i].Transform.Find($"{list[i].Parent}/{list[i].Copy}");
                 if (copy?.GameObject.GetComponent<ClipAnimation>() is not { } anim) continue;
                 anim.Play(clip);
                 anim.Advance(list[i].Time);

@@ -9,8 +9,8 @@ namespace Hexhall.Bundles.Kit;
 /// <summary>
 /// The creatures of the campus: the carrier dragons ("FlyDragonBasic" is the body the dragon manager moves,
 /// "FlyDragon-1", "-5" and "-9" the dragon of a chair level), the flying horse of the recruiting event and the
-/// hovering scene monster "Dementor_3". Each faces +z at rest, as the navigator turns objects, and plays clips
-/// of its own set.
+/// hovering scene monster "Dementor_3". Each faces +z at rest, as the navigator turns objects, with its poses
+/// turned as the figures' copies are, and plays clips of its own set.
 /// </summary>
 public static class Creatures
 {

@@ -65,16 +65,27 @@ internal static class ObjectCloner
 
     private static void CopyFields(Component src, Component dst, Dictionary<SceneObject, SceneObject> map)
     {
-        for (var t = src.GetType(); t is not null && t != typeof(Behaviour) && t != typeof(Component); t = t.BaseType)
+        foreach (var f in FieldsOf(src.GetType()))
         {
-            if (t.Assembly == typeof(Component).Assembly && t.Namespace == typeof(Component).Namespace && IsEngineBase(t)) continue;
-            foreach (var f in t.GetFields(Flags))
-            {
-                if (f.IsInitOnly && f.FieldType.IsValueType) { f.SetValue(dst, f.GetValue(src)); continue; }
-                f.SetValue(dst, Remap(f.GetValue(src), map));
-            }
+            if (f.IsInitOnly && f.FieldType.IsValueType) { f.SetValue(dst, f.GetValue(src)); continue; }
+            f.SetValue(dst, Remap(f.GetValue(src), map));
         }
     }
+
+    // The fields a copy takes over, per class, asked of reflection once: a pool that culls and refills
+    // clones a figure's hundreds of components now and then, and every question made a new array.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
+
+    private static FieldInfo[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
+    {
+        var fields = new List<FieldInfo>();
+        for (var t = type; t is not null && t != typeof(Behaviour) && t != typeof(Component); t = t.BaseType)
+        {
+            if (t.Assembly == typeof(Component).Assembly && t.Namespace == typeof(Component).Namespace && IsEngineBase(t)) continue;
+            fields.AddRange(t.GetFields(Flags));
+        }
+        return fields.ToArray();
+    });
 
     private static bool IsEngineBase(Type t) => t == typeof(Behaviour) || t == typeof(Component) || t == typeof(SceneObject);
 

@@ -11,7 +11,7 @@ public class GameRandom
 {
     private static GameRandom _shared = new(Environment.TickCount);
 
-    private Random _random;
+    private readonly SeededDraws _random;
 
     // A test that scripts the rolls must not leave its source to the next test.
     static GameRandom() => EngineHost.OnReset(() =>
@@ -23,7 +23,7 @@ public class GameRandom
     /// <summary>The run was started from a seed, so nothing may bring the clock into the draws.</summary>
     public static bool IsSeeded { get; private set; }
 
-    public GameRandom(int seed) => _random = new Random(seed);
+    public GameRandom(int seed) => _random = new SeededDraws(seed);
 
     /// <summary>The source every game system draws from.</summary>
     public static GameRandom Shared
@@ -50,7 +50,7 @@ public class GameRandom
     }
 
     /// <summary>Restarts this source from a seed; the student spawner does it from the clock.</summary>
-    public virtual void InitState(int seed) => _random = new Random(seed);
+    public virtual void InitState(int seed) => _random.Reseed(seed);
 
     /// <summary>A uniform integer from <paramref name="min"/> up to but not including <paramref name="max"/>; min when the range is empty.</summary>
     public virtual int Range(int min, int max) => max <= min ? min : _random.Next(min, max);

@@ -17,6 +17,32 @@ public class GameRandomTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-17)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    [InlineData(161803398)]
+    public void Draws_seeded_again_in_place_are_those_of_a_fresh_seeded_runtime_random(int seed)
+    {
+        // Saved schools and seeded runs were made with the runtime's seeded draws: the re-seeded table must
+        // give them number for number, small ranges, whole-int ranges and single bounds alike.
+        var draws = new SeededDraws(12345);
+        for (var round = 0; round < 2; round++)
+        {
+            draws.Reseed(seed + round);
+            var reference = new Random(seed + round);
+            for (var i = 0; i < 300; i++)
+            {
+                Assert.Equal(reference.Next(1, 101), draws.Next(1, 101));
+                Assert.Equal(reference.Next(int.MinValue, int.MaxValue), draws.Next(int.MinValue, int.MaxValue));
+                Assert.Equal(reference.Next((1 << 24) + 1), draws.Next((1 << 24) + 1));
+                Assert.Equal(reference.Next(-5, 3), draws.Next(-5, 3));
+            }
+        }
+    }
+
     [Fact]
     public void Seeding_the_shared_source_restarts_it()
     {

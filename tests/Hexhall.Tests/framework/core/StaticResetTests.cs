@@ -36,6 +36,7 @@ public class StaticResetTests
         ("Hexhall.Engine.ComponentRegistry", null, "type lookup"),
         ("Hexhall.Engine.EngineLoop", "HooksByType", "type lookup"),
         ("Hexhall.Engine.ClipEvents", "Handlers", "type lookup"),
+        ("Hexhall.Engine.ObjectCloner", "Fields", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Plans", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Unfinished", "type lookup"),
         // Fixed data nothing writes after start: named colours, the save format's primitive codes,

@@ -96,30 +96,31 @@ public static class Furniture
     /// </summary>
     public static Node Bed(string name, Color blanket, int level = 1)
     {
+        // The pillow end is -z: a sleeper is laid a little towards -z of the bed's point, head on the pillow.
         var n = new Node(name);
         var frame = level >= 3 ? Node.C("C9A15E") : level == 2 ? Wood : WoodDark;
         n.Box(0.7f, 0.22f, 1.3f, frame, 0, 0.11f, 0, shadow: true);
         n.Box(0.64f, 0.1f, 1.22f, White, 0, 0.27f, 0);
-        n.Box(0.66f, 0.08f, 0.8f, blanket, 0, 0.32f, -0.2f);
-        n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(0, 0.34f, 0.45f));
-        n.Box(0.7f, 0.36f, 0.08f, frame, 0, 0.3f, 0.63f, shadow: true);
-        if (level >= 2) n.Box(0.7f, 0.22f, 0.06f, frame, 0, 0.22f, -0.63f);
+        n.Box(0.66f, 0.08f, 0.8f, blanket, 0, 0.32f, 0.2f);
+        n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(0, 0.34f, -0.45f));
+        n.Box(0.7f, 0.36f, 0.08f, frame, 0, 0.3f, -0.63f, shadow: true);
+        if (level >= 2) n.Box(0.7f, 0.22f, 0.06f, frame, 0, 0.22f, 0.63f);
         for (var screen = 1; screen <= 3; screen++)
         {
-            var panel = new Node("Screen_" + screen).At(0.45f, 0, 0.3f);
+            var panel = new Node("Screen_" + screen).At(0.45f, 0, -0.3f);
             for (var leaf = 0; leaf < screen + 1; leaf++)
-                panel.Box(0.05f, 0.5f + 0.06f * screen, 0.32f, Lighter(blanket, 0.15f * leaf), 0, 0.3f, -0.34f * leaf, shadow: true);
+                panel.Box(0.05f, 0.5f + 0.06f * screen, 0.32f, Lighter(blanket, 0.15f * leaf), 0, 0.3f, 0.34f * leaf, shadow: true);
             n.Add(panel);
         }
         // Past the third level a bed grows finer: corner posts, a canopy, a gold trim, a night light.
-        if (level >= 4) n.Box(0.66f, 0.02f, 0.08f, Gold, 0, 0.37f, 0.08f);
+        if (level >= 4) n.Box(0.66f, 0.02f, 0.08f, Gold, 0, 0.37f, -0.08f);
         if (level >= 5)
             foreach (var (x, z) in new[] { (-0.33f, 0.62f), (0.33f, 0.62f), (-0.33f, -0.62f), (0.33f, -0.62f) })
                 n.Box(0.05f, 0.7f + 0.04f * level, 0.05f, frame, x, (0.7f + 0.04f * level) / 2f, z, shadow: true);
         // A half canopy over the pillow end, so the blanket still shows from above.
-        if (level >= 7) n.Box(0.74f, 0.04f, 0.46f, Lighter(blanket, 0.3f), 0, 0.72f + 0.04f * level, 0.42f);
-        if (level >= 8) n.Box(0.68f, 0.02f, 0.82f, Gold, 0, 0.365f, -0.2f);
-        if (level >= 9) n.Shape(ShapeKind.Sphere, new(0.14f, 0.14f, 0.14f), level >= 10 ? GoldLight : Stone, new(0, 0.58f, 0.63f), unlit: true);
+        if (level >= 7) n.Box(0.74f, 0.04f, 0.46f, Lighter(blanket, 0.3f), 0, 0.72f + 0.04f * level, -0.42f);
+        if (level >= 8) n.Box(0.68f, 0.02f, 0.82f, Gold, 0, 0.365f, 0.2f);
+        if (level >= 9) n.Shape(ShapeKind.Sphere, new(0.14f, 0.14f, 0.14f), level >= 10 ? GoldLight : Stone, new(0, 0.58f, -0.63f), unlit: true);
         n.Add(ProgressRings.Ring("LiveRoomCircle", ProgressRings.Sleep, pulse: true).At(0, 1.2f, 0).Hidden());
         return n;
     }

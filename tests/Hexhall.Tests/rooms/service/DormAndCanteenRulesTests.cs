@@ -117,4 +117,24 @@ public class DormAndCanteenRulesTests : DormAndCanteenFixture
         Assert.True(RunUntil(() => canteen.inCanTingAiList.Contains(c), PlayerDataMgr.GetCanTingSeverTime(1) + 30f), "the third student never got a seat");
         Assert.Equal(0, c.m_canTingSeatIndex);
     }
+
+    [Fact]
+    public void A_meal_pays_the_food_income_times_the_days_factor_cut_to_thousandths_and_never_takes_gold()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        var revenue = PlayerDataMgr.GetCanTingRevenue(1);
+        var plain = CanTingMgr.MealPayment();
+        // A canteen divination of 23.45 % makes the factor 1.2345, used as 1234 thousandths.
+        PlayerDataMgr.g_playerData!.dailyDivinationSave = new DivinationSave { diviType = DivinationType.ZB_CanTing, buffProb = 23.45f };
+        var divined = CanTingMgr.MealPayment();
+        var gold = PlayerDataMgr.GetGold(-1);
+        PlayerDataMgr.g_playerData.dailyDivinationSave = new DivinationSave { diviType = DivinationType.ZB_CanTing, buffProb = -300f };
+        CanTingMgr.Instance.PlayEffAndAddMoney(0, null);
+
+        Assert.Equal(revenue, plain);
+        Assert.Equal(revenue * 1234 / 1000, divined);
+        // A factor below nothing computes a loss; the meal credits nothing rather than taking gold.
+        Assert.Equal(gold, PlayerDataMgr.GetGold(-1));
+    }
 }

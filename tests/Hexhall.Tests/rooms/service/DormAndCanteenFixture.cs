@@ -79,4 +79,13 @@ public abstract class DormAndCanteenFixture : HomeScreensFixture
     private static bool EffectMgrBusy => UIMgr.GetUI<CoveringPanel>() is { } cover && cover.GameObject.ActiveSelf;
 
     protected static AILogic NewStudent() => AIGenerator.Instance!.GeneraOneAI(10000, 0)!;
+
+    /// <summary>A student of the fifth classroom at the start of the way from the sign-up desk to the dormitory desk.</summary>
+    protected static AILogic NewStudentBoundForDesk2()
+    {
+        var student = NewStudent();
+        student.Transform.Position = RoadPathMgr.Instance.CashCheck1_To_CashCheck2?[0] ?? student.Transform.Position;
+        student.m_studyClassIndex = 5;
+        return student;
+    }
 }

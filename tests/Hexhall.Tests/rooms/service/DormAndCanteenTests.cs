@@ -43,9 +43,7 @@ public class DormAndCanteenTests : DormAndCanteenFixture
         BuildDormAndCanteen();
         // Every draw answers its lowest value: the canteen's roll of 1 passes.
         GameRandom.Shared = new ScriptedRandom();
-        var student = NewStudent();
-        student.Transform.Position = RoadPathMgr.Instance.CashCheck1_To_CashCheck2?[0] ?? student.Transform.Position;
-        student.m_studyClassIndex = 5;
+        var student = NewStudentBoundForDesk2();
         var rent = CashCheckQueueLine.ComputeLiveRoomRevenue(Staff.FruitSkillMgr.Instance.GetLiveRoomRevenue(1));
         var meal = CanTingMgr.MealPayment();
         var start = PlayerDataMgr.GetGold(-1);

@@ -21,9 +21,7 @@ public class FullMarkerTests : DormAndCanteenFixture
         dorms.ReserveBed(1, sleeper);
         var marker = LocalMgr.Instance.BedFullShowImg!;
         var desk = GameObject.Find("CashCheckMgr/CashCheck_2")!.Transform.Position;
-        var student = NewStudent();
-        student.Transform.Position = RoadPathMgr.Instance.CashCheck1_To_CashCheck2?[0] ?? student.Transform.Position;
-        student.m_studyClassIndex = 5;
+        var student = NewStudentBoundForDesk2();
         var hiddenBefore = !marker.ActiveSelf;
         CashCheckMgr.Instance.MoveToCashCheck(2, student);
 

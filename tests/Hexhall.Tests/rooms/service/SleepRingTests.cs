@@ -17,9 +17,7 @@ public class SleepRingTests : DormAndCanteenFixture
         EnterSchoolWithFiveClassrooms(1_000_000_000);
         BuildDormAndCanteen();
         GameRandom.Shared = new ScriptedRandom();
-        var student = NewStudent();
-        student.Transform.Position = RoadPathMgr.Instance.CashCheck1_To_CashCheck2?[0] ?? student.Transform.Position;
-        student.m_studyClassIndex = 5;
+        var student = NewStudentBoundForDesk2();
         var bed = LiveRoomMgr.Instance.GetLiveRoom(1)!.m_liveRoomPrefabBind!.GetBed(0)!;
         var ring = bed.circleObj!;
         var program = bed.circle_programImg!;

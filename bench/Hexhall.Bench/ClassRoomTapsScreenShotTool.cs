@@ -30,6 +30,8 @@ public sealed class ClassRoomTapsScreenShotTool : IBenchMode
             Balances(row.RequireLv, row.CostGold - 1);
             TapSign(2);
             Shot("sign-2-gold-short");
+            // The tip bar fades before the next tap.
+            Frames(300);
             Balances(row.RequireLv + 50, row.CostGold * 1000);
             TapSign(2);
             Frames(10);

@@ -224,6 +224,9 @@ public sealed class EngineLoop
 
     internal void NotifyQuit()
     {
+        // Closing the window leaves the game as switching away from it does: the focus handlers save
+        // and note the time first, so a quit loses nothing played since the last timed save.
+        if (Application.IsFocused) FocusChanged(false);
         foreach (var b in _all.ToArray())
             if (!b.IsDestroyed && b.Registered) Safe(b, static x => x.OnApplicationQuit(), "OnApplicationQuit");
         Preferences.Save();

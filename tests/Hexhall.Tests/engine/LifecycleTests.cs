@@ -101,6 +101,24 @@ public class LifecycleTests : EngineTestBase
     }
 
     [Fact]
+    public void Quitting_leaves_the_focus_first_and_only_once()
+    {
+        new GameObject("a").AddComponent<Recorder>();
+        EngineHost.Run(maxFrames: 2);
+        Assert.Equal(new[] { ":FocusFalse" }, Recorder.Calls.Where(c => c.Contains("Focus")));
+    }
+
+    [Fact]
+    public void A_game_already_left_is_not_told_again_when_it_closes()
+    {
+        new GameObject("a").AddComponent<Recorder>();
+        EngineHost.Step();
+        Platform.HasFocus = false;
+        EngineHost.Run(maxFrames: 2);
+        Assert.Equal(new[] { ":FocusFalse" }, Recorder.Calls.Where(c => c.Contains("Focus")));
+    }
+
+    [Fact]
     public void An_exception_in_one_update_does_not_stop_the_others()
     {
         new GameObject("bad").AddComponent<Thrower>();

@@ -100,6 +100,20 @@ public class SaveMgrTests : SaveFilesFixture
         Assert.Equal(open, File.Exists(BackupFile));
     }
 
+    [Fact]
+    public void Closing_the_window_saves_what_was_played_since_the_last_timed_save()
+    {
+        Step(GuideStep.Guide_ContinOver);
+        StartSaveMgr();
+        Data.RunesteadName = "after the last timed save";
+
+        // The window closes after a few frames, well before the next timed save.
+        EngineHost.Run(maxFrames: 3);
+        Flush();
+
+        Assert.Equal("after the last timed save", ReadFile<PlayerData>(MainFile)!.RunesteadName);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]

@@ -97,6 +97,25 @@ public class CountdownTests : StudentFixture
     }
 
     [Fact]
+    public void A_nap_makes_no_roll_and_wakes_into_a_plain_lesson_of_the_classrooms_time_before_the_seat_is_freed()
+    {
+        var (ai, room, random) = Lesson();
+        ai.ShowStudyCD(1f, room, StudyCD_Color.Nap);
+        Assert.True(ai.is_take_a_nap);
+        Seconds(1.1f);
+        // Awake: the seat is still taken, and the lesson starts over with the classroom's own time (10 s with no record).
+        Assert.Equal(0, room.Left);
+        Assert.False(ai.is_take_a_nap);
+        Assert.True(ai.m_startStudyCD);
+        Assert.Equal(10f, ai.m_recordStudyCDTime);
+        Assert.DoesNotContain((0, 101), random.Asked);
+        Seconds(10f);
+        Assert.Equal(1, room.Left);
+        Assert.Null(room.Focus);
+        Assert.Single(random.Asked, r => r == (0, 101));
+    }
+
+    [Fact]
     public void A_failed_roll_turns_the_bar_yellow()
     {
         var (ai, room, _) = Lesson();

@@ -170,8 +170,6 @@ public partial class PromoteUpgradeLine : Behaviour
         recordPromoteTime -= Time.DeltaTime;
         if (GlobeFunction.IsApproximatelyZero(cur_promoteTime)) cur_promoteTime = 1f;
         if (curcleCircleImg is not null) curcleCircleImg.FillAmount = 1f - recordPromoteTime / cur_promoteTime;
-        if (curcleCirclrObj?.GetComponent<WorldLabel>() is { } label)
-            label.Text = MathF.Max(0f, recordPromoteTime).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
         if (recordPromoteTime < 0f && !needWait)
         {
             startPromote = false;

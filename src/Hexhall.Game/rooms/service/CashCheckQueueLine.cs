@@ -170,23 +170,45 @@ public class CashCheckQueueLine : QueueLineBase
 
     /// <summary>
     /// A dormitory desk reserves a bed before it serves; without a free bed the head student waits
-    /// at the front, marked ready, until a bed frees.
+    /// at the front, marked ready, until a bed frees. Chapter 2's desk 2 fills the store room's lockers and
+    /// desk 3 the bedrooms; in chapter 3 every resident leaves its bag on its bed.
     /// </summary>
     private void StartDormitoryCheckIn(AILogic student)
     {
-        var dorm = LiveRoomMgr.Instance.GetEmptyLiveRoomID_Chapter_1();
+        var mgr = LiveRoomMgr.Instance;
+        var (dorm, bag) = (m_chapterID, CashCheckID) switch
+        {
+            (2, 2) => (mgr.GetEmptyStoreRoomID_Chapter_2(), true),
+            (2, _) => (mgr.GetEmptyLiveRoomID_Chapter_2(), false),
+            (3, _) => (mgr.GetEmptyLiveRoomID_Chapter_3(), true),
+            _ => (mgr.GetEmptyLiveRoomID_Chapter_1(), false),
+        };
+        var marker = m_chapterID == 2 && CashCheckID == 3 ? LocalMgr.Instance.BedFullShowImg2 : LocalMgr.Instance.BedFullShowImg;
         if (dorm == -1)
         {
-            LocalMgr.Instance.BedFullShowImg?.SetActive(true);
-            student.ShowBubbleBox(E_BubbleSituation.E_Dorm_Full, CashCheckID);
+            marker?.SetActive(true);
+            student.ShowBubbleBox(m_chapterID == 2 && CashCheckID == 2 ? E_BubbleSituation.E_cloak_Full : E_BubbleSituation.E_Dorm_Full, CashCheckID);
             student.m_firstQueueAndArrived = true;
             return;
         }
+        // A desk already serving reserves nothing: a bed taken now would wait for a service that never starts.
         if (m_isShowCD) return;
-        LocalMgr.Instance.BedFullShowImg?.SetActive(false);
-        LiveRoomMgr.Instance.ReserveBed(dorm, student);
-        student.m_targetLiveRoomID = dorm;
-        student.SetAiMoveTarget(AiMoveTaget.ClassRoom, 0);
+        marker?.SetActive(false);
+        if (m_chapterID == 1)
+        {
+            mgr.ReserveBed(dorm, student);
+            student.SetAiMoveTarget(AiMoveTaget.ClassRoom, 0);
+            OnStartCD(student);
+            return;
+        }
+        if (mgr.GetLiveRoom(dorm) is { } room && room.InLiveRoomAiList.Contains(student)) return;
+        if (bag)
+        {
+            student.SetHaveLiveRoomBag(true);
+            student.m_targetStoreRoomID = dorm;
+        }
+        student.m_firstQueueAndArrived = false;
+        mgr.ReserveBed(dorm, student);
         OnStartCD(student);
     }
 

@@ -7,7 +7,9 @@ namespace Hexhall.Bench;
 
 /// <summary>
 /// Review pictures of the generated look: one PNG per model, one per figure model with its four
-/// facings side by side, and a strip of five poses per figure clip. Needs a window (xvfb-run).
+/// facings side by side (Up, Right, Down, Left from the left), and a strip of five poses per figure clip.
+/// The camera is the chapter scene's, and figures stand turned as the student spawner turns them, so
+/// each picture shows what the campus shows. Needs a window (xvfb-run).
 /// </summary>
 public sealed class GalleryBench : IBenchMode
 {
@@ -35,7 +37,7 @@ public sealed class GalleryBench : IBenchMode
                 var isFigure = m.Figure && m.Root.Find("UpAndRight") is not null;
                 if (isFigure)
                 {
-                    stage.Show(Enumerable.Range(0, 4).Select(i => new Item(m.Root, new Vector3((1.5f - i) * 1.3f, 0, 0), Figure.Copies[i].Parent, Figure.Copies[i].Copy, "idle", 0f)), 2.2f);
+                    stage.Show(Enumerable.Range(0, 4).Select(i => new Item(m.Root, new Vector3((i - 1.5f) * 1.3f, 0, 0), Figure.Copies[i].Parent, Figure.Copies[i].Copy, "idle", 0f)), 2.2f);
                     stage.Shoot(Path.Combine(outDir, m.Root.Name + ".png"));
                 }
                 else
@@ -49,8 +51,9 @@ public sealed class GalleryBench : IBenchMode
             foreach (var clip in FigureClips.All)
             {
                 if (only is not null && !clip.Name.Contains(only, StringComparison.OrdinalIgnoreCase) && !"clips".Contains(only)) continue;
-                var down = Figure.Copies[2];
-                stage.Show(Enumerable.Range(0, 5).Select(i => new Item(sample, new Vector3((2f - i) * 1.2f, 0, 0), down.Parent, down.Copy, clip.Name, clip.Length * i / 4f)), 3.2f);
+                // A clip shows on the copy it plays on: a sleeper on the Right copy, an eater on the Left, the rest facing the camera.
+                var shown = Figure.Copies[clip.Name switch { "sleep" => 1, "eat" => 3, _ => 2 }];
+                stage.Show(Enumerable.Range(0, 5).Select(i => new Item(sample, new Vector3((i - 2f) * 1.2f, 0, 0), shown.Parent, shown.Copy, clip.Name, clip.Length * i / 4f)), 3.2f);
                 stage.Shoot(Path.Combine(outDir, $"clip_{clip.Name}.png"));
                 count++;
             }
@@ -67,13 +70,22 @@ public sealed class GalleryBench : IBenchMode
                         Creatures.DementorName => ("Model/DownAndLeft/front", 1.4f),
                         _ => ("UpAndRight/back", 3.6f),
                     };
-                    stage.Show(Enumerable.Range(0, 5).Select(i => new Item(models[model], new Vector3((2f - i) * step, 0, 0), null, null, clip.Name, clip.Length * i / 4f, player)), step * 2.7f);
+                    stage.Show(Enumerable.Range(0, 5).Select(i => new Item(models[model], new Vector3((i - 2f) * step, 0, 0), null, null, clip.Name, clip.Length * i / 4f, player)), step * 2.7f);
                     stage.Shoot(Path.Combine(outDir, name + ".png"));
                     count++;
                 }
         }
         finally { EngineHost.Reset(); }
         Console.WriteLine($"gallery: {count} pictures in {Path.GetFullPath(outDir)}");
+    }
+
+    /// <summary>The chapter scenes' camera turn (the first chapter's "Main Camera").</summary>
+    private static Vector3 SceneCameraTurn()
+    {
+        var scene = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(Hexhall.Framework.GameLauncher.ScenesFolder, "Capter_1.scene.json")))!;
+        var camera = scene["children"]!.AsArray().First(n => (string?)n!["name"] == "Main Camera")!;
+        var r = camera["rotation"]!.AsArray();
+        return new Vector3((float)r[0]!, (float)r[1]!, (float)r[2]!);
     }
 
     /// <summary>Half the height of the view that holds the model, from the sizes of its pieces.</summary>
@@ -113,7 +125,7 @@ public sealed class GalleryBench : IBenchMode
             var cam = _camera.AddComponent<Camera>();
             cam.BackgroundColor = Palette.Lighter(Palette.Grass, 0.5f);
             cam.FarClipPlane = 200f;
-            _camera.Transform.LocalEulerAngles = new Vector3(50, 0, 0);
+            _camera.Transform.LocalEulerAngles = SceneCameraTurn();
             var ground = new GameObject("Ground").AddComponent<ShapeRenderer>();
             ground.Shape = ShapeKind.Plane;
             ground.Size = new Vector3(60, 1, 60);
@@ -130,6 +142,8 @@ public sealed class GalleryBench : IBenchMode
             {
                 var go = new Prefab(root.Name, NodeDef.Parse(root.ToJson().ToJsonString())).Instantiate();
                 go.Transform.Position = at;
+                // A figure model stands under its holder's turn, as students, teachers and the monster do.
+                if (facingParent is not null) go.Transform.LocalEulerAngles = new Vector3(0, Figure.HolderTurn, 0);
                 // Signs and pops carry the game's texts; show sample ones for review.
                 foreach (var label in go.GetComponentsInChildren<WorldLabel>(true))
                     if (label.Text.Length == 0) label.Text = label.Coin ? "1.2K" : label is RisingLabel ? "+38" : "Classroom";

@@ -109,6 +109,8 @@ public class AssetNamesTests : EngineTestBase
         {
             var t = go.Transform.Find(copy);
             Assert.True(t is not null, $"{model}: no copy {copy}");
+            // A model shows one copy at a time; the figure shows a copy before it plays on it.
+            t.GameObject.SetActive(true);
             var anim = t.GameObject.GetComponent<ClipAnimation>();
             Assert.True(anim is not null, $"{model}/{copy}: no clip player");
             var missing = FigureClipNames.Where(c => anim[c] is not { Length: > 0f }).ToList();

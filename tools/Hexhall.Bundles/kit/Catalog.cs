@@ -53,7 +53,7 @@ public static class Catalog
     public static IEnumerable<Node> Figures()
     {
         yield return ProgressRings.StudentBody(Figure.Body("AI_Basic"));
-        yield return Figure.Body("Teacher_Basic");
+        yield return Figure.Body("Teacher_Basic", turnsModel: true);
         for (var i = 1; i <= 4; i++)
         {
             yield return Figure.Model($"mugglem1000{i}", new FigureLook(Robes[(i * 5) % Robes.Length], Node.C("4A4A5A"), false));

@@ -9,8 +9,9 @@ namespace Hexhall.Bundles.Kit;
 /// <summary>
 /// The creatures of the campus: the carrier dragons ("FlyDragonBasic" is the body the dragon manager moves,
 /// "FlyDragon-1", "-5" and "-9" the dragon of a chair level), the flying horse of the recruiting event and the
-/// hovering scene monster "Dementor_3". Each faces +z at rest, as the navigator turns objects, with its poses
-/// turned as the figures' copies are, and plays clips of its own set.
+/// hovering scene monster "Dementor_3". Each faces +z (towards the camera) at rest, as the navigator turns objects;
+/// a pose that flies away faces -z, and the monster's four copies face as the figures' do (see Figure). Each plays
+/// clips of its own set.
 /// </summary>
 public static class Creatures
 {
@@ -50,15 +51,18 @@ public static class Creatures
     private static readonly Vector3 HeadAt = new(0, 1.5f, 1.05f), TailAt = new(0, 0.85f, -0.75f);
 
     /// <summary>
-    /// A dragon in its three poses under "UpAndRight": "back" flies away with the riders on its back, "front_fly"
-    /// flies back toward the camera, "front_idle" waits on the ground facing the camera.
+    /// A dragon in its three poses under "UpAndRight": "back" flies away from the camera with the riders on its
+    /// back, "front_fly" flies back toward the camera, "front_idle" waits on the ground facing the camera. Nothing
+    /// turns the dragon, so each pose faces where it shows.
     /// </summary>
     private static Node Dragon(string name, DragonLook look)
     {
+        var away = Figure.FacingOf("UpAndRight", "back");
+        var toCamera = Figure.FacingOf("DownAndLeft", "front");
         var poses = new Node("UpAndRight").Add(
-            DragonPose("back", 0f, look, "fly", riders: true),
-            DragonPose("front_fly", 180f, look, "fly", riders: false).Hidden(),
-            DragonPose("front_idle", 180f, look, "idle", riders: false).Hidden());
+            DragonPose("back", away, look, "fly", riders: true),
+            DragonPose("front_fly", toCamera, look, "fly", riders: false).Hidden(),
+            DragonPose("front_idle", toCamera, look, "idle", riders: false).Hidden());
         return new Node(name).Add(poses);
     }
 
@@ -234,18 +238,19 @@ public static class Creatures
 
     /// <summary>
     /// A hooded shade that hovers over the paths: its model (the first child) holds the four facing copies, the
-    /// down one shown; "Icon1" (a stone's mark) and "Icon4" (a monster's mark) float over its head.
+    /// down one shown, and turns them as a student's holder does; "Icon1" (a stone's mark) and "Icon4" (a
+    /// monster's mark) float over its head.
     /// </summary>
     private static Node Dementor(string name)
     {
-        var model = new Node("Model");
+        var model = new Node("Model").Turn(Figure.HolderTurn);
         foreach (var group in Figure.Copies.GroupBy(c => c.Parent))
         {
             var g = new Node(group.Key);
             foreach (var c in group)
             {
-                var copy = DementorCopy(c.Copy, c.Yaw);
-                if (!(c.Parent == "DownAndLeft" && c.Copy == "front")) copy.Hidden();
+                var copy = DementorCopy(c.Copy, Figure.CopyTurn(c.Facing));
+                if (!Figure.ShownAlone(c.Parent, c.Copy)) copy.Hidden();
                 g.Add(copy);
             }
             model.Add(g);
@@ -272,9 +277,10 @@ public static class Creatures
             .Box(0.2f, 0.18f, 0.06f, Darker(cloak, 0.6f), 0.28f, -0.2f, 0.25f).Box(0.2f, 0.24f, 0.06f, Darker(cloak, 0.6f), -0.22f, -0.22f, 0.27f));
         copy.Add(new Node("hood").At(0, 1.32f, 0)
             .Shape(ShapeKind.Sphere, new(0.52f, 0.56f, 0.52f), cloak, shadow: true)
-            .Shape(ShapeKind.Sphere, new(0.34f, 0.38f, 0.12f), Node.C("0E0C14"), new(0, -0.03f, 0.21f))
-            .Shape(ShapeKind.Sphere, new(0.07f, 0.07f, 0.04f), Stone, new(0.07f, 0.0f, 0.27f), unlit: true)
-            .Shape(ShapeKind.Sphere, new(0.07f, 0.07f, 0.04f), Stone, new(-0.07f, 0.0f, 0.27f), unlit: true));
+            .Add(new Node("Face").At(0, -0.03f, 0.21f)
+                .Shape(ShapeKind.Sphere, new(0.34f, 0.38f, 0.12f), Node.C("0E0C14"))
+                .Shape(ShapeKind.Sphere, new(0.07f, 0.07f, 0.04f), Stone, new(0.07f, 0.03f, 0.06f), unlit: true)
+                .Shape(ShapeKind.Sphere, new(0.07f, 0.07f, 0.04f), Stone, new(-0.07f, 0.03f, 0.06f), unlit: true)));
         foreach (var (arm, x) in new[] { ("armL", 0.3f), ("armR", -0.3f) })
             copy.Add(new Node(arm).At(x, 1.05f, 0.05f)
                 .Box(0.12f, 0.5f, 0.12f, cloak, 0, -0.24f, 0)

@@ -5,7 +5,7 @@ namespace Hexhall.Bundles.Kit;
 
 /// <summary>
 /// The cashier who stands at a sign-up or dormitory desk ("Casher" in the chapter scenes): one figure facing
-/// the queue (+z), posed by an animator on the figure itself, which the desk plays "work" on while it serves
+/// the queue and the camera (+z, the Down copy's facing; nothing turns it), posed by an animator on the figure itself, which the desk plays "work" on while it serves
 /// and "idle" on after. The scenes place it through the template "DeskCashier".
 /// </summary>
 public static class DeskCashier
@@ -14,7 +14,7 @@ public static class DeskCashier
 
     public static Node Model()
     {
-        var figure = Figure.Copy(Name, 0f, new FigureLook(ButtonOrange, Ink, true, Apron: true), "back", clips: false);
+        var figure = Figure.Copy(Name, Figure.FacingOf("DownAndLeft", "front"), new FigureLook(ButtonOrange, Ink, true, Apron: true), "front", clips: false);
         figure.Component("Animator", new JsonObject
         {
             ["StateNames"] = new JsonArray("work", "idle"),

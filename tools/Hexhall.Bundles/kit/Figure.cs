@@ -9,11 +9,22 @@ namespace Hexhall.Bundles.Kit;
 public sealed record FigureLook(Color Body, Color Legs, bool Female, bool Robe = false, bool Hat = false, bool Helmet = false,
     Color? HatColor = null, bool Apron = false, string? BodyMesh = null);
 
+// Which way the figures face. The chapter camera (rotation 50, 180, 0) looks along -z, so the top of the screen is
+// world -z and the bottom +z; on this renderer the screen's right is world +x. A turn of yaw degrees about the vertical
+// faces 0 -> +z, 90 -> +x, 180 -> -z, -90 -> -x. Every figure shows one of four copies, chosen by the way it walks:
+//   Up    "UpAndRight/back"   walks -z: faces -z, its back to the camera; every seated and desk pose plays on it, so a
+//                             room's board is on its -z side and a chair's back on the +z side of its seat;
+//   Down  "DownAndLeft/front" walks +z: faces +z, towards the camera;
+//   Right "UpAndRight/front"  walks -x: faces -x turned 45 degrees towards the camera, so its front shows;
+//   Left  "DownAndLeft/back"  walks +x: faces +x turned 45 degrees away from the camera, so its back shows.
+// "eat" squares a side copy up (Left eats facing +x, Right facing -x); "sleep" (the Right copy) lies along z with the
+// head towards -z, where a bed has its pillow. Students' models stand under their spawner's turn of -45 degrees, and
+// the teachers' and the hovering monster's holders turn theirs the same way, so each copy carries 45 degrees more than
+// the facing it shows. A figure standing on its own (a shop's cashier, the merchant) shows the Down copy.
+
 /// <summary>
-/// A small person in four pre-posed copies, one per screen facing: "UpAndRight/back" (walking
-/// away), "UpAndRight/front" (right), "DownAndLeft/front" (toward the camera), "DownAndLeft/back"
-/// (left). Each copy carries a clip player with every figure clip, heads "m1"-"m4" or "w1"-"w4"
-/// (hair by head id) and, where the model wears one, "Helmet". Facing the camera's left is +x.
+/// A small person in four pre-posed copies, one per screen facing (see above). Each copy carries a clip player with
+/// every figure clip, heads "m1"-"m4" or "w1"-"w4" (hair by head id) and, where the model wears one, "Helmet".
 /// </summary>
 public static class Figure
 {
@@ -21,13 +32,25 @@ public static class Figure
     public const float ShoulderY = 0.8f;
     public const float HeadY = 0.98f;
 
-    public static readonly (string Parent, string Copy, float Yaw)[] Copies =
+    /// <summary>The turn a figure's holder gives the model under it (the student spawner's, the teachers' and the monster's).</summary>
+    public const float HolderTurn = -45f;
+
+    /// <summary>The copies with the way each faces on the campus (degrees about the vertical, 0 towards the camera).</summary>
+    public static readonly (string Parent, string Copy, float Facing)[] Copies =
     [
-        ("UpAndRight", "back", 0f),     // Up: faces +z, away from the camera
-        ("UpAndRight", "front", -90f),  // Right: faces -x
-        ("DownAndLeft", "front", 180f), // Down: faces the camera
-        ("DownAndLeft", "back", 90f),   // Left: faces +x
+        ("UpAndRight", "back", 180f),   // Up: walks away from the camera
+        ("UpAndRight", "front", -45f),  // Right: walks -x, turned towards the camera
+        ("DownAndLeft", "front", 0f),   // Down: walks towards the camera
+        ("DownAndLeft", "back", 135f),  // Left: walks +x, turned away from the camera
     ];
+
+    public static float FacingOf(string parent, string copy) => Copies.First(c => c.Parent == parent && c.Copy == copy).Facing;
+
+    /// <summary>The turn a copy carries under a holder turned by <see cref="HolderTurn"/>.</summary>
+    public static float CopyTurn(float facing) => facing - HolderTurn;
+
+    /// <summary>Whether a copy is the one a figure standing on its own shows.</summary>
+    public static bool ShownAlone(string parent, string copy) => parent == "DownAndLeft" && copy == "front";
 
     public static string[] HeadIds(bool female) => female ? ["w1", "w2", "w3", "w4"] : ["m1", "m2", "m3", "m4"];
 
@@ -37,7 +60,11 @@ public static class Figure
         foreach (var group in Copies.GroupBy(c => c.Parent))
         {
             var g = new Node(group.Key);
-            foreach (var c in group) g.Add(Copy(c.Copy, c.Yaw, look, c.Copy == "back" ? "back" : "front"));
+            foreach (var c in group)
+            {
+                var copy = Copy(c.Copy, CopyTurn(c.Facing), look, c.Copy == "back" ? "back" : "front");
+                g.Add(ShownAlone(c.Parent, c.Copy) ? copy : copy.Hidden());
+            }
             root.Add(g);
         }
         return root;
@@ -102,9 +129,10 @@ public static class Figure
     {
         var h = new Node(id).At(0, HeadY, 0);
         h.Shape(ShapeKind.Sphere, new(0.32f, 0.32f, 0.3f), Skin, shadow: true);
-        // Eyes on the face side (+z), so the back copy shows only hair.
-        h.Box(0.04f, 0.05f, 0.02f, Ink, 0.06f, 0.01f, 0.145f);
-        h.Box(0.04f, 0.05f, 0.02f, Ink, -0.06f, 0.01f, 0.145f);
+        // The eyes on the face side (+z of the copy), so a copy turned away shows only hair.
+        h.Add(new Node("Face").At(0, 0.01f, 0.145f)
+            .Box(0.04f, 0.05f, 0.02f, Ink, 0.06f, 0, 0)
+            .Box(0.04f, 0.05f, 0.02f, Ink, -0.06f, 0, 0));
         h.Shape(ShapeKind.Sphere, new(0.34f, 0.2f, 0.32f), hair, new(0, 0.09f, -0.02f));
         switch (style)
         {
@@ -121,9 +149,11 @@ public static class Figure
     }
 
     /// <summary>The body a model goes into: the shadow and the holder of the bars over the head.</summary>
-    public static Node Body(string name) =>
+    /// <param name="turnsModel">The body's "Model" holder turns the model as the student spawner turns students'
+    /// (the teachers' body: the office puts the model in unturned).</param>
+    public static Node Body(string name, bool turnsModel = false) =>
         new Node(name).Add(
             new Node("Shadow").Shape(ShapeKind.Disc, new(0.6f, 1f, 0.6f), new Color(20, 40, 20, 70), new(0, 0.02f, 0), unlit: true),
             new Node("CircleParent").At(0, 1.45f, 0),
-            new Node("Model"));
+            turnsModel ? new Node("Model").Turn(HolderTurn) : new Node("Model"));
 }

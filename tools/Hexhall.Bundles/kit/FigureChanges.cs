@@ -8,8 +8,9 @@ namespace Hexhall.Bundles.Kit;
 /// What a student turns into at some desks: three clay shapes (chapter 1's shape class, better chairs offer more of
 /// them), three mech suits with a seat for the student's own head (chapter 2's mech class), and the ice and fire
 /// figures of chapter 3's last class. Each is one figure with the parts the figure clips move ("body", the arms, the
-/// legs and a head), facing away from the camera as a seated student's copy does, so the clips "idle", "shape" and
-/// "armor" play on it.
+/// legs and a head), so the clips "idle", "shape" and "armor" play on it. A shape or a suit stands under the student,
+/// turned as the student's model is, so its figure (the clip player, the root's child) carries the seated Up copy's
+/// turn and faces the board, away from the camera.
 /// </summary>
 public static class FigureChanges
 {
@@ -53,7 +54,10 @@ public static class FigureChanges
     }
 
     // The clay shape idles and now and then changes once (the student's one-shot player alternates the two).
-    private static Node Shape(string name, Parts p) => Solo(name, p, "idle", "shape");
+    private static Node Shape(string name, Parts p) => AsSeated(name, Solo("figure", p, "idle", "shape"));
+
+    private static Node AsSeated(string name, Node figure) =>
+        new Node(name).Add(figure.Turn(Figure.CopyTurn(Figure.FacingOf("UpAndRight", "back"))));
 
     /// <summary>
     /// A mech suit: armour on the figure's joints, and in its seat ("student_jijia_body") every head a student can
@@ -63,7 +67,7 @@ public static class FigureChanges
     private static Node Suit(string name, Color plate, Color frame)
     {
         // The suit powers up the moment it is put on: it does not start idling by itself on its first frame.
-        var root = Waiting(Solo(name, new Parts(plate, frame, Width: 1.35f), "armor", "idle"));
+        var root = Waiting(Solo("figure", new Parts(plate, frame, Width: 1.35f), "armor", "idle"));
         root.Find("m1")!.Hidden();
         root.Find("body")!.Box(0.3f, 0.08f, 0.3f, frame, 0, 0.44f, 0).Box(0.12f, 0.12f, 0.04f, Stone, 0, 0.22f, 0.18f);
         foreach (var arm in new[] { "armL", "armR" })
@@ -76,7 +80,7 @@ public static class FigureChanges
         }
         seat.Add(new Node("head_back_m").At(0, Figure.HeadY, 0).Box(0.3f, 0.26f, 0.04f, frame, 0, -0.02f, -0.2f));
         seat.Add(new Node("head_back_w").At(0, Figure.HeadY, 0).Shape(ShapeKind.RoundedBox, new(0.34f, 0.32f, 0.05f), frame, new(0, -0.04f, -0.2f)).Hidden());
-        return root.Add(seat);
+        return AsSeated(name, root.Add(seat));
     }
 
     private static Node Head(string id, Color hair, bool female)

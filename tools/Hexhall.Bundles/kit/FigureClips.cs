@@ -4,11 +4,14 @@ using System.Text.Json.Nodes;
 
 namespace Hexhall.Bundles.Kit;
 
-/// <summary>A figure's pose at one time: turns in degrees, heights in world units.</summary>
+/// <summary>
+/// A figure's pose at one time: turns in degrees, heights in world units. <see cref="Turn"/> turns the whole posed
+/// figure about its point (after <see cref="Shift"/> moves the hips along the figure's front).
+/// </summary>
 public readonly record struct Pose(
     float Lift = 0, float BodyDrop = 0, float BodyPitch = 0, float BodyRoll = 0,
     float ArmLX = 0, float ArmLZ = 0, float ArmRX = 0, float ArmRZ = 0,
-    float LegLX = 0, float LegRX = 0, float HeadPitch = 0, float HeadYaw = 0, float Shift = 0);
+    float LegLX = 0, float LegRX = 0, float HeadPitch = 0, float HeadYaw = 0, float Shift = 0, float Turn = 0);
 
 /// <summary>
 /// Every clip the student, teacher, cashier and magician figures play, as short procedural poses of
@@ -44,7 +47,15 @@ public static class FigureClips
         Pose Dash(float s, float bob) => new(Lift: bob, BodyPitch: 12, ArmLX: 60 * s, ArmRX: -60 * s, LegLX: -50 * s, LegRX: 50 * s, ArmLZ: 0);
         var armsUp = new Pose(ArmLX: -170, ArmRX: -170);
         var flying = new Pose(Lift: 0.6f, BodyPitch: 40, ArmLZ: 70, ArmRZ: -70, LegLX: 30, LegRX: 30);
+        // A sleeper is on the Right copy, turned 45 degrees off the bed's length: squared up, it lies along the bed with
+        // its head on the pillow end (-z) and its hips a little past its point, which the dormitory sets near the head.
+        var inBed = Figure.FacingOf("DownAndLeft", "front") - Figure.FacingOf("UpAndRight", "front");
         var lying = new Pose(Lift: 0.32f, BodyPitch: -90, LegLX: -90, LegRX: -90, HeadPitch: -90, ArmLZ: 8, ArmRZ: -8);
+        var sleeping = lying with { Turn = inBed, Shift = 0.3f };
+        // Eaters sit on the Left or Right copy, each turned 45 degrees off the table's side: square them up to face it
+        // (Left faces +x, Right -x; the two copies face opposite ways, so one turn serves both).
+        var atTable = 90f - Figure.FacingOf("DownAndLeft", "back");
+        var eating = Seated with { ArmRX = -100, Turn = atTable };
         var writing = Seated with { ArmRX = -70, BodyPitch = 15, HeadPitch = 20 };
         var sitHand = Seated with { ArmRX = -175 };
         var castL = new Pose(ArmLX: -90, ArmRX: -90, BodyPitch: -5);
@@ -82,8 +93,8 @@ public static class FigureClips
             Swing("psychic_s", 1.2f, new Pose(Lift: 0.15f, ArmLZ: 80, ArmRZ: -80, LegLX: -20, LegRX: -20), new Pose(Lift: 0.3f, ArmLZ: 100, ArmRZ: -100, LegLX: -30, LegRX: -30)),
             Swing("fire", 0.7f, castL, castL with { ArmLX = -100, ArmRX = -100, BodyPitch = 10 }, true, (0.35f, "Hit")),
             Swing("locker", 1.2f, new Pose(ArmRX: -90), new Pose(ArmRX: -60, ArmLX: -60, BodyPitch: 10)),
-            Loop("sleep", 3f, K((0, lying), (1.5f, lying with { Lift = 0.34f }), (3f, lying))),
-            Swing("eat", 0.8f, Seated with { ArmRX = -100 }, Seated with { ArmRX = -140, HeadPitch = 10 }, true, (0.4f, "Bite")),
+            Loop("sleep", 3f, K((0, sleeping), (1.5f, sleeping with { Lift = 0.34f }), (3f, sleeping))),
+            Swing("eat", 0.8f, eating, eating with { ArmRX = -140, HeadPitch = 10 }, true, (0.4f, "Bite")),
             Swing("drink", 1.0f, new Pose(ArmRX: -100), new Pose(ArmRX: -150, HeadPitch: -25)),
             Once("pay", 0.8f, K((0, Rest), (0.3f, new Pose(ArmRX: -80)), (0.5f, new Pose(ArmRX: -80)), (0.8f, Rest)), (0.4f, "Pay")),
             Once("cheer", 1.0f, K((0, Rest), (0.25f, armsUp with { Lift = 0.15f }), (0.5f, armsUp), (0.75f, armsUp with { Lift = 0.15f }), (1f, Rest))),
@@ -127,26 +138,28 @@ public static class FigureClips
             foreach (var (t, p) in c.Keys)
             {
                 var bodyRot = Quaternion.CreateFromYawPitchRoll(0, Rad(p.BodyPitch), Rad(p.BodyRoll));
+                var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Rad(p.Turn));
+                Vector3 At(Vector3 v) => Vector3.Transform(v, turn);
                 var hip = Hip + new Vector3(0, p.BodyDrop, p.Shift);
                 Key("", "LocalPosition", t, new Vector3(0, p.Lift, 0));
-                Key("body", "LocalPosition", t, hip);
-                Key("body", "LocalEulerAngles", t, new Vector3(p.BodyPitch, 0, p.BodyRoll));
+                Key("body", "LocalPosition", t, At(hip));
+                Key("body", "LocalEulerAngles", t, new Vector3(p.BodyPitch, p.Turn, p.BodyRoll));
                 foreach (var (arm, x, ax, az) in new[] { ("armL", 0.22f, p.ArmLX, p.ArmLZ), ("armR", -0.22f, p.ArmRX, p.ArmRZ) })
                 {
-                    Key(arm, "LocalPosition", t, hip + Vector3.Transform(new Vector3(x, Figure.ShoulderY - Figure.HipY, 0), bodyRot));
-                    Key(arm, "LocalEulerAngles", t, new Vector3(ax + p.BodyPitch, 0, az + p.BodyRoll));
+                    Key(arm, "LocalPosition", t, At(hip + Vector3.Transform(new Vector3(x, Figure.ShoulderY - Figure.HipY, 0), bodyRot)));
+                    Key(arm, "LocalEulerAngles", t, new Vector3(ax + p.BodyPitch, p.Turn, az + p.BodyRoll));
                 }
                 foreach (var (leg, x, lx) in new[] { ("legL", 0.085f, p.LegLX), ("legR", -0.085f, p.LegRX) })
                 {
-                    Key(leg, "LocalPosition", t, hip + new Vector3(x, 0, 0));
-                    Key(leg, "LocalEulerAngles", t, new Vector3(lx, 0, 0));
+                    Key(leg, "LocalPosition", t, At(hip + new Vector3(x, 0, 0)));
+                    Key(leg, "LocalEulerAngles", t, new Vector3(lx, p.Turn, 0));
                 }
                 var head = hip + Vector3.Transform(new Vector3(0, Figure.HeadY - Figure.HipY, 0), bodyRot);
                 foreach (var h in HeadNodes)
                 {
                     var pos = h == "Hat" ? head + Vector3.Transform(new Vector3(0, 0.14f, 0), bodyRot) : head;
-                    Key(h, "LocalPosition", t, pos);
-                    Key(h, "LocalEulerAngles", t, new Vector3(p.HeadPitch == 0 ? p.BodyPitch : p.HeadPitch, p.HeadYaw, p.BodyRoll));
+                    Key(h, "LocalPosition", t, At(pos));
+                    Key(h, "LocalEulerAngles", t, new Vector3(p.HeadPitch == 0 ? p.BodyPitch : p.HeadPitch, p.HeadYaw + p.Turn, p.BodyRoll));
                 }
             }
             var o = new JsonObject

@@ -1,0 +1,142 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Hexhall.Engine;
+using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Assets;
+
+using Hexhall.Agents;
+using Hexhall.Framework;
+
+/// <summary>
+/// What the campus camera sees of each figure, from the packed bundles: a copy named "front" turns its face towards
+/// the chapter scenes' camera and one named "back" turns it away, with each model placed as the game places it
+/// (students under the spawner's model turn, teachers in their body's holder, the rest as loaded); and the poses at
+/// the furniture face where the rooms put it: seated students towards the board (-z), eaters across the table (±x),
+/// sleepers along the bed with the head at its pillow end (-z).
+/// </summary>
+public class FigureFacingTests : EngineTestBase
+{
+    /// <summary>How far (world units) a face must stand towards or away from the camera to count as shown or hidden.</summary>
+    private const float Margin = 0.03f;
+
+    private static Vector3 CameraLook(int chapter)
+    {
+        var scene = JsonNode.Parse(File.ReadAllText(Path.Combine(GameLauncher.ScenesFolder, $"Capter_{chapter}.scene.json")))!;
+        var camera = scene["children"]!.AsArray().First(n => (string?)n!["name"] == "Main Camera")!;
+        var r = camera["rotation"]!.AsArray();
+        return Vector3.Transform(Vector3.UnitZ, MathUtil.FromEuler(new Vector3((float)r[0]!, (float)r[1]!, (float)r[2]!)));
+    }
+
+    /// <summary>The model as the game stands it on the campus.</summary>
+    private static Transform Placed(string model)
+    {
+        var m = AssetMgr.Instance.LoadGameobj(model) ?? throw new Xunit.Sdk.XunitException($"no template {model}");
+        if (model.StartsWith("Teacher_", StringComparison.Ordinal))
+        {
+            var body = AssetMgr.Instance.LoadGameobj("Teacher_Basic")!;
+            m.SetParent(body.Find("Model") ?? body, false);
+        }
+        else if (model.StartsWith("muggle", StringComparison.Ordinal) || model.StartsWith("wizard_", StringComparison.Ordinal))
+        {
+            var student = new GameObject("student");
+            m.SetParent(student.Transform, false);
+            m.LocalRotation = student.AddComponent<AIGenerator>().aiModelQuaternion;
+        }
+        return m;
+    }
+
+    public static TheoryData<string, string, string, bool> Copies()
+    {
+        var rows = new TheoryData<string, string, string, bool>();
+        (string Copy, bool Front)[] four = [("UpAndRight/back", false), ("UpAndRight/front", true), ("DownAndLeft/front", true), ("DownAndLeft/back", false)];
+        foreach (var model in new[] { "mugglem10001", "wizard_20001_b", "wizard_50001_a", "Teacher_1_2" })
+            foreach (var (copy, front) in four) rows.Add(model, copy, "Face", front);
+        // The hovering monster's copies are under its model, the object's first child.
+        foreach (var (copy, front) in four) rows.Add("Dementor_3", "Model/" + copy, "Face", front);
+        foreach (var dragon in new[] { "FlyDragon-1", "FlyDragon-5", "FlyDragon-9" })
+        {
+            rows.Add(dragon, "UpAndRight/back", "head", false);
+            rows.Add(dragon, "UpAndRight/front_fly", "head", true);
+            rows.Add(dragon, "UpAndRight/front_idle", "head", true);
+        }
+        rows.Add("DeskCashier", "", "Face", true);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void A_copy_shows_the_camera_the_side_it_is_named_for(string model, string copy, string face, bool front)
+    {
+        var placed = Placed(model);
+        var c = copy.Length == 0 ? placed : placed.Find(copy);
+        Assert.True(c is not null, $"{model}: no copy {copy}");
+        c.GameObject.SetActive(true);
+        EngineHost.Step();
+        var f = c.FindDeep(face);
+        Assert.True(f is not null, $"{model}/{copy}: no {face}");
+        // A face's place is measured from the part it sits on (the head; a dragon's head from its body).
+        var from = face == "head" ? c.Find("body")! : f.Parent!;
+        for (var chapter = 1; chapter <= 3; chapter++)
+        {
+            var along = Vector3.Dot(f.Position - from.Position, CameraLook(chapter));
+            Assert.True(front ? along < -Margin : along > Margin,
+                $"{model}/{copy} in chapter {chapter}: its {face} stands {along:0.000} along the camera's view, so the camera sees its {(along < 0 ? "front" : "back")}");
+        }
+    }
+
+    [Theory]
+    [InlineData("ShopRoomCasher_Chapter_1")]
+    [InlineData("principal")]
+    [InlineData("monishi_A_robot")]
+    public void A_figure_standing_on_its_own_shows_only_the_copy_facing_the_camera(string model)
+    {
+        var placed = Placed(model);
+        EngineHost.Step();
+        var shown = new[] { "UpAndRight/back", "UpAndRight/front", "DownAndLeft/front", "DownAndLeft/back" }
+            .Where(c => placed.Find(c)!.GameObject.ActiveSelf).ToList();
+        Assert.Equal(["DownAndLeft/front"], shown);
+        var face = placed.Find("DownAndLeft/front")!.FindDeep("Face")!;
+        Assert.True(Vector3.Dot(face.Position - face.Parent!.Position, CameraLook(1)) < -Margin, $"{model} turns its face away");
+    }
+
+    /// <summary>Where a student at the furniture looks: its face's way from its head, flat on the ground.</summary>
+    [Theory]
+    [InlineData("UpAndRight/back", "sit", 0f, -1f)]
+    [InlineData("UpAndRight/back", "study", 0f, -1f)]
+    [InlineData("UpAndRight/back", "desk_t", 0f, -1f)]
+    [InlineData("DownAndLeft/back", "eat", 1f, 0f)]
+    [InlineData("UpAndRight/front", "eat", -1f, 0f)]
+    public void A_student_at_the_furniture_looks_the_way_the_room_sets_it(string copy, string clip, float x, float z)
+    {
+        var c = Played("mugglew10002", copy, clip);
+        var face = c.FindDeep("Face")!;
+        var look = face.Position - face.Parent!.Position;
+        var flat = Vector3.Normalize(new Vector3(look.X, 0, look.Z));
+        Assert.True(Vector3.Dot(flat, new Vector3(x, 0, z)) > 0.95f, $"{copy} playing {clip} looks towards {flat}, not ({x}, 0, {z})");
+    }
+
+    [Fact]
+    public void A_sleeper_lies_along_the_bed_face_up_with_its_head_at_the_pillow_end()
+    {
+        var c = Played("mugglem10003", "UpAndRight/front", "sleep");
+        var head = c.Find("m1")!;
+        var along = head.Position - c.Find("body")!.Position;
+        var flat = Vector3.Normalize(new Vector3(along.X, 0, along.Z));
+        Assert.True(flat.Z < -0.95f, $"the head lies towards {flat} of the hips, not -z");
+        Assert.True(c.FindDeep("Face")!.Position.Y > head.Position.Y + 0.1f, "the sleeper does not face up");
+        // The dormitory puts a sleeper's point towards the pillow end; the hips stay on the bed's middle.
+        Assert.InRange(c.Find("body")!.Position.Z - c.Position.Z, 0.15f, 0.45f);
+    }
+
+    private static Transform Played(string model, string copy, string clip)
+    {
+        var c = Placed(model).Find(copy)!;
+        c.GameObject.SetActive(true);
+        EngineHost.Step();
+        var anim = c.GetComponent<ClipAnimation>()!;
+        anim.Play(clip);
+        EngineHost.RunFor(anim[clip]!.Length / 2);
+        return c;
+    }
+}

@@ -21,6 +21,7 @@ public sealed class StartupBench : IBenchMode
         var saveDir = Path.Combine(Path.GetTempPath(), "hexhall-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(saveDir);
         var marks = new List<Mark>(128);
+        var loadingFrames = new List<double>(256);
         // With --methods: the methods the JIT compiled, each under the step that asked for it (the
         // listener itself slows the start, so the times of such a run mean little).
         using var jitted = args.Contains("--methods") ? new JitListener() : null;
@@ -46,7 +47,10 @@ public sealed class StartupBench : IBenchMode
             var scene = SceneManager.ActiveScene.Name;
             while (SceneManager.ActiveScene.Name != "Capter_1")
             {
+                var before = Stopwatch.GetTimestamp();
                 EngineHost.Step();
+                var took = Stopwatch.GetElapsedTime(before).TotalMilliseconds;
+                loadingFrames.Add(took);
                 if (SceneManager.ActiveScene.Name != scene) Note("frames in scene " + (scene = SceneManager.ActiveScene.Name));
                 if (++frames > 5_000) throw new InvalidOperationException("chapter 1 not reached");
             }
@@ -78,8 +82,13 @@ public sealed class StartupBench : IBenchMode
                 foreach (var group in methods.GroupBy(m => m.Namespace).OrderByDescending(g => g.Count()))
                     Console.WriteLine($"   {group.Count(),5}  {group.Key}  e.g. {string.Join(", ", group.Take(4).Select(m => m.Name))}");
             }
+        if (loadingFrames.Count > 0)
+        {
+            var longest = loadingFrames.Max();
+            Console.WriteLine($"frames before the chapter: {loadingFrames.Count}, {loadingFrames.Sum():0.0} ms, the longest {longest:0.0} ms (frame {loadingFrames.IndexOf(longest) + 1}), the rest {(loadingFrames.Sum() - longest) / Math.Max(1, loadingFrames.Count - 1) * 1000:0} µs each");
+        }
         var last = marks[^1];
-        Console.WriteLine($"start to first chapter frame {(last.Ticks - zero) * 1000.0 / Stopwatch.Frequency:0} ms, JIT {last.JitMs:0} ms, {last.Methods} methods compiled, {last.Bytes >> 20} MB allocated, {last.Gcs} collections, " +
+        Console.WriteLine($"start to first chapter frame {(last.Ticks - zero) * 1000.0 / Stopwatch.Frequency:0} ms, JIT {last.JitMs:0} ms, {last.Methods} methods compiled, {last.Bytes >> 20} MB allocated, {last.Gcs} collections (gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms paused), " +
                           $"{Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0} ms of CPU on all threads");
     }
 }

@@ -17,10 +17,13 @@ public static class AnimationClipSet
     public static List<AnimationClip> Parse(string json) => ParseSet(json).Clips;
 
     /// <summary>The clips of the file with the set they are filed under ("" for none).</summary>
-    public static (string Set, List<AnimationClip> Clips) ParseSet(string json)
+    public static (string Set, List<AnimationClip> Clips) ParseSet(string json) => ParseSet(System.Text.Encoding.UTF8.GetBytes(json));
+
+    /// <summary>The clips of a file read as UTF-8 bytes, with the set they are filed under ("" for none).</summary>
+    public static (string Set, List<AnimationClip> Clips) ParseSet(ReadOnlyMemory<byte> utf8)
     {
         var list = new List<AnimationClip>();
-        using var doc = JsonDocument.Parse(json);
+        using var doc = JsonDocument.Parse(utf8);
         var set = doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty("set", out var s) && s.ValueKind == JsonValueKind.String
             ? s.GetString() ?? "" : "";
         if (!doc.RootElement.TryGetProperty("clips", out var clips) || clips.ValueKind != JsonValueKind.Array) return (set, list);
@@ -59,12 +62,44 @@ public static class AnimationClipSet
         foreach (var c in clips) AnimationClipLibrary.Register(c);
     }
 
+    // The figures' clip file travels in every bundle that holds a figure, the same bytes each time, and
+    // the start builds a dozen figures from bundles: a file whose clips are all still filed as it
+    // filed them is not parsed again. Keyed by the whole file, so any change parses anew.
+    private static readonly Dictionary<byte[], List<(string Key, AnimationClip Clip)>> Filed = new(SameBytes.Instance);
+
+    static AnimationClipSet() => EngineHost.OnReset(() => { lock (Filed) Filed.Clear(); });
+
     /// <summary>Registers the clips of a file, under "set/name" when the file names a set.</summary>
-    public static void Register(string json)
+    public static void Register(string json) => Register(System.Text.Encoding.UTF8.GetBytes(json));
+
+    /// <summary>Registers the clips of a file read as UTF-8 bytes (kept: the bytes must not change after).</summary>
+    public static void Register(byte[] utf8)
     {
-        var (set, clips) = ParseSet(json);
+        lock (Filed)
+            if (Filed.TryGetValue(utf8, out var before) && before.TrueForAll(f => ReferenceEquals(AnimationClipLibrary.Find(f.Key), f.Clip)))
+                return;
+        var (set, clips) = ParseSet(utf8);
+        var filed = new List<(string, AnimationClip)>(clips.Count);
         foreach (var c in clips)
-            if (set.Length == 0) AnimationClipLibrary.Register(c);
-            else AnimationClipLibrary.Register(set + "/" + c.Name, c);
+        {
+            var key = set.Length == 0 ? c.Name : set + "/" + c.Name;
+            AnimationClipLibrary.Register(key, c);
+            filed.Add((key, c));
+        }
+        lock (Filed) Filed[utf8] = filed;
+    }
+
+    private sealed class SameBytes : IEqualityComparer<byte[]>
+    {
+        public static readonly SameBytes Instance = new();
+
+        public bool Equals(byte[]? x, byte[]? y) => x.AsSpan().SequenceEqual(y);
+
+        public int GetHashCode(byte[] bytes)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(bytes);
+            return hash.ToHashCode();
+        }
     }
 }

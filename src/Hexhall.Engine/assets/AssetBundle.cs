@@ -48,9 +48,12 @@ public sealed class AssetBundle
             {
                 if (e.FullName.EndsWith('/')) continue;
                 using var s = e.Open();
-                using var copy = new MemoryStream();
+                // Sized from the entry's header, so a large entry (a figure's clips) is neither grown
+                // step by step nor copied out again: each such copy is a large object, and start-up
+                // opens a dozen bundles.
+                using var copy = new MemoryStream(e.Length is > 0 and < int.MaxValue ? (int)e.Length : 0);
                 s.CopyTo(copy);
-                bundle._entries[e.FullName] = copy.ToArray();
+                bundle._entries[e.FullName] = copy.Length == copy.Capacity ? copy.GetBuffer() : copy.ToArray();
             }
             return bundle;
         }
@@ -139,7 +142,7 @@ public sealed class AssetBundle
         foreach (var (entry, bytes) in _entries)
         {
             if (!entry.EndsWith(AnimationClipSet.Ending, StringComparison.OrdinalIgnoreCase)) continue;
-            try { AnimationClipSet.Register(Encoding.UTF8.GetString(bytes)); }
+            try { AnimationClipSet.Register(bytes); }
             catch (JsonException e) { Log.Warning($"bundle entry {entry}: {e.Message}"); }
         }
     }
@@ -228,7 +231,7 @@ public sealed class Prefab(string name, NodeDef def)
 
     public static Prefab? TryParse(string name, byte[] bytes)
     {
-        try { return new Prefab(name, NodeDef.Parse(Encoding.UTF8.GetString(bytes))); }
+        try { return new Prefab(name, NodeDef.Parse(bytes)); }
         catch (Exception e) when (e is JsonException or FormatException)
         {
             Log.Error($"template \"{name}\" is no node file: {e.Message}");
@@ -252,11 +255,29 @@ public sealed class Prefab(string name, NodeDef def)
 /// </summary>
 public static class FontAsset
 {
-    private sealed class Descriptor
+    // Read by hand: the serializer's first use builds its reflection metadata, a cost the start paid
+    // for these two members alone.
+    private static (string[] Files, string? Script) ReadDescriptor(byte[] json)
     {
-        public string[]? files { get; set; }
-        public string? script { get; set; }
+        using var doc = JsonDocument.Parse(json);
+        var root = doc.RootElement;
+        if (root.ValueKind == JsonValueKind.Null) return ([], null);
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException("a font descriptor is written as an object");
+        string[] files = [];
+        string? script = null;
+        foreach (var member in root.EnumerateObject())
+        {
+            if (member.Name == "files")
+                files = member.Value.ValueKind == JsonValueKind.Null ? []
+                    : member.Value.ValueKind == JsonValueKind.Array ? [.. member.Value.EnumerateArray().Select(Text)]
+                    : throw new JsonException("the font's files are written as a list of names");
+            else if (member.Name == "script") script = Text(member.Value);
+        }
+        return (files, script);
     }
+
+    private static string Text(JsonElement e) => e.ValueKind == JsonValueKind.String ? e.GetString()!
+        : throw new JsonException($"expected a text, found {e.ValueKind}");
 
     public static Font Load(string name, byte[] json)
     {
@@ -264,9 +285,9 @@ public static class FontAsset
         {
             try
             {
-                var d = JsonSerializer.Deserialize<Descriptor>(json);
-                var script = Enum.TryParse<FontScript>(d?.script, true, out var s) ? s : FontScript.Latin;
-                if (!FontLibrary.RegisterFaceFile(name, FontLibrary.Candidates(d?.files ?? []), script))
+                var (files, written) = ReadDescriptor(json);
+                var script = Enum.TryParse<FontScript>(written, true, out var s) ? s : FontScript.Latin;
+                if (!FontLibrary.RegisterFaceFile(name, FontLibrary.Candidates(files), script))
                     Log.Warning($"font \"{name}\": none of its files is on this machine; the fallback faces draw its texts");
             }
             catch (JsonException e)

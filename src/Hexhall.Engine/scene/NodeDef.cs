@@ -26,7 +26,10 @@ public sealed class NodeDef
     [JsonPropertyName("repeat")] public RepeatDef? Repeat { get; set; }
 
     /// <summary>Reads a node file (a JSON error names what was wrong and where).</summary>
-    public static NodeDef Parse(string json) => NodeDefReader.Parse(json) ?? throw new FormatException("empty node file");
+    public static NodeDef Parse(string json) => Parse(System.Text.Encoding.UTF8.GetBytes(json));
+
+    /// <summary>Reads a node file from its UTF-8 bytes, as read from the disk or a bundle.</summary>
+    public static NodeDef Parse(ReadOnlySpan<byte> utf8) => NodeDefReader.Parse(utf8) ?? throw new FormatException("empty node file");
 
     public static readonly JsonSerializerOptions JsonOptions = new()
     {

@@ -18,9 +18,12 @@ internal static class NodeDefReader
         AllowTrailingCommas = true,
     };
 
-    public static NodeDef? Parse(string json)
+    public static NodeDef? Parse(ReadOnlySpan<byte> utf8)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json), Options);
+        // Read from the file's bytes: a text copy and its bytes again would be two more large objects
+        // per scene file. A byte order mark is skipped, as reading the file as text did.
+        if (utf8.StartsWith(Encoding.UTF8.Preamble)) utf8 = utf8[Encoding.UTF8.Preamble.Length..];
+        var reader = new Utf8JsonReader(utf8, Options);
         Next(ref reader);
         var node = reader.TokenType == JsonTokenType.Null ? null : Node(ref reader);
         if (reader.Read()) throw Fail(ref reader, "unexpected content after the node");

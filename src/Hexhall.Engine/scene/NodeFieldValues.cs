@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Hexhall.Engine;
 
 /// <summary>
-/// Reads the field values of node files that are plain texts, switches, numbers, enum names,
-/// vectors and colours (nearly all of them) straight from the JSON, so that building the first
+/// Reads the field values of node files that are plain texts, switches, numbers, enum names or
+/// numbers, lists of texts, vectors and colours (nearly all of them) straight from the JSON, so that building the first
 /// scene does not wait for the serializer to work out each type by reflection. Anything else, and
 /// any value not in the usual form, goes through the serializer, which gives the same values and
 /// the same messages as before.
@@ -40,6 +40,16 @@ internal static class NodeFieldValues
             case JsonValueKind.String when type.IsEnum && IsName(e.GetString()!) is { } name && Enum.IsDefined(type, name):
                 value = Enum.Parse(type, name);
                 return true;
+            // Enums written as their number, as the serializer takes them (any whole number of an int enum).
+            case JsonValueKind.Number when type.IsEnum && Enum.GetUnderlyingType(type) == typeof(int) && e.TryGetInt32(out var n):
+                value = Enum.ToObject(type, n);
+                return true;
+            case JsonValueKind.Array when type == typeof(string[]) && Texts(e) is { } texts:
+                value = texts;
+                return true;
+            case JsonValueKind.Array when type == typeof(List<string>) && Texts(e) is { } list:
+                value = new List<string>(list);
+                return true;
             case JsonValueKind.String when type == typeof(Color) && Color.TryParseHex(e.GetString() ?? "", out var c):
                 value = c;
                 return true;
@@ -61,6 +71,19 @@ internal static class NodeFieldValues
         foreach (var ch in s)
             if (!(char.IsLetterOrDigit(ch) || ch == '_')) return null;
         return s;
+    }
+
+    // A list of texts (clip names, mostly); one with anything else in it is the serializer's to read.
+    private static string[]? Texts(JsonElement array)
+    {
+        var values = new string[array.GetArrayLength()];
+        var i = 0;
+        foreach (var item in array.EnumerateArray())
+        {
+            if (item.ValueKind != JsonValueKind.String) return null;
+            values[i++] = item.GetString()!;
+        }
+        return values;
     }
 
     private static float[]? Numbers(JsonElement array, int count)

@@ -19,10 +19,10 @@ public static class NodeFile
 {
     public static NodeDef Read(string path)
     {
-        string text;
+        byte[] text;
         try
         {
-            text = File.ReadAllText(path);
+            text = File.ReadAllBytes(path);
         }
         catch (FileNotFoundException e)
         {

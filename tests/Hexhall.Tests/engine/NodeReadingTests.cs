@@ -66,6 +66,8 @@ public class NodeReadingTests
         { "\"sphere\"", typeof(ShapeKind) }, { "2", typeof(ShapeKind) }, { "\"#102030\"", typeof(Color) },
         { "\"#10203040\"", typeof(Color) }, { "[1, 2, 3]", typeof(Vector3) }, { "[0.5, -1]", typeof(Vector2) },
         { "[1, 2, 3]", typeof(int[]) }, { "[\"a\", \"b\"]", typeof(List<string>) }, { "5", typeof(long) },
+        { "[\"work\", \"idle\"]", typeof(string[]) }, { "[]", typeof(string[]) }, { "[\"a\", null]", typeof(string[]) },
+        { "99", typeof(ShapeKind) }, { "-1", typeof(ShapeKind) },
     };
 
     [Theory]
@@ -87,6 +89,8 @@ public class NodeReadingTests
     [InlineData("\"red\"", typeof(Color))]
     [InlineData("\"Nothing\"", typeof(ShapeKind))]
     [InlineData("3", typeof(bool))]
+    [InlineData("[\"a\", 1]", typeof(string[]))]
+    [InlineData("2.5", typeof(ShapeKind))]
     public void Field_values_the_serializer_refuses_are_still_refused(string json, Type type)
     {
         var element = JsonDocument.Parse(json).RootElement;

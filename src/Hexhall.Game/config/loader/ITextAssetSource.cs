@@ -17,7 +17,15 @@ public sealed class FileTextAssetSource(string rootFolder) : ITextAssetSource
 
     public byte[]? LoadBytes(string assetPath)
     {
-        var path = Path.Combine(RootFolder, assetPath);
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        // Read at once, not asked for first: start-up reads some 240 of them, and a file that is
+        // missing stops the start anyway, so its exception costs nothing that matters.
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(RootFolder, assetPath));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
     }
 }

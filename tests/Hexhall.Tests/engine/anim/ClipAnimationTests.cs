@@ -279,4 +279,23 @@ public class ClipSetFileTests : EngineTestBase
         Assert.True(clips.Play("fly"));
         Assert.Equal(2.5f, clips["fly"]!.Length);
     }
+
+    [Fact]
+    public void A_file_registered_again_keeps_its_clips_unless_one_was_filed_over_meanwhile()
+    {
+        // Every bundle with a figure carries the same clip file; the start registers it once per bundle.
+        AnimationClipSet.Register(File(null, 0.8f));
+        var first = AnimationClipLibrary.Find("fly");
+        AnimationClipSet.Register(File(null, 0.8f));
+        Assert.Same(first, AnimationClipLibrary.Find("fly"));
+
+        AnimationClipSet.Register(File(null, 1.5f));
+        Assert.Equal(1.5f, AnimationClipLibrary.Find("fly")!.Length);
+        AnimationClipSet.Register(File(null, 0.8f));
+        Assert.Equal(0.8f, AnimationClipLibrary.Find("fly")!.Length);
+
+        AnimationClipLibrary.Register("fly", new AnimationClip("fly", 3f, WrapMode.Once));
+        AnimationClipSet.Register(File(null, 0.8f));
+        Assert.Equal(0.8f, AnimationClipLibrary.Find("fly")!.Length);
+    }
 }

@@ -25,7 +25,7 @@ public sealed class GalleryBench : IBenchMode
         Application.TargetFrameRate = 0;
         AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(FigureClips.ToBytes())));
         AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(Catalog.DoorClips())));
-        foreach (var (_, set, clips) in Creatures.ClipSets().DistinctBy(c => c.Set))
+        foreach (var (_, set, clips) in Catalog.CreatureClipSets().DistinctBy(c => c.Set))
             AnimationClipSet.Register(System.Text.Encoding.UTF8.GetString(CreatureClips.ToBytes(set, clips)));
         var stage = new Stage();
         var count = 0;
@@ -71,6 +71,17 @@ public sealed class GalleryBench : IBenchMode
                         _ => ("UpAndRight/back", 3.6f),
                     };
                     stage.Show(Enumerable.Range(0, 5).Select(i => new Item(models[model], new Vector3((i - 2f) * step, 0, 0), null, null, clip.Name, clip.Length * i / 4f, player)), step * 2.7f);
+                    stage.Shoot(Path.Combine(outDir, name + ".png"));
+                    count++;
+                }
+            // The scene monsters' clips (played by each model's animator) and the flying carriage's.
+            foreach (var (model, _, clips) in Catalog.CreatureClipSets().Where(c => !Creatures.ClipSets().Any(k => k.Model == c.Model)))
+                foreach (var clip in clips)
+                {
+                    var name = $"clip_{model}_{clip.Name}";
+                    if (only is not null && !name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
+                    var step = model == FlyingCarriage.Name ? 4.5f : 2.8f;
+                    stage.Show(Enumerable.Range(0, 5).Select(i => new Item(models[model], new Vector3((i - 2f) * step, 0, 0), null, null, clip.Name, clip.Length * i / 4f, "")), step * 2.7f);
                     stage.Shoot(Path.Combine(outDir, name + ".png"));
                     count++;
                 }
@@ -163,6 +174,12 @@ public sealed class GalleryBench : IBenchMode
                 var copy = list[i].Player is { } path
                     ? path.Length == 0 ? _shown[i].Transform : _shown[i].Transform.Find(path)
                     : _shown[i].Transform.Find($"{list[i].Parent}/{list[i].Copy}");
+                if (copy?.GameObject.GetComponent<Animator>() is { } animator && animator.HasState(clip))
+                {
+                    animator.Play(clip);
+                    animator.Play(clip, 0, list[i].Time / animator.GetCurrentAnimatorStateInfo(0).Length);
+                    continue;
+                }
                 if (copy?.GameObject.GetComponent<ClipAnimation>() is not { } anim) continue;
                 anim.Play(clip);
                 anim.Advance(list[i].Time);

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Hexhall.Engine;
 
 /// <summary>What a layer of an <see cref="Animator"/> plays now.</summary>
@@ -6,13 +8,16 @@ public readonly record struct AnimatorStateInfo(string Name, float NormalizedTim
     public bool IsName(string name) => Name == name;
 }
 
-/// <summary>A move to another state: when the trigger is set (from any state, or from <see cref="From"/>), or when a state that plays once ends (no trigger).</summary>
+/// <summary>
+/// A move to another state: when the trigger is set (from any state, or from <see cref="From"/>), or when a state that
+/// plays once ends (no trigger). Node files list them as objects of these fields, so a model carries its own moves.
+/// </summary>
 public sealed class AnimatorTransition
 {
-    public string From = "";
-    public string Trigger = "";
-    public string To = "";
-    public float Duration;
+    [JsonInclude] public string From = "";
+    [JsonInclude] public string Trigger = "";
+    [JsonInclude] public string To = "";
+    [JsonInclude] public float Duration;
 }
 
 /// <summary>

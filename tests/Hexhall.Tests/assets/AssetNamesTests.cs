@@ -64,6 +64,10 @@ public class AssetNamesTests : EngineTestBase
         "tx_huanzhuangC", "tx_huanzhuangC2", "tx_huanzhuangC3",
         "fx_SUOguan", "fx_bingci", "fx_jinjiezhong", "fx_monishi_A_desk", "fx_open", "fx_stop", "fx_tongxing",
         "lightning", "broadcast", "datingjiqi", "BubbleUI",
+        // The canteen's staff, the scene events' figures (root, stones, monsters, vanish puff) and the flying carriage.
+        "CanTingCash_Chapter_1", "CanTingChuShi_Chapter_1", "CanTingCash_Chapter_3",
+        "Dementor_Basic", "dementoreff", .. Range("yewaishitou{0}", 1, 9), .. Range("monster_1000{0}", 1, 3),
+        .. Range("monster_200{0}_obj", 1, 3), .. Range("monster_300{0}", 1, 3), "fly_che",
         // The pieces classrooms gain at their stages, as the classroom lists them.
         .. Hexhall.Rooms.Campus.ClassRoomPrefabBind.StageDecorations.Select(d => d.Asset).Distinct(),
     ];

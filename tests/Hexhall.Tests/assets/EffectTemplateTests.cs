@@ -22,6 +22,8 @@ public class EffectTemplateTests : EngineTestBase
     // Chapter 3's promotion success bursts once when the station plays it.
     [InlineData("Promote_Succ_Chapte3", "PromoteEff", false, false)]
     [InlineData("MoneyPool_Eff", "", false, true)]
+    // A beaten monster's puff plays once, as soon as the effect manager makes it.
+    [InlineData("dementoreff", "", false, true)]
     public void A_rooms_effect_is_where_the_room_starts_it(string template, string path, bool loops, bool playsAtOnce)
     {
         var key = template.ToLowerInvariant();

@@ -17,17 +17,42 @@ public partial class LoadedNameScanTests
     [GeneratedRegex("""const string \w*(?:Template|ModelName)\w*\s*=\s*"(?<name>[^"{}]+)";""")]
     private static partial Regex TemplateConstant();
 
+    [GeneratedRegex("""PlayMusicEff\(\s*"(?<name>[^"{}]+)"\s*[,)]""")]
+    private static partial Regex SoundCall();
+
+    private static IEnumerable<string> GameCode() =>
+        Directory.GetFiles(Path.Combine(Repository.Root, "src", "Hexhall.Game"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Select(File.ReadAllText);
+
     public static TheoryData<string> Names()
     {
         var names = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Root, "src", "Hexhall.Game"), "*.cs", SearchOption.AllDirectories))
+        foreach (var code in GameCode())
         {
-            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)) continue;
-            var code = File.ReadAllText(file);
             foreach (Match m in LoadCall().Matches(code)) names.Add(m.Groups["name"].Value);
             foreach (Match m in TemplateConstant().Matches(code)) names.Add(m.Groups["name"].Value);
         }
         return new TheoryData<string>(names);
+    }
+
+    /// <summary>Every sound the code plays by name, and the card game's two, which its screen will play.</summary>
+    public static TheoryData<string> Sounds()
+    {
+        var names = new SortedSet<string>(StringComparer.Ordinal) { "zp_fpjl", "zp_fpsb" };
+        foreach (var code in GameCode())
+            foreach (Match m in SoundCall().Matches(code)) names.Add(m.Groups["name"].Value);
+        return new TheoryData<string>(names);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sounds))]
+    public void A_sound_the_code_plays_is_a_packed_clip(string name)
+    {
+        var bundle = PackedBundles.Open(name);
+        Assert.True(bundle is not null, $"sound \"{name}\": no bundle {name.ToLowerInvariant()}.ab");
+        try { Assert.True(bundle.LoadAsset<AudioClip>(name) is not null, $"bundle {name.ToLowerInvariant()}.ab holds no clip {name}"); }
+        finally { bundle.Unload(true); }
     }
 
     private static bool IsSceneTemplate(string name) =>

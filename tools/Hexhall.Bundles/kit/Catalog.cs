@@ -33,8 +33,18 @@ public static class Catalog
         foreach (var m in DeskThemes.Props()) yield return new Model(m);
         foreach (var m in Bubbles.All()) yield return new Model(m);
         foreach (var m in Creatures.All()) yield return new Model(m);
+        foreach (var m in SceneMonsters()) yield return new Model(m);
+        foreach (var m in CanteenStaff.All()) yield return new Model(m, Figure: true);
         yield return new Model(DeskCashier.Model(), Figure: true);
     }
+
+    /// <summary>The scene events' figure root, its monsters and stones, their vanish puff, and the flying carriage.</summary>
+    public static IEnumerable<Node> SceneMonsters() =>
+        [MonsterFigure.Root(), MonsterFigure.Vanish(), .. Stones.All(), .. Monsters.Models(), FlyingCarriage.Model()];
+
+    /// <summary>Every creature clip set with the model whose bundle carries it.</summary>
+    public static IEnumerable<(string Model, string Set, CreatureClips.Clip[] Clips)> CreatureClipSets() =>
+        Creatures.ClipSets().Concat(Monsters.ClipSets()).Append((FlyingCarriage.Name, FlyingCarriage.Name, FlyingCarriage.Clips));
 
     /// <summary>Every template as it is packed, by name (the first of a name wins, as in the bundles).</summary>
     public static Dictionary<string, Node> ByName()
@@ -196,7 +206,7 @@ public static class Catalog
     {
         var figureClips = FigureClips.ToBytes();
         var doorClips = DoorClips();
-        var creatureClips = Creatures.ClipSets().ToDictionary(c => c.Model, c => (Entry: c.Set.ToLowerInvariant() + AnimationClipSet.Ending, Bytes: CreatureClips.ToBytes(c.Set, c.Clips)));
+        var creatureClips = CreatureClipSets().ToDictionary(c => c.Model, c => (Entry: c.Set.ToLowerInvariant() + AnimationClipSet.Ending, Bytes: CreatureClips.ToBytes(c.Set, c.Clips)));
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var m in All())
         {

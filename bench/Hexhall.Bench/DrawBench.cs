@@ -115,9 +115,9 @@ public sealed class DrawBench : IBenchMode
             Make(places[$"ClassRoom_1_{i + 1}"], new Vector3(side * 4.4f, 0, 16f - row * 4.2f), rooms.Transform);
             var chairs = new GameObject("Chairs");
             chairs.Transform.SetParent(rooms.Transform, false);
-            foreach (var x in Hexhall.Bundles.Kit.Rooms.DeskColumns)
-                foreach (var z in Hexhall.Bundles.Kit.Rooms.DeskRows)
-                    Make(places[$"Chair_1_{i + 1}_3"], new Vector3(side * 4.4f + x, 0, 16f - row * 4.2f + z - 0.35f), chairs.Transform);
+            foreach (var x in Hexhall.Bundles.Kit.Rooms.SeatColumns)
+                foreach (var z in Hexhall.Bundles.Kit.Rooms.SeatRows)
+                    Make(places[$"Chair_1_{i + 1}_3"], new Vector3(side * 4.4f + x, 0, 16f - row * 4.2f + z), chairs.Transform);
         }
         for (var i = 0; i < 5; i++)
             Make(places[$"Shop_1_{i + 1}"], new Vector3(i % 2 == 0 ? 4.4f : -4.4f, 0, -6f - (i / 2) * 3.6f), rooms.Transform);

@@ -120,8 +120,9 @@ public static class Catalog
             }
         for (var ch = 1; ch <= 3; ch++)
             for (var n = 1; n <= 5; n++) yield return Rooms.Shop($"Shop_{ch}_{n}", n + ch);
-        yield return Rooms.Shop("SpecShop_2", 2);
-        yield return Rooms.Shop("SpecShop_3", 3);
+        // The special shops stand on a wider plot.
+        yield return Rooms.Shop("SpecShop_2", 2, 5.6f);
+        yield return Rooms.Shop("SpecShop_3", 3, 5.6f);
         yield return Rooms.Shop("shop_G", 4);
         yield return Rooms.Shop("qijudian_B", 5);
         // The special shop's decorations stand in the little room left by its ten displays.

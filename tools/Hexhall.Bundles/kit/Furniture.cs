@@ -5,51 +5,64 @@ using static Hexhall.Bundles.Kit.Palette;
 namespace Hexhall.Bundles.Kit;
 
 /// <summary>
-/// The pieces rooms are made of. A room's origin is the middle of its floor on the ground; +z is
-/// its back wall (the far side on screen), so boards and shelves stand there and doors face the
-/// camera. Sizes are in world units: a classroom is about 4 by 3.2, a student about 1 tall.
+/// The pieces rooms are made of. A room's origin is the middle of its floor on the ground. The chapter
+/// cameras look along -z, so -z is a room's back wall (the far side on screen, where boards and shelves
+/// stand), +z its low front wall towards the camera, and +x is the screen's left. Sizes are in world
+/// units: a classroom is 9 by 7, a student about 1 tall.
 /// </summary>
 public static class Furniture
 {
     public const float WallHeight = 0.42f;
     public const float WallThick = 0.12f;
 
+    /// <summary>The wall a room's doorway is cut into.</summary>
+    public enum DoorWall { Front, PlusX, MinusX, None }
+
     public static Node Floor(float w, float d, Hue hue) =>
         new Node("Floor").Box(w, 0.08f, d, hue.Floor, oy: 0.04f);
 
-    /// <summary>Low walls on three sides and a front wall with a doorway of <paramref name="door"/> width at <paramref name="doorX"/>.</summary>
-    public static Node Walls(float w, float d, Hue hue, float door = 1.0f, float doorX = 0f, float height = WallHeight)
+    /// <summary>
+    /// Walls on four sides: the back wall (-z) and the side walls full height, the front wall (+z) lower so the
+    /// room's inside stays in view from the tilted camera. The doorway, <paramref name="door"/> wide, is cut into
+    /// <paramref name="side"/> with its middle at <paramref name="doorAt"/> (x on the front wall, z on a side wall).
+    /// </summary>
+    public static Node Walls(float w, float d, Hue hue, float door = 1.0f, float doorAt = 0f, DoorWall side = DoorWall.Front, float height = WallHeight)
     {
         var n = new Node("Walls");
-        var y = height / 2f;
-        n.Box(w, height, WallThick, hue.Wall, 0, y, d / 2f - WallThick / 2f, shadow: true);
-        n.Box(WallThick, height, d, hue.Wall, -w / 2f + WallThick / 2f, y, 0, shadow: true);
-        n.Box(WallThick, height, d, hue.Wall, w / 2f - WallThick / 2f, y, 0, shadow: true);
-        var fz = -d / 2f + WallThick / 2f;
-        var leftEnd = doorX - door / 2f;
-        var rightStart = doorX + door / 2f;
-        // The front wall is lower so the room's inside stays in view from the tilted camera.
+        var t = WallThick;
         var fh = height * 0.55f;
-        if (door <= 0f) n.Box(w, fh, WallThick, hue.Wall, 0, fh / 2f, fz, shadow: true);
-        else
-        {
-            var lw = leftEnd + w / 2f;
-            var rw = w / 2f - rightStart;
-            if (lw > 0.01f) n.Box(lw, fh, WallThick, hue.Wall, -w / 2f + lw / 2f, fh / 2f, fz, shadow: true);
-            if (rw > 0.01f) n.Box(rw, fh, WallThick, hue.Wall, w / 2f - rw / 2f, fh / 2f, fz, shadow: true);
-        }
-        // A lighter cap on the walls reads as their top edge at any zoom.
-        n.Box(w, 0.03f, WallThick + 0.02f, Lighter(hue.Wall, 0.3f), 0, height + 0.015f, d / 2f - WallThick / 2f);
+        n.Box(w, height, t, hue.Wall, 0, height / 2f, -d / 2f + t / 2f, shadow: true);
+        Run(n, alongX: false, w / 2f - t / 2f, -d / 2f, d / 2f, side == DoorWall.PlusX ? door : 0f, doorAt, height, hue.Wall);
+        Run(n, alongX: false, -w / 2f + t / 2f, -d / 2f, d / 2f, side == DoorWall.MinusX ? door : 0f, doorAt, height, hue.Wall);
+        Run(n, alongX: true, d / 2f - t / 2f, -w / 2f, w / 2f, side == DoorWall.Front ? door : 0f, doorAt, fh, hue.Wall);
+        // A lighter cap on the back wall reads as its top edge at any zoom.
+        n.Box(w, 0.03f, t + 0.02f, Lighter(hue.Wall, 0.3f), 0, height + 0.015f, -d / 2f + t / 2f);
         return n;
     }
 
-    public static Node Board(float w, float d, string name = "Board")
+    // One straight wall from `from` to `to` along x (or z) at `at`, with a gap `gap` wide around `gapAt`.
+    private static void Run(Node n, bool alongX, float at, float from, float to, float gap, float gapAt, float h, Color c)
     {
-        var n = new Node(name).At(0, 0, d / 2f - WallThick - 0.03f);
-        n.Box(w * 0.5f, 0.38f, 0.05f, WoodDark, 0, 0.62f, 0, shadow: true);
-        n.Box(w * 0.46f, 0.32f, 0.06f, Chalkboard, 0, 0.62f, -0.01f);
-        n.Box(0.04f, 0.62f, 0.04f, WoodDark, -w * 0.23f, 0.31f, 0.01f);
-        n.Box(0.04f, 0.62f, 0.04f, WoodDark, w * 0.23f, 0.31f, 0.01f);
+        var pieces = gap <= 0f ? [(from, to)] : new[] { (from, gapAt - gap / 2f), (gapAt + gap / 2f, to) };
+        foreach (var (a, b) in pieces)
+        {
+            var len = b - a;
+            if (len < 0.01f) continue;
+            var mid = (a + b) / 2f;
+            if (alongX) n.Box(len, h, WallThick, c, mid, h / 2f, at, shadow: true);
+            else n.Box(WallThick, h, len, c, at, h / 2f, mid, shadow: true);
+        }
+    }
+
+    /// <summary>A board on the back wall, its face towards the room (+z), <paramref name="w"/> wide with its middle at <paramref name="x"/>.</summary>
+    public static Node Board(float w, float d, string name = "Board", float x = 0f)
+    {
+        var n = new Node(name).At(x, 0, -d / 2f + WallThick + 0.03f);
+        n.Box(w, 0.5f, 0.05f, WoodDark, 0, 0.66f, 0, shadow: true);
+        n.Box(w * 0.94f, 0.42f, 0.06f, Chalkboard, 0, 0.66f, 0.01f);
+        n.Box(0.05f, 0.66f, 0.05f, WoodDark, -w / 2f + 0.05f, 0.33f, -0.01f);
+        n.Box(0.05f, 0.66f, 0.05f, WoodDark, w / 2f - 0.05f, 0.33f, -0.01f);
+        n.Box(w * 0.5f, 0.03f, 0.08f, WoodDark, 0, 0.42f, 0.04f);
         return n;
     }
 
@@ -57,13 +70,13 @@ public static class Furniture
     {
         var n = new Node(name);
         n.Box(w, 0.06f, d, top, 0, 0.4f, 0, shadow: true);
-        n.Box(w * 0.9f, 0.34f, 0.04f, Darker(top, 0.8f), 0, 0.2f, d * 0.35f);
+        n.Box(w * 0.9f, 0.34f, 0.04f, Darker(top, 0.8f), 0, 0.2f, -d * 0.35f);
         n.Box(0.05f, 0.37f, d * 0.8f, Darker(top, 0.7f), -w / 2f + 0.04f, 0.185f, 0);
         n.Box(0.05f, 0.37f, d * 0.8f, Darker(top, 0.7f), w / 2f - 0.04f, 0.185f, 0);
         return n;
     }
 
-    /// <summary>A chair of a level: 1 a stool, 2 a chair with a back, 3 a padded chair with arms.</summary>
+    /// <summary>A chair of a level: 1 a stool, 2 a chair with a back, 3 a padded chair with arms. Its sitter faces -z, so the back is at +z.</summary>
     public static Node Chair(string name, int level, Color accent)
     {
         var n = new Node(name);
@@ -75,13 +88,13 @@ public static class Furniture
                 break;
             case 2:
                 n.Box(0.3f, 0.05f, 0.3f, Wood, 0, 0.25f, 0, shadow: true);
-                n.Box(0.3f, 0.3f, 0.05f, Wood, 0, 0.4f, -0.13f, shadow: true);
-                n.Box(0.05f, 0.25f, 0.05f, WoodDark, -0.12f, 0.12f, 0.12f);
-                n.Box(0.05f, 0.25f, 0.05f, WoodDark, 0.12f, 0.12f, 0.12f);
+                n.Box(0.3f, 0.3f, 0.05f, Wood, 0, 0.4f, 0.13f, shadow: true);
+                n.Box(0.05f, 0.25f, 0.05f, WoodDark, -0.12f, 0.12f, -0.12f);
+                n.Box(0.05f, 0.25f, 0.05f, WoodDark, 0.12f, 0.12f, -0.12f);
                 break;
             default:
                 n.Shape(ShapeKind.RoundedBox, new(0.36f, 0.14f, 0.34f), accent, new(0, 0.22f, 0), shadow: true);
-                n.Shape(ShapeKind.RoundedBox, new(0.36f, 0.34f, 0.1f), accent, new(0, 0.4f, -0.14f), shadow: true);
+                n.Shape(ShapeKind.RoundedBox, new(0.36f, 0.34f, 0.1f), accent, new(0, 0.4f, 0.14f), shadow: true);
                 n.Box(0.06f, 0.16f, 0.3f, Darker(accent, 0.8f), -0.17f, 0.34f, 0);
                 n.Box(0.06f, 0.16f, 0.3f, Darker(accent, 0.8f), 0.17f, 0.34f, 0);
                 n.Box(0.3f, 0.15f, 0.28f, WoodDark, 0, 0.075f, 0);
@@ -126,21 +139,22 @@ public static class Furniture
     }
 
     /// <summary>
-    /// A canteen table for 2 (its places on the near side) or 4 (both sides). "CanPang" holds one node per place,
+    /// A canteen table for 2 (its places on the near side, +z) or 4 (both sides). "CanPang" holds one node per place,
     /// each with its empty plate (child 0) and its plate with food (child 1, hidden until a student eats there).
     /// </summary>
     public static Node Table(string name, int seats, Color top)
     {
         var n = new Node(name);
-        var d = seats >= 4 ? 1.4f : 0.7f;
-        var cz = seats >= 4 ? 0f : 0.35f;
+        // The places are 0.7 either side of the table's point: the top stops short of them, so the eaters sit at it.
+        var d = seats >= 4 ? 0.9f : 0.55f;
+        var cz = seats >= 4 ? 0f : 0.3f;
         n.Box(1.5f, 0.06f, d, top, 0, 0.4f, cz, shadow: true);
         n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(-0.55f, 0.185f, cz));
         n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0.55f, 0.185f, cz));
         var plates = new Node("CanPang");
         for (var i = 0; i < seats; i++)
         {
-            var place = new Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(i % 2 == 0 ? -0.6f : 0.6f, 0.44f, i < 2 ? 0.45f : -0.45f);
+            var place = new Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(i % 2 == 0 ? -0.6f : 0.6f, 0.44f, seats >= 4 ? (i < 2 ? 0.26f : -0.26f) : 0.42f);
             place.Add(new Node("Empty").Shape(ShapeKind.Cylinder, new(0.22f, 0.02f, 0.22f), White));
             place.Add(new Node("Food").Shape(ShapeKind.Cylinder, new(0.22f, 0.02f, 0.22f), White)
                 .Shape(ShapeKind.Sphere, new(0.14f, 0.08f, 0.14f), Node.C("F2A65A"), new(0, 0.04f, 0)).Hidden());
@@ -157,7 +171,7 @@ public static class Furniture
         return n;
     }
 
-    /// <summary>A shelf against a wall with rows of small goods in the given colours.</summary>
+    /// <summary>A shelf against a wall with rows of small goods in the given colours; its open side faces +z.</summary>
     public static Node Shelf(string name, float w, Color frame, params Color[] goods)
     {
         var n = new Node(name);
@@ -165,14 +179,14 @@ public static class Furniture
         for (var row = 0; row < 3; row++)
         {
             var y = 0.18f + row * 0.26f;
-            n.Box(w * 0.92f, 0.03f, 0.26f, Darker(frame, 0.7f), 0, y, -0.03f);
+            n.Box(w * 0.92f, 0.03f, 0.26f, Darker(frame, 0.7f), 0, y, 0.03f);
             if (goods.Length == 0) continue;
             var count = Math.Max(2, (int)(w / 0.18f));
             for (var i = 0; i < count; i++)
             {
                 var g = goods[(i + row) % goods.Length];
                 var x = -w / 2f + (i + 0.5f) * w / count;
-                n.Box(0.1f, 0.14f, 0.12f, g, x, y + 0.085f, -0.06f);
+                n.Box(0.1f, 0.14f, 0.12f, g, x, y + 0.085f, 0.06f);
             }
         }
         return n;
@@ -192,17 +206,20 @@ public static class Furniture
         var n = new Node("House");
         n.Box(w, height, d, wall, 0, height / 2f, 0, shadow: true);
         n.Add(Roof(w, d, roof, height + 0.08f));
-        n.Box(0.6f, 0.7f, 0.04f, WoodDark, 0, 0.35f, -d / 2f - 0.02f);
+        n.Box(0.6f, 0.7f, 0.04f, WoodDark, 0, 0.35f, d / 2f + 0.02f);
         return n;
     }
 
-    /// <summary>A yellow sign on a post; the label over it carries the texts.</summary>
-    public static Node SignBoard(string name, float w = 1.2f)
+    /// <summary>A yellow sign on two posts, <paramref name="h"/> tall; the labels over it carry the texts.</summary>
+    public static Node SignBoard(string name, float w = 1.2f, float h = 0.42f)
     {
         var n = new Node(name);
-        n.Box(0.08f, 0.8f, 0.08f, WoodDark, 0, 0.4f, 0.04f, shadow: true);
-        n.Box(w, 0.42f, 0.08f, Sign, 0, 0.85f, 0, shadow: true);
-        n.Box(w - 0.1f, 0.32f, 0.02f, Lighter(Sign, 0.3f), 0, 0.85f, -0.05f);
+        var y = 0.64f + h / 2f;
+        // The face turns to the camera (+z), the posts stand behind it.
+        n.Box(0.08f, y, 0.08f, WoodDark, -w * 0.35f, y / 2f, -0.06f, shadow: true);
+        n.Box(0.08f, y, 0.08f, WoodDark, w * 0.35f, y / 2f, -0.06f, shadow: true);
+        n.Box(w, h, 0.08f, Sign, 0, y, 0, shadow: true);
+        n.Box(w - 0.1f, h - 0.1f, 0.02f, Lighter(Sign, 0.3f), 0, y, 0.05f);
         return n;
     }
 

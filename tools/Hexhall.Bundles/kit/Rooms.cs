@@ -6,92 +6,117 @@ using static Hexhall.Bundles.Kit.Palette;
 namespace Hexhall.Bundles.Kit;
 
 /// <summary>
-/// Room models: "Other" holds what a room always shows (floor, walls, board, counters), and
-/// "RoomPart" the pieces that appear one by one as the room grows, in the order the room's levels
-/// reveal them. Classrooms are 4 by 3.2, other rooms say their size.
+/// Room models, each as large as the room's plot in the chapter scenes and laid out round the points the
+/// rooms send their figures to (seats, beds, tables, stands, desks): "Other" holds what a room always shows
+/// (floor, walls, board, counters), and "RoomPart" the pieces that appear one by one as the room grows, in the
+/// order the room's levels reveal them. -z is the back wall, the far side on screen (see Furniture).
 /// </summary>
 public static class Rooms
 {
-    public const float ClassW = 4f, ClassD = 3.2f;
+    /// <summary>A classroom's plot.</summary>
+    public const float ClassW = 9f, ClassD = 7f;
 
-    /// <summary>Desk places of a classroom model, front row first (students face the board, +z).</summary>
-    public static readonly float[] DeskColumns = [-1.2f, -0.4f, 0.4f, 1.2f];
-    public static readonly float[] DeskRows = [0.45f, -0.25f, -0.95f];
+    /// <summary>
+    /// Where a classroom's scenes seat its students: three columns, up to four rows, all facing the board (-z);
+    /// the aisle runs at x 1.8, the teacher walks along z -2.6 and the doorway is in the +x wall near the front.
+    /// Rooms on the other side of the avenue are the same room mirrored by the scene.
+    /// </summary>
+    public static readonly float[] SeatColumns = [-2.6f, -1.2f, 0.2f];
+    public static readonly float[] SeatRows = [-1.3f, 0f, 1.3f, 2.6f];
 
-    private static Node Room(string name, float w, float d, Hue hue, float door = 1f, float doorX = 0f)
+    /// <summary>The board's middle: in front of the seat columns.</summary>
+    public const float BoardX = -1.2f;
+
+    private static Node Room(string name, float w, float d, Hue hue, float door = 1f, float doorAt = 0f, DoorWall side = DoorWall.Front)
     {
-        var other = new Node("Other").Add(Floor(w, d, hue), Walls(w, d, hue, door, doorX));
+        var other = new Node("Other").Add(Floor(w, d, hue), Walls(w, d, hue, door, doorAt, side));
         return new Node(name).Add(other, new Node("RoomPart"));
     }
 
     private static Node Other(Node room) => room.Find("Other")!;
     private static Node Parts(Node room) => room.Find("RoomPart")!;
 
-    /// <summary>A classroom: board and teacher's desk always; desk rows, rug, shelf, plants, lamp, the subject's prop, banner and trophy as it grows.</summary>
+    // Against the back wall, facing into the room.
+    private static float BackWall(float d, float depth = 0.3f) => -d / 2f + WallThick + depth / 2f + 0.02f;
+
+    /// <summary>
+    /// A classroom: board and teacher's desk always (each seat brings its own chair and desk); a rug under the
+    /// seats, shelves, plants, lamp, the subject's prop, banner, trophy, cabinet, posters and a clock as it grows.
+    /// </summary>
     public static Node Classroom(string name, int number)
     {
         var hue = Classrooms[(number - 1) % Classrooms.Length];
-        var room = Room(name, ClassW, ClassD, hue, 0.9f, -1.35f);
-        Other(room).Add(Board(ClassW, ClassD), Desk("TeacherDesk", WoodDark, 0.8f, 0.36f).At(0.9f, 0, 1.05f), StageArea());
+        var room = Room(name, ClassW, ClassD, hue, 1.2f, 2.8f, DoorWall.PlusX);
+        Other(room).Add(Board(4.2f, ClassD, x: BoardX), Desk("TeacherDesk", WoodDark, 1.0f, 0.45f).At(2.7f, 0, -1.9f), StageArea());
+        var back = BackWall(ClassD);
         var parts = Parts(room);
-        for (var r = 0; r < DeskRows.Length; r++)
-        {
-            var row = new Node($"Desks_{r + 1}");
-            foreach (var x in DeskColumns) row.Add(Desk("Desk", Wood).At(x, 0, DeskRows[r]));
-            parts.Add(row);
-        }
-        parts.Add(Rug("Rug", ClassW * 0.7f, 0.5f, Lighter(hue.Wall, 0.2f)).At(0, 0, 1.0f));
-        parts.Add(Shelf("Shelf", 0.8f, Wood, hue.Accent, Stone, Gold).At(-1.45f, 0, 1.35f));
-        parts.Add(new Node("Plants").Add(Plant("Plant").At(1.7f, 0, 1.35f), Plant("Plant").At(-1.75f, 0, -1.3f)));
-        parts.Add(Lamp("Lamp", GoldLight).At(1.75f, 0, 0.2f));
-        parts.Add(SubjectProp(number).At(-0.3f, 0, 1.1f));
-        parts.Add(new Node("Banner").Box(0.5f, 0.5f, 0.03f, hue.Accent, 0, 0.75f, 0).Box(0.2f, 0.2f, 0.035f, GoldLight, 0, 0.8f, -0.005f).At(1.45f, 0, ClassD / 2f - WallThick - 0.02f));
-        parts.Add(new Node("Trophy").Shape(ShapeKind.Cylinder, new(0.2f, 0.3f, 0.2f), Grey, new(0, 0.15f, 0), shadow: true)
-            .Shape(ShapeKind.Sphere, new(0.2f, 0.2f, 0.2f), Gold, new(0, 0.4f, 0)).At(-1.75f, 0, 0.3f));
+        parts.Add(Rug("Rug", 4.6f, 5.2f, Lighter(hue.Wall, 0.2f)).At(-1.2f, 0, 0.65f));
+        parts.Add(Shelf("Shelf", 1.2f, Wood, hue.Accent, Stone, Gold).At(2.6f, 0, back));
+        parts.Add(new Node("Plants").Add(Plant("Plant").At(4.0f, 0, back), Plant("Plant").At(4.0f, 0, 1.7f)));
+        parts.Add(Lamp("Lamp", GoldLight).At(4.05f, 0, -1.0f));
+        parts.Add(SubjectProp(number).At(3.95f, 0, 0.35f));
+        parts.Add(new Node("Banner").Box(0.6f, 0.6f, 0.03f, hue.Accent, 0, 0.85f, 0).Box(0.24f, 0.24f, 0.035f, GoldLight, 0, 0.9f, 0.005f)
+            .At(1.6f, 0, -ClassD / 2f + WallThick + 0.02f));
+        parts.Add(new Node("Trophy").Shape(ShapeKind.Cylinder, new(0.22f, 0.32f, 0.22f), Grey, new(0, 0.16f, 0), shadow: true)
+            .Shape(ShapeKind.Sphere, new(0.22f, 0.22f, 0.22f), Gold, new(0, 0.42f, 0)).At(4.0f, 0, 1.1f));
+        parts.Add(new Node("Cabinet").Add(Crate("Box", WoodDark, 0.5f), Crate("Box", Wood, 0.35f).At(0, 0.5f, 0)).At(3.55f, 0, back));
+        parts.Add(new Node("Posters").Box(0.5f, 0.6f, 0.03f, Lighter(hue.Accent, 0.3f), -3.85f, 0.95f, 0).Box(0.5f, 0.6f, 0.03f, hue.Wall, -3.2f, 0.9f, 0)
+            .At(0, 0, -ClassD / 2f + WallThick + 0.02f));
+        parts.Add(new Node("Clock").Shape(ShapeKind.Cylinder, new(0.34f, 0.04f, 0.34f), White, new(0, 1.15f, 0), unlit: true)
+            .Box(0.03f, 0.03f, 0.13f, Ink, 0, 1.18f, 0.04f).Turn(0, 90).At(BoardX, 0, -ClassD / 2f + WallThick + 0.03f));
         return room;
     }
 
     /// <summary>
-    /// Where a classroom's stage pieces may stand: the floor inside the walls, as a centre and half sizes (its
-    /// scale). The classroom fits its table of piece places into this box, so no piece stands outside the room.
+    /// Where a classroom's stage pieces may stand: the strip beside the seats along the -x wall, as a centre and
+    /// half sizes (its scale). The classroom fits its table of piece places into this box, so no piece stands on
+    /// the seats, the aisle or outside the room.
     /// </summary>
     private static Node StageArea() =>
-        new Node("StageArea") { Scale = new Vector3(ClassW / 2f - WallThick - 0.25f, 1f, ClassD / 2f - WallThick - 0.22f) };
+        new Node("StageArea") { Position = new Vector3(-3.7f, 0, 0.35f), Scale = new Vector3(0.45f, 1f, 2.6f) };
 
     private static Node SubjectProp(int number) => (number % 5) switch
     {
         1 => new Node("Crystal").Shape(ShapeKind.Cylinder, new(0.25f, 0.35f, 0.25f), Grey, new(0, 0.175f, 0), shadow: true)
             .Shape(ShapeKind.Sphere, new(0.28f, 0.28f, 0.28f), Stone, new(0, 0.5f, 0), unlit: true),
         2 => Cauldron("Cauldron", Node.C("8BE07A")),
-        3 => new Node("Pots").Add(Plant("Pot", 0.8f).At(-0.25f, 0, 0), Plant("Pot", 1f), Plant("Pot", 0.7f).At(0.25f, 0, 0)),
+        3 => new Node("Pots").Add(Plant("Pot", 0.8f).At(0, 0, -0.25f), Plant("Pot", 1f), Plant("Pot", 0.7f).At(0, 0, 0.25f)),
         4 => new Node("Globe").Shape(ShapeKind.Cylinder, new(0.08f, 0.4f, 0.08f), WoodDark, new(0, 0.2f, 0), shadow: true)
             .Shape(ShapeKind.Sphere, new(0.34f, 0.34f, 0.34f), Water, new(0, 0.55f, 0)),
-        _ => new Node("Books").Add(Crate("Stack", Node.C("8E3B46"), 0.25f), Crate("Stack", UniformBlue, 0.2f).At(0.28f, 0, 0)),
+        _ => new Node("Books").Add(Crate("Stack", Node.C("8E3B46"), 0.25f), Crate("Stack", UniformBlue, 0.2f).At(0, 0, 0.28f)),
     };
 
+    /// <summary>A classroom seat: the chair of its level with its desk in front (-z), towards the board.</summary>
     public static Node Chair(string name, int level, int number) =>
-        Furniture.Chair(name, level, Classrooms[(number - 1) % Classrooms.Length].Accent);
+        Furniture.Chair(name, level, Classrooms[(number - 1) % Classrooms.Length].Accent).Add(Desk("Desk", Wood).At(0, 0, -0.45f));
 
-    /// <summary>A shop: counter and till always; shelves of goods, a rug, plants and a sign as it grows (10 parts).</summary>
-    public static Node Shop(string name, int number)
+    /// <summary>
+    /// A shop, 4.6 by 4.6 (the special shops 5.6 by 4.6): counter and till always, beside the cashier's place at
+    /// the back right; shelves along the walls behind the browsing stands, a rug, a display, plants, a lamp and a
+    /// banner as it grows (10 parts). The doorway is in the middle of the front wall.
+    /// </summary>
+    public static Node Shop(string name, int number, float w = 4.6f, float d = 4.6f)
     {
         var hue = (number % 3) switch { 0 => Teal, 1 => Pink, _ => Orange };
-        var room = Room(name, 3.6f, 2.8f, hue, 1f, 1.0f);
-        Other(room).Add(Counter("Counter", 1.4f, hue.Wall, Wood).At(-0.8f, 0, -0.6f),
-            new Node("Till").Box(0.3f, 0.2f, 0.25f, GreyDark, 0, 0.6f, 0).At(-1.1f, 0, -0.6f));
+        var room = Room(name, w, d, hue, 1.2f, 0f);
+        var back = BackWall(d);
+        var side = w / 2f - WallThick - 0.2f;
+        Other(room).Add(Counter("Counter", 0.8f, hue.Wall, Wood).At(0.7f, 0, -1.2f),
+            new Node("Till").Box(0.3f, 0.2f, 0.25f, GreyDark, 0, 0.6f, 0).At(0.9f, 0, -1.2f));
         var parts = Parts(room);
         Color[] goods = [Gold, Stone, RedDot, Leaf, UniformBlue, hue.Accent];
         for (var i = 0; i < 10; i++)
         {
             var node = i switch
             {
-                < 3 => Shelf($"Shelf_{i + 1}", 0.9f, Wood, goods.Skip(i).Concat(goods).ToArray()).At(-1.2f + i * 1.0f, 0, 1.1f),
-                < 5 => Shelf($"Shelf_{i + 1}", 0.9f, Wood, goods.Reverse().Skip(i).Concat(goods).ToArray()).Turn(90).At(-1.55f, 0, 0.6f - (i - 3) * 0.0f - (i - 3) * 1.0f + 0.3f),
-                5 => Rug("Rug", 1.4f, 0.9f, Lighter(hue.Wall, 0.25f)).At(0.5f, 0, 0.1f),
-                6 => new Node("Display").Add(Crate("Box", Gold, 0.3f).At(0.3f, 0, 0.3f), Crate("Box", Stone, 0.25f).At(0.7f, 0, 0.3f), Crate("Box", RedDot, 0.28f).At(0.5f, 0, -0.1f)),
-                7 => Plant("Plant").At(1.55f, 0, 1.0f),
-                8 => Lamp("Lamp", GoldLight).At(1.55f, 0, -0.2f),
-                _ => new Node("Banner").Box(1.0f, 0.3f, 0.04f, hue.Accent, 0, 0.95f, 0).At(0.6f, 0, 1.3f),
+                < 2 => Shelf($"Shelf_{i + 1}", 0.9f, Wood, goods.Skip(i).Concat(goods).ToArray()).At(-1.2f + i * 1.2f, 0, back),
+                < 4 => Shelf($"Shelf_{i + 1}", 0.9f, Wood, goods.Reverse().Skip(i).Concat(goods).ToArray()).Turn(90).At(-side, 0, (i - 2) * 1.0f),
+                4 => Shelf("Shelf_5", 0.9f, Wood, goods.Skip(2).Concat(goods).ToArray()).Turn(-90).At(side, 0, 0.6f),
+                5 => Rug("Rug", 1.6f, 1.2f, Lighter(hue.Wall, 0.25f)).At(0, 0, 0.6f),
+                6 => new Node("Display").Add(Crate("Box", Gold, 0.3f).At(-0.75f, 0, -0.5f), Crate("Box", Stone, 0.25f).At(-0.4f, 0, -0.55f), Crate("Box", RedDot, 0.22f).At(-0.58f, 0.3f, -0.52f)),
+                7 => Plant("Plant").At(side, 0, back),
+                8 => Lamp("Lamp", GoldLight).At(-side, 0, back),
+                _ => new Node("Banner").Box(1.0f, 0.3f, 0.04f, hue.Accent, 0, 1.05f, 0).At(1.4f, 0, -d / 2f + WallThick + 0.03f),
             };
             parts.Add(node);
         }
@@ -103,14 +128,16 @@ public static class Rooms
     {
         var n = new Node(name);
         n.Box(3.4f, 0.04f, 2.6f, Sand, 0, 0.02f, 0);
-        var sign = SignBoard("Sign", 1.5f).At(0, 0, 0.3f);
-        sign.Add(new Node("NameText").At(0, 0.98f, -0.08f).Component("WorldLabel", Label("", 12, Ink)));
-        sign.Add(new Node("PriceText").At(0, 0.76f, -0.08f).Component("WorldLabel", Label("", 14, Ink, coin: true)));
+        // A wide board with large texts: the name and the price read at the default zoom, which shows a whole
+        // row of plots (the labels are sized for a closer camera and shrink as it draws back).
+        var sign = SignBoard("Sign", 3.4f, 1.0f).At(0, 0, 0.3f);
+        sign.Add(new Node("NameText").At(0, 1.36f, 0.08f).Component("WorldLabel", Label("", 20, Ink)));
+        sign.Add(new Node("PriceText").At(0, 1.02f, 0.08f).Component("WorldLabel", Label("", 26, Ink, coin: true)));
         n.Add(sign);
-        n.Add(Crate("Crate", Wood, 0.3f).At(-1.2f, 0, -0.8f), Crate("Crate", Wood, 0.22f).At(-0.9f, 0, -0.9f));
+        n.Add(Crate("Crate", Wood, 0.3f).At(1.35f, 0, 0.95f), Crate("Crate", Wood, 0.22f).At(1.05f, 0, 1.05f));
         // The sign is what a tap on the empty slot hits: the whole plot, up to the board's top.
         n.Component("WaitOpen");
-        return Tappable(n, "WaitOpen", new(0, 0.6f, 0), new(3.4f, 1.2f, 2.6f));
+        return Tappable(n, "WaitOpen", new(0, 0.8f, 0), new(3.4f, 1.6f, 2.6f));
     }
 
     public static System.Text.Json.Nodes.JsonObject Label(string text, int size, Color color, bool coin = false)
@@ -130,71 +157,99 @@ public static class Rooms
     }
 
     /// <summary>
-    /// A canteen, 11 by 8: the kitchen counter and the serving point always; one piece per food on the menu, in
-    /// menu order (the tables are models of their own, placed at the canteen's table points).
+    /// A canteen, 11 by 8, its doorway in the front wall at x -4 where the food line comes in: the kitchen counter
+    /// along the back wall behind the serving places, with the serving point "CanPang", and a counter by the
+    /// doorway; one piece per food on the menu, in menu order, along the -x wall and the back. The tables are
+    /// models of their own, placed at the canteen's table points in the middle.
     /// </summary>
     public static Node Canteen(string name, Hue hue)
     {
-        var room = Room(name, 11f, 8f, hue, 2.2f, 0f);
-        Other(room).Add(Counter("Kitchen", 4f, hue.Wall, White).At(-2.6f, 0, 3.4f),
-            Cauldron("Pot", Node.C("F2A65A")).At(-3.8f, 0.48f, 3.4f),
-            new Node("CanPang").At(-1.2f, 0, 3.4f));
+        const float w = 11f, d = 8f;
+        var room = Room(name, w, d, hue, 1.8f, -4f);
+        var back = BackWall(d, 0.42f);
+        Other(room).Add(Counter("Kitchen", 4.6f, hue.Wall, White).At(-3.0f, 0, back),
+            Cauldron("Pot", Node.C("F2A65A")).At(-4.6f, 0.48f, back),
+            new Node("CanPang").At(-2.0f, 0, back),
+            Counter("Bar", 1.2f, hue.Wall, White).Turn(90).At(-5.1f, 0, 2.9f));
         Parts(room).Add(
-            Cauldron("Soup", Node.C("E8D9AE")).At(-1.6f, 0.48f, 3.4f),
-            Counter("Bakery", 1.6f, Lighter(hue.Wall, 0.2f), Wood).At(1.4f, 0, 3.5f),
-            Shelf("Pantry", 1.4f, Wood, Gold, Leaf, RedDot).At(3.6f, 0, 3.6f),
-            Plant("Plant", 1.2f).At(5f, 0, 3.4f),
-            Crate("Fruit", Leaf, 0.4f).At(-5f, 0, 3.3f),
-            Lamp("Lamp", GoldLight).At(-5.1f, 0, 0f),
-            Rug("Rug", 3f, 1.4f, Lighter(hue.Wall, 0.3f)).At(0, 0.01f, -2.8f),
-            Plant("Fern", 1f).At(5.1f, 0, -3.4f),
-            new Node("Banner").Box(1.6f, 0.4f, 0.04f, hue.Accent, 0, 1.0f, 0).Box(0.5f, 0.2f, 0.045f, GoldLight, 0, 1.0f, -0.005f).At(3.6f, 0, 3.93f),
-            Lamp("Chandelier", Stone).At(5.1f, 0, 0f));
+            Cauldron("Soup", Node.C("E8D9AE")).At(-2.4f, 0.48f, back),
+            Counter("Bakery", 1.4f, Lighter(hue.Wall, 0.2f), Wood).At(0.0f, 0, back),
+            Shelf("Pantry", 1.4f, Wood, Gold, Leaf, RedDot).Turn(90).At(-5.15f, 0, -1.2f),
+            Plant("Plant", 1.2f).At(-5.0f, 0, 1.2f),
+            Crate("Fruit", Leaf, 0.4f).At(-5.05f, 0, 0.3f),
+            Lamp("Lamp", GoldLight).At(1.2f, 0, back),
+            Rug("Rug", 5.4f, 5.0f, Lighter(hue.Wall, 0.3f)).At(-0.5f, 0, -0.5f),
+            Plant("Fern", 1f).At(5.0f, 0, 3.5f),
+            new Node("Banner").Box(1.6f, 0.4f, 0.04f, hue.Accent, 0, 1.05f, 0).Box(0.5f, 0.2f, 0.045f, GoldLight, 0, 1.05f, 0.005f).At(-3.0f, 0, -d / 2f + WallThick + 0.03f),
+            Lamp("Chandelier", Stone).At(5.05f, 0, -3.5f));
         return room;
     }
 
     /// <summary>
-    /// A dormitory, 8 by 6: part 0 is the floor carpet tied to the bed item, then furniture as dress items are
-    /// bought (the beds are models of their own, placed at the dormitory's bed points).
+    /// A dormitory, 8 by 6, its doorway in the middle of the front wall: the beds stand in a back and a front row
+    /// (models of their own, at the dormitory's bed points) and the walk between the rows stays free. Part 0 is the
+    /// carpet of that walk, tied to the bed item; then furniture along the side walls as dress items are bought.
     /// </summary>
     public static Node Dorm(string name, Hue hue)
     {
-        var room = Room(name, 8f, 6f, hue, 1.4f, 2.6f);
+        const float w = 8f, d = 6f;
+        var room = Room(name, w, d, hue, 1.4f, 0f);
+        var side = w / 2f - WallThick - 0.2f;
+        var wall = -d / 2f + WallThick + 0.02f;
         var p = Parts(room);
-        p.Add(Rug("Carpet", 7f, 5f, Lighter(hue.Wall, 0.35f)));
-        p.Add(Shelf("Wardrobe", 1.2f, Wood).At(-3.2f, 0, 2.6f));
-        p.Add(Desk("Desk", Wood, 0.9f, 0.45f).At(3f, 0, 2.6f));
-        p.Add(Lamp("Lamp", GoldLight).At(3.7f, 0, 0f));
-        p.Add(Plant("Plant", 1.2f).At(-3.6f, 0, -2.5f));
-        p.Add(new Node("Window").Box(1.4f, 0.6f, 0.04f, Water, 0, 0.9f, 0).At(0, 0, 2.9f));
-        p.Add(Crate("Chest", WoodDark, 0.4f).At(-2.4f, 0, -2.5f));
-        p.Add(new Node("Poster").Box(0.6f, 0.7f, 0.03f, hue.Accent, 0, 0.9f, 0).At(-1.6f, 0, 2.9f));
-        p.Add(Rug("Mat", 1.4f, 0.8f, hue.Accent).At(1.6f, 0.02f, -2.3f));
-        p.Add(Lamp("Nightlight", Stone).At(-3.7f, 0, 0f));
+        p.Add(Rug("Carpet", 7.2f, 2.0f, Lighter(hue.Wall, 0.35f)));
+        p.Add(Shelf("Wardrobe", 1.0f, Wood).Turn(-90).At(side, 0, 1.9f));
+        p.Add(Desk("Desk", Wood, 0.9f, 0.4f).Turn(90).At(side - 0.05f, 0, 0f));
+        p.Add(Lamp("Lamp", GoldLight).At(-side, 0, -0.6f));
+        p.Add(Plant("Plant", 1.1f).At(side, 0, 2.65f));
+        p.Add(new Node("Window").Box(1.4f, 0.6f, 0.04f, Water, 0, 1.0f, 0).At(-1.6f, 0, wall));
+        p.Add(Crate("Chest", WoodDark, 0.4f).At(-side, 0, 0.6f));
+        p.Add(new Node("Poster").Box(0.6f, 0.7f, 0.03f, hue.Accent, 0, 1.0f, 0).At(1.6f, 0, wall));
+        p.Add(Rug("Mat", 1.2f, 0.7f, hue.Accent).At(0, 0.02f, 2.45f));
+        p.Add(Lamp("Nightlight", Stone).At(side, 0, -2.6f));
         return room;
     }
 
+    /// <summary>
+    /// The teachers' office, 6.6 by 5.6, its doorway in the middle of the front wall: the archive on the back
+    /// wall always; the teachers' desks in two rows facing each other where the teachers walk to theirs (the first
+    /// four are sat at from the back, the next four from the front), shown as teachers are hired.
+    /// </summary>
     public static Node Office(string name, Hue hue, int desks)
     {
-        var room = Room(name, 4.6f, 3.2f, hue, 1f, -1.5f);
-        Other(room).Add(Shelf("Archive", 1.4f, WoodDark, UniformBlue, UniformRed, Gold).At(-1.2f, 0, 1.3f));
+        const float w = 6.6f, d = 5.6f;
+        var room = Room(name, w, d, hue, 1.2f, 0f);
+        Other(room).Add(Shelf("Archive", 2.4f, WoodDark, UniformBlue, UniformRed, Gold).At(0, 0, BackWall(d)),
+            Plant("Plant", 1.1f).At(-2.9f, 0, BackWall(d)), Plant("Plant", 1.1f).At(2.9f, 0, 2.4f));
+        float[] columns = [-2.2f, -0.75f, 0.7f, 2.15f];
         var deskNode = new Node($"{name}_desk");
-        for (var i = 0; i < desks; i++) deskNode.Add(Desk($"{name}_desk_{i + 1}", WoodDark, 0.7f, 0.4f).At(-1.5f + (i % 4) * 1f, 0, 0.3f - (i / 4) * 1f));
+        for (var i = 0; i < desks; i++)
+            deskNode.Add(Desk($"{name}_desk_{i + 1}", WoodDark, 0.8f, 0.34f).Turn(i / 4 % 2 == 0 ? 180 : 0).At(columns[i % 4], 0, i / 4 % 2 == 0 ? -0.12f : 0.46f));
         Parts(room).Add(deskNode);
         return room;
     }
 
+    /// <summary>
+    /// The library, 9 by 7, its doorway in the -x wall near the front where its line waits: the reading desks are
+    /// models of their own at the scene's desk points; its ten shelves (one per level band) stand at the wall
+    /// behind each band's browsing place: the first by the +x wall, then along the back wall.
+    /// </summary>
     public static Node Library(string name)
     {
-        var room = Room(name, 5f, 3.6f, Green, 1f, 0f);
-        var desks = new Node("Desks");
-        for (var i = 0; i < 6; i++) desks.Add(Desk($"monishi_A_desk_{i + 1}", Wood).At(-1.5f + (i % 3) * 1.5f, 0, 0.2f - (i / 3) * 1f));
-        Other(room).Add(desks);
+        const float w = 9f, d = 7f;
+        var room = Room(name, w, d, Green, 1.2f, 2.6f, DoorWall.MinusX);
+        Other(room).Add(Rug("Rug", 4.6f, 3.6f, Lighter(Green.Wall, 0.3f)).At(-1.3f, 0, -0.3f));
+        // The browsing places of the ten bands, as the scene lays them out.
+        (float X, float Z)[] stands = [(2.8f, -2.4f), (3.4f, -1.2f), (3.4f, 0f), (3.4f, 1.2f), (-3.6f, -2.4f), (-2.4f, -2.6f), (-1.2f, -2.6f), (0f, -2.6f), (1.2f, -2.6f), (2.4f, -2.8f)];
+        var side = w / 2f - WallThick - 0.2f;
         var p = Parts(room);
-        for (var i = 0; i < 10; i++)
-            p.Add(i < 5
-                ? Shelf($"Books_{i + 1}", 0.9f, WoodDark, UniformRed, UniformBlue, Leaf, Gold).At(-2f + i * 1f, 0, 1.45f)
-                : i < 8 ? Plant($"Plant_{i}").At(2.2f, 0, 0.8f - (i - 5) * 0.9f) : Lamp($"Lamp_{i}", GoldLight).At(-2.2f, 0, 0.5f - (i - 8) * 1.2f));
+        for (var i = 0; i < stands.Length; i++)
+        {
+            var (x, z) = stands[i];
+            var shelf = Shelf($"Books_{i + 1}", 0.9f, WoodDark, UniformRed, UniformBlue, Leaf, Gold);
+            // A place near a side wall takes a shelf on that wall; the others one on the back wall behind it.
+            p.Add(x > 3f && i != 0 ? shelf.Turn(-90).At(side, 0, z) : x < -3.4f ? shelf.Turn(90).At(-side, 0, z) : i == 0 ? shelf.Turn(-90).At(side, 0, -2.6f) : shelf.At(x, 0, BackWall(d)));
+        }
         return room;
     }
 
@@ -260,11 +315,11 @@ public static class Rooms
     {
         var n = new Node(name);
         n.Shape(ShapeKind.RoundedBox, new(0.8f, 1.3f, 0.6f), RedDot, new(0, 0.65f, 0), shadow: true);
-        n.Box(0.55f, 0.7f, 0.02f, Water, -0.05f, 0.8f, -0.3f);
-        n.Box(0.12f, 0.35f, 0.02f, GreyDark, 0.3f, 0.8f, -0.3f);
+        n.Box(0.55f, 0.7f, 0.02f, Water, 0.05f, 0.8f, 0.3f);
+        n.Box(0.12f, 0.35f, 0.02f, GreyDark, -0.3f, 0.8f, 0.3f);
         for (var r = 0; r < 3; r++)
             for (var c = 0; c < 3; c++)
-                n.Box(0.1f, 0.12f, 0.03f, new[] { Gold, Leaf, Stone }[(r + c) % 3], -0.23f + c * 0.17f, 1.03f - r * 0.22f, -0.31f);
+                n.Box(0.1f, 0.12f, 0.03f, new[] { Gold, Leaf, Stone }[(r + c) % 3], 0.23f - c * 0.17f, 1.03f - r * 0.22f, 0.31f);
         return n;
     }
 

@@ -59,9 +59,7 @@ public class RoomModelFitTests : HomeScreensFixture
                 }
             if (kind == "classroom") faults.AddRange(BoardFaults(floor.Parent!.Parent!, n));
         }
-        var save = PlayerDataMgr.FindChapter(chapter)!;
-        Assert.True(checkedRooms > 0, $"no {kind} model stands in chapter {chapter}: " + string.Join(",", Glob(string.Format(slotFormat, 1) + "/*").Select(Path))
-            + $" dorms {save.liveRoomSaveDic?.Count} {string.Join(",", save.liveRoomSaveDic?.Values.Select(v => v.roomState.ToString()) ?? [])} canteen {save.cantingRoomSaveDic?.Count} office {save.officeRoomSaveDic?.Count} shops {save.shopRoomSaveDic?.Count} {string.Join(",", save.shopRoomSaveDic?.Values.Select(v => v.roomState.ToString()) ?? [])}");
+        Assert.True(checkedRooms > 0, $"no {kind} model stands in chapter {chapter}");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

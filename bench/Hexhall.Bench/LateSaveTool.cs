@@ -2,32 +2,47 @@ namespace Hexhall.Bench;
 
 using Hexhall.Bench.Play;
 
+using Hexhall.Config;
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Rooms.Campus;
 using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
 
 /// <summary>
-/// Writes a save folder of a school late in chapter 1, for looking at a grown campus in the window: every
+/// Writes a save folder of a school late in a chapter, for looking at a grown campus in the window: every
 /// classroom open and levelled (the first highest, each later one lower, so rooms of several stages show side
-/// by side) with all its seats, every dormitory, the canteen, the office and every shop slot offered opened.
-/// Not a measurement.
+/// by side) with all its seats, every dormitory, the canteen, the office and every shop slot opened.
+/// Chapter 1 is grown through its rooms' own unlocks; a later chapter is entered as the chapter map enters it and
+/// its rooms are written open. Not a measurement.
 /// </summary>
 public sealed class LateSaveTool : IBenchMode
 {
     public string Name => "latesave";
-    public string Description => "DIR: a late chapter-1 save, every classroom open and levelled, dormitories, canteen, office and shops (for window screenshots)";
+    public string Description => "DIR [CHAPTER]: a late save of chapter 1 (or 2, 3), every classroom open and levelled, dormitories, canteen, office and shops (for window screenshots)";
+
+    private static int Level(int plot) => Math.Max(5, 99 - 11 * (plot - 1));
 
     public void Run(string[] args)
     {
         var folder = NewGame.Folder(args, "latesave");
+        var chapter = args.Length > 1 && int.TryParse(args[1], out var c) && c is >= 1 and <= 3 ? c : 1;
         var save = NewGame.PastTheOpening(folder);
+        if (chapter == 1) GrowChapterOne();
+        else GrowLaterChapter(save, chapter);
+        PlayerDataMgr.SetGold(10_000_000_000, -1);
+        save.chapterDic![chapter].schoolStar += 2_000;
+        save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
+        NewGame.SaveAndClose(save, folder);
+    }
+
+    private static void GrowChapterOne()
+    {
         var classrooms = PlayerDataMgr.GetClassRoomDataList(-1, -1)!;
         for (var b = 2; classrooms.GetValueOrDefault(b) is { roomState: RoomState.WaitOpen }; b++) ClassRoomMgr.Instance.UnLockClassRoom(b, b);
         foreach (var (b, record) in classrooms)
         {
             if (record.roomState != RoomState.Open) continue;
-            record.classRoomLev = Math.Max(5, 99 - 11 * (b - 1));
+            record.classRoomLev = Level(b);
             record.unLockSitCount = 12;
         }
         for (var id = 1; id <= 3; id++) LiveRoomMgr.Instance.UnlockLiveRoom(id);
@@ -35,8 +50,35 @@ public sealed class LateSaveTool : IBenchMode
         OfficeRoomMgr.Instance.CheckUnlockOffice(4);
         OfficeRoomMgr.Instance.UnLockOfficeRoom();
         foreach (var shop in PlayerDataMgr.GetShopRoomDataList(-1, 0)?.Values.ToList() ?? []) shop.roomState = RoomState.Open;
-        PlayerDataMgr.SetGold(10_000_000_000, -1);
-        save.chapterDic![1].schoolStar += 2_000;
-        NewGame.SaveAndClose(save, folder);
+    }
+
+    // The chapter's rooms written open in its record, as a school that has played the chapter a long while has them.
+    private static void GrowLaterChapter(PlayerData save, int chapter)
+    {
+        save.NoviceGuide!.Chaper2_BeginGame = true;
+        save.NoviceGuide.Chaper3_GameStart = chapter >= 3;
+        for (var id = 2; id <= chapter; id++) GameMgr.Instance.AddNewChapter(id);
+        save.curChapterID = chapter;
+        var record = save.chapterDic![chapter];
+        var classrooms = record.classRoomSaveDic ??= new();
+        for (var b = 1; b <= ClassRoomPlot_DataBase.GetArrayLenth(chapter); b++)
+            classrooms[b] = new ClassRoomSave(b, RoomState.Open) { classRoomLev = Level(b), unLockSitCount = 12 };
+        var dorms = record.liveRoomSaveDic ??= new();
+        for (var d = 1; d <= LiveRoomBase_DataBase.GetArrayLenth(chapter); d++)
+            dorms[d] = new LiveRoomSave
+            {
+                liveRoomLevel = 1, liveRoomItemDic = new(), liveTimeLevel = 1, roomState = RoomState.Open,
+                unlockSitCount = LiveRoomBase_DataBase.GetPropertyByID(d, chapter)?.MaxSeatCount ?? 6,
+            };
+        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
+        (record.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
+        if (chapter == 2) (record.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 31, roomState = RoomState.Open, unlockSeatCount = 6 };
+        var shops = record.shopRoomSaveDic ??= new();
+        for (var i = 1; i <= 5; i++)
+        {
+            var shop = new ShopRoomSave { shopIndex = i, roomState = RoomState.Open };
+            shop.InitShopRoomData(i);
+            shops[i] = shop;
+        }
     }
 }

@@ -142,6 +142,10 @@ public class SceneContractTests : StartupTestBase
             Assert.NotEmpty(canting.GetGameBfsNodes());
             Assert.NotEqual(Vector3.Zero, canting.GetDrinkIn(0));
             Assert.NotEmpty(canting.OutPath_Game_Chapter3_List(0));
+            // Every seat leaves by the games' side, and each of the six drink tables has its way in, spot and seat.
+            var room = canting.GetCanTingRoomPoint(1);
+            for (var s = 0; s < seatCount; s++) Assert.True(room.OutPath_Game_Chapter3_Dic.GetValueOrDefault(s) is { Count: > 1 }, $"canteen seat {s} has no way past the games");
+            Assert.True(room.DrinkIn_Chapter3_List.Count > 6 && room.DrinkPos_Chapter3_List.Count >= 6 && room.deskTyep_2_SeatPointArray_Chapter3.Length >= 6, "the canteen lacks points for six drink tables");
         }
 
         var shops = ShopRoomPathMgr.Instance;

@@ -80,6 +80,40 @@ public class DormAndCanteenScreenTests : DormAndCanteenFixture
         Assert.Equal(4, CanTingMgr.Instance.m_MaxAiCount);
     }
 
+    [Fact]
+    public void The_canteen_screen_unlocks_and_levels_a_food_and_the_room_shows_its_part_and_decoration_when_it_closes()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        var model = CanTingMgr.Instance.m_canTingRoomPrefabBind!;
+        int Decorations() => Enumerable.Range(0, model.otherTrans!.ChildCount).Count(i => model.otherTrans.GetChild(i).Name.StartsWith("cangting_A_2", StringComparison.Ordinal));
+        TapRoom(TagType.CanTingRoom, CanteenSlot);
+        var screen = UIMgr.GetUI<CanTingPanel>()!;
+        var income = PlayerDataMgr.GetCanTingRevenue(1);
+        var gold = PlayerDataMgr.GetGold(-1);
+        var price = CanTingProps_DataBase.GetPropertyByID(CanTingBase_DataBase.GetPropertyByID(1, -1)!.PropsId[1], -1)!.UnlockCost;
+
+        Tap(screen.PropItemList[1]);
+        Tap(screen.UnLockBtn_Btn!);
+
+        Assert.Equal(2, Canteen!.canTingLevel);
+        Assert.Equal(gold - price, PlayerDataMgr.GetGold(-1));
+        Assert.Equal(E_PropShowType.E_CanUnLock, screen.PropItemList[2].showType);
+        // Bought, the same button levels the food up.
+        Tap(screen.UnLockBtn_Btn!);
+        Assert.Equal(2, Canteen.foodRoomItemDic![2].itemLevel);
+        Assert.True(PlayerDataMgr.GetCanTingRevenue(1) > income);
+        // The room changes only once the screen has closed.
+        Assert.False(model.canTingRoomPartArray[1].ActiveSelf);
+        Assert.Equal(0, Decorations());
+
+        CloseAndWaitForTheRoom(screen);
+
+        Assert.True(model.canTingRoomPartArray[1].ActiveSelf);
+        Assert.False(model.canTingRoomPartArray[2].ActiveSelf);
+        Assert.Equal(1, Decorations());
+    }
+
     [Theory]
     [InlineData(TagType.LiveRoom)]
     [InlineData(TagType.CanTingRoom)]

@@ -98,11 +98,16 @@ public abstract class LaterChapterDormFixture : HomeScreensFixture
             return done();
         }
 
+        private int _index;
+
         private void Note()
         {
             if (student.simpleNavigate is not { } nav || nav.PointCount == 0) return;
             var points = nav.PointList.Take(nav.PointCount).ToArray();
-            if (Walks.Count > 0 && Walks[^1].SequenceEqual(points)) return;
+            // The same points again count as a new walk once the navigator starts over from their beginning.
+            var again = nav.CurIndex < _index;
+            _index = nav.CurIndex;
+            if (Walks.Count > 0 && Walks[^1].SequenceEqual(points) && !again) return;
             Walks.Add(points);
         }
 

@@ -118,6 +118,42 @@ public class DormAndCanteenRulesTests : DormAndCanteenFixture
         Assert.Equal(0, c.m_canTingSeatIndex);
     }
 
+    [Theory]
+    // the canteen built, then whether its seats and its five queue places are all taken; the bubble the student shows
+    [InlineData(false, false, E_BubbleSituation.E_CanTing_Lock)]
+    [InlineData(true, true, E_BubbleSituation.E_CanTing_Full)]
+    public void A_student_turned_away_at_a_locked_or_full_canteen_says_why_and_goes_on_to_its_next_classroom(bool built, bool full, E_BubbleSituation said)
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        if (built) BuildDormAndCanteen();
+        var canteen = CanTingMgr.Instance;
+        if (full)
+        {
+            for (var s = 0; s < canteen.m_MaxAiCount; s++) canteen.SetEmptySeatIndex(s, false);
+            canteen.m_CurAiCount = canteen.m_MaxAiCount;
+            for (var q = 0; q < 5; q++)
+            {
+                var waiting = NewStudent();
+                waiting.Transform.Position = canteen.canTingAreaCheckPos;
+                canteen.MoveToQueueLine(waiting);
+            }
+        }
+        var student = NewStudent();
+        student.Transform.Position = canteen.canTingAreaCheckPos;
+        student.m_studyClassIndex = 2;
+        student.m_moveToClassIndex = -1;
+        student.SetAiMoveTarget(AiMoveTaget.ClassRoom, 0);
+        student.bubbleData = null;
+
+        canteen.MoveInCanTing(1, student);
+        var first = EvaluationSystem_DataBase.GetPropertyByID((int)said, 1);
+        Assert.True(RunUntil(() => student.bubbleData is not null, 30f), "the student said nothing");
+        Assert.Same(first, student.bubbleData);
+        Assert.True(RunUntil(() => student.m_moveToClassIndex != -1, 120f), "the student did not go on to a classroom");
+        Assert.DoesNotContain(student, canteen.inCanTingAiList);
+        Assert.DoesNotContain(student, canteen.canTingQueueLine!.inQueueAiList);
+    }
+
     [Fact]
     public void A_meal_pays_the_food_income_times_the_days_factor_cut_to_thousandths_and_never_takes_gold()
     {

@@ -53,6 +53,39 @@ public class DormAndCanteenScreenTests : DormAndCanteenFixture
     }
 
     [Fact]
+    public void A_better_bed_bought_on_the_dormitory_screen_replaces_the_bed_model_on_close_and_the_sleeper_sleeps_on()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        var room = LiveRoomMgr.Instance.GetLiveRoom(1)!;
+        var bed = room.m_liveRoomPrefabBind!.GetBed(0)!;
+        var sleeper = NewStudent();
+        LiveRoomMgr.Instance.ReserveBed(1, sleeper);
+        bed.HideAiMode(sleeper, 0);
+        EngineHost.Step(60);
+        var slept = bed.curCellTime;
+        var before = bed.bedModelTrans!;
+        Assert.Equal("live_A_desk_1", before.Name);
+        TapRoom(TagType.LiveRoom, DormSlot(1));
+        var screen = UIMgr.GetUI<Dormitory>()!;
+
+        Tap(screen.PropItemList[0]);
+        Tap(screen.UnLockBtn_Btn!);
+        Assert.Equal(2, Dorm(1)!.liveRoomItemDic![1].itemLevel);
+        Assert.Same(before, bed.bedModelTrans);
+
+        CloseAndWaitForTheRoom(screen);
+
+        Assert.Equal("live_A_desk_2", bed.bedModelTrans!.Name);
+        Assert.NotSame(before, bed.bedModelTrans);
+        // The night goes on in the new bed: the same student, its ring over the new model, its time kept.
+        Assert.Same(sleeper, bed.m_handleAILogic);
+        Assert.True(bed.m_startCD);
+        Assert.True(bed.circleObj!.ActiveInHierarchy);
+        Assert.True(bed.curCellTime >= slept);
+    }
+
+    [Fact]
     public void The_canteen_screen_buys_a_table_that_shuts_the_canteen_until_it_closes_and_a_shorter_meal()
     {
         EnterSchoolWithFiveClassrooms(1_000_000_000);

@@ -9,19 +9,24 @@ namespace Hexhall.Bench;
 /// <summary>
 /// Drawing speed of a fully built chapter-1 campus from the generated models (every room at its
 /// top level, props, paths) with 100 walking students, in a 540×960 window (run under xvfb-run).
-/// Prints frames per second uncapped, and the same with the students and with the rooms left
-/// out, to show where the time goes.
+/// Prints frames per second uncapped and the cores the process kept busy (the game's thread and the
+/// software rasteriser's), and the same with the students and with the rooms left out, to show where
+/// the time goes. `--raster-threads N` sets the rasteriser's threads as the game's option does.
 /// </summary>
 public sealed class DrawBench : IBenchMode
 {
     public string Name => "draw";
-    public string Description => "[--figures N] [--seconds S] [--screenshot FILE]: fps of a built chapter 1 with walking students (needs a window)";
+    public string Description => "[--figures N] [--seconds S] [--raster-threads N] [--screenshot FILE]: fps of a built chapter 1 with walking students (needs a window)";
 
     public void Run(string[] args)
     {
         var figures = int.TryParse(BenchArgs.Arg(args, "--figures"), out var f) ? f : 100;
         var seconds = float.TryParse(BenchArgs.Arg(args, "--seconds"), System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 4f;
-        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig("Hexhall draw", 540, 960, false));
+        var threads = int.TryParse(BenchArgs.Arg(args, "--raster-threads"), out var t) ? t : (int?)null;
+        EngineHost.Boot(new RaylibPlatform(false, rasterThreads: threads), new PlatformConfig("Hexhall draw", 540, 960, false));
+        RaylibDrawStats.Timing = true;
+        var cpu = new ProcessCores();
+        Console.WriteLine($"{Camera.ScreenWidth}x{Camera.ScreenHeight}, uncapped, drawing threads {((RaylibPlatform)EngineHost.Platform!).RasterThreadCount ?? "the driver's"} ({cpu.RasterThreads()} running)");
         Application.TargetFrameRate = 0;
         AnimationClipSet.Register(AnimationClipSet.Parse(System.Text.Encoding.UTF8.GetString(FigureClips.ToBytes())));
         try
@@ -29,8 +34,12 @@ public sealed class DrawBench : IBenchMode
             var (rooms, walkers) = Build(figures);
             var shapes = CountShapes();
             Console.WriteLine($"scene: {shapes} shapes, {figures} students");
-            Measure("warm-up", 2f);
-            Measure("full campus", seconds);
+            Measure(cpu, "warm-up", 2f);
+            Measure(cpu, "full campus", seconds);
+            // What a player's window costs: the same frames held to the game's 60 a second.
+            Application.TargetFrameRate = 60;
+            Measure(cpu, "capped at 60", seconds);
+            Application.TargetFrameRate = 0;
             if (BenchArgs.Arg(args, "--screenshot") is { } shot)
             {
                 EngineHost.RequestScreenshot(shot);
@@ -40,26 +49,27 @@ public sealed class DrawBench : IBenchMode
             var light = SceneLight.Direction;
             // A light almost level with the ground lays no shadows: the cost of the shadow pass.
             SceneLight.Direction = Vector3.Normalize(new Vector3(light.X, 0.01f, light.Z));
-            Measure("no shadows", seconds);
+            Measure(cpu, "no shadows", seconds);
             SceneLight.Direction = light;
             walkers.SetActive(false);
-            Measure("rooms only", seconds);
+            Measure(cpu, "rooms only", seconds);
             walkers.SetActive(true);
             rooms.SetActive(false);
-            Measure("students only", seconds);
+            Measure(cpu, "students only", seconds);
             foreach (var a in walkers.GetComponentsInChildren<ClipAnimation>()) a.Enabled = false;
-            Measure("students, still", seconds);
+            Measure(cpu, "students, still", seconds);
             walkers.SetActive(false);
-            Measure("ground only", seconds);
+            Measure(cpu, "ground only", seconds);
         }
         finally { EngineHost.Reset(); }
     }
 
     private static int CountShapes() => SceneObject.FindObjectsOfType<ShapeRenderer>().Count;
 
-    private static void Measure(string what, float seconds)
+    private static void Measure(ProcessCores cpu, string what, float seconds)
     {
         RaylibDrawStats.Reset();
+        cpu.Restart();
         var sw = Stopwatch.StartNew();
         var frames = 0;
         var worst = 0.0;
@@ -76,7 +86,7 @@ public sealed class DrawBench : IBenchMode
         var shapeMs = RaylibDrawStats.ShapeTime.TotalMilliseconds / frames;
         var shapes = RaylibDrawStats.Shapes / frames;
         RaylibDrawStats.Reset();
-        Console.WriteLine($"{what,-16} {frames / sw.Elapsed.TotalSeconds,6:F1} fps  {ms,6:F2} ms/frame  worst {worst,6:F1} ms  shapes {shapes,5}: {shapeMs,5:F2} ms on the CPU");
+        Console.WriteLine($"{what,-16} {frames / sw.Elapsed.TotalSeconds,6:F1} fps  {ms,6:F2} ms/frame  worst {worst,6:F1} ms  shapes {shapes,5}: {shapeMs,5:F2} ms on the CPU  {cpu.Describe()}");
     }
 
     private static GameObject Make(Node n, Vector3 at, Transform? parent = null)

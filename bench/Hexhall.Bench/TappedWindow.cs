@@ -13,6 +13,9 @@ using Hexhall.Framework;
 public sealed class TappedWindow : IDisposable
 {
     private readonly TappingPlatform _window;
+
+    /// <summary>The window under the tapping.</summary>
+    public RaylibPlatform Window { get; }
     private readonly string _prefix;
     private int _shots;
 
@@ -22,7 +25,8 @@ public sealed class TappedWindow : IDisposable
         var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
         _prefix = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out PREFIX is needed");
         Application.PersistentDataPath = Path.GetFullPath(dir);
-        _window = new TappingPlatform(new RaylibPlatform(false));
+        Window = new RaylibPlatform(false, rasterThreads: int.TryParse(BenchArgs.Arg(args, "--raster-threads"), out var t) ? t : null);
+        _window = new TappingPlatform(Window);
         EngineHost.Boot(_window, new PlatformConfig(GameInfo.Title, 540, 960));
     }
 

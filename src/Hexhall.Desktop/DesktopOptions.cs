@@ -17,6 +17,8 @@ public sealed class DesktopOptions
     public bool Help { get; private set; }
     public bool UiSample { get; private set; }
     public MsaaMode Msaa { get; private set; }
+    /// <summary>Threads of a software renderer; null leaves it to the environment or the default.</summary>
+    public int? RasterThreads { get; private set; }
 
     public const string Usage = """
         usage: Hexhall [options]
@@ -29,6 +31,8 @@ public sealed class DesktopOptions
           --ui-sample        open the UI toolkit's sample screen once the chapter has loaded
           --msaa MODE        edge smoothing: auto (the default: off when the computer draws without
                              a graphics card, where it costs most of the game's time), on or off
+          --raster-threads N threads of a software renderer (Mesa's llvmpipe), 1 to 32; by default
+                             LP_NUM_THREADS when set, else 2 (more threads cost more CPU in this window)
           --help             show this text
         """;
 
@@ -73,6 +77,11 @@ public sealed class DesktopOptions
                         case "off": o.Msaa = MsaaMode.Off; break;
                         default: error = "--msaa needs auto, on or off"; return null;
                     }
+                    break;
+                case "--raster-threads":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var t) || t < 1 || t > Desktop.RasterThreads.Max)
+                    { error = $"--raster-threads needs a whole number from 1 to {Desktop.RasterThreads.Max}"; return null; }
+                    o.RasterThreads = t;
                     break;
                 case "--save-dir":
                     if (Value() is not { Length: > 0 } dir) { error = "--save-dir needs a folder"; return null; }

@@ -40,7 +40,7 @@ public static class Program
         // Headless or not, the program keeps the machine's time: a fast headless run must not leave
         // stamps from the future in the player's save.
         if (!options.Headless) Application.UrlOpener = Hexhall.Desktop.BrowserOpener.Open;
-        IPlatform platform = options.Headless ? new HeadlessPlatform(540, 960, clock: SystemClock.Instance) : new RaylibPlatform(options.Log, options.Msaa);
+        IPlatform platform = options.Headless ? new HeadlessPlatform(540, 960, clock: SystemClock.Instance) : new RaylibPlatform(options.Log, options.Msaa, options.RasterThreads);
         try
         {
             EngineHost.Boot(platform, new PlatformConfig(GameInfo.Title, 540, 960));

@@ -42,6 +42,7 @@ internal sealed partial class RaylibGraphics
         // The camera's right and up in the world, from the view of this pass.
         var right = new Vector3(_view.M11, _view.M21, _view.M31);
         var up = new Vector3(_view.M12, _view.M22, _view.M32);
+        ForTextures();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.CheckRenderBatchLimit(_glowCount * 4);

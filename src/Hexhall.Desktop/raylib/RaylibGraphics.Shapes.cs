@@ -43,10 +43,16 @@ internal sealed partial class RaylibGraphics
 
     public void DrawShape(ShapeKind kind, in Matrix4x4 world, EColor color, ShapeFlags flags = 0)
     {
+        RaylibDrawStats.Shapes++;
+        // Reading the clock twice a shape costs more than some shapes do, so only a bench pays for it.
+        if (!RaylibDrawStats.Timing)
+        {
+            EmitShape(kind, world, color, flags);
+            return;
+        }
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         EmitShape(kind, world, color, flags);
         RaylibDrawStats.ShapeTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
-        RaylibDrawStats.Shapes++;
     }
 
     private void EmitShape(ShapeKind kind, in Matrix4x4 world, EColor color, ShapeFlags flags)
@@ -62,6 +68,7 @@ internal sealed partial class RaylibGraphics
         for (var i = 0; i < corners.Length; i++) p[i] = Vector3.Transform(corners[i], world);
         // Mirrored transforms turn the winding inside out; swap corners so faces stay front-facing.
         var mirrored = world.GetDeterminant() < 0f;
+        ForShapes(color.A < 255);
         Rlgl.CheckRenderBatchLimit(indices.Length);
         Rlgl.Begin(DrawMode.Triangles);
         for (var i = 0; i < indices.Length; i += 3)
@@ -80,6 +87,7 @@ internal sealed partial class RaylibGraphics
             Rlgl.Vertex3f(a.X, a.Y, a.Z);
             Rlgl.Vertex3f(b.X, b.Y, b.Z);
             Rlgl.Vertex3f(c.X, c.Y, c.Z);
+            RaylibDrawStats.Triangles++;
         }
         Rlgl.End();
     }
@@ -106,6 +114,7 @@ internal sealed partial class RaylibGraphics
         if (_shadowCount == 0) return;
         // Opaque pieces are in the depth buffer already: the shadows, written without depth, fall
         // on the ground only and darken it where pieces do not stand on it.
+        ForShapes(translucent: true);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         _shadowColor = SceneLight.Shadow;
@@ -127,15 +136,4 @@ internal sealed partial class RaylibGraphics
         Rlgl.EnableDepthMask();
         _shadowCount = 0;
     }
-}
-
-/// <summary>What the shape drawing cost so far (for the draw benchmark): time on the CPU and shapes drawn.</summary>
-public static class RaylibDrawStats
-{
-    public static long ShapeTicks;
-    public static long Shapes;
-
-    public static TimeSpan ShapeTime => TimeSpan.FromSeconds(ShapeTicks / (double)System.Diagnostics.Stopwatch.Frequency);
-
-    public static void Reset() => ShapeTicks = Shapes = 0;
 }

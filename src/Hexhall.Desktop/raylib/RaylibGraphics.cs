@@ -38,6 +38,7 @@ internal sealed partial class RaylibGraphics : IGraphics
         Raylib.BeginMode3D(_camera);
         SetView(view, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _inWorld = true;
+        _shapeShaderOn = _blendOff = false;
         _shadowCount = 0;
         _glowCount = 0;
     }
@@ -47,13 +48,19 @@ internal sealed partial class RaylibGraphics : IGraphics
         if (!_inWorld) return;
         FlushShadows();
         FlushGlows();
+        ForTextures();
         Raylib.EndMode3D();
         _inWorld = false;
     }
 
     public void DrawCube(Vector3 center, Vector3 size, EColor color) =>
         DrawShape(ShapeKind.Cube, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center), color);
-    public void DrawCubeWires(Vector3 center, Vector3 size, EColor color) => Raylib.DrawCubeWiresV(center, size, ToRl(color));
+    public void DrawCubeWires(Vector3 center, Vector3 size, EColor color)
+    {
+        ForShapes(color.A < 255);
+        Raylib.DrawCubeWiresV(center, size, ToRl(color));
+    }
+
     public void DrawPlane(Vector3 center, Vector2 size, EColor color) =>
         DrawShape(ShapeKind.Plane, Matrix4x4.CreateScale(size.X, 1f, size.Y) * Matrix4x4.CreateTranslation(center), color);
     public void DrawSphere(Vector3 center, float radius, EColor color) =>
@@ -63,11 +70,16 @@ internal sealed partial class RaylibGraphics : IGraphics
         DrawShape(radiusTop <= 0f ? ShapeKind.Cone : ShapeKind.Cylinder,
             Matrix4x4.CreateScale(radiusBottom * 2f, height, radiusBottom * 2f) * Matrix4x4.CreateTranslation(basePosition + new Vector3(0, height * 0.5f, 0)), color);
 
-    public void DrawLine3D(Vector3 from, Vector3 to, EColor color) => Raylib.DrawLine3D(from, to, ToRl(color));
+    public void DrawLine3D(Vector3 from, Vector3 to, EColor color)
+    {
+        ForShapes(color.A < 255);
+        Raylib.DrawLine3D(from, to, ToRl(color));
+    }
 
     public void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, EColor tint)
     {
         if (texture.Handle is not Texture2D tex) return;
+        ForTextures();
         Raylib.DrawBillboardRec(_camera, tex, ToRl(source), position, size, ToRl(tint));
     }
 
@@ -225,5 +237,6 @@ internal sealed partial class RaylibGraphics : IGraphics
         foreach (var t in _textures.ToArray()) ReleaseTexture(t);
         foreach (var f in _fonts) Raylib.UnloadFont(f);
         _fonts.Clear();
+        UnloadWorldShader();
     }
 }

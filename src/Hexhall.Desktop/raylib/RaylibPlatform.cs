@@ -11,24 +11,32 @@ public sealed class RaylibPlatform : IPlatform
 {
     private readonly bool _verbose;
     private readonly MsaaMode _msaa;
+    private readonly int? _rasterThreads;
     private readonly RaylibInput _input = new();
     private RaylibGraphics? _graphics;
     private RaylibAudio? _audio;
     private int _fps = -1;
+    // The frame rate the window held, for the developer log: frames counted since the last report.
+    private int _rateFrames;
+    private double _rateSince = -1;
     private bool _open;
     private const string NoWindow = "no window could be opened (there is no display); --headless runs without one";
 
     /// <param name="verbose">Let raylib (and the sound system) print their own messages.</param>
     /// <param name="msaa">Edge smoothing; by default off when OpenGL is drawn in software.</param>
-    public RaylibPlatform(bool verbose, MsaaMode msaa = MsaaMode.Auto)
+    /// <param name="rasterThreads">Threads of a software renderer; null: the environment's or <see cref="RasterThreads.Default"/>.</param>
+    public RaylibPlatform(bool verbose, MsaaMode msaa = MsaaMode.Auto, int? rasterThreads = null)
     {
         _verbose = verbose;
         _msaa = msaa;
+        _rasterThreads = rasterThreads;
     }
 
     /// <summary>The OpenGL renderer of the window (null when it could not be asked), and whether edges are smoothed.</summary>
     public string? Renderer { get; private set; }
     public bool MsaaEnabled { get; private set; }
+    /// <summary>The thread count handed to a software renderer (null: the driver's own choice).</summary>
+    public string? RasterThreadCount { get; private set; }
 
     public string Name => "raylib";
     public bool IsHeadless => false;
@@ -48,6 +56,8 @@ public sealed class RaylibPlatform : IPlatform
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new WindowUnavailableException(NoWindow);
+        // The renderer reads its thread count once, when the first context is made.
+        RasterThreadCount = RasterThreads.Apply(_rasterThreads);
         // The smoothing hint only counts when the window is made, and which renderer draws is known
         // only once it is. Under a software renderer (a virtual display, a machine without drivers)
         // 4x smoothing took about 60 % of the game's CPU, so "auto" makes the window without it and
@@ -60,7 +70,8 @@ public sealed class RaylibPlatform : IPlatform
             Raylib.CloseWindow();
             OpenWindow(config, true);
         }
-        Log.Info($"OpenGL renderer {Renderer ?? "unknown"}, edge smoothing {(MsaaEnabled ? "on" : "off")}");
+        Log.Info($"OpenGL renderer {Renderer ?? "unknown"}, edge smoothing {(MsaaEnabled ? "on" : "off")}"
+            + (GlRenderer.IsSoftware(Renderer) ? $", {RasterThreadCount ?? "the driver's"} drawing threads" : ""));
         Raylib.SetWindowMinSize(Math.Max(1, config.Width / 3), Math.Max(1, config.Height / 3));
         // Escape belongs to the game (it closes panels), not to raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -87,8 +98,20 @@ public sealed class RaylibPlatform : IPlatform
             _fps = targetFrameRate;
             Raylib.SetTargetFPS(Math.Max(0, targetFrameRate));
         }
+        if (Log.Enabled) ReportFrameRate();
         // Raylib measured the last frame (work, drawing and the wait) when it swapped buffers.
         return Raylib.GetFrameTime();
+    }
+
+    private void ReportFrameRate()
+    {
+        var now = Raylib.GetTime();
+        if (_rateSince < 0) _rateSince = now;
+        else _rateFrames++;
+        if (now - _rateSince < 10) return;
+        Log.Info($"frame rate {_rateFrames / (now - _rateSince):F1} fps over the last {now - _rateSince:F0} s");
+        _rateFrames = 0;
+        _rateSince = now;
     }
 
     public void PollInput(InputState into) => _input.Poll(into);

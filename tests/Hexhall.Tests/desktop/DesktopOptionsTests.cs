@@ -8,7 +8,7 @@ public class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var o = DesktopOptions.Parse(
-            ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--seed", "-7", "--log", "--msaa", "off"], out var error);
+            ["--frames", "300", "--screenshot", "out/last.png", "--save-dir", "/tmp/s", "--seed", "-7", "--log", "--msaa", "off", "--raster-threads", "3"], out var error);
 
         Assert.Null(error);
         Assert.NotNull(o);
@@ -20,6 +20,7 @@ public class DesktopOptionsTests
         Assert.True(o.Log);
         Assert.False(o.Help);
         Assert.Equal(MsaaMode.Off, o.Msaa);
+        Assert.Equal(3, o.RasterThreads);
     }
 
     [Fact]
@@ -32,6 +33,7 @@ public class DesktopOptionsTests
         Assert.Null(o.SaveDir);
         Assert.False(o.Headless);
         Assert.Equal(MsaaMode.Auto, o.Msaa);
+        Assert.Null(o.RasterThreads);
         Assert.True(DesktopOptions.Parse(["--headless", "--frames", "10"], out _)!.Headless);
     }
 
@@ -49,6 +51,11 @@ public class DesktopOptionsTests
     [InlineData("--msaa", "--msaa needs auto, on or off")]
     [InlineData("--msaa|8x", "--msaa needs auto, on or off")]
     [InlineData("--headless|--frames|5|--screenshot|a.png", "--screenshot needs the window")]
+    [InlineData("--raster-threads", "--raster-threads needs a whole number from 1 to 32")]
+    [InlineData("--raster-threads|0", "--raster-threads needs")]
+    [InlineData("--raster-threads|33", "--raster-threads needs")]
+    [InlineData("--raster-threads|-2", "--raster-threads needs")]
+    [InlineData("--raster-threads|auto", "--raster-threads needs")]
     public void A_bad_command_line_is_refused_with_the_reason(string args, string reason)
     {
         var o = DesktopOptions.Parse(args.Split('|'), out var error);

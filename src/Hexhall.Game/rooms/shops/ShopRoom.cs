@@ -167,8 +167,12 @@ public partial class ShopRoom : Behaviour
     private static readonly Action<AILogic> ToAutoSellOut = ai => ai.MoveToTarget(RoadPathMgr.Instance.MoveOutFromAutoSell_Chapter2, DestroyPos2);
     private static readonly Action<AILogic> DestroyPos2 = ai => ai.MoveToDestroyPos_2();
 
-    /// <summary>The way out of the school after the shops: chapter 1 back past the classrooms, the others down the stairs.</summary>
-    public static Action<AILogic> LeaveSchool => PlayerDataMgr.GetGameChaperId() == 1 ? ToShopToClass : ToStairDown;
+    /// <summary>
+    /// The way out of the school after the shops: back past the classrooms where the shops stand on the ground
+    /// (chapters 1 and 3), down the stairs in chapter 2. Chapter 3 has no stairs, and a shopper sent down them
+    /// would stand at the shop's exit for good.
+    /// </summary>
+    public static Action<AILogic> LeaveSchool => PlayerDataMgr.GetGameChaperId() is 1 or 3 ? ToShopToClass : ToStairDown;
 
     public void MoveToAreaCheck(AILogic student, ShopRoom shop)
     {

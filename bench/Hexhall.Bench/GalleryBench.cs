@@ -42,7 +42,9 @@ public sealed class GalleryBench : IBenchMode
                 }
                 else
                 {
-                    stage.Show([new Item(m.Root, Vector3.Zero, null, null, null, 0f)], Extent(m.Root));
+                    // A student's shape or suit stands under the student, turned as the student's model is.
+                    var worn = m.Root.Components.Count == 0 && FigureChanges.PlaysFigureClips(m.Root);
+                    stage.Show([new Item(m.Root, Vector3.Zero, null, null, null, 0f, Turned: worn)], Extent(m.Root));
                     stage.Shoot(Path.Combine(outDir, m.Root.Name + ".png"));
                 }
                 count++;
@@ -122,7 +124,8 @@ public sealed class GalleryBench : IBenchMode
     }
 
     /// <param name="Player">The path of the clip player for a model that is not a figure ("" for its root).</param>
-    private sealed record Item(Node Root, Vector3 At, string? Parent, string? Copy, string? Clip, float Time, string? Player = null);
+    /// <param name="Turned">Stands under a holder's turn, as a student's model does (figures always do).</param>
+    private sealed record Item(Node Root, Vector3 At, string? Parent, string? Copy, string? Clip, float Time, string? Player = null, bool Turned = false);
 
     /// <summary>A patch of grass, the game's camera tilt, and the models on show.</summary>
     private sealed class Stage
@@ -149,12 +152,12 @@ public sealed class GalleryBench : IBenchMode
             _shown.Clear();
             EngineHost.Step();
             var list = items.ToList();
-            foreach (var (root, at, facingParent, facingCopy, _, _, _) in list)
+            foreach (var (root, at, facingParent, facingCopy, _, _, _, turned) in list)
             {
                 var go = new Prefab(root.Name, NodeDef.Parse(root.ToJson().ToJsonString())).Instantiate();
                 go.Transform.Position = at;
                 // A figure model stands under its holder's turn, as students, teachers and the monster do.
-                if (facingParent is not null) go.Transform.LocalEulerAngles = new Vector3(0, Figure.HolderTurn, 0);
+                if (facingParent is not null || turned) go.Transform.LocalEulerAngles = new Vector3(0, Figure.HolderTurn, 0);
                 // Signs and pops carry the game's texts; show sample ones for review.
                 foreach (var label in go.GetComponentsInChildren<WorldLabel>(true))
                     if (label.Text.Length == 0) label.Text = label.Coin ? "1.2K" : label is RisingLabel ? "+38" : "Classroom";

@@ -29,6 +29,10 @@ public sealed class StudentsBench : IBenchMode
         // (a profiler wants a long unseen stretch).
         var only = BenchArgs.Arg(args, "--only");
         var measured = int.TryParse(BenchArgs.Arg(args, "--frames"), out var f0) && f0 > 0 ? f0 : 6_000;
+        // "--allocs" lists the types the measured frames allocate (sampled by the runtime).
+        using var sampler = args.Contains("--allocs") ? new AllocationSampler() : null;
+        // "--where" times and weighs each behaviour class's updates and each later step of the frame.
+        var probe = args.Contains("--where") ? new FrameProbe() : null;
         var saveDir = Path.Combine(Path.GetTempPath(), "hexhall-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(saveDir);
         try
@@ -52,6 +56,13 @@ public sealed class StudentsBench : IBenchMode
             spawner.SetDonGenAi();
             var body = PoolMgr.Instance.Pool;
 
+            int PooledInstances()
+            {
+                var n = 0;
+                var pools = body.PrefabPools;
+                for (var i = 0; i < pools.Count; i++) n += pools[i].TotalCount;
+                return n;
+            }
             int Walking() => body.GetPrefabPool(AIGenerator.BodyTemplate)?.Spawned.Count ?? 0;
             long spawnBytes = 0, spawnTicks = 0, spawns = 0;
             void KeepFull()
@@ -65,12 +76,20 @@ public sealed class StudentsBench : IBenchMode
                 spawns++;
                 spawnBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
             }
+            // Frames in which a pool made an instance (it grows to the most of its kind out at once, which
+            // still creeps up now and then with a random crowd) are counted apart from the settled ones.
+            long growthBytes = 0, growthFrames = 0;
             void Step(int count)
             {
                 for (var i = 0; i < count; i++)
                 {
+                    var made = PooledInstances();
+                    var b0 = GC.GetAllocatedBytesForCurrentThread();
                     KeepFull();
                     EngineHost.Step();
+                    if (PooledInstances() == made) continue;
+                    growthFrames++;
+                    growthBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
                 }
             }
 
@@ -95,9 +114,16 @@ public sealed class StudentsBench : IBenchMode
                 long gc0 = GC.CollectionCount(0), gc1 = GC.CollectionCount(1), gc2 = GC.CollectionCount(2);
                 var bytes0 = GC.GetAllocatedBytesForCurrentThread();
                 var cpu0 = ThreadCpu.Seconds();
+                var made0 = PooledInstances();
+                var sizes0 = body.PrefabPools.ToDictionary(p => p.Name, p => p.TotalCount);
+                long growthBytes0 = growthBytes, growthFrames0 = growthFrames;
+                sampler?.Start();
+                EngineHost.Loop.Probe = probe;
                 var sw = Stopwatch.StartNew();
                 Step(measured);
                 sw.Stop();
+                sampler?.Stop();
+                EngineHost.Loop.Probe = null;
                 var cpu = (ThreadCpu.Seconds() - cpu0) * 1e6 / measured;
                 var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes0) / (double)measured;
                 var simulated = measured * FrameTime;
@@ -107,6 +133,15 @@ public sealed class StudentsBench : IBenchMode
                     $"{bytes:0} bytes allocated a frame with {Walking()} students, {spawns - spawned0} newcomers and leavers included; " +
                     $"collections gen0/1/2: {GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2}");
                 var n = spawns - spawned0;
+                var grown = growthFrames - growthFrames0;
+                var settled = (GC.GetAllocatedBytesForCurrentThread() - bytes0 - (growthBytes - growthBytes0)) / (double)Math.Max(1, measured - grown);
+                Console.WriteLine($"  {PooledInstances() - made0} instances made by the pools in {grown} frames ({growthBytes - growthBytes0} bytes); " +
+                    $"the other frames: {settled:0.0} bytes a frame");
+                var grew = body.PrefabPools.Where(p => p.TotalCount != sizes0.GetValueOrDefault(p.Name))
+                    .Select(p => $"{p.Name} {sizes0.GetValueOrDefault(p.Name)}→{p.TotalCount}").ToList();
+                if (grew.Count > 0) Console.WriteLine("  pools grown: " + string.Join(", ", grew));
+                sampler?.Print(measured);
+                probe?.Print(measured);
                 if (n > 0) Console.WriteLine($"  its newcomers: {(spawnTicks - spawnTicks0) * 1e6 / Stopwatch.Frequency / n:0.0} µs and {(spawnBytes - spawnBytes0) / n:0} bytes each");
             }
             if (spawns > 0) Console.WriteLine($"all newcomers of the run, the first crowd's included: {spawns}, {spawnTicks * 1e6 / Stopwatch.Frequency / spawns:0.0} µs and {spawnBytes / spawns:0} bytes each");

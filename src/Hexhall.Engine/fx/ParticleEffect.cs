@@ -78,27 +78,50 @@ public class ParticleEffect : WorldRenderer
 
     public void Play(bool withChildren = true)
     {
-        foreach (var e in Targets(withChildren)) e.Begin();
+        var targets = Targets(withChildren);
+        foreach (var e in targets) e.Begin();
+        Done(targets);
     }
 
     public void Stop(bool withChildren = true)
     {
-        foreach (var e in Targets(withChildren)) e.End(false);
+        var targets = Targets(withChildren);
+        foreach (var e in targets) e.End(false);
+        Done(targets);
     }
 
     /// <summary>Stops at once and removes the particles already out.</summary>
     public void Clear(bool withChildren = true)
     {
-        foreach (var e in Targets(withChildren)) e.End(true);
+        var targets = Targets(withChildren);
+        foreach (var e in targets) e.End(true);
+        Done(targets);
     }
 
     public void Pause(bool withChildren = true)
     {
-        foreach (var e in Targets(withChildren)) if (e._playing) e._paused = true;
+        var targets = Targets(withChildren);
+        foreach (var e in targets) if (e._playing) e._paused = true;
+        Done(targets);
     }
 
-    private IEnumerable<ParticleEffect> Targets(bool withChildren) =>
-        withChildren ? GameObject.GetComponentsInChildren<ParticleEffect>(true) : [this];
+    // Lists lent for one call (calls may nest: an effect started from another's handler): desks and doors
+    // play and stop their effects every few seconds all day.
+    private static readonly Stack<List<ParticleEffect>> FreeTargets = new();
+
+    private List<ParticleEffect> Targets(bool withChildren)
+    {
+        var list = FreeTargets.TryPop(out var free) ? free : new List<ParticleEffect>();
+        if (withChildren) GameObject.GetComponentsInChildren(true, list);
+        else list.Add(this);
+        return list;
+    }
+
+    private static void Done(List<ParticleEffect> targets)
+    {
+        targets.Clear();
+        FreeTargets.Push(targets);
+    }
 
     private void Begin()
     {

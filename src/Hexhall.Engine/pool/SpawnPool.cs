@@ -14,6 +14,11 @@ public class SpawnPool : Behaviour
     private readonly Dictionary<Transform, PrefabPool> _owner = new(ReferenceEqualityComparer.Instance);
     // How often each instance has been handed out: a delayed return belongs to the outing it was asked in.
     private readonly Dictionary<Transform, int> _outings = new(ReferenceEqualityComparer.Instance);
+    // Delayed returns, each with the outing it was asked in, and one call a request that takes the earliest
+    // back: an effect returned a few seconds after it plays must not leave a closure behind each time.
+    private readonly List<(Transform T, int Outing, double Due, long Order)> _returns = new();
+    private long _returnOrder;
+    private Action? _returnEarliest;
 
     public IReadOnlyList<PrefabPool> PrefabPools => _order;
 
@@ -128,11 +133,25 @@ public class SpawnPool : Behaviour
     {
         if (t is null || !IsSpawned(t)) return;
         if (delay <= 0f) { Despawn(t); return; }
-        var outing = _outings.GetValueOrDefault(t);
-        Invoke(() =>
+        _returns.Add((t, _outings.GetValueOrDefault(t), Time.GameTimeD + delay, _returnOrder++));
+        Invoke(_returnEarliest ??= ReturnEarliest, delay);
+    }
+
+    // The calls come due in the order of their returns (the same delay from the same moment, ties in the
+    // order asked), so each takes the earliest return still waiting.
+    private void ReturnEarliest()
+    {
+        if (_returns.Count == 0) return;
+        var first = 0;
+        for (var i = 1; i < _returns.Count; i++)
         {
-            if (_outings.GetValueOrDefault(t) == outing) Despawn(t);
-        }, delay);
+            var r = _returns[i];
+            var f = _returns[first];
+            if (r.Due < f.Due || (r.Due == f.Due && r.Order < f.Order)) first = i;
+        }
+        var (t, outing, _, _) = _returns[first];
+        _returns.RemoveAt(first);
+        if (_outings.GetValueOrDefault(t) == outing) Despawn(t);
     }
 
     /// <summary>Takes back every instance of every template.</summary>

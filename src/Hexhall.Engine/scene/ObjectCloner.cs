@@ -5,8 +5,9 @@ namespace Hexhall.Engine;
 
 /// <summary>
 /// Copies an object tree: every object, every component with its fields. Fields that point at an
-/// object or component inside the copied tree are pointed at the copy; lists and arrays are copied
-/// so the clone never shares a mutable collection with its original.
+/// object or component inside the copied tree are pointed at the copy; lists, arrays, queues, stacks,
+/// sets and dictionaries are copied so the clone never shares a mutable collection with its original,
+/// and a delegate bound to a component of the tree is bound to its copy.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -111,7 +112,71 @@ internal static class ObjectCloner
                 foreach (var item in list) copy.Add(Remap(item, map));
                 return copy;
             }
+            // A pooled figure's queue of arrival steps shared with every other copy of its template would
+            // run one student's steps on another.
+            case IEnumerable items when Collection(value.GetType()) is { } kind: return CopyCollection(items, kind, map);
+            // A handler bound to the original (a figure's listener of the speed event) must reach the copy.
+            case Delegate d: return Rebind(d, map);
             default: return value;
         }
+    }
+
+    private enum CollectionKind { Queue, Stack, Set, Map }
+
+    private static CollectionKind? Collection(Type type)
+    {
+        if (!type.IsGenericType) return null;
+        var def = type.GetGenericTypeDefinition();
+        if (def == typeof(Queue<>)) return CollectionKind.Queue;
+        if (def == typeof(Stack<>)) return CollectionKind.Stack;
+        if (def == typeof(HashSet<>)) return CollectionKind.Set;
+        if (def == typeof(Dictionary<,>)) return CollectionKind.Map;
+        return null;
+    }
+
+    private static object CopyCollection(IEnumerable items, CollectionKind kind, Dictionary<SceneObject, SceneObject> map)
+    {
+        var type = items.GetType();
+        switch (kind)
+        {
+            case CollectionKind.Map:
+            {
+                // Keys keep the original's comparer (ordinal names, object identity).
+                var copy = (IDictionary)Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(items))!;
+                foreach (DictionaryEntry e in (IDictionary)items) copy.Add(Remap(e.Key, map)!, Remap(e.Value, map));
+                return copy;
+            }
+            case CollectionKind.Set:
+            {
+                var copy = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(items))!;
+                var add = type.GetMethod("Add")!;
+                foreach (var item in items) add.Invoke(copy, [Remap(item, map)]);
+                return copy;
+            }
+            default:
+            {
+                var copy = Activator.CreateInstance(type)!;
+                var put = type.GetMethod(kind == CollectionKind.Queue ? "Enqueue" : "Push")!;
+                var list = new List<object?>();
+                foreach (var item in items) list.Add(Remap(item, map));
+                // A stack lists its top first: pushing the items back from the bottom keeps the order.
+                if (kind == CollectionKind.Stack) list.Reverse();
+                foreach (var item in list) put.Invoke(copy, [item]);
+                return copy;
+            }
+        }
+    }
+
+    private static Delegate? Rebind(Delegate d, Dictionary<SceneObject, SceneObject> map)
+    {
+        Delegate? result = null;
+        foreach (var call in d.GetInvocationList())
+        {
+            var bound = call.Target is SceneObject so && map.TryGetValue(so, out var copy)
+                ? Delegate.CreateDelegate(call.GetType(), copy, call.Method)
+                : call;
+            result = Delegate.Combine(result, bound);
+        }
+        return result;
     }
 }

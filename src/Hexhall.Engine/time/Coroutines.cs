@@ -8,11 +8,14 @@ public sealed class Coroutine
     internal Coroutine(Behaviour? owner, IEnumerator routine)
     {
         Owner = owner;
-        Stack.Push(routine);
+        Current = routine;
     }
 
     internal Behaviour? Owner { get; }
-    internal Stack<IEnumerator> Stack { get; } = new();
+    // The routine running now, and the ones that yielded it (only a routine that nests has any): most
+    // routines never nest, and a stack for each start was most of what starting one cost.
+    internal IEnumerator? Current;
+    internal Stack<IEnumerator>? Outer;
     internal object? Waiting;
     internal double WaitUntilTime;
     internal int ResumeFrame;
@@ -51,6 +54,9 @@ public sealed class CoroutineRunner
     // owner knows its routines, so destroying thousands of owners does not scan the list for each.
     private readonly List<Coroutine> _running = new();
     private readonly Dictionary<Behaviour, List<Coroutine>> _byOwner = new(ReferenceEqualityComparer.Instance);
+    // Owners' lists handed back when an owner is hidden or gone, for the next owner that starts one:
+    // a figure going back to its pool stops its routines, and the next student on it starts new ones.
+    private readonly Stack<List<Coroutine>> _freeLists = new();
     private int _live;
     private int _stopped;
 
@@ -63,7 +69,8 @@ public sealed class CoroutineRunner
         _live++;
         if (owner is not null)
         {
-            if (!_byOwner.TryGetValue(owner, out var mine)) _byOwner[owner] = mine = new List<Coroutine>();
+            if (!_byOwner.TryGetValue(owner, out var mine))
+                _byOwner[owner] = mine = _freeLists.TryPop(out var free) ? free : new List<Coroutine>();
             owner.MayOwnRoutines = true;
             // An owner that keeps starting short routines forgets the finished ones now and then.
             if (mine.Count >= 8 && mine.Count == mine.Capacity) mine.RemoveAll(static c => c.IsDone);
@@ -87,6 +94,8 @@ public sealed class CoroutineRunner
         if (!_byOwner.Remove(owner, out var mine)) return;
         foreach (var co in mine)
             if (!co.IsDone) Finish(co);
+        mine.Clear();
+        _freeLists.Push(mine);
     }
 
     private void Finish(Coroutine co)
@@ -144,9 +153,8 @@ public sealed class CoroutineRunner
 
     private void Step(Coroutine co)
     {
-        while (co.Stack.Count > 0)
+        while (co.Current is { } top)
         {
-            var top = co.Stack.Peek();
             bool moved;
             try { moved = top.MoveNext(); }
             catch (Exception ex)
@@ -155,9 +163,18 @@ public sealed class CoroutineRunner
                 Stop(co);
                 return;
             }
-            if (!moved) { co.Stack.Pop(); continue; }
+            if (!moved)
+            {
+                co.Current = co.Outer is { Count: > 0 } outer ? outer.Pop() : null;
+                continue;
+            }
             var yielded = top.Current;
-            if (yielded is IEnumerator nested) { co.Stack.Push(nested); continue; }
+            if (yielded is IEnumerator nested)
+            {
+                (co.Outer ??= new Stack<IEnumerator>()).Push(top);
+                co.Current = nested;
+                continue;
+            }
             co.Waiting = yielded;
             // Whatever was yielded, the routine resumes no earlier than the next frame.
             co.ResumeFrame = Time.FrameCount + 1;
@@ -176,6 +193,7 @@ public sealed class CoroutineRunner
     {
         _running.Clear();
         _byOwner.Clear();
+        _freeLists.Clear();
         _live = _stopped = 0;
         _walking = false;
     }

@@ -37,6 +37,10 @@ public sealed class EngineLoop
     private List<Behaviour>? _walking;
     private int _cursor;
 
+    /// <summary>Told when each behaviour's hook and each later step of a frame begins and ends (a bench's
+    /// profiler); null in play, when the walks ask nothing more.</summary>
+    public IFrameProbe? Probe { get; set; }
+
     public InvokeScheduler Scheduler { get; } = new();
     public CoroutineRunner Coroutines { get; } = new();
     internal OrderedRefSet<Camera> Cameras { get; } = new();
@@ -115,14 +119,25 @@ public sealed class EngineLoop
         _frameOrder = _nextOrder;
         RunStarts();
         Walk(_updates, Hooks.Update);
-        Scheduler.Run();
-        Coroutines.Run();
-        Tweens.Tick();
+        if (Probe is { } probe)
+        {
+            probe.Enter(FrameStep.Invokes); Scheduler.Run(); probe.Leave(FrameStep.Invokes);
+            probe.Enter(FrameStep.Routines); Coroutines.Run(); probe.Leave(FrameStep.Routines);
+            probe.Enter(FrameStep.Tweens); Tweens.Tick(); probe.Leave(FrameStep.Tweens);
+        }
+        else
+        {
+            Scheduler.Run();
+            Coroutines.Run();
+            Tweens.Tick();
+        }
         Walk(_lateUpdates, Hooks.LateUpdate);
 
         SceneManager.ProcessPending();
         platform.Audio.Update();
+        Probe?.Enter(FrameStep.Render);
         Render(platform);
+        Probe?.Leave(FrameStep.Render);
         Preferences.SaveIfDue();
     }
 
@@ -177,11 +192,14 @@ public sealed class EngineLoop
             if (b.WakeOrder >= _frameOrder) break;
             // One switched off since the lists were closed up still sits in them until the next time.
             if (!b.Started || !b.EnabledCalled || !b.IsActiveAndEnabled) continue;
+            var probe = Probe;
+            probe?.Enter(b);
             try
             {
                 if (hook == Hooks.Update) b.CallUpdate(); else b.CallLateUpdate();
             }
             catch (Exception ex) { Fail(b, hook == Hooks.Update ? "Update" : "LateUpdate", ex); }
+            probe?.Leave(b);
         }
         _walking = null;
     }

@@ -1,12 +1,16 @@
 namespace Hexhall.Engine;
 
 /// <summary>Delayed and repeating calls on the main loop, due on scaled (or unscaled) time.</summary>
+/// <remarks>
+/// A call that has run or was cancelled is kept for the next one scheduled, as are the owners' lists:
+/// hundreds of figures schedule short calls all day, and a frame must not leave garbage behind.
+/// </remarks>
 public sealed class InvokeScheduler
 {
     private sealed class Entry
     {
         public Behaviour? Owner;
-        public required Action Action;
+        public Action Action = Noop;
         public double Due;
         public float Rate; // < 0: once
         public bool Unscaled;
@@ -14,44 +18,89 @@ public sealed class InvokeScheduler
         public bool Cancelled;
     }
 
+    private static readonly Action Noop = static () => { };
+
     private readonly List<Entry> _entries = new();
-    // Each owner's calls, so that destroying an owner does not scan every call of the game.
+    // Each owner's live calls, so that destroying an owner does not scan every call of the game. A call
+    // leaves its owner's list as soon as it is spent, and an owner without calls leaves the map.
     private readonly Dictionary<Behaviour, List<Entry>> _byOwner = new(ReferenceEqualityComparer.Instance);
     private readonly List<Entry> _due = new();
+    private readonly Stack<Entry> _freeEntries = new();
+    private readonly Stack<List<Entry>> _freeLists = new();
+    private readonly Predicate<Entry> _removeSpent;
     private long _order;
     private bool _anyCancelled;
+
+    public InvokeScheduler() => _removeSpent = e =>
+    {
+        if (!e.Cancelled) return false;
+        e.Owner = null;
+        e.Action = Noop;
+        _freeEntries.Push(e);
+        return true;
+    };
 
     public void Schedule(Behaviour? owner, Action action, float delay, float rate, bool unscaled)
     {
         var now = unscaled ? Time.UnscaledTimeD : Time.GameTimeD;
-        var e = new Entry { Owner = owner, Action = action, Due = now + Math.Max(0f, delay), Rate = rate, Unscaled = unscaled, Order = _order++ };
+        var e = _freeEntries.TryPop(out var free) ? free : new Entry();
+        e.Owner = owner;
+        e.Action = action;
+        e.Due = now + Math.Max(0f, delay);
+        e.Rate = rate;
+        e.Unscaled = unscaled;
+        e.Order = _order++;
+        e.Cancelled = false;
         _entries.Add(e);
         if (owner is null) return;
-        if (!_byOwner.TryGetValue(owner, out var mine)) _byOwner[owner] = mine = new List<Entry>();
-        // An owner that keeps scheduling one-off calls forgets the spent ones now and then.
-        if (mine.Count >= 8 && mine.Count == mine.Capacity) mine.RemoveAll(static x => x.Cancelled);
+        if (!_byOwner.TryGetValue(owner, out var mine))
+            _byOwner[owner] = mine = _freeLists.TryPop(out var list) ? list : new List<Entry>();
         mine.Add(e);
     }
 
     public void Cancel(Behaviour owner, Action action)
     {
         if (!_byOwner.TryGetValue(owner, out var mine)) return;
-        foreach (var e in mine)
-            if (e.Action == action && !e.Cancelled) { e.Cancelled = true; _anyCancelled = true; }
+        for (var i = mine.Count - 1; i >= 0; i--)
+        {
+            var e = mine[i];
+            if (e.Action != action) continue;
+            e.Cancelled = true;
+            _anyCancelled = true;
+            mine.RemoveAt(i);
+        }
+        if (mine.Count == 0) Release(owner, mine);
     }
 
     public void CancelAll(Behaviour owner)
     {
-        if (!_byOwner.Remove(owner, out var mine)) return;
-        foreach (var e in mine)
-            if (!e.Cancelled) { e.Cancelled = true; _anyCancelled = true; }
+        if (!_byOwner.TryGetValue(owner, out var mine)) return;
+        foreach (var e in mine) { e.Cancelled = true; _anyCancelled = true; }
+        Release(owner, mine);
+    }
+
+    private void Release(Behaviour owner, List<Entry> mine)
+    {
+        _byOwner.Remove(owner);
+        mine.Clear();
+        _freeLists.Push(mine);
+    }
+
+    // A call that ran once or whose owner is gone leaves its owner's list.
+    private void Spend(Entry e)
+    {
+        e.Cancelled = true;
+        _anyCancelled = true;
+        if (e.Owner is null || !_byOwner.TryGetValue(e.Owner, out var mine)) return;
+        mine.Remove(e);
+        if (mine.Count == 0) Release(e.Owner, mine);
     }
 
     public bool IsScheduled(Behaviour owner, Action action)
     {
         if (!_byOwner.TryGetValue(owner, out var mine)) return false;
         foreach (var e in mine)
-            if (!e.Cancelled && e.Action == action) return true;
+            if (e.Action == action) return true;
         return false;
     }
 
@@ -76,7 +125,9 @@ public sealed class InvokeScheduler
     {
         if (_anyCancelled)
         {
-            _entries.RemoveAll(static e => e.Cancelled);
+            // Spent calls go back to the free store only here, before this frame's due calls are gathered,
+            // so that no call in the due list is handed out again while the list runs.
+            _entries.RemoveAll(_removeSpent);
             _anyCancelled = false;
         }
         // Most frames nothing is due: nothing is sorted then.
@@ -90,14 +141,15 @@ public sealed class InvokeScheduler
             foreach (var e in due)
             {
                 if (e.Cancelled) continue;
-                if (e.Owner is not null && e.Owner.IsDestroyed) { e.Cancelled = true; _anyCancelled = true; continue; }
-                if (e.Rate < 0) { e.Cancelled = true; _anyCancelled = true; }
+                if (e.Owner is not null && e.Owner.IsDestroyed) { Spend(e); continue; }
+                var action = e.Action;
+                if (e.Rate < 0) Spend(e);
                 else
                 {
                     // A repeating call fires at most once a frame and keeps its rhythm.
                     e.Due += e.Rate;
                 }
-                try { e.Action(); }
+                try { action(); }
                 catch (Exception ex) { Log.Error($"invoke failed: {ex}"); }
             }
         }
@@ -109,6 +161,8 @@ public sealed class InvokeScheduler
         _entries.Clear();
         _byOwner.Clear();
         _due.Clear();
+        _freeEntries.Clear();
+        _freeLists.Clear();
         _anyCancelled = false;
     }
 }

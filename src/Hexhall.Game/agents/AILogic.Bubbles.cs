@@ -24,10 +24,14 @@ public partial class AILogic
     private readonly WaitForSeconds lateHideBubbleWFS = new(BubbleSeconds);
 
     // The bubble on screen for this figure and, for a content bubble, the kind it holds in the shared map,
-    // so that a figure leaving mid-bubble can hand both back.
+    // so that a figure leaving mid-bubble can hand both back. Its end is a delayed call of one delegate
+    // kept for the figure's life: students turned away at a full desk show a bubble each, and a routine
+    // started for every bubble left garbage behind every few frames.
+    private readonly EvaluationSystem _evaluation = new();
     private Transform? _bubble;
     private E_BubbleSituation? _bubbleKind;
-    private Coroutine? _bubbleRoutine;
+    private bool _bubbleTimed;
+    private Action? _endBubble;
 
     /// <summary>A room raises a situation on the student; <paramref name="indexValue"/> is the place or -1.</summary>
     public void ShowBubbleBox(E_BubbleSituation bubbleType, int indexValue)
@@ -102,14 +106,15 @@ public partial class AILogic
         {
             text = textId is null ? "" : LanguageMgr.GetTranstion(textId);
         }
-        PlayerDataMgr.SetEvaluaTionList(new EvaluationSystem
-        {
-            localID = place,
-            wizardID = m_modelID,
-            headID = m_headID,
-            isPrise = kind.IsPraise(),
-            EvaluationTuple = bubbleTuple,
-        }, PlayerDataMgr.GetGameChaperId());
+        // The record is only read into the chapter's list, so one serves every bubble.
+        var record = _evaluation;
+        record.localID = place;
+        record.wizardID = m_modelID;
+        record.headID = m_headID;
+        record.isPrise = kind.IsPraise();
+        record.EvaluationTuple = bubbleTuple;
+        PlayerDataMgr.SetEvaluaTionList(record, PlayerDataMgr.GetGameChaperId());
+        record.EvaluationTuple = default;
 
         if (!PlayerDataMgr.GetDialogueDisplay()) return false;
         bubbleDict![kind] = true;
@@ -125,7 +130,7 @@ public partial class AILogic
         bubble.GameObject.GetComponent<BubbleUI>()?.ShowBubbleContent(text, emojIndex);
         _bubble = bubble;
         _bubbleKind = kind;
-        _bubbleRoutine = StartCoroutine(LateHideBubble());
+        LateHideBubble();
         return true;
     }
 
@@ -159,11 +164,13 @@ public partial class AILogic
         return "";
     }
 
-    private IEnumerator LateHideBubble()
+    // The bubble ends after its seconds (of game time), after the frame's updates, unless the figure
+    // leaves or shows no bubble first.
+    private void LateHideBubble()
     {
         isPlayBubble = true;
-        yield return lateHideBubbleWFS;
-        ReleaseBubble();
+        _bubbleTimed = true;
+        Invoke(_endBubble ??= ReleaseBubble, lateHideBubbleWFS.Seconds);
     }
 
     private bool ShowBubbleEmoj()
@@ -179,7 +186,7 @@ public partial class AILogic
         bubble.GameObject.GetComponent<BubbleUI>()?.ShowBubbleEmoj(emojIndex);
         _bubble = bubble;
         _bubbleKind = null;
-        _bubbleRoutine = StartCoroutine(LateHideBubble());
+        LateHideBubble();
         return true;
     }
 
@@ -207,10 +214,10 @@ public partial class AILogic
     /// </summary>
     private void ReleaseBubble()
     {
-        if (_bubbleRoutine is not null)
+        if (_bubbleTimed)
         {
-            StopCoroutine(_bubbleRoutine);
-            _bubbleRoutine = null;
+            CancelInvoke(_endBubble!);
+            _bubbleTimed = false;
         }
         if (_bubbleKind is { } kind && bubbleDict is not null) bubbleDict[kind] = false;
         _bubbleKind = null;

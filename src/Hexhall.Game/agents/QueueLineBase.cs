@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
 
@@ -167,30 +166,63 @@ public class QueueLineBase : Behaviour
     // ---- move-up ----
 
     /// <summary>Moves the students from <paramref name="startIndex"/> on up one slot each, a wait before every move.</summary>
-    public virtual void LateMoveInNext(int startIndex) => StartCoroutine(MoveUp(startIndex));
-
-    private IEnumerator MoveUp(int startIndex)
+    /// <remarks>
+    /// Each move-up is a delayed call that calls itself again for the next student, on a run kept for the
+    /// next move-up once it ends: a busy desk's line moves up every few seconds all day, and a routine
+    /// started each time left garbage behind. Runs overlap when students leave the front in quick succession.
+    /// </remarks>
+    public void LateMoveInNext(int startIndex)
     {
-        if (m_curQueueCount == 0) yield break;
-        var i = startIndex;
-        while (i < m_curQueueCount)
+        if (m_curQueueCount == 0 || startIndex >= m_curQueueCount) return;
+        var run = _freeRuns.TryPop(out var free) ? free : new MoveUpRun(this);
+        run.Next = startIndex;
+        Invoke(run.Step, MoveUpWait());
+    }
+
+    private float MoveUpWait() => (leaveWaitForSecond ??= new WaitForSeconds(leaveWaitTime)).Seconds;
+
+    private sealed class MoveUpRun
+    {
+        public int Next;
+        public readonly Action Step;
+        public MoveUpRun(QueueLineBase line) => Step = () => line.StepMoveUp(this);
+    }
+
+    // Runs belong to their line: a copy of a line starts with none of its own.
+    private sealed class FreeRuns : Stack<MoveUpRun>, IFreshOnClone;
+
+    private readonly FreeRuns _freeRuns = new();
+
+    private void StepMoveUp(MoveUpRun run)
+    {
+        var i = run.Next;
+        // A hidden line stops moving up, as its routine would have; students may have joined or left during
+        // the wait, so the line is read afresh.
+        if (!GameObject.ActiveInHierarchy || m_curQueueCount == 0 || i >= m_curQueueCount)
         {
-            yield return leaveWaitForSecond ??= new WaitForSeconds(leaveWaitTime);
-            // Students may have joined or left during the wait: the list is read afresh.
-            if (m_curQueueCount == 0 || i >= m_curQueueCount) yield break;
-            var student = inQueueAiList[i];
-            student.StartCountQueueLineTime = false;
-            student.queueTargetSlot = i;
-            if (student.m_isPassedLineCheck)
-            {
-                student.MoveToTarget(GetQueuePos(i), ArrivedAfterMoveUp);
-            }
-            else
-            {
-                student.m_queueIndex = i;
-                student.MoveToTarget(lineCheckPoint, ArrivedAtEntryDuringMoveUp);
-            }
-            i++;
+            _freeRuns.Push(run);
+            return;
+        }
+        var student = inQueueAiList[i];
+        student.StartCountQueueLineTime = false;
+        student.queueTargetSlot = i;
+        MoveUpOne(student, i);
+        run.Next = i + 1;
+        if (run.Next < m_curQueueCount) Invoke(run.Step, MoveUpWait());
+        else _freeRuns.Push(run);
+    }
+
+    /// <summary>Sends one student of the line on to slot <paramref name="i"/> (its patience already stopped).</summary>
+    protected virtual void MoveUpOne(AILogic student, int i)
+    {
+        if (student.m_isPassedLineCheck)
+        {
+            student.MoveToTarget(GetQueuePos(i), ArrivedAfterMoveUp);
+        }
+        else
+        {
+            student.m_queueIndex = i;
+            student.MoveToTarget(lineCheckPoint, ArrivedAtEntryDuringMoveUp);
         }
     }
 

@@ -9,14 +9,19 @@ namespace Hexhall.PlayerData;
 public class ChangeEvent
 {
     private readonly List<Action> _listeners = new();
+    // The listeners a call walks, copied again only after they changed: gold changes with every payment,
+    // and a copy for each call left garbage behind (while every student joins and leaves the speed event).
+    private Action[] _calling = [];
+    private bool _changed;
 
-    public void AddListener(Action listener) => _listeners.Add(listener);
-    public void RemoveListener(Action listener) => _listeners.Remove(listener);
-    public void RemoveAllListeners() => _listeners.Clear();
+    public void AddListener(Action listener) { _listeners.Add(listener); _changed = true; }
+    public void RemoveListener(Action listener) { if (_listeners.Remove(listener)) _changed = true; }
+    public void RemoveAllListeners() { _listeners.Clear(); _changed = true; }
 
     public void Invoke()
     {
-        foreach (var listener in _listeners.ToArray()) listener();
+        if (_changed) { _calling = _listeners.ToArray(); _changed = false; }
+        foreach (var listener in _calling) listener();
     }
 }
 
@@ -24,14 +29,19 @@ public class ChangeEvent
 public class ChangeEvent<T>
 {
     private readonly List<Action<T>> _listeners = new();
+    // The listeners a call walks, copied again only after they changed: gold changes with every payment,
+    // and a copy for each call left garbage behind (while every student joins and leaves the speed event).
+    private Action<T>[] _calling = [];
+    private bool _changed;
 
-    public void AddListener(Action<T> listener) => _listeners.Add(listener);
-    public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
-    public void RemoveAllListeners() => _listeners.Clear();
+    public void AddListener(Action<T> listener) { _listeners.Add(listener); _changed = true; }
+    public void RemoveListener(Action<T> listener) { if (_listeners.Remove(listener)) _changed = true; }
+    public void RemoveAllListeners() { _listeners.Clear(); _changed = true; }
 
     public void Invoke(T arg)
     {
-        foreach (var listener in _listeners.ToArray()) listener(arg);
+        if (_changed) { _calling = _listeners.ToArray(); _changed = false; }
+        foreach (var listener in _calling) listener(arg);
     }
 }
 
@@ -39,14 +49,19 @@ public class ChangeEvent<T>
 public class ChangeEvent<T1, T2>
 {
     private readonly List<Action<T1, T2>> _listeners = new();
+    // The listeners a call walks, copied again only after they changed: gold changes with every payment,
+    // and a copy for each call left garbage behind (while every student joins and leaves the speed event).
+    private Action<T1, T2>[] _calling = [];
+    private bool _changed;
 
-    public void AddListener(Action<T1, T2> listener) => _listeners.Add(listener);
-    public void RemoveListener(Action<T1, T2> listener) => _listeners.Remove(listener);
-    public void RemoveAllListeners() => _listeners.Clear();
+    public void AddListener(Action<T1, T2> listener) { _listeners.Add(listener); _changed = true; }
+    public void RemoveListener(Action<T1, T2> listener) { if (_listeners.Remove(listener)) _changed = true; }
+    public void RemoveAllListeners() { _listeners.Clear(); _changed = true; }
 
     public void Invoke(T1 arg1, T2 arg2)
     {
-        foreach (var listener in _listeners.ToArray()) listener(arg1, arg2);
+        if (_changed) { _calling = _listeners.ToArray(); _changed = false; }
+        foreach (var listener in _calling) listener(arg1, arg2);
     }
 }
 

@@ -198,17 +198,30 @@ public partial class PlayerDataMgr
         }
         var consts = AppConst_Data.DataArray;
         var shown = chapter.PriseShowList ??= new List<int[]>();
-        if (shown.Count >= consts.MaximumEvaluationQuantity && shown.Count > 0) shown.RemoveAt(0);
+        // The record that drops out of a full list takes the new one's values: students talk all day, and a
+        // new record each time left garbage behind (a save copies the records it writes).
+        int[]? row = null;
+        if (shown.Count >= consts.MaximumEvaluationQuantity && shown.Count > 0)
+        {
+            row = shown[0];
+            shown.RemoveAt(0);
+        }
+        if (row is not { Length: EvaluationRecordLength }) row = new int[EvaluationRecordLength];
         var (first, second) = evalua.EvaluationTuple;
-        shown.Add(
-        [
-            evalua.wizardID, evalua.headID, evalua.isPrise ? 1 : 0,
-            ValueAt(first, 0), ValueAt(first, 1), ValueAt(second, 0), ValueAt(second, 1),
-        ]);
+        row[0] = evalua.wizardID;
+        row[1] = evalua.headID;
+        row[2] = evalua.isPrise ? 1 : 0;
+        row[3] = ValueAt(first, 0);
+        row[4] = ValueAt(first, 1);
+        row[5] = ValueAt(second, 0);
+        row[6] = ValueAt(second, 1);
+        shown.Add(row);
         var praises = chapter.PlayerPriseList ??= new List<bool>();
         if (praises.Count >= consts.MaximumEvaluationStorage && praises.Count > 0) praises.RemoveAt(0);
         praises.Add(evalua.isPrise);
     }
+
+    private const int EvaluationRecordLength = 7;
 
     // A text id shorter than two values stands as zeros for the missing ones.
     private static int ValueAt(int[]? values, int i) => values is not null && i < values.Length ? values[i] : 0;

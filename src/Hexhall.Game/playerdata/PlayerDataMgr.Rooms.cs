@@ -6,14 +6,19 @@ using Hexhall.Config;
 // order, and the first-match lookups below depend on it.
 public partial class PlayerDataMgr
 {
-    /// <summary>A chapter's room dictionary; a missing chapter writes the getter's message.</summary>
-    private static TDic? RoomDic<TDic>(int chaperID, Func<PlayerData.Chapter, TDic?> pick, string? message, string suffix = "")
+    /// <summary>
+    /// A chapter's room dictionary; a missing chapter writes the getter's message, followed by the chapter and
+    /// the scene asked for when <paramref name="scene"/> is given, or by the chapter alone when
+    /// <paramref name="namesChapter"/>. The text is only made for the message: students look rooms up all day.
+    /// </summary>
+    private static TDic? RoomDic<TDic>(int chaperID, Func<PlayerData.Chapter, TDic?> pick, string? message, int? scene = null, bool namesChapter = false)
         where TDic : class
     {
         var chapter = FindChapter(chaperID);
         if (chapter is null)
         {
-            if (message is not null) LogError(message + suffix);
+            if (message is not null)
+                LogError(message + (scene is { } s ? ChapterAndScene(chaperID, s) : namesChapter ? Text(chaperID) : ""));
             return null;
         }
         return pick(chapter);
@@ -36,37 +41,37 @@ public partial class PlayerDataMgr
     // ---- dictionaries ----
 
     public static OrderedDictionary<int, ClassRoomSave>? GetClassRoomDataList(int chaperID, int chapterSceneID) =>
-        RoomDic(chaperID, c => c.classRoomSaveDic, "找不到教室数据:", ChapterAndScene(chaperID, chapterSceneID));
+        RoomDic(chaperID, c => c.classRoomSaveDic, "找不到教室数据:", chapterSceneID);
 
     public static OrderedDictionary<int, CashCheckSave>? GetCashCheckDataDic(int chaperID) =>
         RoomDic(chaperID, c => c.cashCheckSaveDic, "找不到收银台数据");
 
     public static OrderedDictionary<int, ChangeClothSave>? GetChangeClothDataList(int chaperID, int chapterSceneID) =>
-        RoomDic(chaperID, c => c.changeClothSaveDic, "找不到更衣室数据:", ChapterAndScene(chaperID, chapterSceneID));
+        RoomDic(chaperID, c => c.changeClothSaveDic, "找不到更衣室数据:", chapterSceneID);
 
     public static OrderedDictionary<int, LiveRoomSave>? GetLiveRoomDataList(int chaperID, int chapterSceneID) =>
-        RoomDic(chaperID, c => c.liveRoomSaveDic, "找不到宿舍数据:", ChapterAndScene(chaperID, chapterSceneID));
+        RoomDic(chaperID, c => c.liveRoomSaveDic, "找不到宿舍数据:", chapterSceneID);
 
     public static OrderedDictionary<int, CanTingRoomSave>? GetCanTingRoomDataList(int chaperID, int chapterSceneID) =>
-        RoomDic(chaperID, c => c.cantingRoomSaveDic, "找不到餐厅数据:", ChapterAndScene(chaperID, chapterSceneID));
+        RoomDic(chaperID, c => c.cantingRoomSaveDic, "找不到餐厅数据:", chapterSceneID);
 
     public static OrderedDictionary<int, TrainingSave>? GetTraningRoomDataList(int chaperID) =>
         RoomDic(chaperID, c => c.trainRoomSaveDic, null);
 
     public static OrderedDictionary<int, ShopRoomSave>? GetShopRoomDataList(int chaperID, int chapterSceneID) =>
-        RoomDic(chaperID, c => c.shopRoomSaveDic, "找不到商店数据:", ChapterAndScene(chaperID, chapterSceneID));
+        RoomDic(chaperID, c => c.shopRoomSaveDic, "找不到商店数据:", chapterSceneID);
 
     public static OrderedDictionary<int, SpecShopSave>? GetSpecShopRoomDataList(int chaperID) =>
-        RoomDic(chaperID, c => c.specShopRoomSaveDic, "找不到特殊商店数据:", Text(chaperID));
+        RoomDic(chaperID, c => c.specShopRoomSaveDic, "找不到特殊商店数据:", namesChapter: true);
 
     public static OrderedDictionary<int, PromoteSave>? GetPromoteDataList(int chaperID, int chapterSceneID) =>
-        RoomDic(chaperID, c => c.promoteSaveDic, "找不到进阶台数据:", ChapterAndScene(chaperID, chapterSceneID));
+        RoomDic(chaperID, c => c.promoteSaveDic, "找不到进阶台数据:", chapterSceneID);
 
     public static OrderedDictionary<int, OfficeRoomSave>? GetOfficeRoomDataList(int chaperID, int chapterSceneID) =>
-        RoomDic(chaperID, c => c.officeRoomSaveDic, "找不到办公室数据:", ChapterAndScene(chaperID, chapterSceneID));
+        RoomDic(chaperID, c => c.officeRoomSaveDic, "找不到办公室数据:", chapterSceneID);
 
     public static OrderedDictionary<int, LibraryRoomSave>? GetLibraryRoomDataList(int chaperID) =>
-        RoomDic(chaperID, c => c.libraryRoomSaveDic, "找不到图书管数据:", Text(chaperID));
+        RoomDic(chaperID, c => c.libraryRoomSaveDic, "找不到图书管数据:", namesChapter: true);
 
     // ---- single records ----
 

@@ -184,6 +184,54 @@ public class HierarchyTests : EngineTestBase
         Assert.Single(h.Numbers);
     }
 
+    private sealed class Walker : Behaviour
+    {
+        public readonly Queue<string> Steps = new();
+        public readonly Stack<int> Trail = new();
+        public readonly HashSet<string> Seen = new(StringComparer.OrdinalIgnoreCase);
+        public readonly Dictionary<string, GameObject> Marks = new(StringComparer.Ordinal);
+        public readonly Action<float> OnSpeed;
+        public readonly Action Shared = static () => { };
+        public float Speed;
+        public Walker() => OnSpeed = s => Speed = s;
+        public void SetSpeed(float s) => Speed = s;
+    }
+
+    [Fact]
+    public void A_copy_owns_its_queues_stacks_sets_and_maps_and_its_handlers_reach_the_copy()
+    {
+        // A pooled figure shared its queue of arrival steps with every other copy of the template, so one
+        // student ran another's steps; and its speed handler still set the template's speed.
+        var root = new GameObject("tpl");
+        var inner = Child(root, "inner");
+        var w = root.AddComponent<Walker>();
+        w.Steps.Enqueue("a");
+        w.Steps.Enqueue("b");
+        w.Trail.Push(1);
+        w.Trail.Push(2);
+        w.Seen.Add("Door");
+        w.Marks["in"] = inner;
+        Action<float> bound = w.SetSpeed;
+
+        var copy = SceneObject.Instantiate(root).GetComponent<Walker>()!;
+
+        Assert.NotSame(w.Steps, copy.Steps);
+        Assert.Equal(["a", "b"], copy.Steps);
+        Assert.Equal([2, 1], copy.Trail);
+        Assert.Contains("DOOR", copy.Seen);
+        Assert.Same(copy.Transform.Find("inner")!.GameObject, copy.Marks["in"]);
+        copy.Steps.Dequeue();
+        copy.Trail.Pop();
+        Assert.Equal(2, w.Steps.Count);
+        Assert.Equal(2, w.Trail.Count);
+        copy.OnSpeed(3f);
+        Assert.Equal(3f, copy.Speed);
+        Assert.Equal(0f, w.Speed);
+        Assert.Same(w.Shared, copy.Shared);
+        bound(1f);
+        Assert.Equal(1f, w.Speed);
+    }
+
     [Fact]
     public void Destroyed_child_is_gone_from_its_parent()
     {

@@ -14,15 +14,43 @@ internal static class Tuition
 
     /// <summary>
     /// The per-level and per-stage steps of a classroom kind, read from its ten stage rows; a stage the table lacks
-    /// adds nothing.
+    /// adds nothing. The arrays are shared by every caller and must only be read: a classroom's income is
+    /// asked for at every lesson's end and every estimate, and new arrays each time left garbage behind.
     /// </summary>
     public static (BigInteger[] Inc, BigInteger[] Prom) Steps(int classRoomID)
+    {
+        var rows = ClassRoomStage_DataBase.GetArray(0, -1) ?? [];
+        lock (Cache)
+        {
+            // Tables loaded anew (another language, a test's own rows) make new steps.
+            if (!ReferenceEquals(rows, _cachedRows))
+            {
+                Cache.Clear();
+                _cachedRows = rows;
+            }
+            if (!Cache.TryGetValue(classRoomID, out var steps)) Cache[classRoomID] = steps = Read(classRoomID, rows);
+            return steps;
+        }
+    }
+
+    private static readonly Dictionary<int, (BigInteger[] Inc, BigInteger[] Prom)> Cache = new();
+    private static object? _cachedRows;
+
+    static Tuition() => Hexhall.Engine.EngineHost.OnReset(() =>
+    {
+        lock (Cache)
+        {
+            Cache.Clear();
+            _cachedRows = null;
+        }
+    });
+
+    private static (BigInteger[] Inc, BigInteger[] Prom) Read(int classRoomID, ClassRoomStage_PropertyBase[] rows)
     {
         var inc = new BigInteger[Stages];
         var prom = new BigInteger[Stages];
         if (classRoomID < 1)
             return (inc, prom);
-        var rows = ClassRoomStage_DataBase.GetArray(0, -1) ?? [];
         var count = Math.Min(rows.Length, Stages);
         for (var s = 0; s < count; s++)
         {

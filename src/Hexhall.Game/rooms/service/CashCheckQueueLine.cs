@@ -448,33 +448,22 @@ public class CashCheckQueueLine : QueueLineBase
 
     // ---- moving up ----
 
-    public override void LateMoveInNext(int startIndex) => StartCoroutine(MoveUp(startIndex));
-
-    private IEnumerator MoveUp(int startIndex)
+    protected override void MoveUpOne(AILogic student, int i)
     {
-        for (var i = startIndex; i < m_curQueueCount; i++)
+        if (student.m_isPassedLineCheck)
         {
-            yield return leaveWaitForSecond ??= new WaitForSeconds(leaveWaitTime);
-            // Students joined or left during the wait: the line is read afresh.
-            if (m_curQueueCount == 0 || i >= m_curQueueCount) yield break;
-            var student = inQueueAiList[i];
-            student.StartCountQueueLineTime = false;
-            student.queueTargetSlot = i;
-            if (student.m_isPassedLineCheck)
+            if (i == 0)
             {
-                if (i == 0)
-                {
-                    student.ClearAllAiActions();
-                    student.MoveToTarget(GetQueuePos(0), null);
-                }
-                student.MoveToTarget(GetQueuePos(i), MovedUp);
+                student.ClearAllAiActions();
+                student.MoveToTarget(GetQueuePos(0), null);
             }
-            else
-            {
-                student.m_queueIndex = i;
-                // Its own arrival step at the entry runs first and leads it on to this place.
-                student.MoveToTarget(lineCheckPoint, EntryDuringMoveUp);
-            }
+            student.MoveToTarget(GetQueuePos(i), MovedUp);
+        }
+        else
+        {
+            student.m_queueIndex = i;
+            // Its own arrival step at the entry runs first and leads it on to this place.
+            student.MoveToTarget(lineCheckPoint, EntryDuringMoveUp);
         }
     }
 

@@ -231,27 +231,17 @@ public class ChangeClothQueueLine : QueueLineBase
 
     // ---- moving up ----
 
-    public override void LateMoveInNext(int startIndex) => StartCoroutine(MoveUp(startIndex));
-
-    private IEnumerator MoveUp(int startIndex)
+    protected override void MoveUpOne(AILogic s, int i)
     {
-        for (var i = startIndex; m_curQueueCount > 0 && i < m_curQueueCount; i++)
+        if (s.m_isPassedLineCheck)
         {
-            yield return leaveWaitForSecond ??= new WaitForSeconds(leaveWaitTime);
-            if (m_curQueueCount == 0 || i >= m_curQueueCount) yield break;
-            var s = inQueueAiList[i];
-            s.StartCountQueueLineTime = false;
-            s.queueTargetSlot = i;
-            if (s.m_isPassedLineCheck)
-            {
-                if (i > 0) s.MoveToTarget(GetQueuePos(i), MovedUpTo);
-                else s.MoveToTarget(playDoorAnimPos, AtDoorDuringMoveUp);
-            }
-            else
-            {
-                s.m_queueIndex = i;
-                s.MoveToTarget(lineCheckPoint, AtEntryDuringMoveUp);
-            }
+            if (i > 0) s.MoveToTarget(GetQueuePos(i), MovedUpTo);
+            else s.MoveToTarget(playDoorAnimPos, AtDoorDuringMoveUp);
+        }
+        else
+        {
+            s.m_queueIndex = i;
+            s.MoveToTarget(lineCheckPoint, AtEntryDuringMoveUp);
         }
     }
 

@@ -21,7 +21,7 @@ public static class CanteenStaff
 
     private static Node Working(string name, FigureLook look, bool chefHat = false)
     {
-        var figure = Figure.Copy(name, 0f, look, "front");
+        var figure = Figure.Copy(name, Figure.FacingOf("DownAndLeft", "front"), look, "front");
         foreach (var (type, fields) in figure.Components)
             if (type == "ClipAnimation") fields["DefaultClip"] = "work";
         if (chefHat)

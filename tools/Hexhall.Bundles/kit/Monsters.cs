@@ -15,27 +15,44 @@ public enum MonsterPlan { Biped, Crab, Drake }
 /// </summary>
 public static class Monsters
 {
-    public sealed record Kind(string Name, MonsterPlan Plan, float Height, Func<Node> Build);
+    /// <summary>A monster: how it stands, its height, the colour of its skin and eyes (its pictures use them too) and its builder.</summary>
+    public sealed record Kind(string Name, MonsterPlan Plan, float Height, Color Skin, Color Eyes, Func<Color, Node> Build);
+
+    private static readonly Color EyeGlow = Node.C("FFE45C");
 
     public static readonly Kind[] All =
     [
-        new("monster_10001", MonsterPlan.Biped, 1.5f, () => Goblin()),
-        new("monster_10002", MonsterPlan.Biped, 2.3f, () => Troll(Node.C("A08A6A"), Node.C("7A6448"), moss: false)),
-        new("monster_10003", MonsterPlan.Biped, 1.8f, () => Troll(Node.C("8A9A94"), Node.C("5C6964"), moss: true)),
-        new("monster_2001_obj", MonsterPlan.Crab, 0.9f, () => Crab(Node.C("E8A15C"), Node.C("C7773A"), rocky: false)),
-        new("monster_2002_obj", MonsterPlan.Crab, 1.1f, () => Crab(Node.C("8C8478"), Node.C("6B6358"), rocky: true)),
-        new("monster_2003_obj", MonsterPlan.Biped, 1.4f, () => Imp()),
-        new("monster_3001", MonsterPlan.Drake, 2.1f, () => Drake(Node.C("8E2F2A"), Node.C("E6B45A"), elder: true)),
-        new("monster_3002", MonsterPlan.Biped, 2.3f, () => Golem()),
-        new("monster_3003", MonsterPlan.Drake, 1.5f, () => Drake(Node.C("D9643A"), Node.C("F2D08A"), elder: false)),
+        new("monster_10001", MonsterPlan.Biped, 1.5f, Node.C("7DBA4F"), EyeGlow, Goblin),
+        new("monster_10002", MonsterPlan.Biped, 2.3f, Node.C("A08A6A"), EyeGlow, skin => Troll(skin, Node.C("7A6448"), moss: false)),
+        new("monster_10003", MonsterPlan.Biped, 1.8f, Node.C("8A9A94"), EyeGlow, skin => Troll(skin, Node.C("5C6964"), moss: true)),
+        new("monster_2001_obj", MonsterPlan.Crab, 0.9f, Node.C("E8A15C"), White, skin => Crab(skin, Node.C("C7773A"), rocky: false)),
+        new("monster_2002_obj", MonsterPlan.Crab, 1.1f, Node.C("8C8478"), White, skin => Crab(skin, Node.C("6B6358"), rocky: true)),
+        new("monster_2003_obj", MonsterPlan.Biped, 1.4f, Node.C("4F8FC0"), White, Imp),
+        new("monster_3001", MonsterPlan.Drake, 2.1f, Node.C("8E2F2A"), EyeGlow, skin => Drake(skin, Node.C("E6B45A"), elder: true)),
+        new("monster_3002", MonsterPlan.Biped, 2.3f, Node.C("6A6064"), Node.C("FF7A2E"), Golem),
+        new("monster_3003", MonsterPlan.Drake, 1.5f, Node.C("D9643A"), EyeGlow, skin => Drake(skin, Node.C("F2D08A"), elder: false)),
     ];
+
+    /// <summary>The models of monster ids 1-6 in each chapter (stones where no monster is named), as the scene events load them.</summary>
+    public static readonly string[][] ByChapter =
+    [
+        ["yewaishitou1", "yewaishitou2", "yewaishitou3", "monster_10001", "monster_10002", "monster_10003"],
+        ["monster_2001_obj", "monster_2002_obj", "monster_2003_obj", "yewaishitou5", "yewaishitou4", "yewaishitou6"],
+        ["yewaishitou7", "yewaishitou8", "yewaishitou9", "monster_3002", "monster_3003", "monster_3001"],
+    ];
+
+    public static string ModelOf(int chapter, int monsterId) => ByChapter[(chapter - 1) % 3][(monsterId - 1) % 6];
+
+    public static Color SkinOf(string model) => All.First(k => k.Name == model).Skin;
+
+    public static Color EyesOf(string model) => All.First(k => k.Name == model).Eyes;
 
     /// <summary>Every monster model with its animator, by name.</summary>
     public static IEnumerable<Node> Models()
     {
         foreach (var k in All)
         {
-            var body = k.Build();
+            var body = k.Build(k.Skin);
             var model = new Node(k.Name).Add(body);
             model.Component("Animator", MonsterClips.Animator(k.Name));
             yield return model;
@@ -44,11 +61,9 @@ public static class Monsters
 
     /// <summary>The clip sets, filed under each model's own name, by the bundle they ride in.</summary>
     public static IEnumerable<(string Model, string Set, CreatureClips.Clip[] Clips)> ClipSets() =>
-        All.Select(k => (k.Name, k.Name, MonsterClips.For(new Node(k.Name).Add(k.Build()), k.Plan, k.Height)));
+        All.Select(k => (k.Name, k.Name, MonsterClips.For(new Node(k.Name).Add(k.Build(k.Skin)), k.Plan, k.Height)));
 
     // ---- shared parts -------------------------------------------------------------------------------------------
-
-    private static readonly Color EyeGlow = Node.C("FFE45C");
 
     /// <summary>Two glowing eyes on the face side (+z) of a head.</summary>
     private static Node Eyes(Node head, float x, float y, float z, float size, Color color)
@@ -75,9 +90,8 @@ public static class Monsters
     // ---- chapter 1 ----------------------------------------------------------------------------------------------
 
     /// <summary>A sneaky little goblin: long ears, a pointed hood down its back and a dagger.</summary>
-    private static Node Goblin()
+    private static Node Goblin(Color skin)
     {
-        var skin = Node.C("7DBA4F");
         var cloth = Node.C("6B4E3A");
         var body = new Node("Body");
         body.Add(Leg("legL", 0.13f, 0.45f, 0.15f, Darker(cloth, 0.8f), Ink), Leg("legR", -0.13f, 0.45f, 0.15f, Darker(cloth, 0.8f), Ink));
@@ -178,9 +192,8 @@ public static class Monsters
     }
 
     /// <summary>A small storm-blue sea imp on bat wings, with horns, a barbed tail and a trident.</summary>
-    private static Node Imp()
+    private static Node Imp(Color skin)
     {
-        var skin = Node.C("4F8FC0");
         var dark = Node.C("2F5F8E");
         var body = new Node("Body");
         body.Add(Leg("legL", 0.12f, 0.42f, 0.13f, dark, Darker(dark, 0.7f)), Leg("legR", -0.12f, 0.42f, 0.13f, dark, Darker(dark, 0.7f)));
@@ -215,10 +228,9 @@ public static class Monsters
     // ---- chapter 3 ----------------------------------------------------------------------------------------------
 
     /// <summary>A magma golem of dark stone blocks with lava glowing in its joints and eyes.</summary>
-    private static Node Golem()
+    private static Node Golem(Color rockLight)
     {
-        var rock = Node.C("4A4346");
-        var rockLight = Node.C("6A6064");
+        var rock = Darker(rockLight, 0.7f);
         var lava = Node.C("FF7A2E");
         var body = new Node("Body");
         foreach (var (leg, x) in new[] { ("legL", 0.3f), ("legR", -0.3f) })

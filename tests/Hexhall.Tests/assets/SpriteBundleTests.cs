@@ -24,6 +24,10 @@ public class SpriteBundleTests : EngineTestBase
             foreach (var name in new[] { 1, 2, 3 }.SelectMany(chapter => TableTexts(string.Format(System.Globalization.CultureInfo.InvariantCulture, file, chapter), column)).Distinct())
                 rows.Add(bundle, name);
         foreach (var name in TableTexts("LibraryRoomStage_Data.json", "TextureName")) rows.Add("library", name);
+        // Each relic's icon and glow.
+        foreach (var name in new[] { 1, 2, 3 }.SelectMany(chapter => TableTexts($"Artifact_{chapter}_Data.json", "ArtifaceIcon")
+                     .Concat(TableTexts($"Artifact_{chapter}_Data.json", "ArtiEffectIcon"))).Distinct())
+            rows.Add("magicrelic", name);
         // The round heads: the evaluation list's face of magician 10031, the avatars, the rival schools, every teacher's card.
         rows.Add("RizudaraDivazorHead", "College_head31");
         foreach (var name in TableTexts("ChooseAvatar_Data.json", "IconName").Concat(TableTexts("RankList_Data.json", "IconStr"))

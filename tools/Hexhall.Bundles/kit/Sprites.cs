@@ -201,6 +201,14 @@ public static class Sprites
             TwoTone(c, Star(64, 66, 30, 0.45f, 4 + i), Lighter(courses[i - 1], 0.6f), 3);
         }))).ToList());
         var relics = Enumerable.Range(1, 10).Select(i => ($"relic_{i}.png", Icon("weapon", 0.72f + 0.025f * i))).ToList();
+        // Each relic's glow: a soft halo behind its icon, warmer as the relics go up.
+        relics.AddRange(Enumerable.Range(1, 10).Select(i => ($"relic_glow_{i}.png", Png(Size, Size, c =>
+        {
+            var tone = Lighter(C(i <= 5 ? "6FD3F2" : "F2B705"), 0.1f * (i % 5));
+            using var halo = new SKPaint { IsAntialias = true };
+            halo.Shader = SKShader.CreateRadialGradient(new SKPoint(64, 64), 62, [tone.WithAlpha(230), tone.WithAlpha(110), tone.WithAlpha(0)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            c.DrawCircle(64, 64, 62, halo);
+        }))));
         relics.Add(("adorn_lock4.png", Png(Size, Size, c => TwoTone(c, Rounded(6, 6, 116, 116, 24), C("F2B705"), 6))));
         relics.Add(("adorn_lock6.png", Png(Size, Size, c => TwoTone(c, Rounded(6, 6, 116, 116, 24), C("A8A29A"), 6))));
         yield return ("magicrelic", relics);

@@ -61,6 +61,11 @@ public class FigureFacingTests : EngineTestBase
             rows.Add(dragon, "UpAndRight/front_idle", "head", true);
         }
         rows.Add("DeskCashier", "", "Face", true);
+        // The scene monsters stand as loaded, their face towards the camera.
+        foreach (var monster in new[] { "monster_10001", "monster_10002", "monster_10003", "monster_2001_obj", "monster_2002_obj", "monster_2003_obj",
+                     "monster_3001", "monster_3002", "monster_3003" })
+            rows.Add(monster, "", "Face", true);
+        foreach (var staff in new[] { "CanTingCash_Chapter_1", "CanTingChuShi_Chapter_1", "CanTingCash_Chapter_3" }) rows.Add(staff, "", "Face", true);
         return rows;
     }
 

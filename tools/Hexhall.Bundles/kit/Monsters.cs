@@ -65,12 +65,11 @@ public static class Monsters
 
     // ---- shared parts -------------------------------------------------------------------------------------------
 
-    /// <summary>Two glowing eyes on the face side (+z) of a head.</summary>
-    private static Node Eyes(Node head, float x, float y, float z, float size, Color color)
-    {
-        head.Shape(ShapeKind.Sphere, new(size, size, size * 0.6f), color, new(x, y, z), unlit: true);
-        return head.Shape(ShapeKind.Sphere, new(size, size, size * 0.6f), color, new(-x, y, z), unlit: true);
-    }
+    /// <summary>Two glowing eyes in a "Face" on the face side (+z) of a head, as the figures carry theirs.</summary>
+    private static Node Eyes(Node head, float x, float y, float z, float size, Color color) =>
+        head.Add(new Node("Face").At(0, y, z)
+            .Shape(ShapeKind.Sphere, new(size, size, size * 0.6f), color, new(x, 0, 0), unlit: true)
+            .Shape(ShapeKind.Sphere, new(size, size, size * 0.6f), color, new(-x, 0, 0), unlit: true));
 
     /// <summary>A leg hanging from its hip joint with a foot pointing forward.</summary>
     private static Node Leg(string name, float x, float hip, float width, Color color, Color foot) =>
@@ -164,10 +163,14 @@ public static class Monsters
             torso.Box(0.7f, 0.04f, 0.08f, dark, 0, 0.21f, 0.1f).Box(0.5f, 0.04f, 0.08f, dark, 0, 0.21f, -0.12f);
         body.Add(torso);
         var head = new Node("head").At(0, 0.62f, 0.36f);
+        var face = new Node("Face").At(0, 0.28f, 0.05f);
         foreach (var x in new[] { 0.16f, -0.16f })
+        {
             head.Shape(ShapeKind.Cylinder, new(0.05f, 0.26f, 0.05f), dark, new(x, 0.13f, 0))
-                .Shape(ShapeKind.Sphere, new(0.12f, 0.12f, 0.12f), White, new(x, 0.28f, 0))
-                .Shape(ShapeKind.Sphere, new(0.07f, 0.07f, 0.05f), Ink, new(x, 0.28f, 0.05f));
+                .Shape(ShapeKind.Sphere, new(0.12f, 0.12f, 0.12f), White, new(x, 0.28f, 0));
+            face.Shape(ShapeKind.Sphere, new(0.07f, 0.07f, 0.05f), Ink, new(x, 0, 0));
+        }
+        head.Add(face);
         head.Box(0.24f, 0.04f, 0.04f, Darker(dark, 0.7f), 0, -0.04f, 0.08f);
         body.Add(head);
         foreach (var (arm, side) in new[] { ("armL", 1f), ("armR", -1f) })

@@ -210,17 +210,31 @@ public static class Furniture
         return n;
     }
 
-    /// <summary>A yellow sign on two posts, <paramref name="h"/> tall; the labels over it carry the texts.</summary>
-    public static Node SignBoard(string name, float w = 1.2f, float h = 0.42f)
+    /// <summary>
+    /// A yellow sign on two posts, its board <paramref name="h"/> tall and leaning back by <paramref name="tilt"/>
+    /// degrees so that it faces the tilted camera (+z and up) and reads at its full height; the labels over it carry
+    /// the texts (see <see cref="OnSign"/>).
+    /// </summary>
+    public static Node SignBoard(string name, float w = 1.2f, float h = 0.42f, float tilt = 0f)
     {
         var n = new Node(name);
-        var y = 0.64f + h / 2f;
-        // The face turns to the camera (+z), the posts stand behind it.
-        n.Box(0.08f, y, 0.08f, WoodDark, -w * 0.35f, y / 2f, -0.06f, shadow: true);
-        n.Box(0.08f, y, 0.08f, WoodDark, w * 0.35f, y / 2f, -0.06f, shadow: true);
-        n.Box(w, h, 0.08f, Sign, 0, y, 0, shadow: true);
-        n.Box(w - 0.1f, h - 0.1f, 0.02f, Lighter(Sign, 0.3f), 0, y, 0.05f);
-        return n;
+        var y = SignMiddle(h);
+        // The posts stand behind the board.
+        n.Box(0.08f, y, 0.08f, WoodDark, -w * 0.35f, y / 2f, -0.1f, shadow: true);
+        n.Box(0.08f, y, 0.08f, WoodDark, w * 0.35f, y / 2f, -0.1f, shadow: true);
+        var board = new Node("Board").At(0, y, 0).Turn(0, -tilt);
+        board.Box(w, h, 0.08f, Sign, shadow: true);
+        board.Box(w - 0.12f, h - 0.12f, 0.02f, Lighter(Sign, 0.3f), 0, 0, 0.05f);
+        return n.Add(board);
+    }
+
+    private static float SignMiddle(float h) => 0.64f + h / 2f;
+
+    /// <summary>A point on the face of a <see cref="SignBoard"/>, <paramref name="up"/> from its middle along the leaning board.</summary>
+    public static Vector3 OnSign(float h, float tilt, float up)
+    {
+        var a = tilt * MathF.PI / 180f;
+        return new Vector3(0, SignMiddle(h) + up * MathF.Cos(a), -up * MathF.Sin(a)) + new Vector3(0, MathF.Sin(a), MathF.Cos(a)) * 0.08f;
     }
 
     public static Node Plant(string name, float size = 1f)

@@ -128,16 +128,17 @@ public static class Rooms
     {
         var n = new Node(name);
         n.Box(3.4f, 0.04f, 2.6f, Sand, 0, 0.02f, 0);
-        // A wide board with large texts: the name and the price read at the default zoom, which shows a whole
-        // row of plots (the labels are sized for a closer camera and shrink as it draws back).
-        var sign = SignBoard("Sign", 3.4f, 1.0f).At(0, 0, 0.3f);
-        sign.Add(new Node("NameText").At(0, 1.36f, 0.08f).Component("WorldLabel", Label("", 20, Ink)));
-        sign.Add(new Node("PriceText").At(0, 1.02f, 0.08f).Component("WorldLabel", Label("", 26, Ink, coin: true)));
+        // A wide board leaning towards the camera with large texts: the name and the price read at the default
+        // zoom, which shows a whole row of plots (the labels are sized for a closer camera and shrink as it draws back).
+        const float h = 1.4f, tilt = 50f;
+        var sign = SignBoard("Sign", 3.4f, h, tilt).At(0, 0, 0.3f);
+        sign.Add(new Node("NameText").At(OnSign(h, tilt, 0.38f)).Component("WorldLabel", Label("", 20, Ink)));
+        sign.Add(new Node("PriceText").At(OnSign(h, tilt, -0.26f)).Component("WorldLabel", Label("", 24, Ink, coin: true)));
         n.Add(sign);
         n.Add(Crate("Crate", Wood, 0.3f).At(1.35f, 0, 0.95f), Crate("Crate", Wood, 0.22f).At(1.05f, 0, 1.05f));
         // The sign is what a tap on the empty slot hits: the whole plot, up to the board's top.
         n.Component("WaitOpen");
-        return Tappable(n, "WaitOpen", new(0, 0.8f, 0), new(3.4f, 1.6f, 2.6f));
+        return Tappable(n, "WaitOpen", new(0, 0.95f, 0), new(3.4f, 1.9f, 2.6f));
     }
 
     public static System.Text.Json.Nodes.JsonObject Label(string text, int size, Color color, bool coin = false)

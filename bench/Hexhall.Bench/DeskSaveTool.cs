@@ -17,7 +17,7 @@ public sealed class DeskSaveTool : IBenchMode
     public string Name => "desksave";
     public string Description => "DIR N [LEVEL]: chapter N with every classroom open at LEVEL (45) and full of seats (for desk screenshots)";
 
-    private static readonly int[] SeatedKinds = [20001, 30001, 40001, 50001, 60001, 120001];
+    internal static readonly int[] SeatedKinds = [20001, 30001, 40001, 50001, 60001, 120001];
 
     public void Run(string[] args)
     {

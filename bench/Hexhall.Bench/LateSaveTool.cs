@@ -22,6 +22,9 @@ public sealed class LateSaveTool : IBenchMode
 
     private static int Level(int plot) => Math.Max(5, 99 - 11 * (plot - 1));
 
+    // Every seat the classroom's table allows, each with its chair at a seat of the room.
+    private static int Seats(int classroom, int chapter) => ClassRoomSeat_DataBase.GetPropertyByID(classroom, chapter)?.MaxSitCount ?? 1;
+
     public void Run(string[] args)
     {
         var folder = NewGame.Folder(args, "latesave");
@@ -29,6 +32,9 @@ public sealed class LateSaveTool : IBenchMode
         var save = NewGame.PastTheOpening(folder);
         if (chapter == 1) GrowChapterOne();
         else GrowLaterChapter(save, chapter);
+        // The magicians whose students fill the classrooms when the chapter opens, as a grown school has them.
+        save.haveWizardGuideDic ??= new();
+        foreach (var kind in DeskSaveTool.SeatedKinds) save.haveWizardGuideDic.TryAdd(kind, new HaveWizardGuideSave(kind, 0));
         PlayerDataMgr.SetGold(10_000_000_000, -1);
         save.chapterDic![chapter].schoolStar += 2_000;
         save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
@@ -43,7 +49,7 @@ public sealed class LateSaveTool : IBenchMode
         {
             if (record.roomState != RoomState.Open) continue;
             record.classRoomLev = Level(b);
-            record.unLockSitCount = 12;
+            record.unLockSitCount = Seats(b, 1);
         }
         for (var id = 1; id <= 3; id++) LiveRoomMgr.Instance.UnlockLiveRoom(id);
         CanTingMgr.Instance.UnLockCanTing();
@@ -62,7 +68,7 @@ public sealed class LateSaveTool : IBenchMode
         var record = save.chapterDic![chapter];
         var classrooms = record.classRoomSaveDic ??= new();
         for (var b = 1; b <= ClassRoomPlot_DataBase.GetArrayLenth(chapter); b++)
-            classrooms[b] = new ClassRoomSave(b, RoomState.Open) { classRoomLev = Level(b), unLockSitCount = 12 };
+            classrooms[b] = new ClassRoomSave(b, RoomState.Open) { classRoomLev = Level(b), unLockSitCount = Seats(b, chapter) };
         var dorms = record.liveRoomSaveDic ??= new();
         for (var d = 1; d <= LiveRoomBase_DataBase.GetArrayLenth(chapter); d++)
             dorms[d] = new LiveRoomSave

@@ -17,21 +17,6 @@ public class CanteenZonesTests : LaterChapterDormFixture
     private static CanTingRoomSave Record => PlayerDataMgr.GetCanTingRoomData(1, -1)!;
     private static CanTingRoomPoint Points => CanTingRoomPathMgr.Instance.GetCanTingRoomPoint(1);
 
-    /// <summary>A student of classroom 4 that has just eaten at the seat.</summary>
-    private static AILogic FedAt(int seat, out WalkLog walks)
-    {
-        var student = NewStudent();
-        student.m_studyClassIndex = 4;
-        student.m_moveToClassIndex = -1;
-        student.SetAiMoveTarget(AiMoveTaget.ClassRoom, 0);
-        student.m_canTingSeatIndex = seat;
-        student.Transform.Position = CanTingRoomPathMgr.Instance.GetMoveToSeatPath(1, seat)![^1];
-        Canteen.SetEmptySeatIndex(seat, false);
-        Canteen.AddAiToList(student);
-        walks = new WalkLog(student);
-        return student;
-    }
-
     private static bool Near(AILogic student, Vector3 at) => Vector3.Distance(student.Transform.Position, at) < 0.15f;
 
     [Theory]
@@ -42,7 +27,7 @@ public class CanteenZonesTests : LaterChapterDormFixture
     {
         EnterChapterWithDormsAndCanteen(3);
         AppConst_Data.DataArray.PlayGameRateChapter3 = 0;
-        var student = FedAt(seat, out var walks);
+        var student = FedAt(seat, 4, out var walks);
 
         Canteen.MoveToOtherPlace(student);
 
@@ -62,7 +47,7 @@ public class CanteenZonesTests : LaterChapterDormFixture
         // Two tables are taken already; the student gets the third.
         Canteen.SetEmptyDrinkIndex(0, false);
         Canteen.SetEmptyDrinkIndex(1, false);
-        var student = FedAt(3, out var walks);
+        var student = FedAt(3, 4, out var walks);
 
         Canteen.MoveToOtherPlace(student);
 
@@ -84,7 +69,7 @@ public class CanteenZonesTests : LaterChapterDormFixture
         AppConst_Data.DataArray.PlayGameRateChapter3 = 100;
         Record.canTingLevel = 3;
         for (var d = 0; d < Canteen.drinkDeskCount; d++) Canteen.SetEmptyDrinkIndex(d, false);
-        var student = FedAt(1, out var walks);
+        var student = FedAt(1, 4, out var walks);
 
         Canteen.MoveToOtherPlace(student);
 
@@ -107,7 +92,7 @@ public class CanteenZonesTests : LaterChapterDormFixture
         for (var g = 0; g < 4; g++) Canteen.SetEmptyGameIndex(g, g >= taken);
         // Every draw answers 2: the linger roll of 1 to 100 passes and the zone drawn is the games.
         GameRandom.Shared = new ScriptedRandom(Enumerable.Repeat(2, 500).ToArray());
-        var student = FedAt(2, out var walks);
+        var student = FedAt(2, 4, out var walks);
 
         Canteen.MoveToOtherPlace(student);
 

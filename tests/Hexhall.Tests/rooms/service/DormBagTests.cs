@@ -63,6 +63,23 @@ public class DormBagTests : LaterChapterDormFixture
         if (chapter == 3) Assert.True(walks.WalkedInOrder(room.GetLiveRoomInPath(), bedIn));
     }
 
+    [Fact]
+    public void In_chapter_three_a_student_that_leaves_the_school_with_its_bag_still_on_the_bed_gives_the_bed_back_and_the_desk_serves_the_next()
+    {
+        EnterChapterWithDormsAndCanteen(3);
+        var others = new List<AILogic>();
+        var student = BagLeftInDormOne(others);
+        var room = Dorm(1);
+        var free = room.GetEmptySeatCount();
+
+        student.Despawn();
+
+        Assert.Equal(free + 1, room.GetEmptySeatCount());
+        Assert.Equal(2, room.GetEmptySeat());
+        Assert.DoesNotContain(student, room.InLiveRoomAiList);
+        Assert.Contains("FixBag", Errors);
+    }
+
     [Theory]
     // desk, then whether the lockers (else the bedrooms) are all taken
     [InlineData(2, true)]

@@ -11,7 +11,7 @@ using Hexhall.Rooms.Service;
 using Hexhall.Tests.Screens.Main;
 
 /// <summary>
-/// The shipped chapter 2 or 3 with the rooms of the dormitory save opened through their own unlocks (the
+/// The shipped chapter (mostly 2 or 3) with the rooms of the dormitory save opened through their own unlocks (the
 /// classrooms up to the canteen's, the dormitories with every bed, the canteen with five foods and four
 /// tables) and the scene loaded again. The spawner is stopped and every student sent away, so only the
 /// students a test makes are about.
@@ -80,6 +80,21 @@ public abstract class LaterChapterDormFixture : HomeScreensFixture
         var bed = Bed(dorm, student.m_liveRoomSeatIndex);
         bed.HideAiMode(student, student.m_liveRoomSeatIndex);
         return bed;
+    }
+
+    /// <summary>A student of classroom <paramref name="studied"/>, bound for a classroom, that has just eaten at the canteen seat.</summary>
+    protected static AILogic FedAt(int seat, int studied, out WalkLog walks)
+    {
+        var student = NewStudent();
+        student.m_studyClassIndex = studied;
+        student.m_moveToClassIndex = -1;
+        student.SetAiMoveTarget(AiMoveTaget.ClassRoom, 0);
+        student.m_canTingSeatIndex = seat;
+        student.Transform.Position = CanTingRoomPathMgr.Instance.GetMoveToSeatPath(1, seat)![^1];
+        Canteen.SetEmptySeatIndex(seat, false);
+        Canteen.AddAiToList(student);
+        walks = new WalkLog(student);
+        return student;
     }
 
     /// <summary>Every walk a student is sent on, in order, as the point lists its navigator was handed.</summary>

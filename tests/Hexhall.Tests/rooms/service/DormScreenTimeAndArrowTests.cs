@@ -5,6 +5,7 @@ namespace Hexhall.Tests.Rooms.Service;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Presentation;
 using Hexhall.Rooms.Service;
 
 /// <summary>The dormitory screen's sleep-time row and its arrows between open dormitories, through taps.</summary>
@@ -70,5 +71,28 @@ public class DormScreenTimeAndArrowTests : DormAndCanteenFixture
         // The third dormitory is still a sign: the screen stays on the second.
         Assert.Equal((2, true), rightOfSecond);
         Assert.Equal((1, true), back);
+    }
+
+    [Fact]
+    public void A_bed_bought_before_an_arrow_to_the_next_dormitory_enters_the_first_dormitory_when_the_screen_closes()
+    {
+        EnterSchoolWithFiveClassrooms(1_000_000_000);
+        BuildDormAndCanteen();
+        TapRoom(TagType.LiveRoom, DormSlot(2));
+        Assert.True(RunUntil(() => Dorm(2)?.roomState == RoomState.Open, 20f), "the second dormitory did not open");
+        EngineHost.Step(120);
+        TapRoom(TagType.LiveRoom, DormSlot(1));
+        var first = LiveRoomMgr.Instance.GetLiveRoom(1)!;
+        var second = LiveRoomMgr.Instance.GetLiveRoom(2)!;
+
+        Tap(Screen.SeatUpgradeBtn_Btn!);
+        TapAndWaitForTheSwitch(Screen.RightArrow_Btn!);
+        Assert.Equal(2, Screen.LiveRoomID);
+        Tap(Screen.CloseBtn_Btn!);
+        Assert.True(RunUntil(() => EffectMgr.Instance.upgradeEff.Count == 0 && !EffectMgr.UpRoomEffIng, 20f), "the upgrade did not play");
+
+        Assert.Equal((2, 2), (Dorm(1)!.unlockSitCount, first.GetSeatCount()));
+        Assert.NotNull(first.m_liveRoomPrefabBind!.GetBed(1));
+        Assert.Equal((1, 1), (Dorm(2)!.unlockSitCount, second.GetSeatCount()));
     }
 }

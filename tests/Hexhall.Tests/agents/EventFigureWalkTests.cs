@@ -16,6 +16,8 @@ public class EventFigureWalkTests : WalkFixture
 {
     private static int ClassroomsOf(int chapter) => chapter switch { 1 => 8, 2 => 5, _ => 7 };
 
+    private static int Bodies() => PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate)?.Spawned.Count ?? 0;
+
     private static AILogic NewestStudent() =>
         PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate)!.Spawned[^1].GameObject.GetComponent<AILogic>()!;
 
@@ -112,7 +114,7 @@ public class EventFigureWalkTests : WalkFixture
     [InlineData(2, 3, "")]
     [InlineData(3, 5, "ShopingGroup[^1] > Promote-MoveRight-In-2")]
     [InlineData(3, 2, "")]
-    public void A_recruit_of_the_flying_horse_walks_in_round_the_principal_and_on_to_its_classroom(int chapter, int classroom, string onward)
+    public void A_recruit_of_the_flying_horse_walks_in_round_the_principal_to_its_classroom_and_sits_a_lesson(int chapter, int classroom, string onward)
     {
         EnterSchool(chapter, ClassroomsOf(chapter));
         var recruit = StudentAt(Roads.FlyHorseEvenMoveIn![0], AIGenerator.FlyHorseModel(chapter, classroom));
@@ -123,6 +125,9 @@ public class EventFigureWalkTests : WalkFixture
 
         Assert.Equal(classroom, recruit.m_moveToClassIndex);
         AssertWalked(trace, "FlyHorseEvenMoveIn > Manager_Round_In" + (onward.Length > 0 ? " > " + onward : ""));
+        Follow(recruit, 120f, () => recruit.m_isStudying);
+        Assert.True(recruit.m_isStudying, "the recruit never sat a lesson");
+        Assert.Equal(classroom, recruit.m_moveToClassIndex);
     }
 
     [Theory]
@@ -135,7 +140,6 @@ public class EventFigureWalkTests : WalkFixture
         EnterSchool(chapter, classrooms);
         var recruits = PlayerDataMgr.GetAllTouchAdSaveList(-1)![TouchAdType.T_recruitStuden];
         recruits.surplusConsumersCount = 3;
-        var bodies = PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate)!.Spawned;
         var start = Roads.FlyHorseEvenMoveIn![0];
 
         Spawner.GeneraFlyHorseAi(null);
@@ -143,10 +147,10 @@ public class EventFigureWalkTests : WalkFixture
         var smoke = new List<Vector3>();
         for (var frame = 1; frame <= 9 * 60; frame++)
         {
-            var before = bodies.Count;
+            var before = Bodies();
             EngineHost.Step();
-            if (bodies.Count <= before) continue;
-            var recruit = bodies[^1].GameObject.GetComponent<AILogic>()!;
+            if (Bodies() <= before) continue;
+            var recruit = NewestStudent();
             dropped.Add((frame, recruit));
             Assert.Equal(start, recruit.Transform.Position);
             Assert.InRange(recruit.m_studyClassIndex, 1, classrooms);
@@ -170,10 +174,8 @@ public class EventFigureWalkTests : WalkFixture
     {
         EnterSchool(1);
         PlayerDataMgr.GetAllTouchAdSaveList(-1)![TouchAdType.T_recruitStuden].surplusConsumersCount = 0;
-        var bodies = PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate)!.Spawned;
-        var before = bodies.Count;
         Spawner.GeneraFlyHorseAi(null);
         EngineHost.Step(10 * 60);
-        Assert.Equal(before, bodies.Count);
+        Assert.Equal(0, Bodies());
     }
 }

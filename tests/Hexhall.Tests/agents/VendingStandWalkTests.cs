@@ -42,7 +42,9 @@ public class VendingStandWalkTests : WalkFixture
         var waited = Follow(student, 1.4f);
 
         Assert.Single(waited);
-        Assert.Equal(AiDir.Up, student._aiDir);
+        // Idle in its up-facing copy, the machine before it.
+        Assert.Equal((AiActionState.Idle, true, false, false, false), (student._aiActionState,
+            student.dirUpObj!.ActiveSelf, student.dirRightObj!.ActiveSelf, student.dirDownObj!.ActiveSelf, student.dirLeftObj!.ActiveSelf));
         Assert.Equal(sold, marker.CurGoldCount);
         EngineHost.Step(12);
         Assert.True(marker.CurGoldCount > sold, "the machine made no sale");

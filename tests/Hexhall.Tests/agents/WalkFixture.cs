@@ -11,8 +11,8 @@ using Hexhall.Rooms.Shops;
 using Hexhall.Tests.Screens.Main;
 
 /// <summary>
-/// The real game in a shipped chapter scene past its openings, with the spawner stopped and the students the
-/// rooms seated at the start sent away, so that only the students a test sends walk. A student's walk is
+/// The real game in a shipped chapter scene past its openings, with the spawner kept from starting, so that
+/// only the students a test sends walk. A student's walk is
 /// followed frame by frame and compared with a plan of the scene's named routes.
 /// </summary>
 public abstract class WalkFixture : HomeScreensFixture
@@ -32,18 +32,24 @@ public abstract class WalkFixture : HomeScreensFixture
         Save.NoviceGuide.Chaper2_BeginGame = true;
         Save.NoviceGuide.Chaper3_GameStart = true;
         SetClassRooms(chapter, classrooms, classrooms);
+        // Chapter 2's third classroom comes with the library, and the library brings the third desk.
+        if (chapter == 2 && classrooms >= 3)
+        {
+            var rooms = Save.chapterDic![2];
+            rooms.libraryRoomSaveDic![1] = new LibraryRoomSave { level = 1, roomState = RoomState.Open, unlockSeatCount = 6 };
+            rooms.cashCheckSaveDic!.TryAdd(3, new CashCheckSave());
+        }
         save?.Invoke(Save.chapterDic![chapter]);
+        // The same school every run: the rooms' rolls after a test's own are drawn from a fixed seed.
+        GameRandom.Shared = new GameRandom(7);
         SceneManager.LoadSceneNow($"Capter_{chapter}");
-        // The spawner starts a tenth of a second after the scene; it is stopped once it has.
-        EngineHost.Step(14);
-        AIGenerator.Instance!.SetDonGenAi();
-        // Stopped first, as the game's own despawn of everything does, so that no body comes back from the pool mid-walk.
-        foreach (var student in SceneObject.FindObjectsOfType<AILogic>())
-            if (student.m_isInit)
-            {
-                student.StopMove();
-                student.Despawn();
-            }
+        // The spawner starts a tenth of a second after the scene, and then it would also seat students in the
+        // rooms; it is kept from starting at all, so that the rooms hold only the students a test sends.
+        EngineHost.Step(2);
+        AIGenerator.Instance!.CancelInvoke();
+        EngineHost.Step(12);
+        Assert.False(AIGenerator.Instance.m_startGeneratorAI);
+        Assert.DoesNotContain(SceneObject.FindObjectsOfType<AILogic>(), s => s.m_isInit);
     }
 
     protected static RoadPathMgr Roads => RoadPathMgr.Instance;

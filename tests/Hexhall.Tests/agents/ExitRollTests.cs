@@ -6,12 +6,6 @@ using Hexhall.Framework;
 /// <summary>The rolls a leaving student makes for a shop visit and for the vending machine, by chapter.</summary>
 public class ExitRollTests : StudentFixture
 {
-    private static void InChapter(int chapter)
-    {
-        if (!Data.chapterDic!.ContainsKey(chapter)) AddChapter(chapter);
-        Data.curChapterID = chapter;
-    }
-
     [Theory]
     // chapter, reason, the chapter-1/2/4 rate, the chapter-3 rate, roll, shop
     [InlineData(1, BackReason.StudyFail, 30, 0, 30, true)]

@@ -10,24 +10,13 @@ using Hexhall.PlayerData;
 /// <summary>The kinds of student the spawner brings besides the plain newcomer: the tutorial's and chapter 2's two flows.</summary>
 public class SpawnerKindTests : StudentFixture
 {
-    private static AIGenerator Spawner()
+    private static AIGenerator StartedByHand()
     {
-        var go = new GameObject("AIGenerator");
-        var spawn = new GameObject("SpawnPoint");
-        spawn.Transform.SetParent(go.Transform, false);
-        spawn.Transform.LocalPosition = new System.Numerics.Vector3(1, 0, 2);
-        var generator = go.AddComponent<AIGenerator>();
-        generator.SpawnPointTrans = spawn.Transform;
+        var generator = Spawner();
         // Started by hand, not 0.1 s after its first frame.
         Frames(1);
         generator.CancelInvoke();
         return generator;
-    }
-
-    private static void InChapter(int chapter)
-    {
-        if (!Data.chapterDic!.ContainsKey(chapter)) AddChapter(chapter);
-        Data.curChapterID = chapter;
     }
 
     private static List<AILogic> Walking() =>
@@ -43,7 +32,7 @@ public class SpawnerKindTests : StudentFixture
     {
         SpawnerPools();
         InChapter(chapter);
-        var student = Spawner().GeneratorAI_ToGuide();
+        var student = StartedByHand().GeneratorAI_ToGuide();
         Assert.Equal(comes, student is not null);
         if (student is null) return;
         Assert.Equal((10000, 1, kind, false), (student.m_modelID, student.m_studyClassIndex, student.studyType, student.m_liveRoomBag));
@@ -62,7 +51,7 @@ public class SpawnerKindTests : StudentFixture
         Constants.Flowrate_C2 = 0.7f;
         Constants.HighLevAiRate = 0;
         GameRandom.Seed(5);
-        var g = Spawner();
+        var g = StartedByHand();
         g.m_chapterID = 2;
         g.m_startGeneratorAI = true;
         // One student a frame.

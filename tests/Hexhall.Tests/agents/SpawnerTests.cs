@@ -9,17 +9,6 @@ using Hexhall.PlayerData;
 
 public class SpawnerTests : StudentFixture
 {
-    private static AIGenerator Spawner()
-    {
-        var go = new GameObject("AIGenerator");
-        var spawn = new GameObject("SpawnPoint");
-        spawn.Transform.SetParent(go.Transform, false);
-        spawn.Transform.LocalPosition = new System.Numerics.Vector3(1, 0, 2);
-        var generator = go.AddComponent<AIGenerator>();
-        generator.SpawnPointTrans = spawn.Transform;
-        return generator;
-    }
-
     private static List<AILogic> Walking() =>
         PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate)!.Spawned.Select(t => t.GameObject.GetComponent<AILogic>()!).ToList();
 

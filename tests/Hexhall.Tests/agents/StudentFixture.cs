@@ -87,6 +87,25 @@ public abstract class StudentFixture : EconomyFixture
         }
     }
 
+    /// <summary>A spawner whose spawn point stands at (1, 0, 2); it starts itself 0.1 s after its first frame.</summary>
+    protected static AIGenerator Spawner()
+    {
+        var go = new GameObject("AIGenerator");
+        var spawn = new GameObject("SpawnPoint");
+        spawn.Transform.SetParent(go.Transform, false);
+        spawn.Transform.LocalPosition = new Vector3(1, 0, 2);
+        var generator = go.AddComponent<AIGenerator>();
+        generator.SpawnPointTrans = spawn.Transform;
+        return generator;
+    }
+
+    /// <summary>Makes <paramref name="chapter"/> the current one, adding its record when the save has none.</summary>
+    protected static void InChapter(int chapter)
+    {
+        if (!Data.chapterDic!.ContainsKey(chapter)) AddChapter(chapter);
+        Data.curChapterID = chapter;
+    }
+
     /// <summary>The pool of the speech bubble.</summary>
     protected static void BubblePool()
     {

@@ -15,7 +15,7 @@ namespace Hexhall.Bench;
 public sealed partial class CompareBench : IBenchMode
 {
     public string Name => "compare";
-    public string Description => "--before DIR [--runs N] [--modes startup,tables,loop,chapter]: an earlier build's start-up figures beside this build's, in fresh processes taking turns";
+    public string Description => "--before DIR [--runs N] [--modes startup,tables,loop,chapter] [--env NAME=VALUE]: an earlier build's start-up figures beside this build's (run with the runtime setting NAME=VALUE, if given), in fresh processes taking turns";
 
     private sealed record Figure(string Label, Regex Pattern, string Unit);
 
@@ -42,10 +42,12 @@ public sealed partial class CompareBench : IBenchMode
         var before = Option(args, "--before") ?? throw new ArgumentException("compare needs --before DIR, the output folder of the earlier build");
         var runs = int.Parse(Option(args, "--runs") ?? "5", CultureInfo.InvariantCulture);
         var modes = (Option(args, "--modes") ?? "startup,tables,loop").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        // A runtime setting for this build's runs only, e.g. DOTNET_TieredPGO=0 against the same folder as --before.
+        var env = Option(args, "--env")?.Split('=', 2);
         var builds = new[] { ("before", Path.Combine(Path.GetFullPath(before), "Hexhall.Bench.dll")), ("after", Path.Combine(AppContext.BaseDirectory, "Hexhall.Bench.dll")) };
         foreach (var (_, dll) in builds)
             if (!File.Exists(dll)) throw new FileNotFoundException("no bench build there", dll);
-        Console.WriteLine($"load average at the start: {LoadAverage()}");
+        Console.WriteLine($"load average at the start: {LoadAverage()}" + (env is [var n, var v] ? $"; after runs with {n}={v}" : ""));
         var values = new Dictionary<(string Build, string Label), List<double>>();
         foreach (var mode in modes)
         {
@@ -53,7 +55,7 @@ public sealed partial class CompareBench : IBenchMode
             for (var run = 0; run < runs; run++)
                 foreach (var (build, dll) in builds)
                 {
-                    var output = RunOnce(dll, mode);
+                    var output = RunOnce(dll, mode, build == "after" ? env : null);
                     foreach (var f in figures)
                     {
                         var m = f.Pattern.Match(output);
@@ -72,9 +74,10 @@ public sealed partial class CompareBench : IBenchMode
                 Console.WriteLine($"| {f.Label} | {Describe(values[("before", f.Label)], f.Unit)} | {Describe(values[("after", f.Label)], f.Unit)} |");
     }
 
-    private static string RunOnce(string dll, string mode)
+    private static string RunOnce(string dll, string mode, string[]? env)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (env is [var name, var value]) start.Environment[name] = value;
         start.ArgumentList.Add(dll);
         start.ArgumentList.Add(mode);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");

@@ -82,7 +82,12 @@ public static class LanguageMgr
         {
             var bytes = JsonDataLoaderMgr.TextAssets.LoadBytes(AssetFolder + loadLuanguageName)
                         ?? throw new FileNotFoundException("no text asset " + AssetFolder + loadLuanguageName);
-            InitLanguagText(Encoding.UTF8.GetString(bytes));
+            // Parsed from the bytes: the language file is the largest text of the start, and its text
+            // copy a large object of its own. A file that is not clean UTF-8 is read as text, as before,
+            // its bad bytes shown as replacement marks instead of losing the whole language.
+            var utf8 = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsMemory(Encoding.UTF8.Preamble.Length) : bytes;
+            if (System.Text.Unicode.Utf8.IsValid(utf8.Span)) InitLanguagText(utf8);
+            else InitLanguagText(Encoding.UTF8.GetString(bytes));
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or DecoderFallbackException)
         {
@@ -94,6 +99,17 @@ public static class LanguageMgr
     public static void InitLanguagText(string json)
     {
         using var doc = JsonDocument.Parse(json);
+        InitLanguagText(doc);
+    }
+
+    private static void InitLanguagText(ReadOnlyMemory<byte> utf8)
+    {
+        using var doc = JsonDocument.Parse(utf8);
+        InitLanguagText(doc);
+    }
+
+    private static void InitLanguagText(JsonDocument doc)
+    {
         var root = doc.RootElement;
         if (root.ValueKind != JsonValueKind.Array) return;
         var rows = new string[root.GetArrayLength()][];

@@ -298,4 +298,37 @@ public class ClipSetFileTests : EngineTestBase
         AnimationClipSet.Register(File(null, 0.8f));
         Assert.Equal(0.8f, AnimationClipLibrary.Find("fly")!.Length);
     }
+
+    [Fact]
+    public void A_clip_with_a_bad_field_is_left_out_and_the_others_keep_every_curve_key_and_event()
+    {
+        var (set, clips) = AnimationClipSet.ParseSet("""
+            {"set": "Walker", "extra": {"ignored": [1, 2]}, "clips": [
+              {"name": "walk", "length": 1.5, "wrap": "Loop", "curves": [
+                {"path": "body/leg", "property": "LocalEulerAngles", "keys": [[1, 30, 0, 0], [0, -30, 0, 0]]},
+                {"property": "LocalPosition", "keys": [[0, 0, 0.5, 0]]}],
+               "events": [{"time": 0.75, "function": "OnStep"}]},
+              {"name": "no length", "curves": []},
+              {"name": "bad key", "length": 1, "curves": [{"property": "LocalScale", "keys": [[0, 1, 1]]}]},
+              {"name": "bad wrap", "length": 1, "wrap": "Sideways"},
+              {"name": "idle", "length": 2, "events": [{"time": 1, "function": null}]}
+            ]}
+            """);
+
+        Assert.Equal("Walker", set);
+        Assert.Equal(["walk", "idle"], clips.Select(c => c.Name));
+        var walk = clips[0];
+        Assert.Equal((1.5f, WrapMode.Loop), (walk.Length, walk.WrapMode));
+        Assert.Equal([("body/leg", ClipProperty.LocalEulerAngles), ("", ClipProperty.LocalPosition)], walk.Curves.Select(c => (c.Path, c.Property)));
+        Assert.Equal([new ClipKey(0, new Vector3(-30, 0, 0)), new ClipKey(1, new Vector3(30, 0, 0))], walk.Curves[0].Keys);
+        Assert.Equal([new ClipEvent(0.75f, "OnStep")], walk.Events);
+        Assert.Equal((WrapMode.Once, ""), (clips[1].WrapMode, clips[1].Events[0].FunctionName));
+    }
+
+    [Theory]
+    [InlineData("""{"clips": [{"name": "a", "length": 1}""")]
+    [InlineData("""{"clips": []} {}""")]
+    [InlineData("""{"clips": [{"name": "a", "length": 1,}]}""")]
+    public void A_clip_file_that_is_not_JSON_is_refused_whole(string json) =>
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => AnimationClipSet.ParseSet(json));
 }

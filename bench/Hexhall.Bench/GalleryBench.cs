@@ -44,7 +44,9 @@ public sealed class GalleryBench : IBenchMode
                 {
                     // A student's shape or suit stands under the student, turned as the student's model is.
                     var worn = m.Root.Components.Count == 0 && FigureChanges.PlaysFigureClips(m.Root);
-                    stage.Show([new Item(m.Root, Vector3.Zero, null, null, null, 0f, Turned: worn)], Extent(m.Root));
+                    // The scene monsters and stones stand at their figures' spawn height, as the campus shows them.
+                    var lift = Catalog.SceneMonsters().Any(n => n.Name == m.Root.Name && n.Find("Body") is not null) ? MonsterFigure.SpawnHeight : 0f;
+                    stage.Show([new Item(m.Root, new Vector3(0, lift, 0), null, null, null, 0f, Turned: worn)], Extent(m.Root));
                     stage.Shoot(Path.Combine(outDir, m.Root.Name + ".png"));
                 }
                 count++;
@@ -83,7 +85,7 @@ public sealed class GalleryBench : IBenchMode
                     var name = $"clip_{model}_{clip.Name}";
                     if (only is not null && !name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;
                     var step = model == FlyingCarriage.Name ? 4.5f : 2.8f;
-                    stage.Show(Enumerable.Range(0, 5).Select(i => new Item(models[model], new Vector3((i - 2f) * step, 0, 0), null, null, clip.Name, clip.Length * i / 4f, "")), step * 2.7f);
+                    stage.Show(Enumerable.Range(0, 5).Select(i => new Item(models[model], new Vector3((i - 2f) * step, model == FlyingCarriage.Name ? 0f : MonsterFigure.SpawnHeight, 0), null, null, clip.Name, clip.Length * i / 4f, "")), step * 2.7f);
                     stage.Shoot(Path.Combine(outDir, name + ".png"));
                     count++;
                 }

@@ -69,11 +69,12 @@ public class SceneMonsterModelTests : EngineTestBase
         var animator = figure.GameObject.GetComponent<Animator>()!;
         var body = figure.Find("Body")!;
         EngineHost.Step();
+        var rest = body.LocalPosition.Y;
 
         animator.SetTrigger("random");
         EngineHost.RunFor(0.4f);
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("random"), $"{model}: the random trigger plays nothing");
-        Assert.True(body.LocalPosition.Y > 0.05f, $"{model}: the roar does not leave the ground");
+        Assert.True(body.LocalPosition.Y > rest + 0.1f, $"{model}: the roar does not leave the ground");
         EngineHost.RunFor(1.4f);
         Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("idle"), $"{model}: the roar does not return to idle");
 

@@ -29,10 +29,13 @@ public static class MonsterClips
     public static Clip[] For(Node model, MonsterPlan plan, float height)
     {
         var parts = (model.Find("Body") ?? model).Children.Select(c => c.Name).ToHashSet(StringComparer.Ordinal);
+        // "Body" rests where the model puts it (below the figure's spawn height); its moves are made from there.
+        var rest = model.Find("Body")?.Position ?? Vector3.Zero;
         var raise = RaiseOf(plan);
         var bob = 0.04f * height;
         var hop = 0.22f * height;
-        Curve[] Keep(params Curve[] curves) => curves.Where(c => c.Path == "Body" || parts.Contains(c.Path[5..])).ToArray();
+        Curve[] Keep(params Curve[] curves) => curves.Where(c => c.Path == "Body" || parts.Contains(c.Path[5..]))
+            .Select(c => c is { Path: "Body", Property: "LocalPosition" } ? c with { Keys = c.Keys.Select(k => (k.T, k.V + rest)).ToArray() } : c).ToArray();
         return
         [
             new(Idle, 2f, true, Keep(

@@ -18,6 +18,12 @@ public static class MonsterFigure
     public const string Name = "Dementor_Basic";
     public const string VanishEffect = "dementoreff";
 
+    /// <summary>
+    /// How high over the ground the scene events stand a figure: every spawn point of the chapters is 0.5 up. The
+    /// monsters and stones sit that much lower inside their models, so they stand on the grass there.
+    /// </summary>
+    public const float SpawnHeight = 0.5f;
+
     private static readonly Color Aura = Node.C("B59BE8");
 
     public static Node Root()

@@ -11,7 +11,8 @@ public enum MonsterPlan { Biped, Crab, Drake }
 /// The animated monsters that wander into the school: chapter 1's goblin and two trolls ("monster_10001" to
 /// "monster_10003"), chapter 2's two crabs and sea imp ("monster_2001_obj" to "monster_2003_obj") and chapter 3's
 /// golem and two drakes ("monster_3001" to "monster_3003"). Each is a model with an animator on itself and every
-/// moving part under "Body"; it faces +z, towards the scene camera, in its default pose.
+/// moving part under "Body", which stands <see cref="MonsterFigure.SpawnHeight"/> below the model so that the feet are on
+/// the ground where the scene events put the figure; it faces +z, towards the scene camera, in its default pose.
 /// </summary>
 public static class Monsters
 {
@@ -52,7 +53,7 @@ public static class Monsters
     {
         foreach (var k in All)
         {
-            var body = k.Build(k.Skin);
+            var body = Standing(k);
             var model = new Node(k.Name).Add(body);
             model.Component("Animator", MonsterClips.Animator(k.Name));
             yield return model;
@@ -61,7 +62,10 @@ public static class Monsters
 
     /// <summary>The clip sets, filed under each model's own name, by the bundle they ride in.</summary>
     public static IEnumerable<(string Model, string Set, CreatureClips.Clip[] Clips)> ClipSets() =>
-        All.Select(k => (k.Name, k.Name, MonsterClips.For(new Node(k.Name).Add(k.Build(k.Skin)), k.Plan, k.Height)));
+        All.Select(k => (k.Name, k.Name, MonsterClips.For(new Node(k.Name).Add(Standing(k)), k.Plan, k.Height)));
+
+    /// <summary>The monster's parts, lowered by the height the scene events stand their figures over the ground.</summary>
+    private static Node Standing(Kind k) => k.Build(k.Skin).At(0, -MonsterFigure.SpawnHeight, 0);
 
     // ---- shared parts -------------------------------------------------------------------------------------------
 

@@ -68,7 +68,8 @@ public static class Stones
         // A touch of the chapter's colour on the rock: moss, shells or embers.
         body.Add(new Node("accent").Shape(ShapeKind.Sphere, new(0.36f, 0.14f, 0.3f), look.Accent, new(-0.55f, 0.07f, 0.55f))
             .Shape(ShapeKind.Sphere, new(0.24f, 0.1f, 0.22f), look.Accent, new(0.6f, 0.05f, 0.6f)));
-        return new Node(name).Add(body);
+        // The scene events stand their figures over the ground: the rock sits that much lower in its model.
+        return new Node(name).Add(body.At(0, -MonsterFigure.SpawnHeight, 0));
     }
 
     /// <summary>Crystals standing out of the ground at (x, z), each of a height and leaning by a roll.</summary>

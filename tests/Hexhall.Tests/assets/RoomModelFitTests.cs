@@ -26,14 +26,19 @@ public class RoomModelFitTests : HomeScreensFixture
         ["shop"] = ("LocalMgr/ShopRoom/ShopRoom_{0}", ["ShopRoomPathMgr/ShopRoom_{0}/*/StandarPos/*/*/Stand", "ShopRoomPathMgr/ShopRoom_{0}/*/CashChecker"]),
         ["office"] = ("LocalMgr/OfficeRoom/OfficeRoom_{0}", ["OfficePathMgr/Desk*/3"]),
         ["library"] = ("LocalMgr/LibraryRoom/LibraryRoom_{0}", ["LibraryRoomPathMgr/ChairPos/*/*", "LibraryRoomPathMgr/StandPos/*/Points/*"]),
+        ["special shop"] = ("LocalMgr/SpecShopRoom/SpecShopRoom_{0}", ["SpecShopMgr/Circle/R*", "SpecShopMgr/CashChecker"]),
+        ["exam room"] = ("LocalMgr/TrainRoom/TrainRoom_{0}", ["TrainingMgr/Step_1_BuildPos/*", "TrainingMgr/Step_3_BuildPos/*"]),
     };
+
+    /// <summary>The chapters a room kind stands in, where not all three.</summary>
+    private static readonly Dictionary<string, int[]> OnlyIn = new() { ["library"] = [2], ["exam room"] = [2], ["special shop"] = [2, 3] };
 
     public static TheoryData<int, string> Rooms()
     {
         var rows = new TheoryData<int, string>();
         foreach (var chapter in new[] { 1, 2, 3 })
             foreach (var kind in Kinds.Keys)
-                if (kind != "library" || chapter == 2) rows.Add(chapter, kind);
+                if (!OnlyIn.TryGetValue(kind, out var chapters) || chapters.Contains(chapter)) rows.Add(chapter, kind);
         return rows;
     }
 
@@ -96,6 +101,8 @@ public class RoomModelFitTests : HomeScreensFixture
         (save.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
         (save.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
         if (chapter == 2) (save.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 1, roomState = RoomState.Open, unlockSeatCount = 1 };
+        if (chapter == 2) (save.trainRoomSaveDic ??= new())[1] = new TrainingSave { level = 1, roomState = RoomState.Open, unlockSitCount = 5 };
+        if (chapter >= 2) (save.specShopRoomSaveDic ??= new())[1] = new SpecShopSave(1) { level = 1, roomState = RoomState.Open };
         var shops = save.shopRoomSaveDic ??= new();
         for (var i = 1; i <= 5; i++)
         {

@@ -120,11 +120,11 @@ public static class Catalog
             }
         for (var ch = 1; ch <= 3; ch++)
             for (var n = 1; n <= 5; n++) yield return Rooms.Shop($"Shop_{ch}_{n}", n + ch);
-        // The special shops stand on a wider plot.
-        yield return Rooms.Shop("SpecShop_2", 2, 5.6f);
-        yield return Rooms.Shop("SpecShop_3", 3, 5.6f);
-        yield return Rooms.Shop("shop_G", 4);
-        yield return Rooms.Shop("qijudian_B", 5);
+        // The special shops stand on a wider plot (chapter 2's is "shop_G", chapter 3's "qijudian_B").
+        yield return Rooms.SpecialShop("SpecShop_2", 2);
+        yield return Rooms.SpecialShop("SpecShop_3", 3);
+        yield return Rooms.SpecialShop("shop_G", 4);
+        yield return Rooms.SpecialShop("qijudian_B", 5);
         // The special shop's decorations stand in the little room left by its ten displays.
         foreach (var s in new[] { "shop_G_5", "shop_G_8", "shop_G_9" }) yield return Furniture.Shelf(s, 0.5f, Wood, Gold, Stone, RedDot);
         foreach (var s in new[] { "A", "B", "C", "D", "E", "F" })

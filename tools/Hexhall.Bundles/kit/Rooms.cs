@@ -91,18 +91,24 @@ public static class Rooms
         Furniture.Chair(name, level, Classrooms[(number - 1) % Classrooms.Length].Accent).Add(Desk("Desk", Wood).At(0, 0, -0.45f));
 
     /// <summary>
-    /// A shop, 4.6 by 4.6 (the special shops 5.6 by 4.6): counter and till always, beside the cashier's place at
-    /// the back right; shelves along the walls behind the browsing stands, a rug, a display, plants, a lamp and a
-    /// banner as it grows (10 parts). The doorway is in the middle of the front wall.
+    /// A shop, 4.6 by 4.6: counter and till always, beside the cashier's place at the back right; shelves along
+    /// the walls behind the browsing stands, a rug, a display, plants, a lamp and a banner as it grows (10 parts).
+    /// The doorway is in the middle of the front wall.
     /// </summary>
-    public static Node Shop(string name, int number, float w = 4.6f, float d = 4.6f)
+    public static Node Shop(string name, int number) => Shop(name, number, 4.6f, new Vector2(0.7f, -1.2f));
+
+    /// <summary>A special shop, 5.6 by 4.6: its cashier stands at the back left, the counter in front of her.</summary>
+    public static Node SpecialShop(string name, int number) => Shop(name, number, 5.6f, new Vector2(-0.8f, -0.6f));
+
+    private static Node Shop(string name, int number, float w, Vector2 counter)
     {
+        const float d = 4.6f;
         var hue = (number % 3) switch { 0 => Teal, 1 => Pink, _ => Orange };
         var room = Room(name, w, d, hue, 1.2f, 0f);
         var back = BackWall(d);
         var side = w / 2f - WallThick - 0.2f;
-        Other(room).Add(Counter("Counter", 0.8f, hue.Wall, Wood).At(0.7f, 0, -1.2f),
-            new Node("Till").Box(0.3f, 0.2f, 0.25f, GreyDark, 0, 0.6f, 0).At(0.9f, 0, -1.2f));
+        Other(room).Add(Counter("Counter", 0.8f, hue.Wall, Wood).At(counter.X, 0, counter.Y),
+            new Node("Till").Box(0.3f, 0.2f, 0.25f, GreyDark, 0, 0.6f, 0).At(counter.X + 0.2f, 0, counter.Y));
         var parts = Parts(room);
         Color[] goods = [Gold, Stone, RedDot, Leaf, UniformBlue, hue.Accent];
         for (var i = 0; i < 10; i++)

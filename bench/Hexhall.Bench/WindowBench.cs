@@ -8,14 +8,15 @@ using Hexhall.Screens.Main;
 
 /// <summary>
 /// What the game's window costs as a player has it: the game boots on a save folder in the default window at
-/// the game's own frame rate, the welcome-back screen is tapped away as a player would, and after a warm-up
+/// the game's own frame rate, the welcome-back screen is tapped away as a player would (or kept, with
+/// --keep-welcome: it is what a window run on a save shows until tapped), and after a warm-up
 /// the frame rate and the cores kept busy (the game's thread, the software rasteriser's threads, the rest)
 /// are measured over a stretch of play. Run under xvfb-run.
 /// </summary>
 public sealed class WindowBench : IBenchMode
 {
     public string Name => "window";
-    public string Description => "--save-dir DIR [--warm S] [--seconds S] [--raster-threads N] [--screenshot FILE]: fps and cores of the game's window on a save (needs a window)";
+    public string Description => "--save-dir DIR [--warm S] [--seconds S] [--raster-threads N] [--keep-welcome] [--screenshot FILE]: fps and cores of the game's window on a save, the welcome-back screen collected or kept (needs a window)";
 
     public void Run(string[] args)
     {
@@ -26,7 +27,7 @@ public sealed class WindowBench : IBenchMode
         GameLauncher.Launch(1);
         var cpu = new ProcessCores();
         TappedWindow.Frames(300);
-        if (UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveInHierarchy: true, Continue_btn: { } collect })
+        if (!args.Contains("--keep-welcome") && UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveInHierarchy: true, Continue_btn: { } collect })
         {
             window.Tap(collect);
             Console.WriteLine("welcome-back screen collected");
@@ -42,7 +43,7 @@ public sealed class WindowBench : IBenchMode
             var frames = 0;
             sw.Restart();
             while (sw.Elapsed.TotalSeconds < seconds / 3) { TappedWindow.Frames(1); frames++; }
-            var stats = $"shapes {Desktop.RaylibDrawStats.Shapes / frames}, triangles {Desktop.RaylibDrawStats.Triangles / frames}, switches {Desktop.RaylibDrawStats.Switches / frames}";
+            var stats = $"shapes {Desktop.RaylibDrawStats.Shapes / frames}, triangles {Desktop.RaylibDrawStats.Triangles / frames}, switches {Desktop.RaylibDrawStats.Switches / frames}, textures made {Desktop.RaylibDrawStats.TexturesMade / (double)frames:F1}";
             Console.WriteLine($"  {frames / sw.Elapsed.TotalSeconds,5:F1} fps  {cpu.Describe()}  a frame: {stats}");
         }
         if (BenchArgs.Arg(args, "--screenshot") is { } shot)

@@ -30,6 +30,7 @@ internal sealed partial class RaylibGraphics
     {
         if (size <= 0f || color.A == 0) return;
         var tex = GlowTexture();
+        ForTextures();
         var half = size * 0.5f;
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, GlowTextureSize, GlowTextureSize),
             new Rectangle(center.X - half, center.Y - half, size, size), Vector2.Zero, 0f, ToRl(color));

@@ -39,6 +39,7 @@ internal sealed partial class RaylibGraphics
                 else _grey = s;
             }
             if (_grey is not { } shader) return;
+            ForTextures();
             Raylib.BeginShaderMode(shader);
             _greyOn = true;
         }

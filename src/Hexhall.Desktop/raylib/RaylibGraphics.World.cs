@@ -8,7 +8,8 @@ namespace Hexhall.Desktop;
 /// pixel; and opaque shapes are drawn with blending off, which for an alpha of 255 gives the same pixel
 /// without reading the one below. A software renderer spends most of its time on exactly those two per
 /// pixel. Textured pieces (billboards, glows) and translucent ones switch back; each switch sends the
-/// batch first, so the settings apply to what was queued under them.
+/// batch first, so the settings apply to what was queued under them. Large flat fills on the screen use
+/// the colour-only shader too; the state is followed across the frame and put back at its end.
 /// </summary>
 internal sealed partial class RaylibGraphics
 {
@@ -43,6 +44,17 @@ internal sealed partial class RaylibGraphics
         if (!_inWorld) return;
         var shader = ShapeShader();
         Use(shader, blendOff: !translucent);
+    }
+
+    /// <summary>
+    /// A large flat fill on the screen (the dimming behind a screen covers all of it): the colour-only
+    /// shader, blended. Small ones stay with raylib's shader, so that the batch is not sent at every
+    /// switch between a rectangle and an image.
+    /// </summary>
+    private void ForLargeFill()
+    {
+        if (_inWorld || _greyOn) return;
+        Use(ShapeShader(), blendOff: false);
     }
 
     /// <summary>Textured pieces and the 2D pass after the world: raylib's shader with blending.</summary>

@@ -38,7 +38,6 @@ internal sealed partial class RaylibGraphics : IGraphics
         Raylib.BeginMode3D(_camera);
         SetView(view, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _inWorld = true;
-        _shapeShaderOn = _blendOff = false;
         _shadowCount = 0;
         _glowCount = 0;
     }
@@ -85,7 +84,11 @@ internal sealed partial class RaylibGraphics : IGraphics
 
     // ---- screen -----------------------------------------------------------------------------
 
-    public void DrawRect(RectF rect, EColor color) => Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
+    public void DrawRect(RectF rect, EColor color)
+    {
+        if (rect.Width * rect.Height >= Width * Height / 16f) ForLargeFill();
+        Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
+    }
 
     public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, EColor color) =>
         Raylib.DrawRectanglePro(ToRl(rect), origin, rotationDegrees, ToRl(color));
@@ -107,12 +110,14 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, EColor tint)
     {
         if (texture.Handle is not Texture2D tex) return;
+        ForTextures();
         Raylib.DrawTexturePro(tex, ToRl(source), ToRl(destination), origin, rotationDegrees, ToRl(tint));
     }
 
     public void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, EColor tint)
     {
         if (texture.Handle is not Texture2D tex) return;
+        ForTextures();
         if (Cross(a, b, c) > 0) { (b, c) = (c, b); (uvB, uvC) = (uvC, uvB); }
         // The texture is set after Begin: a change of draw mode in Begin resets the batch to the
         // default texture. Afterwards the default goes back on, so later untextured triangles do
@@ -134,6 +139,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void DrawText(EFont? font, string text, Vector2 position, float fontSize, float spacing, EColor color)
     {
         if (string.IsNullOrEmpty(text)) return;
+        ForTextures();
         Raylib.DrawTextEx(FontOf(font), text, position, fontSize, spacing, ToRl(color));
     }
 
@@ -165,6 +171,13 @@ internal sealed partial class RaylibGraphics : IGraphics
         var w = Math.Max(0, (int)MathF.Ceiling(r.XMax) - x);
         var h = Math.Max(0, (int)MathF.Ceiling(r.YMax) - y);
         Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>The end of a frame: the next one starts with no clip and raylib's own shader.</summary>
+    internal void EndFrame()
+    {
+        ResetClip();
+        ForTextures();
     }
 
     /// <summary>A frame must not inherit a clip that a broken renderer forgot to pop.</summary>
@@ -210,6 +223,7 @@ internal sealed partial class RaylibGraphics : IGraphics
 
     private Texture Track(Texture t)
     {
+        RaylibDrawStats.TexturesMade++;
         _textures.Add(t);
         return t;
     }
@@ -228,6 +242,7 @@ internal sealed partial class RaylibGraphics : IGraphics
         var font = Raylib.LoadFontFromMemory(".ttf", ttf, baseSize, codepoints, codepoints.Length);
         if (font.GlyphCount <= 0 || font.Texture.Id == 0) return null;
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        RaylibDrawStats.TexturesMade++;
         _fonts.Add(font);
         return new EFont(name, baseSize, font, codepoints.ToHashSet());
     }

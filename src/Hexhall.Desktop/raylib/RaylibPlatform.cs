@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Hexhall.Desktop;
 
 /// <summary>
-/// The desktop window: a resizable portrait window, raylib's frame clock held to the game's frame
-/// rate, mouse and keyboard input, focus, drawing and (when the machine has one) sound.
+/// The desktop window: a resizable portrait window held to the game's frame rate by a sleeping pacer,
+/// mouse and keyboard input, focus, drawing and (when the machine has one) sound.
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
@@ -15,7 +15,8 @@ public sealed class RaylibPlatform : IPlatform
     private readonly RaylibInput _input = new();
     private RaylibGraphics? _graphics;
     private RaylibAudio? _audio;
-    private int _fps = -1;
+    private bool _raylibUncapped;
+    private readonly FramePacer _pacer = new();
     // The frame rate the window held, for the developer log: frames counted since the last report.
     private int _rateFrames;
     private double _rateSince = -1;
@@ -93,13 +94,17 @@ public sealed class RaylibPlatform : IPlatform
 
     public float NextFrame(int targetFrameRate)
     {
-        if (targetFrameRate != _fps)
+        // Raylib is left to draw as fast as it is asked; the pacer does the waiting, by sleeping.
+        if (!_raylibUncapped)
         {
-            _fps = targetFrameRate;
-            Raylib.SetTargetFPS(Math.Max(0, targetFrameRate));
+            _raylibUncapped = true;
+            Raylib.SetTargetFPS(0);
         }
+        var wait = _pacer.Wait(System.Diagnostics.Stopwatch.GetTimestamp(), System.Diagnostics.Stopwatch.Frequency, targetFrameRate);
+        if (wait > 0) Thread.Sleep((int)Math.Round(wait * 1000.0 / System.Diagnostics.Stopwatch.Frequency));
         if (Log.Enabled) ReportFrameRate();
-        // Raylib measured the last frame (work, drawing and the wait) when it swapped buffers.
+        // Raylib measured the last frame when it swapped buffers: from the end of the frame before
+        // (so with the wait above) to the end of its drawing.
         return Raylib.GetFrameTime();
     }
 
@@ -124,7 +129,7 @@ public sealed class RaylibPlatform : IPlatform
 
     public void EndDraw()
     {
-        _graphics?.ResetClip();
+        _graphics?.EndFrame();
         Raylib.EndDrawing();
     }
 

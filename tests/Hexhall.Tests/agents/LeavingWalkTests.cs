@@ -56,9 +56,11 @@ public class LeavingWalkTests : WalkFixture
     [InlineData(2, "class 1", "", 0, 100, 1, "Class_1_To_ShopRoom > Live-AuotSell-Right > AutoSellStand[any] > MoveOutFromAutoSell-Chapter2 > " + Out)]
     [InlineData(2, "class 2", "", 100, 100, 1, "Class_2_To_ShopRoom > Live-AuotSell-Right > AutoSellStand[any] > MoveOutFromAutoSell-Chapter2 > " + Out)] // no shop built
     [InlineData(2, "class 4", "", 0, 0, 1, "Class_4_5_Stair_Down > Class_2_To_ShopRoom > ShopRoom_Stair_Up_1 > ShopInPath[0]")]
+    [InlineData(2, "class 1", "shop", 100, 0, 1, "Class_1_To_ShopRoom > ShopRoom_Stair_Up_1 > ShopInPath[0]")]
     [InlineData(2, "promote 2", "", 0, 0, 0, "Promote-MoveRight-Out-2 > " + Out)]
     [InlineData(2, "dorm", "", 0, 100, 1, "LiveRoom_Stair_Down_2 > Live-AuotSell-Right > AutoSellStand[any] > MoveOutFromAutoSell-Chapter2 > " + Out)]
     [InlineData(2, "dorm", "", 0, 0, 1, "LiveRoom_Stair_Down_2 > LiveRoom_ToClassroom_1 > " + Out)]
+    [InlineData(2, "dorm", "shop", 0, 0, 1, "LiveRoom_Stair_Down_2 > ShopRoom_Stair_Up_1 > ShopInPath[0]")]
     [InlineData(3, "class 4", "bag", 100, 100, 1, Out)]
     [InlineData(3, "class 6", "bag", 100, 100, 1, "Live-CanTing-MoveFromClass > Live-CanTing-MoveIn > Live-MoveIn-1 > Live-MoveOut-1 > Live-CanTing-MoveOut > CashCheck2-MoveOut > " + Out)]
     [InlineData(3, "class 7", "", 100, 100, 0, "Promote-MoveRight-Out-2 > " + Out)]

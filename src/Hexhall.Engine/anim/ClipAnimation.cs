@@ -253,8 +253,26 @@ public class ClipAnimation : Behaviour
     public bool PlayAutomatically;
     public bool UnscaledTime;
 
-    private ClipPlayer? _player;
-    private ClipPlayer Player => _player ??= new ClipPlayer(() => IsAttached && !IsDestroyed ? GameObject : null);
+    // The clips this object was given, apart from their playing state: a copy gets the clips and a player
+    // of its own. A pool's template is built awake, and copies sharing its player walked in step with one
+    // another and posed the template instead of themselves.
+    private readonly List<AnimationClip> _clips = new();
+    private sealed class PlayerSlot : IFreshOnClone
+    {
+        public ClipPlayer? Player;
+    }
+    private readonly PlayerSlot _slot = new();
+
+    private ClipPlayer Player
+    {
+        get
+        {
+            if (_slot.Player is { } player) return player;
+            player = _slot.Player = new ClipPlayer(() => IsAttached && !IsDestroyed ? GameObject : null);
+            foreach (var clip in _clips) player.AddClip(clip);
+            return player;
+        }
+    }
 
     public ClipState? this[string name] => Player[name];
     public IReadOnlyList<ClipState> States => Player.States;
@@ -262,7 +280,12 @@ public class ClipAnimation : Behaviour
     /// <summary>True while any clip plays.</summary>
     public bool IsPlaying => Player.IsPlaying;
     public bool IsPlayingClip(string name) => Player.IsPlayingClip(name);
-    public void AddClip(AnimationClip clip) => Player.AddClip(clip);
+    public void AddClip(AnimationClip clip)
+    {
+        if (Player[clip.Name] is not null) return;
+        _clips.Add(clip);
+        Player.AddClip(clip);
+    }
     public AnimationClip? GetClip(string name) => Player[name]?.Clip;
     public bool Play(string name) => Player.Play(name);
     public bool CrossFade(string name, float fadeLength = 0.3f) => Player.CrossFade(name, fadeLength);

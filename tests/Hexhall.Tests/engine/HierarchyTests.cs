@@ -233,6 +233,30 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
+    public void A_copy_of_an_awake_figure_plays_its_clips_on_its_own_parts()
+    {
+        // Pool templates are built awake and then hidden: a copy sharing the template's clip player would
+        // walk in step with every other copy and pose the template instead of itself.
+        var root = new GameObject("tpl");
+        var arm = Child(root, "arm");
+        var clips = root.AddComponent<ClipAnimation>();
+        clips.AddClip(new AnimationClip("wave", 1f, WrapMode.Loop)
+            .Curve("arm", ClipProperty.LocalPosition, new ClipKey(0f, Vector3.Zero), new ClipKey(1f, new Vector3(0, 2, 0))));
+        root.SetActive(false);
+
+        var copy = SceneObject.Instantiate(root);
+        copy.SetActive(true);
+        var copyClips = copy.GetComponent<ClipAnimation>()!;
+        Assert.NotSame(clips["wave"], copyClips["wave"]);
+        copyClips.Play("wave");
+        EngineHost.Step(30);
+
+        Assert.False(clips["wave"]!.Enabled);
+        Assert.Equal(Vector3.Zero, arm.Transform.LocalPosition);
+        Assert.InRange(copy.Transform.Find("arm")!.LocalPosition.Y, 0.5f, 1.5f);
+    }
+
+    [Fact]
     public void Destroyed_child_is_gone_from_its_parent()
     {
         var root = new GameObject("r");

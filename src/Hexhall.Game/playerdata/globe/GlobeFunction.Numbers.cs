@@ -133,7 +133,18 @@ public partial class GlobeFunction : Singleton<GlobeFunction>
     }
 
     /// <summary>a × f through the ×1000 fixed point, truncated toward zero.</summary>
-    public static BigInteger Multiplication(BigInteger a, float f) => a * ToFixedPoint(f) / 1000;
+    public static BigInteger Multiplication(BigInteger a, float f)
+    {
+        var fixedPoint = ToFixedPoint(f);
+        // An amount that fits a long is multiplied there: the product past 2^31 would make a big integer's
+        // array for every income estimate and payment. Larger amounts take the exact big-integer way.
+        if (a >= long.MinValue && a <= long.MaxValue)
+        {
+            var product = (Int128)(long)a * fixedPoint / 1000;
+            if (product >= long.MinValue && product <= long.MaxValue) return (long)product;
+        }
+        return a * fixedPoint / 1000;
+    }
 
     /// <summary>a + f through the ×1000 fixed point, truncated toward zero.</summary>
     public static BigInteger AddOperation(BigInteger a, float f) => (a * 1000 + ToFixedPoint(f)) / 1000;

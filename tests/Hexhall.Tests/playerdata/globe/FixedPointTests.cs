@@ -29,6 +29,13 @@ public class FixedPointTests
     [InlineData("999", 0.001f, "0")]
     [InlineData("1000", 0.001f, "1")]
     [InlineData("100000000000000000000000000000000000000", 1.25f, "125000000000000000000000000000000000000")]
+    // Around a long's limits, where amounts are multiplied without big-integer garbage until they no longer fit.
+    [InlineData("9223372036854775807", 0.5f, "4611686018427387903")]
+    [InlineData("9223372036854775807", 1.5f, "13835058055282163710")]
+    [InlineData("-9223372036854775807", 1.5f, "-13835058055282163710")]
+    [InlineData("-9223372036854775808", 1f, "-9223372036854775808")]
+    [InlineData("3000000000", 3e6f, "6442450941000000")]
+    [InlineData("9223372036854775808", 0.5f, "4611686018427387904")]
     public void Multiplication_truncates_toward_zero(string amount, float factor, string expected)
     {
         Assert.Equal(BigInteger.Parse(expected), GlobeFunction.Multiplication(BigInteger.Parse(amount), factor));

@@ -29,7 +29,7 @@ public sealed class StudentsBench : IBenchMode
         // (a profiler wants a long unseen stretch).
         var only = BenchArgs.Arg(args, "--only");
         var measured = int.TryParse(BenchArgs.Arg(args, "--frames"), out var f0) && f0 > 0 ? f0 : 6_000;
-        // "--allocs" lists the types the measured frames allocate (sampled by the runtime).
+        // "--warm-pools" grows and wakes every pool before measuring (see WarmPools); "--allocs" lists the types the measured frames allocate (sampled by the runtime).
         using var sampler = args.Contains("--allocs") ? new AllocationSampler() : null;
         // "--where" times and weighs each behaviour class's updates and each later step of the frame.
         var probe = args.Contains("--where") ? new FrameProbe() : null;
@@ -55,6 +55,28 @@ public sealed class StudentsBench : IBenchMode
             EngineHost.Step(30);
             spawner.SetDonGenAi();
             var body = PoolMgr.Instance.Pool;
+
+            // "--warm-pools": every pool made half as large again as the most it had out, each instance shown
+            // once with all its parts, so that the measured frames meet no pool growing and no part waking
+            // for the first time (which a long day of school reaches by itself, slowly).
+            void WarmPools()
+            {
+                foreach (var pool in body.PrefabPools.ToList())
+                {
+                    var taken = new List<Transform>();
+                    for (var i = 0; i < Math.Max(4, pool.TotalCount / 2); i++)
+                        if (body.Spawn(pool.Name) is { } t) taken.Add(t);
+                    foreach (var t in taken.Concat(pool.Despawned.ToList()))
+                    {
+                        var hidden = new List<GameObject>();
+                        foreach (var part in t.GameObject.GetComponentsInChildren<Transform>(true))
+                            if (!part.GameObject.ActiveSelf) { hidden.Add(part.GameObject); part.GameObject.SetActive(true); }
+                        foreach (var clips in t.GameObject.GetComponentsInChildren<ClipAnimation>(true)) _ = clips.IsPlaying;
+                        foreach (var part in hidden) part.SetActive(false);
+                    }
+                    foreach (var t in taken) body.Despawn(t);
+                }
+            }
 
             int PooledInstances()
             {
@@ -95,6 +117,7 @@ public sealed class StudentsBench : IBenchMode
 
             // Fill the crowd, then let it run long enough for the JIT to settle and the first to leave.
             Step(crowd + 60 * 60);
+            if (args.Contains("--warm-pools")) WarmPools();
             var line = Hexhall.Rooms.Service.CashCheckMgr.Instance.GetCashCheck(1)?.GetCashCheckQueueLineByIndex(0);
             Console.WriteLine($"{Walking()} students in the school, {line?.GetQueueCount() ?? 0} in desk 1's first line, " +
                 $"{GlobeFunction.Instance.GetALLossStudent()} turned away so far");

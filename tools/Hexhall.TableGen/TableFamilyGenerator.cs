@@ -297,7 +297,8 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
                 var store = (c == 0 ? f.Name : f.Name + "_" + c) + "_Data";
                 var row = (c == 0 ? f.Name : f.Name + "_" + c) + "_Property";
                 // One column map per column set, shared by the chapters' row types (and by the families sharing it).
-                sb.AppendLine($"        GameDataRegistry.Add(\"{store}\", TableFiller<{row}, {s.ClassName}>.Instance);");
+                // Named only: the filler's types are loaded when the loader first asks for them, on its own thread.
+                sb.AppendLine($"        GameDataRegistry.Add(\"{store}\", static () => TableFiller<{row}, {s.ClassName}>.Instance);");
             }
             sb.AppendLine("    }");
             sb.AppendLine("}");

@@ -7,9 +7,18 @@ namespace Hexhall.Config;
 /// </summary>
 public static class GameDataRegistry
 {
-    private static readonly Dictionary<string, IGameDataFiller> Stores = new(StringComparer.Ordinal)
+    // A store's filler is made when first asked for: the game assembly registers some 240 of them as it
+    // loads, on the start's own thread, and making each would load its row, store and filler types there
+    // instead of on the tables' thread that uses them.
+    private sealed class Slot(Func<IGameDataFiller> make)
     {
-        ["AppConst_Data"] = RecordFiller<AppConst_Property>.Instance,
+        private IGameDataFiller? _filler;
+        public IGameDataFiller Filler => _filler ??= make();
+    }
+
+    private static readonly Dictionary<string, Slot> Stores = new(StringComparer.Ordinal)
+    {
+        ["AppConst_Data"] = new(static () => RecordFiller<AppConst_Property>.Instance),
     };
 
     /// <summary>Every registered data name.</summary>
@@ -22,8 +31,8 @@ public static class GameDataRegistry
     public static IReadOnlyList<string> NotInLoadOrder => Stores.Keys.Where(n => !GameDataNames.LoadOrder.Contains(n)).Order(StringComparer.Ordinal).ToArray();
 
     /// <summary>Registers the store of a data name; called by the families' generated registration.</summary>
-    internal static void Add(string dataName, IGameDataFiller filler) => Stores.Add(dataName, filler);
+    internal static void Add(string dataName, Func<IGameDataFiller> filler) => Stores.Add(dataName, new Slot(filler));
 
     /// <summary>What fills the store of a data name, or null when none is registered.</summary>
-    internal static IGameDataFiller? Find(string dataName) => Stores.GetValueOrDefault(dataName);
+    internal static IGameDataFiller? Find(string dataName) => Stores.GetValueOrDefault(dataName)?.Filler;
 }

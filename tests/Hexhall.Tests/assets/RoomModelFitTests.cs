@@ -84,6 +84,56 @@ public class RoomModelFitTests : HomeScreensFixture
             yield return $"{model.GameObject.Name}: board at z {board.Position.Z:0.##}, teacher at {stands.Min():0.##}..{stands.Max():0.##}, seats from {seats.Min():0.##}: the students do not face the board";
     }
 
+    /// <summary>
+    /// Every decoration the canteen places as its foods are unlocked (the 2nd and the 5th food's, in chapters 1
+    /// and 2) stands on the canteen model's floor inside its walls, and none of them covers a table place or the
+    /// food line's points.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    [InlineData(3, 0)]
+    public void Every_canteen_decoration_stands_inside_the_canteen_model(int chapter, int decorations)
+    {
+        GrowEveryRoom(chapter);
+        var model = CanTingMgr.Instance.m_canTingRoomPrefabBind!;
+        var other = model.otherTrans!;
+        var before = Enumerable.Range(0, other.ChildCount).Select(other.GetChild).ToHashSet();
+        for (var food = 2; food <= 10; food++) model.UpGradeCanTingRoom(food);
+        var placed = Enumerable.Range(0, other.ChildCount).Select(other.GetChild).Where(t => !before.Contains(t)).ToList();
+        Assert.Equal(decorations, placed.Count);
+
+        var (min, max) = InnerRect(ModelFloorIn(model.Transform)!);
+        var places = Glob("CanTingRoomPathMgr/CanTingRoom_1/Desks*/*/*").Concat(Glob("CanTingRoomPathMgr/CanTingRoom_1/TakeFood/*")).ToList();
+        var faults = new List<string>();
+        foreach (var decoration in placed)
+        {
+            var (lo, hi) = GroundBounds(decoration);
+            if (lo.X < min.X || hi.X > max.X || lo.Y < min.Y || hi.Y > max.Y)
+                faults.Add($"{decoration.GameObject.Name} covers ({lo.X:0.##}..{hi.X:0.##}, {lo.Y:0.##}..{hi.Y:0.##}) outside the canteen ({min.X:0.##}..{max.X:0.##}, {min.Y:0.##}..{max.Y:0.##})");
+            foreach (var place in places)
+                if (place.Position.X >= lo.X && place.Position.X <= hi.X && place.Position.Z >= lo.Y && place.Position.Z <= hi.Y)
+                    faults.Add($"{decoration.GameObject.Name} stands on {Path(place)}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // What a model covers on the ground plane (x, z): the corners of all its shapes.
+    private static (Vector2 Min, Vector2 Max) GroundBounds(Transform model)
+    {
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
+        foreach (var shape in model.GameObject.GetComponentsInChildren<ShapeRenderer>())
+            foreach (var sx in new[] { -0.5f, 0.5f })
+                foreach (var sz in new[] { -0.5f, 0.5f })
+                {
+                    var p = shape.Transform.TransformPoint(shape.Offset + new Vector3(sx * shape.Size.X, 0, sz * shape.Size.Z));
+                    lo = Vector2.Min(lo, new Vector2(p.X, p.Z));
+                    hi = Vector2.Max(hi, new Vector2(p.X, p.Z));
+                }
+        return (lo, hi);
+    }
+
     private void GrowEveryRoom(int chapter)
     {
         EnterChapter(chapter);

@@ -24,16 +24,20 @@ public class CanTingRoomPrefabBind : Behaviour
     public int m_canTingID;
     public int m_chapterID;
 
+    // Where the decorations stand in the model's "Other" frame, which is the canteen's plot (11 by 8, centred on
+    // the room's point, +z towards the camera). The 2nd food's piece goes against the back wall right of the
+    // bakery and the lamp, the 5th food's pair along the +x wall; all clear of the tables, the food line and the
+    // serving place, so that nothing is drawn on the grass or the avenue behind the room.
     private static readonly FrozenDictionary<int, (string Name, Vector3 At)[]> Decorations2 = new Dictionary<int, (string Name, Vector3 At)[]>
     {
-        [1] = [("cangting_A_2", new(-2.248f, 0.11f, -10.437f))],
-        [2] = [("cangting_B_2", new(-1.75f, 0.09f, -13.1f))],
+        [1] = [("cangting_A_2", new(3.0f, 0.11f, -3.62f))],
+        [2] = [("cangting_B_2", new(3.0f, 0.09f, -3.62f))],
     }.ToFrozenDictionary();
 
     private static readonly FrozenDictionary<int, (string Name, Vector3 At)[]> Decorations5 = new Dictionary<int, (string Name, Vector3 At)[]>
     {
-        [1] = [("cangting_A_5", new(3.988f, 0, 8.751f)), ("cangting_A_5", new(3.988f, 0, -1.07f))],
-        [2] = [("cangting_B_5", new(4.917f, 0.008f, 11.35f)), ("cangting_B_5", new(4.917f, 0.008f, 0.26f))],
+        [1] = [("cangting_A_5", new(3.988f, 0, 2.6f)), ("cangting_A_5", new(3.988f, 0, -1.07f))],
+        [2] = [("cangting_B_5", new(4.917f, 0.008f, 2.6f)), ("cangting_B_5", new(4.917f, 0.008f, 0.26f))],
     }.ToFrozenDictionary();
 
     public void Init(int canTingID, CanTingRoomSave save)

@@ -14,6 +14,9 @@ using Hexhall.Rooms.Campus;
 /// </summary>
 public class CreatureModelTests : EngineTestBase
 {
+    // The horse and the monster carry the game's own components, which a test run on its own has not met yet.
+    public CreatureModelTests() => ComponentRegistry.RegisterAssembly(typeof(FlyHorseAction).Assembly);
+
     private static void Seconds(float s) => EngineHost.Step((int)(s * 60f));
 
     public static TheoryData<int, string> DragonRows() => new() { { 1, "FlyDragon-1" }, { 5, "FlyDragon-5" }, { 9, "FlyDragon-9" } };

@@ -80,12 +80,13 @@ public static class EventTables
         set.AddPerChapter("EventType4", TableSet.Chapters, _ => [new EventType4_PropertyBase { ID = 1, Icon = "gift_1", DescID = g, RewardGold = [10, 20] }]);
     }
 
+    // Named after the model each slot shows: chapter 1 and 3 put stones in slots 1-3, chapter 2 in slots 4-6.
     private static readonly string[][] MonsterNames =
     [
         [],
-        ["Puddle Slime", "Mud Slime", "Grumpy Goblin", "Sneaky Goblin", "Forest Troll", "Moss Troll"],
-        ["Sand Crab", "Rock Crab", "Sea Imp", "Storm Imp", "Tide Serpent", "Reef Serpent"],
-        ["Ash Wisp", "Cinder Wisp", "Lava Golem", "Magma Golem", "Young Drake", "Elder Drake"],
+        ["Mossy Stone", "Blue Crystal Stone", "Rune Stone", "Sneaky Goblin", "Forest Troll", "Moss Troll"],
+        ["Sand Crab", "Rock Crab", "Sea Imp", "Shell Stone", "Sea-glass Stone", "Coral Stone"],
+        ["Basalt Stone", "Ember Stone", "Lava Crystal Stone", "Magma Golem", "Young Drake", "Elder Drake"],
     ];
 
     private static void BuildMonsters(TableSet set)

@@ -166,8 +166,10 @@ public static class Catalog
         yield return new Node("LiveRoomBedBasic");
         foreach (var (name, hue) in new[] { ("cangting_A", Orange), ("cangting_B", Yellow), ("cangting_C", Red) })
             yield return Rooms.Canteen(name, hue);
-        foreach (var s in new[] { "cangting_A_desk_1_a", "cangting_B_desk_1_a", "canting_C_desk_1" }) yield return Furniture.Table(s, 2, Wood);
-        foreach (var s in new[] { "cangting_A_desk_1_b", "cangting_B_desk_1_b", "cangting_C_desk_2" }) yield return Furniture.Table(s, 4, Wood);
+        foreach (var s in new[] { "cangting_A_desk_1_a", "cangting_B_desk_1_a" }) yield return Furniture.LongTable(s, 2, Wood);
+        foreach (var s in new[] { "cangting_A_desk_1_b", "cangting_B_desk_1_b" }) yield return Furniture.LongTable(s, 4, Wood);
+        yield return Furniture.Table("canting_C_desk_1", 2, Wood);
+        yield return Furniture.Table("cangting_C_desk_2", 4, Wood);
         foreach (var s in new[] { "cangting_A_2", "cangting_A_5", "cangting_B_2", "cangting_B_5" }) yield return Furniture.Counter(s, 0.8f, Orange.Wall, White);
         yield return Rooms.VendingMachine("VendingMachine");
         yield return Rooms.GoldMarker("ShopRoomGoldUI");

@@ -151,16 +151,39 @@ public static class Furniture
         n.Box(1.5f, 0.06f, d, top, 0, 0.4f, cz, shadow: true);
         n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(-0.55f, 0.185f, cz));
         n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0.55f, 0.185f, cz));
+        return n.Add(Plates(seats, i => new(i % 2 == 0 ? -0.6f : 0.6f, 0.44f, seats >= 4 ? (i < 2 ? 0.26f : -0.26f) : 0.42f)));
+    }
+
+    /// <summary>The table's "CanPang" plates, one per place, each empty until its eater's food is served.</summary>
+    private static Node Plates(int seats, Func<int, Vector3> at)
+    {
         var plates = new Node("CanPang");
         for (var i = 0; i < seats; i++)
         {
-            var place = new Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(i % 2 == 0 ? -0.6f : 0.6f, 0.44f, seats >= 4 ? (i < 2 ? 0.26f : -0.26f) : 0.42f);
+            var place = new Node(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(at(i));
             place.Add(new Node("Empty").Shape(ShapeKind.Cylinder, new(0.22f, 0.02f, 0.22f), White));
             place.Add(new Node("Food").Shape(ShapeKind.Cylinder, new(0.22f, 0.02f, 0.22f), White)
                 .Shape(ShapeKind.Sphere, new(0.14f, 0.08f, 0.14f), Node.C("F2A65A"), new(0, 0.04f, 0)).Hidden());
             plates.Add(place);
         }
-        return n.Add(plates);
+        return plates;
+    }
+
+    /// <summary>
+    /// A canteen table of chapters 1 and 2, whose places are 0.6 either side of the table's point in x and 0.7 before
+    /// (and, for four, behind) it in z. The eaters turn square to +x or -x, so the top runs along z between the two
+    /// sides and each eater faces it with its plate in front of it.
+    /// </summary>
+    public static Node LongTable(string name, int seats, Color top)
+    {
+        var n = new Node(name);
+        var four = seats >= 4;
+        var cz = four ? 0f : 0.7f;
+        var depth = four ? 2.1f : 0.75f;
+        n.Box(0.76f, 0.06f, depth, top, 0, 0.4f, cz, shadow: true);
+        n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0, 0.185f, cz - depth / 2f + 0.2f));
+        n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0, 0.185f, cz + depth / 2f - 0.2f));
+        return n.Add(Plates(seats, i => new(i % 2 == 0 ? -0.22f : 0.22f, 0.44f, i < 2 ? 0.7f : -0.7f)));
     }
 
     public static Node Counter(string name, float w, Color body, Color top)

@@ -170,9 +170,9 @@ public static class Furniture
     }
 
     /// <summary>
-    /// A canteen table of chapters 1 and 2, whose places are 0.6 either side of the table's point in x and 0.7 before
-    /// (and, for four, behind) it in z. The eaters turn square to +x or -x, so the top runs along z between the two
-    /// sides and each eater faces it with its plate in front of it.
+    /// A canteen table of chapters 1 and 2, whose places are 0.6 either side of the table's point in x (the even ones
+    /// at +x, as their eaters turn to -x, the odd ones at -x) and 0.7 before (and, for four, behind) it in z. The
+    /// top runs along z between the two sides, so each eater faces it with its plate in front of it.
     /// </summary>
     public static Node LongTable(string name, int seats, Color top)
     {
@@ -183,7 +183,7 @@ public static class Furniture
         n.Box(0.76f, 0.06f, depth, top, 0, 0.4f, cz, shadow: true);
         n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0, 0.185f, cz - depth / 2f + 0.2f));
         n.Shape(ShapeKind.Cylinder, new(0.12f, 0.37f, 0.12f), Darker(top, 0.7f), new(0, 0.185f, cz + depth / 2f - 0.2f));
-        return n.Add(Plates(seats, i => new(i % 2 == 0 ? -0.22f : 0.22f, 0.44f, i < 2 ? 0.7f : -0.7f)));
+        return n.Add(Plates(seats, i => new(i % 2 == 0 ? 0.22f : -0.22f, 0.44f, i < 2 ? 0.7f : -0.7f)));
     }
 
     public static Node Counter(string name, float w, Color body, Color top)

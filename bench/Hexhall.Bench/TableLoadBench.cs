@@ -18,16 +18,29 @@ public sealed class TableLoadBench : IBenchMode
             Phases(args);
             return;
         }
+        if (args.Contains("--methods"))
+        {
+            Methods();
+            return;
+        }
+        if (Array.IndexOf(args, "--dump") is var d and >= 0 && d + 1 < args.Length)
+        {
+            ColdLoad();
+            Dump(args[d + 1]);
+            return;
+        }
         // The first load of a process is the one the player waits for. It is timed from before the
         // game's assembly is first used: loading the assembly registers the table families, and what
         // they make then is part of the tables' cost. (Run it as the only mode of a fresh process.)
         var cpu = ThreadCpu.Seconds();
+        var jit = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
         var sw = Stopwatch.StartNew();
         var loaded = ColdLoad();
         var cold = sw.Elapsed.TotalMilliseconds;
         // The thread's own CPU time too: on a busy machine the wall clock also counts waits for a core.
         var coldCpu = (ThreadCpu.Seconds() - cpu) * 1000;
-        Report(loaded, cold, coldCpu, runs);
+        var coldJit = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds - jit;
+        Report(loaded, cold, coldCpu, coldJit, runs);
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
@@ -38,7 +51,7 @@ public sealed class TableLoadBench : IBenchMode
         return first;
     }
 
-    private static void Report(object loaded, double cold, double coldCpu, int runs)
+    private static void Report(object loaded, double cold, double coldCpu, double coldJit, int runs)
     {
         var first = (LocalJsonDataLoader)loaded;
         var source = new FileTextAssetSource(AppContext.BaseDirectory);
@@ -59,9 +72,64 @@ public sealed class TableLoadBench : IBenchMode
 
         var count = GameDataNames.LoadOrder.Count - first.Skipped.Count;
         Console.WriteLine($"assets loaded     {count} of {GameDataNames.LoadOrder.Count} ({bytes / 1024} KiB), {first.Skipped.Count} without a family yet");
-        Console.WriteLine($"cold load         {cold,8:F1} ms   (goal 50 ms), {coldCpu:F1} ms of the thread's CPU");
+        Console.WriteLine($"cold load         {cold,8:F1} ms   (goal 50 ms), {coldCpu:F1} ms of the thread's CPU, JIT {coldJit:F1} ms");
         Console.WriteLine($"warm load median  {warm[warm.Count / 2],8:F1} ms   min {warm[0]:F1} ms over {runs} runs");
         Console.WriteLine($"data check        {check,8:F1} ms   {problems.Count} problems");
+    }
+
+    // What the cold load makes the runtime do: the methods the JIT compiles and the types it loads, with the
+    // wall time spent in outermost type loads (the listener slows the run, so the total means little).
+    private static void Methods()
+    {
+        using var listener = new TypeLoadListener();
+        var sw = Stopwatch.StartNew();
+        ColdLoad();
+        var cold = sw.Elapsed.TotalMilliseconds;
+        Thread.Sleep(500);
+        var (methods, types, typeMs, names) = listener.Take();
+        Console.WriteLine($"cold load {cold:F1} ms (listened): {methods.Count} methods compiled, {types} types loaded in {typeMs:F1} ms of outermost loads");
+        foreach (var g in methods.GroupBy(m => m).OrderByDescending(g => g.Count()).Take(200)) Console.WriteLine($"  jit {g.Count(),3}  {g.Key}");
+        foreach (var g in names.GroupBy(Shape).OrderByDescending(g => g.Count()).Take(25)) Console.WriteLine($"  types {g.Count(),4}  {g.Key}");
+    }
+
+    // Every store's rows as text, one line a row, each column by name: two builds' dumps compare the rows they load.
+    private static void Dump(string file)
+    {
+        var game = typeof(LocalJsonDataLoader).Assembly;
+        var flags = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.FlattenHierarchy;
+        using var w = new StreamWriter(file);
+        foreach (var name in GameDataNames.LoadOrder)
+        {
+            var store = game.GetTypes().Single(t => t.Name == name);
+            var data = store.GetField("DataArray", flags)!.GetValue(null);
+            var rows = data as Array ?? new[] { data! };
+            w.WriteLine($"== {name}: {rows.Length} rows");
+            foreach (var row in rows)
+            {
+                var columns = row!.GetType().GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+                    .Where(p => p.GetIndexParameters().Length == 0).OrderBy(p => p.Name, StringComparer.Ordinal);
+                w.WriteLine(string.Join(" ", columns.Select(p => p.Name + "=" + Text(p.GetValue(row)))));
+            }
+        }
+    }
+
+    private static string Text(object? value) => value switch
+    {
+        null => "null",
+        string s => System.Text.Json.JsonSerializer.Serialize(s),
+        float f => f.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+        System.Collections.IEnumerable e => value.GetType().Name + "[" + string.Join(",", e.Cast<object?>().Select(Text)) + "]",
+        IFormattable f => f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+
+    // A type name with its type arguments blanked, so the loads group by generic shape.
+    private static string Shape(string name)
+    {
+        var open = name.IndexOf('<');
+        var tick = name.IndexOf('`');
+        var cut = open >= 0 && (tick < 0 || open < tick) ? open : tick;
+        return cut > 0 ? name[..cut] + "<…>" : name.EndsWith("[]", StringComparison.Ordinal) ? "…[]" : (name.Contains('_') ? "(table type)" : name);
     }
 
     // The cold load split into its steps, asset by asset, as the loader takes them.
@@ -112,5 +180,53 @@ public sealed class TableLoadBench : IBenchMode
         }
         Console.WriteLine($"cold load {all.Elapsed.TotalMilliseconds:F1} ms: column maps {first:F1}, read and unscramble {read:F1}, map and check {fill:F1}");
         foreach (var (ms, name) in slowest.OrderByDescending(x => x.Ms).Take(12)) Console.WriteLine($"  fill {ms,6:F2} ms  {name}");
+    }
+}
+
+/// <summary>Counts the runtime's type loads and JIT compilations while it listens, with the time of the outermost loads per thread.</summary>
+internal sealed class TypeLoadListener : System.Diagnostics.Tracing.EventListener
+{
+    private const System.Diagnostics.Tracing.EventKeywords Keywords = (System.Diagnostics.Tracing.EventKeywords)(0x10 | 0x8000000000);
+    private readonly object _gate = new();
+    private readonly List<string> _methods = [];
+    private readonly List<string> _types = [];
+    private readonly Dictionary<long, (int Depth, DateTime Start)> _open = [];
+    private double _typeMs;
+
+    public (List<string> Methods, int Types, double TypeMs, List<string> Names) Take()
+    {
+        lock (_gate) return ([.. _methods], _types.Count, _typeMs, [.. _types]);
+    }
+
+    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, Keywords);
+    }
+
+    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
+    {
+        if (e.Payload is null || e.PayloadNames is null) return;
+        lock (_gate)
+        {
+            var thread = e.OSThreadId;
+            switch (e.EventId)
+            {
+                case 73:
+                    _open[thread] = _open.TryGetValue(thread, out var o) ? (o.Depth + 1, o.Depth == 0 ? e.TimeStamp : o.Start) : (1, e.TimeStamp);
+                    break;
+                case 74:
+                    _types.Add(e.Payload[e.PayloadNames.IndexOf("TypeName")] as string ?? "");
+                    if (_open.TryGetValue(thread, out var c) && c.Depth > 0)
+                    {
+                        if (c.Depth == 1) _typeMs += (e.TimeStamp - c.Start).TotalMilliseconds;
+                        _open[thread] = (c.Depth - 1, c.Start);
+                    }
+                    break;
+                case 143:
+                    _methods.Add((e.Payload[e.PayloadNames.IndexOf("MethodNamespace")] as string ?? "") + "::" + (e.Payload[e.PayloadNames.IndexOf("MethodName")] as string ?? ""));
+                    break;
+            }
+        }
     }
 }

@@ -26,7 +26,11 @@ public abstract class GameDataStore
 public abstract class TableStore<TRow> : GameDataStore where TRow : class, new()
 {
     /// <summary>The rows in the order the asset lists them; empty before loading.</summary>
-    public static TRow[] DataArray = [];
+    /// <remarks>An empty array of its own rather than the shared one: the shared empty array is a type
+    /// of its own per row type, one more for each of the 240 stores to load at start-up.</remarks>
+#pragma warning disable CA1825
+    public static TRow[] DataArray = new TRow[0];
+#pragma warning restore CA1825
 
     /// <summary>The row count that every lookup is bounded by, copied from <see cref="DataArray"/>.</summary>
     public static int ArrayLenth;
@@ -55,6 +59,16 @@ public interface IGameDataFiller
     /// </summary>
     void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false);
 
+    /// <summary>
+    /// The document's rows (or record) as <see cref="Fill"/> would store them, without storing them: the
+    /// loader reads assets on several threads and stores them in the load order. Safe to call on
+    /// several threads at once.
+    /// </summary>
+    object Read(ReadOnlySpan<byte> utf8Json, bool strictShape);
+
+    /// <summary>Makes what <see cref="Read"/> gave the store's content.</summary>
+    void Keep(object read);
+
     /// <summary>True for a one-record store (a JSON object), false for a table (an array of rows).</summary>
     bool IsRecord { get; }
 }
@@ -69,9 +83,13 @@ public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : clas
 
     public bool IsRecord => false;
 
-    public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false)
+    public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false) => Keep(Read(utf8Json, strictShape));
+
+    public object Read(ReadOnlySpan<byte> utf8Json, bool strictShape) => TableJson.ReadRows<TRow, TBase>(utf8Json, strictShape);
+
+    public void Keep(object read)
     {
-        TableStore<TRow>.DataArray = TableJson.ReadRows<TRow, TBase>(utf8Json, strictShape);
+        TableStore<TRow>.DataArray = (TRow[])read;
         TableStore<TRow>.SetDataLenth();
     }
 }
@@ -83,8 +101,11 @@ public sealed class RecordFiller<TRecord> : IGameDataFiller where TRecord : clas
 
     public bool IsRecord => true;
 
-    public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false) =>
-        RecordStore<TRecord>.DataArray = TableJson.ReadRecord<TRecord>(utf8Json, strictShape);
+    public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false) => Keep(Read(utf8Json, strictShape));
+
+    public object Read(ReadOnlySpan<byte> utf8Json, bool strictShape) => TableJson.ReadRecord<TRecord>(utf8Json, strictShape);
+
+    public void Keep(object read) => RecordStore<TRecord>.DataArray = (TRecord)read;
 }
 
 /// <summary>A store whose rows are keyed by their first column.</summary>

@@ -6,7 +6,10 @@ namespace Hexhall.Config;
 /// </summary>
 public interface ITextAssetSource
 {
-    /// <summary>The asset's bytes, or null when there is no such asset.</summary>
+    /// <summary>
+    /// The asset's bytes, or null when there is no such asset. The loader asks from several threads at
+    /// once and unscrambles the array in place, so each call gives an array of its own.
+    /// </summary>
     byte[]? LoadBytes(string assetPath);
 }
 

@@ -16,33 +16,32 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
 
     /// <summary>
     /// Fills every store, in the load order; a failing asset stops the load there, leaving the stores
-    /// after it as they were. (Mapping the assets on several threads was tried: on a busy machine it
-    /// doubled the CPU time and did not shorten the wait.)
+    /// after it as they were. The assets are read and mapped on this thread and up to two helpers, each
+    /// taking the next asset of the order as it finishes one; the stores are then filled here in the
+    /// order, up to the first asset that failed, so what a failure leaves is the same as one by one.
     /// </summary>
     public void LoadInResources()
     {
-        var key = SerializHelp.GetKey();
-        foreach (var dataName in GameDataNames.LoadOrder)
+        var run = new Run(source, GameDataNames.LoadOrder, SerializHelp.GetKey());
+        // Most of a first load is the runtime loading each table's types and their first calls, which
+        // threads do side by side; a helper that starts late finds the work taken and ends.
+        var helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 2);
+        for (var i = 0; i < helpers; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(static r => ((Run)r!).Work(), run);
+        run.Work();
+        run.AwaitAll();
+
+        for (var i = 0; i < run.Names.Count; i++)
         {
-            var store = GameDataRegistry.Find(dataName);
-            if (store is null)
+            var dataName = run.Names[i];
+            if (run.Failures[i] is { } failure)
+                throw Explain(dataName, failure.Json, failure.Error);
+            if (run.Fillers[i] is not { } store)
             {
                 Skipped.Add(dataName);
                 continue;
             }
-            var bytes = source.LoadBytes(GameDataNames.AssetFolder + dataName)
-                ?? throw new GameDataLoadException(dataName, "the asset is missing");
-            // The bytes are unscrambled directly: the same JSON text as taking the asset as text
-            // first, without depending on the scrambled bytes being valid UTF-8.
-            EncryptHelp.SimpleEncypt(ref bytes, key);
-            try
-            {
-                store.Fill(bytes, strictShape: true);
-            }
-            catch (Exception e)
-            {
-                throw Explain(dataName, bytes, e);
-            }
+            store.Keep(run.Read[i]!);
         }
         textAsset = null;
         jsonValue = null;
@@ -50,7 +49,65 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
             TableLog.Info("Game data: no table family yet for " + Skipped.Count + " assets: " + string.Join(", ", Skipped));
     }
 
-    private Exception Explain(string dataName, byte[] json, Exception e)
+    /// <summary>The assets of one load, each read and mapped by whichever thread takes it first.</summary>
+    private sealed class Run(ITextAssetSource source, IReadOnlyList<string> names, int key)
+    {
+        public readonly IReadOnlyList<string> Names = names;
+        public readonly IGameDataFiller?[] Fillers = new IGameDataFiller?[names.Count];
+        public readonly object?[] Read = new object?[names.Count];
+        public readonly (Exception Error, byte[]? Json)?[] Failures = new (Exception, byte[]?)?[names.Count];
+        private readonly ManualResetEventSlim _allDone = new(names.Count == 0);
+        private int _next = -1;
+        private int _done;
+        private int _firstFailure = int.MaxValue;
+
+        public void Work()
+        {
+            while (true)
+            {
+                var i = Interlocked.Increment(ref _next);
+                if (i >= Names.Count) return;
+                // Assets after one that failed are never stored: they need not be read.
+                if (i < Volatile.Read(ref _firstFailure))
+                    Take(i);
+                if (Interlocked.Increment(ref _done) == Names.Count) _allDone.Set();
+            }
+        }
+
+        // Waits only for assets already taken: every asset is taken by a thread that is running.
+        public void AwaitAll()
+        {
+            _allDone.Wait();
+            _allDone.Dispose();
+        }
+
+        private void Take(int i)
+        {
+            var dataName = Names[i];
+            byte[]? bytes = null;
+            try
+            {
+                if (GameDataRegistry.Find(dataName) is not { } store) return;
+                Fillers[i] = store;
+                bytes = source.LoadBytes(GameDataNames.AssetFolder + dataName)
+                    ?? throw new GameDataLoadException(dataName, "the asset is missing");
+                // The bytes are unscrambled directly: the same JSON text as taking the asset as text
+                // first, without depending on the scrambled bytes being valid UTF-8.
+                EncryptHelp.SimpleEncypt(ref bytes, key);
+                Read[i] = store.Read(bytes, strictShape: true);
+            }
+            catch (Exception e)
+            {
+                Failures[i] = (e, bytes);
+                for (var seen = Volatile.Read(ref _firstFailure); i < seen; seen = Volatile.Read(ref _firstFailure))
+                {
+                    if (Interlocked.CompareExchange(ref _firstFailure, i, seen) == seen) break;
+                }
+            }
+        }
+    }
+
+    private Exception Explain(string dataName, byte[]? json, Exception e)
     {
         textAsset = json;
         switch (e)
@@ -59,7 +116,7 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
                 return e;
             case TableShapeException:
                 return new GameDataLoadException(dataName, "its shape is not one its table can hold: " + e.Message, e);
-            case TableJsonException:
+            case TableJsonException when json is not null:
                 jsonValue = Encoding.UTF8.GetString(json);
                 return new GameDataLoadException(dataName, e.Message + Excerpt(jsonValue), e);
             case TypeInitializationException or NotSupportedException:

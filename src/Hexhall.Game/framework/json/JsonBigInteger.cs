@@ -21,7 +21,6 @@ public static class JsonBigInteger
     }
 
     /// <summary>Parses optional '-' and decimal digits (ASCII/UTF-8); fractions and exponents are refused.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static BigInteger Parse(ReadOnlySpan<byte> utf8Digits)
     {
         var start = utf8Digits.Length > 0 && utf8Digits[0] == (byte)'-' ? 1 : 0;

@@ -98,30 +98,106 @@ public static class JsonValues
     // A null inside a text list reads as an empty text, so readers of the list never meet a null entry.
     public static string ReadStringEntry(ref Utf8JsonReader r) => ReadString(ref r) ?? "";
 
-    public static int[]? ReadInts(ref Utf8JsonReader r) => ReadArray(ref r, ReadInt);
-    public static float[]? ReadFloats(ref Utf8JsonReader r) => ReadArray(ref r, ReadFloat);
-    public static string[]? ReadStrings(ref Utf8JsonReader r) => ReadArray(ref r, ReadStringEntry);
-    public static BigInteger[]? ReadBigIntegers(ref Utf8JsonReader r) => ReadArray(ref r, JsonBigInteger.Read);
-    public static List<BigInteger>? ReadBigIntegerList(ref Utf8JsonReader r) => ReadArray(ref r, JsonBigInteger.Read) is { } a ? [.. a] : null;
-
-    public static TValue[]? ReadArray<TValue>(ref Utf8JsonReader r, Reader<TValue> element)
+    // Each list type has a loop of its own into an array that grows in place: a List<T> of a value type
+    // and a delegate per element type would be framework code compiled at run time, on the start's wait.
+    public static int[]? ReadInts(ref Utf8JsonReader r)
     {
-        if (r.TokenType == JsonTokenType.Null) return null;
+        if (!StartArray(ref r)) return null;
+        var items = new int[8];
+        var n = 0;
+        for (; Element(ref r); n++)
+        {
+            if (n == items.Length) items = Grown(items);
+            try { items[n] = ReadInt(ref r); }
+            catch (JsonException e) { throw Entry(n, e); }
+        }
+        return Exact(items, n);
+    }
+
+    public static float[]? ReadFloats(ref Utf8JsonReader r)
+    {
+        if (!StartArray(ref r)) return null;
+        var items = new float[8];
+        var n = 0;
+        for (; Element(ref r); n++)
+        {
+            if (n == items.Length) items = Grown(items);
+            try { items[n] = ReadFloat(ref r); }
+            catch (JsonException e) { throw Entry(n, e); }
+        }
+        return Exact(items, n);
+    }
+
+    public static string[]? ReadStrings(ref Utf8JsonReader r)
+    {
+        if (!StartArray(ref r)) return null;
+        var items = new string[8];
+        var n = 0;
+        for (; Element(ref r); n++)
+        {
+            if (n == items.Length) items = Grown(items);
+            try { items[n] = ReadStringEntry(ref r); }
+            catch (JsonException e) { throw Entry(n, e); }
+        }
+        return Exact(items, n);
+    }
+
+    // Copied without the generic helpers: their big-integer forms would be compiled at run time.
+    public static BigInteger[]? ReadBigIntegers(ref Utf8JsonReader r)
+    {
+        if (!StartArray(ref r)) return null;
+        var items = new BigInteger[8];
+        var n = 0;
+        for (; Element(ref r); n++)
+        {
+            if (n == items.Length)
+            {
+                var grown = new BigInteger[n * 2];
+                for (var i = 0; i < n; i++) grown[i] = items[i];
+                items = grown;
+            }
+            try { items[n] = JsonBigInteger.Read(ref r); }
+            catch (JsonException e) { throw Entry(n, e); }
+        }
+        var exact = new BigInteger[n];
+        for (var i = 0; i < n; i++) exact[i] = items[i];
+        return exact;
+    }
+
+    public static List<BigInteger>? ReadBigIntegerList(ref Utf8JsonReader r)
+    {
+        if (ReadBigIntegers(ref r) is not { } items) return null;
+        var list = new List<BigInteger>(items.Length);
+        foreach (var item in items) list.Add(item);
+        return list;
+    }
+
+    // False for a JSON null (the column keeps its default); an error for anything but an array.
+    private static bool StartArray(ref Utf8JsonReader r)
+    {
+        if (r.TokenType == JsonTokenType.Null) return false;
         if (r.TokenType != JsonTokenType.StartArray)
             throw new JsonException("expected an array, found " + Describe(ref r));
-        var list = new List<TValue>();
-        while (r.Read() && r.TokenType != JsonTokenType.EndArray)
-        {
-            try
-            {
-                list.Add(element(ref r));
-            }
-            catch (JsonException e)
-            {
-                throw new JsonException("entry " + list.Count + ": " + e.Message, e);
-            }
-        }
-        return list.ToArray();
+        return true;
+    }
+
+    private static bool Element(ref Utf8JsonReader r) => r.Read() && r.TokenType != JsonTokenType.EndArray;
+
+    private static JsonException Entry(int n, JsonException e) => new("entry " + n + ": " + e.Message, e);
+
+    private static T[] Grown<T>(T[] items)
+    {
+        var grown = new T[items.Length * 2];
+        for (var i = 0; i < items.Length; i++) grown[i] = items[i];
+        return grown;
+    }
+
+    private static T[] Exact<T>(T[] items, int n)
+    {
+        if (n == 0) return [];
+        var exact = new T[n];
+        for (var i = 0; i < n; i++) exact[i] = items[i];
+        return exact;
     }
 
     private static string Describe(ref Utf8JsonReader r) => r.TokenType switch

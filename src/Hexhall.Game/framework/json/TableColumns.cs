@@ -15,8 +15,6 @@ public sealed class TableColumnSet
 
     private readonly string[] _names;
     private readonly byte[][] _utf8Names;
-    private readonly Dictionary<string, int> _byName;
-    private readonly Dictionary<string, int>.AlternateLookup<ReadOnlySpan<char>> _byChars;
     private readonly int[] _byPosition;
     private readonly Reader _read;
 
@@ -25,15 +23,10 @@ public sealed class TableColumnSet
         _names = names;
         _read = read;
         _utf8Names = new byte[names.Length][];
-        _byName = new Dictionary<string, int>(names.Length, StringComparer.Ordinal);
         for (var i = 0; i < names.Length; i++)
-        {
             _utf8Names[i] = System.Text.Encoding.UTF8.GetBytes(names[i]);
-            _byName[names[i]] = i;
-        }
-        _byChars = _byName.GetAlternateLookup<ReadOnlySpan<char>>();
         _byPosition = new int[names.Length + 4];
-        Array.Fill(_byPosition, -1);
+        for (var i = 0; i < _byPosition.Length; i++) _byPosition[i] = -1;
     }
 
     public int Count => _names.Length;
@@ -65,20 +58,18 @@ public sealed class TableColumnSet
         return found;
     }
 
-    // Member names are looked up from the reader's bytes, without making a string per member.
+    // The names compared in turn, from the reader's bytes (escapes included): a set has a few dozen
+    // columns and the guesses spare all rows after the first, so a dictionary per set (and the types
+    // behind its look-up by span) would cost the start more than it saves.
     private int Lookup(ref Utf8JsonReader reader)
     {
-        var utf8 = reader.HasValueSequence ? System.Buffers.BuffersExtensions.ToArray(reader.ValueSequence) : reader.ValueSpan;
-        if (reader.ValueIsEscaped || utf8.Length > 128)
-            return _byName.GetValueOrDefault(reader.GetString()!, -1);
-        Span<char> chars = stackalloc char[utf8.Length];
-        for (var i = 0; i < utf8.Length; i++)
+        var names = _utf8Names;
+        for (var i = 0; i < names.Length; i++)
         {
-            if (utf8[i] >= 0x80)
-                return _byName.GetValueOrDefault(reader.GetString()!, -1);
-            chars[i] = (char)utf8[i];
+            if (reader.ValueTextEquals(names[i]))
+                return i;
         }
-        return _byChars.TryGetValue(chars, out var column) ? column : -1;
+        return -1;
     }
 }
 

@@ -83,7 +83,8 @@ public static class TableJson
         }
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    // Not marked for aggressive optimisation: such a method is never compiled ahead, so the first
+    // table of every start would wait for the JIT to compile it.
     private static void ReadObject(ref Utf8JsonReader reader, object row, TableColumnSet columns, int rowIndex, bool strictShape)
     {
         if (reader.TokenType != JsonTokenType.StartObject)
@@ -140,8 +141,12 @@ public static class TableJson
     {
         if (utf8.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]))
             utf8 = utf8[3..];
-        if (utf8.Trim(" \t\r\n"u8).IsEmpty)
-            throw new TableJsonException("the document is empty");
-        return utf8;
+        // A loop rather than Trim: the span search it uses is compiled at run time, on the start's wait.
+        foreach (var b in utf8)
+        {
+            if (b is not ((byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n'))
+                return utf8;
+        }
+        throw new TableJsonException("the document is empty");
     }
 }

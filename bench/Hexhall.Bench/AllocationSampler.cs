@@ -30,6 +30,14 @@ public sealed class AllocationSampler : EventListener
         _bytes.AddOrUpdate(type, amount, (_, v) => v + amount);
     }
 
+    /// <summary>The sampled types, most bytes first, with the bytes each stands for in all.</summary>
+    public void PrintTotals(int top = 40)
+    {
+        Console.WriteLine($"  sampled allocations: {_bytes.Values.Sum() / 1024} KB on all threads");
+        foreach (var (type, bytes) in _bytes.OrderByDescending(kv => kv.Value).Take(top))
+            Console.WriteLine($"    {bytes / 1024,7} KB  {type}");
+    }
+
     /// <summary>The sampled types, most bytes first, each with its share of <paramref name="frames"/>.</summary>
     public void Print(int frames, int top = 25)
     {

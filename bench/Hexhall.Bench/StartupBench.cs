@@ -25,6 +25,9 @@ public sealed class StartupBench : IBenchMode
         // With --methods: the methods the JIT compiled, each under the step that asked for it (the
         // listener itself slows the start, so the times of such a run mean little).
         using var jitted = args.Contains("--methods") ? new JitListener() : null;
+        // With --allocs: what the start allocates, by type, from the runtime's samples (one per ~100 KB).
+        using var allocs = args.Contains("--allocs") ? new AllocationSampler() : null;
+        allocs?.Start();
         void Note(string step)
         {
             jitted?.Step(step);
@@ -82,6 +85,7 @@ public sealed class StartupBench : IBenchMode
                 foreach (var group in methods.GroupBy(m => m.Namespace).OrderByDescending(g => g.Count()))
                     Console.WriteLine($"   {group.Count(),5}  {group.Key}  e.g. {string.Join(", ", group.Take(4).Select(m => m.Name))}");
             }
+        allocs?.PrintTotals();
         if (loadingFrames.Count > 0)
         {
             var longest = loadingFrames.Max();

@@ -43,9 +43,53 @@ public sealed class NodeDef
 
 public sealed class ComponentDef
 {
+    // Node files keep their fields as a plain list, in the order written (a repeated name keeps its first
+    // place and its last value, as a dictionary filled in order does): the scene builder only walks them,
+    // and a dictionary of JSON values is a kind of its own whose methods are compiled on first use, at
+    // start-up. The dictionary is made when something asks for it, and from then on it is what counts.
+    private NodeField[]? _fieldList;
+    private Dictionary<string, JsonElement>? _fields;
+
     [JsonPropertyName("type")] public string Type { get; set; } = "";
+
     /// <summary>Field or property values by member name; {"ref": "path"} points to another node of the same tree.</summary>
-    [JsonPropertyName("fields")] public Dictionary<string, JsonElement>? Fields { get; set; }
+    [JsonPropertyName("fields")]
+    public Dictionary<string, JsonElement>? Fields
+    {
+        get
+        {
+            if (_fields is null && _fieldList is { } list)
+            {
+                _fields = new Dictionary<string, JsonElement>(list.Length);
+                foreach (var one in list) _fields[one.Name] = one.Value;
+                _fieldList = null;
+            }
+            return _fields;
+        }
+        set
+        {
+            _fields = value;
+            _fieldList = null;
+        }
+    }
+
+    /// <summary>The fields as read from a node file, while nobody has asked for them as a dictionary.</summary>
+    internal NodeField[]? FieldList
+    {
+        get => _fieldList;
+        set
+        {
+            _fieldList = value;
+            _fields = null;
+        }
+    }
+}
+
+/// <summary>One member value of a component in a node file.</summary>
+internal readonly struct NodeField(string name, JsonElement value)
+{
+    public string Name { get; } = name;
+    public JsonElement Value { get; } = value;
 }
 
 public sealed class RectDef

@@ -30,10 +30,19 @@ internal static class NodeDefReader
         return node;
     }
 
+    // The members each object is read for. Known names are matched on the file's bytes and come back as
+    // these same strings: making a string of every member name was a good part of what reading the start's
+    // node files allocated.
+    private static readonly MemberNames NodeMembers = new("name", "components", "children", "position", "rect", "active",
+        "rotation", "scale", "template", "tag", "layer", "repeat");
+    private static readonly MemberNames ComponentMembers = new("type", "fields");
+    private static readonly MemberNames RectMembers = new("anchorMin", "anchorMax", "pivot", "pos", "size");
+    private static readonly MemberNames RepeatMembers = new("count", "step", "nameFormat", "first");
+
     private static NodeDef Node(ref Utf8JsonReader r)
     {
         var n = new NodeDef();
-        ForEachMember(ref r, "a node", n, static (ref Utf8JsonReader r, string name, NodeDef n) =>
+        ForEachMember(ref r, "a node", NodeMembers, n, static (ref Utf8JsonReader r, string name, NodeDef n) =>
         {
             switch (name)
             {
@@ -58,12 +67,12 @@ internal static class NodeDefReader
     private static ComponentDef Component(ref Utf8JsonReader r)
     {
         var c = new ComponentDef();
-        ForEachMember(ref r, "a component", c, static (ref Utf8JsonReader r, string name, ComponentDef c) =>
+        ForEachMember(ref r, "a component", ComponentMembers, c, static (ref Utf8JsonReader r, string name, ComponentDef c) =>
         {
             switch (name)
             {
                 case "type": c.Type = Text(ref r)!; return true;
-                case "fields": c.Fields = r.TokenType == JsonTokenType.Null ? null : Fields(ref r); return true;
+                case "fields": c.FieldList = r.TokenType == JsonTokenType.Null ? null : Fields(ref r); return true;
                 default: return false;
             }
         });
@@ -73,7 +82,7 @@ internal static class NodeDefReader
     private static RectDef Rect(ref Utf8JsonReader r)
     {
         var d = new RectDef();
-        ForEachMember(ref r, "a rectangle", d, static (ref Utf8JsonReader r, string name, RectDef d) =>
+        ForEachMember(ref r, "a rectangle", RectMembers, d, static (ref Utf8JsonReader r, string name, RectDef d) =>
         {
             switch (name)
             {
@@ -91,7 +100,7 @@ internal static class NodeDefReader
     private static RepeatDef Repeat(ref Utf8JsonReader r)
     {
         var d = new RepeatDef();
-        ForEachMember(ref r, "a repeat", d, static (ref Utf8JsonReader r, string name, RepeatDef d) =>
+        ForEachMember(ref r, "a repeat", RepeatMembers, d, static (ref Utf8JsonReader r, string name, RepeatDef d) =>
         {
             switch (name)
             {
@@ -105,28 +114,58 @@ internal static class NodeDefReader
         return d;
     }
 
-    private static Dictionary<string, JsonElement> Fields(ref Utf8JsonReader r)
+    private static NodeField[] Fields(ref Utf8JsonReader r)
     {
         if (r.TokenType != JsonTokenType.StartObject) throw Fail(ref r, "the fields are written as an object");
         // One document for the component's fields, its values taken from it: a document per value
         // made start-up copy and index each of the thousands of values on its own.
         var all = JsonElement.ParseValue(ref r);
-        var fields = new Dictionary<string, JsonElement>();
+        var fields = new NodeField[all.GetPropertyCount()];
+        var count = 0;
         foreach (var field in all.EnumerateObject())
-            fields[field.Name] = field.Value;
-        return fields;
+        {
+            var name = field.Name;
+            // A name written twice keeps its first place and its last value, as filling a dictionary does.
+            var at = 0;
+            while (at < count && fields[at].Name != name) at++;
+            fields[at] = new NodeField(name, field.Value);
+            if (at == count) count++;
+        }
+        return count == fields.Length ? fields : fields[..count];
+    }
+
+    /// <summary>The member names an object is read for, with their UTF-8 forms to match the file's bytes against.</summary>
+    private sealed class MemberNames
+    {
+        private readonly string[] _names;
+        private readonly byte[][] _utf8;
+
+        public MemberNames(params string[] names)
+        {
+            _names = names;
+            _utf8 = new byte[names.Length][];
+            for (var i = 0; i < names.Length; i++) _utf8[i] = Encoding.UTF8.GetBytes(names[i]);
+        }
+
+        /// <summary>The name of the member the reader stands on: one of the known strings, else a new one.</summary>
+        public string Of(ref Utf8JsonReader r)
+        {
+            for (var i = 0; i < _utf8.Length; i++)
+                if (r.ValueTextEquals(_utf8[i])) return _names[i];
+            return r.GetString()!;
+        }
     }
 
     private delegate bool MemberReader<in T>(ref Utf8JsonReader r, string name, T into);
 
-    private static void ForEachMember<T>(ref Utf8JsonReader r, string what, T into, MemberReader<T> read)
+    private static void ForEachMember<T>(ref Utf8JsonReader r, string what, MemberNames names, T into, MemberReader<T> read)
     {
         if (r.TokenType != JsonTokenType.StartObject) throw Fail(ref r, what + " is written as an object");
         while (true)
         {
             Next(ref r);
             if (r.TokenType == JsonTokenType.EndObject) return;
-            var name = r.GetString()!;
+            var name = names.Of(ref r);
             Next(ref r);
             if (!read(ref r, name, into)) r.Skip();
         }
@@ -134,15 +173,45 @@ internal static class NodeDefReader
 
     private delegate T ItemReader<out T>(ref Utf8JsonReader r);
 
-    private static List<T> List<T>(ref Utf8JsonReader r, ItemReader<T> item)
+    private static List<T> List<T>(ref Utf8JsonReader r, ItemReader<T> item) where T : class
     {
         if (r.TokenType != JsonTokenType.StartArray) throw Fail(ref r, "a list is written as an array");
-        var list = new List<T>();
-        while (true)
+        // Gathered in a list kept for reuse and copied out at its length: lists that grow item by item
+        // leave an array behind at each doubling, thousands of them over the start's node files.
+        var gathered = Gathered<T>.Take();
+        try
         {
-            Next(ref r);
-            if (r.TokenType == JsonTokenType.EndArray) return list;
-            list.Add(item(ref r));
+            while (true)
+            {
+                Next(ref r);
+                if (r.TokenType == JsonTokenType.EndArray) return new List<T>(gathered);
+                gathered.Add(item(ref r));
+            }
+        }
+        finally
+        {
+            Gathered<T>.Give(gathered);
+        }
+    }
+
+    /// <summary>Lists for gathering items, one per nesting level in use on the thread.</summary>
+    private static class Gathered<T> where T : class
+    {
+        [ThreadStatic] private static List<List<T>>? _free;
+
+        public static List<T> Take()
+        {
+            var free = _free;
+            if (free is not { Count: > 0 }) return new List<T>();
+            var list = free[^1];
+            free.RemoveAt(free.Count - 1);
+            return list;
+        }
+
+        public static void Give(List<T> list)
+        {
+            list.Clear();
+            (_free ??= []).Add(list);
         }
     }
 
@@ -150,13 +219,24 @@ internal static class NodeDefReader
     {
         if (r.TokenType == JsonTokenType.Null) return null;
         if (r.TokenType != JsonTokenType.StartArray) throw Fail(ref r, "numbers are written as an array");
-        var values = new List<float>(3);
-        while (true)
+        // Counted on a copy of the reader first, so the numbers go straight into an array of their count.
+        // Broken JSON further on is left for the reading itself to meet, so a file fails as it always did.
+        var ahead = r;
+        var count = 0;
+        try
+        {
+            while (ahead.Read() && ahead.TokenType != JsonTokenType.EndArray) count++;
+        }
+        catch (JsonException)
+        {
+        }
+        var values = new float[count];
+        for (var i = 0; ; i++)
         {
             Next(ref r);
-            if (r.TokenType == JsonTokenType.EndArray) return values.ToArray();
+            if (r.TokenType == JsonTokenType.EndArray) return values;
             if (r.TokenType != JsonTokenType.Number || !r.TryGetSingle(out var v)) throw Fail(ref r, "expected a number");
-            values.Add(v);
+            values[i] = v;
         }
     }
 

@@ -12,24 +12,84 @@ public static class SceneBuilder
     /// <summary>Builds a node (and its repeats) under <paramref name="parent"/>; returns the first object built.</summary>
     public static GameObject Build(NodeDef def, Transform? parent = null)
     {
-        var refs = new List<(Component Comp, MemberInfo Member, string Path, GameObject Context)>();
-        var activations = new List<(GameObject, bool)>();
-        var built = BuildNode(def, parent, refs, activations);
-        foreach (var (comp, member, path, context) in refs) ResolveRef(comp, member, path, context, built[0]);
-        // Everything was built inactive; objects wake only now, so Awake already sees its references.
-        // Children come before their parents in the list, so the tree wakes when its root turns on.
-        foreach (var (go, active) in activations) go.SetActive(active);
-        return built[0];
+        // A build inside a build (a template placed by a node, a component waking) takes lists of its own.
+        var work = BuildWork.Take();
+        try
+        {
+            var first = BuildNode(def, parent, work);
+            foreach (var fix in work.Refs) ResolveRef(fix.Comp, fix.Member, fix.Path, fix.Context, first);
+            // Everything was built inactive; objects wake only now, so Awake already sees its references.
+            // Children come before their parents in the list, so the tree wakes when its root turns on.
+            for (var i = 0; i < work.Count; i++) work.Objects[i].SetActive(work.Active[i]);
+            return first;
+        }
+        finally
+        {
+            BuildWork.Give(work);
+        }
     }
 
-    private static List<GameObject> BuildNode(NodeDef def, Transform? parent,
-        List<(Component, MemberInfo, string, GameObject)> refs, List<(GameObject, bool)> activations)
+    /// <summary>A reference field to fill once the whole tree stands.</summary>
+    private sealed class RefFix(Component comp, MemberInfo member, string path, GameObject context)
+    {
+        public Component Comp { get; } = comp;
+        public MemberInfo Member { get; } = member;
+        public string Path { get; } = path;
+        public GameObject Context { get; } = context;
+    }
+
+    /// <summary>
+    /// What one build collects: the references to fill and the objects to wake, in order. Kept for reuse:
+    /// the start builds a few thousand nodes, and lists grown anew for each build were a good part of its garbage.
+    /// </summary>
+    private sealed class BuildWork
+    {
+        [ThreadStatic] private static List<BuildWork>? _free;
+
+        public readonly List<RefFix> Refs = [];
+        public GameObject[] Objects = new GameObject[64];
+        public bool[] Active = new bool[64];
+        public int Count;
+
+        public void Wake(GameObject go, bool active)
+        {
+            if (Count == Objects.Length)
+            {
+                var objects = new GameObject[Count * 2];
+                var states = new bool[Count * 2];
+                System.Array.Copy(Objects, objects, Count);
+                System.Array.Copy(Active, states, Count);
+                (Objects, Active) = (objects, states);
+            }
+            Objects[Count] = go;
+            Active[Count++] = active;
+        }
+
+        public static BuildWork Take()
+        {
+            var free = _free;
+            if (free is not { Count: > 0 }) return new BuildWork();
+            var work = free[^1];
+            free.RemoveAt(free.Count - 1);
+            return work;
+        }
+
+        public static void Give(BuildWork work)
+        {
+            work.Refs.Clear();
+            System.Array.Clear(work.Objects, 0, work.Count);
+            work.Count = 0;
+            (_free ??= []).Add(work);
+        }
+    }
+
+    private static GameObject BuildNode(NodeDef def, Transform? parent, BuildWork work)
     {
         var count = Math.Max(1, def.Repeat?.Count ?? 1);
-        var list = new List<GameObject>(count);
+        GameObject? first = null;
         for (var i = 0; i < count; i++)
         {
-            var go = BuildOne(def, parent, refs, activations);
+            var go = BuildOne(def, parent, work);
             if (def.Repeat is { } rep)
             {
                 if (rep.NameFormat is { } fmt)
@@ -37,13 +97,12 @@ public static class SceneBuilder
                 var step = Vec3(rep.Step, Vector3.Zero);
                 go.Transform.LocalPosition += step * i;
             }
-            list.Add(go);
+            first ??= go;
         }
-        return list;
+        return first!;
     }
 
-    private static GameObject BuildOne(NodeDef def, Transform? parent, List<(Component, MemberInfo, string, GameObject)> refs,
-        List<(GameObject, bool)> activations)
+    private static GameObject BuildOne(NodeDef def, Transform? parent, BuildWork work)
     {
         GameObject go;
         if (def.Template is { } templateName)
@@ -87,47 +146,47 @@ public static class SceneBuilder
             var comp = go.GetComponent(type) is { } existing && (type.IsSubclassOf(typeof(Transform)) || type == typeof(Transform))
                 ? existing
                 : go.AddComponent(type);
-            if (cdef.Fields is not null) ApplyFields(comp, cdef.Fields, go, refs);
+            if (cdef.FieldList is { } fields)
+                foreach (var field in fields) ApplyField(comp, field.Name, field.Value, go, work);
+            else if (cdef.Fields is { } byName)
+                foreach (var (name, value) in byName) ApplyField(comp, name, value, go, work);
         }
-        foreach (var child in def.Children ?? []) BuildNode(child, go.Transform, refs, activations);
-        activations.Add((go, wantActive));
+        if (def.Children is { } children)
+            foreach (var child in children) BuildNode(child, go.Transform, work);
+        work.Wake(go, wantActive);
         return go;
     }
 
-    private static void ApplyFields(Component comp, Dictionary<string, JsonElement> fields, GameObject context,
-        List<(Component, MemberInfo, string, GameObject)> refs)
+    private static void ApplyField(Component comp, string name, JsonElement value, GameObject context, BuildWork work)
     {
-        foreach (var (name, value) in fields)
+        var member = FindMember(comp.GetType(), name);
+        if (member is null)
         {
-            var member = FindMember(comp.GetType(), name);
-            if (member is null)
-            {
-                Log.Warning($"{comp.GetType().Name} has no member \"{name}\"");
-                continue;
-            }
-            var memberType = member is FieldInfo f ? f.FieldType : ((PropertyInfo)member).PropertyType;
-            if (value.ValueKind == JsonValueKind.Object && value.TryGetProperty("ref", out var r) && IsReferenceType(memberType))
-            {
-                refs.Add((comp, member, r.GetString() ?? "", context));
-                continue;
-            }
-            // A list of {"ref": "path"} fills a list or array of scene objects, in the order written.
-            if (value.ValueKind == JsonValueKind.Array && ElementType(memberType) is { } element && IsReferenceType(element))
-            {
-                var paths = new List<string>();
-                foreach (var item in value.EnumerateArray())
-                    if (item.ValueKind == JsonValueKind.Object && item.TryGetProperty("ref", out var ir)) paths.Add(ir.GetString() ?? "");
-                refs.Add((comp, member, string.Join('\n', paths), context));
-                continue;
-            }
-            try
-            {
-                SetMember(comp, member, NodeFieldValues.Read(value, memberType));
-            }
-            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
-            {
-                Log.Error($"{comp.GetType().Name}.{name}: {e.Message}");
-            }
+            Log.Warning($"{comp.GetType().Name} has no member \"{name}\"");
+            return;
+        }
+        var memberType = member is FieldInfo f ? f.FieldType : ((PropertyInfo)member).PropertyType;
+        if (value.ValueKind == JsonValueKind.Object && value.TryGetProperty("ref", out var r) && IsReferenceType(memberType))
+        {
+            work.Refs.Add(new RefFix(comp, member, r.GetString() ?? "", context));
+            return;
+        }
+        // A list of {"ref": "path"} fills a list or array of scene objects, in the order written.
+        if (value.ValueKind == JsonValueKind.Array && ElementType(memberType) is { } element && IsReferenceType(element))
+        {
+            var paths = new List<string>();
+            foreach (var item in value.EnumerateArray())
+                if (item.ValueKind == JsonValueKind.Object && item.TryGetProperty("ref", out var ir)) paths.Add(ir.GetString() ?? "");
+            work.Refs.Add(new RefFix(comp, member, string.Join('\n', paths), context));
+            return;
+        }
+        try
+        {
+            SetMember(comp, member, NodeFieldValues.Read(value, memberType));
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            Log.Error($"{comp.GetType().Name}.{name}: {e.Message}");
         }
     }
 
@@ -170,10 +229,19 @@ public static class SceneBuilder
             : target.GameObject.GetComponent(memberType);
     }
 
-    // Scene files set the same few members of the same classes over and over.
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string), MemberInfo?> Members = new();
+    // Scene files set the same few members of the same classes over and over. Kept by class, then by name:
+    // a map keyed by the pair is a kind of its own, compiled on first use, at start-up.
+    private static readonly Dictionary<Type, Dictionary<string, MemberInfo?>> Members = new();
 
-    internal static MemberInfo? FindMember(Type type, string name) => Members.GetOrAdd((type, name), static k => LookUpMember(k.Item1, k.Item2));
+    internal static MemberInfo? FindMember(Type type, string name)
+    {
+        lock (Members)
+        {
+            if (!Members.TryGetValue(type, out var byName)) Members.Add(type, byName = new Dictionary<string, MemberInfo?>(StringComparer.Ordinal));
+            if (!byName.TryGetValue(name, out var member)) byName.Add(name, member = LookUpMember(type, name));
+            return member;
+        }
+    }
 
     private static MemberInfo? LookUpMember(Type type, string name)
     {

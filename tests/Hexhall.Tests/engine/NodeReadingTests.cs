@@ -38,6 +38,8 @@ public class NodeReadingTests
     [InlineData("""{ "rect": { "anchorMin": [0, 1], "pos": [], "size": [10.5, -2] }, "active": false, "scale": null }""")]
     [InlineData("""{ "components": [ { "type": "X", "fields": { "a": 1, "b": { "ref": "/c" }, "a": "twice" } }, { "fields": null } ] }""")]
     [InlineData("""{ "Name": "case matters", "template": "T" }""")]
+    [InlineData("""{ "na\u006de": "escaped", "components": [ { "typ\u0065": "X", "fields": { "a\u0062": 1, "ab": 2, "c": 3 } } ] }""")]
+    [InlineData("""{ "position": [1, 2, 3, 4, 5, 6, 7], "scale": [], "rect": { "size": [0.25] } }""")]
     public void Odd_but_valid_node_files_read_as_the_serializer_reads_them(string json) =>
         Assert.Equal(ByTheSerializer(json), ByHand(json));
 
@@ -47,6 +49,9 @@ public class NodeReadingTests
     [InlineData("""{ "layer": 1.5 }""")]
     [InlineData("""{ "active": "yes" }""")]
     [InlineData("""{ "position": [1, "2"] }""")]
+    [InlineData("""{ "position": [1, [2]] }""")]
+    [InlineData("""{ "position": [1, 2 }""")]
+    [InlineData("""{ "position": [1, {"x": 2}] }""")]
     [InlineData("""{ "children": {} }""")]
     [InlineData("""{ "name": "a" } { }""")]
     [InlineData("""[ ]""")]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using Hexhall.Engine;
 
 namespace Hexhall.Tests.Engine;
@@ -19,7 +20,59 @@ public class NodeValueTests : EngineTestBase
         protected override void Awake() => OtherSeenInAwake = Other;
     }
 
-    static NodeValueTests() => ComponentRegistry.Register("NodeValueHolder", typeof(Holder));
+    /// <summary>Builds a tree of its own while it wakes, in the middle of the build that made it.</summary>
+    public sealed class Spawner : Behaviour
+    {
+        public static NodeDef? Inner;
+        public GameObject? Spawned;
+
+        protected override void Awake() => Spawned = SceneBuilder.Build(Inner!, Transform);
+    }
+
+    static NodeValueTests()
+    {
+        ComponentRegistry.Register("NodeValueHolder", typeof(Holder));
+        ComponentRegistry.Register("NodeValueSpawner", typeof(Spawner));
+    }
+
+    [Fact]
+    public void The_fields_built_are_the_last_written_or_what_the_dictionary_was_changed_to()
+    {
+        const string json = """
+            { "name": "n", "components": [ { "type": "NodeValueHolder", "fields": { "Kind": "Cylinder", "Size": [1, 1, 1], "Kind": "Sphere" } } ] }
+            """;
+        Assert.Equal(ShapeKind.Sphere, SceneBuilder.Build(NodeDef.Parse(json)).GetComponent<Holder>()!.Kind);
+
+        var def = NodeDef.Parse(json);
+        var fields = def.Components![0].Fields!;
+        fields["Kind"] = JsonDocument.Parse("\"Cube\"").RootElement;
+        fields.Remove("Size");
+        var h = SceneBuilder.Build(def).GetComponent<Holder>()!;
+        Assert.Equal(ShapeKind.Cube, h.Kind);
+        Assert.Equal(Vector3.Zero, h.Size);
+    }
+
+    [Fact]
+    public void A_tree_built_while_another_wakes_keeps_its_own_references_and_both_wake_as_written()
+    {
+        Spawner.Inner = NodeDef.Parse("""
+            { "name": "inner", "components": [ { "type": "NodeValueHolder", "fields": { "Other": { "ref": "x" } } } ],
+              "children": [ { "name": "x", "components": [ { "type": "NodeValueHolder" } ] }, { "name": "off", "active": false } ] }
+            """);
+        var go = SceneBuilder.Build(NodeDef.Parse("""
+            { "name": "outer", "components": [ { "type": "NodeValueHolder", "fields": { "Other": { "ref": "b" } } } ],
+              "children": [ { "name": "a", "components": [ { "type": "NodeValueSpawner" } ] },
+                            { "name": "b", "components": [ { "type": "NodeValueHolder" } ] }, { "name": "hidden", "active": false } ] }
+            """));
+
+        var inner = go.Transform.Find("a")!.GameObject.GetComponent<Spawner>()!.Spawned!;
+        Assert.Same(go.Transform.Find("b")!.GameObject.GetComponent<Holder>(), go.GetComponent<Holder>()!.OtherSeenInAwake);
+        Assert.Same(inner.Transform.Find("x")!.GameObject.GetComponent<Holder>(), inner.GetComponent<Holder>()!.OtherSeenInAwake);
+        Assert.True(inner.ActiveInHierarchy);
+        Assert.False(inner.Transform.Find("off")!.GameObject.ActiveSelf);
+        Assert.False(go.Transform.Find("hidden")!.GameObject.ActiveSelf);
+        Assert.True(go.Transform.Find("b")!.GameObject.ActiveInHierarchy);
+    }
 
     [Fact]
     public void Vectors_colours_and_enums_are_read_as_written()

@@ -47,6 +47,7 @@ public static class GameLauncher
         TableLog.Error = Log.Error;
         try
         {
+            PlanSavesAhead();
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             JsonDataLoaderMgr.Instance.StartEarlyLoad();
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
@@ -62,6 +63,27 @@ public static class GameLauncher
         }
     }
 
+    private static int _savesPlanned;
+
+    // A new player's first save is written while the loading screen is made, and its copy would first
+    // work out how to copy every kind of record a save holds; that needs no save, so a worker does it now.
+    private static void PlanSavesAhead()
+    {
+        if (Interlocked.Exchange(ref _savesPlanned, 1) != 0) return;
+        Task.Run(() =>
+        {
+            try
+            {
+                SaveSnapshot.PlanAhead(typeof(Hexhall.PlayerData.PlayerData), typeof(PlayerSubData));
+            }
+            catch (Exception e)
+            {
+                // Only a head start: the save itself works the plans out again and reports what fails.
+                Log.Warning("save plans not made ahead: " + e.Message);
+            }
+        });
+    }
+
     /// <summary>Folder of the template files ("UIRoot.template.json").</summary>
     public static string TemplatesFolder => Path.Combine(ScenesFolder, "templates");
 
@@ -72,16 +94,47 @@ public static class GameLauncher
     public static void RegisterTemplates(string folder)
     {
         if (!Directory.Exists(folder)) return;
-        var read = new List<(string File, NodeDef Def)>();
-        foreach (var file in Directory.EnumerateFiles(folder, "*.template.json").Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(folder, "*.template.json").Order(StringComparer.Ordinal).ToArray();
+        var read = ReadAll(files);
+        // Registered in the files' order, and the first file that does not read stops the start, as when
+        // they were read one after the other.
+        for (var i = 0; i < files.Length; i++)
         {
-            var name = Path.GetFileName(file)[..^".template.json".Length];
-            var def = NodeFile.Read(file);
-            TemplateLibrary.Register(name, def);
-            read.Add((file, def));
+            if (read[i].Failure is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+            TemplateLibrary.Register(Path.GetFileName(files[i])[..^".template.json".Length], read[i].Def!);
         }
         foreach (var name in BundleTemplates) TemplateLibrary.Register(name, _ => FromBundle(name));
-        foreach (var (file, def) in read) NodeFile.RequireTemplates(file, def);
+        for (var i = 0; i < files.Length; i++) NodeFile.RequireTemplates(files[i], read[i].Def!);
+    }
+
+    /// <summary>
+    /// Reads the node files on a few worker threads and this one at once: the start waits for all of
+    /// them (every scene may place any template), and reading one is independent of the others.
+    /// </summary>
+    private static (NodeDef? Def, Exception? Failure)[] ReadAll(string[] files)
+    {
+        var read = new (NodeDef? Def, Exception? Failure)[files.Length];
+        var next = -1;
+        void ReadSome()
+        {
+            int i;
+            while ((i = Interlocked.Increment(ref next)) < files.Length)
+            {
+                try
+                {
+                    read[i] = (NodeFile.Read(files[i]), null);
+                }
+                catch (Exception e)
+                {
+                    read[i] = (null, e);
+                }
+            }
+        }
+        var helpers = new Task[Math.Clamp(Environment.ProcessorCount - 1, 0, Math.Min(3, files.Length - 1))];
+        for (var k = 0; k < helpers.Length; k++) helpers[k] = Task.Run(ReadSome);
+        ReadSome();
+        Task.WaitAll(helpers);
+        return read;
     }
 
     /// <summary>The failure of a template the start-up itself builds whose file is not there.</summary>

@@ -63,6 +63,38 @@ public sealed class SaveSnapshot
         }
     }
 
+    /// <summary>
+    /// Works out the plans of the given root types and runs each kind of collection they hold through one
+    /// copy of a blank sample, so that the copy's code for them is compiled. Needs no save graph, so it runs
+    /// on a worker thread while the start reads its files; the first save of a new player, made on the main
+    /// thread soon after, then finds the plans made and the code compiled. Failures are left to the saves.
+    /// </summary>
+    public static void PlanAhead(params Type[] roots)
+    {
+        foreach (var root in roots)
+        {
+            try
+            {
+                PlanOf(root);
+            }
+            catch (NotSupportedException)
+            {
+                // The save request reports it.
+            }
+        }
+        foreach (var plan in Plans.Values)
+        {
+            if (plan.Collection?.Sample() is not { } sample) continue;
+            try
+            {
+                new SaveSnapshot(new Dictionary<object, object>(ReferenceEqualityComparer.Instance)).Copy(sample, plan);
+            }
+            catch (NotSupportedException)
+            {
+            }
+        }
+    }
+
     // A save is requested once in minutes, never often enough for the runtime to optimise the copy on its
     // own: the methods that run per object are compiled optimised from their first call.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -295,11 +327,25 @@ public sealed class SaveSnapshot
         public abstract object Empty(object original);
 
         public abstract void Fill(object original, object copy, SaveSnapshot snapshot);
+
+        /// <summary>A collection of this kind holding one blank item (no item where no blank key can be made).</summary>
+        public abstract object Sample();
+
+        protected static bool TryBlank<T>(out T blank)
+        {
+            blank = default!;
+            if (typeof(T).IsValueType) return true;
+            if (typeof(T) != typeof(string)) return false;
+            blank = (T)(object)"";
+            return true;
+        }
     }
 
     private sealed class ArrayCopier<T> : CollectionCopier
     {
         public override object Empty(object original) => new T[((T[])original).Length];
+
+        public override object Sample() => new T[1];
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Fill(object original, object copy, SaveSnapshot snapshot)
@@ -318,6 +364,8 @@ public sealed class SaveSnapshot
             return Items<T>.Shared ? new List<T>(source) : new List<T>(source.Count);
         }
 
+        public override object Sample() => new List<T> { default! };
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Fill(object original, object copy, SaveSnapshot snapshot)
         {
@@ -333,6 +381,15 @@ public sealed class SaveSnapshot
     {
         protected abstract TDictionary Empty(TDictionary source);
 
+        protected abstract TDictionary New();
+
+        public override object Sample()
+        {
+            var sample = New();
+            if (TryBlank<TKey>(out var key)) sample.Add(key, default!);
+            return sample;
+        }
+
         public override object Empty(object original) => Empty((TDictionary)original);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -346,10 +403,14 @@ public sealed class SaveSnapshot
     private sealed class DictionaryCopier<TKey, TValue> : KeyedCopier<Dictionary<TKey, TValue>, TKey, TValue> where TKey : notnull
     {
         protected override Dictionary<TKey, TValue> Empty(Dictionary<TKey, TValue> source) => new(source.Count, source.Comparer);
+
+        protected override Dictionary<TKey, TValue> New() => new();
     }
 
     private sealed class OrderedDictionaryCopier<TKey, TValue> : KeyedCopier<OrderedDictionary<TKey, TValue>, TKey, TValue> where TKey : notnull
     {
         protected override OrderedDictionary<TKey, TValue> Empty(OrderedDictionary<TKey, TValue> source) => new(source.Count, source.Comparer);
+
+        protected override OrderedDictionary<TKey, TValue> New() => new();
     }
 }

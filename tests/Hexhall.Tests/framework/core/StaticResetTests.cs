@@ -39,6 +39,7 @@ public class StaticResetTests
         ("Hexhall.Engine.ObjectCloner", "Fields", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Plans", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Unfinished", "type lookup"),
+        ("Hexhall.Framework.GameLauncher", "_savesPlanned", "type lookup"),
         // Fixed data nothing writes after start: named colours, the save format's primitive codes,
         // the shared grey material, the one scene light.
         ("Hexhall.Engine.RichText", "Named", "fixed data"),

@@ -41,4 +41,17 @@ public class SceneFileFailureTests : StartupTestBase
         Assert.StartsWith(message, GameLauncher.Failure.Message, StringComparison.Ordinal);
         Assert.Equal(GameLauncher.Failure.Message, SceneObject.FindObjectOfType<StartupFailureView>()!.message);
     }
+
+    // The template files are read on several threads at once; the one named is still the first that
+    // fails in the files' order, whichever thread met it first.
+    [Fact]
+    public void Of_several_broken_templates_the_first_in_name_order_stops_the_start()
+    {
+        foreach (var name in new[] { "UIRoot", "ClassSeat", "Manager" })
+            File.WriteAllText(Path.Combine(_scenes, "templates", name + ".template.json"), "{ broken");
+
+        GameLauncher.Launch();
+
+        Assert.StartsWith("the template file ClassSeat.template.json is not readable: ", GameLauncher.Failure!.Message, StringComparison.Ordinal);
+    }
 }

@@ -88,6 +88,35 @@ public sealed class SaveSnapshotTests : IDisposable
         Assert.NotSame(root.items, copy.items);
     }
 
+    // The start works the plans out on a worker, each collection kind copied once blank; the copies the
+    // saves take afterwards must be what they were. The fixture's kinds are planned by nothing else.
+    [Fact]
+    public async Task Plans_made_ahead_on_a_worker_leave_the_copies_as_they_were()
+    {
+        await Task.Run(() => SaveSnapshot.PlanAhead(typeof(PlannedAhead), typeof(PlayerData), typeof(PlayerSubData), typeof(SnapshotStranger)));
+        var item = new PlannedItem { marks = [1, 2], name = "a" };
+        var root = new PlannedAhead();
+        root.byKind[PlannedKind.B] = [item, new PlannedItem()];
+        root.byName["x"] = [item, null];
+        root.byPair[(3, "p")] = 4;
+        root.pairs.Add(new PlannedPair { item = item, n = 5 });
+
+        var copy = SaveSnapshot.Of(root);
+
+        var copied = copy.byKind[PlannedKind.B][0];
+        Assert.NotSame(item, copied);
+        Assert.NotSame(item.marks, copied.marks);
+        Assert.Equal([1, 2], copied.marks);
+        Assert.Equal("a", copied.name);
+        Assert.Same(copied, copy.byName["x"][0]);
+        Assert.Null(copy.byName["x"][1]);
+        Assert.Same(copied, copy.pairs[0].item);
+        Assert.Equal(5, copy.pairs[0].n);
+        Assert.Equal(4, copy.byPair[(3, "p")]);
+        var data = SaveGraphSample.LateGame();
+        Assert.Equal(Image(data), Image(SaveSnapshot.Of(data)));
+    }
+
     [Fact]
     public void A_request_the_writer_reaches_late_still_writes_the_graph_of_the_moment_it_was_made()
     {
@@ -179,4 +208,26 @@ public class SnapshotNode
 public sealed class SnapshotLeafNode : SnapshotNode
 {
     public List<int> marks = [3];
+}
+
+public enum PlannedKind { A, B }
+
+public class PlannedItem
+{
+    public int[] marks = [];
+    public string? name;
+}
+
+public struct PlannedPair
+{
+    public PlannedItem item;
+    public int n;
+}
+
+public class PlannedAhead
+{
+    public OrderedDictionary<PlannedKind, List<PlannedItem>> byKind = new();
+    public Dictionary<string, PlannedItem?[]> byName = new();
+    public Dictionary<(int, string), int> byPair = new();
+    public List<PlannedPair> pairs = [];
 }

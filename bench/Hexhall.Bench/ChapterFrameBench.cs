@@ -41,7 +41,8 @@ public sealed class ChapterFrameBench : IBenchMode
             var cpu = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
             var loadingMs = (double)frames;
             Console.WriteLine($"start to first chapter frame {start:0} ms ({loadingMs:0} frames of the loading scene), of which JIT {jit:0} ms; {cpu:0} ms of CPU on all threads");
-            var first = FrameTiming.Run(10_000);
+            // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
+            var first = FrameTiming.Run(10_000, BatchOption(args));
             Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time)");
             FrameTiming.WarmUp(4);
             var steady = FrameTiming.Median(7, 2_000);
@@ -53,5 +54,12 @@ public sealed class ChapterFrameBench : IBenchMode
             EngineHost.Reset();
             try { Directory.Delete(saveDir, true); } catch (IOException) { }
         }
+    }
+
+    internal static int BatchOption(string[] args)
+    {
+        var i = Array.IndexOf(args, "--batches");
+        if (i < 0) return 0;
+        return i + 1 < args.Length && int.TryParse(args[i + 1], out var n) && n > 0 ? n : 1_000;
     }
 }

@@ -18,6 +18,27 @@ public static class FrameTiming
         return sw.Elapsed.TotalMilliseconds * 1000.0 / frames;
     }
 
+    /// <summary>
+    /// Microseconds a frame over the next <paramref name="frames"/> frames, as <see cref="Run"/>; with
+    /// <paramref name="batch"/> &gt; 0 it also prints each batch of that many frames with the JIT's
+    /// progress by its end (methods compiled, compile time on all threads), which shows how long the
+    /// first frames run code that has not yet been compiled again optimised.
+    /// </summary>
+    public static double Run(int frames, int batch)
+    {
+        if (batch <= 0) return Run(frames);
+        var total = 0.0;
+        for (var done = 0; done < frames; done += batch)
+        {
+            var n = Math.Min(batch, frames - done);
+            var us = Run(n);
+            total += us * n;
+            Console.WriteLine($"  frames {done,6:N0}-{done + n - 1,6:N0}  {us,7:0.0} µs a frame  " +
+                              $"JIT {System.Runtime.JitInfo.GetCompiledMethodCount(),5} methods, {JitMs,5:0} ms");
+        }
+        return total / frames;
+    }
+
     /// <summary>Steps for at least <paramref name="seconds"/> of wall time (the JIT tiers up meanwhile).</summary>
     public static void WarmUp(double seconds)
     {

@@ -20,9 +20,11 @@ public sealed class HeadlessLoopBench : IBenchMode
     public void Run(string[] args)
     {
         var objects = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 1000;
+        // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
+        var batch = ChapterFrameBench.BatchOption(args);
         EngineHost.BootHeadless();
         for (var i = 0; i < objects; i++) new GameObject("ticker " + i).AddComponent<Ticker>();
-        var first = FrameTiming.Run(10_000);
+        var first = FrameTiming.Run(10_000, batch);
         FrameTiming.WarmUp(3);
         var steady = FrameTiming.Median(7, 2_000);
         var bytes = FrameTiming.BytesPerFrame(1_000);

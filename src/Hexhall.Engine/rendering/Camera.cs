@@ -56,8 +56,10 @@ public class Camera : Behaviour
     /// <summary>Screen pixel (y down) of a world point; z is the distance along the view direction.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        var viewPos = Vector3.Transform(world, ViewMatrix);
-        var clip = Vector4.Transform(new Vector4(world, 1f), ViewMatrix * ProjectionMatrix);
+        // Labels and bubbles ask this every frame: see MatrixRows for why not the library's operators.
+        var view = ViewMatrix;
+        var viewPos = MatrixRows.TransformPoint(world, view);
+        var clip = MatrixRows.Transform(world, MatrixRows.Multiply(view, ProjectionMatrix));
         if (MathF.Abs(clip.W) < 1e-9f) return new Vector3(float.NaN, float.NaN, -viewPos.Z);
         var ndc = new Vector3(clip.X, clip.Y, clip.Z) / clip.W;
         return new Vector3((ndc.X + 1f) * 0.5f * ScreenWidth, (1f - ndc.Y) * 0.5f * ScreenHeight, -viewPos.Z);

@@ -42,7 +42,8 @@ public class ShapeRenderer : WorldRenderer
     public override void Render(IGraphics g, Camera camera)
     {
         if (Color.A == 0) return;
-        var world = Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Transform.LocalToWorldMatrix;
+        // Every shape does this every frame: see MatrixRows for why not the library's matrix product.
+        var world = MatrixRows.ScaledAndMoved(Size, Offset, Transform.LocalToWorldMatrix);
         if (Wireframe) g.DrawCubeWires(world.Translation, Size * Transform.LossyScale, Color);
         else g.DrawShape(Shape, world, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
     }

@@ -224,7 +224,7 @@ public class Image : Graphic
         var height = ctx.ScreenHeight;
         Vector2 ToScreen(Vector2 unit)
         {
-            var p = Vector3.Transform(new Vector3(r.X + unit.X * r.Width, r.Y + unit.Y * r.Height, 0), m);
+            var p = MatrixRows.TransformPoint(new Vector3(r.X + unit.X * r.Width, r.Y + unit.Y * r.Height, 0), m);
             return new Vector2(p.X, height - p.Y);
         }
         var c = ToScreen(fan[0]);

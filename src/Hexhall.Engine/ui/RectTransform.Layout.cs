@@ -93,10 +93,10 @@ public partial class RectTransform
     {
         var r = Rect;
         var m = LocalToWorldMatrix;
-        corners[0] = Vector3.Transform(new Vector3(r.X, r.Y, 0), m);
-        corners[1] = Vector3.Transform(new Vector3(r.X, r.YMax, 0), m);
-        corners[2] = Vector3.Transform(new Vector3(r.XMax, r.YMax, 0), m);
-        corners[3] = Vector3.Transform(new Vector3(r.XMax, r.Y, 0), m);
+        corners[0] = MatrixRows.TransformPoint(new Vector3(r.X, r.Y, 0), m);
+        corners[1] = MatrixRows.TransformPoint(new Vector3(r.X, r.YMax, 0), m);
+        corners[2] = MatrixRows.TransformPoint(new Vector3(r.XMax, r.YMax, 0), m);
+        corners[3] = MatrixRows.TransformPoint(new Vector3(r.XMax, r.Y, 0), m);
     }
 
     /// <summary>True when the world point lies inside the rectangle (its z ignored).</summary>

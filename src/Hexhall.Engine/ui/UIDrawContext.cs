@@ -29,11 +29,11 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     }
 
     /// <summary>An object's matrix into UI space.</summary>
-    public Matrix4x4 MatrixOf(Transform t) => _hasSpace ? t.LocalToWorldMatrix * Space : t.LocalToWorldMatrix;
+    public Matrix4x4 MatrixOf(Transform t) => _hasSpace ? MatrixRows.Multiply(t.LocalToWorldMatrix, Space) : t.LocalToWorldMatrix;
 
     public Vector2 ToScreen(Vector3 world)
     {
-        if (_hasSpace) world = Vector3.Transform(world, Space);
+        if (_hasSpace) world = MatrixRows.TransformPoint(world, Space);
         return new(world.X, ScreenHeight - world.Y);
     }
 
@@ -46,7 +46,7 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         for (var i = 0; i < 4; i++)
         {
-            var p = Vector3.Transform(new Vector3(i is 0 or 3 ? r.X : r.XMax, i < 2 ? r.Y : r.YMax, 0f), m);
+            var p = MatrixRows.TransformPoint(new Vector3(i is 0 or 3 ? r.X : r.XMax, i < 2 ? r.Y : r.YMax, 0f), m);
             var sy = ScreenHeight - p.Y;
             minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
             minY = MathF.Min(minY, sy); maxY = MathF.Max(maxY, sy);
@@ -76,11 +76,13 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     public ScreenQuad Quad(RectTransform rt, RectF local)
     {
         var m = MatrixOf(rt);
-        var origin = Vector3.Transform(Vector3.Zero, m);
-        var xAxis = Vector3.TransformNormal(Vector3.UnitX, m);
-        var yAxis = Vector3.TransformNormal(Vector3.UnitY, m);
-        var sx = new Vector2(xAxis.X, xAxis.Y).Length();
-        var sy = new Vector2(yAxis.X, yAxis.Y).Length();
+        // The origin and the two axes are the matrix's fourth, first and second rows (see MatrixRows for why
+        // not through the library's transforms).
+        var origin = new Vector2(m.M41, m.M42);
+        var xAxis = new Vector2(m.M11, m.M12);
+        var yAxis = new Vector2(m.M21, m.M22);
+        var sx = MathF.Sqrt(xAxis.X * xAxis.X + xAxis.Y * xAxis.Y);
+        var sy = MathF.Sqrt(yAxis.X * yAxis.X + yAxis.Y * yAxis.Y);
         var angle = MathF.Atan2(xAxis.Y, xAxis.X) * MathUtil.Rad2Deg;
         var pivotScreen = new Vector2(origin.X, ScreenHeight - origin.Y);
         // Top-left corner of the local rectangle relative to the pivot, in screen pixels, before rotation.

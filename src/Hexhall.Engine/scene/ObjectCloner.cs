@@ -1,15 +1,14 @@
-using System.Collections;
-using System.Reflection;
-
 namespace Hexhall.Engine;
 
 /// <summary>
 /// Copies an object tree: every object, every component with its fields. Fields that point at an
 /// object or component inside the copied tree are pointed at the copy; lists, arrays, queues, stacks,
 /// sets and dictionaries are copied so the clone never shares a mutable collection with its original,
-/// and a delegate bound to a component of the tree is bound to its copy.
+/// and a delegate bound to a component of the tree is bound to its copy. What marks itself shared
+/// (<see cref="ISharedOnClone"/>) stays the same object; what marks itself fresh (<see cref="IFreshOnClone"/>)
+/// is made anew; any other object (clips, table rows, objects outside the tree) is shared as it was.
 /// </summary>
-internal static class ObjectCloner
+internal static partial class ObjectCloner
 {
     [ThreadStatic] internal static Dictionary<SceneObject, SceneObject>? LastMap;
 
@@ -17,8 +16,9 @@ internal static class ObjectCloner
     {
         var map = new Dictionary<SceneObject, SceneObject>(ReferenceEqualityComparer.Instance);
         var copy = CopyTree(original, parent, map);
-        var pairs = map.Where(kv => kv.Key is Component && kv.Key is not Transform).ToList();
-        foreach (var (src, dst) in pairs) CopyFields((Component)src, (Component)dst, map);
+        // Filling the fields only reads the map, so it is walked as it stands, in the order the tree was copied.
+        foreach (var (src, dst) in map)
+            if (src is Component c and not Transform) CopyFields(c, (Component)dst, map);
         if (worldPositionStays) copy.Transform.Position = original.Transform.Position;
         // Wake the copies only now that every field is in place.
         copy.SetActive(original.ActiveSelf);
@@ -62,33 +62,8 @@ internal static class ObjectCloner
         return go;
     }
 
-    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    private static void CopyFields(Component src, Component dst, Dictionary<SceneObject, SceneObject> map)
-    {
-        foreach (var f in FieldsOf(src.GetType()))
-        {
-            if (f.IsInitOnly && f.FieldType.IsValueType) { f.SetValue(dst, f.GetValue(src)); continue; }
-            f.SetValue(dst, Remap(f.GetValue(src), map));
-        }
-    }
-
-    // The fields a copy takes over, per class, asked of reflection once: a pool that culls and refills
-    // clones a figure's hundreds of components now and then, and every question made a new array.
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
-
-    private static FieldInfo[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
-    {
-        var fields = new List<FieldInfo>();
-        for (var t = type; t is not null && t != typeof(Behaviour) && t != typeof(Component); t = t.BaseType)
-        {
-            if (t.Assembly == typeof(Component).Assembly && t.Namespace == typeof(Component).Namespace && IsEngineBase(t)) continue;
-            fields.AddRange(t.GetFields(Flags));
-        }
-        return fields.ToArray();
-    });
-
-    private static bool IsEngineBase(Type t) => t == typeof(Behaviour) || t == typeof(Component) || t == typeof(SceneObject);
+    private static void CopyFields(Component src, Component dst, Dictionary<SceneObject, SceneObject> map) =>
+        PlanOf(src.GetType())(src, dst, map);
 
     private static object? Remap(object? value, Dictionary<SceneObject, SceneObject> map)
     {
@@ -97,73 +72,17 @@ internal static class ObjectCloner
             case null: return null;
             case SceneObject so: return map.TryGetValue(so, out var m) ? m : so;
             case string: return value;
+            // Game-wide tables a component was handed (which bubble kinds are on screen) are one for every copy.
+            case ISharedOnClone: return value;
             // Run-time listeners belong to the original; a copy starts with none.
             case IFreshOnClone: return Activator.CreateInstance(value.GetType());
-            case Array arr:
-            {
-                var copy = (Array)arr.Clone();
-                if (!arr.GetType().GetElementType()!.IsValueType)
-                    for (var i = 0; i < copy.Length; i++) copy.SetValue(Remap(arr.GetValue(i), map), i);
-                return copy;
-            }
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-            {
-                var copy = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var item in list) copy.Add(Remap(item, map));
-                return copy;
-            }
+            case Array arr: return CopyArray(arr, map);
             // A pooled figure's queue of arrival steps shared with every other copy of its template would
             // run one student's steps on another.
-            case IEnumerable items when Collection(value.GetType()) is { } kind: return CopyCollection(items, kind, map);
+            case System.Collections.IEnumerable when CopierOf(value.GetType()) is { } copy: return copy(value, map);
             // A handler bound to the original (a figure's listener of the speed event) must reach the copy.
             case Delegate d: return Rebind(d, map);
             default: return value;
-        }
-    }
-
-    private enum CollectionKind { Queue, Stack, Set, Map }
-
-    private static CollectionKind? Collection(Type type)
-    {
-        if (!type.IsGenericType) return null;
-        var def = type.GetGenericTypeDefinition();
-        if (def == typeof(Queue<>)) return CollectionKind.Queue;
-        if (def == typeof(Stack<>)) return CollectionKind.Stack;
-        if (def == typeof(HashSet<>)) return CollectionKind.Set;
-        if (def == typeof(Dictionary<,>)) return CollectionKind.Map;
-        return null;
-    }
-
-    private static object CopyCollection(IEnumerable items, CollectionKind kind, Dictionary<SceneObject, SceneObject> map)
-    {
-        var type = items.GetType();
-        switch (kind)
-        {
-            case CollectionKind.Map:
-            {
-                // Keys keep the original's comparer (ordinal names, object identity).
-                var copy = (IDictionary)Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(items))!;
-                foreach (DictionaryEntry e in (IDictionary)items) copy.Add(Remap(e.Key, map)!, Remap(e.Value, map));
-                return copy;
-            }
-            case CollectionKind.Set:
-            {
-                var copy = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(items))!;
-                var add = type.GetMethod("Add")!;
-                foreach (var item in items) add.Invoke(copy, [Remap(item, map)]);
-                return copy;
-            }
-            default:
-            {
-                var copy = Activator.CreateInstance(type)!;
-                var put = type.GetMethod(kind == CollectionKind.Queue ? "Enqueue" : "Push")!;
-                var list = new List<object?>();
-                foreach (var item in items) list.Add(Remap(item, map));
-                // A stack lists its top first: pushing the items back from the bottom keeps the order.
-                if (kind == CollectionKind.Stack) list.Reverse();
-                foreach (var item in list) put.Invoke(copy, [item]);
-                return copy;
-            }
         }
     }
 

@@ -26,6 +26,15 @@ public partial class Transform : Component
     // Moves on with every change of the local position, rotation or scale, so a pose can tell that
     // nothing touched a part since it last set it.
     private uint _localStamp;
+    // Moves on each time the world matrix is worked out again, so a child can tell its parent's world is
+    // the one it last measured against.
+    private uint _worldVersion;
+    // Where the object stands and how it is turned in the world, as last worked out against the parent's
+    // world of that version (0: not known). A walking figure asks where it stands three or four times a frame
+    // and its turn twice, while its parent stays put; each answer is the very number the sum would give again.
+    private uint _placeVersion, _turnVersion;
+    private Vector3 _place;
+    private Quaternion _turn;
 
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
@@ -48,19 +57,20 @@ public partial class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; _localStamp++; MarkDirty(); }
+        set { _localPosition = value; _localStamp++; _placeVersion = 0; MarkWorldDirty(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); _localStamp++; MarkDirty(); }
+        set { _localRotation = Quaternion.Normalize(value); _localStamp++; _turnVersion = 0; MarkWorldDirty(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; _localStamp++; MarkDirty(); }
+        // Neither the place nor the turn of the object itself depends on its own scale.
+        set { _localScale = value; _localStamp++; MarkWorldDirty(); }
     }
 
     /// <summary>Euler angles in degrees (applied Z, then X, then Y).</summary>
@@ -89,6 +99,7 @@ public partial class Transform : Component
                     _parent._childrenDirty = false;
                 }
                 _worldDirty = false;
+                _worldVersion++;
             }
             return _world;
         }
@@ -114,17 +125,29 @@ public partial class Transform : Component
         get
         {
             if (!_worldDirty) return _world.Translation;
-            var local = _localPosition + LayoutOffset();
-            if (_parent is null) return local;
-            var w = Vector4.Transform(new Vector4(local, 1f), _parent.LocalToWorldMatrix);
-            return new Vector3(w.X, w.Y, w.Z);
+            var parent = _parent;
+            if (parent is null) return _localPosition + LayoutOffset();
+            if (_placeVersion != 0 && parent.MeasuredAgainst(_placeVersion)) return _place;
+            var w = Vector4.Transform(new Vector4(_localPosition + LayoutOffset(), 1f), parent.LocalToWorldMatrix);
+            _place = new Vector3(w.X, w.Y, w.Z);
+            _placeVersion = parent._worldVersion;
+            return _place;
         }
         set => LocalPosition = (_parent is null ? value : _parent.InverseTransformPoint(value)) - LayoutOffset();
     }
 
     public Quaternion Rotation
     {
-        get => _parent is null ? _localRotation : _parent.Rotation * _localRotation;
+        get
+        {
+            var parent = _parent;
+            if (parent is null) return _localRotation;
+            if (_turnVersion != 0 && parent.MeasuredAgainst(_turnVersion)) return _turn;
+            _turn = parent.Rotation * _localRotation;
+            // Kept only against a worked-out parent: a dirty one may still change without telling this child.
+            _turnVersion = parent._worldDirty ? 0 : parent._worldVersion;
+            return _turn;
+        }
         set => LocalRotation = _parent is null ? value : Quaternion.Inverse(_parent.Rotation) * value;
     }
 
@@ -280,7 +303,19 @@ public partial class Transform : Component
     /// </summary>
     internal virtual Vector3 LayoutOffset() => Vector3.Zero;
 
+    // Whether this transform's world is still the one of <paramref name="version"/>: worked out and not marked
+    // since. Any change above it marks it (or finds it marked already), so a clean matrix of the same version
+    // means nothing above has moved.
+    private bool MeasuredAgainst(uint version) => !_worldDirty && _worldVersion == version;
+
     internal void MarkDirty()
+    {
+        _placeVersion = 0;
+        _turnVersion = 0;
+        MarkWorldDirty();
+    }
+
+    private void MarkWorldDirty()
     {
         // A dirty transform's subtree is dirty already: reading any matrix below cleans the parents first,
         // so nothing under a dirty parent can be clean. A pose that sets every bone of a figure each frame
@@ -361,6 +396,7 @@ public partial class Transform : Component
         foreach (var c in _children)
         {
             c._parent = replacement;
+            c._placeVersion = c._turnVersion = 0;
             replacement._children.Add(c);
         }
         _children.Clear();

@@ -141,26 +141,27 @@ public class SimpleNavigate : Behaviour
     internal void Step(float speed, float dt)
     {
         GetNextPoint();
-        var p0 = Transform.Position;
+        var t = Transform;
+        var p0 = t.Position;
         var toNext = m_nextPoint - p0;
         var remaining = toNext.Length();
         var step = speed * dt;
         var p1 = remaining <= step || remaining == 0f ? m_nextPoint : p0 + toNext / remaining * step;
-        Transform.Position = p1;
+        t.Position = p1;
 
         if (EnableRotation)
         {
             newRotatinForward = m_nextPoint - p1;
             if (newRotatinForward.LengthSquared() >= 1e-10f)
             {
-                var forward = Vector3.Lerp(Transform.Forward, newRotatinForward, Math.Clamp(dt * RotationSpeed, 0f, 1f));
-                if (forward.LengthSquared() > 1e-12f) Transform.LookAt(p1 + forward);
+                var forward = Vector3.Lerp(t.Forward, newRotatinForward, Math.Clamp(dt * RotationSpeed, 0f, 1f));
+                if (forward.LengthSquared() > 1e-12f) t.LookAt(p1 + forward);
             }
         }
 
         // Arrival is judged where the figure stood when the frame began, so a point reached in one step
-        // is held for a frame before the walk heads on.
-        if (Vector3.Distance(p0, m_nextPoint) < StopDistanc)
+        // is held for a frame before the walk heads on. (The distance from there is the one the step measured.)
+        if (remaining < StopDistanc)
         {
             if (m_curIndex != m_endIndex) m_curIndex++;
             else if (IsLoop) m_curIndex = 0;

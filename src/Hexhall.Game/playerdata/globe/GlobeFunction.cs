@@ -80,7 +80,10 @@ public partial class GlobeFunction
     public GameObject? Lightning;
     public GameObject? datingjiqi;
     /// <summary>Which bubble kinds the students have shown; forgotten at every scene load.</summary>
-    public Dictionary<E_BubbleSituation, bool> BubbleShowDict = new();
+    // One table for the whole school: each student holds it, and a copy of a student must keep writing to it.
+    public Dictionary<E_BubbleSituation, bool> BubbleShowDict = new BubbleKindsShown();
+
+    private sealed class BubbleKindsShown : Dictionary<E_BubbleSituation, bool>, ISharedOnClone;
     /// <summary>The shared pause of the students' leave-after-shopping routines.</summary>
     public WaitForSeconds WaitAuotSellLeave = new(1.5f);
     public bool isEnterGame;

@@ -10,19 +10,33 @@ namespace Hexhall.Engine;
 /// </summary>
 internal static partial class ObjectCloner
 {
-    [ThreadStatic] internal static Dictionary<SceneObject, SceneObject>? LastMap;
+    // The original-to-copy map of the last copy, kept for the next: a figure of a few hundred parts grew a new
+    // one step by step each time. Taken while a copy is made, so a copy made meanwhile (by a part waking up)
+    // uses a map of its own.
+    [ThreadStatic] private static Dictionary<SceneObject, SceneObject>? _reusedMap;
 
-    public static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays)
+    /// <summary>Copies <paramref name="original"/>'s tree; <paramref name="copyOf"/> is the copy of <paramref name="wanted"/> when it is in the tree.</summary>
+    public static GameObject Clone(GameObject original, Transform? parent, bool worldPositionStays, SceneObject? wanted, out SceneObject? copyOf)
     {
-        var map = new Dictionary<SceneObject, SceneObject>(ReferenceEqualityComparer.Instance);
-        var copy = CopyTree(original, parent, map);
-        // Filling the fields only reads the map, so it is walked as it stands, in the order the tree was copied.
-        foreach (var (src, dst) in map)
-            if (src is Component c and not Transform) CopyFields(c, (Component)dst, map);
+        var map = _reusedMap ?? new Dictionary<SceneObject, SceneObject>(ReferenceEqualityComparer.Instance);
+        _reusedMap = null;
+        GameObject copy;
+        try
+        {
+            copy = CopyTree(original, parent, map);
+            // Filling the fields only reads the map, so it is walked as it stands, in the order the tree was copied.
+            foreach (var (src, dst) in map)
+                if (src is Component c and not Transform) CopyFields(c, (Component)dst, map);
+            copyOf = wanted is not null && map.TryGetValue(wanted, out var found) ? found : null;
+        }
+        finally
+        {
+            map.Clear();
+            _reusedMap = map;
+        }
         if (worldPositionStays) copy.Transform.Position = original.Transform.Position;
         // Wake the copies only now that every field is in place.
         copy.SetActive(original.ActiveSelf);
-        LastMap = map;
         return copy;
     }
 

@@ -65,14 +65,14 @@ public abstract class SceneObject
     /// <summary>Clones an object tree (components with their fields; references inside the tree follow the copy).</summary>
     public static GameObject Instantiate(GameObject original, Transform? parent = null, bool worldPositionStays = false)
     {
-        var copy = ObjectCloner.Clone(original, parent, worldPositionStays);
+        var copy = ObjectCloner.Clone(original, parent, worldPositionStays, null, out _);
         return copy;
     }
 
     public static T Instantiate<T>(T original, Transform? parent = null) where T : Component
     {
-        var copy = ObjectCloner.Clone(original.GameObject, parent, false);
-        return (T)ObjectCloner.LastMap![original];
+        ObjectCloner.Clone(original.GameObject, parent, false, original, out var copy);
+        return (T)copy!;
     }
 
     public override string ToString() => Name;

@@ -20,8 +20,15 @@ public partial class Transform : Component
     // parts below since, the mark stops at the body instead of visiting each child to find it dirty.
     private bool _childrenDirty;
     // The inverse of the world matrix, worked out on demand; unknown again whenever the world is marked dirty.
-    private Matrix4x4 _worldInverse;
-    private byte _inverse;
+    // Kept aside: only the parents that figures walk under are ever asked for it, and a figure has dozens of parts.
+    private WorldInverse? _inverse;
+
+    private sealed class WorldInverse
+    {
+        public Matrix4x4 Matrix;
+        public byte State;
+    }
+
     private const byte InverseUnknown = 0, InverseKnown = 1, InverseNone = 2;
     // Moves on with every change of the local position, rotation or scale, so a pose can tell that
     // nothing touched a part since it last set it.
@@ -171,9 +178,10 @@ public partial class Transform : Component
         // Kept until the world matrix changes: every figure's walk sets its world position each frame
         // through its parent, which seldom moves.
         var matrix = LocalToWorldMatrix;
-        if (_inverse == InverseUnknown)
-            _inverse = Matrix4x4.Invert(matrix, out _worldInverse) ? InverseKnown : InverseNone;
-        return _inverse == InverseKnown ? Vector3.Transform(world, _worldInverse) : world - Position;
+        var inverse = _inverse ??= new WorldInverse();
+        if (inverse.State == InverseUnknown)
+            inverse.State = Matrix4x4.Invert(matrix, out inverse.Matrix) ? InverseKnown : InverseNone;
+        return inverse.State == InverseKnown ? Vector3.Transform(world, inverse.Matrix) : world - Position;
     }
 
     public Vector3 TransformDirection(Vector3 dir) => Vector3.Transform(dir, Rotation);
@@ -322,7 +330,7 @@ public partial class Transform : Component
         // would otherwise walk the figure's subtree once per bone.
         if (_worldDirty) return;
         _worldDirty = true;
-        _inverse = InverseUnknown;
+        if (_inverse is { } inverse) inverse.State = InverseUnknown;
         if (_childrenDirty) return;
         foreach (var c in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children)) c.MarkDirty();
         _childrenDirty = true;

@@ -64,6 +64,17 @@ public sealed class AnimationClip
         Events.Add(new ClipEvent(time, functionName));
         return this;
     }
+
+    // The handlers of each event's name, found once per clip rather than once per event sent.
+    private ClipEvents.EventHandlers?[] _handlers = [];
+
+    internal ClipEvents.EventHandlers HandlersOf(int index)
+    {
+        var name = Events[index].FunctionName;
+        if (_handlers.Length != Events.Count) Array.Resize(ref _handlers, Events.Count);
+        if (_handlers[index] is { } h && (ReferenceEquals(h.FunctionName, name) || h.FunctionName == name)) return h;
+        return _handlers[index] = ClipEvents.HandlersOf(name);
+    }
 }
 
 /// <summary>Clips known by name, for clip players whose files list their clips by name.</summary>

@@ -37,7 +37,20 @@ public class Animator : Behaviour
 
     private ClipPlayer? _player;
     private string _current = "";
-    private ClipPlayer Player => _player ??= new ClipPlayer(() => IsAttached && !IsDestroyed ? GameObject : null);
+    private ClipPlayer Player
+    {
+        get
+        {
+            if (_player is { } player && ReferenceEquals(player.Owner, this)) return player;
+            // A copy took its original's player over with the other fields: it gets the same states on a player
+            // of its own, or the copies would play in step and pose the original.
+            var taken = _player;
+            _player = player = new ClipPlayer(this);
+            if (taken is not null)
+                foreach (var s in taken.States) player.AddClip(s.Clip);
+            return player;
+        }
+    }
 
     public void AddState(AnimationClip clip) => Player.AddClip(clip);
     public bool HasState(string name) => Player[name] is not null;
@@ -95,7 +108,8 @@ public class Animator : Behaviour
     protected override void Update()
     {
         var dt = (UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
-        foreach (var ended in Player.Advance(dt))
+        if (!Player.Step(dt)) return;
+        foreach (var ended in Player.Ended)
         {
             if (ended.Name != _current) continue;
             var next = Transitions.FirstOrDefault(t => t.Trigger.Length == 0 && t.From == _current);

@@ -1,0 +1,117 @@
+using System.Numerics;
+using System.Reflection;
+
+namespace Hexhall.Engine;
+
+/// <summary>What clips do to their object: pose its transforms and send their events to its behaviours.</summary>
+internal static class ClipEvents
+{
+    /// <summary>The handlers of one event name: per behaviour class, its public method of that name without parameters, or null.</summary>
+    internal sealed class EventHandlers
+    {
+        public EventHandlers(string functionName) => FunctionName = functionName;
+
+        public readonly string FunctionName;
+        // Looked up once per class: every walking figure sends its footsteps, and most of its behaviours
+        // have no handler for them. Keyed by the class alone, so a send hashes no text.
+        private readonly System.Collections.Concurrent.ConcurrentDictionary<Type, MethodInfo?> _byType = new();
+
+        public MethodInfo? Of(Type type) => _byType.TryGetValue(type, out var m) ? m : Find(type);
+
+        private MethodInfo? Find(Type type) =>
+            _byType.GetOrAdd(type, static (t, name) => t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes), FunctionName);
+    }
+
+    // The handlers of each event name, shared by every clip whose events bear it.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, EventHandlers> Handlers = new(StringComparer.Ordinal);
+
+    public static EventHandlers HandlersOf(string functionName) => Handlers.GetOrAdd(functionName, static name => new EventHandlers(name));
+
+    /// <summary>Sends a clip's event (by its place among the clip's events) to the behaviours of the object: the
+    /// public method of its name, without parameters, is called on each behaviour that has one.</summary>
+    public static void Send(GameObject go, AnimationClip clip, int index)
+    {
+        var name = clip.Events[index].FunctionName;
+        if (name.Length == 0) return;
+        Send(go, clip.HandlersOf(index));
+    }
+
+    private static void Send(GameObject go, EventHandlers handlers)
+    {
+        // Most events have no handler on the object (footsteps): they are not worth copying its components for.
+        var components = go.Components;
+        var n = components.Count;
+        var any = false;
+        for (var i = 0; i < n && !any; i++)
+            any = components[i] is Behaviour b && handlers.Of(b.GetType()) is not null;
+        if (!any) return;
+        // The handlers may add or remove components: the behaviours are those the object had when the event came.
+        var copy = GameObject.ComponentScratch;
+        var at = go.PushComponents();
+        try
+        {
+            for (var i = at; i < at + n; i++)
+            {
+                if (copy[i] is not Behaviour b || handlers.Of(b.GetType()) is not { } m) continue;
+                try { m.Invoke(b, null); }
+                catch (TargetInvocationException ex) { Log.Error($"clip event {handlers.FunctionName} on \"{go.Name}\": {ex.InnerException?.Message}"); }
+            }
+        }
+        finally
+        {
+            copy.Pop(at);
+        }
+    }
+
+    /// <summary>Poses with the state's cache of the parts its curves move.</summary>
+    public static void Pose(Transform root, ClipState state, float time)
+    {
+        var curves = state.Clip.Curves;
+        if (state.Targets is null || state.Targets.Length != curves.Count || state.TargetsRoot != root)
+        {
+            state.Targets = new Transform?[curves.Count];
+            state.Posed = new Vector3[curves.Count];
+            state.PosedStamps = new long[curves.Count];
+            Array.Fill(state.PosedStamps, -1L);
+            state.TargetsRoot = root;
+        }
+        var targets = state.Targets;
+        var posed = state.Posed!;
+        var stamps = state.PosedStamps!;
+        for (var i = 0; i < curves.Count; i++)
+        {
+            var curve = curves[i];
+            var target = targets[i];
+            if (target is null || target.IsDestroyed || !target.IsChildOf(root))
+            {
+                targets[i] = target = curve.Path.Length == 0 ? root : root.Find(curve.Path);
+                stamps[i] = -1;
+            }
+            if (target is null || curve.Sample(time) is not { } v) { stamps[i] = -1; continue; }
+            if (stamps[i] == target.LocalStamp && SameBits(posed[i], v)) continue;
+            Apply(target, curve.Property, v);
+            posed[i] = v;
+            stamps[i] = 0;
+        }
+        // Stamps are taken once every curve has set its part: a part moved by two curves (its position
+        // and its turn) then reads as untouched for both.
+        for (var i = 0; i < curves.Count; i++)
+            if (stamps[i] != -1) stamps[i] = targets[i]!.LocalStamp;
+    }
+
+    // Bit for bit, so that even the sign of a zero a curve sets is kept as setting it would keep it.
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X) &&
+        BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y) &&
+        BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
+    private static void Apply(Transform target, ClipProperty property, Vector3 v)
+    {
+        switch (property)
+        {
+            case ClipProperty.LocalPosition: target.LocalPosition = v; break;
+            case ClipProperty.LocalScale: target.LocalScale = v; break;
+            case ClipProperty.LocalEulerAngles: target.LocalEulerAngles = v; break;
+        }
+    }
+}

@@ -1,0 +1,217 @@
+namespace Hexhall.Engine;
+
+/// <summary>
+/// Plays named clips on an object: play at once or cross-fade over a time, with a speed, a
+/// normalized time to read and set, and the question whether a clip still plays. A clip that
+/// plays once stops at its end; the strongest clip's curves pose the object. Both clip
+/// components run on it.
+/// </summary>
+public sealed class ClipPlayer
+{
+    private readonly Dictionary<string, ClipState> _states = new(StringComparer.Ordinal);
+    private readonly List<ClipState> _order = new();
+    private readonly List<ClipState> _ended = new();
+    // The enabled clips, in the order they were added: a figure carries dozens of clips and plays one
+    // or two, and a crowd's players step every frame.
+    private readonly List<ClipState> _playing = new(2);
+    // The only enabled clip, while exactly one is: what a figure nearly always plays, stepped without the lists.
+    private ClipState? _solo;
+    // The clips that played since they were last at rest: the only ones that starting another clip has to
+    // stop and empty. A figure turning round starts its walk on a copy that carries fifty clips.
+    private readonly List<ClipState> _stirred = new(4);
+
+    internal ClipPlayer(Behaviour owner) => Owner = owner;
+
+    /// <summary>The component whose object the clips pose and tell their events.</summary>
+    internal Behaviour Owner { get; }
+
+    private GameObject? OwnerObject => Owner.IsAttached && !Owner.IsDestroyed ? Owner.GameObject : null;
+
+    public ClipState? this[string name] => _states.GetValueOrDefault(name);
+    public IReadOnlyList<ClipState> States => _order;
+
+    public bool IsPlaying => _playing.Count > 0;
+    public bool IsPlayingClip(string name) => _states.TryGetValue(name, out var s) && s.Enabled;
+
+    public void AddClip(AnimationClip clip)
+    {
+        if (_states.ContainsKey(clip.Name)) return;
+        var state = new ClipState(clip, this, _order.Count);
+        _states[clip.Name] = state;
+        _order.Add(state);
+    }
+
+    internal void EnabledChanged(ClipState state, bool enabled)
+    {
+        if (!enabled)
+        {
+            for (var i = 0; i < _playing.Count; i++)
+                if (ReferenceEquals(_playing[i], state)) { _playing.RemoveAt(i); break; }
+        }
+        else
+        {
+            if (!state.Stirred)
+            {
+                state.Stirred = true;
+                _stirred.Add(state);
+            }
+            var at = _playing.Count;
+            while (at > 0 && _playing[at - 1].Index > state.Index) at--;
+            _playing.Insert(at, state);
+        }
+        _solo = _playing.Count == 1 ? _playing[0] : null;
+    }
+
+    /// <summary>The first enabled clip after <paramref name="index"/> in the order, as a walk over every clip would meet it.</summary>
+    private ClipState? NextPlaying(int index)
+    {
+        foreach (var s in _playing)
+            if (s.Index > index) return s;
+        return null;
+    }
+
+    /// <summary>Plays a clip from <paramref name="normalizedTime"/> at full weight and stops the others; false when there is no such clip.</summary>
+    public bool Play(string name, float normalizedTime = 0f)
+    {
+        if (!_states.TryGetValue(name, out var target)) return false;
+        // A clip at rest is stopped with no weight already: only the stirred ones need stopping.
+        var targetStirred = false;
+        foreach (var s in _stirred)
+        {
+            if (s == target) { targetStirred = true; continue; }
+            s.Enabled = false;
+            s.Weight = s.TargetWeight = 0f;
+            s.Stirred = false;
+        }
+        _stirred.Clear();
+        if (targetStirred) _stirred.Add(target);
+        target.NormalizedTime = normalizedTime;
+        target.Enabled = true;
+        target.Weight = target.TargetWeight = 1f;
+        target.FadeSpeed = 0f;
+        // As with the steps: with the world undrawn the pose waits for the first frame that shows it.
+        if (EngineHost.Loop.DrawWorld) Sample();
+        return true;
+    }
+
+    /// <summary>Fades a clip in over <paramref name="fadeLength"/> seconds and the others out; a clip already playing goes on from where it is.</summary>
+    public bool CrossFade(string name, float fadeLength = 0.3f)
+    {
+        if (!_states.TryGetValue(name, out var target)) return false;
+        if (fadeLength <= 0f) return Play(name);
+        var speed = 1f / fadeLength;
+        // A clip at rest has nothing to fade: its fade speed is set afresh whenever it starts again.
+        foreach (var s in _stirred)
+        {
+            if (s == target) continue;
+            s.TargetWeight = 0f;
+            s.FadeSpeed = speed;
+        }
+        if (!target.Enabled) target.Time = 0f;
+        target.Enabled = true;
+        target.TargetWeight = 1f;
+        target.FadeSpeed = speed;
+        return true;
+    }
+
+    public void Stop()
+    {
+        foreach (var s in _order) StopState(s);
+    }
+
+    public void Stop(string name)
+    {
+        if (_states.TryGetValue(name, out var s)) StopState(s);
+    }
+
+    private static void StopState(ClipState s)
+    {
+        s.Enabled = false;
+        s.Weight = s.TargetWeight = 0f;
+        s.Time = 0f;
+    }
+
+    /// <summary>Moves every playing clip on by that many seconds; returns the clips that played once and ended in this step (the list is reused by the next step).</summary>
+    public List<ClipState> Advance(float dt)
+    {
+        if (!Step(dt)) _ended.Clear();
+        return _ended;
+    }
+
+    /// <summary>The clips that played once and ended in the last step that said so (reused by the next).</summary>
+    internal List<ClipState> Ended => _ended;
+
+    /// <summary>Moves every playing clip on by that many seconds; true when a clip that plays once ended (see <see cref="Ended"/>).</summary>
+    internal bool Step(float dt)
+    {
+        // The frames between a figure's events: its one clip's clock moves on, and only a drawn figure is posed.
+        if (_solo is { } solo && solo.TryTick(dt * solo.Speed))
+        {
+            if (EngineHost.Loop.DrawWorld) Sample();
+            return false;
+        }
+        // One list per player, refilled each step: hundreds of figures advance their clips every frame.
+        var ended = _ended;
+        ended.Clear();
+        var count = _order.Count;
+        // Events may start and stop clips: each step looks for the next enabled clip after the last one.
+        for (var s = NextPlaying(-1); s is not null && s.Index < count; s = NextPlaying(s.Index))
+        {
+            var from = s.Time;
+            s.Time += dt * s.Speed;
+            if (s.FadeSpeed > 0f)
+            {
+                s.Weight = s.Weight < s.TargetWeight
+                    ? MathF.Min(s.TargetWeight, s.Weight + s.FadeSpeed * dt)
+                    : MathF.Max(s.TargetWeight, s.Weight - s.FadeSpeed * dt);
+                if (s.Weight == s.TargetWeight) s.FadeSpeed = 0f;
+            }
+            FireEvents(s, from, s.Time);
+            if (s.Weight <= 0f && s.TargetWeight <= 0f) s.Enabled = false;
+            else if (s.WrapMode != WrapMode.Loop && s.Time >= s.Length)
+            {
+                s.Time = s.Length;
+                if (s.WrapMode == WrapMode.Once)
+                {
+                    // Show the last pose, then stop as a clip that plays once does.
+                    Sample();
+                    s.Enabled = false;
+                    ended.Add(s);
+                }
+            }
+            s.FindDue();
+        }
+        // A pose is only looked at: with the world undrawn the clock and the events run on, the pose waits.
+        if (EngineHost.Loop.DrawWorld) Sample();
+        return ended.Count > 0;
+    }
+
+    private void FireEvents(ClipState s, float from, float to)
+    {
+        // Most clips have no events: they are not worth asking for the owner.
+        var events = s.Clip.Events;
+        if (events.Count == 0 || s.Length <= 0f || to <= from) return;
+        var go = OwnerObject;
+        if (go is null) return;
+        var firstLoop = s.WrapMode == WrapMode.Loop ? (int)MathF.Floor(from / s.Length) : 0;
+        var lastLoop = s.WrapMode == WrapMode.Loop ? (int)MathF.Floor(to / s.Length) : 0;
+        for (var k = firstLoop; k <= lastLoop; k++)
+            for (var i = 0; i < events.Count; i++)
+            {
+                var e = events[i];
+                var at = k * s.Length + e.Time;
+                if ((at > from || (from == 0f && at == 0f)) && at <= to) ClipEvents.Send(go, s.Clip, i);
+            }
+    }
+
+    private void Sample()
+    {
+        var go = OwnerObject;
+        if (go is null) return;
+        ClipState? strongest = null;
+        foreach (var s in _playing)
+            if (strongest is null || s.Weight > strongest.Weight) strongest = s;
+        if (strongest is null) return;
+        ClipEvents.Pose(go.Transform, strongest, strongest.LocalTime);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>The playing state of one clip in a <see cref="ClipAnimation"/>.</summary>
+public sealed class ClipState
+{
+    internal ClipState(AnimationClip clip, ClipPlayer player, int index)
+    {
+        Clip = clip;
+        WrapMode = clip.WrapMode;
+        _player = player;
+        Index = index;
+    }
+
+    private readonly ClipPlayer _player;
+    private bool _enabled;
+    private float _time;
+    private WrapMode _wrapMode;
+    /// <summary>Place among its player's clips, in the order they were added.</summary>
+    internal readonly int Index;
+
+    public AnimationClip Clip { get; }
+    public string Name => Clip.Name;
+
+    // The parts each curve moves, found once per root: looking every path up each frame was most of
+    // the cost of a crowd's poses. A part destroyed or moved out from under the root is looked up again.
+    internal Transform?[]? Targets;
+    internal Transform? TargetsRoot;
+    // What each curve last set and its part's stamp once the pose was done (-1: nothing known). Most
+    // curves of a figure's clip hold still while a few swing: a part whose value and stamp are unchanged
+    // is left alone instead of being set, turned and marked moved again each frame.
+    internal Vector3[]? Posed;
+    internal long[]? PosedStamps;
+    public float Length => Clip.Length;
+    public WrapMode WrapMode
+    {
+        get => _wrapMode;
+        set { _wrapMode = value; Due = float.NaN; }
+    }
+    public float Speed { get; set; } = 1f;
+    /// <summary>Seconds into the clip (not wrapped).</summary>
+    public float Time
+    {
+        get => _time;
+        set { _time = value; Due = float.NaN; }
+    }
+
+    // The clip time before which a step only moves the clock on: the next event's time, or the end of a clip
+    // that does not loop (NaN: not known, the next step takes the full way and works it out). A crowd's clips
+    // fire an event or end every few dozen frames; the frames between touch nothing but this state.
+    internal float Due = float.NaN;
+    // How many events the clip had when the due time was worked out: an event added later is not missed.
+    internal int DueEvents;
+
+    /// <summary>Moves the clock on by a step that reaches no event, no end and no fade; false (nothing done) otherwise.</summary>
+    internal bool TryTick(float step)
+    {
+        var from = _time;
+        var to = from + step;
+        if (!(from <= to && to < Due) || FadeSpeed > 0f || (Weight <= 0f && TargetWeight <= 0f) || DueEvents != Clip.Events.Count) return false;
+        _time = to;
+        return true;
+    }
+
+    /// <summary>Works out <see cref="Due"/> from the clip time now: no event a step from here could fire comes before it.</summary>
+    internal void FindDue()
+    {
+        var events = Clip.Events;
+        DueEvents = events.Count;
+        var t = _time;
+        var length = Length;
+        var loop = _wrapMode == WrapMode.Loop;
+        var due = loop ? float.PositiveInfinity : length;
+        // A clip without length fires nothing; one before its start is left to the full way.
+        if (events.Count == 0 || length <= 0f) { Due = due; return; }
+        if (t < 0f || !float.IsFinite(t)) { Due = float.NaN; return; }
+        foreach (var e in events)
+        {
+            // The first pass of the event after t, reckoned as a step reckons it (pass k at k * length + e.Time).
+            var k = loop ? Math.Max(0, (int)MathF.Floor((t - e.Time) / length) - 1) : 0;
+            var at = k * length + e.Time;
+            if (Fires(at, t) && k > 0) { Due = float.NaN; return; }
+            for (var tries = 0; !Fires(at, t); tries++)
+            {
+                if (!loop) { at = float.PositiveInfinity; break; }
+                // Times so large that a pass no longer moves them: leave them to the full way.
+                if (tries == 8) { Due = float.NaN; return; }
+                at = ++k * length + e.Time;
+            }
+            due = MathF.Min(due, at);
+        }
+        Due = due;
+    }
+
+    // As a step from t fires an event: past t, or at the very start of a clip played from its start.
+    private static bool Fires(float at, float t) => at > t || (t == 0f && at == 0f);
+
+    /// <summary>Time as a share of the length: 1 is one full play; a loop goes past 1.</summary>
+    public float NormalizedTime
+    {
+        get => Length > 0f ? Time / Length : 0f;
+        set => Time = value * Length;
+    }
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            _player.EnabledChanged(this, value);
+        }
+    }
+    public float Weight { get; internal set; }
+    internal float TargetWeight;
+    internal float FadeSpeed;
+    // On its player's list of clips that have played since they were last at rest (stopped, no weight).
+    internal bool Stirred;
+
+    /// <summary>Time within the clip's timeline, after wrapping.</summary>
+    public float LocalTime => Length <= 0f ? 0f : WrapMode == WrapMode.Loop ? Time % Length : Math.Clamp(Time, 0f, Length);
+}

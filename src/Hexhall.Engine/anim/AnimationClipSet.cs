@@ -36,11 +36,10 @@ public static class AnimationClipSet
             End(ref r);
             return (set, list);
         }
-        while (Next(ref r) != JsonTokenType.EndObject)
+        while (Member(ref r, out var member))
         {
-            var member = r.GetString();
-            Next(ref r);
-            if (member == "set") set = r.TokenType == JsonTokenType.String ? r.GetString() ?? "" : "";
+            // A set that is not a text files the clips under their own names; its value is still read past whole.
+            if (member == "set") set = Text(ref r, out var named) ? named ?? "" : "";
             else if (member == "clips" && r.TokenType == JsonTokenType.StartArray)
             {
                 list.Clear();
@@ -70,12 +69,10 @@ public static class AnimationClipSet
         string? name = null;
         float? length = null;
         var wrap = WrapMode.Once;
-        var curves = new List<(string Path, ClipProperty Property, ClipKey[] Keys)>();
+        var curves = new List<CurveItem>();
         var events = new List<ClipEvent>();
-        while (Next(ref r) != JsonTokenType.EndObject)
+        while (Member(ref r, out var member))
         {
-            var member = r.GetString();
-            Next(ref r);
             switch (member)
             {
                 case "name":
@@ -90,10 +87,10 @@ public static class AnimationClipSet
                     if (!Text(ref r, out var w) || !Enum.TryParse(w ?? "Once", false, out wrap)) problem ??= "the wrap mode is not one";
                     break;
                 case "curves":
-                    if (!Curves(ref r, curves)) problem ??= "a curve is not one";
+                    if (!Items<CurveReader, CurveItem>(ref r, curves)) problem ??= "a curve is not one";
                     break;
                 case "events":
-                    if (!Events(ref r, events)) problem ??= "an event is not one";
+                    if (!Items<EventReader, ClipEvent>(ref r, events)) problem ??= "an event is not one";
                     break;
                 default:
                     r.Skip();
@@ -104,49 +101,112 @@ public static class AnimationClipSet
         if (problem is null && length is null) problem = "the clip has no length";
         if (problem is not null) return null;
         var clip = new AnimationClip(name!, length!.Value, wrap);
-        foreach (var (path, property, keys) in curves) clip.Curve(path, property, keys);
+        foreach (var c in curves) clip.Curve(c.Path, c.Property, c.Keys);
         foreach (var e in events) clip.Event(e.Time, e.FunctionName);
         return clip;
     }
 
-    // {"path", "property", "keys": [[t, x, y, z], …]} items; false (all read) at a bad one.
-    private static bool Curves(ref Utf8JsonReader r, List<(string, ClipProperty, ClipKey[])> into)
+    // The next member of an object, the reader on its value; false at the object's end.
+    private static bool Member(ref Utf8JsonReader r, out string? member)
+    {
+        member = null;
+        if (Next(ref r) == JsonTokenType.EndObject) return false;
+        member = r.GetString();
+        Next(ref r);
+        return true;
+    }
+
+    /// <summary>Reads the members of one item of a list of objects into itself, then hands the item over.</summary>
+    private interface IItemReader<TItem>
+    {
+        /// <summary>Reads the value of one member (skipping it when unknown); false when the value is bad.</summary>
+        bool Read(ref Utf8JsonReader r, string? member);
+        /// <summary>The item, once its members are read; false when one it needs is missing.</summary>
+        bool TryBuild(out TItem item);
+    }
+
+    // A list of objects, each read by a fresh reader; false (all read) at a bad one, which is left out.
+    private static bool Items<TReader, TItem>(ref Utf8JsonReader r, List<TItem> into) where TReader : struct, IItemReader<TItem>
     {
         if (r.TokenType != JsonTokenType.StartArray) { r.Skip(); return false; }
         var ok = true;
         while (Next(ref r) != JsonTokenType.EndArray)
         {
             if (r.TokenType != JsonTokenType.StartObject) { r.Skip(); ok = false; continue; }
-            var path = "";
-            ClipProperty? property = null;
-            ClipKey[]? keys = null;
-            while (Next(ref r) != JsonTokenType.EndObject)
-            {
-                var member = r.GetString();
-                Next(ref r);
-                switch (member)
-                {
-                    case "path":
-                        if (Text(ref r, out var p)) path = p ?? "";
-                        else ok = false;
-                        break;
-                    case "property":
-                        if (Text(ref r, out var name) && name is not null && Enum.TryParse<ClipProperty>(name, false, out var prop)) property = prop;
-                        else ok = false;
-                        break;
-                    case "keys":
-                        keys = Keys(ref r);
-                        ok &= keys is not null;
-                        break;
-                    default:
-                        r.Skip();
-                        break;
-                }
-            }
-            if (property is null || keys is null) ok = false;
-            else into.Add((path, property.Value, keys));
+            var reader = new TReader();
+            while (Member(ref r, out var member)) ok &= reader.Read(ref r, member);
+            if (reader.TryBuild(out var item)) into.Add(item);
+            else ok = false;
         }
         return ok;
+    }
+
+    private readonly record struct CurveItem(string Path, ClipProperty Property, ClipKey[] Keys);
+
+    // {"path", "property", "keys": [[t, x, y, z], …]}
+    private struct CurveReader : IItemReader<CurveItem>
+    {
+        private string? _path;
+        private ClipProperty? _property;
+        private ClipKey[]? _keys;
+
+        public bool Read(ref Utf8JsonReader r, string? member)
+        {
+            switch (member)
+            {
+                case "path":
+                    if (!Text(ref r, out var p)) return false;
+                    _path = p ?? "";
+                    return true;
+                case "property":
+                    if (!Text(ref r, out var name) || name is null || !Enum.TryParse<ClipProperty>(name, false, out var prop)) return false;
+                    _property = prop;
+                    return true;
+                case "keys":
+                    _keys = Keys(ref r);
+                    return _keys is not null;
+                default:
+                    r.Skip();
+                    return true;
+            }
+        }
+
+        public readonly bool TryBuild(out CurveItem item)
+        {
+            item = new CurveItem(_path ?? "", _property ?? default, _keys ?? []);
+            return _property is not null && _keys is not null;
+        }
+    }
+
+    // {"time", "function"}
+    private struct EventReader : IItemReader<ClipEvent>
+    {
+        private float? _time;
+        private string? _function;
+
+        public bool Read(ref Utf8JsonReader r, string? member)
+        {
+            switch (member)
+            {
+                case "time":
+                    if (!Number(ref r, out var t)) return false;
+                    _time = t;
+                    return true;
+                case "function":
+                    if (!Text(ref r, out var f)) return false;
+                    _function = f ?? "";
+                    return true;
+                default:
+                    r.Skip();
+                    return true;
+            }
+        }
+
+        public readonly bool TryBuild(out ClipEvent item)
+        {
+            item = new ClipEvent(_time ?? 0f, _function ?? "");
+            return _time is not null && _function is not null;
+        }
     }
 
     private static ClipKey[]? Keys(ref Utf8JsonReader r)
@@ -169,30 +229,6 @@ public static class AnimationClipSet
             else keys.Add(new ClipKey(v[0], new Vector3(v[1], v[2], v[3])));
         }
         return ok ? keys.ToArray() : null;
-    }
-
-    // {"time", "function"} items; false (all read) at a bad one.
-    private static bool Events(ref Utf8JsonReader r, List<ClipEvent> into)
-    {
-        if (r.TokenType != JsonTokenType.StartArray) { r.Skip(); return false; }
-        var ok = true;
-        while (Next(ref r) != JsonTokenType.EndArray)
-        {
-            if (r.TokenType != JsonTokenType.StartObject) { r.Skip(); ok = false; continue; }
-            float? time = null;
-            string? function = null;
-            while (Next(ref r) != JsonTokenType.EndObject)
-            {
-                var member = r.GetString();
-                Next(ref r);
-                if (member == "time") { if (Number(ref r, out var t)) time = t; else ok = false; }
-                else if (member == "function") { if (Text(ref r, out var f)) function = f ?? ""; else ok = false; }
-                else r.Skip();
-            }
-            if (time is null || function is null) ok = false;
-            else into.Add(new ClipEvent(time.Value, function));
-        }
-        return ok;
     }
 
     // A text or null (true); anything else is skipped (false).

@@ -16,6 +16,10 @@ public class ClipAnimation : Behaviour
     private readonly List<AnimationClip> _clips = new();
     private ClipPlayer? _player;
 
+    // Its player's only playing clip, kept here by the player: a crowd's frames between their events touch the
+    // component and that clip's state alone. One taken over from an original belongs to the original's player.
+    internal ClipState? Solo;
+
     private ClipPlayer Player
     {
         get
@@ -57,5 +61,14 @@ public class ClipAnimation : Behaviour
         if (PlayAutomatically && DefaultClip.Length > 0) Play(DefaultClip);
     }
 
-    protected override void Update() => Player.Step(UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+    protected override void Update()
+    {
+        var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
+        if (Solo is { } solo && ReferenceEquals(solo.Owner, this) && solo.TryTick(dt * solo.Speed))
+        {
+            if (EngineHost.Loop.DrawWorld) Player.Sample();
+            return;
+        }
+        Player.Step(dt);
+    }
 }

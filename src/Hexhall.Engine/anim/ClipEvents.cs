@@ -27,24 +27,18 @@ internal static class ClipEvents
 
     public static EventHandlers HandlersOf(string functionName) => Handlers.GetOrAdd(functionName, static name => new EventHandlers(name));
 
-    /// <summary>Sends a clip's event (by its place among the clip's events) to the behaviours of the object: the
-    /// public method of its name, without parameters, is called on each behaviour that has one.</summary>
-    public static void Send(GameObject go, AnimationClip clip, int index)
+    /// <summary>Sends an event to the behaviours of the object: the public method of its name, without parameters,
+    /// is called on each behaviour that has one. False when none has (nothing was called).</summary>
+    public static bool Send(GameObject go, EventHandlers handlers)
     {
-        var name = clip.Events[index].FunctionName;
-        if (name.Length == 0) return;
-        Send(go, clip.HandlersOf(index));
-    }
-
-    private static void Send(GameObject go, EventHandlers handlers)
-    {
+        if (handlers.FunctionName.Length == 0) return false;
         // Most events have no handler on the object (footsteps): they are not worth copying its components for.
         var components = go.Components;
         var n = components.Count;
         var any = false;
         for (var i = 0; i < n && !any; i++)
             any = components[i] is Behaviour b && handlers.Of(b.GetType()) is not null;
-        if (!any) return;
+        if (!any) return false;
         // The handlers may add or remove components: the behaviours are those the object had when the event came.
         var copy = GameObject.ComponentScratch;
         var at = go.PushComponents();
@@ -61,23 +55,19 @@ internal static class ClipEvents
         {
             copy.Pop(at);
         }
+        return true;
     }
 
     /// <summary>Poses with the state's cache of the parts its curves move.</summary>
     public static void Pose(Transform root, ClipState state, float time)
     {
         var curves = state.Clip.Curves;
-        if (state.Targets is null || state.Targets.Length != curves.Count || state.TargetsRoot != root)
-        {
-            state.Targets = new Transform?[curves.Count];
-            state.Posed = new Vector3[curves.Count];
-            state.PosedStamps = new long[curves.Count];
-            Array.Fill(state.PosedStamps, -1L);
-            state.TargetsRoot = root;
-        }
-        var targets = state.Targets;
-        var posed = state.Posed!;
-        var stamps = state.PosedStamps!;
+        var cache = state.PoseCache;
+        if (cache is null || cache.Targets.Length != curves.Count || cache.Root != root)
+            state.PoseCache = cache = new ClipPoseCache(root, curves.Count);
+        var targets = cache.Targets;
+        var posed = cache.Posed;
+        var stamps = cache.Stamps;
         for (var i = 0; i < curves.Count; i++)
         {
             var curve = curves[i];

@@ -60,6 +60,7 @@ public sealed class ClipPlayer
             _playing.Insert(at, state);
         }
         _solo = _playing.Count == 1 ? _playing[0] : null;
+        if (Owner is ClipAnimation clips) clips.Solo = _solo;
     }
 
     /// <summary>The first enabled clip after <paramref name="index"/> in the order, as a walk over every clip would meet it.</summary>
@@ -200,11 +201,27 @@ public sealed class ClipPlayer
             {
                 var e = events[i];
                 var at = k * s.Length + e.Time;
-                if ((at > from || (from == 0f && at == 0f)) && at <= to) ClipEvents.Send(go, s.Clip, i);
+                if ((at > from || (from == 0f && at == 0f)) && at <= to) Send(go, s.Clip.HandlersOf(i));
             }
     }
 
-    private void Sample()
+    // The last event no behaviour of the object handled, while its components stay the same: a walking
+    // figure's footsteps ask its behaviours again only when a component comes or goes.
+    private ClipEvents.EventHandlers? _unheard;
+    private GameObject? _unheardBy;
+    private int _unheardVersion;
+
+    private void Send(GameObject go, ClipEvents.EventHandlers handlers)
+    {
+        if (ReferenceEquals(handlers, _unheard) && ReferenceEquals(go, _unheardBy) && go.ComponentsVersion == _unheardVersion) return;
+        if (ClipEvents.Send(go, handlers)) return;
+        _unheard = handlers;
+        _unheardBy = go;
+        _unheardVersion = go.ComponentsVersion;
+    }
+
+    /// <summary>Poses the object with the strongest playing clip.</summary>
+    internal void Sample()
     {
         var go = OwnerObject;
         if (go is null) return;

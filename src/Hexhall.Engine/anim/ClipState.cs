@@ -10,10 +10,13 @@ public sealed class ClipState
         Clip = clip;
         WrapMode = clip.WrapMode;
         _player = player;
+        Owner = player.Owner;
         Index = index;
     }
 
     private readonly ClipPlayer _player;
+    /// <summary>The component whose player the state belongs to (its player's <see cref="ClipPlayer.Owner"/>).</summary>
+    internal readonly Behaviour Owner;
     private bool _enabled;
     private float _time;
     private WrapMode _wrapMode;
@@ -23,15 +26,8 @@ public sealed class ClipState
     public AnimationClip Clip { get; }
     public string Name => Clip.Name;
 
-    // The parts each curve moves, found once per root: looking every path up each frame was most of
-    // the cost of a crowd's poses. A part destroyed or moved out from under the root is looked up again.
-    internal Transform?[]? Targets;
-    internal Transform? TargetsRoot;
-    // What each curve last set and its part's stamp once the pose was done (-1: nothing known). Most
-    // curves of a figure's clip hold still while a few swing: a part whose value and stamp are unchanged
-    // is left alone instead of being set, turned and marked moved again each frame.
-    internal Vector3[]? Posed;
-    internal long[]? PosedStamps;
+    // What the clip's poses found and set, made when it first poses: a figure carries fifty clips and plays a few.
+    internal ClipPoseCache? PoseCache;
     public float Length => Clip.Length;
     public WrapMode WrapMode
     {
@@ -120,4 +116,27 @@ public sealed class ClipState
 
     /// <summary>Time within the clip's timeline, after wrapping.</summary>
     public float LocalTime => Length <= 0f ? 0f : WrapMode == WrapMode.Loop ? Time % Length : Math.Clamp(Time, 0f, Length);
+}
+
+/// <summary>What one clip's poses keep between frames for the object they pose.</summary>
+internal sealed class ClipPoseCache
+{
+    public ClipPoseCache(Transform root, int curves)
+    {
+        Root = root;
+        Targets = new Transform?[curves];
+        Posed = new Vector3[curves];
+        Stamps = new long[curves];
+        Array.Fill(Stamps, -1L);
+    }
+
+    // The parts each curve moves, found once per root: looking every path up each frame was most of
+    // the cost of a crowd's poses. A part destroyed or moved out from under the root is looked up again.
+    public readonly Transform Root;
+    public readonly Transform?[] Targets;
+    // What each curve last set and its part's stamp once the pose was done (-1: nothing known). Most
+    // curves of a figure's clip hold still while a few swing: a part whose value and stamp are unchanged
+    // is left alone instead of being set, turned and marked moved again each frame.
+    public readonly Vector3[] Posed;
+    public readonly long[] Stamps;
 }

@@ -256,6 +256,200 @@ public class ClipAnimationTests : EngineTestBase
     }
 }
 
+/// <summary>
+/// A figure nobody looks at moves its clips' clocks and fires their events, and is posed only once it is drawn:
+/// its events come on the same frames and its pose, once drawn, is the one it would have had all along.
+/// </summary>
+public class UnseenClipTests : EngineTestBase
+{
+    public sealed class Ears : Behaviour
+    {
+        public readonly List<string> Heard = new();
+        public int From;
+        public void A() => Heard.Add("A" + (Time.FrameCount - From));
+        public void B() => Heard.Add("B" + (Time.FrameCount - From));
+        public void C() => Heard.Add("C" + (Time.FrameCount - From));
+    }
+
+    // A looping clip of 0.8 s with events at 0.11 and 0.46 s: at 60 frames a second they fall well inside frames.
+    private static ClipAnimation Walker(out Ears ears)
+    {
+        var go = new GameObject("walker");
+        ears = go.AddComponent<Ears>();
+        var anim = go.AddComponent<ClipAnimation>();
+        anim.AddClip(new AnimationClip("walk", 0.8f, WrapMode.Loop).Event(0.11f, nameof(Ears.A)).Event(0.46f, nameof(Ears.B)));
+        anim.AddClip(new AnimationClip("pay", 0.99f).Event(0f, nameof(Ears.A)).Event(0.99f, nameof(Ears.B)));
+        ears.From = Time.FrameCount;
+        return anim;
+    }
+
+    [Theory]
+    // Played through: passes every 48 frames.
+    [InlineData(true, 1f, 0, "A7 B28 A55 B76 A103 B124")]
+    [InlineData(false, 1f, 0, "A7 B28 A55 B76 A103 B124")]
+    // At one and a half times the speed: every 32 frames.
+    [InlineData(true, 1.5f, 0, "A5 B19 A37 B51 A69 B83 A101 B115")]
+    [InlineData(false, 1.5f, 0, "A5 B19 A37 B51 A69 B83 A101 B115")]
+    // Set back to its start by the game after frame 30 (as a looping prop does at each pass).
+    [InlineData(true, 1f, 30, "A7 B28 A37 B58 A85 B106")]
+    [InlineData(false, 1f, 30, "A7 B28 A37 B58 A85 B106")]
+    public void A_loops_events_come_on_the_same_frames_seen_or_unseen(bool drawn, float speed, int setBackAfter, string expected)
+    {
+        EngineHost.Loop.DrawWorld = drawn;
+        var anim = Walker(out var ears);
+        anim["walk"]!.Speed = speed;
+        anim.Play("walk");
+        for (var frame = 1; frame <= 130; frame++)
+        {
+            EngineHost.Step();
+            if (frame == setBackAfter) anim["walk"]!.NormalizedTime = 0f;
+        }
+        Assert.Equal(expected, string.Join(" ", ears.Heard));
+    }
+
+    [Theory]
+    [InlineData(true, 0, "A1 B60")]
+    [InlineData(false, 0, "A1 B60")]
+    // Held at its start (speed 0) for ten frames: the event at its start comes when it moves.
+    [InlineData(true, 10, "A11 B70")]
+    [InlineData(false, 10, "A11 B70")]
+    public void A_clip_played_once_fires_its_first_and_last_events_and_ends_on_the_same_frames_seen_or_unseen(bool drawn, int held, string expected)
+    {
+        EngineHost.Loop.DrawWorld = drawn;
+        var anim = Walker(out var ears);
+        anim.Play("pay");
+        anim["pay"]!.Speed = 0f;
+        EngineHost.Step(held);
+        anim["pay"]!.Speed = 1f;
+        EngineHost.Step(59);
+        Assert.True(anim.IsPlayingClip("pay"));
+        EngineHost.Step();
+        Assert.False(anim.IsPlaying);
+        EngineHost.Step(30);
+        Assert.Equal(expected, string.Join(" ", ears.Heard));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_event_added_to_a_playing_clip_and_a_handler_added_to_the_figure_are_not_missed(bool drawn)
+    {
+        EngineHost.Loop.DrawWorld = drawn;
+        var go = new GameObject("walker");
+        var anim = go.AddComponent<ClipAnimation>();
+        anim.AddClip(new AnimationClip("walk", 0.8f, WrapMode.Loop).Event(0.11f, nameof(Ears.A)));
+        anim.Play("walk");
+        // Nobody hears the first pass; the ears come after it, the new event on the second pass.
+        EngineHost.Step(10);
+        var ears = go.AddComponent<Ears>();
+        ears.From = Time.FrameCount - 10;
+        EngineHost.Step(10);
+        anim.GetClip("walk")!.Event(0.61f, nameof(Ears.C));
+        EngineHost.Step(70);
+        Assert.Equal("C37 A55 C85", string.Join(" ", ears.Heard));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clip_switched_back_on_by_hand_without_weight_stops_at_its_first_step_seen_or_unseen(bool drawn)
+    {
+        EngineHost.Loop.DrawWorld = drawn;
+        var anim = Walker(out _);
+        anim.Play("walk");
+        EngineHost.Step(3);
+        // Another clip took over (emptying the walk) and was stopped; the walk is switched on again as it was left.
+        anim.Play("pay");
+        anim.Stop("pay");
+        anim["walk"]!.Enabled = true;
+        Assert.True(anim.IsPlaying);
+        EngineHost.Step();
+        Assert.False(anim.IsPlaying);
+        Assert.InRange(anim["walk"]!.Time, 4f / 60f - 1e-6f, 4f / 60f + 1e-6f);
+    }
+
+    // A figure of a body and an arm under it: the clips move the figure, turn the body and swing the arm. As with the
+    // game's figures, each clip drives every part any of them moves: a part left out keeps what the last clip that
+    // posed it set, which for a figure nobody drew is what it had before.
+    private static ClipAnimation Dancer()
+    {
+        var go = new GameObject("dancer");
+        var body = new GameObject("body");
+        body.Transform.SetParent(go.Transform, false);
+        var arm = new GameObject("arm");
+        arm.Transform.SetParent(body.Transform, false);
+        var anim = go.AddComponent<ClipAnimation>();
+        anim.AddClip(new AnimationClip("sway", 0.7f, WrapMode.Loop)
+            .Curve(ClipProperty.LocalPosition, new ClipKey(0f, Vector3.Zero), new ClipKey(0.35f, new Vector3(0f, 0.2f, 0f)), new ClipKey(0.7f, Vector3.Zero))
+            .Curve("body", ClipProperty.LocalEulerAngles, new ClipKey(0f, new Vector3(0f, -20f, 0f)), new ClipKey(0.7f, new Vector3(0f, 20f, 0f)))
+            .Curve("body/arm", ClipProperty.LocalPosition, new ClipKey(0f, new Vector3(0.3f, 1f, 0f)), new ClipKey(0.7f, new Vector3(0.3f, 1.4f, 0f)))
+            .Curve("body/arm", ClipProperty.LocalScale, new ClipKey(0f, Vector3.One), new ClipKey(0.7f, Vector3.One)));
+        anim.AddClip(new AnimationClip("bow", 0.9f)
+            .Curve(ClipProperty.LocalPosition, new ClipKey(0f, Vector3.Zero), new ClipKey(0.9f, new Vector3(0f, -0.1f, 0f)))
+            .Curve("body", ClipProperty.LocalEulerAngles, new ClipKey(0f, Vector3.Zero), new ClipKey(0.9f, new Vector3(60f, 0f, 0f)))
+            .Curve("body/arm", ClipProperty.LocalPosition, new ClipKey(0f, new Vector3(0.3f, 1f, 0f)), new ClipKey(0.9f, new Vector3(0.2f, 0.8f, 0.1f)))
+            .Curve("body/arm", ClipProperty.LocalScale, new ClipKey(0f, Vector3.One), new ClipKey(0.9f, new Vector3(0.5f, 0.5f, 0.5f))));
+        return anim;
+    }
+
+    private static string PoseOf(ClipAnimation anim) =>
+        string.Join(" | ", anim.GameObject.GetComponentsInChildren<Transform>(true)
+            .Select(t => $"{t.Name} {t.LocalPosition} {t.LocalRotation} {t.LocalScale}"));
+
+    [Theory]
+    // Looping: a frame between passes, several passes on.
+    [InlineData("sway", 17)]
+    [InlineData("sway", 100)]
+    // Fading from the loop into a clip played once, half-way through the fade and after its end.
+    [InlineData("sway>bow", 40)]
+    [InlineData("sway>bow", 120)]
+    public void A_figure_unseen_and_then_drawn_shows_the_pose_of_one_drawn_all_along(string clips, int frames)
+    {
+        string Run(bool seenAllAlong)
+        {
+            EngineHost.Loop.DrawWorld = seenAllAlong;
+            var anim = Dancer();
+            var names = clips.Split('>');
+            anim.Play(names[0]);
+            EngineHost.Step(frames / 2);
+            if (names.Length > 1) anim.CrossFade(names[1], 0.5f);
+            EngineHost.Step(frames - frames / 2 - 1);
+            EngineHost.Loop.DrawWorld = true;
+            EngineHost.Step();
+            var pose = PoseOf(anim);
+            SceneObject.Destroy(anim.GameObject);
+            return pose;
+        }
+
+        var seen = Run(true);
+        var unseen = Run(false);
+        Assert.Equal(seen, unseen);
+        // The pose is not the one it started from: the clips did move it.
+        Assert.NotEqual(seen, PoseOf(Dancer()));
+    }
+
+    [Fact]
+    public void Copies_of_an_animator_that_already_played_play_on_their_own()
+    {
+        var toast = new GameObject("toast");
+        var animator = toast.AddComponent<Animator>();
+        animator.AddState(new AnimationClip("open", 1f)
+            .Curve(ClipProperty.LocalScale, new ClipKey(0f, Vector3.Zero), new ClipKey(1f, Vector3.One)));
+        animator.AddState(new AnimationClip("shut", 1f, WrapMode.Loop));
+        animator.Play("shut");
+        EngineHost.Step();
+
+        var copy = SceneObject.Instantiate(toast).GetComponent<Animator>()!;
+        copy.Play("open");
+        EngineHost.Step(30);
+        // The copy has the states it was given, plays and poses itself; the original goes on as it was.
+        Assert.True(copy.GetCurrentAnimatorStateInfo(0).IsName("open"));
+        Assert.InRange(copy.Transform.LocalScale.X, 0.5f, 0.51f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("shut"));
+        Assert.Equal(Vector3.One, toast.Transform.LocalScale);
+    }
+}
+
 /// <summary>Clip set files: a named set files its clips apart, so a creature's "fly" leaves the figures' "fly" alone.</summary>
 public class ClipSetFileTests : EngineTestBase
 {
@@ -323,6 +517,14 @@ public class ClipSetFileTests : EngineTestBase
         Assert.Equal([new ClipKey(0, new Vector3(-30, 0, 0)), new ClipKey(1, new Vector3(30, 0, 0))], walk.Curves[0].Keys);
         Assert.Equal([new ClipEvent(0.75f, "OnStep")], walk.Events);
         Assert.Equal((WrapMode.Once, ""), (clips[1].WrapMode, clips[1].Events[0].FunctionName));
+    }
+
+    [Fact]
+    public void A_set_that_is_not_a_text_leaves_the_clips_under_their_own_names()
+    {
+        var (set, clips) = AnimationClipSet.ParseSet("""{"set": {"name": "Walker"}, "clips": [{"name": "walk", "length": 1}]}""");
+        Assert.Equal("", set);
+        Assert.Equal(["walk"], clips.Select(c => c.Name));
     }
 
     [Theory]

@@ -244,7 +244,11 @@ public partial class AILogic
     public void Despawn()
     {
         m_isInit = false;
-        GlobeFunction.aiSpeedChangeEven.RemoveListener(_onSpeedChanged);
+        if (_hearsSpeed)
+        {
+            GlobeFunction.aiSpeedChangeEven.RemoveListener(_onSpeedChanged);
+            _hearsSpeed = false;
+        }
         ClearAllAiActions();
         ReleaseBubble();
         if (PlayerDataMgr.GetGameChaperId() == 3 && m_liveRoomBag) LiveRoomMgr.Instance.FixAiLostBag(m_targetLiveRoomID, this);

@@ -44,12 +44,16 @@ public partial class AILogic
     private static ClipAnimation? ClipsOf(GameObject? copy) =>
         copy is null ? null : copy.GetComponent<ClipAnimation>() ?? copy.GetComponentInChildren<ClipAnimation>(true);
 
-    private IEnumerable<GameObject?> Copies()
+    // The four copies in a list kept for the figure's life: every newcomer walks them for its head and helmet.
+    private readonly GameObject?[] _copies = new GameObject?[4];
+
+    private GameObject?[] Copies()
     {
-        yield return dirUpObj;
-        yield return dirRightObj;
-        yield return dirDownObj;
-        yield return dirLeftObj;
+        _copies[0] = dirUpObj;
+        _copies[1] = dirRightObj;
+        _copies[2] = dirDownObj;
+        _copies[3] = dirLeftObj;
+        return _copies;
     }
 
     /// <summary>Shows or hides the figure's own head in every copy and hides the other heads of its set.</summary>
@@ -133,6 +137,8 @@ public partial class AILogic
     public ClipAnimation? SetAiDir(AiDir aiDir)
     {
         if (aiDir == AiDir.None) return null;
+        _shownDir = aiDir;
+        _shownWalking = _facingHeld = false;
         SetShown(dirUpObj, aiDir == AiDir.Up);
         SetShown(dirRightObj, aiDir == AiDir.Right);
         SetShown(dirDownObj, aiDir == AiDir.Down);
@@ -148,7 +154,7 @@ public partial class AILogic
     public void SetPlayDir(AiDir aiDir)
     {
         var clips = SetAiDir(aiDir);
-        if (_aiActionState == AiActionState.Walk) clips?.Play("walk");
+        if (_aiActionState == AiActionState.Walk) _shownWalking = clips?.Play("walk") == true;
         else if (_aiActionState == AiActionState.Fly) clips?.Play("fly");
         _aiDir = aiDir;
     }
@@ -163,8 +169,38 @@ public partial class AILogic
     public void SetPlayerDir()
     {
         if (simpleNavigate is null) return;
+        if (_shownWalking && _aiActionState == AiActionState.Walk && !EngineHost.Loop.DrawWorld)
+        {
+            // Nobody looks: the copy already walking walks on, and the facing waits for a frame that is drawn.
+            _facingHeld = true;
+            return;
+        }
         var dir = FacingOf(simpleNavigate.GetDesiredVelocity());
         if (dir != _aiDir) SetPlayDir(dir);
+    }
+
+    // The facing whose copy is shown (None with every copy hidden), whether that copy plays the walk its
+    // student's turn put on it, and whether the turns of a walk while the world was not drawn still wait
+    // to be shown. Switching copies wakes or puts to sleep every part of two of them, the dearest thing a
+    // crowd's students did in a frame, and with nobody looking it shows nothing: walk clips carry no event
+    // that anything answers, and the clock of the copy walking on keeps the same time.
+    private AiDir _shownDir = AiDir.None;
+    private bool _shownWalking;
+    private bool _facingHeld;
+
+    /// <summary>Shows the facing of a walk whose turns were held while the world was not drawn, as its turns would have.</summary>
+    private void ShowHeldFacing()
+    {
+        _facingHeld = false;
+        if (simpleNavigate is not { } nav || !nav.IsMoving())
+        {
+            // Stopped with no pose of its own since: it faces the way its shown copy does.
+            _aiDir = _shownDir;
+            return;
+        }
+        var dir = FacingOf(nav.GetDesiredVelocity());
+        if (dir == _shownDir) _aiDir = dir;
+        else SetPlayDir(dir);
     }
 
     public void SetAi_Idle(AiDir aiDir)
@@ -184,6 +220,8 @@ public partial class AILogic
 
     public void HideAllWalkObj()
     {
+        _shownDir = AiDir.None;
+        _shownWalking = _facingHeld = false;
         SetShown(dirUpObj, false);
         SetShown(dirRightObj, false);
         SetShown(dirDownObj, false);

@@ -55,8 +55,31 @@ public partial class AILogic
             Log.Error(Name + ": 移动逻辑出错-1");
             return;
         }
-        action(this);
+        try
+        {
+            action(this);
+        }
+        catch (Exception ex)
+        {
+            m_arrivedActionCount = arrivedActionList.Count;
+            FailedArrivalStep(ex);
+            return;
+        }
         m_arrivedActionCount = arrivedActionList.Count;
+    }
+
+    /// <summary>
+    /// A step that threw is dropped, said once. The student goes on with the steps still queued; with none
+    /// left it would stand there for good, so it leaves its line and goes back to the pool where it is: a
+    /// walk out from wherever the broken step left it could cross the campus through walls, and the pool
+    /// is the one way out every room already copes with.
+    /// </summary>
+    private void FailedArrivalStep(Exception ex)
+    {
+        Log.Error(Name + ": arrival step failed and is dropped: " + ex);
+        if (m_arrivedActionCount > 0) return;
+        queueLine?.ReMoveAiToQueue(this);
+        Despawn();
     }
 
     public void ClearAllAiActions()

@@ -222,6 +222,7 @@ public partial class AILogic
     public void PlayTraingStap_2_FailDown()
     {
         _aiActionState = AiActionState.None;
+        if (_facingHeld) ShowHeldFacing();
         recordFailDownAniation = ClipsOf(_aiDir);
         recordFailDownAniation?.Play("fail");
     }

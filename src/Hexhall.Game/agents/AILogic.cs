@@ -79,6 +79,7 @@ public partial class AILogic : Behaviour
     private int _startChapter;
 
     private readonly Action<float> _onSpeedChanged;
+    private bool _hearsSpeed;
 
     public AILogic() => _onSpeedChanged = SetAiSpeed;
 
@@ -97,6 +98,7 @@ public partial class AILogic : Behaviour
         m_modelID = modelID;
         m_queueIndex = 0;
         simpleNavigate = GetComponent<SimpleNavigate>();
+        ForgetWalk();
         ClearAllAiActions();
         shopedKeyList.Clear();
         targetShopIndex = 0;
@@ -133,8 +135,12 @@ public partial class AILogic : Behaviour
         var bonus = (PlayerDataMgr.g_playerData?.skillBonusCount?.StudentMoveSpeedProb ?? 0f)
             + (PlayerDataMgr.GetDailyDicinationProb(DivinationType.ZB_studtyMoveSpeed, out var divination) ? divination : 0f);
         SetAiSpeed(bonus);
-        GlobeFunction.aiSpeedChangeEven.RemoveListener(_onSpeedChanged);
-        GlobeFunction.aiSpeedChangeEven.AddListener(_onSpeedChanged);
+        // Once per outing: looking for a listener that is not there walks the whole crowd's list.
+        if (!_hearsSpeed)
+        {
+            GlobeFunction.aiSpeedChangeEven.AddListener(_onSpeedChanged);
+            _hearsSpeed = true;
+        }
 
         if (m_modelID is not (-1 or 10000))
         {
@@ -179,6 +185,19 @@ public partial class AILogic : Behaviour
         ReleaseBubble();
         StopAllCoroutines();
         ClearAllAiActions();
+        // Put away (the pool hides its figures) mid-walk: the walk ends here with its steps, or the figure
+        // would come back from the pool walking the last student's route.
+        ForgetWalk();
+    }
+
+    private static readonly System.Numerics.Vector3[] NoRoute = [];
+
+    /// <summary>Stops the navigator and leaves it no route to go on with.</summary>
+    private void ForgetWalk()
+    {
+        if (simpleNavigate is null) return;
+        simpleNavigate.MoveToPointList(NoRoute);
+        simpleNavigate.Stop();
     }
 
     /// <summary>"AI_00" and the figure's running number, given the first time it is asked.</summary>
@@ -196,6 +215,7 @@ public partial class AILogic : Behaviour
     {
         if (m_isInit)
         {
+            if (_facingHeld && EngineHost.Loop.DrawWorld) ShowHeldFacing();
             var moving = simpleNavigate is not null && simpleNavigate.IsMoving();
             if (moving)
             {

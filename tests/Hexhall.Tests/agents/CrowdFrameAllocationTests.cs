@@ -4,6 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Agents;
 
 using Hexhall.Agents;
+using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 
@@ -74,10 +75,7 @@ public class CrowdFrameAllocationTests : StudentFixture
         }
     }
 
-    /// <summary>
-    /// Weighs what each of the frame's updates and later steps allocates, all but the hub's: its
-    /// broadcast prop estimates the school's income every five seconds, which is no student's doing.
-    /// </summary>
+    /// <summary>Weighs what each of the frame's updates and later steps allocates, the hub's among them.</summary>
     private sealed class CrowdWeigher : IFrameProbe
     {
         public readonly Dictionary<string, long> Bytes = new();
@@ -88,7 +86,7 @@ public class CrowdFrameAllocationTests : StudentFixture
         {
             // Weighed before anything is named: naming allocates.
             var bytes = GC.GetAllocatedBytesForCurrentThread() - _before;
-            if (bytes != 0 && behaviour is not GlobeFunction) Add(behaviour.GetType().Name, bytes);
+            if (bytes != 0) Add(behaviour.GetType().Name, bytes);
         }
         public void Enter(FrameStep step) => _before = GC.GetAllocatedBytesForCurrentThread();
         public void Leave(FrameStep step)
@@ -115,6 +113,10 @@ public class CrowdFrameAllocationTests : StudentFixture
                 _ = clips.IsPlaying;
             foreach (var t in out6) pool.Despawn(t);
         }
+        // The hub prices its broadcast prop every five seconds from the grade's and the campaigns' rows; a
+        // missing row would weigh only its error message.
+        Rows(new InstituteOfPhilosophy_1_Property { LevelID = 1, NeedGold = 1000 });
+        Rows(Enumerable.Range(1, 4).Select(id => new CampaignActivity_1_Property { TypeID = id, Cost = 10 }).ToArray());
         // The bubble's text (row 1, column 0) as the language table gives it.
         LanguageMgr.languageData.LanguageArray = [["The line is full!"]];
         Evaluation((E_BubbleSituation.E_CashCheck_Full, 100, 1));

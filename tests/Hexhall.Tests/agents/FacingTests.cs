@@ -29,6 +29,41 @@ public class FacingTests : StudentFixture
     }
 
     [Fact]
+    public void Unseen_a_walking_turn_waits_for_the_first_drawn_frame_and_a_pose_shows_its_own_facing_at_once()
+    {
+        var ai = Student();
+        ai.MoveToTarget([new Vector3(0, 0, -3), new Vector3(6, 0, -3)], null);
+        Frames(3);
+        Assert.True(ai.dirUpObj!.ActiveSelf);
+        var loop = Hexhall.Engine.EngineHost.Loop;
+        try
+        {
+            loop.DrawWorld = false;
+            Seconds(2f);
+            // Turned left in the walk: the copy already walking walks on.
+            Assert.True(ai.dirUpObj.ActiveSelf && ai.walkUpAnim!.IsPlayingClip("walk"));
+            Assert.False(ai.dirLeftObj!.ActiveSelf);
+
+            loop.DrawWorld = true;
+            Frames(1);
+            Assert.Equal(AiDir.Left, ai._aiDir);
+            Assert.True(ai.dirLeftObj.ActiveSelf && ai.walkLeftAnim!.IsPlayingClip("walk"));
+            Assert.False(ai.dirUpObj.ActiveSelf);
+
+            loop.DrawWorld = false;
+            ai.MoveToTarget(new Vector3(6, 0, 3), null);
+            Seconds(0.5f);
+            Assert.True(ai.dirLeftObj.ActiveSelf);
+            ai.SetAi_Idle(AiDir.Right);
+            Assert.Equal(new[] { false, true, false, false }, new[] { ai.dirUpObj, ai.dirRightObj, ai.dirDownObj, ai.dirLeftObj }.Select(c => c!.ActiveSelf));
+        }
+        finally
+        {
+            loop.DrawWorld = true;
+        }
+    }
+
+    [Fact]
     public void SetPlayDir_None_shows_nothing_and_the_next_walking_frame_picks_a_facing()
     {
         var ai = Student();

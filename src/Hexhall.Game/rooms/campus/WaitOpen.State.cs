@@ -11,13 +11,13 @@ using Hexhall.PlayerData;
 public partial class WaitOpen
 {
     /// <summary>What building the slot asks for, and how the tip bar names the room.</summary>
-    private sealed record BuildTerms(int Stars, BigInteger Gold, string RoomName, string IconPath);
+    private readonly record struct BuildTerms(int Stars, BigInteger Gold, string RoomName, string IconPath);
 
     // The row that prices the build, by kind. A missing row means the sign has nothing to offer.
     private BuildTerms? ReadTerms() => m_tagType switch
     {
         TagType.ClassRoom => ClassRoomBasic_DataBase.GetPropertyByID(Math.Min(m_id, 8), -1) is { } r
-            ? new BuildTerms(r.RequireLv, r.CostGold, LanguageMgr.GetTranstion(r.ClassNameID), "classroomicon/" + r.icon) : null,
+            ? new BuildTerms(r.RequireLv, r.CostGold, LanguageMgr.GetTranstion(r.ClassNameID), ClassRoomIcon(r.icon)) : null,
         TagType.LiveRoom => LiveRoomBase_DataBase.GetPropertyByID(m_id, -1) is { } r
             ? new BuildTerms(r.Preconditio, r.BuildGold, Tr(2, 4), "") : null,
         TagType.OfficeRoom => Office_DataBase.GetPropertyByIndex(0, -1) is { } r
@@ -32,6 +32,36 @@ public partial class WaitOpen
             ? new BuildTerms(r.Preconditio, r.BuildGold, Tr(21, 14), "") : null,
         _ => null,
     };
+
+    // What the last refresh made, kept while it still holds. A school earning gold refreshes every sign on
+    // every payment, and each refresh used to build the icon path, the price texts and the tap action anew
+    // although only a change of price, stars, language or state changes any of them.
+    // A copy of a sign starts with none of it: the kept tap action pays and builds for this sign.
+    private sealed class Kept : IFreshOnClone
+    {
+        public string? IconOf;
+        public string IconPath = "";
+        public bool TextsShown;
+        public BigInteger TextsCost;
+        public int TextsStars;
+        public string[][]? TextsLanguage;
+        public Action<int, int>? TipAction;
+        public (string Room, bool CoinShort, string Tip, string Icon) TipTerms;
+        public Action<int, int>? BuildAction;
+        public (TagType Kind, BigInteger Cost) BuildTerms;
+    }
+
+    private readonly Kept _kept = new();
+
+    private string ClassRoomIcon(string icon)
+    {
+        if (!ReferenceEquals(icon, _kept.IconOf))
+        {
+            _kept.IconOf = icon;
+            _kept.IconPath = "classroomicon/" + icon;
+        }
+        return _kept.IconPath;
+    }
 
     /// <summary>Recomputes the shown state and what a tap does from the current gold and stars.</summary>
     public void RefreshState()
@@ -54,8 +84,19 @@ public partial class WaitOpen
         else
         {
             MeetTheCondition();
-            RoomUnLockCallBack = BuildActionFor(terms.Gold);
+            RoomUnLockCallBack = KeptBuildAction(terms.Gold);
         }
+    }
+
+    // The tap action of an affordable build, made again only for another kind or price.
+    private Action<int, int>? KeptBuildAction(BigInteger cost)
+    {
+        if (_kept.BuildAction is null || _kept.BuildTerms != (m_tagType, cost))
+        {
+            _kept.BuildAction = BuildActionFor(cost);
+            _kept.BuildTerms = (m_tagType, cost);
+        }
+        return _kept.BuildAction;
     }
 
     // What a tap does once the build is affordable. The classroom and the office look at the gold
@@ -74,6 +115,13 @@ public partial class WaitOpen
 
     public void SetBuidText(BigInteger cost, int stars)
     {
+        // The same price and stars in the same language read the same: the labels already say it.
+        var language = LanguageMgr.languageData.LanguageArray;
+        if (_kept.TextsShown && cost == _kept.TextsCost && stars == _kept.TextsStars && ReferenceEquals(language, _kept.TextsLanguage)) return;
+        _kept.TextsShown = true;
+        _kept.TextsCost = cost;
+        _kept.TextsStars = stars;
+        _kept.TextsLanguage = language;
         var costText = cost.IsZero ? Tr(1, 27) : GlobeFunction.Instance.NumberExtension(cost);
         if (UnlockTxt_CanOpen is not null) UnlockTxt_CanOpen.Text = costText;
         if (Unlock_CoinShort is not null) Unlock_CoinShort.Text = costText;
@@ -88,13 +136,31 @@ public partial class WaitOpen
 
     private void ShowOnly(GameObject? state)
     {
-        foreach (var display in new[] { CanUnLock, CoinShort, RequireLVShort, ShopState, UnlockRoom8 })
-            display?.SetActive(display == state);
+        Show(CanUnLock, state);
+        Show(CoinShort, state);
+        Show(RequireLVShort, state);
+        Show(ShopState, state);
+        Show(UnlockRoom8, state);
     }
 
+    private static void Show(GameObject? display, GameObject? state) => display?.SetActive(display == state);
+
     /// <summary>The tap action becomes the short tip bar that says what is missing.</summary>
-    public void OpenTipsPanelAction(string roomName, bool isCoinShort, string tipText, string iconPath) =>
-        RoomUnLockCallBack = (_, _) => ShowTipBar(roomName, isCoinShort, tipText, iconPath);
+    public void OpenTipsPanelAction(string roomName, bool isCoinShort, string tipText, string iconPath)
+    {
+        // Made again only when the tip would read otherwise.
+        var terms = (roomName, isCoinShort, tipText, iconPath);
+        if (_kept.TipAction is null || _kept.TipTerms != terms)
+        {
+            _kept.TipAction = TipBarAction(roomName, isCoinShort, tipText, iconPath);
+            _kept.TipTerms = terms;
+        }
+        RoomUnLockCallBack = _kept.TipAction;
+    }
+
+    // Apart, so that only a new tip makes the holder of its words.
+    private static Action<int, int> TipBarAction(string roomName, bool isCoinShort, string tipText, string iconPath) =>
+        (_, _) => ShowTipBar(roomName, isCoinShort, tipText, iconPath);
 
     private static void ShowTipBar(string roomName, bool isCoinShort, string tipText, string iconPath) =>
         UIMgr.ShowPanel<ClassRoomBuildTipBar>(new ClassRoomBuildTipBarData

@@ -147,8 +147,7 @@ public sealed class TableLoadBench : IBenchMode
             var n = 0;
             foreach (var name in GameDataNames.LoadOrder)
             {
-                var filler = GameDataRegistry.Find(name)!.GetType();
-                var columnSet = filler.GetGenericArguments()[^1];
+                var columnSet = GameDataRegistry.Describe(name).Row;
                 foreach (var p in columnSet.GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
                     if (p.GetSetMethod() is not null) n++;
             }
@@ -191,6 +190,7 @@ internal sealed class TypeLoadListener : System.Diagnostics.Tracing.EventListene
     private readonly List<string> _methods = [];
     private readonly List<string> _types = [];
     private readonly Dictionary<long, (int Depth, DateTime Start)> _open = [];
+    private readonly Dictionary<long, DateTime> _jitStart = [];
     private double _typeMs;
 
     public (List<string> Methods, int Types, double TypeMs, List<string> Names) Take()
@@ -223,8 +223,12 @@ internal sealed class TypeLoadListener : System.Diagnostics.Tracing.EventListene
                         _open[thread] = (c.Depth - 1, c.Start);
                     }
                     break;
+                case 145:
+                    _jitStart[thread] = e.TimeStamp;
+                    break;
                 case 143:
-                    _methods.Add((e.Payload[e.PayloadNames.IndexOf("MethodNamespace")] as string ?? "") + "::" + (e.Payload[e.PayloadNames.IndexOf("MethodName")] as string ?? ""));
+                    var took = _jitStart.Remove(thread, out var began) ? $"{(e.TimeStamp - began).TotalMilliseconds,5:F1} ms " : "";
+                    _methods.Add(took + (e.Payload[e.PayloadNames.IndexOf("MethodNamespace")] as string ?? "") + "::" + (e.Payload[e.PayloadNames.IndexOf("MethodName")] as string ?? ""));
                     break;
             }
         }

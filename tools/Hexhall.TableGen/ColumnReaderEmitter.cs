@@ -12,30 +12,43 @@ internal static class ColumnReaderEmitter
 {
     private const string Values = "global::Hexhall.Framework.JsonValues";
 
-    public static void Emit(StringBuilder sb, string className, IReadOnlyList<(string Name, string Type)> columns)
+    /// <summary>
+    /// The reader's two methods in the column set's class. With <paramref name="selfRegister"/> the class
+    /// also hands them to <c>TableColumns&lt;T&gt;</c> when its assembly loads (fixture families, the
+    /// constants record); the game's tables are given theirs by the generated store list instead, which
+    /// runs nothing as the assembly loads.
+    /// </summary>
+    public static void Emit(StringBuilder sb, string className, IReadOnlyList<(string Name, string Type)> columns, bool selfRegister)
     {
         sb.AppendLine();
         sb.AppendLine($"partial class {className}");
         sb.AppendLine("{");
-        sb.AppendLine("#pragma warning disable CA2255 // the reader must be known before the first table is read");
-        sb.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
-        sb.AppendLine("#pragma warning restore CA2255");
-        sb.AppendLine("    internal static void UseGeneratedColumnReader() =>");
-        sb.AppendLine($"        global::Hexhall.Framework.TableColumns<{className}>.Use(");
-        sb.AppendLine("            new[]");
-        sb.AppendLine("            {");
+        sb.AppendLine("    /// <summary>The column names as the assets spell them, by column number.</summary>");
+        sb.AppendLine("    internal static string[] TableColumnNames() => new[]");
+        sb.AppendLine("    {");
         foreach (var c in columns)
-            sb.AppendLine($"                \"{c.Name}\",");
-        sb.AppendLine("            },");
-        sb.AppendLine("            static (object o, int column, ref global::System.Text.Json.Utf8JsonReader r) =>");
-        sb.AppendLine("            {");
-        sb.AppendLine($"                var row = ({className})o;");
-        sb.AppendLine("                switch (column)");
-        sb.AppendLine("                {");
+            sb.AppendLine($"        \"{c.Name}\",");
+        sb.AppendLine("    };");
+        sb.AppendLine();
+        sb.AppendLine("    /// <summary>Sets column number <paramref name=\"column\"/> of the row from the JSON value under the reader.</summary>");
+        sb.AppendLine("    internal static void ReadTableColumn(object o, int column, ref global::System.Text.Json.Utf8JsonReader r)");
+        sb.AppendLine("    {");
+        sb.AppendLine($"        var row = ({className})o;");
+        sb.AppendLine("        switch (column)");
+        sb.AppendLine("        {");
         for (var i = 0; i < columns.Count; i++)
-            sb.AppendLine($"                    case {i}: {Assignment(columns[i].Name, columns[i].Type, i)} break;");
-        sb.AppendLine("                }");
-        sb.AppendLine("            });");
+            sb.AppendLine($"            case {i}: {Assignment(columns[i].Name, columns[i].Type, i)} break;");
+        sb.AppendLine("        }");
+        sb.AppendLine("    }");
+        if (selfRegister)
+        {
+            sb.AppendLine();
+            sb.AppendLine("#pragma warning disable CA2255 // the reader must be known before the first table is read");
+            sb.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
+            sb.AppendLine("#pragma warning restore CA2255");
+            sb.AppendLine("    internal static void UseGeneratedColumnReader() =>");
+            sb.AppendLine($"        global::Hexhall.Framework.TableColumns<{className}>.Use(TableColumnNames(), ReadTableColumn);");
+        }
         sb.AppendLine("}");
     }
 

@@ -7,7 +7,8 @@ namespace Hexhall.Config;
 /// field is set by the loader by its name, letter for letter; game code reads the fields directly.
 ///
 /// </summary>
-public sealed class AppConst_Property
+[TableRecord]
+public sealed partial class AppConst_Property
 {
     public int WishHouseCD { get; set; }
     public int TableSeatNum { get; set; }

@@ -40,3 +40,12 @@ public sealed class NumberedColumnsAttribute(Type group, int count) : Attribute
     public Type Group { get; } = group;
     public int Count { get; } = count;
 }
+
+/// <summary>
+/// Marks the class of a one-record asset (the constants, declared <c>partial</c>): the build writes its
+/// column reader from its public read-write properties, as it does for a table family's column set.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class TableRecordAttribute : Attribute
+{
+}

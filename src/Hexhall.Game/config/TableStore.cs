@@ -46,7 +46,11 @@ public abstract class TableStore<TRow> : GameDataStore where TRow : class, new()
         return ArrayLenth > 0 ? DataArray[0] : null;
     }
 
-    internal override void Fill(ReadOnlySpan<byte> utf8Json) => TableFiller<TRow, TRow>.Instance.Fill(utf8Json);
+    internal override void Fill(ReadOnlySpan<byte> utf8Json)
+    {
+        DataArray = TableJson.ReadRows<TRow>(utf8Json);
+        SetDataLenth();
+    }
 }
 
 /// <summary>What the loader calls to fill one store from its unscrambled JSON.</summary>
@@ -74,24 +78,21 @@ public interface IGameDataFiller
 }
 
 /// <summary>
-/// Fills the store of row type TRow, mapping the columns of its column set TBase. One shared generic
-/// object per store, so loading runs the same code for every table rather than a method per store.
+/// Fills one of the game's stores through the list the build writes of them (<see cref="GameDataStores"/>):
+/// one class for every table, so that reading a table loads no filler type of its own.
 /// </summary>
-public sealed class TableFiller<TRow, TBase> : IGameDataFiller where TRow : class, TBase, new() where TBase : class
+internal sealed class GeneratedStoreFiller(int store) : IGameDataFiller
 {
-    public static readonly TableFiller<TRow, TBase> Instance = new();
+    public int Store { get; } = store;
 
     public bool IsRecord => false;
 
     public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false) => Keep(Read(utf8Json, strictShape));
 
-    public object Read(ReadOnlySpan<byte> utf8Json, bool strictShape) => TableJson.ReadRows<TRow, TBase>(utf8Json, strictShape);
+    public object Read(ReadOnlySpan<byte> utf8Json, bool strictShape) =>
+        GameDataStores.ToRows(Store, TableJson.ReadRowObjects(utf8Json, strictShape, GameDataStores.Columns(Store), GameDataStores.RowMaker(Store)));
 
-    public void Keep(object read)
-    {
-        TableStore<TRow>.DataArray = (TRow[])read;
-        TableStore<TRow>.SetDataLenth();
-    }
+    public void Keep(object read) => GameDataStores.Keep(Store, read);
 }
 
 /// <summary>Fills a one-record store from a JSON object.</summary>

@@ -62,9 +62,8 @@ public class TableJsonTests
         // column would leave it at its default without a word. Reflection over the row type is the reference.
         foreach (var name in GameDataRegistry.Registered)
         {
-            var filler = GameDataRegistry.Find(name)!.GetType();
-            var rowType = filler.GetGenericArguments()[^1];
-            var generated = Names((TableColumnSet)typeof(TableColumns<>).MakeGenericType(rowType).GetProperty("Set")!.GetValue(null)!);
+            var (rowType, columns) = GameDataRegistry.Describe(name);
+            var generated = Names(columns);
             var reflected = Names((TableColumnSet)typeof(TableColumns<>).Assembly.GetType("Hexhall.Framework.JsonColumnMap`1")!
                 .MakeGenericType(rowType).GetMethod("Build")!.Invoke(null, null)!);
             Assert.True(reflected.SetEquals(generated), $"{name}: generated [{string.Join(", ", generated.Order())}], declared [{string.Join(", ", reflected.Order())}]");

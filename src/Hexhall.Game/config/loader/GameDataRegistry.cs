@@ -1,25 +1,26 @@
 namespace Hexhall.Config;
 
+using Hexhall.Framework;
+
 /// <summary>
-/// Which data names have a store in the game. Every table family registers its stores when the game
-/// assembly loads (the build writes the registration from the family's declaration), so adding a
-/// family and its data is all it takes to have it loaded; the constants record registers here.
+/// Which data names have a store in the game. The build lists every table family's stores
+/// (<see cref="GameDataStores"/>, written from the families' declarations), so adding a family and
+/// its data is all it takes to have it loaded; the constants record is added here.
 /// </summary>
 public static class GameDataRegistry
 {
-    // A store's filler is made when first asked for: the game assembly registers some 240 of them as it
-    // loads, on the start's own thread, and making each would load its row, store and filler types there
-    // instead of on the tables' thread that uses them.
-    private sealed class Slot(Func<IGameDataFiller> make)
-    {
-        private IGameDataFiller? _filler;
-        public IGameDataFiller Filler => _filler ??= make();
-    }
+    // Made on the first look-up, which is the tables' own thread at start-up: nothing here runs as
+    // the game assembly loads, and a store's row and array types are loaded only when it is read.
+    private static readonly Dictionary<string, IGameDataFiller> Stores = Build();
 
-    private static readonly Dictionary<string, Slot> Stores = new(StringComparer.Ordinal)
+    private static Dictionary<string, IGameDataFiller> Build()
     {
-        ["AppConst_Data"] = new(static () => RecordFiller<AppConst_Property>.Instance),
-    };
+        var stores = new Dictionary<string, IGameDataFiller>(GameDataStores.Names.Length + 1, StringComparer.Ordinal);
+        for (var i = 0; i < GameDataStores.Names.Length; i++)
+            stores.Add(GameDataStores.Names[i], new GeneratedStoreFiller(i));
+        stores.Add("AppConst_Data", RecordFiller<AppConst_Property>.Instance);
+        return stores;
+    }
 
     /// <summary>Every registered data name.</summary>
     public static IReadOnlyCollection<string> Registered => Stores.Keys;
@@ -30,9 +31,13 @@ public static class GameDataRegistry
     /// <summary>Stores whose name is not in the load order, which would never be filled.</summary>
     public static IReadOnlyList<string> NotInLoadOrder => Stores.Keys.Where(n => !GameDataNames.LoadOrder.Contains(n)).Order(StringComparer.Ordinal).ToArray();
 
-    /// <summary>Registers the store of a data name; called by the families' generated registration.</summary>
-    internal static void Add(string dataName, Func<IGameDataFiller> filler) => Stores.Add(dataName, new Slot(filler));
-
     /// <summary>What fills the store of a data name, or null when none is registered.</summary>
-    internal static IGameDataFiller? Find(string dataName) => Stores.GetValueOrDefault(dataName)?.Filler;
+    internal static IGameDataFiller? Find(string dataName) => Stores.GetValueOrDefault(dataName);
+
+    /// <summary>The row (or record) type of a registered store and the columns it is read through.</summary>
+    internal static (Type Row, TableColumnSet Columns) Describe(string dataName) => Stores[dataName] switch
+    {
+        GeneratedStoreFiller g => (GameDataStores.RowType(g.Store), GameDataStores.Columns(g.Store)),
+        _ => (typeof(AppConst_Property), TableColumns<AppConst_Property>.Set),
+    };
 }

@@ -111,7 +111,7 @@ public static class JsonValues
             try { items[n] = ReadInt(ref r); }
             catch (JsonException e) { throw Entry(n, e); }
         }
-        return Exact(items, n);
+        return Exact(items, n, NoInts);
     }
 
     public static float[]? ReadFloats(ref Utf8JsonReader r)
@@ -125,7 +125,7 @@ public static class JsonValues
             try { items[n] = ReadFloat(ref r); }
             catch (JsonException e) { throw Entry(n, e); }
         }
-        return Exact(items, n);
+        return Exact(items, n, NoFloats);
     }
 
     public static string[]? ReadStrings(ref Utf8JsonReader r)
@@ -139,7 +139,7 @@ public static class JsonValues
             try { items[n] = ReadStringEntry(ref r); }
             catch (JsonException e) { throw Entry(n, e); }
         }
-        return Exact(items, n);
+        return Exact(items, n, NoStrings);
     }
 
     // Copied without the generic helpers: their big-integer forms would be compiled at run time.
@@ -192,9 +192,17 @@ public static class JsonValues
         return grown;
     }
 
-    private static T[] Exact<T>(T[] items, int n)
+    // An empty list is one shared array, as before; made here since the framework's shared empty float
+    // array is compiled at run time.
+#pragma warning disable CA1825
+    private static readonly int[] NoInts = new int[0];
+    private static readonly float[] NoFloats = new float[0];
+    private static readonly string[] NoStrings = new string[0];
+#pragma warning restore CA1825
+
+    private static T[] Exact<T>(T[] items, int n, T[] empty)
     {
-        if (n == 0) return [];
+        if (n == 0) return empty;
         var exact = new T[n];
         for (var i = 0; i < n; i++) exact[i] = items[i];
         return exact;

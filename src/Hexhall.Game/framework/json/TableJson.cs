@@ -31,8 +31,22 @@ public static class TableJson
     /// </summary>
     public static TRow[] ReadRows<TRow, TBase>(ReadOnlySpan<byte> utf8Json, bool strictShape) where TRow : class, TBase, new() where TBase : class
     {
+        var rows = ReadRowObjects(utf8Json, strictShape, TableColumns<TBase>.Set, static () => new TRow());
+        var result = new TRow[rows.Count];
+        for (var i = 0; i < result.Length; i++)
+            result[i] = (TRow)rows[i];
+        return result;
+    }
+
+    /// <summary>
+    /// The rows of the document as <paramref name="newRow"/> makes them, mapped through
+    /// <paramref name="columns"/>, in the document's order; refused as <see cref="ReadRows{TRow, TBase}(ReadOnlySpan{byte}, bool)"/> refuses.
+    /// The game's stores are read through it with the makers the build writes for them, which spares
+    /// a generic reader per table at start-up.
+    /// </summary>
+    public static List<object> ReadRowObjects(ReadOnlySpan<byte> utf8Json, bool strictShape, TableColumnSet columns, Func<object> newRow)
+    {
         var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
-        var columns = TableColumns<TBase>.Set;
         // Rows are gathered untyped: a list type per table would be one more type for start-up to load.
         var rows = new List<object>();
         try
@@ -45,7 +59,7 @@ public static class TableJson
                 Next(ref reader);
                 if (reader.TokenType == JsonTokenType.EndArray)
                     break;
-                var row = new TRow();
+                var row = newRow();
                 ReadObject(ref reader, row, columns, rows.Count, strictShape);
                 rows.Add(row);
             }
@@ -57,10 +71,7 @@ public static class TableJson
         {
             throw new TableJsonException("invalid JSON after " + rows.Count + " rows: " + e.Message, e);
         }
-        var result = new TRow[rows.Count];
-        for (var i = 0; i < result.Length; i++)
-            result[i] = (TRow)rows[i];
-        return result;
+        return rows;
     }
 
     public static T ReadRecord<T>(ReadOnlySpan<byte> utf8Json) where T : class, new() => ReadRecord<T>(utf8Json, strictShape: false);

@@ -34,14 +34,31 @@ public sealed class TableLoadBench : IBenchMode
         // they make then is part of the tables' cost. (Run it as the only mode of a fresh process.)
         var cpu = ThreadCpu.Seconds();
         var jit = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
+        var all = ProcessCpuSeconds();
         var sw = Stopwatch.StartNew();
         var loaded = ColdLoad();
         var cold = sw.Elapsed.TotalMilliseconds;
+        // Every thread's CPU (the loader's helpers, the runtime's own), which a busy machine does not inflate.
+        var allCpu = (ProcessCpuSeconds() - all) * 1000;
         // The thread's own CPU time too: on a busy machine the wall clock also counts waits for a core.
         var coldCpu = (ThreadCpu.Seconds() - cpu) * 1000;
         var coldJit = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds - jit;
-        Report(loaded, cold, coldCpu, coldJit, runs);
+        Report(loaded, cold, coldCpu, allCpu, coldJit, runs);
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out CpuTime time);
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct CpuTime
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    // The process's CPU on all its threads (CLOCK_PROCESS_CPUTIME_ID), to the nanosecond; NaN off Linux.
+    private static double ProcessCpuSeconds() =>
+        OperatingSystem.IsLinux() && ClockGetTime(2, out var t) == 0 ? t.Seconds + t.Nanoseconds * 1e-9 : double.NaN;
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static object ColdLoad()
@@ -51,7 +68,7 @@ public sealed class TableLoadBench : IBenchMode
         return first;
     }
 
-    private static void Report(object loaded, double cold, double coldCpu, double coldJit, int runs)
+    private static void Report(object loaded, double cold, double coldCpu, double allCpu, double coldJit, int runs)
     {
         var first = (LocalJsonDataLoader)loaded;
         var source = new FileTextAssetSource(AppContext.BaseDirectory);
@@ -72,7 +89,7 @@ public sealed class TableLoadBench : IBenchMode
 
         var count = GameDataNames.LoadOrder.Count - first.Skipped.Count;
         Console.WriteLine($"assets loaded     {count} of {GameDataNames.LoadOrder.Count} ({bytes / 1024} KiB), {first.Skipped.Count} without a family yet");
-        Console.WriteLine($"cold load         {cold,8:F1} ms   (goal 50 ms), {coldCpu:F1} ms of the thread's CPU, JIT {coldJit:F1} ms");
+        Console.WriteLine($"cold load         {cold,8:F1} ms   (goal 50 ms), {coldCpu:F1} ms of the thread's CPU, {allCpu:F0} ms on all threads, JIT {coldJit:F1} ms");
         Console.WriteLine($"warm load median  {warm[warm.Count / 2],8:F1} ms   min {warm[0]:F1} ms over {runs} runs");
         Console.WriteLine($"data check        {check,8:F1} ms   {problems.Count} problems");
     }

@@ -42,12 +42,18 @@ public sealed class ChapterFrameBench : IBenchMode
             var loadingMs = (double)frames;
             Console.WriteLine($"start to first chapter frame {start:0} ms ({loadingMs:0} frames of the loading scene), of which JIT {jit:0} ms; {cpu:0} ms of CPU on all threads");
             // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
+            // The thread's own CPU beside the wall clock: on a machine busy with other builds the wall clock
+            // also counts the moments the game's thread waited for a core.
+            var cpuBefore = ThreadCpu.Seconds();
             var first = FrameTiming.Run(10_000, BatchOption(args));
-            Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time)");
+            var firstCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 10_000;
+            Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time), {firstCpu:0.0} µs of the thread's CPU");
             FrameTiming.WarmUp(4);
+            cpuBefore = ThreadCpu.Seconds();
             var steady = FrameTiming.Median(7, 2_000);
+            var steadyCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 14_000;
             var bytes = FrameTiming.BytesPerFrame(1_000);
-            Console.WriteLine($"steady chapter frame         {steady:0.0} µs a frame ({1e6 / 60 / steady:0}× real time), {bytes:0} bytes allocated a frame");
+            Console.WriteLine($"steady chapter frame         {steady:0.0} µs a frame ({1e6 / 60 / steady:0}× real time), {bytes:0} bytes allocated a frame, {steadyCpu:0.0} µs of the thread's CPU");
         }
         finally
         {

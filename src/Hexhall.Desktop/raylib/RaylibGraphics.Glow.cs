@@ -44,6 +44,7 @@ internal sealed partial class RaylibGraphics
         var right = new Vector3(_view.M11, _view.M21, _view.M31);
         var up = new Vector3(_view.M12, _view.M22, _view.M32);
         ForTextures();
+        FlushStream();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.CheckRenderBatchLimit(_glowCount * 4);

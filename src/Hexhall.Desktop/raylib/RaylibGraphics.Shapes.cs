@@ -69,8 +69,12 @@ internal sealed partial class RaylibGraphics
         // Mirrored transforms turn the winding inside out; swap corners so faces stay front-facing.
         var mirrored = world.GetDeterminant() < 0f;
         ForShapes(color.A < 255);
-        Rlgl.CheckRenderBatchLimit(indices.Length);
-        Rlgl.Begin(DrawMode.Triangles);
+        var stream = _inWorld && StreamReady();
+        if (!stream)
+        {
+            Rlgl.CheckRenderBatchLimit(indices.Length);
+            Rlgl.Begin(DrawMode.Triangles);
+        }
         for (var i = 0; i < indices.Length; i += 3)
         {
             var a = p[indices[i]];
@@ -83,13 +87,18 @@ internal sealed partial class RaylibGraphics
             // pieces, seen from below): leaving them out halves the work.
             if (Vector3.Dot(n, view) >= 0f) continue;
             var k = unlit ? 1f : SceneLight.Shade(n);
+            RaylibDrawStats.Triangles++;
+            if (stream)
+            {
+                StreamTriangle(a, b, c, Pack(Scale(color.R, k), Scale(color.G, k), Scale(color.B, k), color.A));
+                continue;
+            }
             Rlgl.Color4ub(Scale(color.R, k), Scale(color.G, k), Scale(color.B, k), color.A);
             Rlgl.Vertex3f(a.X, a.Y, a.Z);
             Rlgl.Vertex3f(b.X, b.Y, b.Z);
             Rlgl.Vertex3f(c.X, c.Y, c.Z);
-            RaylibDrawStats.Triangles++;
         }
-        Rlgl.End();
+        if (!stream) Rlgl.End();
     }
 
     private static byte Scale(byte v, float k) => (byte)Math.Min(255f, v * k + 0.5f);
@@ -115,23 +124,35 @@ internal sealed partial class RaylibGraphics
         // Opaque pieces are in the depth buffer already: the shadows, written without depth, fall
         // on the ground only and darken it where pieces do not stand on it.
         ForShapes(translucent: true);
+        FlushStream();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         _shadowColor = SceneLight.Shadow;
-        Rlgl.CheckRenderBatchLimit(_shadowCount);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(_shadowColor.R, _shadowColor.G, _shadowColor.B, _shadowColor.A);
+        var stream = StreamReady();
+        var packed = Pack(_shadowColor.R, _shadowColor.G, _shadowColor.B, _shadowColor.A);
+        if (!stream)
+        {
+            Rlgl.CheckRenderBatchLimit(_shadowCount);
+            Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.Color4ub(_shadowColor.R, _shadowColor.G, _shadowColor.B, _shadowColor.A);
+        }
         for (var i = 0; i < _shadowCount; i += 3)
         {
             // Seen from above the flattened face keeps its winding only when it faced the light;
             // give raylib the counter-clockwise order either way.
             var a = _shadow[i]; var b = _shadow[i + 1]; var c = _shadow[i + 2];
             if ((b.X - a.X) * (c.Z - a.Z) - (b.Z - a.Z) * (c.X - a.X) > 0f) (b, c) = (c, b);
+            if (stream)
+            {
+                StreamTriangle(a, b, c, packed);
+                continue;
+            }
             Rlgl.Vertex3f(a.X, a.Y, a.Z);
             Rlgl.Vertex3f(b.X, b.Y, b.Z);
             Rlgl.Vertex3f(c.X, c.Y, c.Z);
         }
-        Rlgl.End();
+        if (stream) FlushStream();
+        else Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         _shadowCount = 0;

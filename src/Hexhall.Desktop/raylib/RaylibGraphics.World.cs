@@ -63,6 +63,7 @@ internal sealed partial class RaylibGraphics
     private void Use(bool shapeShader, bool blendOff)
     {
         if (shapeShader == _shapeShaderOn && blendOff == _blendOff) return;
+        FlushStream();
         Rlgl.DrawRenderBatchActive();
         RaylibDrawStats.Switches++;
         if (shapeShader != _shapeShaderOn)
@@ -93,6 +94,7 @@ internal sealed partial class RaylibGraphics
 
     private void UnloadWorldShader()
     {
+        UnloadStream();
         if (_shapeShaderReady) Raylib.UnloadShader(_shapeShader);
         _shapeShaderReady = false;
     }

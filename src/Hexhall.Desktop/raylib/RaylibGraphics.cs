@@ -45,6 +45,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void EndWorld()
     {
         if (!_inWorld) return;
+        FlushStream();
         FlushShadows();
         FlushGlows();
         ForTextures();
@@ -57,6 +58,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void DrawCubeWires(Vector3 center, Vector3 size, EColor color)
     {
         ForShapes(color.A < 255);
+        FlushStream();
         Raylib.DrawCubeWiresV(center, size, ToRl(color));
     }
 
@@ -72,6 +74,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void DrawLine3D(Vector3 from, Vector3 to, EColor color)
     {
         ForShapes(color.A < 255);
+        FlushStream();
         Raylib.DrawLine3D(from, to, ToRl(color));
     }
 
@@ -79,6 +82,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     {
         if (texture.Handle is not Texture2D tex) return;
         ForTextures();
+        FlushStream();
         Raylib.DrawBillboardRec(_camera, tex, ToRl(source), position, size, ToRl(tint));
     }
 

@@ -30,8 +30,9 @@ internal sealed partial class RaylibGraphics
     {
         if (size <= 0f || color.A == 0) return;
         var tex = GlowTexture();
-        ForTextures();
         var half = size * 0.5f;
+        Cover(new RectF(center.X - half, center.Y - half, size, size));
+        ForTextures();
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, GlowTextureSize, GlowTextureSize),
             new Rectangle(center.X - half, center.Y - half, size, size), Vector2.Zero, 0f, ToRl(color));
     }

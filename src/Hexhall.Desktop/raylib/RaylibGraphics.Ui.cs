@@ -29,6 +29,7 @@ internal sealed partial class RaylibGraphics
     public void SetGreyscale(bool enabled)
     {
         if (enabled == _greyOn) return;
+        SendHeld();
         if (enabled)
         {
             if (_grey is null && !_greyFailed)

@@ -35,6 +35,7 @@ internal sealed partial class RaylibGraphics : IGraphics
         _camera = new Camera3D(view.Position, view.Target, view.Up, view.FovYOrHeight,
             view.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
         Rlgl.SetClipPlanes(view.Near, view.Far);
+        SendHeld();
         Raylib.BeginMode3D(_camera);
         SetView(view, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _inWorld = true;
@@ -90,30 +91,65 @@ internal sealed partial class RaylibGraphics : IGraphics
 
     public void DrawRect(RectF rect, EColor color)
     {
-        if (rect.Width * rect.Height >= Width * Height / 16f) ForLargeFill();
+        if (!_inWorld && rect.Width * rect.Height >= Width * Height / 16f)
+        {
+            // Large fills wait for what is drawn over them (see HoldFill).
+            HoldFill(rect, color);
+            return;
+        }
+        if (!_inWorld) Cover(rect, opaque: color.A == 255);
         Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
     }
 
-    public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, EColor color) =>
+    public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, EColor color)
+    {
+        if (!_inWorld) Cover(QuadBounds(rect, origin, rotationDegrees));
         Raylib.DrawRectanglePro(ToRl(rect), origin, rotationDegrees, ToRl(color));
+    }
 
-    public void DrawRectLines(RectF rect, float thickness, EColor color) =>
+    public void DrawRectLines(RectF rect, float thickness, EColor color)
+    {
+        if (!_inWorld) Cover(Grow(rect, thickness));
         Raylib.DrawRectangleLinesEx(ToRl(rect), thickness, ToRl(color));
+    }
 
     public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, EColor color)
     {
+        if (!_inWorld) Cover(Box(a, b, c));
         // Raylib fills only counter-clockwise triangles (as seen on screen); callers may give either winding.
         if (Cross(a, b, c) > 0) (b, c) = (c, b);
         Raylib.DrawTriangle(a, b, c, ToRl(color));
     }
 
-    public void DrawCircle(Vector2 center, float radius, EColor color) => Raylib.DrawCircleV(center, radius, ToRl(color));
+    public void DrawCircle(Vector2 center, float radius, EColor color)
+    {
+        if (!_inWorld) Cover(new RectF(center.X - radius, center.Y - radius, 2 * radius, 2 * radius));
+        Raylib.DrawCircleV(center, radius, ToRl(color));
+    }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, EColor color) => Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, EColor color)
+    {
+        if (!_inWorld) Cover(Grow(Box(from, to, to), thickness));
+        Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+    }
+
+    private static RectF Box(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var min = Vector2.Min(a, Vector2.Min(b, c));
+        var max = Vector2.Max(a, Vector2.Max(b, c));
+        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
 
     public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, EColor tint)
     {
         if (texture.Handle is not Texture2D tex) return;
+        if (!_inWorld)
+        {
+            var screen = QuadBounds(destination, origin, rotationDegrees);
+            if (rotationDegrees == 0f && destination.Width > 0 && destination.Height > 0 && source.Width > 0 && source.Height > 0
+                && TryDrawFlat(tex, source, screen, tint)) return;
+            Cover(screen);
+        }
         ForTextures();
         Raylib.DrawTexturePro(tex, ToRl(source), ToRl(destination), origin, rotationDegrees, ToRl(tint));
     }
@@ -121,6 +157,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, EColor tint)
     {
         if (texture.Handle is not Texture2D tex) return;
+        if (!_inWorld) Cover(Box(a, b, c));
         ForTextures();
         if (Cross(a, b, c) > 0) { (b, c) = (c, b); (uvB, uvC) = (uvC, uvB); }
         // The texture is set after Begin: a change of draw mode in Begin resets the batch to the
@@ -143,6 +180,8 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void DrawText(EFont? font, string text, Vector2 position, float fontSize, float spacing, EColor color)
     {
         if (string.IsNullOrEmpty(text)) return;
+        // Glyphs reach a size's worth around the measured box at most (their padding and overhangs).
+        if (!_inWorld) Cover(Grow(new RectF(position.X, position.Y, MeasureText(font, text, fontSize, spacing).X, fontSize), fontSize));
         ForTextures();
         Raylib.DrawTextEx(FontOf(font), text, position, fontSize, spacing, ToRl(color));
     }
@@ -155,6 +194,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     /// <summary>Clips drawing to the rectangle, inside any clip already pushed.</summary>
     public void PushClip(RectF rect)
     {
+        SendHeld();
         var clip = _clips.Count > 0 ? _clips.Peek().Intersect(rect) : rect;
         _clips.Push(clip);
         ApplyClip(clip);
@@ -163,6 +203,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     public void PopClip()
     {
         if (_clips.Count == 0) return;
+        SendHeld();
         _clips.Pop();
         if (_clips.Count > 0) ApplyClip(_clips.Peek());
         else Raylib.EndScissorMode();
@@ -180,6 +221,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     /// <summary>The end of a frame: the next one starts with no clip and raylib's own shader.</summary>
     internal void EndFrame()
     {
+        SendHeld();
         ResetClip();
         ForTextures();
     }
@@ -188,6 +230,7 @@ internal sealed partial class RaylibGraphics : IGraphics
     internal void ResetClip()
     {
         if (_clips.Count == 0) return;
+        SendHeld();
         _clips.Clear();
         Raylib.EndScissorMode();
     }
@@ -237,7 +280,9 @@ internal sealed partial class RaylibGraphics : IGraphics
         if (texture.Released) return;
         texture.Released = true;
         _textures.Remove(texture);
-        if (texture.Handle is Texture2D tex) Raylib.UnloadTexture(tex);
+        if (texture.Handle is not Texture2D tex) return;
+        ForgetTexels(tex);
+        Raylib.UnloadTexture(tex);
     }
 
     public EFont? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints)

@@ -141,6 +141,7 @@ public sealed class RaylibPlatform : IPlatform
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         // Everything queued so far must reach the buffer before it is read back.
+        _graphics?.SendHeld();
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try { return Raylib.ExportImage(image, full) && File.Exists(full); }

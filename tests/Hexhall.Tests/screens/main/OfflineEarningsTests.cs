@@ -104,6 +104,30 @@ public class OfflineEarningsTests : HomeScreensFixture
     }
 
     [Fact]
+    public void The_dimming_behind_the_offline_screen_catches_taps_meant_for_the_buttons_under_it()
+    {
+        EnterChapter();
+        StampAgo(TimeSpan.FromHours(1));
+        UIMgr.ShowPanel<OfflineRevenuePanel>(null, 0f, []);
+        EngineHost.Step(30);
+        var screen = Screen;
+        var home = UIMgr.GetUI<HomePagePanel>()!;
+        var gold = PlayerDataMgr.GetGold(-1);
+
+        // The settings button stands beside the panel, under the dimming only.
+        Tap(home.Setting_Btn!);
+        EngineHost.Step(10);
+        Assert.False(UIMgr.GetUI<GameSettingPanel>() is { GameObject.ActiveSelf: true });
+        Assert.True(screen.GameObject.ActiveSelf);
+        Assert.Equal(gold, PlayerDataMgr.GetGold(-1));
+
+        Tap(screen.Continue_btn!);
+        EngineHost.Step(30);
+        Tap(home.Setting_Btn!);
+        Assert.True(UIMgr.GetUI<GameSettingPanel>() is { GameObject.ActiveSelf: true });
+    }
+
+    [Fact]
     public void The_multiplier_raises_the_gold_it_pays_and_stays_applied_when_the_player_comes_back_again()
     {
         EnterChapter();

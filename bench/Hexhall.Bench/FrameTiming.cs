@@ -22,7 +22,8 @@ public static class FrameTiming
     /// Microseconds a frame over the next <paramref name="frames"/> frames, as <see cref="Run"/>; with
     /// <paramref name="batch"/> &gt; 0 it also prints each batch of that many frames with the JIT's
     /// progress by its end (methods compiled, compile time on all threads), which shows how long the
-    /// first frames run code that has not yet been compiled again optimised.
+    /// first frames run code that has not yet been compiled again optimised, and the collections so far
+    /// (young/middle/full) with their pauses, which tell a collection's stall from the JIT's.
     /// </summary>
     public static double Run(int frames, int batch)
     {
@@ -34,7 +35,8 @@ public static class FrameTiming
             var us = Run(n);
             total += us * n;
             Console.WriteLine($"  frames {done,6:N0}-{done + n - 1,6:N0}  {us,7:0.0} µs a frame  " +
-                              $"JIT {System.Runtime.JitInfo.GetCompiledMethodCount(),5} methods, {JitMs,5:0} ms");
+                              $"JIT {System.Runtime.JitInfo.GetCompiledMethodCount(),5} methods, {JitMs,5:0} ms; " +
+                              $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}, paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms");
         }
         return total / frames;
     }

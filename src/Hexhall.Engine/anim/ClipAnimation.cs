@@ -64,7 +64,7 @@ public class ClipAnimation : Behaviour
     protected override void Update()
     {
         var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        if (Solo is { } solo && ReferenceEquals(solo.Owner, this) && solo.TryTick(dt * solo.Speed))
+        if (Solo is { } solo && ReferenceEquals(solo.Owner, this) && solo.TryTick(dt * solo.Speed, GameObject))
         {
             if (EngineHost.Loop.DrawWorld) Player.Sample();
             return;

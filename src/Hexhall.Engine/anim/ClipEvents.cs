@@ -31,14 +31,9 @@ internal static class ClipEvents
     /// is called on each behaviour that has one. False when none has (nothing was called).</summary>
     public static bool Send(GameObject go, EventHandlers handlers)
     {
-        if (handlers.FunctionName.Length == 0) return false;
         // Most events have no handler on the object (footsteps): they are not worth copying its components for.
-        var components = go.Components;
-        var n = components.Count;
-        var any = false;
-        for (var i = 0; i < n && !any; i++)
-            any = components[i] is Behaviour b && handlers.Of(b.GetType()) is not null;
-        if (!any) return false;
+        if (!Heard(go, handlers)) return false;
+        var n = go.Components.Count;
         // The handlers may add or remove components: the behaviours are those the object had when the event came.
         var copy = GameObject.ComponentScratch;
         var at = go.PushComponents();
@@ -56,6 +51,16 @@ internal static class ClipEvents
             copy.Pop(at);
         }
         return true;
+    }
+
+    /// <summary>Whether any behaviour of the object has a handler for the event.</summary>
+    public static bool Heard(GameObject go, EventHandlers handlers)
+    {
+        if (handlers.FunctionName.Length == 0) return false;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b && handlers.Of(b.GetType()) is not null) return true;
+        return false;
     }
 
     /// <summary>Poses with the state's cache of the parts its curves move.</summary>

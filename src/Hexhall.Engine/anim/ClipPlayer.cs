@@ -146,7 +146,7 @@ public sealed class ClipPlayer
     internal bool Step(float dt)
     {
         // The frames between a figure's events: its one clip's clock moves on, and only a drawn figure is posed.
-        if (_solo is { } solo && solo.TryTick(dt * solo.Speed))
+        if (_solo is { } solo && OwnerObject is { } go && solo.TryTick(dt * solo.Speed, go))
         {
             if (EngineHost.Loop.DrawWorld) Sample();
             return false;
@@ -181,6 +181,7 @@ public sealed class ClipPlayer
                 }
             }
             s.FindDue();
+            s.NoteListeners(OwnerObject);
         }
         // A pose is only looked at: with the world undrawn the clock and the events run on, the pose waits.
         if (EngineHost.Loop.DrawWorld) Sample();

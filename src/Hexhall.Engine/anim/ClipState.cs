@@ -32,7 +32,7 @@ public sealed class ClipState
     public WrapMode WrapMode
     {
         get => _wrapMode;
-        set { _wrapMode = value; Due = float.NaN; }
+        set { _wrapMode = value; Due = End = float.NaN; }
     }
     public float Speed { get; set; } = 1f;
     /// <summary>Seconds into the clip (not wrapped).</summary>
@@ -48,15 +48,37 @@ public sealed class ClipState
     internal float Due = float.NaN;
     // How many events the clip had when the due time was worked out: an event added later is not missed.
     internal int DueEvents;
+    // The end of a clip that does not loop (infinity for a loop; NaN: not known).
+    internal float End = float.NaN;
+    // The version of the object's components at which none of its behaviours handles any of the clip's events
+    // (-1: not known, or one does). Sending an event nobody hears does nothing: a walk's footsteps then need
+    // no step of their own.
+    internal int UnheardAt = -1;
 
-    /// <summary>Moves the clock on by a step that reaches no event, no end and no fade; false (nothing done) otherwise.</summary>
-    internal bool TryTick(float step)
+    /// <summary>
+    /// Moves the clock on by a step that reaches no end and no fade, and no event that a behaviour of
+    /// <paramref name="go"/> (the object the events go to) would hear; false (nothing done) otherwise.
+    /// </summary>
+    internal bool TryTick(float step, GameObject go)
     {
         var from = _time;
         var to = from + step;
-        if (!(from <= to && to < Due) || FadeSpeed > 0f || (Weight <= 0f && TargetWeight <= 0f) || DueEvents != Clip.Events.Count) return false;
+        if (!(from <= to) || FadeSpeed > 0f || (Weight <= 0f && TargetWeight <= 0f) || DueEvents != Clip.Events.Count) return false;
+        if (!(to < Due) && !(to < End && UnheardAt == go.ComponentsVersion)) return false;
         _time = to;
         return true;
+    }
+
+    /// <summary>Notes whether any behaviour of the object handles any of the clip's events (see <see cref="UnheardAt"/>).</summary>
+    internal void NoteListeners(GameObject? go)
+    {
+        if (go is null) { UnheardAt = -1; return; }
+        var version = go.ComponentsVersion;
+        if (UnheardAt == version) return;
+        UnheardAt = -1;
+        for (var i = 0; i < Clip.Events.Count; i++)
+            if (ClipEvents.Heard(go, Clip.HandlersOf(i))) return;
+        UnheardAt = version;
     }
 
     /// <summary>Works out <see cref="Due"/> from the clip time now: no event a step from here could fire comes before it.</summary>
@@ -67,7 +89,7 @@ public sealed class ClipState
         var t = _time;
         var length = Length;
         var loop = _wrapMode == WrapMode.Loop;
-        var due = loop ? float.PositiveInfinity : length;
+        var due = End = loop ? float.PositiveInfinity : length;
         // A clip without length fires nothing; one before its start is left to the full way.
         if (events.Count == 0 || length <= 0f) { Due = due; return; }
         if (t < 0f || !float.IsFinite(t)) { Due = float.NaN; return; }

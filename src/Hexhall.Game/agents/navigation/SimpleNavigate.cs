@@ -51,8 +51,12 @@ public class SimpleNavigate : Behaviour
         m_isMoving = false;
         CopyPath(pointList);
         simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveBySpeed;
-        m_isMoving = true;
+        m_isMoving = HasPath;
     }
+
+    // A walk along no points has arrived where it began: walking it headed for the world's origin for ever, a
+    // warning each frame, and its arrival step never came.
+    private bool HasPath => m_pointList.Count > 0;
 
     public void MoveToPointListByTime(Vector3 targetPos, float time)
     {
@@ -69,7 +73,7 @@ public class SimpleNavigate : Behaviour
         CopyPath(pointList);
         simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveByTime;
         m_moveByTime_Speed = GetTotalDistanc(pointList) / time;
-        m_isMoving = true;
+        m_isMoving = HasPath;
     }
 
     /// <summary>Re-times a walk under way so that it reaches its last point in <paramref name="time"/> seconds.</summary>

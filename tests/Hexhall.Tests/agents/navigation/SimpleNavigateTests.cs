@@ -147,6 +147,23 @@ public class SimpleNavigateTests : IDisposable
         Assert.Contains("下标越界！", log.Texts);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_along_no_points_has_arrived_where_it_began(bool byTime)
+    {
+        // A route object without waypoints gives an empty path; the figure once set off for the world's origin.
+        var nav = Figure(new Vector3(3, 0, 4));
+        using var log = Log.Capture();
+        if (byTime) nav.MoveToPointListByTime(new List<Vector3>(), 2f);
+        else nav.MoveToPointList(new List<Vector3>());
+
+        Assert.False(nav.IsMoving());
+        EngineHost.Step(10);
+        Assert.Equal(new Vector3(3, 0, 4), nav.Transform.Position);
+        Assert.Empty(log.Texts);
+    }
+
     [Fact]
     public void With_rotation_the_figure_turns_toward_its_next_point()
     {

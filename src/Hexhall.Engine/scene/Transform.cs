@@ -92,24 +92,30 @@ public partial class Transform : Component
 
     // ---- world values ---------------------------------------------------------------------
 
-    public Matrix4x4 LocalToWorldMatrix
+    public Matrix4x4 LocalToWorldMatrix => World;
+
+    // The world matrix, worked out first if anything changed, and read where it lies: a walking figure's place
+    // is read and set against its parent's matrix several times a frame.
+    private ref readonly Matrix4x4 World
     {
         get
         {
-            if (_worldDirty)
-            {
-                var local = LocalMatrix();
-                if (_parent is null) _world = local;
-                else
-                {
-                    _world = local * _parent.LocalToWorldMatrix;
-                    _parent._childrenDirty = false;
-                }
-                _worldDirty = false;
-                _worldVersion++;
-            }
-            return _world;
+            if (_worldDirty) WorkOutWorld();
+            return ref _world;
         }
+    }
+
+    private void WorkOutWorld()
+    {
+        var local = LocalMatrix();
+        if (_parent is null) _world = local;
+        else
+        {
+            _world = local * _parent.World;
+            _parent._childrenDirty = false;
+        }
+        _worldDirty = false;
+        _worldVersion++;
     }
 
     // Scale, then turn, then move, written out: the same numbers as multiplying the three matrices (a row
@@ -135,7 +141,7 @@ public partial class Transform : Component
             var parent = _parent;
             if (parent is null) return _localPosition + LayoutOffset();
             if (_placeVersion != 0 && parent.MeasuredAgainst(_placeVersion)) return _place;
-            var w = Vector4.Transform(new Vector4(_localPosition + LayoutOffset(), 1f), parent.LocalToWorldMatrix);
+            var w = Vector4.Transform(new Vector4(_localPosition + LayoutOffset(), 1f), parent.World);
             _place = new Vector3(w.X, w.Y, w.Z);
             _placeVersion = parent._worldVersion;
             return _place;
@@ -177,7 +183,7 @@ public partial class Transform : Component
     {
         // Kept until the world matrix changes: every figure's walk sets its world position each frame
         // through its parent, which seldom moves.
-        var matrix = LocalToWorldMatrix;
+        ref readonly var matrix = ref World;
         var inverse = _inverse ??= new WorldInverse();
         if (inverse.State == InverseUnknown)
             inverse.State = Matrix4x4.Invert(matrix, out inverse.Matrix) ? InverseKnown : InverseNone;

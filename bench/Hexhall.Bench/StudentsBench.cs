@@ -56,15 +56,19 @@ public sealed class StudentsBench : IBenchMode
             spawner.SetDonGenAi();
             var body = PoolMgr.Instance.Pool;
 
-            // "--warm-pools": every pool made half as large again as the most it had out, each instance shown
-            // once with all its parts, so that the measured frames meet no pool growing and no part waking
-            // for the first time (which a long day of school reaches by itself, slowly).
+            // "--warm-pools": every pool made twice as large as the most it had out (and at least eight more),
+            // each instance shown once with all its parts, so that the measured frames meet no pool growing
+            // and no part waking for the first time (which a long day of school reaches by itself, slowly).
+            // Half as large again was not enough: the school goes on changing while it is measured, more of its
+            // students become magicians, and the figures the pools made then woke their facings one by one.
             void WarmPools()
             {
                 foreach (var pool in body.PrefabPools.ToList())
                 {
                     var taken = new List<Transform>();
-                    for (var i = 0; i < Math.Max(4, pool.TotalCount / 2); i++)
+                    // Counted before: every instance made here counts in the pool's total.
+                    var more = Math.Max(8, pool.TotalCount);
+                    for (var i = 0; i < more; i++)
                         if (body.Spawn(pool.Name) is { } t) taken.Add(t);
                     foreach (var t in taken.Concat(pool.Despawned.ToList()))
                     {

@@ -107,6 +107,8 @@ public sealed class TableLoadBench : IBenchMode
         Console.WriteLine($"cold load {cold:F1} ms (listened): {methods.Count} methods compiled, {types} types loaded in {typeMs:F1} ms of outermost loads");
         foreach (var g in methods.GroupBy(m => m).OrderByDescending(g => g.Count()).Take(200)) Console.WriteLine($"  jit {g.Count(),3}  {g.Key}");
         foreach (var g in names.GroupBy(Shape).OrderByDescending(g => g.Count()).Take(25)) Console.WriteLine($"  types {g.Count(),4}  {g.Key}");
+        if (Environment.GetEnvironmentVariable("HEXHALL_BENCH_TYPES") is { } shape)
+            foreach (var n in names.Where(n => Shape(n) == shape)) Console.WriteLine("   type " + n);
     }
 
     // Every store's rows as text, one line a row, each column by name: two builds' dumps compare the rows they load.
@@ -169,6 +171,15 @@ public sealed class TableLoadBench : IBenchMode
                     if (p.GetSetMethod() is not null) n++;
             }
             Console.WriteLine($"reflection alone: {t0.Elapsed.TotalMilliseconds:F1} ms for {n} setters");
+            sw.Restart();
+        }
+        if (args.Contains("--json-first"))
+        {
+            // The JSON reader's own first use (its statics, its searches compiled at run time), apart from the tables.
+            var r = new System.Text.Json.Utf8JsonReader("[{\"a\":\"text\",\"b\":[1,2.5],\"c\":12345678901234567890123}]"u8);
+            while (r.Read()) if (r.TokenType == System.Text.Json.JsonTokenType.String) r.ValueTextEquals("a"u8);
+            first = sw.Elapsed.TotalMilliseconds;
+            Console.WriteLine($"the JSON reader's first use: {first:F1} ms");
             sw.Restart();
         }
         if (args.Contains("--maps-first"))

@@ -7,7 +7,7 @@ namespace Hexhall.TableGen;
 /// <summary>
 /// Writes the game's list of table stores (<c>Hexhall.Config.GameDataStores</c>): each store's data name,
 /// column set, and three small methods that make a row, gather the rows read into the store's array
-/// and put that array in the store. The loader reads every table through this one list: a store's first
+/// and put that array in the store (<c>Hexhall.Config.StoreRows</c> carries the array to where it is stored). The loader reads every table through this one list: a store's first
 /// load touches only its own row, array and store types, and nothing runs as the assembly loads.
 /// </summary>
 /// <remarks>
@@ -78,7 +78,7 @@ internal static class StoreListEmitter
         sb.AppendLine("        _ => throw new global::System.ArgumentOutOfRangeException(nameof(store)),");
         sb.AppendLine("    };");
         sb.AppendLine();
-        sb.AppendLine("    /// <summary>The rows read, as the array the store holds.</summary>");
+        sb.AppendLine("    /// <summary>The rows read, as the array the store holds, with what puts them in the store.</summary>");
         sb.AppendLine("    internal static object ToRows(int store, global::System.Collections.Generic.List<object> rows)");
         sb.AppendLine("    {");
         sb.AppendLine("        switch (store)");
@@ -88,15 +88,6 @@ internal static class StoreListEmitter
         sb.AppendLine("        }");
         sb.AppendLine("    }");
         sb.AppendLine();
-        sb.AppendLine("    /// <summary>Makes an array of <see cref=\"ToRows\"/> the store's content.</summary>");
-        sb.AppendLine("    internal static void Keep(int store, object rows)");
-        sb.AppendLine("    {");
-        sb.AppendLine("        switch (store)");
-        sb.AppendLine("        {");
-        for (var i = 0; i < stores.Count; i++) sb.AppendLine($"            case {i}: Keep{i}(rows); return;");
-        sb.AppendLine("            default: throw new global::System.ArgumentOutOfRangeException(nameof(store));");
-        sb.AppendLine("        }");
-        sb.AppendLine("    }");
         for (var i = 0; i < stores.Count; i++)
         {
             var row = stores[i].Row;
@@ -106,7 +97,9 @@ internal static class StoreListEmitter
             sb.AppendLine("    {");
             sb.AppendLine($"        var a = new {row}[rows.Count];");
             sb.AppendLine($"        for (var i = 0; i < a.Length; i++) a[i] = ({row})rows[i];");
-            sb.AppendLine("        return a;");
+            sb.AppendLine("        // The store's type is loaded here, on the thread that read the rows, rather than where the stores are filled one by one.");
+            sb.AppendLine($"        _ = global::System.Threading.Volatile.Read(ref TableStore<{row}>.ArrayLenth);");
+            sb.AppendLine($"        return new StoreRows(a, Keep{i});");
             sb.AppendLine("    }");
             sb.AppendLine($"    private static void Keep{i}(object rows)");
             sb.AppendLine("    {");

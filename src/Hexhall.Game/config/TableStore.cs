@@ -92,7 +92,16 @@ internal sealed class GeneratedStoreFiller(int store) : IGameDataFiller
     public object Read(ReadOnlySpan<byte> utf8Json, bool strictShape) =>
         GameDataStores.ToRows(Store, TableJson.ReadRowObjects(utf8Json, strictShape, GameDataStores.Columns(Store), GameDataStores.RowMaker(Store)));
 
-    public void Keep(object read) => GameDataStores.Keep(Store, read);
+    public void Keep(object read) => ((StoreRows)read).Keep();
+}
+
+/// <summary>
+/// The rows of one store as read, with what puts them in it, made on the thread that read them: the
+/// store's types are then already loaded and its method bound when the loader fills the stores in order.
+/// </summary>
+internal sealed class StoreRows(Array rows, Action<object> keep)
+{
+    public void Keep() => keep(rows);
 }
 
 /// <summary>Fills a one-record store from a JSON object.</summary>

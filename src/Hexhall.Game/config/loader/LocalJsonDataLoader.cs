@@ -74,12 +74,10 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
             }
         }
 
-        // Waits only for assets already taken: every asset is taken by a thread that is running.
-        public void AwaitAll()
-        {
-            _allDone.Wait();
-            _allDone.Dispose();
-        }
+        // Waits only for assets already taken: every asset is taken by a thread that is running. The
+        // event is not disposed: the thread that set it may still be inside Set, and a slim event that
+        // was only waited on holds nothing to free.
+        public void AwaitAll() => _allDone.Wait();
 
         private void Take(int i)
         {

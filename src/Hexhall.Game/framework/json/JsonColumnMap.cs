@@ -98,36 +98,14 @@ public static class JsonValues
     // A null inside a text list reads as an empty text, so readers of the list never meet a null entry.
     public static string ReadStringEntry(ref Utf8JsonReader r) => ReadString(ref r) ?? "";
 
-    // Each list type has a loop of its own into an array that grows in place: a List<T> of a value type
-    // and a delegate per element type would be framework code compiled at run time, on the start's wait.
-    public static int[]? ReadInts(ref Utf8JsonReader r)
-    {
-        if (!StartArray(ref r)) return null;
-        var items = new int[8];
-        var n = 0;
-        for (; Element(ref r); n++)
-        {
-            if (n == items.Length) items = Grown(items);
-            try { items[n] = ReadInt(ref r); }
-            catch (JsonException e) { throw Entry(n, e); }
-        }
-        return Exact(items, n, NoInts);
-    }
+    // The lists read into an array that grows in place, each element by a reader struct: a List<T> of a
+    // value type and a delegate per element type would be framework code compiled at run time, on the
+    // start's wait, while these forms are compiled ahead with the game.
+    public static int[]? ReadInts(ref Utf8JsonReader r) => ReadList<IntEntry, int>(ref r, NoInts);
+    public static float[]? ReadFloats(ref Utf8JsonReader r) => ReadList<FloatEntry, float>(ref r, NoFloats);
 
-    public static float[]? ReadFloats(ref Utf8JsonReader r)
-    {
-        if (!StartArray(ref r)) return null;
-        var items = new float[8];
-        var n = 0;
-        for (; Element(ref r); n++)
-        {
-            if (n == items.Length) items = Grown(items);
-            try { items[n] = ReadFloat(ref r); }
-            catch (JsonException e) { throw Entry(n, e); }
-        }
-        return Exact(items, n, NoFloats);
-    }
-
+    // Texts and big integers have loops of their own: the shared form of the generic one over texts,
+    // and its big-integer form, would be compiled at run time.
     public static string[]? ReadStrings(ref Utf8JsonReader r)
     {
         if (!StartArray(ref r)) return null;
@@ -142,7 +120,35 @@ public static class JsonValues
         return Exact(items, n, NoStrings);
     }
 
-    // Copied without the generic helpers: their big-integer forms would be compiled at run time.
+    private interface IEntry<T>
+    {
+        static abstract T Read(ref Utf8JsonReader r);
+    }
+
+    private struct IntEntry : IEntry<int>
+    {
+        public static int Read(ref Utf8JsonReader r) => ReadInt(ref r);
+    }
+
+    private struct FloatEntry : IEntry<float>
+    {
+        public static float Read(ref Utf8JsonReader r) => ReadFloat(ref r);
+    }
+
+    private static T[]? ReadList<TEntry, T>(ref Utf8JsonReader r, T[] empty) where TEntry : struct, IEntry<T>
+    {
+        if (!StartArray(ref r)) return null;
+        var items = new T[8];
+        var n = 0;
+        for (; Element(ref r); n++)
+        {
+            if (n == items.Length) items = Grown(items);
+            try { items[n] = TEntry.Read(ref r); }
+            catch (JsonException e) { throw Entry(n, e); }
+        }
+        return Exact(items, n, empty);
+    }
+
     public static BigInteger[]? ReadBigIntegers(ref Utf8JsonReader r)
     {
         if (!StartArray(ref r)) return null;

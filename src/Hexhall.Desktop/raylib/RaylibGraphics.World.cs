@@ -10,6 +10,8 @@ namespace Hexhall.Desktop;
 /// pixel. Textured pieces (billboards, glows) and translucent ones switch back; each switch sends the
 /// batch first, so the settings apply to what was queued under them. Large flat fills on the screen use
 /// the colour-only shader too; the state is followed across the frame and put back at its end.
+/// Everything drawn with that shader has one colour a triangle (a lit face, a shadow, a fill), so the colour
+/// is passed flat: the renderer neither works out how it changes across a triangle nor carries it to each pixel.
 /// </summary>
 internal sealed partial class RaylibGraphics
 {
@@ -18,7 +20,7 @@ internal sealed partial class RaylibGraphics
         in vec3 vertexPosition;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        out vec4 fragColor;
+        flat out vec4 fragColor;
         void main()
         {
             fragColor = vertexColor;
@@ -28,7 +30,7 @@ internal sealed partial class RaylibGraphics
 
     private const string ShapeFragment = """
         #version 330
-        in vec4 fragColor;
+        flat in vec4 fragColor;
         out vec4 finalColor;
         void main() { finalColor = fragColor; }
         """;

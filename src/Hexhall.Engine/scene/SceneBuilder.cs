@@ -180,14 +180,17 @@ public static class SceneBuilder
             work.Refs.Add(new RefFix(comp, member, string.Join('\n', paths), context));
             return;
         }
+        object? read;
         try
         {
-            SetMember(comp, member, NodeFieldValues.Read(value, memberType));
+            read = NodeFieldValues.Read(value, memberType);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
             Log.Error($"{comp.GetType().Name}.{name}: {e.Message}");
+            return;
         }
+        SetMember(comp, member, read);
     }
 
     private static bool IsReferenceType(Type t) => typeof(SceneObject).IsAssignableFrom(t);
@@ -255,7 +258,15 @@ public static class SceneBuilder
         return null;
     }
 
-    private static void SetMember(object target, MemberInfo member, object? value)
+    // Through the setter the build wrote for the class where it has one: reflection is slow on its first
+    // calls and compiles a stub for each property it sets, thousands of sets before the first chapter frame.
+    internal static void SetMember(Component target, MemberInfo member, object? value)
+    {
+        if (ComponentSetterTable.SetterOf(target.GetType()) is { } set && set(target, member.Name, value)) return;
+        SetByReflection(target, member, value);
+    }
+
+    internal static void SetByReflection(Component target, MemberInfo member, object? value)
     {
         if (member is FieldInfo f) f.SetValue(target, value);
         else ((PropertyInfo)member).SetValue(target, value);

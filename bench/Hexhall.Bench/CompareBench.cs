@@ -26,6 +26,7 @@ public sealed partial class CompareBench : IBenchMode
             new("start to first chapter frame", StartRegex(), "ms"),
             new("  of which JIT (all threads)", StartJitRegex(), "ms"),
             new("  collections", CollectionsRegex(), ""),
+            new("  CPU of the game's thread", GameThreadCpuRegex(), "ms"),
         ],
         ["tables"] = [new("tables, cold load", ColdRegex(), "ms"), new("tables, warm load", WarmRegex(), "ms")],
         ["loop"] = [new("loop, first 10,000 frames", LoopFirstRegex(), "µs"), new("loop, steady frame", LoopSteadyRegex(), "µs")],
@@ -109,6 +110,7 @@ public sealed partial class CompareBench : IBenchMode
     [GeneratedRegex(@"start to first chapter frame (\d+) ms, JIT")] private static partial Regex StartRegex();
     [GeneratedRegex(@"start to first chapter frame \d+ ms, JIT (\d+) ms")] private static partial Regex StartJitRegex();
     [GeneratedRegex(@"allocated, (\d+) collections")] private static partial Regex CollectionsRegex();
+    [GeneratedRegex(@"(\d+) ms on the game's thread")] private static partial Regex GameThreadCpuRegex();
     [GeneratedRegex(@"cold load\s+([\d.]+) ms")] private static partial Regex ColdRegex();
     [GeneratedRegex(@"warm load median\s+([\d.]+) ms")] private static partial Regex WarmRegex();
     [GeneratedRegex(@"first 10,000 frames ([\d.]+) µs")] private static partial Regex LoopFirstRegex();

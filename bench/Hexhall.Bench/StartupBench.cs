@@ -14,7 +14,7 @@ public sealed class StartupBench : IBenchMode
     public string Name => "startup";
     public string Description => "headless start to the first chapter frame, step by step: wall ms, JIT ms, methods compiled";
 
-    private readonly record struct Mark(string Step, long Ticks, double JitMs, long Methods, long Bytes = 0, int Gcs = 0);
+    private readonly record struct Mark(string Step, long Ticks, double JitMs, long Methods, long Bytes = 0, int Gcs = 0, double CpuMs = double.NaN);
 
     public void Run(string[] args)
     {
@@ -34,7 +34,8 @@ public sealed class StartupBench : IBenchMode
             NoteMark(step);
         }
         void NoteMark(string step) => marks.Add(new Mark(step, Stopwatch.GetTimestamp(), FrameTiming.JitMs, System.Runtime.JitInfo.GetCompiledMethodCount(),
-            GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)));
+            GC.GetTotalAllocatedBytes(), GC.CollectionCount(0), ThreadCpu.Seconds() * 1000));
+        var gameThreadCpuMs = double.NaN;
         marks.Add(new Mark("bench Main", Program.MainEntered, Program.MainEnteredJitMs, Program.MainEnteredMethods));
         try
         {
@@ -58,6 +59,8 @@ public sealed class StartupBench : IBenchMode
                 if (++frames > 5_000) throw new InvalidOperationException("chapter 1 not reached");
             }
             Note("first chapter frame");
+            // The game's own thread: what the start makes the player wait for, whatever else the machine runs.
+            gameThreadCpuMs = ThreadCpu.Seconds() * 1000;
             StartupTrace.StepRun -= Note;
         }
         finally
@@ -70,13 +73,14 @@ public sealed class StartupBench : IBenchMode
         var zero = Stopwatch.GetTimestamp() - (long)(sinceStart * Stopwatch.Frequency / 1000);
         marks.Insert(0, new Mark("process start", zero, 0, 0));
         var wide = args.Contains("--all");
-        Console.WriteLine($"{"step",-40} {"from ms",8} {"wall ms",8} {"JIT ms",7} {"methods",8} {"KB made",8} {"GCs",4}");
+        // "CPU ms" is the game's thread's own time in the step: on a busy machine the wall time also holds its waits for a core.
+        Console.WriteLine($"{"step",-40} {"from ms",8} {"wall ms",8} {"CPU ms",7} {"JIT ms",7} {"methods",8} {"KB made",8} {"GCs",4}");
         for (var i = 0; i + 1 < marks.Count; i++)
         {
             var (m, next) = (marks[i], marks[i + 1]);
             var wall = (next.Ticks - m.Ticks) * 1000.0 / Stopwatch.Frequency;
             if (!wide && wall < 2) continue;
-            Console.WriteLine($"{m.Step,-40} {(m.Ticks - zero) * 1000.0 / Stopwatch.Frequency,8:0} {wall,8:0.0} {next.JitMs - m.JitMs,7:0.0} {next.Methods - m.Methods,8} {(next.Bytes - m.Bytes) / 1024,8} {next.Gcs - m.Gcs,4}");
+            Console.WriteLine($"{m.Step,-40} {(m.Ticks - zero) * 1000.0 / Stopwatch.Frequency,8:0} {wall,8:0.0} {next.CpuMs - m.CpuMs,7:0.0} {next.JitMs - m.JitMs,7:0.0} {next.Methods - m.Methods,8} {(next.Bytes - m.Bytes) / 1024,8} {next.Gcs - m.Gcs,4}");
         }
         if (jitted?.Snapshot() is { } byStep)
             foreach (var (step, methods, types) in byStep)
@@ -93,7 +97,7 @@ public sealed class StartupBench : IBenchMode
         }
         var last = marks[^1];
         Console.WriteLine($"start to first chapter frame {(last.Ticks - zero) * 1000.0 / Stopwatch.Frequency:0} ms, JIT {last.JitMs:0} ms, {last.Methods} methods compiled, {last.Bytes >> 20} MB allocated, {last.Gcs} collections (gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms paused), " +
-                          $"{Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0} ms of CPU on all threads");
+                          $"{Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0} ms of CPU on all threads, {gameThreadCpuMs:0} ms on the game's thread");
     }
 }
 

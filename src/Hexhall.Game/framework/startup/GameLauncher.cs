@@ -94,47 +94,16 @@ public static class GameLauncher
     public static void RegisterTemplates(string folder)
     {
         if (!Directory.Exists(folder)) return;
-        var files = Directory.EnumerateFiles(folder, "*.template.json").Order(StringComparer.Ordinal).ToArray();
-        var read = ReadAll(files);
-        // Registered in the files' order, and the first file that does not read stops the start, as when
-        // they were read one after the other.
-        for (var i = 0; i < files.Length; i++)
+        var read = new List<(string File, NodeDef Def)>();
+        foreach (var file in Directory.EnumerateFiles(folder, "*.template.json").Order(StringComparer.Ordinal))
         {
-            if (read[i].Failure is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
-            TemplateLibrary.Register(Path.GetFileName(files[i])[..^".template.json".Length], read[i].Def!);
+            var name = Path.GetFileName(file)[..^".template.json".Length];
+            var def = NodeFile.Read(file);
+            TemplateLibrary.Register(name, def);
+            read.Add((file, def));
         }
         foreach (var name in BundleTemplates) TemplateLibrary.Register(name, _ => FromBundle(name));
-        for (var i = 0; i < files.Length; i++) NodeFile.RequireTemplates(files[i], read[i].Def!);
-    }
-
-    /// <summary>
-    /// Reads the node files on a few worker threads and this one at once: the start waits for all of
-    /// them (every scene may place any template), and reading one is independent of the others.
-    /// </summary>
-    private static (NodeDef? Def, Exception? Failure)[] ReadAll(string[] files)
-    {
-        var read = new (NodeDef? Def, Exception? Failure)[files.Length];
-        var next = -1;
-        void ReadSome()
-        {
-            int i;
-            while ((i = Interlocked.Increment(ref next)) < files.Length)
-            {
-                try
-                {
-                    read[i] = (NodeFile.Read(files[i]), null);
-                }
-                catch (Exception e)
-                {
-                    read[i] = (null, e);
-                }
-            }
-        }
-        var helpers = new Task[Math.Clamp(Environment.ProcessorCount - 1, 0, Math.Min(3, files.Length - 1))];
-        for (var k = 0; k < helpers.Length; k++) helpers[k] = Task.Run(ReadSome);
-        ReadSome();
-        Task.WaitAll(helpers);
-        return read;
+        foreach (var (file, def) in read) NodeFile.RequireTemplates(file, def);
     }
 
     /// <summary>The failure of a template the start-up itself builds whose file is not there.</summary>

@@ -42,8 +42,7 @@ public class SceneFileFailureTests : StartupTestBase
         Assert.Equal(GameLauncher.Failure.Message, SceneObject.FindObjectOfType<StartupFailureView>()!.message);
     }
 
-    // The template files are read on several threads at once; the one named is still the first that
-    // fails in the files' order, whichever thread met it first.
+    // The message names one file, the same on every machine: the first that fails in the files' name order.
     [Fact]
     public void Of_several_broken_templates_the_first_in_name_order_stops_the_start()
     {

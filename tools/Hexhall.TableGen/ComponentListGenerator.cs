@@ -47,7 +47,8 @@ public sealed class ComponentListGenerator : IIncrementalGenerator
         return new EquatableList(found);
     }
 
-    private static void Walk(INamespaceOrTypeSymbol container, INamedTypeSymbol component, List<string> found)
+    /// <summary>The runtime full names of the component classes under <paramref name="container"/> (the component setters list the same).</summary>
+    internal static void Walk(INamespaceOrTypeSymbol container, INamedTypeSymbol component, List<string> found)
     {
         foreach (var member in container.GetMembers())
         {

@@ -18,7 +18,7 @@ using Hexhall.Rooms.Service;
 public sealed class LateSaveTool : IBenchMode
 {
     public string Name => "latesave";
-    public string Description => "DIR [CHAPTER]: a late save of chapter 1 (or 2, 3), every classroom open and levelled, dormitories, canteen, office and shops (for window screenshots)";
+    public string Description => "DIR [CHAPTER] [MINUTES]: a late save of chapter 1 (or 2, 3), every classroom open and levelled, dormitories, canteen, office and shops, last seen MINUTES ago (0 unless told; for window screenshots and the window bench)";
 
     private static int Level(int plot) => Math.Max(5, 99 - 11 * (plot - 1));
 
@@ -37,8 +37,10 @@ public sealed class LateSaveTool : IBenchMode
         foreach (var kind in DeskSaveTool.SeatedKinds) save.haveWizardGuideDic.TryAdd(kind, new HaveWizardGuideSave(kind, 0));
         PlayerDataMgr.SetGold(10_000_000_000, -1);
         save.chapterDic![chapter].schoolStar += 2_000;
-        save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
-        NewGame.SaveAndClose(save, folder);
+        // Seen minutes ago, the next start opens on the welcome-back screen over the grown campus.
+        var minutes = args.Length > 2 && int.TryParse(args[2], out var m) && m > 0 ? m : 0;
+        save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now.AddMinutes(-minutes);
+        NewGame.SaveAndClose(save, folder, DateTime.Now.AddMinutes(-minutes));
     }
 
     private static void GrowChapterOne()

@@ -1,0 +1,82 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Rooms.Campus;
+
+using Hexhall.Agents;
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
+
+/// <summary>
+/// A frame with the screens up must leave no garbage: the top bar, the home screen and a room's screen draw
+/// every frame for as long as a player looks at them, and garbage made by each draw turns into the
+/// collector's pauses, which show as stutter.
+/// </summary>
+public class ScreenFrameAllocationTests : ClassRoomScreenFixture
+{
+    /// <summary>Weighs what each update and later step of a frame allocates.</summary>
+    private sealed class Weigher : IFrameProbe
+    {
+        public readonly Dictionary<string, long> Bytes = new();
+        public bool On;
+        private long _before;
+
+        public void Enter(Behaviour behaviour) => _before = GC.GetAllocatedBytesForCurrentThread();
+        public void Leave(Behaviour behaviour)
+        {
+            // Weighed before anything is named: naming allocates.
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - _before;
+            if (bytes != 0 && On) Add(behaviour.GetType().Name, bytes);
+        }
+        public void Enter(FrameStep step) => _before = GC.GetAllocatedBytesForCurrentThread();
+        public void Leave(FrameStep step)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - _before;
+            if (bytes != 0 && On) Add(step.ToString(), bytes);
+        }
+
+        private void Add(string what, long bytes)
+        {
+            On = false;
+            Bytes[what] = Bytes.GetValueOrDefault(what) + bytes;
+            On = true;
+        }
+    }
+
+    [Fact]
+    public void The_top_bar_the_home_screen_and_a_classroom_screen_draw_without_garbage()
+    {
+        // No students: the spawner readies itself a moment after the scene, and is stopped before it does.
+        // A crowd's frames are held to no garbage by their own test.
+        Assert.NotNull(AIGenerator.Instance);
+        AIGenerator.Instance.CancelInvoke();
+        var panel = Open(level: 3, seats: 2);
+        Assert.True(UIMgr.GetUI<HeadPanel>() is { GameObject.ActiveInHierarchy: true });
+        Assert.True(UIMgr.GetUI<HomePagePanel>() is { GameObject.ActiveInHierarchy: true });
+        // Long enough for the screen's tweens to end and every first-time cache of the draw to fill.
+        EngineHost.Step(600);
+        var weigher = new Weigher();
+        EngineHost.Loop.Probe = weigher;
+        var redraws = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            weigher.On = true;
+            EngineHost.Step();
+            weigher.On = false;
+            // Every two seconds the screen writes its texts anew from the record and the gold (it hears no
+            // change events): that frame is the screen's own work, not a steady frame.
+            if (panel.timeInterval == -1f)
+            {
+                redraws++;
+                weigher.Bytes.Clear();
+                continue;
+            }
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(allocated == 0, $"frame {frame}: {allocated} bytes: " + string.Join(", ", weigher.Bytes.Select(kv => $"{kv.Key} {kv.Value}")));
+        }
+        EngineHost.Loop.Probe = null;
+
+        Assert.InRange(redraws, 1, 3);
+        Assert.True(panel.GameObject.ActiveInHierarchy, "the classroom screen stayed up");
+    }
+}

@@ -67,6 +67,8 @@ public sealed class StartupBench : IBenchMode
             }
             Note("launch");
             StartupTrace.StepRun += Note;
+            // Heard before the game's own listeners: the scene's build apart from what the game then sets up in it.
+            SceneManager.SceneLoaded += scene => Note("scene " + scene.Name + " built");
             GameLauncher.Launch(1);
             if (GameLauncher.Failure is { } f) throw f;
             Note("loading scene frames");

@@ -103,10 +103,18 @@ public sealed class RaylibPlatform : IPlatform
         var wait = _pacer.Wait(System.Diagnostics.Stopwatch.GetTimestamp(), System.Diagnostics.Stopwatch.Frequency, targetFrameRate);
         if (wait > 0) Thread.Sleep((int)Math.Round(wait * 1000.0 / System.Diagnostics.Stopwatch.Frequency));
         if (Log.Enabled) ReportFrameRate();
-        // Raylib measured the last frame when it swapped buffers: from the end of the frame before
-        // (so with the wait above) to the end of its drawing.
-        return Raylib.GetFrameTime();
+        // From the start of the frame before to the start of this one, the wait included. Raylib's own
+        // figure is taken where it swaps buffers, which a frame left undrawn never reaches.
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        var dt = _frameStart == 0 ? 1f / Math.Max(1, targetFrameRate) : (float)((now - _frameStart) / (double)System.Diagnostics.Stopwatch.Frequency);
+        _frameStart = now;
+        return dt;
     }
+
+    private long _frameStart;
+
+    /// <summary>A frame drawn nothing: the window's events are taken in as the end of a drawn frame takes them.</summary>
+    public void EndUndrawnFrame() => Raylib.PollInputEvents();
 
     private void ReportFrameRate()
     {

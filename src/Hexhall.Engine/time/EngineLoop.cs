@@ -133,13 +133,27 @@ public sealed class EngineLoop
         }
         Walk(_lateUpdates, Hooks.LateUpdate);
 
-        SceneManager.ProcessPending();
+        var newScene = SceneManager.ProcessPending();
         platform.Audio.Update();
-        Probe?.Enter(FrameStep.Render);
-        Render(platform);
-        Probe?.Leave(FrameStep.Render);
+        _sinceDrawn += realDt;
+        if (ShouldDraw(newScene))
+        {
+            _sinceDrawn = 0f;
+            Probe?.Enter(FrameStep.Render);
+            Render(platform);
+            Probe?.Leave(FrameStep.Render);
+        }
+        else platform.EndUndrawnFrame();
         Preferences.SaveIfDue();
     }
+
+    // Real seconds since the last frame drawn.
+    private float _sinceDrawn;
+
+    /// <summary>Every frame is drawn but those of an unpaced stretch that come sooner than the target rate's frame time.</summary>
+    private bool ShouldDraw(bool newScene) =>
+        !Application.RunUnpaced || newScene || ScreenshotPath is not null
+        || _sinceDrawn >= 1f / Math.Max(1, Application.TargetFrameRate);
 
     private void Tidy()
     {

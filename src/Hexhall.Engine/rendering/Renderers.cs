@@ -8,6 +8,46 @@ public abstract class WorldRenderer : Behaviour
     public abstract void Render(IGraphics g, Camera camera);
     internal override void OnEnabledInternal() => EngineHost.Loop.WorldRenderers.Add(this);
     internal override void OnDisabledInternal() => EngineHost.Loop.WorldRenderers.Remove(this);
+
+    // The clips that pose this object (the nearest clip player at or above it), found once and looked for again
+    // only when the object is moved under another parent or the clips' object is no longer above it.
+    private Behaviour? _posedBy;
+    private Transform? _posedUnder;
+    private bool _posedKnown;
+
+    /// <summary>
+    /// Whether the camera of <paramref name="view"/> can see this object as its clips pose it: false when the
+    /// whole figure it belongs to lies beside the view (it is then neither posed nor drawn). A figure seen is
+    /// posed first when its pose is due.
+    /// </summary>
+    internal bool FigureSeenBy(in CullView view)
+    {
+        var t = Transform;
+        if (!_posedKnown || t.Parent != _posedUnder || (_posedBy is { } known && (known.IsDestroyed || !t.IsChildOf(known.Transform))))
+        {
+            _posedBy = FindPoser(t);
+            _posedUnder = t.Parent;
+            _posedKnown = true;
+        }
+        var player = _posedBy switch
+        {
+            ClipAnimation clips => clips.OwnPlayer,
+            Animator animator => animator.OwnPlayer,
+            _ => null,
+        };
+        return player is null || player.SeenBy(view);
+    }
+
+    private static Behaviour? FindPoser(Transform t)
+    {
+        for (var at = t; at is not null; at = at.Parent)
+        {
+            var components = at.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is ClipAnimation or Animator) return (Behaviour)components[i];
+        }
+        return null;
+    }
 }
 
 /// <summary>Something drawn over the world in screen pixels, lowest <see cref="SortingOrder"/> first.</summary>
@@ -39,12 +79,35 @@ public class ShapeRenderer : WorldRenderer
     /// <summary>Drawn without light (glows, signs' faces, effects).</summary>
     public bool Unlit;
 
+    // The shape's own matrix and the sphere around it, kept while its object's world matrix, size and offset stand:
+    // most of a campus never moves, and its shapes were multiplied out again every frame.
+    private Matrix4x4 _shapeWorld;
+    private Vector3 _boundCenter, _boundSize, _boundOffset;
+    private float _boundRadius;
+    private uint _boundVersion;
+
     public override void Render(IGraphics g, Camera camera)
     {
         if (Color.A == 0) return;
-        // Every shape does this every frame: see MatrixRows for why not the library's matrix product.
-        var world = MatrixRows.ScaledAndMoved(Size, Offset, Transform.LocalToWorldMatrix);
-        if (Wireframe) g.DrawCubeWires(world.Translation, Size * Transform.LossyScale, Color);
-        else g.DrawShape(Shape, world, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
+        var view = camera.Cull;
+        // A figure beside the view is left before anything of it is posed or multiplied out.
+        if (!FigureSeenBy(view)) return;
+        var t = Transform;
+        var version = t.WorldVersion;
+        if (version != _boundVersion || Size != _boundSize || Offset != _boundOffset)
+        {
+            // See MatrixRows for why not the library's matrix product.
+            _shapeWorld = MatrixRows.ScaledAndMoved(Size, Offset, t.LocalToWorldMatrix);
+            _boundCenter = _shapeWorld.Translation;
+            // The unit shapes fit in the unit cube: half its diagonal once scaled, along each axis of the matrix.
+            _boundRadius = 0.5f * MathF.Sqrt(Row(_shapeWorld.M11, _shapeWorld.M12, _shapeWorld.M13)
+                + Row(_shapeWorld.M21, _shapeWorld.M22, _shapeWorld.M23) + Row(_shapeWorld.M31, _shapeWorld.M32, _shapeWorld.M33));
+            (_boundVersion, _boundSize, _boundOffset) = (version, Size, Offset);
+        }
+        if (!view.Sees(_boundCenter, _boundRadius, Shadow)) return;
+        if (Wireframe) g.DrawCubeWires(_shapeWorld.Translation, Size * t.LossyScale, Color);
+        else g.DrawShape(Shape, _shapeWorld, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
     }
+
+    private static float Row(float x, float y, float z) => x * x + y * y + z * z;
 }

@@ -94,6 +94,16 @@ public partial class Transform : Component
 
     public Matrix4x4 LocalToWorldMatrix => World;
 
+    /// <summary>Moves on whenever the world matrix changes (worked out first if it must be); never 0.</summary>
+    internal uint WorldVersion
+    {
+        get
+        {
+            if (_worldDirty) WorkOutWorld();
+            return _worldVersion;
+        }
+    }
+
     // The world matrix, worked out first if anything changed, and read where it lies: a walking figure's place
     // is read and set against its parent's matrix several times a frame.
     private ref readonly Matrix4x4 World

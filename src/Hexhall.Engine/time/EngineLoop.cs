@@ -299,6 +299,7 @@ public sealed class EngineLoop
         {
             var cam = _cameraOrder[c];
             if (!cam.RenderWorld || !DrawWorld) continue;
+            cam.Cull = new CullView(cam, ++_worldPasses);
             g.BeginWorld(cam.View);
             // Walked in place, not copied: a crowd turning around changes the set every frame.
             var world = WorldRenderers;
@@ -313,6 +314,7 @@ public sealed class EngineLoop
             world.Unpin();
             g.EndWorld();
         }
+        FinishPoses();
         RefreshScreenOrder();
         for (var i = 0; i < _screenCount; i++)
         {
@@ -327,6 +329,18 @@ public sealed class EngineLoop
             ScreenshotPath = null;
         }
         platform.EndDraw();
+    }
+
+    private long _worldPasses;
+
+    /// <summary>Clip players whose pose came due in a drawn frame; the world passes pose those a camera sees.</summary>
+    internal List<ClipPlayer> DuePoses { get; } = new();
+
+    private void FinishPoses()
+    {
+        var due = DuePoses;
+        for (var i = 0; i < due.Count; i++) due[i].FinishPose();
+        due.Clear();
     }
 
     /// <summary>Enabled cameras by depth; equal depths keep the order they were enabled in.</summary>
@@ -385,6 +399,7 @@ public sealed class EngineLoop
         Scheduler.Clear();
         Coroutines.Clear();
         Cameras.Clear();
+        DuePoses.Clear();
         WorldRenderers.Clear();
         ScreenRenderers.Clear();
         _cameraOrder.Clear();

@@ -26,12 +26,16 @@ public sealed class RaylibPlatform : IPlatform
     /// <param name="verbose">Let raylib (and the sound system) print their own messages.</param>
     /// <param name="msaa">Edge smoothing; by default off when OpenGL is drawn in software.</param>
     /// <param name="rasterThreads">Threads of a software renderer; null: the environment's or <see cref="RasterThreads.Default"/>.</param>
-    public RaylibPlatform(bool verbose, MsaaMode msaa = MsaaMode.Auto, int? rasterThreads = null)
+    /// <param name="keepBackdrops">Under a software renderer, keep the picture under a screen's dimming (off for a bench's comparison).</param>
+    public RaylibPlatform(bool verbose, MsaaMode msaa = MsaaMode.Auto, int? rasterThreads = null, bool keepBackdrops = true)
     {
         _verbose = verbose;
         _msaa = msaa;
         _rasterThreads = rasterThreads;
+        _keepBackdrops = keepBackdrops;
     }
+
+    private readonly bool _keepBackdrops;
 
     /// <summary>The OpenGL renderer of the window (null when it could not be asked), and whether edges are smoothed.</summary>
     public string? Renderer { get; private set; }
@@ -77,7 +81,8 @@ public sealed class RaylibPlatform : IPlatform
         // Escape belongs to the game (it closes panels), not to raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
-        _graphics = new RaylibGraphics();
+        // Under a software renderer the picture under a screen's dimming is kept rather than drawn every frame.
+        _graphics = new RaylibGraphics { KeepsBackdrops = GlRenderer.IsSoftware(Renderer) && _keepBackdrops };
         _audio = RaylibAudio.Open(_verbose);
     }
 

@@ -14,7 +14,7 @@ namespace Hexhall.Engine;
 /// that woke before it began; one enabled during the frame joins in at its place in the order.
 /// A frame allocates nothing once the scene stands still.
 /// </remarks>
-public sealed class EngineLoop
+public sealed partial class EngineLoop
 {
     [Flags]
     internal enum Hooks : byte { None = 0, Update = 1, LateUpdate = 2 }
@@ -294,7 +294,24 @@ public sealed class EngineLoop
     {
         var g = platform.Graphics;
         SortCameras();
-        platform.BeginDraw(_cameraOrder.Count > 0 ? _cameraOrder[0].BackgroundColor : new Color(30, 30, 36));
+        RefreshScreenOrder();
+        if (g.KeepsBackdrops)
+        {
+            RenderKeepingBackdrop(platform, g);
+            return;
+        }
+        platform.BeginDraw(ClearColor);
+        DrawWorldPasses(g);
+        DrawScreenPass(g);
+        TakeScreenshot(platform);
+        platform.EndDraw();
+    }
+
+    private Color ClearColor => _cameraOrder.Count > 0 ? _cameraOrder[0].BackgroundColor : new Color(30, 30, 36);
+
+    /// <summary>Each camera's world pass, then the poses no pass saw beside its view.</summary>
+    private void DrawWorldPasses(IGraphics g)
+    {
         for (var c = 0; c < _cameraOrder.Count; c++)
         {
             var cam = _cameraOrder[c];
@@ -315,7 +332,10 @@ public sealed class EngineLoop
             g.EndWorld();
         }
         FinishPoses();
-        RefreshScreenOrder();
+    }
+
+    private void DrawScreenPass(IGraphics g)
+    {
         for (var i = 0; i < _screenCount; i++)
         {
             var s = _screenOrder[i];
@@ -323,12 +343,13 @@ public sealed class EngineLoop
             try { s.RenderScreen(g); }
             catch (Exception ex) { DrawFailed(s, ex); }
         }
-        if (ScreenshotPath is { } path)
-        {
-            ScreenshotWritten = platform.SaveScreenshot(path);
-            ScreenshotPath = null;
-        }
-        platform.EndDraw();
+    }
+
+    private void TakeScreenshot(IPlatform platform)
+    {
+        if (ScreenshotPath is not { } path) return;
+        ScreenshotWritten = platform.SaveScreenshot(path);
+        ScreenshotPath = null;
     }
 
     private long _worldPasses;

@@ -86,8 +86,9 @@ public class Image : Graphic
         var q = ctx.Quad(RectTransform, local);
         if (Sprite is null)
         {
-            if (q.IsAxisAligned) ctx.G.DrawRect(q.Bounds, color);
-            else ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, color);
+            if (!q.IsAxisAligned) ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, color);
+            else if (IsShade(ctx.G, q.Bounds, color)) ctx.G.DrawShade(q.Bounds, color);
+            else ctx.G.DrawRect(q.Bounds, color);
             return;
         }
         var region = SpriteSheet.Region(Sprite.Region, Material);
@@ -96,6 +97,10 @@ public class Image : Graphic
             uv.Width * region.Width, uv.Height * region.Height);
         ctx.G.DrawTexture(Sprite.Texture, src, q.Destination, q.Origin, q.Rotation, color);
     }
+
+    /// <summary>A plain colour over the whole window that lets what is under it show through, dimmed: a screen's dimming.</summary>
+    private static bool IsShade(IGraphics g, RectF bounds, Color color) =>
+        color.A is >= 64 and < 255 && bounds.X <= 0.5f && bounds.Y <= 0.5f && bounds.XMax >= g.Width - 0.5f && bounds.YMax >= g.Height - 0.5f;
 
     private void DrawLinearFill(UIDrawContext ctx, RectF r, Color color)
     {

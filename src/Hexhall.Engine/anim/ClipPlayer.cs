@@ -52,9 +52,11 @@ public sealed class ClipPlayer
         var go = OwnerObject;
         if (go is null) return _seen = true;
         var t = go.Transform;
-        var scale = t.LossyScale;
-        var radius = Reach(t) * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-        _seen = view.Sees(t.Position, radius, shadow: true);
+        // The world matrix's longest axis is the object's largest scale; its parts need the matrix anyway.
+        var m = t.LocalToWorldMatrix;
+        var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+            MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
+        _seen = view.Sees(m.Translation, Reach(t) * scale, shadow: true);
         if (!_seen) _culledFrame = Time.FrameCount;
         else if (_poseDue)
         {

@@ -10,9 +10,10 @@ public abstract class WorldRenderer : Behaviour
     internal override void OnDisabledInternal() => EngineHost.Loop.WorldRenderers.Remove(this);
 
     // The clips that pose this object (the nearest clip player at or above it), found once and looked for again
-    // only when the object is moved under another parent or the clips' object is no longer above it.
+    // only when the object is moved under another parent or something came into or left the clips' subtree.
     private Behaviour? _posedBy;
     private Transform? _posedUnder;
+    private uint _posedTree;
     private bool _posedKnown;
 
     /// <summary>
@@ -23,10 +24,11 @@ public abstract class WorldRenderer : Behaviour
     internal bool FigureSeenBy(in CullView view)
     {
         var t = Transform;
-        if (!_posedKnown || t.Parent != _posedUnder || (_posedBy is { } known && (known.IsDestroyed || !t.IsChildOf(known.Transform))))
+        if (!_posedKnown || t.Parent != _posedUnder || (_posedBy is { } known && (known.IsDestroyed || known.Transform.TreeVersion != _posedTree)))
         {
             _posedBy = FindPoser(t);
             _posedUnder = t.Parent;
+            _posedTree = _posedBy?.Transform.TreeVersion ?? 0;
             _posedKnown = true;
         }
         var player = _posedBy switch

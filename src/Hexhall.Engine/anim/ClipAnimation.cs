@@ -69,7 +69,7 @@ public class ClipAnimation : Behaviour
         var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         if (Solo is { } solo && ReferenceEquals(solo.Owner, this) && solo.TryTick(dt * solo.Speed, GameObject))
         {
-            Player.PoseLater();
+            Player.PoseNowOrLater();
             return;
         }
         Player.Step(dt);

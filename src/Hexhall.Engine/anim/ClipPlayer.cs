@@ -23,19 +23,34 @@ public sealed class ClipPlayer
     internal ClipPlayer(Behaviour owner) => Owner = owner;
 
     // ---- posing for the view ------------------------------------------------------------------
-    // A drawn frame's steps no longer pose the object at once: the pose is due, and the world pass poses it when
+    // A drawn frame's step poses the object at once only when the last world pass saw it (so a crowd in view is
+    // posed as it always was, figure after figure); otherwise the pose is due, and the world pass poses it when
     // the first of its shapes is drawn and the camera sees it. A figure beside the view keeps its pose due until
     // a pass sees it; one no pass asked about (it has no shapes, or there is no camera) is posed at the end of
     // the drawing, as the steps posed it before. Game state never reads a pose: with the world undrawn, none is made.
     private bool _poseDue, _listed;
     private long _seenPass = -1;
     private bool _seen;
+    private int _seenFrame = -1;
     private long _culledFrame = -1;
+
+    /// <summary>The step's pose: now when the last world pass saw the object, else when a pass sees it.</summary>
+    internal void PoseNowOrLater()
+    {
+        if (!EngineHost.Loop.DrawWorld) return;
+        if (_seenFrame >= 0 && _seenFrame == EngineHost.Loop.LastWorldFrame)
+        {
+            _poseDue = false;
+            Sample();
+            return;
+        }
+        PoseLater();
+    }
     // How far from its object the shapes under it can reach (object units), whatever pose its clips give it.
     private float _reach = -1f;
     private int _reachClips = -1;
 
-    internal void PoseLater()
+    private void PoseLater()
     {
         if (!EngineHost.Loop.DrawWorld) return;
         _poseDue = true;
@@ -57,13 +72,18 @@ public sealed class ClipPlayer
         var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
             MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
         _seen = view.Sees(m.Translation, Reach(t) * scale, shadow: true);
-        if (!_seen) _culledFrame = Time.FrameCount;
-        else if (_poseDue)
+        if (!_seen)
+        {
+            _culledFrame = Time.FrameCount;
+            return false;
+        }
+        _seenFrame = Time.FrameCount;
+        if (_poseDue)
         {
             _poseDue = false;
             Sample();
         }
-        return _seen;
+        return true;
     }
 
     /// <summary>The end of the drawing: a pose still due is made unless a pass saw the object beside its view this frame.</summary>
@@ -260,7 +280,7 @@ public sealed class ClipPlayer
         // The frames between a figure's events: its one clip's clock moves on, and only a drawn figure is posed.
         if (_solo is { } solo && OwnerObject is { } go && solo.TryTick(dt * solo.Speed, go))
         {
-            PoseLater();
+            PoseNowOrLater();
             return false;
         }
         // One list per player, refilled each step: hundreds of figures advance their clips every frame.
@@ -296,7 +316,7 @@ public sealed class ClipPlayer
             s.NoteListeners(OwnerObject);
         }
         // A pose is only looked at: with the world undrawn the clock and the events run on, the pose waits.
-        PoseLater();
+        PoseNowOrLater();
         return ended.Count > 0;
     }
 

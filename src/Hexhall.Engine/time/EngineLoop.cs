@@ -310,8 +310,12 @@ public sealed partial class EngineLoop
     private Color ClearColor => _cameraOrder.Count > 0 ? _cameraOrder[0].BackgroundColor : new Color(30, 30, 36);
 
     /// <summary>Each camera's world pass, then the poses no pass saw beside its view.</summary>
+    /// <summary>The frame whose world passes ran last (-1: none yet).</summary>
+    internal int LastWorldFrame { get; private set; } = -1;
+
     private void DrawWorldPasses(IGraphics g)
     {
+        if (DrawWorld && _cameraOrder.Count > 0) LastWorldFrame = Time.FrameCount;
         for (var c = 0; c < _cameraOrder.Count; c++)
         {
             var cam = _cameraOrder[c];

@@ -81,34 +81,23 @@ public class ShapeRenderer : WorldRenderer
     /// <summary>Drawn without light (glows, signs' faces, effects).</summary>
     public bool Unlit;
 
-    // The shape's own matrix and the sphere around it, kept while its object's world matrix, size and offset stand:
-    // most of a campus never moves, and its shapes were multiplied out again every frame.
-    private Matrix4x4 _shapeWorld;
-    private Vector3 _boundCenter, _boundSize, _boundOffset;
-    private float _boundRadius;
-    private uint _boundVersion;
-
     public override void Render(IGraphics g, Camera camera)
     {
         if (Color.A == 0) return;
-        var view = camera.Cull;
+        ref readonly var view = ref camera.Cull;
         // A figure beside the view is left before anything of it is posed or multiplied out.
         if (!FigureSeenBy(view)) return;
         var t = Transform;
-        var version = t.WorldVersion;
-        if (version != _boundVersion || Size != _boundSize || Offset != _boundOffset)
-        {
-            // See MatrixRows for why not the library's matrix product.
-            _shapeWorld = MatrixRows.ScaledAndMoved(Size, Offset, t.LocalToWorldMatrix);
-            _boundCenter = _shapeWorld.Translation;
-            // The unit shapes fit in the unit cube: half its diagonal once scaled, along each axis of the matrix.
-            _boundRadius = 0.5f * MathF.Sqrt(Row(_shapeWorld.M11, _shapeWorld.M12, _shapeWorld.M13)
-                + Row(_shapeWorld.M21, _shapeWorld.M22, _shapeWorld.M23) + Row(_shapeWorld.M31, _shapeWorld.M32, _shapeWorld.M33));
-            (_boundVersion, _boundSize, _boundOffset) = (version, Size, Offset);
-        }
-        if (!view.Sees(_boundCenter, _boundRadius, Shadow)) return;
-        if (Wireframe) g.DrawCubeWires(_shapeWorld.Translation, Size * t.LossyScale, Color);
-        else g.DrawShape(Shape, _shapeWorld, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
+        ref readonly var world = ref t.WorldMatrix;
+        // A sphere round the object's point that holds the shape wherever its offset and size put it (the unit
+        // shapes fit in the unit cube), scaled by the matrix's longest axis: the shape's own matrix is worked
+        // out only for a shape the camera sees.
+        var scale = MathF.Sqrt(MathF.Max(Row(world.M11, world.M12, world.M13), MathF.Max(Row(world.M21, world.M22, world.M23), Row(world.M31, world.M32, world.M33))));
+        if (!view.Sees(world.Translation, scale * (Offset.Length() + 0.5f * Size.Length()), Shadow)) return;
+        // See MatrixRows for why not the library's matrix product.
+        var shape = MatrixRows.ScaledAndMoved(Size, Offset, world);
+        if (Wireframe) g.DrawCubeWires(shape.Translation, Size * t.LossyScale, Color);
+        else g.DrawShape(Shape, shape, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
     }
 
     private static float Row(float x, float y, float z) => x * x + y * y + z * z;

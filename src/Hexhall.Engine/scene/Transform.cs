@@ -94,15 +94,8 @@ public partial class Transform : Component
 
     public Matrix4x4 LocalToWorldMatrix => World;
 
-    /// <summary>Moves on whenever the world matrix changes (worked out first if it must be); never 0.</summary>
-    internal uint WorldVersion
-    {
-        get
-        {
-            if (_worldDirty) WorkOutWorld();
-            return _worldVersion;
-        }
-    }
+    /// <summary>The world matrix where it lies (worked out first if anything changed), for the drawing to read without a copy.</summary>
+    internal ref readonly Matrix4x4 WorldMatrix => ref World;
 
     // The world matrix, worked out first if anything changed, and read where it lies: a walking figure's place
     // is read and set against its parent's matrix several times a frame.

@@ -15,7 +15,6 @@ public static class HomeIcons
 {
     // Buff kinds 1-8: stones, gold, walking speed, classrooms, shops, dormitories, canteen, promotion.
     private static readonly string[] BuffKinds = ["stone", "gold", "run", "classroom", "shop", "dorm", "canteen", "promote"];
-    // Kinds without an icon of their own draw as a tile with their initial.
     // Rank rewards 1-5: the whole school, classrooms, dormitories, canteen, shops.
     private static readonly string[] RankKinds = ["star", "classroom", "dorm", "canteen", "shop"];
 

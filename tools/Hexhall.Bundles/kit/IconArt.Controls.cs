@@ -20,6 +20,9 @@ internal static partial class IconArt
 
     public static void ArrowRight(SKCanvas c) => Line(c, Open((50, 26), (86, M), (50, 102)), SKColors.White, 18);
 
+    /// <summary>More to read: a white arrowhead pointing down.</summary>
+    public static void ArrowDown(SKCanvas c) => Line(c, Open((26, 50), (M, 86), (102, 50)), SKColors.White, 18);
+
     /// <summary>Up a level: a green arrow.</summary>
     public static void ArrowUp(SKCanvas c) =>
         Fill(c, Poly((M, 10), (112, 62), (84, 62), (84, 116), (44, 116), (44, 62), (16, 62)), C("5DB79A"));

@@ -65,6 +65,7 @@ public static class Icons
         new("close", "a white cross: close the screen", IconArt.Close),
         new("arrow_left", "a white arrowhead to the left: the previous one", IconArt.ArrowLeft),
         new("arrow_right", "a white arrowhead to the right: the next one", IconArt.ArrowRight),
+        new("arrow_down", "a white arrowhead down: more to read", IconArt.ArrowDown),
         new("arrow_up", "a green arrow up: a level up", IconArt.ArrowUp),
         new("refresh", "two arrows round a circle: change, draw again", IconArt.Refresh),
         new("chances", "a die: the chances", IconArt.Chances),

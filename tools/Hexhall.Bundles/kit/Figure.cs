@@ -6,7 +6,7 @@ using static Hexhall.Bundles.Kit.Palette;
 namespace Hexhall.Bundles.Kit;
 
 /// <summary>
-/// What a figure model looks like: clothes, which head set, and what it wears on top; a trim (collar and belt or sash),
+/// What a figure model looks like: clothes, which head set, and what it wears on top; a trim (collar and belt),
 /// a satchel on the back and the hat's shape tell models of one colour apart, seen from the front or from behind.
 /// </summary>
 public sealed record FigureLook(Color Body, Color Legs, bool Female, bool Robe = false, bool Hat = false, bool Helmet = false,
@@ -108,15 +108,10 @@ public static class Figure
             body.Box(0.35f, 0.05f, 0.23f, look.Trim ?? Darker(look.Body, 0.7f), 0, 0.02f, 0);
             if (look.Apron) body.Box(0.26f, 0.3f, 0.02f, White, 0, 0.14f, 0.115f);
         }
-        // The collar (and a robe's sash) in the trim colour, seen from every side.
-        if (look.Trim is { } trim)
-        {
-            body.Box(0.3f, 0.06f, 0.24f, trim, 0, 0.36f, 0);
-            if (look.Robe) body.Box(0.36f, 0.05f, 0.26f, trim, 0, 0.12f, 0);
-        }
+        // The collar in the trim colour, seen from every side (the belt takes it too).
+        if (look.Trim is { } trim) body.Box(0.3f, 0.06f, 0.24f, trim, 0, 0.36f, 0);
         // A satchel on the back: what a seated student shows the camera besides its hair.
-        if (look.Satchel is { } satchel)
-            body.Box(0.24f, 0.22f, 0.08f, satchel, 0, 0.2f, -0.15f).Box(0.05f, 0.3f, 0.25f, Darker(satchel, 0.8f), 0.1f, 0.25f, 0);
+        if (look.Satchel is { } satchel) body.Box(0.24f, 0.22f, 0.08f, satchel, 0, 0.2f, -0.15f);
         copy.Add(body);
         foreach (var (arm, x) in new[] { ("armL", 0.22f), ("armR", -0.22f) })
             copy.Add(new Node(arm).At(x, ShoulderY, 0)

@@ -36,7 +36,7 @@ public static class Furniture
     public static Node Pattern(float w, float d, Hue hue, FloorPattern pattern)
     {
         var n = new Node("FloorPattern");
-        var seam = Darker(hue.Floor, 0.9f);
+        var seam = Darker(hue.Floor, 0.87f);
         var iw = w - 2 * WallThick;
         var id = d - 2 * WallThick;
         const float y = FloorTop + 0.004f;
@@ -44,17 +44,17 @@ public static class Furniture
         switch (pattern)
         {
             case FloorPattern.Planks:
-                for (var z = -id / 2f + 0.7f; z < id / 2f - 0.2f; z += 0.7f) Seam(0, z, iw, 0.05f);
+                for (var z = -id / 2f + 1.1f; z < id / 2f - 0.3f; z += 1.1f) Seam(0, z, iw, 0.05f);
                 break;
             case FloorPattern.PlanksAlongZ:
-                for (var x = -iw / 2f + 0.6f; x < iw / 2f - 0.2f; x += 0.6f) Seam(x, 0, 0.05f, id);
+                for (var x = -iw / 2f + 1.0f; x < iw / 2f - 0.3f; x += 1.0f) Seam(x, 0, 0.05f, id);
                 break;
             case FloorPattern.Tiles:
-                for (var z = -id / 2f + 1f; z < id / 2f - 0.3f; z += 1f) Seam(0, z, iw, 0.06f);
-                for (var x = -iw / 2f + 1f; x < iw / 2f - 0.3f; x += 1f) Seam(x, 0, 0.06f, id);
+                for (var z = -id / 2f + 1.4f; z < id / 2f - 0.4f; z += 1.4f) Seam(0, z, iw, 0.06f);
+                for (var x = -iw / 2f + 1.4f; x < iw / 2f - 0.4f; x += 1.4f) Seam(x, 0, 0.06f, id);
                 break;
             case FloorPattern.Checker:
-                const float cell = 0.9f;
+                const float cell = 1.1f;
                 var cols = (int)(iw / cell);
                 var rows = (int)(id / cell);
                 for (var r = 0; r < rows; r++)
@@ -62,8 +62,8 @@ public static class Furniture
                         Seam(-cols * cell / 2f + (c + 0.5f) * cell, -rows * cell / 2f + (r + 0.5f) * cell, cell, cell);
                 break;
             case FloorPattern.Carpet:
-                n.Shape(ShapeKind.Plane, new(iw - 0.3f, 0, id - 0.3f), Darker(hue.Floor, 0.93f), new(0, y, 0));
-                n.Shape(ShapeKind.Plane, new(iw - 0.6f, 0, id - 0.6f), Lighter(hue.Floor, 0.3f), new(0, y + 0.002f, 0));
+                // A lighter carpet inside a border of the bare floor.
+                n.Shape(ShapeKind.Plane, new(iw - 0.5f, 0, id - 0.5f), Lighter(hue.Floor, 0.35f), new(0, y, 0));
                 break;
         }
         return n;
@@ -84,15 +84,13 @@ public static class Furniture
         Run(n, alongX: false, w / 2f - t / 2f, -d / 2f, d / 2f, side == DoorWall.PlusX ? door : 0f, doorAt, height, hue.Wall);
         Run(n, alongX: false, -w / 2f + t / 2f, -d / 2f, d / 2f, side == DoorWall.MinusX ? door : 0f, doorAt, height, hue.Wall);
         Run(n, alongX: true, d / 2f - t / 2f, -w / 2f, w / 2f, side == DoorWall.Front ? door : 0f, doorAt, FrontWallHeight, hue.Wall);
-        // Lighter caps on the far walls read as their top edges at any zoom.
+        // A lighter cap on the back wall reads as its top edge at any zoom.
         n.Box(w, 0.04f, t + 0.03f, cap, 0, height + 0.02f, -d / 2f + t / 2f);
-        n.Box(t + 0.03f, 0.04f, d, cap, w / 2f - t / 2f, height + 0.02f, 0);
-        n.Box(t + 0.03f, 0.04f, d, cap, -w / 2f + t / 2f, height + 0.02f, 0);
         if (side != DoorWall.None && door > 0f) n.Add(Doorway(w, d, hue, door, doorAt, side, height));
         return n;
     }
 
-    /// <summary>The doorway's frame: two posts and a lintel in dark wood, and the open door leaf inside.</summary>
+    /// <summary>The doorway's frame: two posts and a lintel in dark wood, with a mat before a front door.</summary>
     private static Node Doorway(float w, float d, Hue hue, float door, float doorAt, DoorWall side, float height)
     {
         var n = new Node("Doorway");
@@ -114,14 +112,11 @@ public static class Furniture
             var x = side == DoorWall.PlusX ? w / 2f - t / 2f : -w / 2f + t / 2f;
             var inward = side == DoorWall.PlusX ? -1f : 1f;
             const float h = 1.0f;
-            // The wall above the doorway, then the frame on both sides of the gap.
+            // The wall above the doorway, then the frame on both sides of the gap; the door stands open inside.
             n.Box(t, height - h, door, hue.Wall, x, h + (height - h) / 2f, doorAt);
-            n.Box(t + 0.04f, 0.1f, door + 0.1f, frame, x, h, doorAt);
-            n.Box(t + 0.04f, h, 0.08f, frame, x, h / 2f, doorAt - door / 2f - 0.02f);
-            n.Box(t + 0.04f, h, 0.08f, frame, x, h / 2f, doorAt + door / 2f + 0.02f);
-            // The leaf stands open along the inside of the wall, towards the back.
+            n.Box(t + 0.04f, h + 0.05f, 0.08f, frame, x, (h + 0.05f) / 2f, doorAt - door / 2f - 0.02f);
+            n.Box(t + 0.04f, h + 0.05f, 0.08f, frame, x, (h + 0.05f) / 2f, doorAt + door / 2f + 0.02f);
             n.Box(0.05f, h - 0.08f, door * 0.9f, leaf, x + inward * (t / 2f + 0.03f), (h - 0.08f) / 2f, doorAt - door);
-            n.Box(0.6f, 0.02f, door * 0.8f, hue.Accent, x + inward * 0.4f, FloorTop + 0.01f, doorAt);
         }
         return n;
     }
@@ -300,18 +295,13 @@ public static class Furniture
         return n;
     }
 
-    /// <summary>A low bookcase of two rows, its open side to +z.</summary>
-    public static Node LowShelf(string name, float w, Color frame, params Color[] goods)
+    /// <summary>A low bookcase, its open side to +z: a row of books in each of its two shelves.</summary>
+    public static Node LowShelf(string name, float w, Color frame, Color top, Color bottom)
     {
         var n = new Node(name);
         n.Box(w, 0.55f, 0.28f, frame, 0, 0.275f, 0);
-        for (var row = 0; row < 2; row++)
-        {
-            var y = 0.12f + row * 0.24f;
-            var count = Math.Max(2, (int)(w / 0.16f));
-            for (var i = 0; i < count; i++)
-                n.Box(0.09f, 0.16f, 0.1f, goods[(i + row) % goods.Length], -w / 2f + (i + 0.5f) * w / count, y + 0.08f, 0.1f);
-        }
+        n.Box(w - 0.1f, 0.16f, 0.1f, top, 0, 0.44f, 0.1f);
+        n.Box(w - 0.1f, 0.16f, 0.1f, bottom, 0, 0.2f, 0.1f);
         return n;
     }
 

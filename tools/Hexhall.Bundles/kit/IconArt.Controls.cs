@@ -78,6 +78,18 @@ internal static partial class IconArt
         Flat(c, Rounded(60, 84, 8, 18, 3), C("7A5236"));
     }
 
+    /// <summary>Pull down: a builder's hammer over a cracked brick.</summary>
+    public static void Demolish(SKCanvas c)
+    {
+        Fill(c, Rounded(14, 78, 60, 36, 4), C("B5563F"));
+        Thin(c, Open((30, 80), (40, 94), (34, 104), (44, 112)), C("7A3A2C"), 4);
+        Line(c, Open((56, 104), (96, 40)), C("B07D52"), 12);
+        c.Save();
+        c.RotateDegrees(32, 96, 36);
+        Fill(c, Rounded(66, 20, 62, 30, 6), C("B9C3D0"));
+        c.Restore();
+    }
+
     /// <summary>Done: a green tick.</summary>
     public static void Check(SKCanvas c) => Line(c, Open((24, 66), (52, 94), (104, 36)), C("5DB79A"), 20);
 

@@ -72,6 +72,7 @@ public static class Icons
         new("details", "a clipboard with a list", IconArt.Details),
         new("hint", "a lit bulb: why, how it works", IconArt.Hint),
         new("lock", "a padlock: not open yet", IconArt.Lock),
+        new("demolish", "a hammer over a cracked brick: pull down", IconArt.Demolish),
         new("check", "a green tick: done", IconArt.Check),
         new("hourglass", "an hourglass: under way", IconArt.Hourglass),
         new("video", "a screen with a play mark", IconArt.Video),

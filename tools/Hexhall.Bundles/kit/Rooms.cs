@@ -51,7 +51,7 @@ public static class Rooms
         // Furnished from the first level on: the board, the teacher's desk, a low bookcase under the banner's place and
         // a bin by the front corner; the level parts add the rest.
         Other(room).Add(Board(4.2f, ClassD, x: BoardX), Desk("TeacherDesk", WoodDark, 1.0f, 0.45f).At(2.7f, 0, -1.9f), StageArea(),
-            LowShelf("Bookcase", 0.8f, Wood, UniformRed, UniformBlue, Leaf, Gold).At(1.45f, 0, back),
+            LowShelf("Bookcase", 0.8f, Wood, UniformRed, UniformBlue).At(1.45f, 0, back),
             new Node("Bin").Shape(ShapeKind.Cylinder, new(0.22f, 0.26f, 0.22f), Grey, new(0, 0.13f, 0)).At(-4.1f, 0, 3.15f));
         var parts = Parts(room);
         parts.Add(Rug("Rug", 4.6f, 5.2f, Lighter(hue.Wall, 0.2f)).At(-1.2f, 0, 0.65f));

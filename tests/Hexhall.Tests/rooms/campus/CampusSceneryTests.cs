@@ -25,22 +25,6 @@ public class CampusSceneryTests : StartupTestBase
 
     private static Transform Root(string name) => SceneManager.ActiveScene.GetRootGameObjects().First(g => g.Name == name).Transform;
 
-    /// <summary>The ground a piece covers (x, z), from the corners of its shapes.</summary>
-    private static (Vector2 Min, Vector2 Max) Footprint(Transform piece)
-    {
-        var lo = new Vector2(float.MaxValue);
-        var hi = new Vector2(float.MinValue);
-        foreach (var shape in piece.GameObject.GetComponentsInChildren<ShapeRenderer>())
-            foreach (var sx in new[] { -0.5f, 0.5f })
-                foreach (var sz in new[] { -0.5f, 0.5f })
-                {
-                    var p = shape.Transform.TransformPoint(shape.Offset + new Vector3(sx * shape.Size.X, 0, sz * shape.Size.Z));
-                    lo = Vector2.Min(lo, new Vector2(p.X, p.Z));
-                    hi = Vector2.Max(hi, new Vector2(p.X, p.Z));
-                }
-        return (lo, hi);
-    }
-
     private static (Vector2 Min, Vector2 Max) Footprint(BoxCollider box)
     {
         var a = box.Transform.TransformPoint(box.Center - box.Size / 2f);
@@ -90,7 +74,7 @@ public class CampusSceneryTests : StartupTestBase
                 && !notPoints.Contains(TopOf(t).GameObject.Name))
             .Select(t => new Vector2(t.Position.X, t.Position.Z)).ToList();
         var taps = everything.SelectMany(t => t.GameObject.GetComponents<BoxCollider>()).Select(Footprint).ToList();
-        var plots = Descendants(Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal)).Select(Footprint).ToList();
+        var plots = Descendants(Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal)).Select(GroundFootprint.Of).ToList();
 
         var faults = new List<string>();
         foreach (var piece in pieces)
@@ -98,7 +82,7 @@ public class CampusSceneryTests : StartupTestBase
             var name = piece.GameObject.Name;
             var extra = piece.GameObject.GetComponentsInChildren<Component>().Where(c => c is not Transform and not ShapeRenderer).Select(c => c.GetType().Name).Distinct().ToList();
             if (extra.Count > 0) faults.Add($"{name} carries {string.Join(", ", extra)}");
-            var foot = Footprint(piece);
+            var foot = GroundFootprint.Of(piece);
             foreach (var (a, b) in segments.Where(s => Distance(foot, s.Item1, s.Item2) < RouteClearance).Take(1))
                 faults.Add($"{name} stands on the route from {a} to {b}");
             foreach (var stop in stops.Where(p => Distance(foot, p) < PointClearance).Take(1))

@@ -51,8 +51,8 @@ public sealed class TaskAction
             21 or 22 or 23 => new(Eff_Id.CamTo_CanTingRoom, 1, PerChapter(chapter, 24, 42, 63)),
             24 => new(Eff_Id.CamTo_CashCheck, 2, chapter == 3 ? 68 : 11),
             25 => NextShop(chapter),
-            26 => ShopKey(id) is { } k ? new(Eff_Id.CamTo_ShopRoom, k, k + 45) : null,
-            27 or 28 => ShopOfKind(id) is { } shop ? new(Eff_Id.CamTo_ShopRoom, shop.shopIndex, shop.shopIndex + 45) : null,
+            26 => ShopKey(id) is { } k ? new(Eff_Id.CamTo_ShopRoom, k, ShopPoint(k)) : null,
+            27 or 28 => ShopOfKind(id) is { } shop ? new(Eff_Id.CamTo_ShopRoom, shop.shopIndex, ShopPoint(shop.shopIndex)) : null,
             31 or 32 or 33 or 34 => new(Eff_Id.CamTo_Library, 1, 44),
             35 => new(Eff_Id.CamTo_SpecShop, 1, chapter switch { 2 => 49, 3 => 65, _ => null }),
             36 => new(Eff_Id.CamTo_SpecShop, 1, 49),
@@ -77,6 +77,17 @@ public sealed class TaskAction
 
     /// <summary>Dormitory r stands on point r+17 in chapter 1, r+38 in chapter 2 and r+57 in chapter 3.</summary>
     public static int? DormPoint(int chapter, int dorm) => PerChapter(chapter, dorm + 17, dorm + 38, dorm + 57);
+
+    /// <summary>
+    /// Shop slot k stands on point k+45 in every chapter, for slots 1 to 3. Slots 4 and 5 would land on 49 and 50,
+    /// the special shop's and chapter 2's admission points, so they stand on the points of shops 4 and 5 instead.
+    /// </summary>
+    public static int ShopPoint(int slot) => slot switch
+    {
+        4 => (int)E_GuidePoint.E_SHOP_4,
+        5 => (int)E_GuidePoint.E_SHOP_5,
+        _ => slot + 45,
+    };
 
     /// <summary>The next shop to build: after n open shops the (n+1)-th slot, on point n+46; chapters 1 and 2 only.</summary>
     private static TaskGoTo? NextShop(int chapter)

@@ -140,6 +140,16 @@ public class TaskGoToTests : SaveStoreFixture
     }
 
     [Theory]
+    [InlineData(2, 3, 48)]
+    [InlineData(2, 4, 30)]
+    [InlineData(3, 5, 31)]
+    public void Shops_in_slots_four_and_five_keep_clear_of_the_special_shops_and_the_admissions_points(int chapter, int slot, int point)
+    {
+        NewSave(chapter).shopRoomSaveDic = Shops((slot, 2, RoomState.Open));
+        Assert.Equal(new TaskGoTo(Eff_Id.CamTo_ShopRoom, slot, point), Where(27, 2, 3));
+    }
+
+    [Theory]
     [InlineData(29)]
     [InlineData(30)]
     [InlineData(0)]

@@ -35,7 +35,9 @@ public sealed partial class ScriptedPlayer
         var finished = home.TaskComplete_Img is { GameObject.ActiveInHierarchy: true };
         if (!finished && (home.TaskInprogress_Img is not { GameObject.ActiveInHierarchy: true } || Time.UnscaledTimeD - _wentAt < GoAgainAfter))
             return false;
+        // A cover over the screens (a camera glide of a room sequence) takes taps: the player waits for it to go.
         var hit = EventSystem.Raycast(at);
+        if (hit is null || (hit.GameObject != button.GameObject && !hit.Transform.IsChildOf(button.Transform))) return false;
         Hands.Tap(at);
         EngineHost.Step();
         if (TopScreen() is not TaskSystemPanel)

@@ -98,9 +98,11 @@ public sealed partial class ScriptedPlayer
                 }
                 var tip = arrow.Transform.Position;
                 _tabsSeen.Clear();
+                var before = Gold;
                 if (!TapCampus(new Vector3(tip.X, 1f, tip.Z))) Report($"the arrow of \"{task}\" at {tip} could not be brought into view");
                 // A build sign builds at the tap and opens nothing.
-                else if ((_taskVisit = TopScreen()) is null && RaycastMgr.Instance.raycastHit.Collider?.GetComponent<WaitOpen>() is null)
+                else if ((_taskVisit = TopScreen()) is null && Gold < before) Buy("the sign under the arrow of " + task);
+                else if (_taskVisit is null && RaycastMgr.Instance.raycastHit.Collider?.GetComponent<WaitOpen>() is null)
                     Report($"tapping under the arrow of \"{task}\" at {tip} opened no screen (the tap hit {LastHit()})");
                 return;
             }

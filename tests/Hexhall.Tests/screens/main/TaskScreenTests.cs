@@ -196,6 +196,20 @@ public class TaskScreenTests : TaskListFixture
     public void Lesson_times_are_shown_to_two_decimals_halves_to_even(float now, float target, string shown) =>
         Assert.Equal(shown, TaskSystemPanel.StudyTimeProgress(now, target, "s"));
 
+    [Theory]
+    [InlineData(20, "Task_20")]
+    [InlineData(80, "Task_80")]
+    [InlineData(45, null)]
+    [InlineData(10, null)]
+    public void Every_tenth_claim_from_the_twentieth_to_the_eightieth_is_reported(int task, string? reported)
+    {
+        using var log = Log.Capture();
+        TaskSystemPanel.TaskEvent(task);
+        var events = log.Texts.Where(t => t.Contains("Taskid", StringComparison.Ordinal)).ToList();
+        if (reported is null) Assert.Empty(events);
+        else Assert.Contains(events, t => t.Contains(reported, StringComparison.Ordinal) && t.Contains("t_" + task, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_screen_names_the_classroom_of_a_classroom_task()
     {

@@ -10,7 +10,7 @@ public class TAEventDataHandleTests : ServicesFixture
 {
     public TAEventDataHandleTests() => PlayerDataMgr.g_playerData = new PlayerData { curChapterID = 1 };
 
-    private static Record Last(string eventName) => Records(TAnalysticMgr.Channel).Last(r => r.Event == eventName);
+    private static AnalyticsRecord Last(string eventName) => Records(TAnalysticMgr.Channel).Last(r => r.Event == eventName);
 
     /// <summary>The handler as the next run of the game makes it: the preferences stay, the object is new.</summary>
     private static void StartAgain()

@@ -2,7 +2,7 @@ namespace Hexhall.Services;
 
 /// <summary>
 /// The generic milestone ids of <see cref="SDKManager.SendEvent"/>. Only their names are ever written out (to the
-/// analytics log), so the names are the contract and the order is that of the game's first release.
+/// analytics log), so a name is never changed; note "diamond__backpack" with its two underscores.
 /// </summary>
 public enum E_EventAnalysis
 {

@@ -1,8 +1,6 @@
-using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Text;
-using System.Text.Json;
 using Hexhall.Engine;
 
 namespace Hexhall.Services;
@@ -29,9 +27,12 @@ public static class AnalyticsLog
     private static readonly Queue<string> RecentLines = new();
     private static string? _folder;
     private static bool _failureLogged;
+    // The file stays open while records come, so a record costs one write and not an open and a close.
+    private static FileStream? _file;
 
     static AnalyticsLog() => EngineHost.OnReset(() =>
     {
+        Close();
         RecentLines.Clear();
         _folder = null;
         _failureLogged = false;
@@ -47,6 +48,7 @@ public static class AnalyticsLog
     /// <summary>From now on records are also appended to the log file of <paramref name="folder"/>.</summary>
     public static void Open(string folder)
     {
+        Close();
         _folder = folder;
         _failureLogged = false;
     }
@@ -63,73 +65,126 @@ public static class AnalyticsLog
     /// <summary>One record as its JSON line (without the line break).</summary>
     public static string Format(DateTime time, string channel, string eventName, IEnumerable<KeyValuePair<string, object?>>? properties)
     {
-        var buffer = new ArrayBufferWriter<byte>(256);
-        using (var json = new Utf8JsonWriter(buffer))
+        // Written by hand: the JSON writer of the runtime would be compiled at the game's start for a few lines.
+        var json = new StringBuilder(160);
+        json.Append("{\"time\":");
+        String(json, Text(time));
+        json.Append(",\"channel\":");
+        String(json, channel);
+        json.Append(",\"event\":");
+        String(json, eventName);
+        if (properties is not null)
         {
-            json.WriteStartObject();
-            json.WriteString("time", time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
-            json.WriteString("channel", channel);
-            json.WriteString("event", eventName);
-            if (properties is not null)
-            {
-                json.WritePropertyName("properties");
-                WriteObject(json, properties);
-            }
-            json.WriteEndObject();
+            json.Append(",\"properties\":");
+            Object(json, properties);
         }
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        return json.Append('}').ToString();
     }
 
-    private static void WriteObject(Utf8JsonWriter json, IEnumerable<KeyValuePair<string, object?>> properties)
+    private static void Object(StringBuilder json, IEnumerable<KeyValuePair<string, object?>> properties)
     {
-        json.WriteStartObject();
+        json.Append('{');
+        var first = true;
         foreach (var (key, value) in properties)
         {
-            json.WritePropertyName(key);
-            WriteValue(json, value);
+            if (!first) json.Append(',');
+            first = false;
+            String(json, key);
+            json.Append(':');
+            Value(json, value);
         }
-        json.WriteEndObject();
+        json.Append('}');
     }
 
     // Values keep their kinds, as the analytics would receive them: numbers as numbers, flags as flags.
-    private static void WriteValue(Utf8JsonWriter json, object? value)
+    private static void Value(StringBuilder json, object? value)
     {
         switch (value)
         {
-            case null: json.WriteNullValue(); break;
-            case string s: json.WriteStringValue(s); break;
-            case bool b: json.WriteBooleanValue(b); break;
-            case int i: json.WriteNumberValue(i); break;
-            case long l: json.WriteNumberValue(l); break;
-            case float f: json.WriteNumberValue(f); break;
-            case double d: json.WriteNumberValue(d); break;
-            case DateTime t: json.WriteStringValue(t.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)); break;
-            case IEnumerable<KeyValuePair<string, object?>> map: WriteObject(json, map); break;
+            case null: json.Append("null"); break;
+            case string s: String(json, s); break;
+            case bool b: json.Append(b ? "true" : "false"); break;
+            case int i: json.Append(i.ToString(CultureInfo.InvariantCulture)); break;
+            case long l: json.Append(l.ToString(CultureInfo.InvariantCulture)); break;
+            case float f when float.IsFinite(f): json.Append(f.ToString("R", CultureInfo.InvariantCulture)); break;
+            case double d when double.IsFinite(d): json.Append(d.ToString("R", CultureInfo.InvariantCulture)); break;
+            case DateTime t: String(json, Text(t)); break;
+            case IEnumerable<KeyValuePair<string, object?>> map: Object(json, map); break;
             case IEnumerable list and not string:
-                json.WriteStartArray();
-                foreach (var item in list) WriteValue(json, item);
-                json.WriteEndArray();
+                json.Append('[');
+                var first = true;
+                foreach (var item in list)
+                {
+                    if (!first) json.Append(',');
+                    first = false;
+                    Value(json, item);
+                }
+                json.Append(']');
                 break;
-            default: json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture)); break;
+            default: String(json, Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""); break;
         }
     }
+
+    private static void String(StringBuilder json, string text)
+    {
+        json.Append('"');
+        foreach (var c in text)
+        {
+            switch (c)
+            {
+                case '"': json.Append("\\\""); break;
+                case '\\': json.Append("\\\\"); break;
+                case '\n': json.Append("\\n"); break;
+                case '\r': json.Append("\\r"); break;
+                case '\t': json.Append("\\t"); break;
+                case < ' ':
+                    json.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+                    break;
+                default: json.Append(c); break;
+            }
+        }
+        json.Append('"');
+    }
+
+    private static string Text(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
 
     private static void Append(string path, string line)
     {
         try
         {
-            var bytes = Encoding.UTF8.GetByteCount(line) + 1;
-            var info = new FileInfo(path);
-            if (info.Exists && info.Length + bytes > MaxFileBytes) File.Move(path, path + OldFileSuffix, overwrite: true);
-            File.AppendAllText(path, line + "\n");
+            var bytes = Encoding.UTF8.GetBytes(line + "\n");
+            _file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            if (_file.Length > 0 && _file.Length + bytes.Length > MaxFileBytes)
+            {
+                Close();
+                File.Move(path, path + OldFileSuffix, overwrite: true);
+                _file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            }
+            _file.Write(bytes);
+            // On disk at once: a game that is killed keeps every record it made.
+            _file.Flush();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            Close();
             // The records are the game's own bookkeeping: a full or read-only disk must not stop the game,
             // and says so once rather than on every record.
             if (_failureLogged) return;
             _failureLogged = true;
             Log.Warning("analytics log " + path + " could not be written: " + e.Message);
         }
+    }
+
+    private static void Close()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What could not be written now is lost with the stream; the log goes on with a new one.
+        }
+        _file = null;
     }
 }

@@ -29,7 +29,7 @@ public sealed class QORVDesktopUtils : IUtils
     {
         var id = PlayerPrefs.GetString(DeviceIdKey, "");
         if (id.Length > 0) return id;
-        id = Guid.NewGuid().ToString("N");
+        id = Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
         PlayerPrefs.SetString(DeviceIdKey, id);
         return id;
     }

@@ -57,7 +57,7 @@ public class TAnalysticMgr : CSingleton<TAnalysticMgr>
     {
         var id = PlayerPrefs.GetString(DistinctIdKey, "");
         if (id.Length > 0) return id;
-        id = Guid.NewGuid().ToString("N");
+        id = Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
         PlayerPrefs.SetString(DistinctIdKey, id);
         return id;
     }

@@ -24,6 +24,22 @@ public class AnalyticsLogTests : ServicesFixture
         Assert.Equal(["before", "login"], Records().Select(r => r.Event).ToList());
     }
 
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("a \"quoted\" back\\slash")]
+    [InlineData("lines\nand\ttabs\r")]
+    [InlineData("\u0001 bell \u001f")]
+    [InlineData("魔法学院 ✨")]
+    public void Any_text_is_written_as_valid_json_that_reads_back_the_same(string text)
+    {
+        var line = AnalyticsLog.Format(DateTime.MinValue, "event", text, [new(text, text), new("list", new List<object?> { text, 3L, null })]);
+        using var doc = System.Text.Json.JsonDocument.Parse(line);
+        Assert.Equal(text, doc.RootElement.GetProperty("event").GetString());
+        Assert.Equal(text, doc.RootElement.GetProperty("properties").GetProperty(text).GetString());
+        Assert.Equal(text, doc.RootElement.GetProperty("properties").GetProperty("list")[0].GetString());
+        Assert.DoesNotContain('\n', line);
+    }
+
     [Fact]
     public void A_full_file_is_turned_over_so_the_log_never_holds_more_than_two_files()
     {

@@ -55,8 +55,12 @@ public sealed class KpAdsDesktop : IKpAdsPlatform
 
     public void LinkAnalyticsId(string distinctId) => Call("kpAdjustAddTA", ("distinct_id", distinctId ?? ""), ("extra", ""));
 
-    private static void Call(string method, params (string Key, object? Value)[] arguments) =>
-        AnalyticsLog.Write(AdsChannel, method, arguments.Select(a => new KeyValuePair<string, object?>(a.Key, a.Value)).ToList());
+    private static void Call(string method, params (string Key, object? Value)[] arguments)
+    {
+        var properties = new List<KeyValuePair<string, object?>>(arguments.Length);
+        foreach (var (key, value) in arguments) properties.Add(new(key, value));
+        AnalyticsLog.Write(AdsChannel, method, properties);
+    }
 
     /// <summary>Listens to one rewarded ad: whether it earned its reward is told when it closes.</summary>
     public sealed class KpDesktopRewardProxy(Action<bool>? completed)

@@ -304,4 +304,33 @@ internal static partial class IconArt
         Fill(c, Poly((14, 40), (52, 12), (52, 30), (104, 30), (104, 50), (52, 50), (52, 68)), C("5DB79A"));
         Fill(c, Poly((114, 88), (76, 60), (76, 78), (24, 78), (24, 98), (76, 98), (76, 116)), C("F28C38"));
     }
+
+    /// <summary>The task list's board: a wooden clipboard with its clip and a sheet of ticked boxes.</summary>
+    public static void TaskBoard(SKCanvas c)
+    {
+        Fill(c, Rounded(M - 40, M - 46, 80, 100, 12), C("B07D52"));
+        Flat(c, Rounded(M - 30, M - 32, 60, 76, 6), C("FBF5E6"));
+        Fill(c, Rounded(M - 18, M - 54, 36, 18, 6), C("A8A29A"), 4);
+        for (var i = 0; i < 3; i++)
+        {
+            var y = M - 16 + i * 20f;
+            Flat(c, Rounded(M - 22, y - 5, 10, 10, 2), C("4F7BD9"));
+            Thin(c, Open((M - 4, y), (M + 20, y)), C("7A5236"), 6);
+        }
+    }
+
+    /// <summary>A task to claim: the board with a star.</summary>
+    public static void TaskClaim(SKCanvas c)
+    {
+        TaskBoard(c);
+        Fill(c, Star(M + 30, M + 34, 28), C("F5C842"), 4);
+    }
+
+    /// <summary>Every task done: the board with a green tick.</summary>
+    public static void TaskDone(SKCanvas c)
+    {
+        TaskBoard(c);
+        Fill(c, Circle(M + 30, M + 34, 26), C("5DB79A"), 4);
+        Line(c, Open((M + 18, M + 34), (M + 27, M + 43), (M + 43, M + 24)), SKColors.White, 8, 0);
+    }
 }

@@ -69,7 +69,7 @@ public class CampusSceneryTests : StartupTestBase
         var inScenery = Descendants(scenery).ToHashSet();
         var everything = SceneManager.ActiveScene.GetRootGameObjects().SelectMany(g => Descendants(g.Transform)).Where(t => !inScenery.Contains(t)).ToList();
         // The points figures stop at: the empty markers of the point sets, queue lines and paths.
-        string[] notPoints = ["Ground", "Decorations", "MusicSup", "ground", "zhoubian"];
+        string[] notPoints = ["Ground", "Decorations", "MusicSup", "ground", "zhoubian", "GuidePoints"];
         var stops = everything.Where(t => t.ChildCount == 0 && !t.GameObject.GetComponents<Component>().Any(c => c is not Transform)
                 && !notPoints.Contains(TopOf(t).GameObject.Name))
             .Select(t => new Vector2(t.Position.X, t.Position.Z)).ToList();

@@ -90,15 +90,18 @@ public class WishHousePanelTests : CampusScreensFixture
 
     private static string GoldOnTheBar => UIMgr.GetUI<Hexhall.Screens.Main.HeadPanel>()!.Gold_Text!.text;
 
-    [Fact]
-    public void After_a_claim_the_top_bar_catches_up_when_the_coins_land_and_keeps_counting()
+    [Theory]
+    [InlineData(1, true)]   // gold
+    [InlineData(2, true)]   // magic stones
+    [InlineData(3, false)]  // a kind that flies nothing to the bar
+    public void After_a_claim_the_top_bar_catches_up_when_the_coins_land_and_keeps_counting(int variety, bool flies)
     {
         var house = PlaceReadyWishHouse();
         var panel = Open(house);
-        panel.awardMsgAr[1] = new AwardMsg { award_variety = 1, count = 1234 };
+        panel.awardMsgAr[1] = new AwardMsg { award_variety = variety, count = 1234 };
         Press(panel.chooseGiftList[1]);
         Press(panel.closeUI_btn);
-        Assert.True(Hexhall.Presentation.EffectMgr.isAddWishHoushGold);
+        Assert.Equal(flies, Hexhall.Presentation.EffectMgr.isAddWishHoushGold);
 
         // The announcement lands within a second, and the bar shows the gold with the gift in it.
         EngineHost.RunFor(1.1f);

@@ -48,6 +48,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             UseScreen(screen);
             return;
         }
+        if (MoveOnToNextChapter()) return;
         if (CollectMarker()) return;
         if (BuildSign()) return;
         VisitRoom();

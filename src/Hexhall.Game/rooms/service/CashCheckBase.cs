@@ -110,7 +110,7 @@ public class CashCheckBase : Behaviour
     /// <summary>A student sent to this desk: desk 1 through the sign-up way in, the others straight to the front.</summary>
     public void MoveIn(AILogic aiLogic)
     {
-        if (m_chapterID is < 1 or > 3 || m_cashCheckID is < 1 or > 3) return;
+        if (m_chapterID is < 1 or > 4 || m_cashCheckID is < 1 or > 3) return;
         aiLogic.tagetCashDeskID = m_cashCheckID;
         if (m_cashCheckID == 1) aiLogic.MoveToTarget(RoadPathMgr.Instance.MoveInCashCheckList_1, ToAreaCheck);
         else WalkToAreaCheck(aiLogic);

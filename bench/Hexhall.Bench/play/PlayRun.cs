@@ -123,6 +123,8 @@ public sealed class PlayRun
             {
                 // The tutorial is read and tapped as it goes; the school is looked at now and then.
                 nextThink = t + (ScriptedPlayer.GuideShowing ? GuideThinkEvery : ThinkEvery);
+                // Looked at before the player acts too: a tap may take the school to another chapter.
+                Milestones.Look(Now());
                 player.Think();
                 Milestones.Look(Now());
                 // The chapter's scene (and the counter in it) is new after a chapter change.

@@ -255,7 +255,8 @@ public class CashCheckBase : Behaviour
         aiLogic.ShowBubbleBox(bubble, m_cashCheckID);
         switch (m_chapterID)
         {
-            case 1 or 3: MoveToDespawn_Chapter_1(aiLogic); break;
+            // Chapter 4's sign-up desk stands where chapter 3's does, with the same way out.
+            case 1 or 3 or 4: MoveToDespawn_Chapter_1(aiLogic); break;
             case 2: MoveToDespawn_Chapter_2(aiLogic); break;
         }
     }

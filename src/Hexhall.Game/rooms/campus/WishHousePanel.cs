@@ -55,6 +55,7 @@ public partial class WishHousePanel : UIBase
         if (AdButton_Text is not null) AdButton_Text.text = LanguageMgr.GetTranstion(14, 2);
         if (ReceiveButton_Text is not null) ReceiveButton_Text.text = LanguageMgr.GetTranstion(14, 3);
         Ad_btn?.onClick.AddListener(OpenPlayAdBtn);
+        Ad_btn?.AddADJustADButtonShow(E_AdsNameEnum.ads_wish);
         Receive_btn?.onClick.AddListener(ClooseUI);
         for (var i = 0; i < chooseGiftList.Count; i++)
         {

@@ -81,6 +81,7 @@ public partial class OfflineRevenuePanel : UIBase
         CloseBtn_Btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("return"); GetRevenue(); });
         Continue_btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("click"); GetRevenue(); });
         Ad_Btn?.onClick.AddListener(OnMultiplierClick);
+        Ad_Btn?.AddADJustADButtonShow(E_AdsNameEnum.ads_offline);
         magicianExpPanel?.SetActive(false);
         Jewel_Btn?.GameObject.SetActive(false);
         JewelGray_obj?.SetActive(false);
@@ -244,11 +245,11 @@ public partial class OfflineRevenuePanel : UIBase
         ? "0" + T(1, 19)
         : (offlineTime / 60).ToString(CultureInfo.InvariantCulture) + T(1, 18) + " " + (offlineTime % 60).ToString(CultureInfo.InvariantCulture) + T(1, 19);
 
-    // The game shows no ads: the multiplier is granted at once, as an ad that played to its end.
+    // The ad gateway grants the multiplier at once, as an ad that played to its end.
     private void OnMultiplierClick()
     {
         MusicMgr.Instance.PlayMusicEff("click");
-        WatchTheAd();
+        PlayAdMgr.Instance.PlayAd(WatchTheAd, PlayAdIsFail, E_AdsNameEnum.ads_offline);
     }
 
     public void WatchTheAd()

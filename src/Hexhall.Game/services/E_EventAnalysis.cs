@@ -1,6 +1,9 @@
 namespace Hexhall.Services;
 
-/// <summary>The generic analytics event ids; only their names leave the process.</summary>
+/// <summary>
+/// The generic milestone ids of <see cref="SDKManager.SendEvent"/>. Only their names are ever written out (to the
+/// analytics log), so a name is never changed; note "diamond__backpack" with its two underscores.
+/// </summary>
 public enum E_EventAnalysis
 {
     ad_exchange_1, ad_dementor_1, ad_prediction_1, ad_wisdom_1, ad_transfer_1, ad_promotion_1, ad_extraEnroll_1, ad_wish_1,

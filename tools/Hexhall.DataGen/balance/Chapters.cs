@@ -13,12 +13,13 @@ public static partial class Balance
     // Chapters: stars needed to open each chapter, and the most each can hold.
     public static readonly int[] ChapterOpenStars = [0, 0, 150, 400, 900];
     /// <summary>
-    /// Combat power of every magician needed to open each chapter. The play bench measures about 210 after
-    /// eight hours of chapter 1 and some 30 an hour in chapters 2 and 3 after their first hours, so chapter 1
-    /// ends after 6 to 12 hours and chapter 2 a few hours past its last classroom. The map opens no chapter past
-    /// the third, so chapter 4's need is only shown.
+    /// Combat power of every magician needed to open each chapter. The play bench, playing on through the map,
+    /// measures about 210 after eight hours of chapter 1 and 280 to 420 between its 18th and 26th hours (chapter
+    /// 2's last classroom comes at about 17), so chapter 1 ends after 6 to 12 hours and chapter 2 a few hours past
+    /// its last classroom, when its stars reach 400 too. The map opens no chapter past the third, so chapter 4's
+    /// need is only shown.
     /// </summary>
-    public static readonly int[] ChapterOpenCombat = [0, 0, 200, 600, 20000];
+    public static readonly int[] ChapterOpenCombat = [0, 0, 200, 400, 20000];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>

@@ -149,7 +149,7 @@ public static class ProgressTables
             ("Tower Climber", "Reach floor {0} of the rank tower", [50], 14, [2, 100], 2),
             ("Top Ten", "Rank in the top {0}", [10], 15, [2, 300], 1),
             ("Fountain Friend", "Collect {0} holy water", [500], 17, [2, 50], 3),
-            ("Explorer", "Open chapter {0}", [2, 1], 18, [2, 100], 2),
+            ("Explorer", "Open {0} chapters", [2], 18, [2, 100], 2),
             ("Star School", "Hold {0} school stars", [500], 20, [2, 200], 1),
             ("Achiever", "Complete {0} achievements", [10], 21, [2, 300], 1),
         ];

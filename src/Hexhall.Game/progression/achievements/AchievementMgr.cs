@@ -47,7 +47,8 @@ public class AchievementMgr : Singleton<AchievementMgr>
                 // The floor in progress is not passed yet.
                 return Math.Max(0, (save?.TowerLayer ?? 1) - 1);
             case EAchievemId.ID_UnlockSchoolId:
-                return save?.chapterDic?.ContainsKey(propId) == true ? 1 : 0;
+                // A named chapter opened, or without a name how many chapters are.
+                return propId > 0 ? save?.chapterDic?.ContainsKey(propId) == true ? 1 : 0 : save?.chapterDic?.Count ?? 0;
             case EAchievemId.ID_AllSchoolStarCount:
                 return PlayerDataMgr.GetAllChaperSchoolStar();
             case EAchievemId.ID_fulfillAchievementCount:

@@ -51,9 +51,9 @@ public partial class Achie_Item : Behaviour
     {
         if (_bound) return;
         _bound = true;
-        SetText(progressing_text, LanguageMgr.GetTranstion(15, 1));
-        SetText(Clickbtn_text, LanguageMgr.GetTranstion(15, 2));
-        SetText(God_text, LanguageMgr.GetTranstion(15, 3));
+        progressing_text.Set(LanguageMgr.GetTranstion(15, 1));
+        Clickbtn_text.Set(LanguageMgr.GetTranstion(15, 2));
+        God_text.Set(LanguageMgr.GetTranstion(15, 3));
         Get_btn?.onClick.AddListener(GetAward);
     }
 
@@ -75,12 +75,12 @@ public partial class Achie_Item : Behaviour
         var assets = AssetMgr.Instance;
         if (Icon_img is not null) Icon_img.Sprite = assets.LoadTexture(AchievementBundle, achievData.IconPath);
         if (Medal_img is not null) Medal_img.Sprite = assets.LoadTexture(AchievementBundle, "acvm_jp_" + achievData.Medal.ToString(CultureInfo.InvariantCulture));
-        SetText(Name_text, LanguageMgr.GetTranstion(achievData.AchievementName));
+        Name_text.Set(LanguageMgr.GetTranstion(achievData.AchievementName));
         var target = amentSave?.maxCount ?? 0;
-        SetText(Desc_text, LanguageMgr.GetTranstion(achievData.Desc, target));
+        Desc_text.Set(LanguageMgr.GetTranstion(achievData.Desc, target));
         if (GoldIcon_img is not null && awardMsg is not null)
             GoldIcon_img.Sprite = assets.LoadTexture(AwardBundle, "award_" + awardMsg.award_variety.ToString(CultureInfo.InvariantCulture));
-        SetText(GoldIcon_text, "x" + GlobeFunction.Instance.NumberExtension(awardMsg?.count ?? BigInteger.Zero));
+        GoldIcon_text.Set("x" + GlobeFunction.Instance.NumberExtension(awardMsg?.count ?? BigInteger.Zero));
         progreFilled_text?.Transform.Parent?.GameObject.SetActive(true);
         var count = amentSave?.count ?? 0;
         if (amentSave is null) changePropering();
@@ -95,7 +95,7 @@ public partial class Achie_Item : Behaviour
         achie_State = Achie_State.AS_porpering;
         var count = amentSave?.count ?? 0;
         var target = amentSave?.maxCount ?? 0;
-        SetText(progreFilled_text, string.Format(CultureInfo.InvariantCulture, "{0} / {1}", count, target));
+        progreFilled_text.Set(string.Format(CultureInfo.InvariantCulture, "{0} / {1}", count, target));
         if (progreFilled_img is not null && target != 0) progreFilled_img.FillAmount = count / (float)target;
     }
 
@@ -104,7 +104,7 @@ public partial class Achie_Item : Behaviour
         ShowOnly(click_trans);
         achie_State = Achie_State.AS_WiatReceive;
         var target = amentSave?.maxCount ?? 0;
-        SetText(progreFilled_text, string.Format(CultureInfo.InvariantCulture, "{0} / {1}", target, target));
+        progreFilled_text.Set(string.Format(CultureInfo.InvariantCulture, "{0} / {1}", target, target));
         if (progreFilled_img is not null) progreFilled_img.FillAmount = 1f;
     }
 
@@ -150,10 +150,5 @@ public partial class Achie_Item : Behaviour
     {
         foreach (var t in new[] { progerssing_trans, click_trans, over_trans })
             t?.GameObject.SetActive(t == view);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

@@ -61,11 +61,7 @@ public partial class AchievementPanel : UIBase
         var rows = Achievement_DataBase.GetArrayLenth();
         for (var index = 0; index < rows; index++)
         {
-            Achie_Item item;
-            if (index < Content_trans.ChildCount && Content_trans.GetChild(index).GameObject.GetComponent<Achie_Item>() is { } existing)
-                item = existing;
-            else
-                item = Instantiate(baseAchie_item.GameObject, Content_trans).GetComponent<Achie_Item>()!;
+            var item = Content_trans.RowAt(index, baseAchie_item);
             item.panel = this;
             item.GameObject.SetActive(true);
             item.OnStart(index);
@@ -120,13 +116,10 @@ public partial class AchievementPanel : UIBase
                 case 3: copper++; break;
             }
         }
-        SetText(GoldCount_text, gold);
-        SetText(SilverCount_text, silver);
-        SetText(CuprumCount_text, copper);
+        GoldCount_text.Set(Count(gold));
+        SilverCount_text.Set(Count(silver));
+        CuprumCount_text.Set(Count(copper));
     }
 
-    private static void SetText(Text? text, int value)
-    {
-        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
-    }
+    private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -31,16 +31,16 @@ public partial class MapAchievementPanel : Behaviour
         chapterMap = ChapterMap_DataBase.GetPropertyByIndex(chapter - 1);
         if (chapterMap is not null)
         {
-            Set(MapName_text, LanguageMgr.GetTranstion(chapterMap.MapName));
-            Set(Achievement_Text, LanguageMgr.GetTranstion(chapterMap.AchievementName));
-            Set(wisdonText, LanguageMgr.GetTranstion(chapterMap.wisdomTip));
-            Set(peporName, LanguageMgr.GetTranstion(chapterMap.peopleName));
+            MapName_text.Set(LanguageMgr.GetTranstion(chapterMap.MapName));
+            Achievement_Text.Set(LanguageMgr.GetTranstion(chapterMap.AchievementName));
+            wisdonText.Set(LanguageMgr.GetTranstion(chapterMap.wisdomTip));
+            peporName.Set(LanguageMgr.GetTranstion(chapterMap.peopleName));
         }
-        Set(achiFilledText, LanguageMgr.GetTranstion(101, 9));
-        Set(DownDescText, LanguageMgr.GetTranstion(101, 12));
+        achiFilledText.Set(LanguageMgr.GetTranstion(101, 9));
+        DownDescText.Set(LanguageMgr.GetTranstion(101, 12));
         ComputeRate(chapter);
         var complete = PlayerDataMgr.GetBuildComplete(chapter);
-        Set(achiStateText, complete
+        achiStateText.Set(complete
             ? "<color=#FFFFFF>" + LanguageMgr.GetTranstion(101, 10) + "</color>"
             : "<color=#ff0300>" + LanguageMgr.GetTranstion(101, 11) + "</color>");
         for (var i = 0; i < MapIconList.Count; i++)
@@ -57,11 +57,6 @@ public partial class MapAchievementPanel : Behaviour
     {
         var rate = Rate(chapterID);
         if (achiFilled_img is not null) achiFilled_img.FillAmount = rate;
-        Set(rote_text, RateText(rate));
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
+        rote_text.Set(RateText(rate));
     }
 }

@@ -52,9 +52,9 @@ public partial class MapExplorationPanel : UIBase
             MusicMgr.Instance.PlayMusicEff("click");
             UIMgr.ShowPanel<AchievementPanel>(null, 0f, []);
         });
-        SetText(Power_Text, LanguageMgr.GetTranstion(20, 1) + ":");
-        SetText(Title_Text, LanguageMgr.GetTranstion(20, 5));
-        SetText(Combat_Name, LanguageMgr.GetTranstion(20, 10) + ":");
+        Power_Text.Set(LanguageMgr.GetTranstion(20, 1) + ":");
+        Title_Text.Set(LanguageMgr.GetTranstion(20, 5));
+        Combat_Name.Set(LanguageMgr.GetTranstion(20, 10) + ":");
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -62,8 +62,8 @@ public partial class MapExplorationPanel : UIBase
         mPanelData = uiDataBase as MapExplorationPanelData;
         HideAchievementPanel();
         var numbers = GlobeFunction.Instance;
-        SetText(PowerCount_Text, numbers.NumberExtension(GetAllSchoolStarCount()));
-        SetText(Combat_Text, numbers.NumberExtension(PlayerDataMgr.GetAllMagicianConbatPower()));
+        PowerCount_Text.Set(numbers.NumberExtension(GetAllSchoolStarCount()));
+        Combat_Text.Set(numbers.NumberExtension(PlayerDataMgr.GetAllMagicianConbatPower()));
         setItem();
         if (content is not null) content.LocalPosition = Vector3.Zero;
     }
@@ -90,13 +90,7 @@ public partial class MapExplorationPanel : UIBase
         var rows = ChapterMap_DataBase.GetArrayLenth();
         for (var index = 0; index < rows; index++)
         {
-            MapUIPanelItem card;
-            if (index < content.ChildCount && content.GetChild(index).GameObject.GetComponent<MapUIPanelItem>() is { } existing)
-                card = existing;
-            else
-            {
-                card = Instantiate(baseItem.GameObject, content).GetComponent<MapUIPanelItem>()!;
-            }
+            var card = content.RowAt(index, baseItem);
             card.map = this;
             card.GameObject.SetActive(true);
             card.OnStart(index);
@@ -112,9 +106,4 @@ public partial class MapExplorationPanel : UIBase
     }
 
     private void HideAchievementPanel() => AchievementPanel_obj?.SetActive(false);
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
 }

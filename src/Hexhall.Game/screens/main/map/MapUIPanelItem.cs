@@ -80,8 +80,8 @@ public partial class MapUIPanelItem : Behaviour
         chapterMap = ChapterMap_DataBase.GetPropertyByIndex(index);
         if (chapterMap is null) return;
         if (mapIcon_img is not null) mapIcon_img.Sprite = AssetMgr.Instance.LoadTexture(ChapterItem.MapIconBundle, chapterMap.mapIcon);
-        SetText(name_Text, LanguageMgr.GetTranstion(chapterMap.MapName));
-        SetText(desc_text, LanguageMgr.GetTranstion(chapterMap.Desc));
+        name_Text.Set(LanguageMgr.GetTranstion(chapterMap.MapName));
+        desc_text.Set(LanguageMgr.GetTranstion(chapterMap.Desc));
         downTime_text?.Transform.Parent?.GameObject.SetActive(false);
         buildComplete_obj?.SetActive(PlayerDataMgr.GetBuildComplete(curChapter));
         setBtn();
@@ -107,8 +107,8 @@ public partial class MapUIPanelItem : Behaviour
         Gold_obj?.SetActive(true);
         CombatObj?.SetActive(false);
         var numbers = GlobeFunction.Instance;
-        SetText(SchoolStar_text, numbers.NumberExtension(PlayerDataMgr.GetSchoolStar(curChapter)));
-        SetText(Gold_text, numbers.NumberExtension(PlayerDataMgr.GetGold(curChapter)));
+        SchoolStar_text.Set(numbers.NumberExtension(PlayerDataMgr.GetSchoolStar(curChapter)));
+        Gold_text.Set(numbers.NumberExtension(PlayerDataMgr.GetGold(curChapter)));
         gray_Btn?.GameObject.SetActive(false);
         orange_Btn?.GameObject.SetActive(false);
         ShadeObj?.SetActive(false);
@@ -116,14 +116,14 @@ public partial class MapUIPanelItem : Behaviour
         {
             posIcon?.SetActive(true);
             green_Btn?.GameObject.SetActive(false);
-            SetText(grayBtn_text, LanguageMgr.GetTranstion(20, 3));
+            grayBtn_text.Set(LanguageMgr.GetTranstion(20, 3));
             return;
         }
         posIcon?.SetActive(false);
         green_Btn?.GameObject.SetActive(true);
-        SetText(greenBtn_text, LanguageMgr.GetTranstion(20, 2));
+        greenBtn_text.Set(LanguageMgr.GetTranstion(20, 2));
         downTime_text?.Transform.Parent?.GameObject.SetActive(true);
-        SetText(downTime_text, GetOfflinrTimeText(ComputeOfflineTime(curChapter)));
+        downTime_text.Set(GetOfflinrTimeText(ComputeOfflineTime(curChapter)));
     }
 
     /// <summary>A locked chapter: what it asks for against what the school has, and whether it can be opened.</summary>
@@ -132,8 +132,8 @@ public partial class MapUIPanelItem : Behaviour
         var row = chapterMap!;
         var stars = MapExplorationPanel.GetAllSchoolStarCount();
         var power = PlayerDataMgr.GetAllMagicianConbatPower();
-        SetText(Demand_text, NeedText(stars, row.CoudStar));
-        SetText(CombatText, NeedText(power, row.Combat));
+        Demand_text.Set(NeedText(stars, row.CoudStar));
+        CombatText.Set(NeedText(power, row.Combat));
         CombatObj?.SetActive(true);
         Gold_obj?.SetActive(false);
         CombatOK?.SetActive(power >= row.Combat);
@@ -144,11 +144,11 @@ public partial class MapUIPanelItem : Behaviour
         gray_Btn?.GameObject.SetActive(blocked);
         ShadeObj?.SetActive(blocked);
         orange_Btn?.GameObject.SetActive(!blocked);
-        SetText(blocked ? grayBtn_text : orangeBtn_text, LanguageMgr.GetTranstion(20, 4));
+        (blocked ? grayBtn_text : orangeBtn_text).Set(LanguageMgr.GetTranstion(20, 4));
         posIcon?.SetActive(false);
         green_Btn?.GameObject.SetActive(false);
-        SetText(SchoolStar_text, "0");
-        SetText(Gold_text, "0");
+        SchoolStar_text.Set("0");
+        Gold_text.Set("0");
         // The chapters past the last one say they are still to come once the stars would open them.
         var last = ChapterMap_DataBase.GetPropertyByIndex(LastOpenableChapter);
         if (curChapter > LastOpenableChapter && last is not null && PlayerDataMgr.GetAllChaperSchoolStar() >= last.CoudStar)
@@ -156,7 +156,7 @@ public partial class MapUIPanelItem : Behaviour
             gray_Btn?.GameObject.SetActive(true);
             ShadeObj?.SetActive(true);
             orange_Btn?.GameObject.SetActive(false);
-            SetText(grayBtn_text, LanguageMgr.GetTranstion(20, 7));
+            grayBtn_text.Set(LanguageMgr.GetTranstion(20, 7));
         }
     }
 
@@ -211,10 +211,5 @@ public partial class MapUIPanelItem : Behaviour
         PlayerDataMgr.SetOfflineTime(false, PlayerDataMgr.GetGameChaperId());
         GameMgr.Instance.AddNewChapter(curChapter);
         ChangeScene();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

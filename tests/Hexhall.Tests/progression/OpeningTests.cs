@@ -34,8 +34,11 @@ public class OpeningTests : OpeningFixture
         Assert.Equal([GuideStep.Guide_GameBegin, GuideStep.Guide_CashierDesk, GuideStep.Guide_lockerRoom, GuideStep.Guide_ClassRoom,
             GuideStep.Guide_Task, GuideStep.Guide_ContinOver], steps);
         // Every target was tapped where the hand pointed: the desk, its upgrade and close buttons; classroom 1, its
-        // level, seat and close buttons (a new game shows no task button yet, so the task step has none).
-        Assert.Equal(7, TargetTaps);
+        // level, seat and close buttons; the task button, the task screen's claim and close buttons.
+        Assert.Equal(10, TargetTaps);
+        // The claim took the first task's reward: the second task is the current one.
+        Assert.Equal(2, PlayerDataMgr.GetInprogressTaskID(1));
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<TaskSystemPanel>());
         // The cashier step raised the first window's service on the desk's screen.
         Assert.Equal(windowLevel + 1, window.serverTimeLev);
         Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.Service.CashCheckPanel>());
@@ -111,20 +114,32 @@ public class OpeningTests : OpeningFixture
     }
 
     [Fact]
-    public void With_the_task_button_up_the_task_step_points_at_it_before_the_last_dialog()
+    public void The_task_step_points_at_the_task_button_the_list_shows_and_the_claim_pays_the_first_task()
     {
         LaunchIntoChapter();
         PlayOpening(() => Step == GuideStep.Guide_Task && DialogOpen);
-        // The task list shows its button as the chapter's tasks come.
+        // The task list put its button up by itself: the first task (classroom 1 is open) is already done.
         var home = UIMgr.GetUI<HomePagePanel>()!;
-        home.RushTaskStatue(false);
+        Assert.True(home.Task_btn!.GameObject.ActiveInHierarchy);
+        Assert.True(home.TaskComplete_Img!.GameObject.ActiveSelf);
 
         PlayOpening(() => TargetShown || Step > GuideStep.Guide_Task);
         Assert.Equal(GuideStep.Guide_Task, Step);
-        Assert.True(Vector2.Distance(ScreenPointOf(home.Task_btn!), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
+        Assert.True(Vector2.Distance(ScreenPointOf(home.Task_btn), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
 
         TapTarget();
+        // The hand moves to the task screen's main button, which claims.
+        PlayOpening(() => TargetShown);
+        var screen = UIMgr.GetUI<TaskSystemPanel>()!;
+        Assert.Equal(LanguageMgr.GetTranstion(55, 3), screen.TaskGetName_Text!.text);
+        Assert.True(Vector2.Distance(ScreenPointOf(screen.TaskGet_Btn!), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
+        var reward = Hexhall.Config.TaskSystem_DataBase.GetArray(0, 1)![0].RewardGold;
+        var gold = PlayerDataMgr.GetGold(1);
+        TapTarget();
+        Assert.Equal(gold + reward, PlayerDataMgr.GetGold(1));
+
         PlayOpening(() => Step > GuideStep.Guide_Task && !GuideShowing);
         Assert.Equal(GuideStep.Guide_ContinOver, Step);
+        Assert.Equal(2, PlayerDataMgr.GetInprogressTaskID(1));
     }
 }

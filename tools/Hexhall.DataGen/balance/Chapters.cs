@@ -13,11 +13,10 @@ public static partial class Balance
     // Chapters: stars needed to open each chapter, and the most each can hold.
     public static readonly int[] ChapterOpenStars = [0, 0, 150, 400, 900];
     /// <summary>
-    /// Combat power of every magician needed to open each chapter. The play bench, playing on through the map,
-    /// measures about 210 after eight hours of chapter 1 and 280 to 420 between its 18th and 26th hours (chapter
-    /// 2's last classroom comes at about 17), so chapter 1 ends after 6 to 12 hours and chapter 2 a few hours past
-    /// its last classroom, when its stars reach 400 too. The map opens no chapter past the third, so chapter 4's
-    /// need is only shown.
+    /// Combat power of every magician needed to open each chapter. Played on through the map, the play bench
+    /// leaves chapter 1 after about 4 hours and opens chapter 3 at 400 some 9 hours past chapter 2's last
+    /// classroom (at 600 it still had not after 30 hours); the map opens no chapter past the third, so chapter
+    /// 4's need is only shown.
     /// </summary>
     public static readonly int[] ChapterOpenCombat = [0, 0, 200, 400, 20000];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>

@@ -220,6 +220,7 @@ public static class Sprites
             ("icon_gold.png", Icon("gold")), ("icon_star.png", Icon("star")), ("icon_stone.png", Icon("stone")),
             ("icon_water.png", Icon("water")), ("icon_fruit.png", Icon("fruit")), ("icon_chip.png", Icon("chip")),
             ("icon_shard.png", Icon("shard")), ("icon_plus.png", Icon("plus")), ("reddot.png", Icon("reddot")),
+            ("icon_map.png", MapIcons.MapButton()), ("icon_close.png", MapIcons.CloseMark()),
             ("icon_task.png", Icon("task")), ("icon_task_claim.png", Icon("taskclaim")), ("icon_task_done.png", Icon("taskdone")),
             ("btn_orange.png", Button("F28C38")), ("btn_blue.png", Button("4F7BD9")), ("btn_green.png", Button("5DB79A")), ("btn_grey.png", Button("A8A29A")),
             ("panel.png", Panel()), ("bar_bg.png", Bar("6E6A64")), ("bar_fill.png", Bar("F2B705")),

@@ -34,7 +34,7 @@ public static class SaveNoticeView
     }
 
     /// <summary>The text of a notice in the player's language.</summary>
-    public static string Text(SaveNotices.Notice notice) => LanguageMgr.GetTranstion(TextRow, (int)notice.Kind, notice.Folder);
+    public static string Text(SaveNotices.Notice notice) => LanguageMgr.GetTranstion(TextRow, (int)notice.Kind, notice.Folder, notice.Detail);
 
     private static void ShowWaiting()
     {

@@ -480,7 +480,7 @@ public sealed class SaveFuzzBench : IBenchMode
             EngineHost.Reset();
             var loaded = texts.Contains("加载备份存档成功") ? "backup"
                 : texts.Contains("读取玩家备份数据失败") || texts.Contains("没有存档，创建新的玩家数据！") ? "new-game"
-                : texts.Any(t => t.StartsWith("No usable backup", StringComparison.Ordinal)) ? "repaired" : "main";
+                : texts.Any(t => t.StartsWith("No usable save to take instead", StringComparison.Ordinal)) ? "repaired" : "main";
             var why = texts.FirstOrDefault(t => t.Contains("does not hold a playable game", StringComparison.Ordinal) || t.Contains("数据失败:", StringComparison.Ordinal)) ?? "";
             var frameErrors = log.Messages.Count(m => m.Level == LogLevel.Error && m.Text.Contains("Exception", StringComparison.Ordinal));
             // The timed backup save is due 60 s into the game: its file is newer than this start.

@@ -37,7 +37,7 @@ public partial class PlayerDataMgr
         var backupPath = GetSaveFilePath(BackUpDataFileName);
         if (!File.Exists(mainPath))
         {
-            var lone = ReadBackUp();
+            var lone = ReadBackUp(out var loneRepairable);
             if (lone != null)
             {
                 // The main file goes to disk before the backup, so a backup without it means the main save was lost.
@@ -45,6 +45,7 @@ public partial class PlayerDataMgr
                 Take(lone, backupPath);
                 return;
             }
+            if (TakeRepaired(loneRepairable, backupPath)) return;
             Log.Info("没有存档，创建新的玩家数据！");
             CreateNewData();
             return;
@@ -60,7 +61,7 @@ public partial class PlayerDataMgr
         }
         Log.Error("读取玩家数据失败,尝试加载备份存档");
         KeepUnreadable(mainPath);
-        var backup = ReadBackUp();
+        var backup = ReadBackUp(out var backupRepairable);
         if (backup != null)
         {
             SaveNotices.Raise(SaveNoticeKind.BackupUsed, SaveFolder);
@@ -68,17 +69,22 @@ public partial class PlayerDataMgr
             Log.Info("读取玩家存档成功！");
             return;
         }
-        if (main.Problem is { Repairable: true } && main.Data != null)
-        {
-            // Only values out of their ranges, and no backup to take instead: the save, kept aside as it was,
-            // plays on with them brought back into range rather than giving way to a new game.
-            Log.Error($"No usable backup: {Path.GetFileName(mainPath)} is loaded with its values repaired");
-            SaveValueRanges.Repair(main.Data);
-            Take(main, mainPath);
-            return;
-        }
+        if (TakeRepaired(main, mainPath) || TakeRepaired(backupRepairable, backupPath)) return;
         Log.Error("读取玩家备份数据失败");
         CreateNewData();
+    }
+
+    /// <summary>
+    /// A save whose only fault is values out of their ranges, when there is no playable one to take instead:
+    /// kept aside as it was, it plays on with them brought back into range rather than giving way to a new game.
+    /// </summary>
+    private static bool TakeRepaired(Candidate? candidate, string path)
+    {
+        if (candidate is not { Problem.Repairable: true, Data: { } data }) return false;
+        Log.Error($"No usable save to take instead: {Path.GetFileName(path)} is loaded with its values repaired");
+        SaveValueRanges.Repair(data);
+        Take(candidate, path);
+        return true;
     }
 
     /// <summary>A save read for loading: its root, the version it was written by, and why it cannot be played (null when it can).</summary>
@@ -101,16 +107,19 @@ public partial class PlayerDataMgr
     }
 
     /// <summary>The backup root, or null when the backup is missing, unreadable or not playable. Replaces the main root in memory only.</summary>
-    public static PlayerData? LoadBackUpData() => ReadBackUp()?.Data;
+    public static PlayerData? LoadBackUpData() => ReadBackUp(out _)?.Data;
 
-    private static Candidate? ReadBackUp()
+    /// <summary>The playable backup, or null; <paramref name="repairable"/> is the backup when only its values are out of range.</summary>
+    private static Candidate? ReadBackUp(out Candidate? repairable)
     {
+        repairable = null;
         var path = GetSaveFilePath(BackUpDataFileName);
         if (!File.Exists(path)) return null;
         var backup = ReadPlayable(path);
         if (!backup.Playable)
         {
             KeepUnreadable(path);
+            if (backup.Problem is { Repairable: true }) repairable = backup;
             return null;
         }
         Log.Error("加载备份存档成功");

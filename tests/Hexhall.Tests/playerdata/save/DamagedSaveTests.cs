@@ -302,6 +302,22 @@ public class DamagedSaveTests : SaveFilesFixture
     }
 
     [Fact]
+    public void A_lone_backup_whose_only_fault_is_a_value_out_of_range_loads_repaired_rather_than_a_new_game()
+    {
+        var damaged = SchoolNamed("lone");
+        damaged.chapterDic![2].libraryRoomSaveDic![1].nowServerTime = float.NaN;
+        var content = Image(damaged);
+        File.WriteAllBytes(BackupFile, content);
+
+        PlayerDataMgr.LoadPlayerData();
+        Flush();
+
+        Assert.Equal("lone", PlayerDataMgr.g_playerData.RunesteadName);
+        Assert.Equal(0f, PlayerDataMgr.g_playerData.chapterDic![2].libraryRoomSaveDic![1].nowServerTime);
+        Assert.Equal(content, File.ReadAllBytes(Assert.Single(UnreadableCopiesOf(BackupFile))));
+    }
+
+    [Fact]
     public void With_no_usable_backup_a_main_save_missing_a_record_gives_way_to_a_new_game_and_is_kept()
     {
         var damaged = SchoolNamed("lost");

@@ -34,8 +34,9 @@ public sealed class SaveCheckTool : IBenchMode
                     if (data.gameVersion != Application.Version) DiffGameVersion.HandleDiffGameVersion(data);
                     DiffGameVersion.AddRecordsOfLaterBuilds(data, RequiredRecords.FromNewGame());
                 }
+                var clock = System.Diagnostics.Stopwatch.StartNew();
                 var verdict = !read || data is null ? "does not read" : SaveGraphCheck.Problem(data) is { } problem ? "refused: " + problem : "playable";
-                Console.WriteLine($"{path}: {verdict}");
+                Console.WriteLine($"{path}: {verdict} (checked in {clock.Elapsed.TotalMilliseconds:0.0} ms)");
             }
         }
         EngineHost.Reset();

@@ -402,6 +402,8 @@ public sealed class SaveFuzzBench : IBenchMode
         var other = list.Count(c => c.Faults.Any(f => !f.StartsWith("backup lost", StringComparison.Ordinal) && f != "hang" && !f.StartsWith("crash", StringComparison.Ordinal)));
         Console.WriteLine($"  backups lost {lost}, hangs {hangs}, crashes {crashes}, cases with other faults {other}");
         foreach (var c in faults.Take(40)) Console.WriteLine($"    case {c.Index} ({c.Kind}: {c.What}): {string.Join("; ", c.Faults)}");
+        foreach (var c in list.Where(c => c.Runs.Any(r => Field(r.Output, "frameErrors") is { } n && n != "0")).Take(10))
+            Console.WriteLine($"    exceptions in frames, case {c.Index} ({c.Kind}: {c.What}), loaded {c.Loaded}: {Field(c.Runs[0].Output, "firstError")}");
         var accepted = list.Where(c => c.Kind == "record" && c.Loaded == "main").Take(15);
         foreach (var c in accepted) Console.WriteLine($"    taken as it was: {c.What}");
         Console.WriteLine($"  wall time {took.TotalSeconds:0} s");
@@ -483,9 +485,11 @@ public sealed class SaveFuzzBench : IBenchMode
                 : texts.Any(t => t.StartsWith("No usable save to take instead", StringComparison.Ordinal)) ? "repaired" : "main";
             var why = texts.FirstOrDefault(t => t.Contains("does not hold a playable game", StringComparison.Ordinal) || t.Contains("数据失败:", StringComparison.Ordinal)) ?? "";
             var frameErrors = log.Messages.Count(m => m.Level == LogLevel.Error && m.Text.Contains("Exception", StringComparison.Ordinal));
+            var firstError = log.Messages.FirstOrDefault(m => m.Level == LogLevel.Error && m.Text.Contains("Exception", StringComparison.Ordinal)).Text ?? "";
+            firstError = firstError.Length > 200 ? firstError[..200] : firstError;
             // The timed backup save is due 60 s into the game: its file is newer than this start.
             var saved = File.GetLastWriteTimeUtc(Path.Combine(folder, PlayerDataMgr.BackUpDataFileName)) >= began.AddSeconds(-1);
-            Console.WriteLine($"result loaded={loaded}\tframes={frames}\tframeErrors={frameErrors}\tsaved={(saved ? "yes" : "no")}\twhy={why.ReplaceLineEndings(" ").Replace('\t', ' ')}");
+            Console.WriteLine($"result loaded={loaded}\tframes={frames}\tframeErrors={frameErrors}\tsaved={(saved ? "yes" : "no")}\twhy={why.ReplaceLineEndings(" ").Replace('\t', ' ')}\tfirstError={firstError.ReplaceLineEndings(" ").Replace('\t', ' ')}");
             return 0;
         }
         catch (Exception e)

@@ -3,9 +3,12 @@ using System.Reflection;
 namespace Hexhall.PlayerData;
 
 /// <summary>
-/// The records a playable save holds, learnt from a new game rather than listed by hand: a field that every
-/// record of its kind in a freshly made save fills is one every save of that kind must fill, so a record that
-/// a later change adds to the new game is asked for by itself. Fields a kind gained after
+/// The records a playable save holds, learnt from the game rather than listed by hand: a field that every
+/// record of its kind in a freshly made save fills is one every save of that kind must fill, and so is a field
+/// the record's own declaration says is never empty (a reference field without "?", which its constructor
+/// fills and the code reads without a check: a room the campus builds later than a new game, such as an
+/// office with its teachers, is covered so). A record a later change adds to the new game, or declares never
+/// empty, is asked for by itself. Fields a kind gained after
 /// <see cref="SaveFormatBaseline"/> are told apart: a save written before them lacks them without being
 /// damaged, and they are given their new-game value (<see cref="DiffGameVersion.AddRecordsOfLaterBuilds"/>)
 /// before the check.
@@ -48,12 +51,16 @@ public sealed class RequiredRecords
         census.Walk(fresh);
         var required = new Dictionary<Type, FieldInfo[]>();
         var later = new Dictionary<Type, FieldInfo[]>();
-        foreach (var (type, counts) in census.Kinds)
+        var nullability = new NullabilityInfoContext();
+        var kinds = census.Kinds.Keys.Concat(SaveRecordTypes.Registry.Types.Where(t => t.IsClass)).Distinct();
+        foreach (var type in kinds)
         {
-            if (counts.Instances == 0) continue;
-            var filled = counts.Filled.Where(f => f.Value == counts.Instances).Select(f => f.Key).ToHashSet();
-            if (filled.Count == 0) continue;
+            var filled = new HashSet<FieldInfo>();
+            if (census.Kinds.TryGetValue(type, out var counts) && counts.Instances > 0)
+                filled.UnionWith(counts.Filled.Where(f => f.Value == counts.Instances).Select(f => f.Key));
             var fields = FieldsInOrder(type);
+            filled.UnionWith(fields.Where(f => !f.FieldType.IsValueType && nullability.Create(f).WriteState == NullabilityState.NotNull));
+            if (filled.Count == 0) continue;
             var last = type.GetCustomAttribute<SaveNameAttribute>() is { } name && baseline.TryGetValue(name.Name, out var lastName)
                 ? Array.FindIndex(fields, f => f.Name == lastName)
                 : -1;

@@ -7,7 +7,8 @@ namespace Hexhall.PlayerData;
 /// The ranges the numbers of a save stay in whatever the tables say: a level, a seat count or a grade starts at
 /// 1 and only grows, an id names a row from 1, a currency is never negative nor beyond what a school can earn,
 /// a float is a number, a date lies in the years the game can have been played and an enumeration holds one
-/// of its names. The playable-save check refuses a save outside them; the repair brings a value back inside
+/// of its names, and no amount (a big integer: gold, prices, incomes) has more digits than any school earns.
+/// The playable-save check refuses a save outside them; the repair brings a value back inside
 /// (raising it to its floor, lowering it to its ceiling). The ceilings the tables set (the last level of a
 /// room) are the repair's own steps; these are the bounds no table moves.
 /// </summary>
@@ -112,6 +113,8 @@ public static class SaveValueRanges
                 return $"is the date {date:yyyy-MM-dd}, which no game can have written";
             case Enum named when !Enum.IsDefined(named.GetType(), named):
                 return $"is {System.Convert.ToInt64(named, System.Globalization.CultureInfo.InvariantCulture)}, not a {named.GetType().Name}";
+            case BigInteger big when BigInteger.Abs(big) > GoldCeiling:
+                return $"is an amount of {big.ToString().Length} digits, more than any school earns";
         }
         if (owner is null || field is null || !Fields.TryGetValue((owner, field.Name), out var range)) return null;
         if (Whole(value) is not { } number) return null;
@@ -133,6 +136,8 @@ public static class SaveValueRanges
                 return Framework.TimeHelp.GetNowTime();
             case Enum named when !Enum.IsDefined(named.GetType(), named):
                 return NearestName(named);
+            case BigInteger big when BigInteger.Abs(big) > GoldCeiling:
+                return big.Sign * GoldCeiling;
         }
         if (owner is null || field is null || !Fields.TryGetValue((owner, field.Name), out var range)) return value;
         if (Whole(value) is not { } number) return value;

@@ -34,6 +34,7 @@ public class DamagedSaveTests : SaveFilesFixture
         data.weaponSaveList!.Add(new GemSave(2, 1));
         data.haveWizardGuideDic![20001] = new HaveWizardGuideSave(20001, 1);
         data.TechTreeFruitDic![1] = new TechTreeSave(1);
+        data.IllicitMarket = new IllicitMarket { Goods = [new IllicitGoods(1)] };
         return data;
     }
 
@@ -70,8 +71,9 @@ public class DamagedSaveTests : SaveFilesFixture
         using var store = new TablesForCases();
         foreach (var (kind, field) in RequiredRecords.FromNewGame().All)
         {
-            // A save without a version text is one from before the texts, which the migration stamps (below).
-            if (field.Name != nameof(PlayerData.gameVersion)) cases.Add(kind.Name + "." + field.Name);
+            // A save without a version text is one from before the texts, which the migration stamps (below);
+            // the rival schools are a file of their own.
+            if (field.Name != nameof(PlayerData.gameVersion) && kind != typeof(PlayerSubData)) cases.Add(kind.Name + "." + field.Name);
         }
         return cases;
     }
@@ -119,6 +121,8 @@ public class DamagedSaveTests : SaveFilesFixture
         { "a magician level of -1", d => d.haveWizardGuideDic![20001].level = -1 },
         { "negative gold", d => d.chapterDic![1].new_gold = -5 },
         { "gold past every amount name", d => d.chapterDic![2].new_gold = BigInteger.Pow(10, 80) },
+        { "a shop income of 90 digits", d => d.chapterDic![1].shopRoomSaveDic![1].ShopIncome_new = BigInteger.Pow(10, 90) },
+        { "a station fee of minus 70 digits", d => d.chapterDic![1].promoteSaveDic![1].Fee_Count_new = -BigInteger.Pow(10, 70) },
         { "negative stars", d => d.chapterDic![1].schoolStar = -1 },
         { "negative magic stone", d => d.magicStone = -100 },
         { "magic stone at the long limit", d => d.magicStone = long.MaxValue },

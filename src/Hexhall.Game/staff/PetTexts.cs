@@ -17,11 +17,17 @@ public static class PetTexts
     public static string Level(int level) => LanguageMgr.GetTranstion(117, 16, level);
 
     /// <summary>A rate as the player reads it: 0.05 is "5%", 0.035 is "3.5%".</summary>
-    public static string Rate(float rate) => string.Format(CultureInfo.InvariantCulture, "{0}%", rate * 100f);
+    public static string Rate(float rate) => Percent(rate) + "%";
+
+    /// <summary>
+    /// A rate in percent, in a single's text of seven significant digits: 0.075 times 100 is 7.5000005 in single
+    /// precision, which the shortest text would show in full.
+    /// </summary>
+    public static string Percent(float rate) => (rate * 100f).ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>The pet's bonus text at a level's rate.</summary>
     public static string Bonus(Pet_PropertyBase row, int level) =>
-        LanguageMgr.GetTranstion(row.AtrDes, PetManager.GetPetRate(row.PetID, level) * 100f);
+        LanguageMgr.GetTranstion(row.AtrDes, Percent(PetManager.GetPetRate(row.PetID, level)));
 
     /// <summary>The grade text in its colour: one colour for the first grade, the other for every other.</summary>
     public static void Grade(Text? text, Pet_PropertyBase row, Color purple, Color gold)

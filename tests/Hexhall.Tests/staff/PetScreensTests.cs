@@ -56,7 +56,7 @@ public class PetScreensTests : CampusScreensFixture
         Assert.True(ready.m_unlockBtn!.GameObject.ActiveSelf);
         Assert.True(ready.m_infoBtn!.ActiveSelf);
         Assert.False(ready.m_perNode!.ActiveSelf);
-        Assert.Equal("Basic classroom income +3%", ready.m_desText!.text);
+        Assert.Equal("Basic classroom income +7.5%", ready.m_desText!.text);
 
         var short1 = Card(roster, Kitten);
         Assert.False(short1.m_unlockBtn!.GameObject.ActiveSelf);
@@ -77,7 +77,7 @@ public class PetScreensTests : CampusScreensFixture
         Assert.True(Shown<PetUnlockPanel>());
         var unlock = UIMgr.GetUI<PetUnlockPanel>()!;
         Assert.Equal("Pip the Owlet", unlock.m_nameText!.text);
-        Assert.Equal("Basic classroom income +3%", unlock.m_desText!.text);
+        Assert.Equal("Basic classroom income +7.5%", unlock.m_desText!.text);
         Assert.True(card.m_lvNode!.ActiveSelf);
         Assert.Equal("Lv.1", card.m_lvText1!.text);
         Assert.True(card.m_upObj!.ActiveSelf);
@@ -87,12 +87,12 @@ public class PetScreensTests : CampusScreensFixture
         Press(card.m_bgBtn);
         var info = UIMgr.GetUI<PetInfoPanel>()!;
         Assert.True(Shown<PetInfoPanel>());
-        Assert.Equal(("Lv.1", "Lv.2", "3%", "6%"), (info.m_curLvText!.text, info.m_nextLvText!.text, info.m_curAtr!.text, info.m_nextAtr!.text));
+        Assert.Equal(("Lv.1", "Lv.2", "7.5%", "10%"), (info.m_curLvText!.text, info.m_nextLvText!.text, info.m_curAtr!.text, info.m_nextAtr!.text));
         Assert.Equal("24/10", info.m_upNum!.text);
         Press(info.m_upBtn);
         Assert.Equal((2, 14), (Pets.GetLevel(Owlet), Pets.GetPieceNum(Owlet)));
-        Assert.Equal(1.06f, PetManager.GetPetAddRate(PetAddType.BaseClassroom), 5);
-        Assert.Equal(("Lv.2", "6%", "14/15"), (info.m_curLvText.text, info.m_curAtr.text, info.m_upNum.text));
+        Assert.Equal(1.1f, PetManager.GetPetAddRate(PetAddType.BaseClassroom), 5);
+        Assert.Equal(("Lv.2", "10%", "14/15"), (info.m_curLvText.text, info.m_curAtr.text, info.m_upNum.text));
         Assert.Equal("Lv.2", card.m_lvText1.text);
         Assert.False(card.m_upObj.ActiveSelf);
         // One piece short of level 3: a press does nothing.
@@ -116,7 +116,7 @@ public class PetScreensTests : CampusScreensFixture
         var info = UIMgr.GetUI<PetInfoPanel>()!;
         Assert.True(info.m_unlockBtn!.GameObject.ActiveSelf);
         Assert.False(info.m_unlockNode!.ActiveSelf);
-        Assert.Equal(("Lv.1", "1%", "19/20"), (info.m_chushiLv!.text, info.m_chushiAtr!.text, info.m_unlockNum!.text));
+        Assert.Equal(("Lv.1", "2.5%", "19/20"), (info.m_chushiLv!.text, info.m_chushiAtr!.text, info.m_unlockNum!.text));
         Press(info.m_unlockBtn);
         Assert.Equal(0, Pets.GetLevel(Kitten));
         Assert.False(Shown<PetUnlockPanel>());
@@ -158,6 +158,14 @@ public class PetScreensTests : CampusScreensFixture
         Assert.Equal(stones + 7 * rate, PlayerDataMgr.GetMagicStone());
         Assert.False(info.m_changeNode.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0.05f, "5%")]
+    [InlineData(0.035f, "3.5%")]
+    [InlineData(0.075f, "7.5%")] // 7.5000005 in single precision
+    [InlineData(0.3f, "30%")]
+    [InlineData(0.067f, "6.7%")]
+    public void A_rate_reads_as_its_percent(float rate, string text) => Assert.Equal(text, PetTexts.Rate(rate));
 
     /// <summary>
     /// One student studies in classroom 1 while every draw answers its lowest value, so the lesson succeeds; the
@@ -202,7 +210,7 @@ public class PetScreensTests : CampusScreensFixture
         Assert.Equal(2, Pets.GetLevel(Owlet));
 
         var after = TuitionOfOneLesson();
-        Assert.Equal(GlobeFunction.Multiplication(tuition, 1.06f), FruitSkillMgr.Instance.GetClassRoomRevenue(1, 1));
+        Assert.Equal(GlobeFunction.Multiplication(tuition, 1.1f), FruitSkillMgr.Instance.GetClassRoomRevenue(1, 1));
         Assert.True(after > before, $"a lesson paid {before} before the pet and {after} after it");
     }
 }

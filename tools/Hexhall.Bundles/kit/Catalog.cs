@@ -22,7 +22,7 @@ public static class Catalog
     ];
 
     /// <summary>Classroom counts per chapter (ClassRoomBasic rows) and shops per chapter.</summary>
-    private static readonly int[] Classrooms = [10, 5, 7];
+    private static readonly int[] Classrooms = [10, 5, 7, 7];
 
     public static IEnumerable<Model> All()
     {
@@ -32,6 +32,7 @@ public static class Catalog
         foreach (var m in Effects.All()) yield return new Model(m);
         foreach (var m in DeskThemes.Props()) yield return new Model(m);
         foreach (var m in Bubbles.All()) yield return new Model(m);
+        yield return new Model(GuideTag.Model());
         foreach (var m in Creatures.All()) yield return new Model(m);
         foreach (var m in SceneMonsters()) yield return new Model(m);
         foreach (var m in CanteenStaff.All()) yield return new Model(m, Figure: true);
@@ -73,7 +74,7 @@ public static class Catalog
         foreach (var id in WizardIds)
             foreach (var female in new[] { false, true })
                 yield return Figure.Model($"wizard_{id}_{(female ? "b" : "a")}", WizardLook(id, female));
-        for (var ch = 1; ch <= 3; ch++)
+        for (var ch = 1; ch <= Classrooms.Length; ch++)
             for (var n = 1; n <= 10; n++)
             {
                 yield return Figure.Model($"Teacher_{ch}_{n}", TeacherLook(ch, n));
@@ -107,7 +108,7 @@ public static class Catalog
 
     public static IEnumerable<Node> Places()
     {
-        for (var ch = 1; ch <= 3; ch++)
+        for (var ch = 1; ch <= Classrooms.Length; ch++)
             for (var n = 1; n <= Classrooms[ch - 1]; n++)
             {
                 yield return Rooms.Classroom($"ClassRoom_{ch}_{n}", n);
@@ -145,13 +146,14 @@ public static class Catalog
         yield return Rooms.Chair("LibrayRoomDeskFront", 1, 4);
         yield return Rooms.Chair("LibrayRoomDeskBack", 1, 4).Turn(180);
         yield return Figure.Model("monishi_A_robot", new FigureLook(Grey, GreyDark, false, Helmet: true));
-        for (var lv = 1; lv <= 3; lv++)
+        // One fountain, wish house and tech tree per chapter, each a little grander.
+        for (var ch = 1; ch <= Classrooms.Length; ch++)
         {
-            yield return Rooms.Fountain($"Fountain_{lv}", lv);
-            yield return Rooms.WishHouse($"WishHouse_{lv}", lv);
-            yield return Rooms.TechTree($"TechTree_{lv}", lv);
-            yield return Rooms.CubicleDoor($"dorm{lv}", Purple.Accent);
+            yield return Rooms.Fountain($"Fountain_{ch}", ch);
+            yield return Rooms.WishHouse($"WishHouse_{ch}", ch);
+            yield return Rooms.TechTree($"TechTree_{ch}", ch);
         }
+        for (var lv = 1; lv <= 3; lv++) yield return Rooms.CubicleDoor($"dorm{lv}", Purple.Accent);
         for (var i = 1; i <= 12; i++) yield return Rooms.CubicleDoor($"door{i}", Purple.Accent);
         yield return Rooms.CubicleDoor("door_butou", Brown.Accent);
         foreach (var (name, hue) in new[] { ("live_A", Blue), ("live_B", Teal), ("live_C", Purple), ("live_E", Pink) })

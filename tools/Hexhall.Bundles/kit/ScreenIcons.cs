@@ -23,7 +23,7 @@ public static class ScreenIcons
     public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles()
     {
         var rooms = new List<(string, byte[])>();
-        for (var chapter = 1; chapter <= 3; chapter++)
+        for (var chapter = 1; chapter <= ChapterHues.Length; chapter++)
             for (var n = 1; n <= 10; n++)
                 rooms.Add(($"classroom_{chapter}_{n}.png", Tile(ChapterHues[chapter - 1], n.ToString(CultureInfo.InvariantCulture))));
         yield return ("classroomicon", rooms);

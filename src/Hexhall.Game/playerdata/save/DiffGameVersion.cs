@@ -81,6 +81,7 @@ public static class DiffGameVersion
         AddMissingPromoteChances(playerData);
         RecordTeachersInGacha(playerData);
         AddMissingAwards(playerData);
+        AddMissingAchievements(playerData);
         playerData.gameVersion = Application.Version;
     }
 
@@ -155,6 +156,21 @@ public static class DiffGameVersion
             {
                 if (!awards.ContainsKey(kind)) awards.Add(kind, new CombatAward(0));
             }
+        }
+    }
+
+    /// <summary>
+    /// Every chapter keeps a record for each achievement of the table: a save from before the achievements (or
+    /// before the table grew) gets the missing ones, new; the records it has keep their progress and claims.
+    /// </summary>
+    private static void AddMissingAchievements(PlayerData playerData)
+    {
+        if (playerData.chapterDic == null) return;
+        var rows = Achievement_DataBase.GetArrayLenth();
+        foreach (var chapter in playerData.chapterDic.Values)
+        {
+            var records = chapter.achievementProgerDic ??= new OrderedDictionary<int, AchievementSave>();
+            for (var i = 0; i < rows; i++) records.TryAdd(i + 1, new AchievementSave(i));
         }
     }
 }

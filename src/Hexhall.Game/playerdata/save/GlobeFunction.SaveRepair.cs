@@ -174,6 +174,8 @@ public partial class GlobeFunction
 
     private static void CheckExamOrStations(int c, PlayerData.Chapter chapter)
     {
+        // A chapter without an exam room or stations (chapter 4's school) has no rows to read.
+        if (chapter.trainRoomSaveDic is not { Count: > 0 } && chapter.promoteSaveDic is not { Count: > 0 }) return;
         var rows = AdcancerUpMsg_DataBase.GetArrayLenth(c);
         if (c == 2)
         {

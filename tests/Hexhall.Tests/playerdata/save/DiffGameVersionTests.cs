@@ -135,4 +135,23 @@ public class DiffGameVersionTests : SaveFilesFixture
         Assert.Equal([(50001, 1), (-1, 1), (-1, 1)], Data.WizardAdventureSaveDic![1].MateIDArr!);
         Assert.Equal(Application.Version, Data.gameVersion);
     }
+
+    [Fact]
+    public void Every_chapter_gets_a_record_for_each_achievement_and_keeps_the_ones_it_had()
+    {
+        Data.AddChapter(2);
+        Chapter(2).achievementProgerDic = null;
+        var records = Chapter(1).achievementProgerDic!;
+        records[2].count = -1;
+        records.Remove(3);
+        Data.gameVersion = "2.1.1";
+
+        DiffGameVersion.HandleDiffGameVersion(Data);
+
+        Assert.Equal([1, 2, 3], Chapter(1).achievementProgerDic!.Keys);
+        Assert.Equal(-1, Chapter(1).achievementProgerDic![2].count);
+        Assert.Equal((3, 4, 0), (Chapter(1).achievementProgerDic![3].index, Chapter(1).achievementProgerDic![3].achId, Chapter(1).achievementProgerDic![3].count));
+        Assert.Equal([1, 2, 3], Chapter(2).achievementProgerDic!.Keys);
+        Assert.All(Chapter(2).achievementProgerDic!.Values, r => Assert.Equal(0, r.count));
+    }
 }

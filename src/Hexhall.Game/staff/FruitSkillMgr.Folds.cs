@@ -70,8 +70,4 @@ public partial class FruitSkillMgr
     /// <summary>Recounts one teacher skill for one key and files it in the current chapter's teacher totals.</summary>
     public void SetTeacherStockpileProb(TeacherSkill _skillId, int _functionID) =>
         PlayerDataMgr.SetTeacherSkillBonusValue(_skillId, GetTeacherSkillEffect(_skillId, _functionID), _functionID, -1);
-
-    /// <summary>The teachers' damping of negative comments, in percent within 0 to 100.</summary>
-    public float GetNegativeCommentProb() =>
-        Math.Clamp(PlayerDataMgr.GetTeacherSkillBonusCount(-1)?.ReducesNegCommentProb_f ?? 0f, 0f, 100f);
 }

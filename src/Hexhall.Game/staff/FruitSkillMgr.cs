@@ -56,6 +56,10 @@ public partial class FruitSkillMgr : CSingleton<FruitSkillMgr>
         return GlobeFunction.Multiplication(money, Benefit * 0.01f + 1f + percent * 0.01f) + (teachers?.canTingGold_i ?? 0);
     }
 
+    /// <summary>The teachers' damping of negative comments, in percent within 0 to 100.</summary>
+    public float GetNegativeCommentProb() =>
+        Math.Clamp(PlayerDataMgr.GetTeacherSkillBonusCount(-1)?.ReducesNegCommentProb_f ?? 0f, 0f, 100f);
+
     /// <summary>A magician's promotion chance, as the promotion rules work it out.</summary>
     public float GetPromoteProb(int _magicianID, float _baseProb) => Zu_DataPro.GetPromoteProb(_magicianID, _baseProb);
 

@@ -85,7 +85,7 @@ public sealed class LateSaveTool : IBenchMode
                 liveRoomLevel = 1, liveRoomItemDic = new(), liveTimeLevel = 1, roomState = RoomState.Open,
                 unlockSitCount = LiveRoomBase_DataBase.GetPropertyByID(d, chapter)?.MaxSeatCount ?? 6,
             };
-        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
+        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, canTingTimeLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
         (record.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
         if (chapter == 2) (record.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 31, roomState = RoomState.Open, unlockSeatCount = 6 };
         var shops = record.shopRoomSaveDic ??= new();

@@ -47,6 +47,8 @@ public sealed class PlayRun
     public List<string> Errors { get; } = new();
 
     public Action<string>? Line;
+    /// <summary>Tests a wide set of possible tasks at every look, for tuning the task lists.</summary>
+    public TaskProbe? Probe { get; init; }
     /// <summary>Also tells each purchase.</summary>
     public bool Verbose { get; init; }
 
@@ -123,8 +125,11 @@ public sealed class PlayRun
             {
                 // The tutorial is read and tapped as it goes; the school is looked at now and then.
                 nextThink = t + (ScriptedPlayer.GuideShowing ? GuideThinkEvery : ThinkEvery);
+                // Looked at before the player acts too: a tap may take the school to another chapter.
+                Milestones.Look(Now());
                 player.Think();
                 Milestones.Look(Now());
+                Probe?.Look(Now());
                 // The chapter's scene (and the counter in it) is new after a chapter change.
                 if (!SceneObject.IsAlive(gate)) gate = new GameObject("PlayGateCounter").AddComponent<GateCounter>();
             }

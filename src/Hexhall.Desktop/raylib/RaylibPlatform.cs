@@ -84,6 +84,7 @@ public sealed class RaylibPlatform : IPlatform
         // Under a software renderer the picture under a screen's dimming is kept rather than drawn every frame.
         _graphics = new RaylibGraphics { KeepsBackdrops = GlRenderer.IsSoftware(Renderer) && _keepBackdrops };
         _audio = RaylibAudio.Open(_verbose);
+        _input.Open();
     }
 
     private void OpenWindow(PlatformConfig config, bool msaa)
@@ -166,6 +167,7 @@ public sealed class RaylibPlatform : IPlatform
         if (!_open) return;
         _audio?.Close();
         _graphics?.UnloadAll();
+        _input.Dispose();
         Raylib.CloseWindow();
         _open = false;
     }

@@ -59,6 +59,37 @@ public partial class PlayerDataMgr
             ScreenNotices.GoldSpent.Invoke();
     }
 
+    /// <summary>
+    /// The one spending check for gold: when the chapter's gold covers the cost it is taken (through
+    /// <see cref="SetGold"/>, so the first tutorial's costs stay free) and the answer is true; else nothing
+    /// is taken. Every purchase pays through this or its kin below; nothing else compares and subtracts.
+    /// </summary>
+    public static bool TrySpendGold(BigInteger cost, int chapterID = CurrentChapter)
+    {
+        if (cost > GetGold(chapterID)) return false;
+        SetGold(-cost, chapterID);
+        return true;
+    }
+
+    /// <summary>
+    /// The spending check around a purchase that must happen before the gold goes: when the current chapter's
+    /// gold covers the cost the purchase runs, and only a purchase that reports it happened is paid for.
+    /// </summary>
+    public static bool TrySpendGold(BigInteger cost, Func<bool> purchase)
+    {
+        if (cost > GetGold(CurrentChapter) || !purchase()) return false;
+        SetGold(-cost, CurrentChapter);
+        return true;
+    }
+
+    /// <summary>The spending check around a purchase that always happens once the gold covers it.</summary>
+    public static bool TrySpendGold(BigInteger cost, Action purchase) =>
+        TrySpendGold(cost, () =>
+        {
+            purchase();
+            return true;
+        });
+
     // The tutorial's gold-triggered guides. They look at the chapter argument as given, as the
     // tutorial's callers pass it.
     private static void GoldGainGuideHooks(int chapterID)
@@ -158,6 +189,14 @@ public partial class PlayerDataMgr
             ScreenNotices.SchoolStarGained.Invoke();
     }
 
+    /// <summary>School stars' spending check: taken from the chapter's stars when they cover the cost.</summary>
+    public static bool TrySpendSchoolStar(int cost, int chapterID = CurrentChapter)
+    {
+        if (cost > GetSchoolStar(chapterID)) return false;
+        SetSchoolStar(-cost, chapterID);
+        return true;
+    }
+
     /// <summary>The chapter's star cap from its chapter-map row; no row, no cap.</summary>
     private static int StarCap(int chapterId) =>
         ChapterMap_DataBase.GetPropertyByIndex(chapterId - 1)?.MaxStarLev ?? int.MaxValue;
@@ -205,6 +244,14 @@ public partial class PlayerDataMgr
         }
     }
 
+    /// <summary>Magic stone's spending check: taken when the stones cover the cost.</summary>
+    public static bool TrySpendMagicStone(long cost)
+    {
+        if (cost > GetMagicStone()) return false;
+        SetMagicStone(-cost);
+        return true;
+    }
+
     private static void ReportStoneMilestones(int before, int after, E_EventAnalysis eventId, string key)
     {
         foreach (var milestone in jewelArr)
@@ -226,6 +273,14 @@ public partial class PlayerDataMgr
         return (before, g_playerData.soulFragment);
     }
 
+    /// <summary>Soul fragments' spending check: taken when the fragments cover the cost.</summary>
+    public static bool TrySpendSoulFragment(long cost)
+    {
+        if (cost > GetSoulFragment()) return false;
+        SetSoulFragment(-cost);
+        return true;
+    }
+
     public static int GetMagicFruit() => g_playerData?.MagicFruit ?? 0;
 
     public static void SetMagicFruit(int addCount)
@@ -241,6 +296,14 @@ public partial class PlayerDataMgr
         }
     }
 
+    /// <summary>Magic fruit's spending check: taken when the fruit covers the cost.</summary>
+    public static bool TrySpendMagicFruit(int cost)
+    {
+        if (cost > GetMagicFruit()) return false;
+        SetMagicFruit(-cost);
+        return true;
+    }
+
     public static int GetWizardChip() => g_playerData?.WizardChip ?? 0;
 
     public static void SetWizardChip(int AddCount)
@@ -252,6 +315,14 @@ public partial class PlayerDataMgr
             g_playerData.WizardChip = 0;
             LogError("巫力为负");
         }
+    }
+
+    /// <summary>Wizard chips' spending check: taken when the chips cover the cost.</summary>
+    public static bool TrySpendWizardChip(int cost)
+    {
+        if (cost > GetWizardChip()) return false;
+        SetWizardChip(-cost);
+        return true;
     }
 
     public static int GetHolyWater() => g_playerData?.holyWater ?? 0;
@@ -267,5 +338,13 @@ public partial class PlayerDataMgr
             LogError("圣水为负");
         }
         ScreenNotices.HolyWaterChanged.Invoke();
+    }
+
+    /// <summary>Holy water's spending check: taken when the water covers the cost.</summary>
+    public static bool TrySpendHolyWater(int cost)
+    {
+        if (cost > GetHolyWater()) return false;
+        SetHolyWater(-cost);
+        return true;
     }
 }

@@ -155,10 +155,9 @@ public class AdmissionPanel : Behaviour
         var row = InstituteOfPhilosophy_DataBase.GetPropertyByID(PlayerDataMgr.GetSchoolConceptGrade(-1), -1);
         var n = InstituteOfPhilosophy_DataBase.GetArray(0, -1)?.Length ?? 0;
         // The top grade has no next one, and a price beyond the gold buys nothing.
-        if (row is null || gradle >= n || row.NeedGold > PlayerDataMgr.GetGold(-1)) return;
+        if (row is null || gradle >= n || !PlayerDataMgr.TrySpendGold(row.NeedGold)) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         PlayerDataMgr.SetUpSchoolConceptGrade(-1);
-        PlayerDataMgr.SetGold(-row.NeedGold, -1);
         SendInterval();
         RushHeadSlider();
     }
@@ -253,9 +252,8 @@ public class AdmissionPanel : Behaviour
     private void OnStartWithGold(int id)
     {
         var price = CampaignPrice(CampaignActivity_DataBase.GetPropertyByID(id, -1));
-        if (Globe.CurrentActivituId != 0 || price > PlayerDataMgr.GetGold(-1)) return;
+        if (Globe.CurrentActivituId != 0 || !PlayerDataMgr.TrySpendGold(price)) return;
         MusicMgr.Instance.PlayMusicEff("click");
-        PlayerDataMgr.SetGold(-price, -1);
         StartCampaign(id);
     }
 
@@ -267,14 +265,11 @@ public class AdmissionPanel : Behaviour
         if (c.Admission4CostType == 1)
         {
             var price = GlobeFunction.Multiplication(PlayerDataMgr.GetTotalRevenue(), c.Admission4CostCount);
-            if (price > PlayerDataMgr.GetGold(-1)) return;
-            PlayerDataMgr.SetGold(-price, -1);
+            if (!PlayerDataMgr.TrySpendGold(price)) return;
         }
         else
         {
-            var stones = (long)(int)c.Admission4CostCount;
-            if (PlayerDataMgr.GetMagicStone() < stones) return;
-            PlayerDataMgr.SetMagicStone(-stones);
+            if (!PlayerDataMgr.TrySpendMagicStone((int)c.Admission4CostCount)) return;
         }
         MusicMgr.Instance.PlayMusicEff("click");
         Log.Info("广告宣传活动已开启");

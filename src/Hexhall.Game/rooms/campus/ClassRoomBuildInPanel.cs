@@ -105,8 +105,7 @@ public class ClassRoomBuildInPanel : UIBase
     private void Build(ClassRoomBasic_PropertyBase? row)
     {
         if (row is null || mPanelData is not { } data) return;
-        ClassRoomMgr.Instance.UnLockClassRoom(data.BuildIndex, row.ClassRoomID);
-        PlayerDataMgr.SetGold(-row.CostGold, -1);
+        if (!PlayerDataMgr.TrySpendGold(row.CostGold, () => ClassRoomMgr.Instance.UnLockClassRoom(data.BuildIndex, row.ClassRoomID))) return;
         RushItemList();
         BuildItemClose_Btn?.onClick.Invoke();
         EffectMgr.Instance.PlayRoomListEff([[data.BuildIndex, data.BuildId]]);

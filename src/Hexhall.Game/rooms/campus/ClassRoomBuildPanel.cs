@@ -148,8 +148,7 @@ public class ClassRoomBuildPanel : Behaviour
     {
         MusicMgr.Instance.PlayMusicEff("click");
         var cost = ClassRoomBasic_DataBase.GetPropertyByID(classRoomId, -1)?.CostGold ?? 0;
-        ClassRoomMgr.Instance.UnLockClassRoom(plotId, classRoomId);
-        PlayerDataMgr.SetGold(-cost, -1);
+        if (!PlayerDataMgr.TrySpendGold(cost, () => ClassRoomMgr.Instance.UnLockClassRoom(plotId, classRoomId))) return;
         AddBuildList(plotId, classRoomId);
         RushItemList();
     }

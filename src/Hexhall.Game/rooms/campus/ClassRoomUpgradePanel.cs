@@ -134,7 +134,7 @@ public partial class ClassRoomUpgradePanel : UIBase
     private void OnClickUpgradeLevel()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        PlayerDataMgr.SetGold(-UpgradeCost(), -1);
+        if (!PlayerDataMgr.TrySpendGold(UpgradeCost())) return;
         ClassRoomMgr.Instance.UpgradeClassRoom(mPanelData.m_buildIndex, mPanelData.m_classRoomID);
         if (Pending is { } eff)
         {
@@ -148,8 +148,8 @@ public partial class ClassRoomUpgradePanel : UIBase
     private void OnClickUpgradeSit()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
+        if (!PlayerDataMgr.TrySpendGold(mUpSitCost)) return;
         NoteSeat();
-        PlayerDataMgr.SetGold(-mUpSitCost, -1);
         ClassRoomMgr.Instance.UnlockClassRoomSit(mPanelData.m_buildIndex, mPanelData.m_classRoomID);
         RefreshUIData();
         if (m_classRoomSave is { } save && m_roomSeatData is { } seats && save.unLockSitCount >= seats.MaxSitCount && GlobeFunction.CheckClassRoom())
@@ -160,9 +160,7 @@ public partial class ClassRoomUpgradePanel : UIBase
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         // The price shown before the tap is the one paid.
-        var cost = mUpStudyTimeCost;
-        ClassRoomMgr.Instance.UpgradeStudyTime(mPanelData.m_buildIndex, 1);
-        PlayerDataMgr.SetGold(-cost, -1);
+        if (!PlayerDataMgr.TrySpendGold(mUpStudyTimeCost, () => ClassRoomMgr.Instance.UpgradeStudyTime(mPanelData.m_buildIndex, 1))) return;
         RefreshUIData();
     }
 

@@ -118,8 +118,7 @@ public partial class CourseSkillPanel : UIBase
     private void BuySecondBonus()
     {
         if (skillData is not { } skill || skill.AddCapacityWizardID == 0 || PlayerDataMgr.GetClassRoomSkillIsUnlock(skill.CourseID, -1)) return;
-        if (PlayerDataMgr.GetMagicStone() < skill.unlockSkill2NeedJewel) return;
-        PlayerDataMgr.SetMagicStone(-skill.unlockSkill2NeedJewel);
+        if (!PlayerDataMgr.TrySpendMagicStone(skill.unlockSkill2NeedJewel)) return;
         var count = PlayerPrefs.GetInt(CourseSkillNumKey, -1);
         count = count == -1 ? 1 : count + 1;
         PlayerPrefs.SetInt(CourseSkillNumKey, count);

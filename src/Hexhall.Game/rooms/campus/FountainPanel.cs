@@ -123,9 +123,8 @@ public partial class FountainPanel : UIBase
     public void UpgradeBtnEvent()
     {
         MusicMgr.Instance.PlayMusicEff("click");
-        var cost = fountain_Property?.UpgradeJewer ?? 0;
+        if (!PlayerDataMgr.TrySpendMagicStone(fountain_Property?.UpgradeJewer ?? 0)) return;
         PlayerDataMgr.SetFountainLevel(CurLevel + 1);
-        PlayerDataMgr.SetMagicStone(-cost);
         InitMsg();
         isUpgrade = true;
         SDKManager.SendEvent(E_EventAnalysis.diamond_holyWater, "holyWater_num", CurLevel.ToString(CultureInfo.InvariantCulture));

@@ -163,8 +163,7 @@ public partial class LibraryRoomPanel : UIBase
     public void LevelStep()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (Record is not { } record || Gold < UpgradeFree) return;
-        PlayerDataMgr.SetGold(-UpgradeFree, -1);
+        if (Record is not { } record || !PlayerDataMgr.TrySpendGold(UpgradeFree)) return;
         if (PlayerDataMgr.UnlockOrUpGradeLibraryProp(mPanelData!.buildIndex, -1)) upgradeEff.newLevel = record.level;
         var level = record.level;
         ShowMarks(level);
@@ -263,8 +262,7 @@ public partial class LibraryRoomPanel : UIBase
     public void TimeStep()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (Record is not { } record || Gold < UpgradeTimeFree) return;
-        PlayerDataMgr.SetGold(-UpgradeTimeFree, -1);
+        if (Record is not { } record || !PlayerDataMgr.TrySpendGold(UpgradeTimeFree)) return;
         PlayerDataMgr.UpGradeLibraryServerTime(mPanelData!.buildIndex, -1);
         var (t, max) = (record.ServiceTimeLevel, record.ServiceTimeMaxLev);
         var stars = Basic?.UpTimeAddStar ?? 0;
@@ -352,11 +350,9 @@ public partial class LibraryRoomPanel : UIBase
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         if (Record is not { } record) return;
-        var cost = SeatCost(record.unlockSeatCount);
-        if (cost > Gold) return;
+        if (!PlayerDataMgr.TrySpendGold(SeatCost(record.unlockSeatCount))) return;
         upgradeEff.isUpChair = true;
         upgradeEff.UpChairCount += 1;
-        PlayerDataMgr.SetGold(-cost, -1);
         PlayerDataMgr.UpGradeLibrarySeatCount(mPanelData!.buildIndex, -1);
         PlayerDataMgr.SetSchoolStar(Basic?.UnlockSitAddStart ?? 0, -1);
         OnSeatData();

@@ -188,8 +188,7 @@ public class CashierItem : Behaviour
     /// </summary>
     private void OnPurchase()
     {
-        if (UIMgr.GetUI<CashCheckPanel>() is not { } panel || !panel.CanBuy(this) || cost > PlayerDataMgr.GetGold(-1)) return;
-        PlayerDataMgr.SetGold(-cost, -1);
+        if (UIMgr.GetUI<CashCheckPanel>() is not { } panel || !panel.CanBuy(this) || !PlayerDataMgr.TrySpendGold(cost)) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         mPanelData?.onClickCallBack?.Invoke();
     }

@@ -290,9 +290,8 @@ public partial class LockerRoom : UIBase
     {
         var cubicles = Cubicles();
         if (cubicle >= cubicles.Count || cubicles[cubicle].serverTimeLev >= Math.Min(MaxLev, CashCheckMgr.MaxServerLevel)) return;
-        if (item.cost > PlayerDataMgr.GetGold(-1)) return;
+        if (!PlayerDataMgr.TrySpendGold(item.cost)) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        PlayerDataMgr.SetGold(-item.cost, -1);
         item.CallBack?.Invoke();
         RushLockerMoudle();
     }
@@ -308,9 +307,8 @@ public partial class LockerRoom : UIBase
     /// <summary>The next cubicle: nothing is taken once all three are there, nor without the gold.</summary>
     private void OnUnlockClick(LockerItemInfo item)
     {
-        if (Cubicles().Count >= ChangeCloth.MaxCubicles || item.cost > PlayerDataMgr.GetGold(-1)) return;
+        if (Cubicles().Count >= ChangeCloth.MaxCubicles || !PlayerDataMgr.TrySpendGold(item.cost)) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        PlayerDataMgr.SetGold(-item.cost, -1);
         item.CallBack?.Invoke();
         RushLockerMoudle();
     }

@@ -313,7 +313,7 @@ public abstract partial class RoomItemPanel : UIBase
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         var key = itemInfo.Id % 1000;
         var effect = EffectMgr.Instance.upgradeEff.GetValueOrDefault(EffKey);
-        PlayerDataMgr.SetGold(-price, -1);
+        if (!PlayerDataMgr.TrySpendGold(price)) return;
         if (unlock)
         {
             BuyUnlock(key);
@@ -390,7 +390,7 @@ public abstract partial class RoomItemPanel : UIBase
     {
         if (!HasRecord) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        PlayerDataMgr.SetGold(-PlacePrice(PlacesBought), -1);
+        if (!PlayerDataMgr.TrySpendGold(PlacePrice(PlacesBought))) return;
         BuyPlace();
         if (EffectMgr.Instance.upgradeEff.GetValueOrDefault(EffKey) is { } effect) effect.newLevel = PlacesBought;
         RushSeatStatue(PlacesBought);
@@ -446,7 +446,7 @@ public abstract partial class RoomItemPanel : UIBase
     {
         if (!HasRecord) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        PlayerDataMgr.SetGold(-TimeUpgradeCost, -1);
+        if (!PlayerDataMgr.TrySpendGold(TimeUpgradeCost)) return;
         BuyTime();
         RushTimeMoudle();
         RushAllBtnStatue();

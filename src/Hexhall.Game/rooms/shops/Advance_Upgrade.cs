@@ -93,36 +93,33 @@ public class Advance_Upgrade : Behaviour
         if (RedLindImg is not null && RedLindImg.ActiveSelf != over) RedLindImg.SetActive(over);
     }
 
-    // The buttons show only while the price is covered, so the upgrades charge without asking again.
+    // The buttons show only while the price is covered; the charge still goes through the spending check.
     public void upgradeFee()
     {
-        if (save is not { } s) return;
-        Charge(s.FeeUp_Gold_new);
+        if (save is not { } s || !Charge(s.FeeUp_Gold_new)) return;
         PlayerDataMgr.UpAdFeeSave(s.id, s.Fee_lv + 1, -1);
         AfterUpgrade();
     }
 
     public void upgradeTime()
     {
-        if (save is not { } s) return;
-        Charge(s.ServiceUp_Gold_new);
+        if (save is not { } s || !Charge(s.ServiceUp_Gold_new)) return;
         PlayerDataMgr.UpAdTimeSave(s.id, s.Service_lv + 1, -1);
         AfterUpgrade();
     }
 
     public void upPeopleNum()
     {
-        if (save is not { } s) return;
-        Charge(s.RecruitUp_Gold_new);
+        if (save is not { } s || !Charge(s.RecruitUp_Gold_new)) return;
         PlayerDataMgr.UpAdPeopleNumSave(s.id, s.Recruit_lv + 1, -1);
         upgradeEff.newLevel++;
         AfterUpgrade();
     }
 
-    private static void Charge(BigInteger cost)
+    private static bool Charge(BigInteger cost)
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        PlayerDataMgr.SetGold(-cost, -1);
+        return PlayerDataMgr.TrySpendGold(cost);
     }
 
     private void AfterUpgrade()

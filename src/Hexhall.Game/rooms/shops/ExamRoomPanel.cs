@@ -252,9 +252,7 @@ public partial class ExamRoomPanel : UIBase
     private void BuyTimeLevel()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (FeeUpTime_Gold > PlayerDataMgr.GetGold(-1)) return;
-        PlayerDataMgr.GUpExamRoomTimeLevel(BuildIndex, -1);
-        PlayerDataMgr.SetGold(-FeeUpTime_Gold, -1);
+        if (!PlayerDataMgr.TrySpendGold(FeeUpTime_Gold, () => PlayerDataMgr.GUpExamRoomTimeLevel(BuildIndex, -1))) return;
         OnInitHeadText();
         OnInitTimeLevelData();
         OnInitIncomeData();
@@ -266,8 +264,7 @@ public partial class ExamRoomPanel : UIBase
     private void BuyIncomeLevel()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (FeeUpIncom_Gold > PlayerDataMgr.GetGold(-1)) return;
-        PlayerDataMgr.SetGold(-FeeUpIncom_Gold, -1);
+        if (!PlayerDataMgr.TrySpendGold(FeeUpIncom_Gold)) return;
         PlayerDataMgr.GUpExamRoomIncomeLevel(BuildIndex, -1);
         OnInitIncomeData();
         RenewalBtnState();

@@ -147,8 +147,7 @@ public partial class PropDataPanel : Behaviour
         var id = propData.PropId;
         if (propState == PropState.PS_WaitUnLock)
         {
-            Goods.Unlock(buildId, id);
-            PlayerDataMgr.SetGold(-(ShopProps?.UnlockGold ?? 0), -1);
+            if (!PlayerDataMgr.TrySpendGold(ShopProps?.UnlockGold ?? 0, () => Goods.Unlock(buildId, id))) return;
             propState = PropState.PS_Unlock;
             ShopPanel.UnlockItem(id, propIndex);
             ShopPanel.RenderPropMsg(propData, propIndex, true);
@@ -156,8 +155,7 @@ public partial class PropDataPanel : Behaviour
         }
         else if (propState == PropState.PS_Unlock)
         {
-            Goods.Upgrade(buildId, id);
-            PlayerDataMgr.SetGold(-propData.UpGold, -1);
+            if (!PlayerDataMgr.TrySpendGold(propData.UpGold, () => Goods.Upgrade(buildId, id))) return;
             var level = Owned?.level ?? propData.level;
             ShopPanel.UpgradeItem(id, level, propIndex);
             ShopPanel.RenderPropMsg(Goods.Level(id, propData.level + 1) ?? propData, propIndex, true);

@@ -17,9 +17,11 @@ public partial class ShopRoomMgr
     /// and the good's stars are granted. The gold is taken only once the slot really opened, so a refused build
     /// (every slot open, no record) costs nothing and grants nothing.
     /// </summary>
-    public bool BuildShop(int buildIndex, int shopRoomID, Transform? effParent, BigInteger price)
+    public bool BuildShop(int buildIndex, int shopRoomID, Transform? effParent, BigInteger price) =>
+        PlayerDataMgr.TrySpendGold(price, () => OpenBoughtShop(buildIndex, shopRoomID, effParent));
+
+    private bool OpenBoughtShop(int buildIndex, int shopRoomID, Transform? effParent)
     {
-        if (price > PlayerDataMgr.GetGold(-1)) return false;
         if (!UnlockShopRoom(buildIndex, shopRoomID)) return false;
         if (shopRoomID != 0) EffectMgr.Instance.PlayUnlockRoomEff(buildIndex, shopRoomID, Eff_Id.CamTo_ShopRoom, effParent);
         var row = Shops_DataBase.GetPropertyByID(shopRoomID, -1);
@@ -31,7 +33,6 @@ public partial class ShopRoomMgr
         PlayerDataMgr.SetSchoolStar(stars, -1);
         if (record is not null) record.AddSchoolStar += stars;
         UIMgr.HideUI<ShopBuildPanel>();
-        PlayerDataMgr.SetGold(-price, -1);
         return true;
     }
 }

@@ -89,20 +89,15 @@ public partial class ShopUpgradeItem : Behaviour
         return false;
     }
 
-    /// <summary>The upgrade button: it shows only while the price is covered, so it charges without asking again; the screen refreshes after.</summary>
+    /// <summary>The upgrade button: it shows only while the price is covered, and pays through the spending check; the screen refreshes after.</summary>
     public virtual void UpgradeSpendGold()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         if (PlayerDataMgr.GetShopRoomData(_buildIndex, -1, 0) is not { } shop) return;
         if (IsService)
         {
-            PlayerDataMgr.SetGold(-shop.serviceUpGold_new, -1);
-            PlayerDataMgr.UpgradeShopSercice(_buildIndex, -1, 0);
+            if (PlayerDataMgr.TrySpendGold(shop.serviceUpGold_new)) PlayerDataMgr.UpgradeShopSercice(_buildIndex, -1, 0);
         }
-        else
-        {
-            PlayerDataMgr.SetGold(-shop.ClerkUpGold_new, -1);
-            PlayerDataMgr.UpgradeShopClerk(_buildIndex, -1, 0);
-        }
+        else if (PlayerDataMgr.TrySpendGold(shop.ClerkUpGold_new)) PlayerDataMgr.UpgradeShopClerk(_buildIndex, -1, 0);
     }
 }

@@ -42,13 +42,13 @@ public partial class SpecialShopUpgradeItem : ShopUpgradeItem
         bool top;
         if (IsService)
         {
-            PlayerDataMgr.SetGold(-shop.serviceUpGold_new, -1);
+            if (!PlayerDataMgr.TrySpendGold(shop.serviceUpGold_new)) return;
             PlayerDataMgr.UpgradeSpecShopSercice(_buildIndex, -1, 0);
             top = shop.serviceLv >= (row?.MaxServiceLevel ?? int.MaxValue);
         }
         else
         {
-            PlayerDataMgr.SetGold(-shop.ClerkUpGold_new, -1);
+            if (!PlayerDataMgr.TrySpendGold(shop.ClerkUpGold_new)) return;
             PlayerDataMgr.UpgradeSpecShopClerk(_buildIndex, -1, 0);
             top = shop.ClerkLv >= (row?.MaxClerkLv ?? int.MaxValue);
         }

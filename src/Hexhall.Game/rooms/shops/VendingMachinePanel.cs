@@ -192,10 +192,8 @@ public partial class VendingMachinePanel : UIBase
     /// <summary>The magic-stone upgrade: goods 6 to 10 open, and the machine's scene effect plays when the screen closes.</summary>
     public void VendingMachineUpgrade()
     {
-        var jewel = Machine?.UpgradeNeedJewel ?? 0;
-        if (PlayerDataMgr.GetMagicStone() < jewel) return;
+        if (!PlayerDataMgr.TrySpendMagicStone(Machine?.UpgradeNeedJewel ?? 0)) return;
         MusicMgr.Instance.PlayMusicEff("click");
-        PlayerDataMgr.SetMagicStone(-jewel);
         if (PlayerDataMgr.GetVendingMachineData(-1) is { } machine) machine.isUpgrade = true;
         OnBegainStart();
         OnInitText();

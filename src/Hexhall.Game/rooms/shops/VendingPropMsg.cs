@@ -146,20 +146,16 @@ public partial class VendingPropMsg : Behaviour
 
     public void ItemUpgrade()
     {
-        if (propdata is not null && PlayerDataMgr.GetGold(-1) >= propdata.UpGold)
-        {
-            PlayerDataMgr.SetGold(-propdata.UpGold, -1);
+        if (propdata is not null && PlayerDataMgr.TrySpendGold(propdata.UpGold))
             PlayerDataMgr.VendingPropUpAndUnlock(_id, Level + 1, -1);
-        }
         _panel?.ItemUpgrade(_id);
         if (Level >= (propdUnlockData?.MaxLevel ?? int.MaxValue) && GlobeFunction.CheckVendingMachine()) GlobeFunction.CheckBuildRote();
     }
 
     public void ItemUnlock()
     {
-        if (propdUnlockData is not null && PlayerDataMgr.GetGold(-1) >= propdUnlockData.UnlockGold)
+        if (propdUnlockData is not null && PlayerDataMgr.TrySpendGold(propdUnlockData.UnlockGold))
         {
-            PlayerDataMgr.SetGold(-propdUnlockData.UnlockGold, -1);
             PlayerDataMgr.SetSchoolStar(VendingMachinePanel.Machine?.UnlockPropAddStar ?? 0, -1);
             PlayerDataMgr.VendingPropUpAndUnlock(_id, 1, -1);
         }

@@ -4,8 +4,7 @@ namespace Hexhall.Agents;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A student figure: everything the rooms know of one student. Rooms write its destination and seat
@@ -159,13 +158,13 @@ public partial class AILogic : Behaviour
         {
             case AiInitMoveTaget.FirstCashCheck:
                 _aiActionState = AiActionState.Walk;
-                Rooms.Service.CashCheckMgr.Instance.MoveToCashCheck(1, this);
+                Rooms.CashCheckMgr.Instance.MoveToCashCheck(1, this);
                 break;
             case AiInitMoveTaget.HighLevAI:
                 moveToClothChange = false;
                 isHighLevStudyMoveToLiveRoom = false;
                 studyType = StudyType.HigLevStudty;
-                Rooms.Service.CashCheckMgr.Instance.MoveToCashCheck(1, this);
+                Rooms.CashCheckMgr.Instance.MoveToCashCheck(1, this);
                 break;
             case AiInitMoveTaget.ShoppingEven:
                 StartShoppingEvent();

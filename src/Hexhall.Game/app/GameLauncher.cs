@@ -1,7 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Framework;
+namespace Hexhall.App;
 
+using Hexhall.Framework;
 using Hexhall.Config;
 using Hexhall.PlayerData;
 

@@ -1,12 +1,11 @@
-namespace Hexhall.Framework;
+namespace Hexhall.App;
 
+using Hexhall.Framework;
 using Hexhall.Agents;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 public partial class GameMgr

@@ -1,6 +1,8 @@
 using System.Globalization;
 
-namespace Hexhall.Framework;
+namespace Hexhall.App;
+
+using Hexhall.Framework;
 
 /// <summary>
 /// The fake progress of the loading and chapter-switch bars: each frame the value closes a share

@@ -1,4 +1,6 @@
-namespace Hexhall.Framework;
+namespace Hexhall.App;
+
+using Hexhall.Framework;
 
 /// <summary>
 /// What the loading scene still has to create. Both start set; the loading scene clears them as it

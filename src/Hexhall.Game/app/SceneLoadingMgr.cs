@@ -1,8 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Framework;
+namespace Hexhall.App;
 
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Services;
 

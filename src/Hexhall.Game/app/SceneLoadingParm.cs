@@ -1,6 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Framework;
+namespace Hexhall.App;
+
+using Hexhall.Framework;
 
 /// <summary>The parts of one loading canvas that the loading screen drives.</summary>
 public class SceneLoadingParm : Behaviour

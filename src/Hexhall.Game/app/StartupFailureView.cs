@@ -1,7 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Framework;
+namespace Hexhall.App;
+
+using Hexhall.Framework;
 
 /// <summary>Covers the screen with the reason the game could not start or go on, wrapped to the window's width.</summary>
 public class StartupFailureView : ScreenRenderer

@@ -1,14 +1,13 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Framework;
+namespace Hexhall.App;
 
+using Hexhall.Framework;
 using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Agents;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 

@@ -4,7 +4,7 @@ namespace Hexhall.PlayerData;
 
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 // Upgrades of stations, shops, the vending machine, the library and the exam room: each raises a
 // level and lets the record recompute its prices and times.

@@ -5,7 +5,7 @@ namespace Hexhall.Presentation;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Opening rooms: one room with its unlock effect, or a list of new classrooms one after the other; and the promotion

@@ -5,8 +5,7 @@ namespace Hexhall.Presentation;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The upgrade sequence: when a room's screen closes, the camera visits each changed room in key order, lights the

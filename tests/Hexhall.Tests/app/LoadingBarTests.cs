@@ -1,7 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Framework.Startup;
+namespace Hexhall.Tests.App;
 
+using Hexhall.App;
 using Hexhall.Framework;
 
 public class LoadingBarTests : StartupTestBase

@@ -1,7 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Framework.Startup;
+namespace Hexhall.Tests.App;
 
+using Hexhall.App;
 using Hexhall.Framework;
 
 /// <summary>Scene and template files are data assets: one that is missing or broken stops the start with its name.</summary>

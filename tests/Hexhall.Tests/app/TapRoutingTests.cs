@@ -1,12 +1,12 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Framework.Scene;
+namespace Hexhall.Tests.App;
 
+using Hexhall.App;
+using Hexhall.Tests.Framework.Scene;
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 public class TapRoutingTests : TapFixture
 {

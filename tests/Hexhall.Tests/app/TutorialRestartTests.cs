@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Framework.Startup;
+namespace Hexhall.Tests.App;
 
 using Hexhall.PlayerData;
 using Hexhall.Progression;

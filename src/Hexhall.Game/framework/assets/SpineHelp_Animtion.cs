@@ -3,6 +3,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
+using Hexhall.App;
+
 /// <summary>Loads a scene figure's skeleton data from its bundle when the figure is created.</summary>
 public class SpineHelp_Animtion : Behaviour
 {

@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
+using Hexhall.App;
 using Hexhall.PlayerData;
 
 /// <summary>

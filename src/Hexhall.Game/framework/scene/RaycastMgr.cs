@@ -3,6 +3,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
+using Hexhall.App;
+
 /// <summary>
 /// Turns a tap on the school into the screen or action of what was tapped: watches the first
 /// touch, decides whether it was a tap (short and still), casts a ray from the main camera

@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.PlayerData;
 
+using Hexhall.App;
 using Hexhall.Activities;
 using Hexhall.Framework;
 using Hexhall.Presentation;

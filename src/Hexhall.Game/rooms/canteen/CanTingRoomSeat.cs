@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 /// <summary>A canteen table's plates: each place of "CanPang" has its free look (child 0) and its eating look (child 1).</summary>
 public class CanTingRoomSeat : Behaviour

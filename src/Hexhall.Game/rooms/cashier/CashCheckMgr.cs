@@ -1,11 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
 
 /// <summary>
 /// The chapter's cashier desks: which exist, when desks 2 and 3 open, lines added and levelled, the

@@ -2,15 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Income;
 using Hexhall.Staff;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 /// <summary>The sign-up desk: one PC and one cashier figure per line, a PC shown for each line in service.</summary>
 public class CashCheck_1_1_01 : CashCheckBase

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 /// <summary>The dormitory desk: one cashier figure; in chapter 2 the dormitory doors its students pass.</summary>
 public class CashCheck_1_1_02 : CashCheckBase

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Config;
 using Hexhall.Engine;

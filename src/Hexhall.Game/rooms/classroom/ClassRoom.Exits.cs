@@ -1,13 +1,11 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
 
 // Where a student goes after its lesson: by chapter, the classroom's build index, the result and the
 // second-chance flags it carries between classrooms.

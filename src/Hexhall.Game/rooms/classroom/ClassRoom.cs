@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Config;
@@ -10,7 +10,6 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
-using Hexhall.Rooms.Income;
 using Hexhall.Staff;
 
 /// <summary>

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 // The themes of chapter 2's classrooms: a punching bag, a spinning rune with its light, a book that opens with a
 // healing glow, a halo over the seat, and a mech suit the student climbs into.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Activities;
 using Hexhall.Agents;
@@ -10,8 +10,6 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
 

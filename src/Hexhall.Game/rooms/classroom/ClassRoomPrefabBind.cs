@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Config;

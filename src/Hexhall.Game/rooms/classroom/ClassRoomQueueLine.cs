@@ -1,7 +1,7 @@
 using Hexhall.Engine;
 using System.Numerics;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 

@@ -1,4 +1,4 @@
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Framework;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The course-skill reveal's card animation on the classroom screen: "shaking" wobbles the closed card, "open" pops it

@@ -1,4 +1,4 @@
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 using Hexhall.Framework;
 

@@ -1,11 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Shops;
 
 // Where a woken student goes: out of its dormitory, then by chapter to the canteen, its next classroom or a
 // promotion station.

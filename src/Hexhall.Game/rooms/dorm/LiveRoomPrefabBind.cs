@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Framework;

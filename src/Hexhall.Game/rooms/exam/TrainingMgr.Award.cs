@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Activities;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Income;
 
 // What a promoted student pays: the room's gold or experience award, raised by the day's bonuses.
 public partial class TrainingMgr

@@ -1,13 +1,12 @@
 using System.Collections;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Service;
 
 // The students' way through the three exams. The arrival actions capture nothing: the place a student holds
 // travels on the student (its seat and slot), so every student shares these few delegates.

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Service;
 
 /// <summary>
 /// Chapter 2's library: its single record (id 1), its build sign once classroom 2 opens, and the rooms that open

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 /// <summary>One pair of seats on the library screen: none, one or both bought.</summary>
 public partial class LibrarySeatItem : Behaviour

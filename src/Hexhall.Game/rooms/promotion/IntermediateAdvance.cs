@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Config;
 using Hexhall.Framework;

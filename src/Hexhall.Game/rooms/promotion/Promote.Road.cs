@@ -1,4 +1,4 @@
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 /// <summary>The station id of a promotion station's model; a tap on the model opens that station's screen.</summary>
 public class PromoteBandID : Behaviour

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 /// <summary>The failure mark over a student's head; its own animation events sigh once and then hide it.</summary>
 public class PromoteFailUI : Behaviour

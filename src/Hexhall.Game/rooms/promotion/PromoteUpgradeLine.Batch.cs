@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Activities;
 using Hexhall.Agents;
@@ -11,7 +11,6 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
-using Hexhall.Rooms.Income;
 using Hexhall.Staff;
 
 // The end of a batch: the rolls, the one payment for all successes, and a second later the students sorted out.

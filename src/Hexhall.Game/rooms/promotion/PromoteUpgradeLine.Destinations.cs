@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
 
 // Where a student goes after its promotion: the canteen or the cashier for its bag, a shop, the vending machine or out.
 public partial class PromoteUpgradeLine

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.Rooms.Income;
+namespace Hexhall.Rooms;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;

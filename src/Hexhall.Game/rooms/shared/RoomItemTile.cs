@@ -1,7 +1,7 @@
 using System.Globalization;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;

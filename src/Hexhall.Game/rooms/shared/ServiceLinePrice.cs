@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.Rooms.Service;
+namespace Hexhall.Rooms;
 
 using Hexhall.Config;
 using Hexhall.PlayerData;

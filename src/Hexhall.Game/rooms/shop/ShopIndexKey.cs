@@ -1,4 +1,4 @@
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 /// <summary>The key a seller is paid under and its gold marker is filed by: the vending machine, a shop slot by build index, the special shop.</summary>
 public enum ShopIndexKey

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 /// <summary>What the shop screens share: their rows copied from one template, and their once-a-second refresh.</summary>
 internal static class ShopScreens

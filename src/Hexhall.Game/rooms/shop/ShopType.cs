@@ -1,4 +1,4 @@
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 /// <summary>Which kind of seller booked a sale.</summary>
 public enum ShopType

@@ -1,4 +1,4 @@
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 /// <summary>A good's tab on the special shop's screen: a shop tab reading the special shop's goods.</summary>
 public partial class SpecPropItem : PropItem

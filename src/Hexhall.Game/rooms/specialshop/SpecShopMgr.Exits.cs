@@ -1,8 +1,6 @@
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
 
 // Where students go from the special shop, per chapter: turned away at the door or by a full counter they go
 // home or fetch their bag; served, they go back to a classroom or to the exam step they failed (chapter 2),

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Campus;
 
 /// <summary>
 /// The special shop of chapters 2 and 3: one room (record key 1) that comes as a build sign at the chapter's

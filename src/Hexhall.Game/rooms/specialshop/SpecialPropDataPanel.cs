@@ -1,4 +1,4 @@
-namespace Hexhall.Rooms.Shops;
+namespace Hexhall.Rooms;
 
 /// <summary>The selected good of the special shop: a shop's good detail reading the special shop's goods.</summary>
 public partial class SpecialPropDataPanel : PropDataPanel

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.PlayerData;
 

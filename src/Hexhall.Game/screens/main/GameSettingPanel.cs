@@ -3,6 +3,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Screens.Main;
 
+using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 

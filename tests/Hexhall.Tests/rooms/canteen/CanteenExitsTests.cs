@@ -1,5 +1,6 @@
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Canteen;
 
+using Hexhall.Tests.Rooms.Dorm;
 using Hexhall.Agents;
 
 /// <summary>

@@ -1,10 +1,9 @@
 using System.Numerics;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Canteen;
 
 using Hexhall.Config;
-using Hexhall.Rooms.Income;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The canteen's arithmetic: which plate a seat uses, the meal's pay with the pets' rate, the time track.</summary>
 public class CanteenRulesTests

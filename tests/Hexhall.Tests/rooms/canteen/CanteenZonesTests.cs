@@ -1,7 +1,8 @@
 using System.Numerics;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Canteen;
 
+using Hexhall.Tests.Rooms.Dorm;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;

@@ -1,10 +1,11 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Canteen;
 
+using Hexhall.Tests.Rooms.Dorm;
 using Hexhall.Framework;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The sparkle a purchase on the canteen's screen plays over the bought item, with the shipped screen root.</summary>
 public class RoomScreenSparkleTests : DormAndCanteenFixture

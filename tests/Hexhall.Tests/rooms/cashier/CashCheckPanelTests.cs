@@ -1,12 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Cashier;
 
+using Hexhall.Tests.Rooms.Shared;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 public class CashCheckPanelTests : ServiceScreensFixture
 {

@@ -1,9 +1,10 @@
 using System.Numerics;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Cashier;
 
+using Hexhall.Tests.Rooms.Shared;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 public class CashierDeskTests : ServiceLineFixture
 {

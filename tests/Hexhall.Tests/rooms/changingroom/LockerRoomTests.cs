@@ -1,13 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Changingroom;
 
+using Hexhall.Tests.Rooms.Shared;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 public class LockerRoomTests : ServiceScreensFixture
 {

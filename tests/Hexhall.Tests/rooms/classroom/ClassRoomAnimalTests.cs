@@ -1,8 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Classroom;
 
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Tests.Support;
 
 /// <summary>A classroom's animal over simulated frames: when its special clip comes and when it idles again.</summary>

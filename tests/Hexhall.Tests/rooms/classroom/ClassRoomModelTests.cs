@@ -1,9 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Classroom;
 
 using Hexhall.Presentation;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>A chapter 1 classroom model as its room grows: its stage pieces, and its chairs when the chair model changes.</summary>
 public class ClassRoomModelTests : ClassRoomScreenFixture

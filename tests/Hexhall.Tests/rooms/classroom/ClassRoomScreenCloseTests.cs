@@ -1,8 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Classroom;
 
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>Quick taps on the classroom screen as it closes: a second close, or an arrow, while it is going.</summary>
 public class ClassRoomScreenCloseTests : ClassRoomScreenFixture

@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Classroom;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>Opening and closing the classroom screen, its arrows and its detail screen, and the room's re-draw.</summary>
 public class ClassRoomScreenFlowTests : ClassRoomScreenFixture

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Classroom;
 
 using Hexhall.Presentation;
 

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Dorm;
 
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The first dormitory and the canteen of chapter 1, built from their signs and used by a student.</summary>
 public class DormAndCanteenTests : DormAndCanteenFixture

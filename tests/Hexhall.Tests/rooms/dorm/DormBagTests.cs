@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Dorm;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Bags in the shipped chapters 2 and 3: a student back for its bag gives its locker or bed back and walks out,

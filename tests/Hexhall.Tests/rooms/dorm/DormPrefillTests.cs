@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Dorm;
 
 using Hexhall.Agents;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The sleepers chapter 1's first dormitory opens with, in the shipped scene.</summary>
 public class DormPrefillTests : DormAndCanteenFixture

@@ -1,12 +1,12 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Dorm;
 
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The dormitory screen's sleep-time row and its arrows between open dormitories, through taps.</summary>
 public class DormScreenTimeAndArrowTests : DormAndCanteenFixture

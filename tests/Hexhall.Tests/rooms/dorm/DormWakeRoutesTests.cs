@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Dorm;
 
 using Hexhall.Agents;
 using Hexhall.Config;

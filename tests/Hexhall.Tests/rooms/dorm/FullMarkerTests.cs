@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Dorm;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 using Hexhall.Tests.Support;
 
 /// <summary>The marker over the dormitory desk of the shipped chapter 1 while no bed is free.</summary>

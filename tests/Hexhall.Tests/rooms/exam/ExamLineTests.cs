@@ -1,10 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Exam;
 
 using Hexhall.Agents;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
 
 /// <summary>The exam room's waiting line: slots kept until served, the first to come called first.</summary>

@@ -2,12 +2,11 @@ using System.Numerics;
 using System.Text.Json;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Exam;
 
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Tests.Support;
 

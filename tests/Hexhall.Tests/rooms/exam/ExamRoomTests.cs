@@ -1,14 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Exam;
 
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Tests.Support;
 
 /// <summary>The exam rolls and the award of a promoted student, by their rules alone.</summary>

@@ -1,12 +1,13 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Office;
 
+using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Adventure;
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 

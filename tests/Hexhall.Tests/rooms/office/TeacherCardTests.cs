@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Office;
 
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>The gacha's teacher cards: how won cards add up, when a card asks for attention, and which teachers keep a class awake.</summary>
 public class TeacherCardTests : EconomyFixture

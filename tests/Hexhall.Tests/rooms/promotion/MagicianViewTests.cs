@@ -1,8 +1,8 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Promotion;
 
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 public class MagicianViewTests : EngineTestBase
 {

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Promotion;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
 
 /// <summary>Chapter 1's own campus with station 1 open: a student's whole way through it, on the scene's own points.</summary>
@@ -31,7 +31,7 @@ public class PromoteCampusTests : HomeScreensFixture
         EnterChapter();
         PromoteMgr.Instance.UnlockOnePromote();
         // Classroom 1 past its first course stage gives the station's magician a chance.
-        for (var i = 0; i < 10; i++) Hexhall.Rooms.Campus.ClassRoomMgr.Instance.UpgradeClassRoom(1, 1);
+        for (var i = 0; i < 10; i++) Hexhall.Rooms.ClassRoomMgr.Instance.UpgradeClassRoom(1, 1);
         var station = PromoteMgr.Instance.GetPromote(1)!;
         var line = station.promoteUpgradeLine!;
         var magician = PlayerDataMgr.GetPromoteData(1, -1, 0)!.PromoteMagician[0];

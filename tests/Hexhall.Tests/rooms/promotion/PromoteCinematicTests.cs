@@ -1,12 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Promotion;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Screens.Main;
 

@@ -2,12 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Promotion;
 
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
 
 /// <summary>

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Promotion;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 public class PromoteStationTests : PromoteFixture
 {

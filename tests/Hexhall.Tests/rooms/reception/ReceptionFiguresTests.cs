@@ -1,12 +1,12 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Reception;
 
+using Hexhall.Tests.Rooms.Shared;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Tests.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The reception's Data and Evaluate tabs over a small school of chapter 1.</summary>
 public class ReceptionFiguresTests : ServiceScreensFixture

@@ -1,15 +1,15 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Reception;
 
+using Hexhall.Tests.Rooms.Shared;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Campus;
-using Hexhall.Tests.Rooms.Service;
+using Hexhall.Rooms;
 
 public class ReceptionPanelTests : ServiceScreensFixture
 {

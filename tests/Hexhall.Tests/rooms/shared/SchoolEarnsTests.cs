@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Shared;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 using Hexhall.Staff;
 
 /// <summary>

@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Shared;
 
 using Hexhall.Agents;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The circle over the head of a sign-up line or a cubicle while its student is served.</summary>
 public class ServiceCircleTests : ServiceLineFixture

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Shared;
 
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
 
 /// <summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Service;
+namespace Hexhall.Tests.Rooms.Shared;
 
 using Hexhall.PlayerData;
 using Hexhall.Tests.Screens.Main;

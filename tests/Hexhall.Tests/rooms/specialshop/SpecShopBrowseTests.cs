@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Specialshop;
 
 using Hexhall.Agents;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>Students in the shipped chapter 2's special shop: who gets in, the stands they browse and the counter after.</summary>
 public class SpecShopBrowseTests : SpecShopFixture
@@ -73,7 +73,7 @@ public class SpecShopBrowseTests : SpecShopFixture
 
     private static void ClassRoomMgrOpensTheFourth()
     {
-        Hexhall.Rooms.Campus.ClassRoomMgr.Instance.UnLockClassRoom(4, 4);
+        Hexhall.Rooms.ClassRoomMgr.Instance.UnLockClassRoom(4, 4);
         EngineHost.RunFor(6f);
         Assert.Equal(RoomState.WaitOpen, Record!.roomState);
     }

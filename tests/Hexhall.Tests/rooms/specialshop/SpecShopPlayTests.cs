@@ -1,10 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Specialshop;
 
 using Hexhall.Agents;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>Chapter 2 played headless: the special shop comes with classroom 4, is built from its sign and students pay there.</summary>
 public class SpecShopPlayTests : SpecShopFixture

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Shops;
+namespace Hexhall.Tests.Rooms.Vending;
 
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
 
 /// <summary>The shipped chapter 1 and its vending machine screen, opened and used with taps.</summary>
@@ -18,7 +18,7 @@ public class VendingMachinePanelTests : HomeScreensFixture
         EnterChapter();
         before?.Invoke();
         // The machine takes taps once its campus block is open (at the fifth classroom).
-        Hexhall.Rooms.Campus.BlockMgr.Instance.EnableAutoSellBoxClider(true);
+        Hexhall.Rooms.BlockMgr.Instance.EnableAutoSellBoxClider(true);
         Input.PointerOverUIQuery = _ => false;
         var machine = GameObject.Find("AutoSell")!.Transform.Position + new Vector3(0, 0.8f, 0);
         var p = Camera.Main!.WorldToScreenPoint(machine);

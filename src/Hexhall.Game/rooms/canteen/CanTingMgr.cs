@@ -36,7 +36,6 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
     public bool needWait;
     public int m_chapterID;
     public int m_cantingId;
-    public bool IsUpgradeSeverTime;
     public readonly WaitForSeconds takeFoodForSeconds = new(2f);
     public readonly WaitForSeconds waitForSeconds = new(1f);
     public bool isSetBackoffPos;
@@ -455,7 +454,6 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
     {
         if (Record is not { } record) return;
         record.canTingTimeLevel++;
-        IsUpgradeSeverTime = true;
     }
 
     public void UnLockItem(int canTingID, int itemID)

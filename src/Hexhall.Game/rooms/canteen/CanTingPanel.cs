@@ -42,29 +42,11 @@ public partial class CanTingPanel : RoomItemPanel
     protected override int PlacesBought => Record?.unlockSitCount ?? 0;
     protected override int MaxPlaces => Basic?.MaxSeatCount ?? 0;
     protected override int TimeLevel => Record?.canTingTimeLevel ?? 1;
-    private static int PropId(int key) => Basic?.PropsId is { } ids && key >= 1 && key <= ids.Length ? ids[key - 1] : 0;
-
-    protected override RoomItemRow? Row(int key, int level)
-    {
-        var id = PropId(key);
-        foreach (var r in CanTingPropsData_DataBase.GetArray(0, -1) ?? [])
-            if (r.PropId == id && r.level == level)
-                return new RoomItemRow(id, level, r.Icon, r.PropName, r.PropDesc, r.Income, r.UpGold, r.UnlockNeedStar, r.UpgradeNeedStar);
-        return null;
-    }
-
-    protected override int MaxLevel(int key) => CanTingProps_DataBase.GetPropertyByID(PropId(key), -1)?.MaxLevel ?? 0;
-    protected override BigInteger UnlockCost(int key) => CanTingProps_DataBase.GetPropertyByID(PropId(key), -1)?.UnlockCost ?? BigInteger.Zero;
-
-    /// <summary>The canteen's price list is read at the count of tables already open.</summary>
-    protected override BigInteger PlacePrice(int bought) =>
-        CanTingSeat_DataBase.GetPropertyByID(CanTingMgr.CanTingID, -1)?.UnlockSeatCost is { } costs && bought >= 0 && bought < costs.Count ? costs[bought] : BigInteger.Zero;
-
-    protected override (float, float, float, BigInteger, BigInteger, float, int) TimeRows()
-    {
-        var t = CanTingServiceData_DataBase.GetPropertyByID(CanTingMgr.CanTingID, -1);
-        return (t?.ServerTime1 ?? 0f, t?.ReduceTime1 ?? 0f, Basic?.LimitSleepTime ?? 0f, t?.BasicCost ?? 0, t?.Increase ?? 0, t?.IncreaseRate ?? 0f, Basic?.UpTimeAddStar ?? 0);
-    }
+    protected override RoomItemRow? Row(int key, int level) => CanTingMgr.FoodRow(key, level);
+    protected override int MaxLevel(int key) => CanTingProps_DataBase.GetPropertyByID(CanTingMgr.FoodId(key), -1)?.MaxLevel ?? 0;
+    protected override BigInteger UnlockCost(int key) => CanTingMgr.FoodUnlockPrice(key);
+    protected override BigInteger PlacePrice(int bought) => CanTingMgr.TablePrice(bought);
+    protected override RoomTimeTrack TimeRows() => CanTingMgr.ServiceTrack();
 
     /// <summary>One meal before the day's factor: the foods' income times the pets' restaurant rate.</summary>
     protected override BigInteger Income() =>
@@ -74,23 +56,10 @@ public partial class CanTingPanel : RoomItemPanel
     protected override int EffKey => 0;
     protected override Eff_Id EffId => Eff_Id.CamTo_CanTingRoom;
     protected override int RoomId => CanTingMgr.CanTingID;
-    protected override void BuyUnlock(int key) => CanTingMgr.Instance.UnLockItem(CanTingID, key);
-    protected override void BuyUpgrade(int key) => CanTingMgr.Instance.UpgradeItem(CanTingID, key);
-
-    protected override void BuyPlace()
-    {
-        CanTingMgr.Instance.canMoveInCanTing = false;
-        CanTingMgr.Instance.UnlockeSitCount(CanTingID);
-    }
-
-    protected override void BuyTime() => CanTingMgr.Instance.UpgradeServerTime(CanTingID);
-
-    protected override bool TakeTimeUpgradeFlag()
-    {
-        var raised = CanTingMgr.Instance.IsUpgradeSeverTime;
-        CanTingMgr.Instance.IsUpgradeSeverTime = false;
-        return raised;
-    }
+    protected override bool TryUnlock(int key) => CanTingMgr.Instance.TryUnlockFood(key);
+    protected override bool TryUpgrade(int key) => CanTingMgr.Instance.TryUpgradeFood(key);
+    protected override bool TryAddPlace() => CanTingMgr.Instance.TryAddTable();
+    protected override bool TryBuyTime() => CanTingMgr.Instance.TryUpgradeServiceTime();
 
     protected override string PlaceCountText(int bought) => (2 * bought).ToString(CultureInfo.InvariantCulture);
 

@@ -79,8 +79,8 @@ public partial class CashCheckPanel : UIBase
         GlobeFunction.GameGoldChangeEvent.AddListener(HandleGoldChange_CashCheck);
         GlobeFunction.GameStarChangeEvent.AddListener(HandleStarChange_CashCheck);
         var pending = EffectMgr.Instance.upgradeEff;
-        if (!pending.ContainsKey(0))
-            pending[0] = new UpgradeEff { effid = Eff_Id.CamTo_CashCheck, buildId = ChapterID == 1 ? 1 : CashCheckID };
+        if (!pending.Has(0))
+            pending.File(0, new UpgradeEff { effid = Eff_Id.CamTo_CashCheck, buildId = ChapterID == 1 ? 1 : CashCheckID });
         var tall = ChapterID is 2 or 3 && CashCheckID == 1;
         SetHeight(ScrollViewBG, tall ? 700 : 655);
         SetHeight(CashCheckScrollView, tall ? 650 : 590);
@@ -256,7 +256,7 @@ public partial class CashCheckPanel : UIBase
                 _tiles[i].OnShow(new CashierItemData(CashierList![i], CashCheckID, i, () => UpgradeLine(index)));
             }
             var unlockIndex = ChapterID == 2 && CashCheckID == 3 ? lines + 1 : lines;
-            _tiles[5].OnShow(new CashierItemData(null, CashCheckID, unlockIndex, UnlockLine));
+            _tiles[5].OnShow(new CashierItemData(null, CashCheckID, unlockIndex, () => UnlockLine(unlockIndex)));
             var limit = (ChapterID, CashCheckID) switch
             {
                 (1, 1) => 3,
@@ -284,33 +284,22 @@ public partial class CashCheckPanel : UIBase
 
     private void UpgradeLine(int index)
     {
-        CashCheckMgr.Instance.UpgradeServerTime(CashCheckID, index);
+        if (!CashCheckMgr.Instance.TryUpgradeLine(CashCheckID, index)) return;
+        MusicMgr.Instance.PlayMusicEff("upgradebtn");
         RushCashierMoudle();
-        var level = PlayerDataMgr.GetCashCheckDataList(CashCheckID, -1) is { } list && index < list.Count ? list[index].serverTimeLev : 0;
-        if (level >= (CashCheckBasicData?.MaxLev ?? int.MaxValue) && GlobeFunction.CheckCashCheck()) GlobeFunction.CheckBuildRote();
     }
 
-    private void UnlockLine()
+    private void UnlockLine(int index)
     {
-        CashCheckMgr.Instance.UnLockOneLine(CashCheckID);
+        if (!CashCheckMgr.Instance.TryAddLine(CashCheckID, index)) return;
+        MusicMgr.Instance.PlayMusicEff("upgradebtn");
         var count = PlayerDataMgr.GetCashCheckDataList(CashCheckID, -1)?.Count ?? 0;
-        if (EffectMgr.Instance.upgradeEff.TryGetValue(0, out var eff))
+        if (EffectMgr.Instance.upgradeEff.Of(0) is { } eff)
         {
             eff.UnlockPropId.Add(count - 1);
             eff.roomId = CashCheckID;
         }
         RushCashierMoudle();
-    }
-
-    /// <summary>
-    /// True when the desk would take a purchase of this tile: a level below the cap of the table and of the
-    /// desk manager, or a line below the desk's limit. The gold is taken only then.
-    /// </summary>
-    internal bool CanBuy(CashierItem tile)
-    {
-        if (tile.CashierInfo is { } line)
-            return line.serverTimeLev < Math.Min(CashCheckBasicData?.MaxLev ?? CashCheckMgr.MaxServerLevel, CashCheckMgr.MaxServerLevel);
-        return !CashCheckMgr.Instance.IsAllLineUnlock(PlayerDataMgr.GetCashCheckDataList(CashCheckID, -1)?.Count ?? int.MaxValue);
     }
 
     /// <summary>The guests of the dormitories this desk serves against their beds.</summary>
@@ -349,7 +338,7 @@ public partial class CashCheckPanel : UIBase
     private void OnClose()
     {
         MusicMgr.Instance.PlayMusicEff("return");
-        if (EffectMgr.Instance.upgradeEff.Values.Any(e => e.UnlockPropId.Count > 0 || e.isUpChair))
+        if (EffectMgr.Instance.upgradeEff.Any(e => e.UnlockPropId.Count > 0 || e.isUpChair))
         {
             Log.Info("播特效");
             EffectMgr.Instance.ClassRoomUpgradeEff();

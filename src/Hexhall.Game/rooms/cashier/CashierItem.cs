@@ -105,8 +105,7 @@ public class CashierItem : Behaviour
         T.Node("Program_Img").Show(true);
         T.Node("ProgramUnlock_Img").Show(false);
         var n = CashIndex + 1;
-        var k = LevelCoefficients.Cashcheck(AppConst_Data.DataArray, PlayerDataMgr.GetGameChaperId(), level);
-        cost = ServiceLinePrice.Upgrade(CashCheckData, n, level, k);
+        cost = CashCheckMgr.LinePrice(CashCheckID, CashIndex, level);
         T.SetText("UpgradeBtnGroup/Upgrade_Btn/Cost_Text", GlobeFunction.Instance.NumberExtension(cost));
         var state = cost > PlayerDataMgr.GetGold(-1) ? E_CashItemBtnStatue.E_GoldShort : E_CashItemBtnStatue.E_Upgrade;
         if (level >= (CashCheckBasicData?.MaxLev ?? int.MaxValue)) state = E_CashItemBtnStatue.E_LvMax;
@@ -137,7 +136,7 @@ public class CashierItem : Behaviour
         T.SetText("ReceptionDesc_Text", Text(10, 10));
         T.SetText("UpgradeBtnGroup/Upgrade_Btn/Upgrade_Text", Text(1, 5));
         var row = CashCheckData;
-        cost = row is not null && CashIndex is >= 1 and <= 4 ? row.UnLockCost(CashIndex + 1) : BigInteger.Zero;
+        cost = CashCheckMgr.NewLinePrice(CashCheckID, CashIndex);
         T.SetText("UpgradeBtnGroup/Upgrade_Btn/Cost_Text", GlobeFunction.Instance.NumberExtension(cost));
         var affordable = cost <= PlayerDataMgr.GetGold(-1);
         UpdateBtnStatue(affordable ? E_CashItemBtnStatue.E_Unlock : E_CashItemBtnStatue.E_UnlockButGoldShort);
@@ -182,16 +181,8 @@ public class CashierItem : Behaviour
         }
     }
 
-    /// <summary>
-    /// Pays the shown price and runs the tile's action. A level at its cap, or a desk with all its lines, takes
-    /// nothing: the price is asked only for what the desk will really do.
-    /// </summary>
-    private void OnPurchase()
-    {
-        if (UIMgr.GetUI<CashCheckPanel>() is not { } panel || !panel.CanBuy(this) || !PlayerDataMgr.TrySpendGold(cost)) return;
-        MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        mPanelData?.onClickCallBack?.Invoke();
-    }
+    /// <summary>The tile's purchase: its screen asks the desk's rules to buy what the tile shows.</summary>
+    private void OnPurchase() => mPanelData?.onClickCallBack?.Invoke();
 
     protected override void Update()
     {

@@ -83,12 +83,12 @@ public partial class LockerRoom : UIBase
         GlobeFunction.GameGoldChangeEvent.AddListener(HandleGoldChange_LockRoom);
         GlobeFunction.GameStarChangeEvent.AddListener(HandleStarChange_LockRoom);
         var pending = EffectMgr.Instance.upgradeEff;
-        if (!pending.ContainsKey(EffectKey))
+        if (!pending.Has(EffectKey))
         {
             upgradeEff = new UpgradeEff { effid = Eff_Id.CamTo_Locker };
             var cubicles = Cubicles();
             for (var i = 0; i < cubicles.Count && i < upgradeEff.lockerOldLevel.Length; i++) upgradeEff.lockerOldLevel[i] = cubicles[i].serverTimeLev;
-            pending[EffectKey] = upgradeEff;
+            pending.File(EffectKey, upgradeEff);
         }
         var chapter = PlayerDataMgr.GetGameChaperId();
         if (HeadIcon is not null && chapter >= 1 && chapter <= headIconSpriteList.Length)
@@ -114,8 +114,7 @@ public partial class LockerRoom : UIBase
         ChangeClothBasic_Proper = ChangeClothBasic_DataBase.GetPropertyByID(1, -1);
     }
 
-    private static List<ChangeClothItemSave> Cubicles() =>
-        PlayerDataMgr.GetChangeClothData(1, -1, -1)?.changeClothItemSaveList ?? [];
+    private static List<ChangeClothItemSave> Cubicles() => ChangeClothMgr.Cubicles();
 
     public void RushUIData()
     {
@@ -160,7 +159,7 @@ public partial class LockerRoom : UIBase
                 RushLockerItem(_rows[i], new LockerItemInfo
                 {
                     type = 0, level = LockerList[i].serverTimeLev, title = languageArr[6 + i], desc = languageArr[9], line = i + 1,
-                    receptionTime = PlayerDataMgr.GetLockerEffiency(i), cost = CalculateItemCost(i + 1, true), CallBack = () => AfterUpgrade(index),
+                    receptionTime = PlayerDataMgr.GetLockerEffiency(i), cost = CalculateItemCost(i + 1, true), CallBack = () => NoteUpgrade(index),
                 });
                 _rows[i].GameObject.SetActive(true);
             }
@@ -168,7 +167,7 @@ public partial class LockerRoom : UIBase
             RushLockerItem(_rows[3], new LockerItemInfo
             {
                 type = 1, title = count < 3 ? languageArr[6 + count] : "", desc = languageArr[10], line = count + 1,
-                cost = CalculateItemCost(count + 1, false), CallBack = AfterUnlock,
+                cost = CalculateItemCost(count + 1, false), CallBack = NoteUnlock,
             });
         }
         efficiency = PlayerDataMgr.GetLockerEffiency(0) + PlayerDataMgr.GetLockerEffiency(1) + PlayerDataMgr.GetLockerEffiency(2);
@@ -184,13 +183,10 @@ public partial class LockerRoom : UIBase
     /// <summary>The upgrade price of cubicle <paramref name="lockIndex"/> (from 1), or the price of unlocking it.</summary>
     public BigInteger CalculateItemCost(int lockIndex, bool isGradleItem)
     {
+        if (!isGradleItem) return ChangeClothMgr.NewCubiclePrice(lockIndex);
         var cubicles = Cubicles();
-        var lev = isGradleItem && lockIndex >= 1 && lockIndex <= cubicles.Count ? cubicles[lockIndex - 1].serverTimeLev : 0;
-        if (LockerData is null) return BigInteger.Zero;
-        if (!isGradleItem) return lockIndex is 2 or 3 ? LockerData.UnLockCost(lockIndex) : BigInteger.Zero;
-        if (lockIndex is < 1 or > 3) return BigInteger.Zero;
-        var k = LevelCoefficients.Locker(AppConst_Data.DataArray, PlayerDataMgr.GetGameChaperId(), lev);
-        return ServiceLinePrice.Upgrade(LockerData, lockIndex, lev, k);
+        var lev = lockIndex >= 1 && lockIndex <= cubicles.Count ? cubicles[lockIndex - 1].serverTimeLev : 0;
+        return ChangeClothMgr.CubiclePrice(lockIndex, lev);
     }
 
     public void RushLockerItem(Transform row, LockerItemInfo item)
@@ -282,41 +278,32 @@ public partial class LockerRoom : UIBase
         for (var i = 0; i < count && i < _rows.Count; i++) ShowQueue(_rows[i], i + 1);
     }
 
-    /// <summary>
-    /// A cubicle's next level: nothing is taken at the level cap (the room would not rise), nor without the
-    /// gold; else the price goes and the cubicle rises.
-    /// </summary>
+    /// <summary>A cubicle's next level, as the room's rules sell it (nothing at the cap nor without the gold).</summary>
     private void OnUpgradeClick(int cubicle, LockerItemInfo item)
     {
-        var cubicles = Cubicles();
-        if (cubicle >= cubicles.Count || cubicles[cubicle].serverTimeLev >= Math.Min(MaxLev, CashCheckMgr.MaxServerLevel)) return;
-        if (!PlayerDataMgr.TrySpendGold(item.cost)) return;
+        if (!ChangeClothMgr.Instance.TryUpgradeCubicle(cubicle)) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         item.CallBack?.Invoke();
         RushLockerMoudle();
     }
 
-    private void AfterUpgrade(int cubicle)
+    private void NoteUpgrade(int cubicle)
     {
-        ChangeClothMgr.Instance.UpgradeServerTime(cubicle);
-        if (EffectMgr.Instance.upgradeEff.TryGetValue(EffectKey, out var eff)) eff.isUpChair = true;
-        var cubicles = Cubicles();
-        if (cubicle < cubicles.Count && cubicles[cubicle].serverTimeLev >= MaxLev && GlobeFunction.CheckChangeCloth()) GlobeFunction.CheckBuildRote();
+        if (EffectMgr.Instance.upgradeEff.Of(EffectKey) is { } eff) eff.isUpChair = true;
     }
 
-    /// <summary>The next cubicle: nothing is taken once all three are there, nor without the gold.</summary>
+    /// <summary>The next cubicle, as the room's rules sell it (nothing once all three are there, nor without the gold).</summary>
     private void OnUnlockClick(LockerItemInfo item)
     {
-        if (Cubicles().Count >= ChangeCloth.MaxCubicles || !PlayerDataMgr.TrySpendGold(item.cost)) return;
+        if (!ChangeClothMgr.Instance.TryAddCubicle(LockerID)) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         item.CallBack?.Invoke();
         RushLockerMoudle();
     }
 
-    private void AfterUnlock()
+    private void NoteUnlock()
     {
-        ChangeClothMgr.Instance.UnLockOneLine(LockerID);
-        if (!EffectMgr.Instance.upgradeEff.TryGetValue(EffectKey, out var eff)) return;
+        if (EffectMgr.Instance.upgradeEff.Of(EffectKey) is not { } eff) return;
         var cubicles = Cubicles();
         for (var i = 0; i < cubicles.Count && i < eff.lockerOldLevel.Length; i++)
         {
@@ -333,7 +320,7 @@ public partial class LockerRoom : UIBase
     /// <summary>What was bought plays in the room as the screen closes; a visit without a purchase plays nothing.</summary>
     private void OnClose()
     {
-        if (EffectMgr.Instance.upgradeEff.Values.Any(e => e.UnlockPropId.Count > 0 || e.isUpChair))
+        if (EffectMgr.Instance.upgradeEff.Any(e => e.UnlockPropId.Count > 0 || e.isUpChair))
         {
             Log.Info("播特效");
             EffectMgr.Instance.ClassRoomUpgradeEff();

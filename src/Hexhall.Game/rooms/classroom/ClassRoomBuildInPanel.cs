@@ -105,7 +105,7 @@ public class ClassRoomBuildInPanel : UIBase
     private void Build(ClassRoomBasic_PropertyBase? row)
     {
         if (row is null || mPanelData is not { } data) return;
-        if (!PlayerDataMgr.TrySpendGold(row.CostGold, () => ClassRoomMgr.Instance.UnLockClassRoom(data.BuildIndex, row.ClassRoomID))) return;
+        if (!ClassRoomMgr.Instance.TryBuildClassRoom(data.BuildIndex, row.ClassRoomID)) return;
         RushItemList();
         BuildItemClose_Btn?.onClick.Invoke();
         EffectMgr.Instance.PlayRoomListEff([[data.BuildIndex, data.BuildId]]);

@@ -22,9 +22,6 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
 {
     public ClassRoom[] ClassRoomArray = [];
     public Transform? specWeaponParent;
-    public bool IsUpgradeStudyTime;
-    public bool IsUpgradeCourse;
-    public bool IsChangeCourseIcon;
     public bool isShopClass5_Chapter4;
 
     /// <summary>Chapter start.</summary>
@@ -273,25 +270,25 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
 
     // ---- upgrades ----
 
-    public void UpgradeClassRoom(int b, int c)
+    /// <summary>One level up of the classroom's record with its stage's stars; false when there is no record or it is at the top.</summary>
+    public bool UpgradeClassRoom(int b, int c)
     {
-        if (PlayerDataMgr.GetClassRoomData(b, -1, -1) is not { } record) return;
+        if (PlayerDataMgr.GetClassRoomData(b, -1, -1) is not { } record) return false;
         if (record.classRoomLev >= 100)
         {
             Log.Info($"{c} 号教室满级了");
-            return;
+            return false;
         }
         var level = ++record.classRoomLev;
-        IsUpgradeCourse = true;
         if (level % 10 == 0)
         {
-            if (level != 100) IsChangeCourseIcon = true;
             PlayerDataMgr.SetSchoolStar(ClassRoomBasic_DataBase.GetPropertyByID(c, -1)?.StageUpAddStart ?? 0, -1);
         }
         if (level % 10 == 1) PlayerDataMgr.SetClassRoomUpSetMagicianProb(c, level / 10 + 1);
-        if (PlayerDataMgr.GetGameChaperId() != 1) return;
+        if (PlayerDataMgr.GetGameChaperId() != 1) return true;
         if (c == 1 && level >= 10) NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_RecruitStudent);
         if (PlayerDataMgr.GetNowGuideSave() is { office: false } && level >= 50) NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_Office);
+        return true;
     }
 
     public bool IsClassRoomMaxLevel(int level) => level >= 100;
@@ -299,7 +296,6 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
     /// <summary>One study-time level up; the screen stops selling them at the lesson time's floor.</summary>
     public void UpgradeStudyTime(int b, float studyTime)
     {
-        IsUpgradeStudyTime = true;
         if (PlayerDataMgr.GetClassRoomData(b, -1, -1) is { } record) record.classRoomServerTimeLev++;
     }
 

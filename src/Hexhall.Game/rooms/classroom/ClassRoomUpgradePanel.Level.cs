@@ -57,9 +57,9 @@ public partial class ClassRoomUpgradePanel
 
         if (Icon_Img is not null && AssetMgr.Instance.LoadTexture("classname", row.TextureName) is { } icon) Icon_Img.Sprite = icon;
         // A new stage: the course icon sparkles.
-        if (ClassRoomMgr.Instance.IsChangeCourseIcon)
+        if (_stageOpened)
             UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.CourseIconEff, CoursePaticle_Trans, Vector3.Zero);
-        ClassRoomMgr.Instance.IsChangeCourseIcon = false;
+        _stageOpened = false;
 
         SetText(Title_Text, LanguageMgr.GetTranstion(basic.ClassNameID));
         SetText(ClassStageName_Text, LanguageMgr.GetTranstion(row.StageNameID));
@@ -76,6 +76,8 @@ public partial class ClassRoomUpgradePanel
         SetText(NextStageRate_Text, "+" + Num(row.PromoteTuition));
 
         var cost = UpgradeCost();
+        // A stage-advance step is named as such.
+        if (gradle % 10 == 9) SetText(ClassUpgradeName_Text, T(1, 7));
         SetText(ClassUpgradeCost_Text, Num(cost));
         // The level offer is made on the stage-advance steps only; at the top there is nothing left to top up.
         if (atTop) MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
@@ -115,27 +117,8 @@ public partial class ClassRoomUpgradePanel
         rate.Color = low ? new Color(255, 0, 0, 255) : TuitionFee_Text?.Color ?? rate.Color;
     }
 
-    /// <summary>
-    /// The price of the next level step: a stage-advance step (levels ending in 9) costs its stage's own price;
-    /// every other step the base cost, nine steps of each finished stage and the steps taken in this one.
-    /// </summary>
-    public BigInteger UpgradeCost()
-    {
-        var basic = m_roomBasicData;
-        var rows = ClassRoomLevels.StageRows(mPanelData.m_classRoomID, -1);
-        if (basic is null || rows.Any(r => r is null)) return BigInteger.Zero;
-        var level = gradle;
-        if (level % 10 == 9)
-        {
-            SetText(ClassUpgradeName_Text, T(1, 7));
-            return m_roomStageData?.ProteClassCost ?? BigInteger.Zero;
-        }
-        var price = basic.BasicCost;
-        var finished = Math.Min(level / 10, ClassRoomLevels.StagesPerRoom);
-        for (var i = 0; i < finished; i++) price += 9 * rows[i].IncreaseCost;
-        if (level < ClassRoomLevels.MaxLevel) price += level % 10 * rows[level / 10].IncreaseCost;
-        return price;
-    }
+    /// <summary>The price of the next level step, as the classroom's rules work it out.</summary>
+    public BigInteger UpgradeCost() => ClassRoomMgr.LevelPrice(mPanelData.m_classRoomID, gradle);
 
     private void UpdateLvProgram()
     {
@@ -145,14 +128,14 @@ public partial class ClassRoomUpgradePanel
             LvProgramFill_Arr[i]?.SetActive(level >= ClassRoomLevels.MaxLevel || i < level % 10);
         var x = level % 10 * 30f - 10f;
         if (LvProgramPaticle_Obj is { } mark) mark.AnchoredPosition = new Vector2(x, mark.AnchoredPosition.Y);
-        if (!ClassRoomMgr.Instance.IsUpgradeCourse || level % 10 <= 0) return;
+        if (!_levelRose || level % 10 <= 0) return;
         if (ProgramFillSplash is { } splash)
         {
             splash.OnShow();
             splash.Transform.LocalPosition = new Vector3(x, 0, 0);
         }
         UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.SliderEff2, LvProgramPaticle_Obj, Vector3.Zero);
-        ClassRoomMgr.Instance.IsUpgradeCourse = false;
+        _levelRose = false;
     }
 
     // A stage-advance step asks for school stars besides the gold.

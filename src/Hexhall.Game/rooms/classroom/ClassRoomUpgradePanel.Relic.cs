@@ -18,7 +18,7 @@ public partial class ClassRoomUpgradePanel
     /// </summary>
     public void PlayMagicRelicParticle()
     {
-        if (EffectMgr.Instance.upgradeEff.GetValueOrDefault(mPanelData.m_buildIndex) is { } eff) eff.magicRelic = true;
+        if (EffectMgr.Instance.upgradeEff.Of(mPanelData.m_buildIndex) is { } eff) eff.magicRelic = true;
         UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.UIUnlockEff, MagicRelic_Img?.Transform, Vector3.Zero);
         if (GlobeFunction.CheckClassRoom()) GlobeFunction.CheckBuildRote();
     }

@@ -38,7 +38,7 @@ public partial class ClassRoomUpgradePanel
             SitUpGrade_Btn?.GameObject.SetActive(true);
             SitUpMax_Btn?.SetActive(false);
             // The price of the next seat is read at the number of seats already bought.
-            mUpSitCost = count < seats.UnlockCost.Count ? seats.UnlockCost[count] : BigInteger.Zero;
+            mUpSitCost = ClassRoomMgr.SeatPrice(mPanelData.m_classRoomID, count);
             SetText(SitUpgradeCost_Text, Num(mUpSitCost));
             // The seat offer is made at any count.
             MakeFullBtn.Refresh(MakeFullBtn1_UpSit, SitUpGrade_Btn, TextOf(SitUpgradeName_Text), mUpSitCost);

@@ -38,16 +38,16 @@ public partial class ClassRoomUpgradePanel
         for (var k = 0; k < TimeIconDi.Length; k++)
             TimeIconDi[k]?.SetActive(level >= track || track * 0.25f * (k + 1) < level);
 
-        if (ClassRoomMgr.Instance.IsUpgradeStudyTime)
+        if (_timeBought)
         {
-            ClassRoomMgr.Instance.IsUpgradeStudyTime = false;
+            _timeBought = false;
             if (StudyTimeSplash_Img is { } splash)
             {
                 splash.OnShow();
                 splash.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (28f * (share - 0.5f) - 360f * fill) * MathF.PI / 180f);
                 UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.SliderEff, splash.Transform, new Vector3(0f, -95f, 0f));
             }
-            CreditTrackStars(level, track);
+            MarkTrack(level, track);
         }
 
         t *= 1f + PlayerDataMgr.GetTeacherSkill_ClassRoomStudyTimeProb(mPanelData.m_classRoomID) * 0.01f;
@@ -55,9 +55,7 @@ public partial class ClassRoomUpgradePanel
         SetText(StudyTime_Text, MathF.Round(t, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + T(1, 20));
         SetText(StudyTimeUpgradeName_Text, T(1, 3));
 
-        var coefficient = StudyCostCoefficient(PlayerDataMgr.GetGameChaperId(), level);
-        mUpStudyTimeCost = GlobeFunction.Multiplication(row.BasicStudyCost + (level - 1) * row.Increase,
-            coefficient * (row.IncreaseRate * (level - 1) + 1f));
+        mUpStudyTimeCost = ClassRoomMgr.StudyTimePrice(mPanelData.m_classRoomID, level);
         SetText(StudyTimeUpgradeCost_Text, Num(mUpStudyTimeCost));
         var short_ = mUpStudyTimeCost > Gold;
         StudyTimeRequieGold_Btn?.SetActive(short_);
@@ -68,42 +66,15 @@ public partial class ClassRoomUpgradePanel
         StudyTimeMax_Btn?.SetActive(nowStudyTime <= row.LimitTime);
     }
 
-    /// <summary>
-    /// The school stars of the time track for the level just bought: one credit for each quarter mark passed and one
-    /// for reaching the track's end. Levels bought past the end (faster teachers or pets keep the button open) are
-    /// not steps of the track and credit nothing more.
-    /// </summary>
-    private void CreditTrackStars(int level, int track)
+    /// <summary>The time ring's marks for the level just bought: the quarter mark it reached, or the track's end.</summary>
+    private void MarkTrack(int level, int track)
     {
-        var stars = m_roomBasicData?.UpTimeAddStar ?? 0;
         if (level < track)
         {
             var mark = TimeTracks.ServiceStarMark(level, track);
-            if (mark is < 1 or > 3) return;
-            if (mark - 1 < TimeIconDi.Length) TimeIconDi[mark - 1]?.SetActive(true);
-            PlayerDataMgr.SetSchoolStar(stars, -1);
+            if (mark is >= 1 and <= 3 && mark - 1 < TimeIconDi.Length) TimeIconDi[mark - 1]?.SetActive(true);
             return;
         }
         if (TimeIconDi.Length > 3) TimeIconDi[3]?.SetActive(true);
-        if (level != track) return;
-        PlayerDataMgr.SetSchoolStar(stars, -1);
-        if (GlobeFunction.CheckClassRoom()) GlobeFunction.CheckBuildRote();
-    }
-
-    /// <summary>The chapter's study-time price factor at a time level: the last band whose start the level reached.</summary>
-    public static float StudyCostCoefficient(int chapter, int level)
-    {
-        var constants = AppConst_Data.DataArray;
-        var (bands, factors) = chapter switch
-        {
-            1 => (constants.ClassGradleArr1, constants.ClassCoeffiArr1),
-            2 => (constants.ClassGradleArr2, constants.ClassCoeffiArr2),
-            3 => (constants.ClassGradleArr3, constants.ClassCoeffiArr3),
-            4 => (constants.ClassGradleArr4, constants.ClassCoeffiArr4),
-            _ => ([], []),
-        };
-        for (var j = bands.Length - 1; j >= 0; j--)
-            if (level >= bands[j] && j < factors.Length) return factors[j];
-        return 1f;
     }
 }

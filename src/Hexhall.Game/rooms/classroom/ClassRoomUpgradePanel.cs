@@ -62,19 +62,15 @@ public partial class ClassRoomUpgradePanel : UIBase
         if (uiDataBase is ClassRoomUpgradePanelData data) mPanelData = data;
         RefreshUIData();
         ShowSkills();
-        var pending = EffectMgr.Instance.upgradeEff;
-        if (!pending.ContainsKey(mPanelData.m_buildIndex))
+        var level = m_classRoomSave?.classRoomLev ?? 1;
+        EffectMgr.Instance.upgradeEff.Open(mPanelData.m_buildIndex, () => new UpgradeEff
         {
-            var level = m_classRoomSave?.classRoomLev ?? 1;
-            pending.Add(mPanelData.m_buildIndex, new UpgradeEff
-            {
-                effid = Eff_Id.CamTo_ClassRoom,
-                buildId = mPanelData.m_buildIndex,
-                roomId = mPanelData.m_classRoomID,
-                oldLevel = level,
-                newLevel = level,
-            });
-        }
+            effid = Eff_Id.CamTo_ClassRoom,
+            buildId = mPanelData.m_buildIndex,
+            roomId = mPanelData.m_classRoomID,
+            oldLevel = level,
+            newLevel = level,
+        });
         isUnloadSkill = false;
         isUnloadMagic = false;
         // The next redraw shows the tip again while the success rate is low.
@@ -127,15 +123,15 @@ public partial class ClassRoomUpgradePanel : UIBase
         return m_roomBasicData is not null && m_roomStageData is not null && m_roomSeatData is not null && m_roomStudyData is not null;
     }
 
-    private UpgradeEff? Pending => EffectMgr.Instance.upgradeEff.GetValueOrDefault(mPanelData.m_buildIndex);
+    private UpgradeEff? Pending => EffectMgr.Instance.upgradeEff.Of(mPanelData.m_buildIndex);
 
     // ---- purchases ----
 
     private void OnClickUpgradeLevel()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (!PlayerDataMgr.TrySpendGold(UpgradeCost())) return;
-        ClassRoomMgr.Instance.UpgradeClassRoom(mPanelData.m_buildIndex, mPanelData.m_classRoomID);
+        if (!ClassRoomMgr.Instance.TryUpgradeLevel(mPanelData.m_buildIndex, mPanelData.m_classRoomID)) return;
+        NoteLevelRose();
         if (Pending is { } eff)
         {
             eff.newLevel++;
@@ -148,9 +144,8 @@ public partial class ClassRoomUpgradePanel : UIBase
     private void OnClickUpgradeSit()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (!PlayerDataMgr.TrySpendGold(mUpSitCost)) return;
+        if (!ClassRoomMgr.Instance.TryAddSeat(mPanelData.m_buildIndex, mPanelData.m_classRoomID)) return;
         NoteSeat();
-        ClassRoomMgr.Instance.UnlockClassRoomSit(mPanelData.m_buildIndex, mPanelData.m_classRoomID);
         RefreshUIData();
         if (m_classRoomSave is { } save && m_roomSeatData is { } seats && save.unLockSitCount >= seats.MaxSitCount && GlobeFunction.CheckClassRoom())
             GlobeFunction.CheckBuildRote();
@@ -159,9 +154,19 @@ public partial class ClassRoomUpgradePanel : UIBase
     private void OnClickUpgradeStudyTime()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        // The price shown before the tap is the one paid.
-        if (!PlayerDataMgr.TrySpendGold(mUpStudyTimeCost, () => ClassRoomMgr.Instance.UpgradeStudyTime(mPanelData.m_buildIndex, 1))) return;
+        if (!ClassRoomMgr.Instance.TryUpgradeStudyTime(mPanelData.m_buildIndex, mPanelData.m_classRoomID)) return;
+        _timeBought = true;
         RefreshUIData();
+    }
+
+    // What the last purchase changed, for the redraw that follows it to show: the level bar's splash, a new stage's
+    // course icon, the time ring's splash.
+    private bool _levelRose, _stageOpened, _timeBought;
+
+    private void NoteLevelRose()
+    {
+        _levelRose = true;
+        _stageOpened = ClassRoomMgr.OpensNewStage(PlayerDataMgr.GetClassRoomData(mPanelData.m_buildIndex, -1, 0)?.classRoomLev ?? 0);
     }
 
     private void NoteSeat()
@@ -180,7 +185,7 @@ public partial class ClassRoomUpgradePanel : UIBase
     // ---- closing ----
 
     private static bool AnyChange(bool withRelic) =>
-        EffectMgr.Instance.upgradeEff.Values.Any(e => e.isUpChair || e.oldLevel != e.newLevel || (withRelic && e.magicRelic));
+        EffectMgr.Instance.upgradeEff.Any(e => e.isUpChair || e.oldLevel != e.newLevel || (withRelic && e.magicRelic));
 
     /// <summary>
     /// Closing hands every pending change of the rooms visited since the last close to the upgrade sequence; with
@@ -209,7 +214,7 @@ public partial class ClassRoomUpgradePanel : UIBase
     {
         Log.Info("点击升级教室1");
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        ClassRoomMgr.Instance.UpgradeClassRoom(mPanelData.m_buildIndex, mPanelData.m_classRoomID);
+        if (ClassRoomMgr.Instance.UpgradeClassRoom(mPanelData.m_buildIndex, mPanelData.m_classRoomID)) NoteLevelRose();
         if (Pending is { } eff) eff.newLevel++;
         RefreshUIData();
     }

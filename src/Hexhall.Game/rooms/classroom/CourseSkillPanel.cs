@@ -29,7 +29,7 @@ public partial class CourseSkillPanelData : UIDataBase
 public partial class CourseSkillPanel : UIBase
 {
     /// <summary>The device's count of second bonuses bought.</summary>
-    public const string CourseSkillNumKey = "CourseSkillNum";
+    public const string CourseSkillNumKey = ClassRoomMgr.CourseSkillNumKey;
 
     public SkillCourse_PropertyBase? skillData;
     public CourseSkillPanelData? mPanelData;
@@ -117,15 +117,8 @@ public partial class CourseSkillPanel : UIBase
     // The second bonus, bought once for magic stone.
     private void BuySecondBonus()
     {
-        if (skillData is not { } skill || skill.AddCapacityWizardID == 0 || PlayerDataMgr.GetClassRoomSkillIsUnlock(skill.CourseID, -1)) return;
-        if (!PlayerDataMgr.TrySpendMagicStone(skill.unlockSkill2NeedJewel)) return;
-        var count = PlayerPrefs.GetInt(CourseSkillNumKey, -1);
-        count = count == -1 ? 1 : count + 1;
-        PlayerPrefs.SetInt(CourseSkillNumKey, count);
-        SDKManager.SendEvent(E_EventAnalysis.diamond_skill, "skill_num", count.ToString(CultureInfo.InvariantCulture));
-        PlayerDataMgr.ClassRoomSkillUnlock(skill.CourseID, -1);
+        if (skillData is not { } skill || !ClassRoomMgr.Instance.TryBuySecondBonus(skill)) return;
         RushUIData();
-        PlayerDataMgr.GetHaveWizardGuide(skill.AddCapacityWizardID)?.ComputeConbatPower();
         UIMgr.GetUI<ClassRoomUpgradePanel>()?.RushSkillMoudle();
     }
 

@@ -71,45 +71,21 @@ public partial class Dormitory : RoomItemPanel
     protected override int PlacesBought => Record?.unlockSitCount ?? 0;
     protected override int MaxPlaces => Basic?.MaxSeatCount ?? 0;
     protected override int TimeLevel => Record?.liveTimeLevel ?? 1;
-    private int PropId(int key) => Basic?.PropsId is { } ids && key >= 1 && key <= ids.Length ? ids[key - 1] : 0;
-
-    protected override RoomItemRow? Row(int key, int level)
-    {
-        var id = PropId(key);
-        foreach (var r in LiveRoom_DressItem_DataBase.GetArray(0, -1) ?? [])
-            if (r.LiveRoomDressItemID == id && r.PropLv == level)
-                return new RoomItemRow(id, level, r.DressItemIcon, r.PropName, r.PropDesc, r.GoldIncome, r.GoldCost, r.UnlockNeedStar, r.UpgradeNeedStar);
-        return null;
-    }
-
-    protected override int MaxLevel(int key) => LiveRoom_DressConfig_DataBase.GetPropertyByID(PropId(key), -1)?.MaxLevel ?? 0;
-    protected override BigInteger UnlockCost(int key) => LiveRoom_DressConfig_DataBase.GetPropertyByID(PropId(key), -1)?.UnlockCost ?? BigInteger.Zero;
-
-    protected override BigInteger PlacePrice(int bought) =>
-        LiveRoomSeat_DataBase.GetPropertyByID(LiveRoomID, -1)?.UnlockSeatCost is { } costs && bought >= 1 && bought - 1 < costs.Count ? costs[bought - 1] : BigInteger.Zero;
-
-    protected override (float, float, float, BigInteger, BigInteger, float, int) TimeRows()
-    {
-        var t = LiveRoomServerTime_DataBase.GetPropertyByID(LiveRoomID, -1);
-        return (t?.ServerTime1 ?? 0f, t?.ReduceTime1 ?? 0f, Basic?.LimitSleepTime ?? 0f, t?.BasicCost ?? 0, t?.Increase ?? 0, t?.IncreaseRate ?? 0f, Basic?.UpTimeAddStar ?? 0);
-    }
+    protected override RoomItemRow? Row(int key, int level) => LiveRoomMgr.DressItemRow(LiveRoomID, key, level);
+    protected override int MaxLevel(int key) => LiveRoom_DressConfig_DataBase.GetPropertyByID(LiveRoomMgr.DressItemId(LiveRoomID, key), -1)?.MaxLevel ?? 0;
+    protected override BigInteger UnlockCost(int key) => LiveRoomMgr.DressItemUnlockPrice(LiveRoomID, key);
+    protected override BigInteger PlacePrice(int bought) => LiveRoomMgr.BedPrice(LiveRoomID, bought);
+    protected override RoomTimeTrack TimeRows() => LiveRoomMgr.SleepTrack(LiveRoomID);
 
     protected override BigInteger Income() => FruitSkillMgr.Instance.GetLiveRoomRevenue(LiveRoomID);
     protected override string IconBundle => "lockeroomicon";
     protected override int EffKey => LiveRoomID;
     protected override Eff_Id EffId => Eff_Id.CamTo_LiveRoom;
     protected override int RoomId => LiveRoomID;
-    protected override void BuyUnlock(int key) => LiveRoomMgr.Instance.UnLockItem(LiveRoomID, key);
-    protected override void BuyUpgrade(int key) => LiveRoomMgr.Instance.UpgradeItem(LiveRoomID, key);
-    protected override void BuyPlace() => LiveRoomMgr.Instance.UnlockeLiveRoomSitCount(LiveRoomID);
-    protected override void BuyTime() => LiveRoomMgr.Instance.UpgradeServerTime(LiveRoomID);
-
-    protected override bool TakeTimeUpgradeFlag()
-    {
-        var raised = LiveRoomMgr.Instance.isUpgradeSleepTime;
-        LiveRoomMgr.Instance.isUpgradeSleepTime = false;
-        return raised;
-    }
+    protected override bool TryUnlock(int key) => LiveRoomMgr.Instance.TryUnlockDressItem(LiveRoomID, key);
+    protected override bool TryUpgrade(int key) => LiveRoomMgr.Instance.TryUpgradeDressItem(LiveRoomID, key);
+    protected override bool TryAddPlace() => LiveRoomMgr.Instance.TryAddBed(LiveRoomID);
+    protected override bool TryBuyTime() => LiveRoomMgr.Instance.TryUpgradeSleepTime(LiveRoomID);
 
     /// <summary>One icon per bed; a bought bed shows half, as the bed it stands for is there.</summary>
     protected override void ShowPlaceIcons(int bought)

@@ -20,7 +20,6 @@ public partial class LiveRoomMgr : Singleton<LiveRoomMgr>
 
     public LiveRoom[] liveRoomArray = [];
     /// <summary>Raised by a sleep-time purchase; the screen plays its splash, awards the stars and lowers it.</summary>
-    public bool isUpgradeSleepTime;
     public bool beginPlayEff;
 
     private static int Chapter => PlayerDataMgr.GetGameChaperId();
@@ -200,7 +199,6 @@ public partial class LiveRoomMgr : Singleton<LiveRoomMgr>
     {
         if (PlayerDataMgr.GetLiveRoomData(liveRoomID, -1, -1) is not { } record) return;
         record.liveTimeLevel++;
-        isUpgradeSleepTime = true;
     }
 
     /// <summary>The upgrade playback reached the dormitory: its new beds come into service, then its new parts show.</summary>

@@ -86,7 +86,7 @@ public partial class ExamRoomPanel : UIBase
     {
         examRoomSave = PlayerDataMgr.GetTraningRoomDataList(-1);
         AdvancerData = Advancer_DataBase.GetPropertyByIndex(0, 2);
-        adUpMsg_Pro = AdcancerUpMsg_DataBase.GetPropertyByIndex(0, 2);
+        adUpMsg_Pro = TrainingMgr.PriceRow;
     }
 
     public override void OnShow(UIDataBase? examroompanelData)
@@ -99,10 +99,10 @@ public partial class ExamRoomPanel : UIBase
         OnInitIncomeData();
         RenewalBtnState();
         var pending = EffectMgr.Instance.upgradeEff;
-        if (!pending.ContainsKey(0))
+        if (!pending.Has(0))
         {
             upgradeEff = new UpgradeEff();
-            pending[0] = upgradeEff;
+            pending.File(0, upgradeEff);
             upgradeEff.oldLevel = upgradeEff.newLevel = PlayerDataMgr.GetTrainRoomData(-1)?.TimeLevel ?? 0;
             upgradeEff.effid = Eff_Id.CamTo_Exam;
         }
@@ -217,16 +217,14 @@ public partial class ExamRoomPanel : UIBase
 
     public void ComputeUpTimeFree()
     {
-        if (Shown is not { } record || adUpMsg_Pro is not { } row) return;
-        var l = record.TimeLevel - 1;
-        FeeUpTime_Gold = GlobeFunction.Multiplication(row.TimeUpBaseCoudGold + row.TimeUpAddGold * l, row.TimeUpAddFactor * l + 1f);
+        if (Shown is not { } record || adUpMsg_Pro is null) return;
+        FeeUpTime_Gold = TrainingMgr.TimePrice(record.TimeLevel);
     }
 
     public void ComputeUpIncomFree()
     {
-        if (Shown is not { } record || adUpMsg_Pro is not { } row) return;
-        var l = record.IncomeLevel - 1;
-        FeeUpIncom_Gold = GlobeFunction.Multiplication(row.FeeUpCoudGold + row.FeeUpAddGold * l, row.FeeUpAddFactor * l + 1f);
+        if (Shown is not { } record || adUpMsg_Pro is null) return;
+        FeeUpIncom_Gold = TrainingMgr.IncomePrice(record.IncomeLevel);
     }
 
     public void RenewalBtnState()
@@ -252,32 +250,21 @@ public partial class ExamRoomPanel : UIBase
     private void BuyTimeLevel()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (!PlayerDataMgr.TrySpendGold(FeeUpTime_Gold, () => PlayerDataMgr.GUpExamRoomTimeLevel(BuildIndex, -1))) return;
+        if (!TrainingMgr.Instance.TryUpgradeTime(BuildIndex)) return;
         OnInitHeadText();
         OnInitTimeLevelData();
         OnInitIncomeData();
         RenewalBtnState();
-        CheckBuild();
         isUpgrade = true;
     }
 
     private void BuyIncomeLevel()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (!PlayerDataMgr.TrySpendGold(FeeUpIncom_Gold)) return;
-        PlayerDataMgr.GUpExamRoomIncomeLevel(BuildIndex, -1);
+        if (!TrainingMgr.Instance.TryUpgradeIncome(BuildIndex)) return;
         OnInitIncomeData();
         RenewalBtnState();
-        CheckBuild();
         isUpgrade = true;
-    }
-
-    /// <summary>A level at its cap may finish the chapter's buildings, once both of the room's levels are at theirs.</summary>
-    public void CheckBuild()
-    {
-        if (Shown is not { } record || adUpMsg_Pro is not { } row) return;
-        if ((record.TimeLevel >= row.MaxTimeLv || record.IncomeLevel >= row.MaxFeeLv) && GlobeFunction.CheckMaTraining())
-            GlobeFunction.CheckBuildRote();
     }
 
     /// <summary>Time levels bought play the room's upgrade, which places the new chairs; otherwise nothing is pending.</summary>

@@ -85,7 +85,7 @@ public partial class FountainPanel : UIBase
     public void InitMsg()
     {
         CurLevel = PlayerDataMgr.GetFountainLevel();
-        fountain_Property = Fountain_DataBase.GetPropertyByIndex(CurLevel - 1);
+        fountain_Property = FountainMgr.LevelRow(CurLevel);
         var store = PetManager.GetPetAddRate(PetAddType.LifeWater) * (fountain_Property?.MaxCapaity ?? 0);
         SetText(MaxDesc_text, string.Format(CultureInfo.InvariantCulture, "({0}{1})", LanguageMgr.GetTranstion(16, 2), store));
         var below = CurLevel < RowCount;
@@ -123,11 +123,9 @@ public partial class FountainPanel : UIBase
     public void UpgradeBtnEvent()
     {
         MusicMgr.Instance.PlayMusicEff("click");
-        if (!PlayerDataMgr.TrySpendMagicStone(fountain_Property?.UpgradeJewer ?? 0)) return;
-        PlayerDataMgr.SetFountainLevel(CurLevel + 1);
+        if (!FountainMgr.Instance.TryUpgradeFountain()) return;
         InitMsg();
         isUpgrade = true;
-        SDKManager.SendEvent(E_EventAnalysis.diamond_holyWater, "holyWater_num", CurLevel.ToString(CultureInfo.InvariantCulture));
     }
 
     private static string Lv(int level) => string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level);

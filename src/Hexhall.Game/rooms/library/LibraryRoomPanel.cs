@@ -18,7 +18,7 @@ using Hexhall.Presentation;
 /// </summary>
 public partial class LibraryRoomPanel : UIBase
 {
-    public const int MaxLevel = 100;
+    public const int MaxLevel = LibraryRoomMgr.MaxLevel;
 
     public OrderedDictionary<int, LibraryRoomSave>? librarySave;
     public StudyTime_Columns? LibraryServiceData;
@@ -47,7 +47,6 @@ public partial class LibraryRoomPanel : UIBase
     private static GlobeFunction Numbers => GlobeFunction.Instance;
     private static BigInteger Gold => PlayerDataMgr.GetGold(-1);
     private static LibraryRoomBasic_PropertyBase? Basic => LibraryRoomBasic_DataBase.GetPropertyByIndex(0);
-    private static ClassSeat_Columns? SeatRow => LibraryRoomSeat_DataBase.GetPropertyByIndex(0);
     private LibraryRoomSave? Record => librarySave?.GetValueOrDefault(mPanelData?.buildIndex ?? 1);
 
     public override void OnInit()
@@ -82,10 +81,10 @@ public partial class LibraryRoomPanel : UIBase
         OnInitServerTime();
         OnSeatData();
         var pending = EffectMgr.Instance.upgradeEff;
-        if (!pending.ContainsKey(0))
+        if (!pending.Has(0))
         {
             upgradeEff = new UpgradeEff { oldLevel = record.level, newLevel = record.level, effid = Eff_Id.CamTo_Library, buildId = mPanelData.buildIndex };
-            pending[0] = upgradeEff;
+            pending.File(0, upgradeEff);
         }
     }
 
@@ -130,47 +129,23 @@ public partial class LibraryRoomPanel : UIBase
         OnInitUpgradeBtn();
     }
 
-    /// <summary>The next level's gold: the promotion price at a level ending in 9, else the band sums.</summary>
+    /// <summary>The next level's gold as the library's rules price it; a promotion step is named as such.</summary>
     public void UpgradeCost()
     {
         if (Record is not { } record) return;
-        var level = record.level;
-        if (level % 10 == 9)
-        {
-            UpgradeFree = LibraryRoomStage?.ProteClassCost ?? 0;
-            SetText(ClassUpgradeName_Text, T(1, 7));
-        }
-        else
-        {
-            SetText(ClassUpgradeName_Text, T(1, 3));
-            UpgradeFree = LevelCost(level);
-        }
+        SetText(ClassUpgradeName_Text, record.level % 10 == 9 ? T(1, 7) : T(1, 3));
+        UpgradeFree = LibraryRoomMgr.LevelPrice(record.level, record.Stage);
         SetText(ClassUpgradeCost_Text, Numbers.NumberExtension(UpgradeFree));
-    }
-
-    /// <summary>A plain step's price from level L: the basic cost, nine steps of every band passed, L % 10 of the current one.</summary>
-    public static BigInteger LevelCost(int level)
-    {
-        BigInteger IC(int s) => LibraryRoomStage_DataBase.GetPropertyByIndex(s)?.IncreaseCost ?? 0;
-        var cost = LibraryRoomBasic_DataBase.GetPropertyByIndex(0)?.BasicCost ?? 0;
-        if (level < 10) return cost + (level % 10) * IC(0);
-        cost += 9 * IC(0);
-        for (var s = 1; s <= level / 10 - 1; s++) cost += 9 * IC(s);
-        if (level < MaxLevel) cost += (level % 10) * IC(level / 10);
-        return cost;
     }
 
     public void LevelStep()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (Record is not { } record || !PlayerDataMgr.TrySpendGold(UpgradeFree)) return;
-        if (PlayerDataMgr.UnlockOrUpGradeLibraryProp(mPanelData!.buildIndex, -1)) upgradeEff.newLevel = record.level;
-        var level = record.level;
-        ShowMarks(level);
-        if (level % 10 == 0 && level != MaxLevel) PlayerDataMgr.SetSchoolStar(Basic?.StageUpAddStart ?? 0, -1);
+        if (Record is not { } record || !LibraryRoomMgr.Instance.TryUpgradeLevel(mPanelData!.buildIndex)) return;
+        upgradeEff.newLevel = record.level;
+        ShowMarks(record.level);
         OnInitLibraryLevelData();
         RenewalAllBtnState();
-        if (level >= MaxLevel && GlobeFunction.CheckLibraryRoom()) GlobeFunction.CheckBuildRote();
     }
 
     public void OnInitUpgradeBtn()
@@ -233,17 +208,8 @@ public partial class LibraryRoomPanel : UIBase
         if (UpgradeImg_Img is not null) UpgradeImg_Img.FillAmount = GaugeFill(t, max);
         SetText(DormUpgradeSeconds_Text, string.Format(CultureInfo.InvariantCulture, "{0}{1}", record.nowServerTime, T(1, 20)));
         for (var i = 0; i < TimeIconDi.Count && i < 4; i++) TimeIconDi[i].SetActive(t >= max || max * 0.25f * (i + 1) < t);
-        UpgradeTimeFree = TimeCost(t);
+        UpgradeTimeFree = LibraryRoomMgr.TimePrice(t);
         RenewalServerTimeBtnState();
-    }
-
-    /// <summary>The next reading-time level's gold at time level T, with the chapter's price factor.</summary>
-    public BigInteger TimeCost(int t)
-    {
-        var row = LibraryServiceData;
-        var k = ClassRoomUpgradePanel.StudyCostCoefficient(PlayerDataMgr.GetGameChaperId(), t);
-        var first = (row?.BasicStudyCost ?? 0) + (t - 1) * (row?.Increase ?? 0);
-        return GlobeFunction.Multiplication(GlobeFunction.Multiplication(first, (row?.IncreaseRate ?? 0) * (t - 1) + 1f), k);
     }
 
     public void RenewalServerTimeBtnState()
@@ -262,36 +228,19 @@ public partial class LibraryRoomPanel : UIBase
     public void TimeStep()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (Record is not { } record || !PlayerDataMgr.TrySpendGold(UpgradeTimeFree)) return;
-        PlayerDataMgr.UpGradeLibraryServerTime(mPanelData!.buildIndex, -1);
+        if (Record is not { } record || !LibraryRoomMgr.Instance.TryUpgradeReadingTime(mPanelData!.buildIndex)) return;
         var (t, max) = (record.ServiceTimeLevel, record.ServiceTimeMaxLev);
-        var stars = Basic?.UpTimeAddStar ?? 0;
-        if (t < max)
-        {
-            for (var i = 0; i < 3; i++)
-            {
-                var mark = max * 0.25f * (i + 1);
-                if (mark <= t - 1 || mark > t) continue;
-                if (i < TimeIconDi.Count) TimeIconDi[i].SetActive(true);
-                PlayerDataMgr.SetSchoolStar(stars, -1);
-                break;
-            }
-        }
-        else
-        {
-            PlayerDataMgr.SetSchoolStar(stars, -1);
-            if (TimeIconDi.Count > 3) TimeIconDi[3].SetActive(true);
-            if (GlobeFunction.CheckLibraryRoom()) GlobeFunction.CheckBuildRote();
-        }
+        var mark = t < max ? LibraryRoomMgr.ReadingTimeMark(t, max) : 3;
+        if (mark >= 0 && mark < TimeIconDi.Count) TimeIconDi[mark].SetActive(true);
         OnInitServerTime();
         RenewalAllBtnState();
     }
 
     // ---- seats ----
 
-    private int MaxSeats => SeatRow?.MaxSitCount ?? 0;
+    private static int MaxSeats => LibraryRoomMgr.MaxSeatCount;
 
-    private BigInteger SeatCost(int seats) => SeatRow?.UnlockCost is { } costs && seats - 1 >= 0 && seats - 1 < costs.Count ? costs[seats - 1] : 0;
+    private static BigInteger SeatCost(int seats) => LibraryRoomMgr.SeatPrice(seats);
 
     public void OnSeatData()
     {
@@ -349,16 +298,11 @@ public partial class LibraryRoomPanel : UIBase
     public void SeatStep()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (Record is not { } record) return;
-        if (!PlayerDataMgr.TrySpendGold(SeatCost(record.unlockSeatCount))) return;
+        if (!LibraryRoomMgr.Instance.TryAddSeat(mPanelData?.buildIndex ?? 1)) return;
         upgradeEff.isUpChair = true;
         upgradeEff.UpChairCount += 1;
-        PlayerDataMgr.UpGradeLibrarySeatCount(mPanelData!.buildIndex, -1);
-        PlayerDataMgr.SetSchoolStar(Basic?.UnlockSitAddStart ?? 0, -1);
         OnSeatData();
         RenewalAllBtnState();
-        if (record.unlockSeatCount >= MaxSeats && GlobeFunction.CheckLibraryRoom()) GlobeFunction.CheckBuildRote();
-        PlayerDataMgr.AddMagicChessAtkNum(AddChessAtkType.UpSeat);
     }
 
     // ---- closing ----

@@ -50,10 +50,10 @@ public class Advance_Upgrade : Behaviour
         RefreshUse();
         BtnRenderOrHide();
         var pending = EffectMgr.Instance.upgradeEff;
-        if (!pending.ContainsKey(0))
+        if (!pending.Has(0))
         {
             upgradeEff = new UpgradeEff();
-            pending[0] = upgradeEff;
+            pending.File(0, upgradeEff);
             upgradeEff.oldLevel = upgradeEff.newLevel = record.Recruit_Count;
             upgradeEff.buildId = upgradeEff.roomId = record.id;
             upgradeEff.effid = Eff_Id.Eff_Promote;
@@ -93,48 +93,24 @@ public class Advance_Upgrade : Behaviour
         if (RedLindImg is not null && RedLindImg.ActiveSelf != over) RedLindImg.SetActive(over);
     }
 
-    // The buttons show only while the price is covered; the charge still goes through the spending check.
-    public void upgradeFee()
-    {
-        if (save is not { } s || !Charge(s.FeeUp_Gold_new)) return;
-        PlayerDataMgr.UpAdFeeSave(s.id, s.Fee_lv + 1, -1);
-        AfterUpgrade();
-    }
+    // The buttons show only while the price is covered; the station's rules buy.
+    public void upgradeFee() => Buy(PromoteMgr.Instance.TryUpgradeFee);
 
-    public void upgradeTime()
-    {
-        if (save is not { } s || !Charge(s.ServiceUp_Gold_new)) return;
-        PlayerDataMgr.UpAdTimeSave(s.id, s.Service_lv + 1, -1);
-        AfterUpgrade();
-    }
+    public void upgradeTime() => Buy(PromoteMgr.Instance.TryUpgradeTime);
 
     public void upPeopleNum()
     {
-        if (save is not { } s || !Charge(s.RecruitUp_Gold_new)) return;
-        PlayerDataMgr.UpAdPeopleNumSave(s.id, s.Recruit_lv + 1, -1);
-        upgradeEff.newLevel++;
-        AfterUpgrade();
+        if (Buy(PromoteMgr.Instance.TryUpgradeRecruits)) upgradeEff.newLevel++;
     }
 
-    private static bool Charge(BigInteger cost)
+    private bool Buy(Func<PromoteSave, bool> upgrade)
     {
+        if (save is not { } s) return false;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        return PlayerDataMgr.TrySpendGold(cost);
-    }
-
-    private void AfterUpgrade()
-    {
+        if (!upgrade(s)) return false;
         RefreshUse();
         BtnRenderOrHide();
-        CheckBuild();
-    }
-
-    /// <summary>A top level reached may finish the chapter's buildings, once every station has all three at the top.</summary>
-    private void CheckBuild()
-    {
-        if (save is not { } s || adUpMsg_Pro is not { } limits) return;
-        if ((s.Fee_lv >= limits.MaxFeeLv || s.Service_lv >= limits.MaxTimeLv || s.Recruit_lv >= limits.ClerkMaxLv) && GlobeFunction.CheckPromoteRoom())
-            GlobeFunction.CheckBuildRote();
+        return true;
     }
 }
 

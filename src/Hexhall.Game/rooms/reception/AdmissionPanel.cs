@@ -152,17 +152,11 @@ public class AdmissionPanel : Behaviour
     /// <summary>The next grade: paid with the price of the grade left, and the spawner hears the new interval.</summary>
     private void OnUpgrade()
     {
-        var row = InstituteOfPhilosophy_DataBase.GetPropertyByID(PlayerDataMgr.GetSchoolConceptGrade(-1), -1);
-        var n = InstituteOfPhilosophy_DataBase.GetArray(0, -1)?.Length ?? 0;
         // The top grade has no next one, and a price beyond the gold buys nothing.
-        if (row is null || gradle >= n || !PlayerDataMgr.TrySpendGold(row.NeedGold)) return;
+        if (!Admissions.TryRaiseConceptGrade()) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        PlayerDataMgr.SetUpSchoolConceptGrade(-1);
-        SendInterval();
         RushHeadSlider();
     }
-
-    private static void SendInterval() => AIGenerator.Instance?.SetAiGeneraTime((float)Globe.GetStudentConmeInterval());
 
     public void RushBottoMoudle()
     {
@@ -180,24 +174,22 @@ public class AdmissionPanel : Behaviour
     /// <summary>Campaign 4's own start asks for gold or magic stones, as the constants say.</summary>
     private void RushAdCost()
     {
-        var c = AppConst_Data.DataArray;
-        if (c.Admission4CostType == 1)
+        var (inGold, price) = Admissions.Campaign4Price();
+        if (inGold)
         {
-            var price = GlobeFunction.Multiplication(PlayerDataMgr.GetTotalRevenue(), c.Admission4CostCount);
             BottonStartADGray_obj.Show(price > PlayerDataMgr.GetGold(-1));
             BottomStartADCost_Text.Set(Globe.NumberExtension(price));
             AdcostIcon_btn.Interactable(true);
         }
         else
         {
-            var stones = (int)c.Admission4CostCount;
-            BottonStartADGray_obj.Show(PlayerDataMgr.GetMagicStone() < stones);
-            BottomStartADCost_Text.Set(stones.ToString(CultureInfo.InvariantCulture));
+            BottonStartADGray_obj.Show(PlayerDataMgr.GetMagicStone() < price);
+            BottomStartADCost_Text.Set(price.ToString(CultureInfo.InvariantCulture));
             AdcostIcon_btn.Interactable(false);
         }
     }
 
-    private static BigInteger CampaignPrice(CampaignActivity_PropertyBase? row) => PlayerDataMgr.CalculatingTuitionBenefits() * (row?.Cost ?? 0);
+    private static BigInteger CampaignPrice(CampaignActivity_PropertyBase? row) => Admissions.CampaignPrice(row);
 
     public void RushActivityList(int id)
     {
@@ -251,40 +243,22 @@ public class AdmissionPanel : Behaviour
     /// <summary>A campaign for gold: nothing while one runs or when the gold is short.</summary>
     private void OnStartWithGold(int id)
     {
-        var price = CampaignPrice(CampaignActivity_DataBase.GetPropertyByID(id, -1));
-        if (Globe.CurrentActivituId != 0 || !PlayerDataMgr.TrySpendGold(price)) return;
+        if (!Admissions.TryStartCampaign(id)) return;
         MusicMgr.Instance.PlayMusicEff("click");
-        StartCampaign(id);
+        ShowCampaignStarted(id);
     }
 
     /// <summary>Campaign 4 for its own price in gold or magic stones; nothing without them.</summary>
     private void OnStartWithCost4()
     {
-        if (Globe.CurrentActivituId != 0) return;
-        var c = AppConst_Data.DataArray;
-        if (c.Admission4CostType == 1)
-        {
-            var price = GlobeFunction.Multiplication(PlayerDataMgr.GetTotalRevenue(), c.Admission4CostCount);
-            if (!PlayerDataMgr.TrySpendGold(price)) return;
-        }
-        else
-        {
-            if (!PlayerDataMgr.TrySpendMagicStone((int)c.Admission4CostCount)) return;
-        }
+        if (!Admissions.TryStartCampaign4()) return;
         MusicMgr.Instance.PlayMusicEff("click");
-        Log.Info("广告宣传活动已开启");
-        SDKManager.SendEvent(E_EventAnalysis.ad_publicity_1, "EmptyKey", "EmptyValue");
-        StartCampaign(4);
+        ShowCampaignStarted(4);
     }
 
-    private void StartCampaign(int id)
+    private void ShowCampaignStarted(int id)
     {
-        var row = CampaignActivity_DataBase.GetPropertyByID(id, -1);
-        PlayerDataMgr.SetSchoolActivityCountDown(id, (row?.Duration ?? 0) * 60L, -1);
-        Globe.CurrentActivituId = id;
-        Globe.CheckActivityTimeDowm();
         RushActivityList(id);
-        SendInterval();
         RushHeadSlider();
         activityId = id;
         isTimeDown = true;

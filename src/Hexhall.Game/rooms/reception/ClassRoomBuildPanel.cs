@@ -147,8 +147,7 @@ public class ClassRoomBuildPanel : Behaviour
     private void Buy(int plotId, int classRoomId)
     {
         MusicMgr.Instance.PlayMusicEff("click");
-        var cost = ClassRoomBasic_DataBase.GetPropertyByID(classRoomId, -1)?.CostGold ?? 0;
-        if (!PlayerDataMgr.TrySpendGold(cost, () => ClassRoomMgr.Instance.UnLockClassRoom(plotId, classRoomId))) return;
+        if (!ClassRoomMgr.Instance.TryBuildClassRoom(plotId, classRoomId)) return;
         AddBuildList(plotId, classRoomId);
         RushItemList();
     }

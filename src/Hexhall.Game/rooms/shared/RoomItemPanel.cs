@@ -109,18 +109,17 @@ public abstract partial class RoomItemPanel : UIBase
     protected abstract BigInteger UnlockCost(int key);
     /// <summary>The price of the next place after <paramref name="bought"/> places.</summary>
     protected abstract BigInteger PlacePrice(int bought);
-    protected abstract (float ServerTime1, float ReduceTime1, float Limit, BigInteger BasicCost, BigInteger Increase, float IncreaseRate, int UpTimeAddStar) TimeRows();
+    protected abstract RoomTimeTrack TimeRows();
     protected abstract BigInteger Income();
     protected abstract string IconBundle { get; }
     protected abstract int EffKey { get; }
     protected abstract Eff_Id EffId { get; }
     protected abstract int RoomId { get; }
-    protected abstract void BuyUnlock(int key);
-    protected abstract void BuyUpgrade(int key);
-    protected abstract void BuyPlace();
-    protected abstract void BuyTime();
-    /// <summary>A time level was just bought: the flag is read and lowered.</summary>
-    protected abstract bool TakeTimeUpgradeFlag();
+    // The purchases, which the room's manager prices, pays and records; false when nothing was bought.
+    protected abstract bool TryUnlock(int key);
+    protected abstract bool TryUpgrade(int key);
+    protected abstract bool TryAddPlace();
+    protected abstract bool TryBuyTime();
     protected abstract void ShowPlaceIcons(int bought);
     protected virtual void OnPlaceBought() { }
 
@@ -151,9 +150,7 @@ public abstract partial class RoomItemPanel : UIBase
         RushSeatStatue(PlacesBought);
         RushTimeMoudle();
         if (PropItemList.Count > 0) PropItemList[0].Click();
-        var effects = EffectMgr.Instance.upgradeEff;
-        if (!effects.ContainsKey(EffKey))
-            effects.Add(EffKey, new UpgradeEff { oldLevel = PlacesBought, newLevel = PlacesBought, roomId = RoomId, buildId = RoomId, effid = EffId });
+        EffectMgr.Instance.upgradeEff.Open(EffKey, () => new UpgradeEff { oldLevel = PlacesBought, newLevel = PlacesBought, roomId = RoomId, buildId = RoomId, effid = EffId });
     }
 
     private void MakeTiles()
@@ -312,18 +309,10 @@ public abstract partial class RoomItemPanel : UIBase
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
         var key = itemInfo.Id % 1000;
-        var effect = EffectMgr.Instance.upgradeEff.GetValueOrDefault(EffKey);
-        if (!PlayerDataMgr.TrySpendGold(price)) return;
-        if (unlock)
-        {
-            BuyUnlock(key);
-            effect?.UnlockPropId.Add(key);
-        }
-        else
-        {
-            BuyUpgrade(key);
-            effect?.UpgradePropId.Add(key);
-        }
+        var effect = EffectMgr.Instance.upgradeEff.Of(EffKey);
+        if (!(unlock ? TryUnlock(key) : TryUpgrade(key))) return;
+        if (unlock) effect?.UnlockPropId.Add(key);
+        else effect?.UpgradePropId.Add(key);
         RushPropList();
         if (key - 1 < PropItemList.Count)
         {
@@ -390,9 +379,8 @@ public abstract partial class RoomItemPanel : UIBase
     {
         if (!HasRecord) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (!PlayerDataMgr.TrySpendGold(PlacePrice(PlacesBought))) return;
-        BuyPlace();
-        if (EffectMgr.Instance.upgradeEff.GetValueOrDefault(EffKey) is { } effect) effect.newLevel = PlacesBought;
+        if (!TryAddPlace()) return;
+        if (EffectMgr.Instance.upgradeEff.Of(EffKey) is { } effect) effect.newLevel = PlacesBought;
         RushSeatStatue(PlacesBought);
         RushAllBtnStatue();
         OnPlaceBought();
@@ -401,32 +389,28 @@ public abstract partial class RoomItemPanel : UIBase
     // ---- the time track ----
 
     /// <summary>Levels of the time track: the level at which the time reaches its floor within 0.2 s.</summary>
-    public int TimeTrackLevels()
-    {
-        var t = TimeRows();
-        return TimeTracks.ServiceSteps(t.ServerTime1, t.ReduceTime1, t.Limit, TimeTracks.ScreenTolerance) + 1;
-    }
+    public int TimeTrackLevels() => TimeRows().Levels;
+
+    // A time level was just bought: the next time redraw splashes the ring.
+    private bool _timeBought;
 
     public void RushTimeMoudle()
     {
         var t = TimeRows();
         var lv = TimeLevel;
-        var now = TimeTracks.ServiceTime(t.ServerTime1, t.ReduceTime1, t.Limit, lv);
-        var maxLv = TimeTrackLevels();
+        var now = t.Time(lv);
+        var maxLv = t.Levels;
         var share = (float)lv / maxLv;
         if (UpgradeImg_Img is not null) UpgradeImg_Img.FillAmount = share - 0.2f * (share - 0.5f);
         for (var k = 0; k < TimeIconDi.Count && k < 4; k++)
             TimeIconDi[k].SetActive(lv >= maxLv || maxLv * 0.25f * (k + 1) < lv);
-        if (TakeTimeUpgradeFlag())
+        if (_timeBought)
         {
+            _timeBought = false;
             StudyTimeSplash?.OnShow();
             UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.SliderEff, StudyTimeSplash?.Transform, new Vector3(0f, -95f, 0f));
-            // Each quarter mark pays its stars once, and the track's end once: a step past the end (the 0.2 s of
-            // slack keeps the button up a little longer) pays nothing again.
-            var mark = TimeTracks.ServiceStarMark(lv, maxLv);
-            if (mark is >= 1 and <= 3 || (mark == 4 && lv == maxLv)) PlayerDataMgr.SetSchoolStar(t.UpTimeAddStar, -1);
         }
-        TimeUpgradeCost = GlobeFunction.Multiplication(t.BasicCost + GlobeFunction.Multiplication(t.Increase, lv - 1), t.IncreaseRate * (lv - 1) + 1f);
+        TimeUpgradeCost = t.Price(lv);
         if (TimeUpgradePrice_Text is not null) TimeUpgradePrice_Text.text = Num(TimeUpgradeCost);
         RushTimeBtnSataue = () =>
         {
@@ -446,8 +430,8 @@ public abstract partial class RoomItemPanel : UIBase
     {
         if (!HasRecord) return;
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (!PlayerDataMgr.TrySpendGold(TimeUpgradeCost)) return;
-        BuyTime();
+        if (!TryBuyTime()) return;
+        _timeBought = true;
         RushTimeMoudle();
         RushAllBtnStatue();
     }
@@ -459,8 +443,7 @@ public abstract partial class RoomItemPanel : UIBase
     {
         timeScale = -100f;
         MusicMgr.Instance.PlayMusicEff("return");
-        var effects = EffectMgr.Instance.upgradeEff;
-        var changed = effects.Values.Any(e => e.oldLevel != e.newLevel || e.UnlockPropId.Count > 0 || e.UpgradePropId.Count > 0);
+        var changed = EffectMgr.Instance.upgradeEff.Any(e => e.oldLevel != e.newLevel || e.UnlockPropId.Count > 0 || e.UpgradePropId.Count > 0);
         if (changed) EffectMgr.Instance.ClassRoomUpgradeEff();
         else EffectMgr.Instance.ClearUpgradeEffDic();
         HideSelf();

@@ -147,7 +147,7 @@ public partial class PropDataPanel : Behaviour
         var id = propData.PropId;
         if (propState == PropState.PS_WaitUnLock)
         {
-            if (!PlayerDataMgr.TrySpendGold(ShopProps?.UnlockGold ?? 0, () => Goods.Unlock(buildId, id))) return;
+            if (!Goods.TryUnlock(buildId, id)) return;
             propState = PropState.PS_Unlock;
             ShopPanel.UnlockItem(id, propIndex);
             ShopPanel.RenderPropMsg(propData, propIndex, true);
@@ -155,7 +155,7 @@ public partial class PropDataPanel : Behaviour
         }
         else if (propState == PropState.PS_Unlock)
         {
-            if (!PlayerDataMgr.TrySpendGold(propData.UpGold, () => Goods.Upgrade(buildId, id))) return;
+            if (!Goods.TryUpgrade(buildId, propData)) return;
             var level = Owned?.level ?? propData.level;
             ShopPanel.UpgradeItem(id, level, propIndex);
             ShopPanel.RenderPropMsg(Goods.Level(id, propData.level + 1) ?? propData, propIndex, true);

@@ -23,6 +23,14 @@ public abstract class ShopGoods
     /// <summary>Every good, service and clerk level of this kind of shop at its top: the chapter's completion is then tested.</summary>
     public abstract bool AllAtTop();
 
+    /// <summary>A good opened for its kind's unlock price; false, and nothing paid or opened, when the gold is short.</summary>
+    public bool TryUnlock(int buildId, int propId) =>
+        PlayerDataMgr.TrySpendGold(Prop(propId)?.UnlockGold ?? 0, () => Unlock(buildId, propId));
+
+    /// <summary>A good's next level for the price of the level row it stands at.</summary>
+    public bool TryUpgrade(int buildId, ShopPropData_Columns levelRow) =>
+        PlayerDataMgr.TrySpendGold(levelRow.UpGold, () => Upgrade(buildId, levelRow.PropId));
+
     private sealed class SlotGoods : ShopGoods
     {
         public override ShopPropsSave? Owned(int buildId, int propId) => PlayerDataMgr.GetShopPropSave(buildId, propId, -1);

@@ -103,16 +103,16 @@ public abstract class ShopScreen : UIBase, IPropScreen
 
     public void RenderPropMsg(ShopPropData_Columns? row, int propIndex, bool DontSwitchover) => PropDataPanel?.OnStart(BuildIndex, row, propIndex);
 
-    protected UpgradeEff? Pending => EffectMgr.Instance.upgradeEff.GetValueOrDefault(BuildIndex);
+    protected UpgradeEff? Pending => EffectMgr.Instance.upgradeEff.Of(BuildIndex);
 
     /// <summary>The pending effect of this shop when the screen opens, unless an earlier opening's effect still waits to play.</summary>
     protected void AddPending(Eff_Id effid, int roomId, int level, IEnumerable<ShopPropsSave> props)
     {
         var pending = EffectMgr.Instance.upgradeEff;
-        if (pending.ContainsKey(BuildIndex)) return;
+        if (pending.Has(BuildIndex)) return;
         var eff = new UpgradeEff { effid = effid, buildId = BuildIndex, roomId = roomId, oldLevel = level, newLevel = level };
         foreach (var prop in props) eff.StoreOldLevel[prop.ID] = prop.level;
-        pending[BuildIndex] = eff;
+        pending.File(BuildIndex, eff);
     }
 
     /// <summary>A good was unlocked: the scene effect counts one level more and plays at the good's place.</summary>
@@ -168,7 +168,7 @@ public abstract class ShopScreen : UIBase, IPropScreen
     /// <summary>Plays the pending effects of every screen when one of them changed something, else drops them.</summary>
     protected static void PlayOrClearPending()
     {
-        if (EffectMgr.Instance.upgradeEff.Values.Any(HasChanges)) EffectMgr.Instance.ClassRoomUpgradeEff();
+        if (EffectMgr.Instance.upgradeEff.Any(HasChanges)) EffectMgr.Instance.ClassRoomUpgradeEff();
         else EffectMgr.Instance.ClearUpgradeEffDic();
     }
 

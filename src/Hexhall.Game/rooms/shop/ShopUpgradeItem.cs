@@ -89,15 +89,10 @@ public partial class ShopUpgradeItem : Behaviour
         return false;
     }
 
-    /// <summary>The upgrade button: it shows only while the price is covered, and pays through the spending check; the screen refreshes after.</summary>
+    /// <summary>The upgrade button: it shows only while the price is covered, and asks the shop's rules to buy; the screen refreshes after.</summary>
     public virtual void UpgradeSpendGold()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
-        if (PlayerDataMgr.GetShopRoomData(_buildIndex, -1, 0) is not { } shop) return;
-        if (IsService)
-        {
-            if (PlayerDataMgr.TrySpendGold(shop.serviceUpGold_new)) PlayerDataMgr.UpgradeShopSercice(_buildIndex, -1, 0);
-        }
-        else if (PlayerDataMgr.TrySpendGold(shop.ClerkUpGold_new)) PlayerDataMgr.UpgradeShopClerk(_buildIndex, -1, 0);
+        _ = IsService ? ShopRoomMgr.Instance.TryUpgradeService(_buildIndex) : ShopRoomMgr.Instance.TryUpgradeClerk(_buildIndex);
     }
 }

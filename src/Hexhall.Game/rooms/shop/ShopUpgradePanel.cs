@@ -73,8 +73,8 @@ public partial class ShopUpgradePanel : ShopScreen
         Destroy_Obj?.SetActive(false);
         var index = BuildIndex;
         PlayerDataMgr.DestroyShopRoom(index, -1);
-        EffectMgr.Instance.upgradeEff.Remove(index);
-        if (EffectMgr.Instance.upgradeEff.Values.Any(HasChanges)) EffectMgr.Instance.ClassRoomUpgradeEff();
+        EffectMgr.Instance.upgradeEff.Drop(index);
+        if (EffectMgr.Instance.upgradeEff.Any(HasChanges)) EffectMgr.Instance.ClassRoomUpgradeEff();
         else
         {
             EffectMgr.Instance.ClearUpgradeEffDic();

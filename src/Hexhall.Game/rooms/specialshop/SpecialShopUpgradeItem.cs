@@ -15,7 +15,7 @@ public partial class SpecialShopUpgradeItem : ShopUpgradeItem
     public SpecShopSave? specShopSave;
     public SpecShopServiceData_PropertyBase? SpecShop_property;
 
-    private SpecShopSave? Record => PlayerDataMgr.GetSpecShopRoomDataList(-1)?.GetValueOrDefault(_buildIndex);
+    private SpecShopSave? Record => SpecShopMgr.Record(_buildIndex);
 
     protected override Terms? ReadTerms()
     {
@@ -28,7 +28,7 @@ public partial class SpecialShopUpgradeItem : ShopUpgradeItem
             : new Terms(cost, shop.clerkTime, shop.ClerkLv, SpecShop_property?.MaxClerkLv ?? 0);
     }
 
-    /// <summary>Charges the price (the button shows only while it is covered), raises the level and, at the top, tests the chapter's completion.</summary>
+    /// <summary>Asks the special shop's rules for the level (the button shows only while its price is covered).</summary>
     public override void UpgradeSpendGold()
     {
         MusicMgr.Instance.PlayMusicEff("upgradebtn");
@@ -37,21 +37,6 @@ public partial class SpecialShopUpgradeItem : ShopUpgradeItem
             Log.Error("商店升级脚本ID未选择");
             return;
         }
-        if (Record is not { } shop) return;
-        var row = SpecShopServiceData_DataBase.GetPropertyByIndex(0, -1);
-        bool top;
-        if (IsService)
-        {
-            if (!PlayerDataMgr.TrySpendGold(shop.serviceUpGold_new)) return;
-            PlayerDataMgr.UpgradeSpecShopSercice(_buildIndex, -1, 0);
-            top = shop.serviceLv >= (row?.MaxServiceLevel ?? int.MaxValue);
-        }
-        else
-        {
-            if (!PlayerDataMgr.TrySpendGold(shop.ClerkUpGold_new)) return;
-            PlayerDataMgr.UpgradeSpecShopClerk(_buildIndex, -1, 0);
-            top = shop.ClerkLv >= (row?.MaxClerkLv ?? int.MaxValue);
-        }
-        if (top && GlobeFunction.CheckSpecShopRoom()) GlobeFunction.CheckBuildRote();
+        _ = IsService ? SpecShopMgr.Instance.TryUpgradeService(_buildIndex) : SpecShopMgr.Instance.TryUpgradeClerk(_buildIndex);
     }
 }

@@ -43,7 +43,7 @@ public partial class VendingMachinePanel : UIBase
 
     private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
     internal static string Short(BigInteger n) => GlobeFunction.Instance.NumberExtension(n);
-    internal static VendingMachine_PropertyBase? Machine => VendingMachine_DataBase.GetPropertyByIndex(0, -1);
+    internal static VendingMachine_PropertyBase? Machine => VendingMachine.Row;
 
     public override void OnInit()
     {
@@ -71,9 +71,9 @@ public partial class VendingMachinePanel : UIBase
         mPanelData = data as VendingMachinePanelData ?? mPanelData;
         var pending = EffectMgr.Instance.upgradeEff;
         upgradeEff ??= new UpgradeEff();
-        if (!pending.ContainsKey(0))
+        if (!pending.Has(0))
         {
-            pending[0] = upgradeEff;
+            pending.File(0, upgradeEff);
             ResetEff(upgradeEff);
             upgradeEff.UnlockVending = false;
             upgradeEff.effid = Eff_Id.CamTo_Vending;
@@ -192,9 +192,8 @@ public partial class VendingMachinePanel : UIBase
     /// <summary>The magic-stone upgrade: goods 6 to 10 open, and the machine's scene effect plays when the screen closes.</summary>
     public void VendingMachineUpgrade()
     {
-        if (!PlayerDataMgr.TrySpendMagicStone(Machine?.UpgradeNeedJewel ?? 0)) return;
+        if (!VendingMachine.TryUpgradeMachine()) return;
         MusicMgr.Instance.PlayMusicEff("click");
-        if (PlayerDataMgr.GetVendingMachineData(-1) is { } machine) machine.isUpgrade = true;
         OnBegainStart();
         OnInitText();
         isUpgrade = true;

@@ -144,21 +144,16 @@ public partial class VendingPropMsg : Behaviour
         Show(StartShortObj, shortOf);
     }
 
+    /// <summary>The machine's rules buy; the screen shows the good again either way.</summary>
     public void ItemUpgrade()
     {
-        if (propdata is not null && PlayerDataMgr.TrySpendGold(propdata.UpGold))
-            PlayerDataMgr.VendingPropUpAndUnlock(_id, Level + 1, -1);
+        VendingMachine.TryUpgradeGood(_id);
         _panel?.ItemUpgrade(_id);
-        if (Level >= (propdUnlockData?.MaxLevel ?? int.MaxValue) && GlobeFunction.CheckVendingMachine()) GlobeFunction.CheckBuildRote();
     }
 
     public void ItemUnlock()
     {
-        if (propdUnlockData is not null && PlayerDataMgr.TrySpendGold(propdUnlockData.UnlockGold))
-        {
-            PlayerDataMgr.SetSchoolStar(VendingMachinePanel.Machine?.UnlockPropAddStar ?? 0, -1);
-            PlayerDataMgr.VendingPropUpAndUnlock(_id, 1, -1);
-        }
+        VendingMachine.TryUnlockGood(_id);
         _panel?.ItemUnlock(_id);
     }
 

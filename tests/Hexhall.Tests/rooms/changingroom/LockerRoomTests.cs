@@ -117,7 +117,7 @@ public class LockerRoomTests : ServiceScreensFixture
         Assert.Equal(new BigInteger(50), GoldNow);
         TapPart(Row(1), "UpgradeBtnGroup/Upgrade1_Btn");
         Assert.Equal(2, Cubicles[1].serverTimeLev);
-        var pending = EffectMgr.Instance.upgradeEff[LockerRoom.EffectKey];
+        var pending = EffectMgr.Instance.upgradeEff.Of(LockerRoom.EffectKey)!;
         Assert.Equal([1], pending.UnlockPropId);
         Assert.Equal(1, pending.lockerOldLevel[1]);
         Assert.Equal(1, room.m_unlockLineCount);
@@ -126,7 +126,7 @@ public class LockerRoomTests : ServiceScreensFixture
         EngineHost.RunFor(5f);
         Assert.False(Panel.GameObject.ActiveSelf);
         Assert.Equal(2, room.m_unlockLineCount);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public class LockerRoomTests : ServiceScreensFixture
         Tap(Panel.CloseBtn_Btn!);
         Settle();
         Assert.False(Panel.GameObject.ActiveSelf);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         Assert.False(EffectMgr.UpRoomEffIng);
     }
 

@@ -62,6 +62,6 @@ public class ClassRoomRelicTests : ClassRoomScreenFixture
 
         Assert.Null(Panel);
         Assert.True(bind.isShowMagicRelic);
-        Assert.Empty(Effects.upgradeEff);
+        Assert.Empty(Effects.upgradeEff.Keys);
     }
 }

@@ -31,6 +31,6 @@ public class ClassRoomScreenCloseTests : ClassRoomScreenFixture
 
         Assert.Null(Panel);
         Assert.Equal(level, Room(1).classRoomLev);
-        Assert.Empty(Effects.upgradeEff);
+        Assert.Empty(Effects.upgradeEff.Keys);
     }
 }

@@ -56,7 +56,7 @@ public class ClassRoomScreenFlowTests : ClassRoomScreenFixture
         Assert.Null(Panel);
         Assert.True(PartsShown(1)[2]);
         Assert.Equal(2, Chairs(1));
-        Assert.Empty(Effects.upgradeEff);
+        Assert.Empty(Effects.upgradeEff.Keys);
         Assert.True(ClassRoomMgr.Instance.GetClassRoom(1)!.GetCanMoveInClassRoom());
     }
 
@@ -64,11 +64,11 @@ public class ClassRoomScreenFlowTests : ClassRoomScreenFixture
     public void Closing_without_a_purchase_drops_the_pending_records_and_plays_nothing()
     {
         var panel = Open();
-        Assert.Single(Effects.upgradeEff);
+        Assert.Single(Effects.upgradeEff.Keys);
 
         TapButton(panel.CloseBtn_Btn!);
 
-        Assert.Empty(Effects.upgradeEff);
+        Assert.Empty(Effects.upgradeEff.Keys);
         Assert.False(Hexhall.Presentation.EffectMgr.UpRoomEffIng);
     }
 

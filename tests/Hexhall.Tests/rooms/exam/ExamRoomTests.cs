@@ -225,7 +225,7 @@ public class ExamRoomTests : ExamRoomFixture
         Press(panel.CloseBtn_Btn);
         for (var f = 0; f < 60 * 20 && EffectMgr.UpRoomEffIng; f++) EngineHost.Step();
         Assert.Equal((3, 3), (Mgr.Step_1_MaxTrainingAiCount, Mgr.Step_1_Eff_ParmList.Count));
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
     }
 
     [Fact]
@@ -236,7 +236,7 @@ public class ExamRoomTests : ExamRoomFixture
         Assert.Contains(0, EffectMgr.Instance.upgradeEff.Keys);
         Press(panel.CloseBtn_Btn);
         Assert.False(EffectMgr.UpRoomEffIng);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         Assert.False(Shown<ExamRoomPanel>());
     }
 

@@ -26,7 +26,7 @@ public class LibraryPanelPriceTests : EconomyFixture
     [InlineData(99, 1000 + 9 * (10 + 20 + 30 + 40 + 50 + 60 + 70 + 80 + 90) + 9 * 100)]
     [InlineData(100, 1000 + 9 * (10 + 20 + 30 + 40 + 50 + 60 + 70 + 80 + 90 + 100))]
     public void A_plain_level_step_costs_the_basic_price_plus_the_steps_of_every_band_reached(int level, long cost) =>
-        Assert.Equal(new BigInteger(cost), LibraryRoomPanel.LevelCost(level));
+        Assert.Equal(new BigInteger(cost), LibraryRoomMgr.LevelCost(level));
 
     [Theory]
     [InlineData(0, 5, 0.1f)]

@@ -69,7 +69,7 @@ public class AdvancePanelTests : HomeScreensFixture
         Tap(Panel.CloseBtn_Btn!);
         EngineHost.RunFor(0.5f);
         Assert.False(Panel.GameObject.ActiveSelf);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         Assert.False(EffectMgr.Instance.beginUpPromote);
     }
 
@@ -92,7 +92,7 @@ public class AdvancePanelTests : HomeScreensFixture
         var model = PromoteMgr.Instance.GetPromote(1)!.promoteInsTrans!;
         Assert.Equal(1, model.ChildCount);
         Assert.StartsWith("Promote_1_2_Chapter1", model.GetChild(0).Name, StringComparison.OrdinalIgnoreCase);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
     }
 
     [Fact]
@@ -180,6 +180,6 @@ public class AdvancePanelTests : HomeScreensFixture
         Panel.Guide_Close();
         EngineHost.RunFor(0.5f);
         Assert.False(Panel.GameObject.ActiveSelf);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
     }
 }

@@ -86,7 +86,7 @@ public class ShopScreenTests : HomeScreensFixture
         Assert.Equal(afterUnlock - PlayerDataMgr.GetShopPropData_Property(1001, 1)!.UpGold, PlayerDataMgr.GetGold(1));
         Assert.Equal(Shop(1).ShopIncome_new, PlayerDataMgr.GetShopPropData_Property(1001, 2)!.Income + PlayerDataMgr.GetShopPropData_Property(1002, 1)!.Income);
 
-        var pending = EffectMgr.Instance.upgradeEff[1];
+        var pending = EffectMgr.Instance.upgradeEff.Of(1)!;
         Assert.Equal((1, 2), (pending.oldLevel, pending.newLevel));
         Assert.Equal([1], pending.UnlockPropId);
         Assert.Equal([1001], pending.UpgradePropId);
@@ -94,7 +94,7 @@ public class ShopScreenTests : HomeScreensFixture
         Tap(panel.CloseBtn_Btn!);
         EngineHost.RunFor(8f);
         Assert.False(panel.GameObject.ActiveSelf);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         // The new level's part stands in the scene.
         var bind = ShopRoomMgr.Instance.GetShopRoom(1)!.m_shopRoomPrefabBind!;
         Assert.True(bind.shopRoomPartArray[1].ActiveSelf);
@@ -124,7 +124,7 @@ public class ShopScreenTests : HomeScreensFixture
 
         Tap(panel.CloseBtn_Btn!);
         EngineHost.RunFor(0.5f);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         Assert.False(panel.GameObject.ActiveSelf);
     }
 

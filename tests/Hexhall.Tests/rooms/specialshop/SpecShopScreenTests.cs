@@ -49,7 +49,7 @@ public class SpecShopScreenTests : SpecShopFixture
         Assert.Equal(ShopScreen.Short(income), panel.GoldCount_Text!.text);
 
         // The scene waits for the close: one group of stands, the second display hidden.
-        var pending = EffectMgr.Instance.upgradeEff[SpecShopMgr.ShopKey];
+        var pending = EffectMgr.Instance.upgradeEff.Of(SpecShopMgr.ShopKey)!;
         Assert.Equal((Eff_Id.CamTo_SpecShop, 1, 2), (pending.effid, pending.oldLevel, pending.newLevel));
         Assert.Equal([1], pending.UnlockPropId);
         Assert.Equal([Props[0]], pending.UpgradePropId);
@@ -60,7 +60,7 @@ public class SpecShopScreenTests : SpecShopFixture
         Tap(panel.CloseBtn_Btn!);
         EngineHost.RunFor(8f);
         Assert.False(panel.GameObject.ActiveSelf);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         Assert.Equal(2, Shop.GetStandPosCount());
         Assert.True(Shop.m_maxAiCount > capacity);
         Assert.True(parts[1].ActiveSelf);
@@ -121,7 +121,7 @@ public class SpecShopScreenTests : SpecShopFixture
         Tap(panel.CloseBtn_Btn!);
         EngineHost.RunFor(2f);
         Assert.False(panel.GameObject.ActiveSelf);
-        Assert.Empty(EffectMgr.Instance.upgradeEff);
+        Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         Assert.False(UIMgr.GetUI<CoveringPanel>() is { GameObject.ActiveSelf: true });
         Assert.Equal(1, Shop.GetStandPosCount());
     }

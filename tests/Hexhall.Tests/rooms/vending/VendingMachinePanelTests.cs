@@ -90,7 +90,7 @@ public class VendingMachinePanelTests : HomeScreensFixture
         Assert.Equal(10_000 - VendingMachine_DataBase.GetPropertyByIndex(0, -1)!.UpgradeNeedJewel, Save.magicStone);
         Assert.Equal("The machine is fully upgraded", panel.UpGrade_Text!.text);
         Assert.Equal("lv1 lv1 lv1 lv1 lv1 next masked masked masked masked", Looks(panel));
-        Assert.True(EffectMgr.Instance.upgradeEff[0].UnlockVending);
+        Assert.True(EffectMgr.Instance.upgradeEff.Of(0)!.UnlockVending);
 
         Tap(panel.CloseBtn_Btn!);
         EngineHost.RunFor(0.5f);

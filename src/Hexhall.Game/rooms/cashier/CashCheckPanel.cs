@@ -16,7 +16,7 @@ using Hexhall.Staff;
 /// line that buys the next service level, with a last tile that opens a new line. A new line waits in the
 /// upgrade record until the screen closes; the upgrade sequence then brings it into service.
 /// </summary>
-public partial class CashCheckPanel : UIBase
+public partial class CashCheckPanel : RoomScreen
 {
     public int ChapterID = 1;
     public int CashCheckID = 1;
@@ -28,34 +28,6 @@ public partial class CashCheckPanel : UIBase
     public string greenText = "#2A7213";
     public string redText = "#CB3128";
     public CashCheckPanelData? mPanelData;
-
-    public Text? Title_Text;
-    public Text? Recept_Text;
-    public Text? Recept2_Text;
-    public Image? Icon1_Img;
-    public Image? Icon2_Img;
-    public Text? Payment1_Text;
-    public Text? Payment2_Text;
-    public Text? PaymentValue1_Text;
-    public Text? PaymentValue2_Text;
-    public Text? SwitchShop_Text;
-    public GameObject? CashCheck1_Obj;
-    public GameObject? CashCheck2_Obj;
-    public Text? TuitionFee_Text;
-    public Text? TuitionName_Text;
-    public Text? TuitionDesc_Text;
-    public Text? CashCheck2Desc_Text;
-    public Transform? CashCheckContent_Trans;
-    public Transform? MidBG_Trans;
-    public GameObject? CashierItem_Obj;
-    public Text? BedNum_Text;
-    public Text? BedEnough_Text;
-    public GameObject? BedEnough_Obj;
-    public Button? LeftArrow_Btn;
-    public Button? RightArrow_Btn;
-    public Button? CloseBtn_Btn;
-    public RectTransform? ScrollViewBG;
-    public RectTransform? CashCheckScrollView;
 
     /// <summary>The six tiles of this showing: the line tiles 0 to 4 and the unlock tile 5.</summary>
     private readonly List<CashierItem> _tiles = new(6);
@@ -76,8 +48,6 @@ public partial class CashCheckPanel : UIBase
         RushUIData();
         RushBottomMoudle();
         UpdateGuestNum();
-        GlobeFunction.GameGoldChangeEvent.AddListener(HandleGoldChange_CashCheck);
-        GlobeFunction.GameStarChangeEvent.AddListener(HandleStarChange_CashCheck);
         var pending = EffectMgr.Instance.upgradeEff;
         if (!pending.Has(0))
             pending.File(0, new UpgradeEff { effid = Eff_Id.CamTo_CashCheck, buildId = ChapterID == 1 ? 1 : CashCheckID });
@@ -95,8 +65,6 @@ public partial class CashCheckPanel : UIBase
     {
         MidBG_Trans.DestroyChildren();
         _tiles.Clear();
-        GlobeFunction.GameGoldChangeEvent.RemoveListener(HandleGoldChange_CashCheck);
-        GlobeFunction.GameStarChangeEvent.RemoveListener(HandleStarChange_CashCheck);
         AssetMgr.Instance.UnloadAsset("cashcheck");
         // The rent rows are copies of the first child; the template stays for the next showing.
         CashCheckContent_Trans.DestroyChildren(1);
@@ -330,9 +298,7 @@ public partial class CashCheckPanel : UIBase
         });
     }
 
-    public void HandleGoldChange_CashCheck(string message, BigInteger gold) => RushCashierMoudle();
-
-    public void HandleStarChange_CashCheck() => RushCashierMoudle();
+    protected override void RepaintForCurrencies() => RushCashierMoudle();
 
     /// <summary>A new line plays its effect (and enters service) as the screen closes; upgrades alone play none.</summary>
     private void OnClose()

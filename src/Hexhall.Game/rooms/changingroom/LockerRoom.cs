@@ -32,7 +32,7 @@ public sealed class LockerItemInfo
 /// next cubicle for unlocking, and the students a minute the room can change. What was bought is handed to
 /// the upgrade sequence under key 1 and shows in the room when the screen closes.
 /// </summary>
-public partial class LockerRoom : UIBase
+public partial class LockerRoom : RoomScreen
 {
     /// <summary>The upgrade record of this screen; the changing room files under key 1.</summary>
     public const int EffectKey = 1;
@@ -44,24 +44,9 @@ public partial class LockerRoom : UIBase
     public List<ChangeClothItemSave>? LockerList;
     public double efficiency;
     public UpgradeEff upgradeEff = new();
-    public Image? HeadIcon;
     /// <summary>The header pictures in the bundle "cashcheck", one per chapter.</summary>
     public string[] headIconSpriteList = ["locker_head_1", "locker_head_2", "locker_head_3", "locker_head_4"];
     public LockerRoomData? mPanelData;
-
-    public Text? Title_Text;
-    public Button? CloseBtn_Btn;
-    public Text? Recept_Text;
-    public Text? TuitionName_Text;
-    public Text? TuitionDesc_Text;
-    public Text? Payment_Text;
-    public Text? PaymentValue_Text;
-    public Transform? MidBG_Trans;
-    public GameObject? Item1_Obj;
-    public GameObject? Item2_Obj;
-    public Button? LeftArrow_Obj;
-    public Button? RightArrow_Obj;
-    public Text? SwitchShop_Text;
 
     private readonly List<Transform> _rows = new(4);
     private float _countTimer;
@@ -80,8 +65,6 @@ public partial class LockerRoom : UIBase
         GetTableData();
         RushUIData();
         RushBottonMoudle();
-        GlobeFunction.GameGoldChangeEvent.AddListener(HandleGoldChange_LockRoom);
-        GlobeFunction.GameStarChangeEvent.AddListener(HandleStarChange_LockRoom);
         var pending = EffectMgr.Instance.upgradeEff;
         if (!pending.Has(EffectKey))
         {
@@ -101,8 +84,6 @@ public partial class LockerRoom : UIBase
         Log.Info("LockerRoom  Hide!!!");
         MidBG_Trans.DestroyChildren();
         _rows.Clear();
-        GlobeFunction.GameGoldChangeEvent.RemoveListener(HandleGoldChange_LockRoom);
-        GlobeFunction.GameStarChangeEvent.RemoveListener(HandleStarChange_LockRoom);
     }
 
     public override void OnPreLoad() => Log.Info("LockerRoom OnPreload!!!");
@@ -313,9 +294,7 @@ public partial class LockerRoom : UIBase
         }
     }
 
-    public void HandleGoldChange_LockRoom(string message, BigInteger gold) => RushLockerMoudle();
-
-    public void HandleStarChange_LockRoom() => RushLockerMoudle();
+    protected override void RepaintForCurrencies() => RushLockerMoudle();
 
     /// <summary>What was bought plays in the room as the screen closes; a visit without a purchase plays nothing.</summary>
     private void OnClose()

@@ -13,17 +13,11 @@ using Hexhall.Presentation;
 /// opens the classroom on the plot and plays its opening; once the plot holds one of its kinds, that card
 /// shows as built and the others as locked.
 /// </summary>
-public class ClassRoomBuildInPanel : UIBase
+public partial class ClassRoomBuildInPanel : RoomScreen
 {
     public ClassRoomBuildInPanelData? mPanelData;
     public List<BuildItem> BuildItemList = new();
     public List<int> UnLockClassRoomList = new();
-
-    public Text? BuildTitle_Text;
-    public Transform? BuildItemList_Trans;
-    public GameObject? BuildItem_Obj;
-    public Button? BuildItemClose_Btn;
-    public Button? BgCloseBtn;
 
     public override void OnInit()
     {
@@ -40,8 +34,6 @@ public class ClassRoomBuildInPanel : UIBase
         }
         mPanelData = data;
         BuildTitle_Text.Set(LanguageMgr.GetTranstion(1, 4));
-        GlobeFunction.GameGoldChangeEvent.AddListener(OnGoldChange);
-        GlobeFunction.GameStarChangeEvent.AddListener(RushItemList);
         RushUI();
     }
 
@@ -50,12 +42,10 @@ public class ClassRoomBuildInPanel : UIBase
         for (var i = BuildItemList.Count - 1; i >= 0; i--)
             if (IsAlive(BuildItemList[i])) Destroy(BuildItemList[i].GameObject);
         BuildItemList.Clear();
-        GlobeFunction.GameGoldChangeEvent.RemoveListener(OnGoldChange);
-        GlobeFunction.GameStarChangeEvent.RemoveListener(RushItemList);
         AssetMgr.Instance.UnloadAsset("classroomicon");
     }
 
-    private void OnGoldChange(string message, BigInteger gold) => RushItemList();
+    protected override void RepaintForCurrencies() => RushItemList();
 
     // A card per kind of the plot, in the plot's order.
     private void RushUI()

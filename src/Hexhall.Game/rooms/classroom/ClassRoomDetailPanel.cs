@@ -35,31 +35,6 @@ public partial class ClassRoomDetailPanel : UIBase
     public string green = "#11FF68";
     public string red = "#FF8E2A";
 
-    public Text? DetailTitle_Text;
-    public Text? Down_Text;
-    public Button? DetailClose_Btn;
-    public Button? BgCloseBtn;
-    public Text? TuitionItemName_Text;
-    public Text? TuitionItemValue_Text;
-    public Text? HardItemName_Text;
-    public Text? HardItemValue_Text;
-    public Text? StageItemName_Text;
-    public Text? StageItemValue_Text;
-    public Text? StarItemName_Text;
-    public Text? StarItemValue_Text;
-    public Transform? DetailContent_Trans;
-    public GameObject? CourseStageItem_Obj;
-    public Image? CourseStageIcon_Img;
-    public Text? CourstageLev_Text;
-    public Text? CourseStageName_Text;
-    public Text? CourseSub1_Text;
-    public Text? CourseSub2_Text;
-    public Text? CourseSub3_Text;
-    public Text? CourseSub4_Text;
-    public GameObject? CourseCanUp_Img;
-    public GameObject? CourseCannotUp_Img;
-    public GameObject? CourseStageShadow_Img;
-
     private static string T(int row, int column) => LanguageMgr.GetTranstion(row, column);
 
     public override void OnInit()

@@ -8,9 +8,6 @@ using Hexhall.PlayerData;
 // The bottom row: the arrows to the previous and next open classroom of the chapter.
 public partial class ClassRoomUpgradePanel
 {
-    public Text? SwitchShop_Text;
-    public GameObject? LeftArrow_Obj;
-    public GameObject? RightArrow_Obj;
     public Button? leftBtn;
     public Button? rightButton;
 

@@ -14,34 +14,7 @@ using Hexhall.Staff;
 // The level and stage module: the stage, its tuition and success rate, the level bar and the level purchase.
 public partial class ClassRoomUpgradePanel
 {
-    public Text? Title_Text;
-    public Image? Icon_Img;
-    public Transform? CoursePaticle_Trans;
-    public Text? ClassStageName_Text;
-    public Text? ClassStageDesc_Text;
-    public Text? TuitionFeeName_Text;
-    public Text? TuitionFee_Text;
-    public Text? SuccessRateName_Text;
-    public Text? SuccessRate_Text;
-    public GameObject? i_img;
-    public GameObject? LockTips_obj;
-    public Text? NextStage_Text;
-    public GameObject? GoldIcon_Img;
-    public Text? NextStageRate_Text;
-    public Text? ClassRoomLv_Text;
-    public GameObject[] LvProgramFill_Arr = [];
-    public RectTransform? LvProgramPaticle_Obj;
-    public AutoHide? ProgramFillSplash;
-    public Button? ClassUpGrade_Btn;
-    public GameObject? ClassRequieGold_Btn;
-    public Text? ClassUpgradeName_Text;
-    public Text? ClassUpgradeCost_Text;
-    public GameObject? UpMax_Btn;
-    public GameObject? StarGroup_Obj;
-    public Text? NeedStar_Text;
-    public GameObject? StarShort_Img;
     public MakeFullBtn? MakeFullBtn3_UpRoomLev;
-    public Button? ClassDetail_Btn;
 
     private void RushAdvanMoudle()
     {

@@ -10,14 +10,6 @@ using Hexhall.Screens.Main;
 // The seat module: the seats bought out of the room's cap, the grid of seats and the seat purchase.
 public partial class ClassRoomUpgradePanel
 {
-    public Text? SitCount_Text;
-    public RectTransform? SitLayout_Trans;
-    public GameObject? SitItem_Obj;
-    public Button? SitUpGrade_Btn;
-    public GameObject? SitRequieGold_Btn;
-    public Text? SitUpgradeName_Text;
-    public Text? SitUpgradeCost_Text;
-    public GameObject? SitUpMax_Btn;
     public MakeFullBtn? MakeFullBtn1_UpSit;
 
     public GridLayoutGroup? gridLayout;

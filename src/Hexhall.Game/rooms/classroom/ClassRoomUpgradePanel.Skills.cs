@@ -21,23 +21,6 @@ public partial class ClassRoomUpgradePanel
     public bool isUnloadMagic;
     public Vector3[] SkillPositionArr = [new(-273, -390, 0), new(-150, -390, 0), new(-15, -390, 0), new(115, -390, 0)];
 
-    public Button? SkillItem1_Btn, SkillItem2_Btn, SkillItem3_Btn, SkillItem4_Btn;
-    public GameObject? SkillItem1Unlock_obj, SkillItem2Unlock_obj, SkillItem3Unlock_obj, SkillItem4Unlock_obj;
-    public GameObject? SkillItem1CanUnlock_obj, SkillItem2CanUnlock_obj, SkillItem3CanUnlock_obj, SkillItem4CanUnlock_obj;
-    public Button? MagicRelic_Btn;
-    public Image? MagicRelic_Img;
-    public GameObject? MagicCanUnlock_btn;
-    public GameObject? RelicCantUplev;
-    public GameObject? MagicRelicUnlock_Tip_Obj;
-    public Text? MagicRelicUnlock_Tip_Text;
-    public Button? MagicRelicUnlock_Tip_ConfirmBtn;
-    public GameObject? SkillAnimShadow_Img;
-    public PlaySkillAnim? CourseSkillAnim_Obj;
-    public Image? CourseSkill_Img;
-    public Text? SkillName_Text, SkillDesc_Text, LearnSkill_Text, SkillCome_Text, Skill2Desc_Text;
-    public CanvasGroup? AnimClick_Img;
-    public Button? AnimClick_Btn;
-
     private Button?[] SkillButtons => [SkillItem1_Btn, SkillItem2_Btn, SkillItem3_Btn, SkillItem4_Btn];
     private GameObject?[] BoughtMarks => [SkillItem1Unlock_obj, SkillItem2Unlock_obj, SkillItem3Unlock_obj, SkillItem4Unlock_obj];
     private GameObject?[] AffordMarks => [SkillItem1CanUnlock_obj, SkillItem2CanUnlock_obj, SkillItem3CanUnlock_obj, SkillItem4CanUnlock_obj];

@@ -13,17 +13,6 @@ using Hexhall.Staff;
 // The study-time module: the lesson time, the ring of the time track with its four quarter marks, and the purchase.
 public partial class ClassRoomUpgradePanel
 {
-    public Text? Time_Text;
-    public Text? StudyTime_Text;
-    public Image? StudyTimeSlider_Img;
-    public AutoHide? StudyTimeSplash_Img;
-    public GameObject[] TimeIconDi = [];
-    public Button? StudyTimeUpGrade_Btn;
-    public GameObject? StudyTimeRequieGold_Btn;
-    public Text? StudyTimeUpgradeName_Text;
-    public Text? StudyTimeUpgradeCost_Text;
-    public GameObject? StudyTimeMax_Btn;
-
     private void RushTimeMoudle()
     {
         var row = m_roomStudyData!;

@@ -15,7 +15,7 @@ using Hexhall.Screens.Main;
 /// buys changes the scene at once; the purchases are noted in the room's pending upgrade record, and closing the
 /// screen hands them to the upgrade sequence, which flies the camera to each changed room and re-draws it there.
 /// </summary>
-public partial class ClassRoomUpgradePanel : UIBase
+public partial class ClassRoomUpgradePanel : RoomScreen
 {
     public ClassRoomUpgradePanelData mPanelData = new(1, 1);
     public ClassRoomSave? m_classRoomSave;
@@ -29,10 +29,8 @@ public partial class ClassRoomUpgradePanel : UIBase
     public float nowStudyTime;
     public BigInteger mUpSitCost;
     public BigInteger mUpStudyTimeCost;
-    /// <summary>Counts up to the next redraw; −1 after each redraw, −100 while hidden.</summary>
+    /// <summary>−1 after each redraw, −100 while hidden (when the currency events redraw nothing).</summary>
     public float timeInterval = -100f;
-
-    public Button? CloseBtn_Btn;
 
     /// <summary>The close button, for screens that close this one with its normal hand-off.</summary>
     public Button? CloseBtn => CloseBtn_Btn;
@@ -85,12 +83,10 @@ public partial class ClassRoomUpgradePanel : UIBase
         if (isUnloadMagic) AssetMgr.Instance.UnloadAsset("magicrelic");
     }
 
-    protected override void Update()
+    // Gold and stars earned meanwhile reach the buttons through this redraw (none while hidden).
+    protected override void RepaintForCurrencies()
     {
-        if (timeInterval <= -100f) return;
-        timeInterval += Time.DeltaTime;
-        // Gold and stars earned meanwhile reach the buttons through this redraw; the screen hears no change events.
-        if (timeInterval >= 1f) RefreshUIData();
+        if (timeInterval > -100f) RefreshUIData();
     }
 
     /// <summary>The full redraw of every module from the classroom's record.</summary>

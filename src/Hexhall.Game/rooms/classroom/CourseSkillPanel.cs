@@ -26,32 +26,13 @@ public partial class CourseSkillPanelData : UIDataBase
 /// One revealed course skill: what it adds to whom, and its second bonus for a magician kind, which the player buys
 /// once with magic stone.
 /// </summary>
-public partial class CourseSkillPanel : UIBase
+public partial class CourseSkillPanel : RoomScreen
 {
     /// <summary>The device's count of second bonuses bought.</summary>
     public const string CourseSkillNumKey = ClassRoomMgr.CourseSkillNumKey;
 
     public SkillCourse_PropertyBase? skillData;
     public CourseSkillPanelData? mPanelData;
-
-    public Button? CourseSkillClose_Btn;
-    public Button? BgCloseBtn;
-    public Text? CourseSkillTitle_Text;
-    public Image? CourseSkillIcon_Image;
-    public Text? PowerBonus_Text;
-    public Text? CourseSkillDesc_Text;
-    public Text? Wizardbonus_Text;
-    public GameObject? Wizardbonus2BG_obk;
-    public Text? Wizardbonus2Unlock_Text;
-    public Text? Wizardbonus2lock_Text;
-    public GameObject? Skill2Lock_obj;
-    public GameObject? Skill2Unlock_obj;
-    public Button? UnlockSkill_btn;
-    public Text? UnlockSkill_Text;
-    public Text? UnlockSkillJewel_Text;
-    public GameObject? GrayUnlockSkill_btn;
-    public Text? UnlockSkillGray_Text;
-    public Text? UnlockSkillJewelGray_Text;
 
     private static string T(int row, int column) => LanguageMgr.GetTranstion(row, column);
 
@@ -113,6 +94,8 @@ public partial class CourseSkillPanel : UIBase
         var price = skill.unlockSkill2NeedJewel.ToString(CultureInfo.InvariantCulture);
         Set(affordable ? UnlockSkillJewel_Text : UnlockSkillJewelGray_Text, price);
     }
+
+    protected override void RepaintForCurrencies() => RushUIData();
 
     // The second bonus, bought once for magic stone.
     private void BuySecondBonus()

@@ -16,9 +16,6 @@ using Hexhall.Staff;
 /// </summary>
 public partial class Dormitory : RoomItemPanel
 {
-    public Button? LeftArrow_Btn;
-    public Button? RightArrow_Btn;
-    public Text? SwitchShop_Text;
     public DormitoryData? mPanelData;
     public int LiveRoomID;
 

@@ -14,10 +14,8 @@ using Hexhall.Presentation;
 /// rates of the curse and flight exams, the total exam time and the award per promoted student, and the room's two
 /// gold upgrades. Chairs bought with time levels are placed in the room when the screen closes.
 /// </summary>
-public partial class ExamRoomPanel : UIBase
+public partial class ExamRoomPanel : RoomScreen
 {
-    public SpineHelp_UIAnim? MagicianIcon1_SpineHelp, MagicianIcon2_SpineHelp, MagicianIcon3_SpineHelp;
-    public SkeletonGraphic? MagicianIcon1_Skeleton, MagicianIcon2_Skeleton, MagicianIcon3_Skeleton;
     public OrderedDictionary<int, TrainingSave>? examRoomSave;
     public Advancer_PropertyBase? AdvancerData;
     public AdcancerUpMsg_PropertyBase? adUpMsg_Pro;
@@ -26,23 +24,6 @@ public partial class ExamRoomPanel : UIBase
     public bool isUpgrade;
     public float curTime;
     public ExamRoomPanelData? mPanelData;
-
-    public Text? Title_Text, HeadName_Text, HeadDesc_Text;
-    public Button? CloseBtn_Btn;
-    public Text? Lv1_text, Lv2_text, Lv3_text, Magician1Rate_Text, Magician2Rate_Text, Magician3Rate_Text;
-    public Image? studen1starBg1_img, studen1star1_img, studen1starBg2_img, studen1star2_img, studen1starBg3_img, studen1star3_img;
-    public Image? studen2starBg1_img, studen2star1_img, studen2starBg2_img, studen2star2_img, studen2starBg3_img, studen2star3_img;
-    public Image? studen3starBg1_img, studen3star1_img, studen3starBg2_img, studen3star2_img, studen3starBg3_img, studen3star3_img;
-    public Text? CurseExam_Text, FlighitExam_Text, AdvancedExam_Text, CurseExamRate_Text, FlighitExamRate_Text;
-    public Text? TimeLevel_Text, Item1Hand_Text, Item1Desc_Text, Profit1_Text, Time_Text;
-    public GameObject? TimeLearne_obj, TimeGrayButton_obj;
-    public Button? Time_Btn;
-    public Text? GreenBtn1_Text, TimeGreenBtnCount_Text, GrayBtn1_Text, TimeGrayBtnCount_Text;
-    public Text? IcomeLevel_Text, Item2Hand_Text, Item2Desc_Text, Profit2_Text, Incom_Text;
-    public Button? GoldIcon_btn;
-    public GameObject? IncomLearne_obj, IncomeGrayBtn_obj;
-    public Button? IncomeService_Btn;
-    public Text? GreenBtn2_Text, IncomeBtnCount_Text, GrayBtn2_Text, IncomeGrayCount_text;
 
     private const string HeadRateFormat = "<color=#FF8E2A><size=25>{0}%</size></color>";
     private const string PassRateFormat = "<color=#508010><size=25>{0}%</size></color>";
@@ -242,10 +223,7 @@ public partial class ExamRoomPanel : UIBase
         grey?.SetActive(belowCap && !affordable);
     }
 
-    protected override void Update()
-    {
-        if (ShopScreens.SecondPassed(ref curTime)) RenewalBtnState();
-    }
+    protected override void RepaintForCurrencies() => RenewalBtnState();
 
     private void BuyTimeLevel()
     {

@@ -19,33 +19,12 @@ public partial class FountainPanelData : UIDataBase
 /// with magic stones. Only the green button buys; it shows while the stones cover the price, and the screen
 /// follows the stones once a second.
 /// </summary>
-public partial class FountainPanel : UIBase
+public partial class FountainPanel : RoomScreen
 {
     public int CurLevel;
     public Fountain_PropertyBase? fountain_Property;
     public bool isUpgrade;
     public float curTime;
-
-    public Text? Title_Text;
-    public Text? Desc_Text;
-    public Text? MaxDesc_text;
-    public Transform? UpgradeTextBg_trans;
-    public Text? OldLevel_Text;
-    public Text? NewLevel_Text;
-    public Text? OldCount_Text;
-    public Text? NewCount_Text;
-    public Transform? MaxLevelTextBg_trans;
-    public Text? maxLevel_Text;
-    public Text? maxCount_Text;
-    public Button? UpgradeGreen_btn;
-    public Text? UpgradeGreen_Text;
-    public Text? GoldGreen_Text;
-    public Button? UpgradeGray_btn;
-    public Text? UpgradeGray_Text;
-    public Text? GoldGray_Text;
-    public Transform? MaxLevelIcon_trans;
-    public Button? Cloose_btn;
-    public Button? BgCloseBtn;
 
     private static GlobeFunction Numbers => GlobeFunction.Instance;
     private static int RowCount => Fountain_DataBase.GetArray(0)?.Length ?? 0;
@@ -74,13 +53,7 @@ public partial class FountainPanel : UIBase
 
     // A bought level reaches the save file with the next timed or focus-loss save; closing writes nothing.
 
-    protected override void Update()
-    {
-        curTime += Time.DeltaTime;
-        if (curTime <= 1f) return;
-        curTime = 0f;
-        RefreshButton();
-    }
+    protected override void RepaintForCurrencies() => RefreshButton();
 
     public void InitMsg()
     {

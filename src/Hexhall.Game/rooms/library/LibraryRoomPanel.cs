@@ -16,7 +16,7 @@ using Hexhall.Presentation;
 /// that raises the stage and may need school stars), the reading time and the seats. Each purchase writes the
 /// record at once; the new parts and chairs show when the screen closes and the upgrade plays back.
 /// </summary>
-public partial class LibraryRoomPanel : UIBase
+public partial class LibraryRoomPanel : RoomScreen
 {
     public const int MaxLevel = LibraryRoomMgr.MaxLevel;
 
@@ -27,19 +27,9 @@ public partial class LibraryRoomPanel : UIBase
     public BigInteger UpgradeTimeFree;
     public UpgradeEff upgradeEff = new();
     public List<LibrarySeatItem> seatList = new();
-    public List<GameObject> TimeIconDi = new();
-    public List<GameObject> LvProgramFill_Arr = new();
     public float curTime;
     public LibraryRoomPanelData? mPanelData;
 
-    public Text? Title_Text, TuitionFeeName_Text, TuitionFee_Text, ClassStageName_Text, ClassStageDesc_Text, ClassRoomLv_Text;
-    public Text? NextStage_Text, NextStageRate_Text, ClassUpgradeName_Text, ClassUpgradeCost_Text, NeedStar_Text;
-    public Text? SeatNum_Text, SeatTitle_Text, SeatUpgradeTxt_Text, SeatUpgradePrice_Text;
-    public Text? DormUpgradeSeconds_Text, TimeUpgradeTxt_Text, TimeUpgradePrice_Text, Time_text;
-    public Button? CloseBtn_Btn, ClassUpGrade_Btn, TimeUpgradeBtn_Btn, SeatUpgradeBtn_Btn;
-    public Image? Icon_Img, UpgradeImg_Img, TimeUpgradeLock_Img;
-    public GameObject? ClassRequieGold_obj, UpMax_obj, StarGroup_Obj, StarShort_obj, SeatLockBtn_obj, SeatMaxLv_obj, TimeMaxLv_obj;
-    public Transform? SeatContent_Trans;
     /// <summary>The make-full offers over the seat button and the level button.</summary>
     public MakeFullBtn? MakeFullBtn1_UpSit, MakeFullBtn3_UpRoomLev;
 
@@ -88,13 +78,7 @@ public partial class LibraryRoomPanel : UIBase
         }
     }
 
-    protected override void Update()
-    {
-        curTime += Time.DeltaTime;
-        if (curTime <= 1f) return;
-        curTime = 0f;
-        RenewalAllBtnState();
-    }
+    protected override void RepaintForCurrencies() => RenewalAllBtnState();
 
     public void RenewalAllBtnState()
     {

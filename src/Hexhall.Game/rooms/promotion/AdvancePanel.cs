@@ -11,22 +11,11 @@ using Hexhall.Presentation;
 /// The screen of one promotion station: the magicians it can promote into with their chances, the list of every
 /// chance, and the station's three upgrades. Closing it plays the station's upgrade when its capacity grew.
 /// </summary>
-public partial class AdvancePanel : UIBase
+public partial class AdvancePanel : RoomScreen
 {
     public AdvanceLevel CurLevel;
     public PromoteSave? advancedSave;
-    public PrimaryInitAdvance? primaryInit_Ad;
-    public IntermediateAdvance? intermediate_Ad;
-    public MagicianProbPanel? magicianProbPanel;
-    public Advance_Upgrade? advance_Upgrade;
     public AdvancePanelData? mPanelData;
-
-    public Text? Title_Text, MideRank_Text, Success_Text, Using_text;
-    public Text? Name1_Text, Name2_Text, Name3_Text, Desc1_Text, Desc2_Text, Desc3_Text;
-    public Text? GreenUnLock1_Text, GreenUnLock2_Text, GreenUnLock3_Text, GrayUnLock1_Text, GrayUnLock2_Text, GrayUnLock3_Text;
-    public Button? CloseBtn_Btn, Prob1_btn, Prob2_btn;
-    public GameObject? Primary_obj, Intermediate_obj;
-    public Transform? GuidePos_Trans;
 
     private static string T(int row, int column) => LanguageMgr.GetTranstion(row, column);
 
@@ -124,4 +113,6 @@ public partial class AdvancePanel : UIBase
     public void Guide_UpgradeLevel() => advance_Upgrade?.upgradeTime();
     public System.Numerics.BigInteger Guide_NeedUpGold() => advancedSave?.ServiceUp_Gold_new ?? System.Numerics.BigInteger.Zero;
     public void Guide_Close() => CloseBtn_Btn?.onClick.Invoke();
+
+    protected override void RepaintForCurrencies() => advance_Upgrade?.BtnRenderOrHide();
 }

@@ -73,14 +73,13 @@ public class Advance_Upgrade : Behaviour
         ad_Up_Items[Recruit].BtnRenderOrHide(s.Recruit_lv, limits.ClerkMaxLv, s.RecruitUp_Gold_new, numbers.NumberExtension(s.Recruit_Count));
     }
 
-    /// <summary>Once a second while shown: the students in use and the prices against the gold.</summary>
+    /// <summary>Once a second while shown: the students in use, which move on their own (the prices follow the currency events).</summary>
     protected override void Update()
     {
         curTime += Hexhall.Engine.Time.DeltaTime;
         if (curTime <= 1f) return;
         curTime = 0f;
         RefreshUse();
-        BtnRenderOrHide();
     }
 
     private void RefreshUse()

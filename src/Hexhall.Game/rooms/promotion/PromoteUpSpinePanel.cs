@@ -18,10 +18,6 @@ public partial class PromoteUpSpinePanel : UIBase
 {
     public const int AllClassesMagician = 10005;
 
-    public SkeletonGraphic? maigicSpine_Skeleton;
-    public SpineHelp_UIAnim? maigicSpine_Help;
-    public Button? CloseBG_Btn;
-    public CanvasGroup? TextObj_Alpha;
     public WizardGuide_PropertyBase? WizardGuide_Pro;
     public ClassRoomBasic_PropertyBase? ClassRoomBasic_Pro;
     public int[] allClass = [56, 2];
@@ -31,9 +27,7 @@ public partial class PromoteUpSpinePanel : UIBase
     public bool canCloose;
     public Vector3 rotation = new(0f, 180f, 0f);
     public PromoteUpSpinePanelData? mPanelData;
-    public GameObject? All_obj;
     public Image? magician_img;
-    public Text? MagicianName_text, Desc_text, Tips_Text, Head_Text;
 
     private readonly WaitForSeconds _uncovered = new(0.2f);
     private Coroutine? _playing;

@@ -13,18 +13,7 @@ using Hexhall.Presentation;
 /// </summary>
 public partial class ReceptionPanel : UIBase
 {
-    public GameObject? UpTips;
     public ClassRoomBuildPanel? classRoomBuildPanel;
-    public GameObject? ClassRoomBuildPanel_Obj;
-    public GameObject? DataPanel_Obj;
-    public GameObject? AdmissionPanel_Obj;
-    public GameObject? EvaluationPanel_Obj;
-    public Button? Build_Btn;
-    public Button? Data_Btn;
-    public Button? Recruit_Btn;
-    public Button? Evaluate_Btn;
-    public Button? CloseBtn_Btn;
-    public Text? Title_Text;
     /// <summary>The tab objects in the order Build, Data, Recruit, Evaluate.</summary>
     public GameObject?[] PanelArray = [];
     /// <summary>The tab buttons in the same order.</summary>

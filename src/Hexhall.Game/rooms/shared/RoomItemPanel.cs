@@ -38,50 +38,12 @@ public sealed record RoomItemRow(int Id, int Level, string Icon, int[] Name, int
 /// Items are unlocked one after the other and then levelled; places (tables, beds) are bought one by one;
 /// the time track shortens the meal or the sleep. Every purchase pays at once and changes the record through
 /// the room's manager; new places and items are filed in the pending upgrade effect that plays at close,
-/// when the room re-draws itself. The screen refreshes its buttons once a second and after each purchase.
+/// when the room re-draws itself. The screen refreshes its buttons when the currencies change and after each purchase.
 /// </summary>
-public abstract partial class RoomItemPanel : UIBase
+public abstract partial class RoomItemPanel : RoomScreen
 {
     public const int ItemCount = 10;
 
-    public Text? Title_Text;
-    public Button? CloseBtn_Btn;
-    public Text? BannerTitle_Text;
-    public Text? BannerCost_Text;
-    public Transform? PropList_Trans;
-    public GameObject? PropItem_Obj;
-    public GameObject? SelectBox_Obj;
-    public Image? PropIcon_Image;
-    public Image? PropIconLock_Image;
-    public Text? PropName_Text;
-    public Text? PropDesc_Text;
-    public Text? PropDescProfit_text;
-    public Text? PropPrice_Text;
-    public Button? UnLockBtn_Btn;
-    public Text? UnLockBtnTxt_Text;
-    public Text? UnLockBtenPrice_Text;
-    public GameObject? LockBtn_Img;
-    public GameObject? PropMaxLv_Img;
-    public Text? NeedStar_Text;
-    public GameObject? StarShort_Img;
-    public Text? SeatTitle_Text;
-    public Text? SeatNum_Text;
-    public Transform? SeatContent_Trans;
-    public GameObject? SeatItem_Obj;
-    public Button? SeatUpgradeBtn_Btn;
-    public GameObject? SeatLockBtn_Btn;
-    public Text? SeatUpgradeTxt_Text;
-    public Text? SeatUpgradePrice_Text;
-    public GameObject? SeatMaxLv_Img;
-    public Text? DormUpgradeSeconds_Text;
-    public Image? UpgradeImg_Img;
-    public List<GameObject> TimeIconDi = new();
-    public AutoHide? StudyTimeSplash;
-    public Button? TimeUpgradeBtn_Btn;
-    public GameObject? TimeUpgradeLock_Img;
-    public Text? TimeUpgradeTxt_Text;
-    public Text? TimeUpgradePrice_Text;
-    public GameObject? TimeMaxLv_Img;
     /// <summary>The make-full offers over the place button and the item button.</summary>
     public MakeFullBtn? MakeFullBtn1_UpSit, MakeFullBtn3_UpRoomLev;
 
@@ -184,17 +146,11 @@ public abstract partial class RoomItemPanel : UIBase
         AssetMgr.Instance.UnloadAsset(IconBundle);
     }
 
-    protected override void Update()
+    protected override void RepaintForCurrencies()
     {
-        if (timeScale <= -100f) return;
-        timeScale += Time.DeltaTime;
-        if (timeScale < 1f) return;
-        if (HasRecord)
-        {
-            RushPropList();
-            RushAllBtnStatue();
-        }
-        timeScale = 0f;
+        if (timeScale <= -100f || !HasRecord) return;
+        RushPropList();
+        RushAllBtnStatue();
     }
 
     public void RushAllBtnStatue()

@@ -25,16 +25,12 @@ public partial class ShopBuildPanelData : UIDataBase
 /// The shop build screen: every kind of the chapter with its stars, magician requirement and price; the kind the
 /// player picks opens in the slot. A kind already open in another slot shows as built.
 /// </summary>
-public partial class ShopBuildPanel : UIBase
+public partial class ShopBuildPanel : RoomScreen
 {
-    public ShopItem? baseItem;
     public List<ShopItem> itemList = new();
     public int buildShopId;
     public float curTime;
     public ShopBuildPanelData? mPanelData;
-    public Text? Title_Text, Demand_Text, GreenBtn_Text, GrayBtn_Text;
-    public Button? CloseBtn_Btn;
-    public Transform? Content_Trans;
 
     private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
 
@@ -57,10 +53,7 @@ public partial class ShopBuildPanel : UIBase
 
     public override void OnHide() => AssetMgr.Instance.UnloadAsset(ShopUpgradePanel.IconBundle);
 
-    protected override void Update()
-    {
-        if (ShopScreens.SecondPassed(ref curTime)) InitItem();
-    }
+    protected override void RepaintForCurrencies() => InitItem();
 
     public void InitItem()
     {

@@ -13,21 +13,13 @@ using Hexhall.Presentation;
 /// the selected good's detail, the service and clerk upgrades, the once-a-second refresh, and the pending scene
 /// effect that plays (or is dropped) when the screen closes.
 /// </summary>
-public abstract class ShopScreen : UIBase, IPropScreen
+public abstract partial class ShopScreen : RoomScreen, IPropScreen
 {
     public const string IconBundle = "shopicon";
 
-    public PropItem? _basePropItem;
-    public ShopUpgradeItem? _ServiceItem, _ClerkItem;
-    public PropDataPanel? PropDataPanel;
     public List<PropItem> propItemsList = new();
     public float curTime;
-    public Text? Title_Text, GoldCount_Text, DestroyDesc_Text, SwitchShop_Text;
-    public Text? Hand_Text, Item1Hand_Text, Item2Hand_Text, Item1Desc_Text, Item2Desc_Text, Profit1_Text, Profit2_Text, Profit3_Text;
-    public Text? GreenBtn2_Text, GreenBtn3_Text, GrayBtn2_Text, GrayBtn3_Text, CloseDestry2Btn_Text, AbolishDestrybtn_Text;
-    public Button? CloseBtn_Btn, Destroy_Btn, CloseDestry2_Btn, AbolishDestry_Btn, LeftArrow_btn, RightArrow_btn, Service_Btn, Train_Btn;
-    public GameObject? Destroy_Obj;
-    public Transform? PropsConten_Trans;
+    public Text? Profit3_Text;
 
     private readonly List<PropItem> _tabs = new();
 
@@ -64,10 +56,7 @@ public abstract class ShopScreen : UIBase, IPropScreen
 
     public override void OnHide() => AssetMgr.Instance.UnloadAsset(IconBundle);
 
-    protected override void Update()
-    {
-        if (ShopScreens.SecondPassed(ref curTime)) RefreshBtton();
-    }
+    protected override void RepaintForCurrencies() => RefreshBtton();
 
     /// <summary>One tab per place of the shop's ten goods, in order; a place without a good is shown by <see cref="NoGood"/>.</summary>
     public void InitItem(int[] ids)

@@ -18,28 +18,17 @@ public partial class VendingMachinePanelData : UIDataBase
 /// The vending machine's screen: its ten goods in order, the selected good's details with its unlock or upgrade,
 /// the income of one sale, and the magic-stone upgrade that opens goods 6 to 10 once five are unlocked.
 /// </summary>
-public partial class VendingMachinePanel : UIBase
+public partial class VendingMachinePanel : RoomScreen
 {
     public const string IconBundle = "vendingmachine";
     public const int FirstGood = 1001;
 
-    public VendingItem? vendingIten;
-    public Transform? conten;
-    public VendingPropMsg? vendingPropMsg;
-    public Button? BgBtn;
     public int ChoseID;
     public List<VendingItem> itemList = new();
     public bool isUpgrade;
     public UpgradeEff? upgradeEff;
     public float curTime;
     public VendingMachinePanelData? mPanelData;
-    public Text? Profit1_Text, Hand_Text, GoldCount_Text, Title_Text, UpGrade_Text, NeedStar_Text;
-    public Button? CloseBtn_Btn;
-    public GameObject? StarGroup_Obj, StarShort_obj;
-    public Button? CanUnlock_Btn;
-    public Text? CanUnlockBtn_Text, CanUnlockBtnCount_Text;
-    public GameObject? GrayUnlock_Btn;
-    public Text? GrayUnlockBtn_Text, GrayUnlockBtnCount_Text;
 
     private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
     internal static string Short(BigInteger n) => GlobeFunction.Instance.NumberExtension(n);
@@ -100,9 +89,8 @@ public partial class VendingMachinePanel : UIBase
 
     public override void OnHide() => AssetMgr.Instance.UnloadAsset(IconBundle);
 
-    protected override void Update()
+    protected override void RepaintForCurrencies()
     {
-        if (!ShopScreens.SecondPassed(ref curTime)) return;
         for (var i = 0; i < itemList.Count; i++) itemList[i].OnBegin(i, true);
         vendingPropMsg?.OnBegin(ChoseID);
     }

@@ -23,8 +23,6 @@ public partial class WishHousePanelData : UIDataBase
 /// </summary>
 public partial class WishHousePanel : UIBase
 {
-    public List<Button> chooseGiftList = new();
-    public List<GiftItem> OpenAwardList = new();
     public List<int> weights = new();
     public AwardMsg[] awardMsgAr = new AwardMsg[3];
     public int curChoose = -1;
@@ -32,17 +30,6 @@ public partial class WishHousePanel : UIBase
     public WishHouseOpenBtn? WishHouseUIBtn;
     public UIEffType[] uIEffTypes = new UIEffType[3];
     public string[] GoldStr = new string[3];
-
-    public GameObject? BG_obj;
-    public Text? OpenHandName_Text;
-    public GameObject? ChooseGift_obj;
-    public GameObject? ChooseOver_obj;
-    public Button? Ad_btn;
-    public Text? AdButton_Text;
-    public Button? Receive_btn;
-    public Text? ReceiveButton_Text;
-    public GameObject? AdIcon_btn;
-    public Button? closeUI_btn;
 
     // The gifts the draw can give this chapter, in table order; a drawn position indexes this list.
     private readonly List<WishHouse_PropertyBase> _eligible = new();

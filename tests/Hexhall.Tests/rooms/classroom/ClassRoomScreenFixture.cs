@@ -28,10 +28,15 @@ public abstract class ClassRoomScreenFixture : HomeScreensFixture
 
     protected static ClassRoomSave Room(int buildIndex) => Chapter.classRoomSaveDic![buildIndex];
 
+    /// <summary>The chapter's gold; setting it tells the screens, as every change of the store does.</summary>
     protected static BigInteger Gold
     {
         get => Chapter.new_gold;
-        set => Chapter.new_gold = value;
+        set
+        {
+            Chapter.new_gold = value;
+            GlobeFunction.GameGoldChangeEvent.Invoke("", value);
+        }
     }
 
     protected static int Stars

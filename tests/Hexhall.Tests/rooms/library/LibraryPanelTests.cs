@@ -135,6 +135,8 @@ public class LibraryPanelTests : CampusScreensFixture
         Save.chapterDic![2].schoolStar = 1000;
         var panel = Open();
         Save.chapterDic[2].new_gold = price(panel) * 9 / 10;
+        // The store tells the screens of every change of the gold.
+        GlobeFunction.GameGoldChangeEvent.Invoke("", Save.chapterDic[2].new_gold);
         EngineHost.RunFor(1.5f);
         return panel;
     }

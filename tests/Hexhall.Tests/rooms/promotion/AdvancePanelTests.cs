@@ -99,8 +99,9 @@ public class AdvancePanelTests : HomeScreensFixture
     public void An_upgrade_the_gold_does_not_cover_shows_the_grey_button_and_a_finished_one_the_tick()
     {
         OpenStation();
-        PlayerDataMgr.SetGold(-PlayerDataMgr.GetGold(-1), -1);
+        // The level is written first: the screen repaints when the gold changes.
         Record.Recruit_lv = 5;
+        PlayerDataMgr.SetGold(-PlayerDataMgr.GetGold(-1), -1);
         EngineHost.RunFor(1.2f);
         Assert.False(Item(0).Updrage_btn!.ActiveSelf);
         Assert.True(Item(0).Gray_btn!.ActiveSelf);

@@ -46,6 +46,7 @@ public static class GameLauncher
         // The tables' developer messages go to the game's log, quiet unless --log.
         TableLog.Info = Log.Info;
         TableLog.Error = Log.Error;
+        Connect();
         try
         {
             PlanSavesAhead();
@@ -62,6 +63,17 @@ public static class GameLauncher
         {
             ShowFailure(e);
         }
+    }
+
+    /// <summary>
+    /// What the lower layers are handed by the game: the tap table, the reload after a language change, and the scene's
+    /// listeners to the store's notices. (The screens' listeners are hooked up with the screen manager.)
+    /// </summary>
+    public static void Connect()
+    {
+        RaycastMgr.Routes = TapRoutes.Table;
+        LanguageMgr.ReloadGame = () => GameMgr.Instance.ReloadGame();
+        SceneListeners.Attach();
     }
 
     private static int _savesPlanned;

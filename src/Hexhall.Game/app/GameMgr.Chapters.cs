@@ -45,7 +45,7 @@ public partial class GameMgr
     public void ReloadGame()
     {
         AIGenerator.Instance?.SetDonGenAi();
-        PoolMgr.Instance.DespawnAll();
+        PoolMgr.Instance.DespawnAll(StopFigure);
         UIMgr.HideAllUI(true);
         LanguageMgr.InitLanguage();
         MusicMgr.Instance.RestartMusic();
@@ -58,6 +58,14 @@ public partial class GameMgr
             SceneLoadingFlag.Instance.LoadedUIRoot = true;
         }
         GameLauncher.LoadScene(LoadingSceneName);
+    }
+
+    // A pooled student or teacher stops what it does and where it walks before it goes back to the pool.
+    private static void StopFigure(Transform t)
+    {
+        if (t.GameObject.GetComponent<AILogic>() is not { } ai) return;
+        ai.ClearAllAiActions();
+        ai.StopMove();
     }
 
     // Running tweens finish at once (with their completions) so nothing animates into the next scene.

@@ -6,6 +6,7 @@ namespace Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Config;
 using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
 using Hexhall.Services;
 using Hexhall.Staff;
 
@@ -15,9 +16,9 @@ using Hexhall.Staff;
 /// </summary>
 public partial class GameMgr : Singleton<GameMgr>
 {
-    public const string LoadingSceneName = "Loading";
-    public const string JumpSceneName = "JumpScene";
-    public const string ChapterSceneFormat = "Capter_{0}";
+    public const string LoadingSceneName = SceneNames.Loading;
+    public const string JumpSceneName = SceneNames.Jump;
+    public const string ChapterSceneFormat = SceneNames.ChapterFormat;
 
     public AssetLoadMode LoadMode;
 
@@ -55,7 +56,12 @@ public partial class GameMgr : Singleton<GameMgr>
         StartupTrace.Run("JsonDataLoaderMgr.LoadGameData", JsonDataLoaderMgr.Instance.LoadGameData);
         StartupTrace.Run("PlayerDataMgr.InitPlayerData", () => new PlayerDataMgr().InitPlayerData());
         StartupTrace.Run("LanguageMgr.InitLanguage", LanguageMgr.InitLanguage);
-        StartupTrace.Run("UIMgr.Init", UIMgr.Init);
+        StartupTrace.Run("UIMgr.Init", () =>
+        {
+            UIMgr.Init();
+            // What the store tells the screens reaches them from here on.
+            ScreenListeners.Attach();
+        });
         StartupTrace.Run("AutoMachCanvasScaler.Init", () => AutoMachCanvasScaler.Instance.Init(false));
         StartupTrace.Run("MusicMgr.Init", MusicMgr.Instance.Init);
         // Touching the save manager makes it exist, which starts its repeating saves.
@@ -80,13 +86,18 @@ public partial class GameMgr : Singleton<GameMgr>
 
     private void SceneManager_sceneLoaded(Scene scene)
     {
-        if (scene.Name is LoadingSceneName or JumpSceneName)
+        if (SceneNames.IsLoadingOrJump(scene.Name))
         {
             SaveNoticeView.OnSceneLoaded(scene);
             return;
         }
         StartGame();
-        StartupTrace.Run("SaveMgr.SceneManager_sceneLoaded", () => SaveMgr.Instance.SceneManager_sceneLoaded(scene));
+        StartupTrace.Run("SaveMgr.SceneManager_sceneLoaded", () =>
+        {
+            var saves = SaveMgr.Instance;
+            saves.SceneManager_sceneLoaded(scene);
+            ChapterStart.AfterSceneLoaded(saves);
+        });
         StartupTrace.Run("IPLocationManager.Init", IPLocationManager.Instance.Init);
         // Last, so a notice of the save shows above the screens the chapter opened.
         SaveNoticeView.OnSceneLoaded(scene);

@@ -11,9 +11,6 @@ using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 
-/// <summary>One row of the tap routing: the kind, and what a tap on an object of that kind does.</summary>
-public sealed record TapRoute(TagType Tag, Action<Transform> Act);
-
 /// <summary>
 /// What a tap on each kind of scene object does, in the order the tags are compared. Every row
 /// but the cashier's writes its developer line first; only the cashier plays a sound here, the

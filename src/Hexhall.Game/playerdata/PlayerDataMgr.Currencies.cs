@@ -5,7 +5,6 @@ namespace Hexhall.PlayerData;
 
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Progression;
 using Hexhall.Services;
 
 // Currencies: each setter takes a signed change, clamps where the game clamps, and raises the change
@@ -98,8 +97,8 @@ public partial class PlayerDataMgr
         if (guide is null) return;
         if (chapterID == 1 && GetNowGuidePro() == GuideStep.Guide_ContinOver)
         {
-            if (!guide.buideClassRoom) NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_BuideClassRoom2);
-            if (!guide.office) NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_Office);
+            if (!guide.buideClassRoom) SceneNotices.GuideConditionMet.Invoke(GuideStep.Guide_BuideClassRoom2);
+            if (!guide.office) SceneNotices.GuideConditionMet.Invoke(GuideStep.Guide_Office);
         }
         if (chapterID == 2 && !guide.Chaper2_BuildShop)
             TestChapter2BuildShopGuide(guide);
@@ -114,7 +113,7 @@ public partial class PlayerDataMgr
         var shops = FindChapter(CurrentChapter)?.shopRoomSaveDic;
         if (shops is null) return;
         if (shops.Count == 1 && shops.TryGetValue(1, out var first) && first.roomState == RoomState.WaitOpen)
-            NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_Chaper2_BuildShop);
+            SceneNotices.GuideConditionMet.Invoke(GuideStep.Guide_Chaper2_BuildShop);
         else if (shops.Count > 1)
             guide.Chaper2_BuildShop = true;
     }
@@ -165,7 +164,7 @@ public partial class PlayerDataMgr
                 chapter.schoolStar = cap;
                 return;
             }
-            MusicMgr.Instance.PlayMusicEff("schoolstor");
+            SceneNotices.SoundDue.Invoke("schoolstor");
             ScreenNotices.SchoolStarRising.Invoke();
         }
         if (chapter is null)
@@ -286,7 +285,7 @@ public partial class PlayerDataMgr
     public static void SetMagicFruit(int addCount)
     {
         if (g_playerData is null) return;
-        if (addCount > 0) MusicMgr.Instance.PlayMusicEff("getfruit");
+        if (addCount > 0) SceneNotices.SoundDue.Invoke("getfruit");
         g_playerData.MagicFruit += addCount;
         ScreenNotices.MagiciansChanged.Invoke();
         if (g_playerData.MagicFruit < 0)
@@ -330,7 +329,7 @@ public partial class PlayerDataMgr
     public static void SetHolyWater(int AddCount)
     {
         if (g_playerData is null) return;
-        if (AddCount > 0) MusicMgr.Instance.PlayMusicEff("getwater");
+        if (AddCount > 0) SceneNotices.SoundDue.Invoke("getwater");
         g_playerData.holyWater += AddCount;
         if (g_playerData.holyWater < 0)
         {

@@ -2,7 +2,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
-using Hexhall.App;
 using Hexhall.PlayerData;
 
 /// <summary>
@@ -30,7 +29,7 @@ public static class SaveNoticeView
     /// <summary>A scene has loaded: notices can show from a chapter scene on, not over the loading screens.</summary>
     public static void OnSceneLoaded(Scene scene)
     {
-        _chapterShown = scene.Name is not (GameMgr.LoadingSceneName or GameMgr.JumpSceneName);
+        _chapterShown = !SceneNames.IsLoadingOrJump(scene.Name);
         ShowWaiting();
     }
 

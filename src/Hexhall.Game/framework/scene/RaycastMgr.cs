@@ -3,8 +3,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
-using Hexhall.App;
-
 /// <summary>
 /// Turns a tap on the school into the screen or action of what was tapped: watches the first
 /// touch, decides whether it was a tap (short and still), casts a ray from the main camera
@@ -24,6 +22,11 @@ public class RaycastMgr : Singleton<RaycastMgr>
     public float enterTime;
     public float fingerMoveDistance = 20f;
     public float clickTime = 1.5f;
+
+    /// <summary>What a tap on each kind does, in the order the tags are compared; the game hands its table in at start-up.</summary>
+    public static IReadOnlyList<TapRoute> Routes { get; set; } = [];
+
+    static RaycastMgr() => EngineHost.OnReset(() => Routes = []);
 
     protected override void Update() => ShootRay_Touch();
 
@@ -107,7 +110,7 @@ public class RaycastMgr : Singleton<RaycastMgr>
         var hit = raycastHit.Transform;
         if (!IsAlive(hit)) return;
         var tag = hit.GameObject.Tag;
-        foreach (var route in TapRoutes.Table)
+        foreach (var route in Routes)
         {
             if (tag != TagMgr.Instance.GetTag(route.Tag)) continue;
             route.Act(hit);

@@ -3,7 +3,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.Screens.Main;
 
-using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 
@@ -199,7 +198,7 @@ public partial class GameSettingPanel : UIBase
         PlayerDataMgr.SetGameSetting((null, null, LanagueIndex));
         PlayerDataMgr.SetOfflineTime(true, PlayerDataMgr.CurrentChapter);
         PlayerDataMgr.SaveData();
-        GameMgr.Instance.ReloadGame();
+        LanguageMgr.ReloadGame?.Invoke();
     }
 
     private static void SetText(Text? text, string value)

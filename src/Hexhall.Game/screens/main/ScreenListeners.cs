@@ -19,6 +19,7 @@ public static class ScreenListeners
 
     public static void Attach()
     {
+        CoveringPanel.KeptInFront = () => UIMgr.GetUI<HangUpPanel>()?.Transform;
         Hook(ScreenNotices.GoldSpent, OnGoldSpent);
         Hook(ScreenNotices.SchoolStarRising, OnSchoolStarRising);
         Hook(ScreenNotices.SchoolStarGained, OnSchoolStarGained);

@@ -30,6 +30,13 @@ public sealed class LateSaveTool : IBenchMode
         var folder = NewGame.Folder(args, "latesave");
         var chapter = args.Length > 1 && int.TryParse(args[1], out var c) && c is >= 1 and <= 3 ? c : 1;
         var save = NewGame.PastTheOpening(folder);
+        Grow(save, chapter);
+        NewGame.SaveAndClose(save, folder);
+    }
+
+    /// <summary>The game past its opening grown late into <paramref name="chapter"/>; the `school-run` bench starts from it too.</summary>
+    public static void Grow(PlayerData save, int chapter)
+    {
         if (chapter == 1) GrowChapterOne();
         else GrowLaterChapter(save, chapter);
         // The magicians whose students fill the classrooms when the chapter opens, as a grown school has them.
@@ -38,7 +45,6 @@ public sealed class LateSaveTool : IBenchMode
         PlayerDataMgr.SetGold(10_000_000_000, -1);
         save.chapterDic![chapter].schoolStar += 2_000;
         save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
-        NewGame.SaveAndClose(save, folder);
     }
 
     private static void GrowChapterOne()

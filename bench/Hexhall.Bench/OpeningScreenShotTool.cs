@@ -24,6 +24,28 @@ public sealed class OpeningScreenShotTool : IBenchMode
         var frames = int.TryParse(BenchArgs.Arg(args, "--frames"), out var n) ? n : 30000;
         using var window = new TappedWindow(args);
         GameLauncher.Launch(1);
+        PlayThrough(window, frames, window.Shot);
+        TappedWindow.Frames(60);
+        window.Shot($"{PlayerDataMgr.GetNowGuidePro()}-after");
+        // Saving is held until the opening is past; the timed save after it writes the file.
+        var save = PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.PlayerDataFileName);
+        var written = File.Exists(save) ? File.GetLastWriteTimeUtc(save) : DateTime.MinValue;
+        var gold = PlayerDataMgr.GetGold(1);
+        var end = Time.UnscaledTimeD;
+        var wait = float.TryParse(BenchArgs.Arg(args, "--wait"), System.Globalization.CultureInfo.InvariantCulture, out var w) ? w : 330f;
+        while (Time.UnscaledTimeD - end < wait && !(File.Exists(save) && File.GetLastWriteTimeUtc(save) > written)) TappedWindow.Frames(30);
+        var saved = File.Exists(save) && File.GetLastWriteTimeUtc(save) > written;
+        Console.WriteLine($"step {PlayerDataMgr.GetNowGuidePro()}, gold {gold} -> {PlayerDataMgr.GetGold(1)}; the opening ended {end:0} s into the game; "
+            + (saved ? $"the save was written {Time.UnscaledTimeD - end:0} s later" : $"no save within {wait:0} s"));
+        window.Shot($"{PlayerDataMgr.GetNowGuidePro()}-later");
+    }
+
+    /// <summary>
+    /// Plays a launched new game's opening by taps until the school is handed over; <paramref name="shot"/>, when
+    /// given, pictures each dialog (typing and typed) and each target the hand points at.
+    /// </summary>
+    public static void PlayThrough(TappedWindow window, int frames, Action<string>? shot)
+    {
         var lastText = "";
         Vector2? lastTarget = null;
         for (var f = 0; f < frames; f++)
@@ -39,7 +61,7 @@ public sealed class OpeningScreenShotTool : IBenchMode
                 if (lastTarget != at)
                 {
                     TappedWindow.Frames(15);
-                    window.Shot($"{step}-target");
+                    shot?.Invoke($"{step}-target");
                     lastTarget = at;
                 }
                 window.Tap(at);
@@ -51,27 +73,14 @@ public sealed class OpeningScreenShotTool : IBenchMode
                 {
                     lastText = guide.descText;
                     TappedWindow.Frames(12);
-                    window.Shot($"{step}-typing");
+                    shot?.Invoke($"{step}-typing");
                     while (guide.printText) TappedWindow.Frames(1);
-                    window.Shot($"{step}-typed");
+                    shot?.Invoke($"{step}-typed");
                 }
                 window.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 4f));
                 TappedWindow.Frames(1);
             }
             else TappedWindow.Frames(1);
         }
-        TappedWindow.Frames(60);
-        window.Shot($"{PlayerDataMgr.GetNowGuidePro()}-after");
-        // Saving is held until the opening is past; the timed save after it writes the file.
-        var save = PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.PlayerDataFileName);
-        var written = File.Exists(save) ? File.GetLastWriteTimeUtc(save) : DateTime.MinValue;
-        var gold = PlayerDataMgr.GetGold(1);
-        var end = Time.UnscaledTimeD;
-        var wait = float.TryParse(BenchArgs.Arg(args, "--wait"), System.Globalization.CultureInfo.InvariantCulture, out var w) ? w : 330f;
-        while (Time.UnscaledTimeD - end < wait && !(File.Exists(save) && File.GetLastWriteTimeUtc(save) > written)) TappedWindow.Frames(30);
-        var saved = File.Exists(save) && File.GetLastWriteTimeUtc(save) > written;
-        Console.WriteLine($"step {PlayerDataMgr.GetNowGuidePro()}, gold {gold} -> {PlayerDataMgr.GetGold(1)}; the opening ended {end:0} s into the game; "
-            + (saved ? $"the save was written {Time.UnscaledTimeD - end:0} s later" : $"no save within {wait:0} s"));
-        window.Shot($"{PlayerDataMgr.GetNowGuidePro()}-later");
     }
 }

@@ -87,6 +87,13 @@ public partial class GameLayersTests
             "playerdata/globe/GlobeFunction.Magicians.cs", "playerdata/records/HaveWizardGuideSave.Formulas.cs",
             "playerdata/records/SkillRecords.Formulas.cs",
         ],
+        // The platform services read the save for the analytics and the ads, and the ads' rewards reach the activities.
+        ["Hexhall.Services -> Hexhall.Activities"] = ["PlayAdMgr", "services/PlayAdMgr.cs"],
+        ["Hexhall.Services -> Hexhall.PlayerData"] =
+        [
+            "ADJustEventHandle", "PlayAdMgr", "SDKManager", "TAEventDataHandle", "services/ADJustEventHandle.cs", "services/PlayAdMgr.cs",
+            "services/SDKManager.Ads.cs", "services/SDKManager.cs", "services/TAEventDataHandle.Events.cs", "services/TAEventDataHandle.cs",
+        ],
     };
 
     /// <summary>The scene managers the store still calls: "manager <- store type".</summary>
@@ -94,7 +101,7 @@ public partial class GameLayersTests
     [
         // Platform and framework services: the ads' and analytics' SDKs, asset loading, routines.
         "SDKManager <- GlobeFunction", "SDKManager <- PlayerDataMgr", "SDKManager <- SaveMgr", "SDKManager <- SerializHelp",
-        "KochavaSDKManager <- GlobeFunction", "KochavaSDKManager <- SaveMgr",
+        "KochavaSDKManager <- GlobeFunction", "KochavaSDKManager <- SaveMgr", "TAEventDataHandle <- PlayerDataMgr",
         "AssetMgr <- GlobeFunction", "CoroutineManager <- GlobeFunction", "CoroutineManager <- SerializHelp",
         // The hub sets the music's pause from the settings and asks whether a divination waits.
         "MusicMgr <- GlobeFunction", "DailyDivinationMgr <- GlobeFunction",

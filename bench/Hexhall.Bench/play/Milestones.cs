@@ -4,7 +4,7 @@ using Hexhall.PlayerData;
 
 /// <summary>
 /// Watches the save for what a player counts as progress: the first purchase, each room as it is
-/// built, each chapter finished. Reading the save is looking at the campus; nothing here changes it.
+/// built, each task claimed, each chapter finished. Reading the save is looking at the campus; nothing here changes it.
 /// </summary>
 public sealed class Milestones
 {
@@ -36,6 +36,7 @@ public sealed class Milestones
         // combat power are reached); travelling there is the map's own step.
         if (NextChapterOpens(id)) Mark($"chapter-{id}-done", seconds);
         if (!save.chapterDic.TryGetValue(id, out var c)) return;
+        Tasks(c.InprogressTaskId, id, seconds);
         // Rooms that the chapter opens with (the first classroom) count as built from the start,
         // so the milestones name what the player built.
         Rooms(c.classRoomSaveDic, "classroom", r => r.roomState == RoomState.Open, id, seconds);
@@ -54,6 +55,14 @@ public sealed class Milestones
         var next = Hexhall.Config.ChapterMap_Data.DataArray.FirstOrDefault(r => r.ID == chapter + 1);
         return next is not null && PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar
             && PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat;
+    }
+
+    /// <summary>Every task before the current one is claimed; all of them once the list is done.</summary>
+    private void Tasks(int current, int chapter, double seconds)
+    {
+        var rows = chapter is >= 1 and <= 3 ? Hexhall.Config.TaskSystem_DataBase.GetArrayLenth(chapter) : 0;
+        var claimed = current == Hexhall.Progression.TaskManager.AllClaimed ? rows : Math.Min(rows, current - 1);
+        for (var n = 1; n <= claimed; n++) Mark($"task-{n}" + (chapter > 1 ? $"@{chapter}" : ""), seconds);
     }
 
     private void Rooms<T>(OrderedDictionary<int, T>? rooms, string kind, Func<T, bool> built, int chapter, double seconds)

@@ -10,7 +10,7 @@ namespace Hexhall.Bench.Play;
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--verbose]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--verbose] [--task-probe]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -24,7 +24,11 @@ public sealed class PlayBench : IBenchMode
             folder = Path.Combine(Path.GetTempPath(), $"hexhall-play-chapter{chapter}-{Environment.ProcessId}");
             ChapterStartSave.Write(folder, chapter, seed);
         }
-        var run = new PlayRun { Hours = hours, Seed = seed, SaveFolder = folder, Line = Console.WriteLine, Verbose = args.Contains("--verbose") };
+        var run = new PlayRun
+        {
+            Hours = hours, Seed = seed, SaveFolder = folder, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
+            Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
+        };
         try
         {
             run.Run();
@@ -34,6 +38,7 @@ public sealed class PlayBench : IBenchMode
             if (folder is not null) try { Directory.Delete(folder, true); } catch (IOException) { }
         }
         Report(run, output);
+        foreach (var line in run.Probe?.Lines() ?? []) Console.WriteLine(line);
     }
 
     public static void Report(PlayRun run, string? output)

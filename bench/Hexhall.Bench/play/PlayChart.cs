@@ -32,7 +32,8 @@ public static class PlayChart
         students.LegendText = "students on campus";
         students.Axes.YAxis = plot.Axes.Right;
         plot.Axes.Right.Label.Text = "students";
-        foreach (var (name, seconds) in run.Milestones.Reached)
+        // Tasks come every few minutes: only every tenth is marked, so the rooms' marks stay readable.
+        foreach (var (name, seconds) in run.Milestones.Reached.Where(m => !IsTask(m.Name) || TaskNumber(m.Name) % 10 == 0))
         {
             var line = plot.Add.VerticalLine(seconds / 60.0);
             line.LineWidth = 1;
@@ -46,4 +47,9 @@ public static class PlayChart
         plot.ShowLegend(Alignment.UpperLeft);
         plot.SavePng(path, 1600, 900);
     }
+
+    private static bool IsTask(string milestone) => milestone.StartsWith("task-", StringComparison.Ordinal);
+
+    private static int TaskNumber(string milestone) =>
+        int.TryParse(milestone.AsSpan(5, milestone.IndexOf('@') is var at and >= 0 ? at - 5 : milestone.Length - 5), NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
 }

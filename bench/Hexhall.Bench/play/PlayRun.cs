@@ -48,6 +48,8 @@ public sealed class PlayRun
     public List<string> Errors { get; } = new();
 
     public Action<string>? Line;
+    /// <summary>Tests a wide set of possible tasks at every look, for tuning the task lists.</summary>
+    public TaskProbe? Probe { get; init; }
     /// <summary>Also tells each purchase.</summary>
     public bool Verbose { get; init; }
 
@@ -126,6 +128,7 @@ public sealed class PlayRun
                 nextThink = t + (ScriptedPlayer.GuideShowing ? GuideThinkEvery : ThinkEvery);
                 player.Think();
                 Milestones.Look(Now());
+                Probe?.Look(Now());
                 // The chapter's scene (and the counter in it) is new after a chapter change.
                 if (!SceneObject.IsAlive(gate)) gate = new GameObject("PlayGateCounter").AddComponent<GateCounter>();
             }

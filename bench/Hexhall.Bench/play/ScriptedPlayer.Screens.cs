@@ -67,8 +67,9 @@ public sealed partial class ScriptedPlayer
             return;
         }
         var gold = Gold;
-        // Saving for a room: only what costs a small share of it.
-        var budget = SavingFor is { } saving ? BigInteger.Min(gold, saving / SmallShare) : gold;
+        // Saving for a room: only what costs a small share of it, unless a task led here and is not done yet.
+        if (screen == _taskVisit && TaskShownDone()) _taskVisit = null;
+        var budget = SavingFor is { } saving && screen != _taskVisit ? BigInteger.Min(gold, saving / SmallShare) : gold;
         var offer = PricedButtons(screen).Where(p => p.Price <= budget && _notGold.GetValueOrDefault(Key(screen, p.Button)) < NotGoldAfter)
             .OrderBy(p => p.Price).FirstOrDefault();
         if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)
@@ -85,6 +86,15 @@ public sealed partial class ScriptedPlayer
                 Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" showing {offer.Price} took no gold");
             return;
         }
+        // Led here by a task: its other tabs may hold what the task asks for.
+        if (NextTaskTab(screen) is { } tab && Hands.OnScreen(tab) is { } tabAt)
+        {
+            Hands.Tap(tabAt);
+            EngineHost.Step();
+            _looksAtScreen[screen] = 0;
+            return;
+        }
+        if (screen == _taskVisit) _taskVisit = null;
         Close(screen);
     }
 

@@ -45,9 +45,11 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (FollowGuide()) return;
         if (TopScreen() is { } screen)
         {
-            UseScreen(screen);
+            if (screen is Hexhall.Screens.Main.TaskSystemPanel tasks) UseTaskScreen(tasks);
+            else UseScreen(screen);
             return;
         }
+        if (OpenFinishedTask()) return;
         if (CollectMarker()) return;
         if (BuildSign()) return;
         VisitRoom();

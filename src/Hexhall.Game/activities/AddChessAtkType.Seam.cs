@@ -6,5 +6,6 @@ public enum AddChessAtkType
     UpSeat = 2,
     WishHouse = 4,
     WizardUp = 6,
-    WizardLevelUp = 1,
+    WatchAd = 5,
+    WizardLevelUp = 7,
 }

@@ -7,6 +7,7 @@ namespace Hexhall.Tests.Agents;
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Progression;
 using Hexhall.Tests.Config;
 
 /// <summary>
@@ -192,6 +193,129 @@ public class SceneContractTests : StartupTestBase
         Assert.Equal(25, sup.SceneASList.Count);
         Assert.All(sup.SceneASList, s => Assert.True(SceneObject.IsAlive(s)));
         Assert.Equal(FindPath("MusicSup/Sources/ClassRoom_1")!.Position, sup.SceneASList[3].Transform.Position);
+    }
+
+    /// <summary>
+    /// Every go-to a task of the chapter can make, with the room it shows: the check, its arguments and the save that
+    /// leads there, for each room of the chapter the check can be about.
+    /// </summary>
+    private static IEnumerable<(string Room, int Check, int[] Args, Action<PlayerData.Chapter> Save)> GoTos(int chapter)
+    {
+        static void None(PlayerData.Chapter _) { }
+        var plots = Hexhall.Config.ClassRoomPlot_DataBase.GetArray(0, chapter)!;
+        foreach (var (check, _) in new[] { (1, 0), (2, 0) }) yield return ("ClassRoom_1", check, [], None);
+        foreach (var check in new[] { 3, 13, 14 }) yield return ("CashCheck_1", check, [1, 1], None);
+        yield return ("CashCheck_2", 24, [1], None);
+        foreach (var check in new[] { 4, 8 }) yield return ("Reception", check, [2], None);
+        foreach (var check in new[] { 11, 12 }) yield return ("ChangeCloth", check, [1, 1], None);
+        foreach (var check in new[] { 21, 22, 23 }) yield return ("CanTingRoom", check, [1], None);
+        foreach (var plot in plots)
+            foreach (var id in plot.ClassRoomID)
+            {
+                var slot = plot.PlotID;
+                var room = $"ClassRoom_{slot}";
+                yield return (room, 5, [id], None);
+                foreach (var check in new[] { 6, 7, 9 })
+                    yield return (room, check, [id, 1], c => c.classRoomSaveDic = new OrderedDictionary<int, ClassRoomSave> { [slot] = new(id, RoomState.Open) });
+            }
+        foreach (var station in Hexhall.Config.Advancer_DataBase.GetArray(0, chapter) ?? [])
+        {
+            foreach (var check in new[] { 15, 16, 17 }) yield return ($"Promote_{station.ID}", check, [station.ID, 1], None);
+            foreach (var magician in station.CanAdvancerMagcian) yield return ($"Promote_{station.ID}", 10, [magician, 1], None);
+        }
+        foreach (var dorm in Hexhall.Config.LiveRoomBase_DataBase.GetArray(0, chapter)!)
+        {
+            var id = dorm.LiveRoomID;
+            foreach (var check in new[] { 19, 20 }) yield return ($"LiveRoom_{id}", check, [id, 1], None);
+            yield return ($"LiveRoom_{id}", 18, [1], c => c.liveRoomSaveDic = new OrderedDictionary<int, LiveRoomSave> { [id] = new() { roomState = RoomState.WaitOpen } });
+        }
+        var slots = Hexhall.Config.Shops_DataBase.GetArrayLenth(chapter);
+        for (var open = 0; open < Math.Min(3, slots) && chapter is 1 or 2; open++)
+        {
+            var built = open;
+            yield return ($"ShopRoom_{open + 1}", 25, [1], c => c.shopRoomSaveDic = Shops(slots, k => k <= built));
+        }
+        for (var k = 1; k <= slots; k++)
+        {
+            var key = k;
+            foreach (var check in new[] { 26, 27, 28 })
+                yield return ($"ShopRoom_{key}", check, [7, 1], c => c.shopRoomSaveDic = Shops(slots, s => false, kindAt: key));
+        }
+        if (chapter == 2) foreach (var check in new[] { 31, 32, 33, 34 }) yield return ("LibraryRoom", check, [1, 1], None);
+        if (chapter is 2 or 3) foreach (var check in new[] { 35, 36 }) yield return ("SpecShopRoom_1", check, [1, 1], None);
+    }
+
+    private static OrderedDictionary<int, ShopRoomSave> Shops(int slots, Func<int, bool> open, int kindAt = 0)
+    {
+        var shops = new OrderedDictionary<int, ShopRoomSave>();
+        for (var k = 1; k <= slots; k++)
+            shops[k] = new ShopRoomSave { shopIndex = k, shopRoomID = k == kindAt ? 7 : 0, roomState = open(k) ? RoomState.Open : RoomState.WaitOpen };
+        return shops;
+    }
+
+    /// <summary>The footprint a room's guide point must fall in: the room's node under "Rooms" (or the stations') and its half sizes.</summary>
+    private static (Vector3 Centre, float HalfX, float HalfZ)? Footprint(string room)
+    {
+        // Chapter 2 has the promotion room's pad but no station in it.
+        var node = room.StartsWith("Promote_", StringComparison.Ordinal) ? FindPath("PromoteMgr/" + room) ?? FindPath("Rooms/PromoteRoom")
+            : FindPath("Rooms/" + room) ?? FindPath("Rooms/ClassRooms/" + room) ?? FindPath("Rooms/LiveRooms/" + room) ?? FindPath("Rooms/ShopRooms/" + room);
+        if (node is null) return null;
+        var (x, z) = room switch
+        {
+            _ when room.StartsWith("ClassRoom_", StringComparison.Ordinal) => (4.5f, 3.5f),
+            _ when room.StartsWith("LiveRoom_", StringComparison.Ordinal) => (4f, 3f),
+            _ when room.StartsWith("ShopRoom_", StringComparison.Ordinal) => (2.3f, 2.3f),
+            _ => (5.5f, 4.5f),
+        };
+        return (node.Position, x, z);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_point_a_task_arrow_is_sent_to_stands_in_the_chapter_scene_over_its_room(int chapter)
+    {
+        Hexhall.Config.JsonDataLoaderMgr.Instance.LoadGameData();
+        Load(chapter);
+        var points = FindPath(GuidePointList.RootName);
+        Assert.NotNull(points);
+        var names = Enum.GetNames<E_GuidePoint>().ToHashSet();
+        for (var i = 0; i < points!.ChildCount; i++) Assert.Contains(points.GetChild(i).Name, names);
+
+        var missing = new List<string>();
+        foreach (var (room, check, args, setUp) in GoTos(chapter))
+        {
+            var save = new PlayerData.Chapter();
+            setUp(save);
+            PlayerDataMgr.g_playerData = new PlayerData { curChapterID = chapter, chapterDic = new() { [chapter] = save } };
+            var what = $"check {check} [{string.Join(",", args)}] ({room})";
+            if (TaskAction.Where(check, args, chapter) is not { Point: { } point })
+            {
+                missing.Add(what + ": no arrow");
+                continue;
+            }
+            var name = ((E_GuidePoint)point).ToString();
+            if (points.Find(name) is not { } at) missing.Add($"{what}: no point {name}");
+            else if (Footprint(room) is not { } foot) missing.Add($"{what}: no room {room} in the scene");
+            else if (MathF.Abs(at.Position.X - foot.Centre.X) > foot.HalfX || MathF.Abs(at.Position.Z - foot.Centre.Z) > foot.HalfZ)
+                missing.Add($"{what}: {name} at {at.Position} is off the room at {foot.Centre}");
+        }
+        Assert.True(missing.Count == 0, $"Capter_{chapter}: " + string.Join("; ", missing.Distinct()));
+    }
+
+    [Fact]
+    public void The_scenes_of_chapters_one_to_three_hold_every_guide_point_but_those_of_dormitories_no_chapter_has()
+    {
+        var held = new HashSet<string>();
+        for (var chapter = 1; chapter <= 3; chapter++)
+        {
+            Load(chapter);
+            var points = FindPath(GuidePointList.RootName)!;
+            for (var i = 0; i < points.ChildCount; i++) held.Add(points.GetChild(i).Name);
+        }
+        Assert.Equal([nameof(E_GuidePoint.E_LIVEROOM_4), nameof(E_GuidePoint.E_LIVEROOM_5), nameof(E_GuidePoint.E_LIVEROOM_6), nameof(E_GuidePoint.E_LiveroomC3_5)],
+            Enum.GetNames<E_GuidePoint>().Where(n => !held.Contains(n)));
     }
 
     private static Vector3[] Points(params Vector3[] points) => points;

@@ -49,7 +49,7 @@ public class SideTableCheckTests
         { "a task number out of place", "TaskSystem_1_Data", rows => rows[5]!["TaskID"] = 5, "TaskSystem_1_Data row 5: id 5 should be 6" },
         { "a task check that does not exist", "TaskSystem_2_Data", rows => rows[0]!["ConditionID"] = 37, "TaskSystem_2_Data row 0: ConditionID 37 is no task check" },
         { "task arguments too short for the task screen", "TaskSystem_3_Data", rows => rows[4]!["ConditionValue"] = new JsonArray(1, 10), "TaskSystem_3_Data row 4: ConditionValue needs three entries" },
-        { "a task naming a classroom the chapter lacks", "TaskSystem_2_Data", rows => rows[4]!["ConditionValue"]![0] = 9, "TaskSystem_2_Data row 4: classroom 9 is not a classroom of chapter 2" },
+        { "a task naming a classroom the chapter lacks", "TaskSystem_2_Data", rows => rows[3]!["ConditionValue"]![0] = 9, "TaskSystem_2_Data row 3: classroom 9 is not a classroom of chapter 2" },
         { "a chess reward shown as a pet that is none", "MagicChess4_Data", rows => rows[1]!["Reward2"] = new JsonArray(201, 1), "MagicChess4_Data row 1: Reward2 item 201 is of kind 3" },
         { "an adventure of another length than the card counts", "AdventureMap_Data", rows => rows[1]!["maxLeveCount"] = 50, "AdventureMap_Data row 1: maxLeveCount must be 45" },
         { "too few adventure backgrounds", "AdventureMap_Data", rows => rows[0]!["MapBgName"] = new JsonArray("a", "b", "c"), "AdventureMap_Data row 0: MapBgName needs a background per page" },

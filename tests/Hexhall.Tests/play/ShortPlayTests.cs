@@ -10,7 +10,7 @@ namespace Hexhall.Tests.Play;
 public class ShortPlayTests : StartupTestBase
 {
     [Fact]
-    public void A_quarter_hour_from_a_new_game_builds_classroom_2_and_earns_gold()
+    public void A_quarter_hour_from_a_new_game_builds_classroom_2_claims_tasks_and_earns_gold()
     {
         var run = new PlayRun { Hours = 0.25, Seed = 1 };
         run.Run();
@@ -18,6 +18,9 @@ public class ShortPlayTests : StartupTestBase
         var reached = run.Milestones.Reached.Select(m => m.Name).ToList();
         Assert.Contains("opening-done", reached);
         Assert.Contains("classroom-2", reached);
+        // The task list is followed by taps: its button, "go", the room the arrow shows, the claim.
+        Assert.Contains("task-5", reached);
+        Assert.DoesNotContain(run.Player!.Problems, p => p.Contains("task", StringComparison.OrdinalIgnoreCase));
         Assert.True(run.Samples[^1].IncomePerMinute > run.Samples[0].IncomePerMinute,
             $"income per minute {run.Samples[0].IncomePerMinute} at the start, {run.Samples[^1].IncomePerMinute} at the end");
         Assert.True(run.Samples.Max(s => s.Gold) > run.Samples[0].Gold, "the school never held more gold than it started with");

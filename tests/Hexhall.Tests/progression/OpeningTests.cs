@@ -34,8 +34,11 @@ public class OpeningTests : OpeningFixture
         Assert.Equal([GuideStep.Guide_GameBegin, GuideStep.Guide_CashierDesk, GuideStep.Guide_lockerRoom, GuideStep.Guide_ClassRoom,
             GuideStep.Guide_Task, GuideStep.Guide_ContinOver], steps);
         // Every target was tapped where the hand pointed: the desk, its upgrade and close buttons; classroom 1, its
-        // level, seat and close buttons (a new game shows no task button yet, so the task step has none).
-        Assert.Equal(7, TargetTaps);
+        // level, seat and close buttons; the task button, the task screen's claim and close buttons.
+        Assert.Equal(10, TargetTaps);
+        // The claim took the first task's reward: the second task is the current one.
+        Assert.Equal(2, PlayerDataMgr.GetInprogressTaskID(1));
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<TaskSystemPanel>());
         // The cashier step raised the first window's service on the desk's screen.
         Assert.Equal(windowLevel + 1, window.serverTimeLev);
         Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.CashCheckPanel>());
@@ -51,6 +54,39 @@ public class OpeningTests : OpeningFixture
         var saved = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(path, out var read);
         Assert.True(read);
         Assert.Equal(GuideStep.Guide_ContinOver, saved!.NoviceGuide!.GuideProgres);
+    }
+
+    /// <summary>The row-65 column of the dialog text showing, or 0.</summary>
+    private int DialogColumn()
+    {
+        for (var c = 3; c <= 18; c++)
+            if (Guide.descText == LanguageMgr.GetTranstion(65, c)) return c;
+        return 0;
+    }
+
+    [Fact]
+    public void Each_dialog_goes_on_at_one_tap_once_typed_and_the_task_button_gets_its_dialog()
+    {
+        LaunchIntoChapter();
+        Assert.True(RunUntil(() => GuideShowing && DialogOpen));
+        var shown = new List<int>();
+        for (var frame = 0; frame < 20000 && !(Step > GuideStep.Guide_Task && !GuideShowing); frame++)
+        {
+            if (TargetShown) TapTarget();
+            else if (DialogOpen)
+            {
+                Assert.True(RunUntil(() => !Guide.printText, 600));
+                var column = DialogColumn();
+                shown.Add(column);
+                TapDialog();
+                // One tap on a whole text is enough: the box goes, or the next dialog starts typing.
+                Assert.True(!DialogOpen || DialogColumn() != column, $"dialog {{65, {column}}} needed a second tap");
+            }
+            else EngineHost.Step();
+        }
+        // The task list's button is up by the task step, so {65, 17} sends the player to it.
+        Assert.Equal([3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18], shown);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
     }
 
     private static Vector2 ScreenPointOfWorld(Vector3 world)
@@ -111,20 +147,39 @@ public class OpeningTests : OpeningFixture
     }
 
     [Fact]
-    public void With_the_task_button_up_the_task_step_points_at_it_before_the_last_dialog()
+    public void The_task_step_points_at_the_task_button_the_list_shows_and_the_claim_pays_the_first_task()
     {
         LaunchIntoChapter();
         PlayOpening(() => Step == GuideStep.Guide_Task && DialogOpen);
-        // The task list shows its button as the chapter's tasks come.
+        // The task list put its button up by itself: the first task (classroom 1 is open) is already done.
         var home = UIMgr.GetUI<HomePagePanel>()!;
-        home.RushTaskStatue(false);
+        Assert.True(home.Task_btn!.GameObject.ActiveInHierarchy);
+        Assert.True(home.TaskComplete_Img!.GameObject.ActiveSelf);
 
-        PlayOpening(() => TargetShown || Step > GuideStep.Guide_Task);
+        var sentToTasks = false;
+        PlayOpening(() =>
+        {
+            sentToTasks |= DialogOpen && Guide.descText == LanguageMgr.GetTranstion(65, 17);
+            return TargetShown || Step > GuideStep.Guide_Task;
+        });
         Assert.Equal(GuideStep.Guide_Task, Step);
+        // With a button to point at, the dialog that sends the player to the tasks comes first.
+        Assert.True(sentToTasks);
         Assert.True(Vector2.Distance(ScreenPointOf(home.Task_btn!), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
 
         TapTarget();
+        // The hand moves to the task screen's main button, which claims.
+        PlayOpening(() => TargetShown);
+        var screen = UIMgr.GetUI<TaskSystemPanel>()!;
+        Assert.Equal(LanguageMgr.GetTranstion(55, 3), screen.TaskGetName_Text!.text);
+        Assert.True(Vector2.Distance(ScreenPointOf(screen.TaskGet_Btn!), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
+        var reward = Hexhall.Config.TaskSystem_DataBase.GetArray(0, 1)![0].RewardGold;
+        var gold = PlayerDataMgr.GetGold(1);
+        TapTarget();
+        Assert.Equal(gold + reward, PlayerDataMgr.GetGold(1));
+
         PlayOpening(() => Step > GuideStep.Guide_Task && !GuideShowing);
         Assert.Equal(GuideStep.Guide_ContinOver, Step);
+        Assert.Equal(2, PlayerDataMgr.GetInprogressTaskID(1));
     }
 }

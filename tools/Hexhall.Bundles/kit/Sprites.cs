@@ -131,6 +131,23 @@ public static class Sprites
                 break;
             case "plus": TwoTone(c, Rounded(8, 8, 112, 112, 28), C("5DB79A")); Mark(c, "+", m, m - 4, 86, SKColors.White); break;
             case "reddot": TwoTone(c, Circle(m, m, 40), C("E5383B"), 6); break;
+            case "task": Clipboard(c); break;
+            case "taskclaim":
+                Clipboard(c);
+                TwoTone(c, Star(m + 30, m + 34, 28), C("F5C842"), 4);
+                break;
+            case "taskdone":
+                Clipboard(c);
+                TwoTone(c, Circle(m + 30, m + 34, 26), C("5DB79A"), 4);
+                using (var tick = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = SKColors.White, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round })
+                using (var mark = new SKPath())
+                {
+                    mark.MoveTo(m + 18, m + 34);
+                    mark.LineTo(m + 27, m + 43);
+                    mark.LineTo(m + 43, m + 24);
+                    c.DrawPath(mark, tick);
+                }
+                break;
             default: // room and shop icons: a tile in the room's hue with its initial
                 var hue = kind.Length > 0 ? kind[0] : 'x';
                 SKColor[] tones = [C("E5B94E"), C("D9776E"), C("6C93D6"), C("5DB79A"), C("9B7FCB"), C("E39A5B"), C("57AEB8"), C("D982A8")];
@@ -139,6 +156,24 @@ public static class Sprites
                 break;
         }
     });
+
+    /// <summary>The task list's board: a wooden clipboard with its clip and a sheet of ticked lines.</summary>
+    private static void Clipboard(SKCanvas c)
+    {
+        const float m = Size / 2f;
+        TwoTone(c, Rounded(m - 40, m - 46, 80, 100, 12), C("B07D52"));
+        using (var paper = new SKPaint { IsAntialias = true, Color = C("FBF5E6") })
+            c.DrawRoundRect(new SKRect(m - 30, m - 32, m + 30, m + 44), 6, 6, paper);
+        TwoTone(c, Rounded(m - 18, m - 54, 36, 18, 6), C("A8A29A"), 4);
+        using var ink = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = C("7A5236"), StrokeCap = SKStrokeCap.Round };
+        using var box = new SKPaint { IsAntialias = true, Color = C("4F7BD9") };
+        for (var i = 0; i < 3; i++)
+        {
+            var y = m - 16 + i * 20;
+            c.DrawRect(m - 22, y - 5, 10, 10, box);
+            c.DrawLine(m - 4, y, m + 20, y, ink);
+        }
+    }
 
     /// <summary>A button tile (rounded, two tones, outline) with nine-slice border 28.</summary>
     public static byte[] Button(string hex) => Png(96, 96, c => TwoTone(c, Rounded(4, 4, 88, 88, 24), C(hex)));
@@ -185,6 +220,7 @@ public static class Sprites
             ("icon_gold.png", Icon("gold")), ("icon_star.png", Icon("star")), ("icon_stone.png", Icon("stone")),
             ("icon_water.png", Icon("water")), ("icon_fruit.png", Icon("fruit")), ("icon_chip.png", Icon("chip")),
             ("icon_shard.png", Icon("shard")), ("icon_plus.png", Icon("plus")), ("reddot.png", Icon("reddot")),
+            ("icon_task.png", Icon("task")), ("icon_task_claim.png", Icon("taskclaim")), ("icon_task_done.png", Icon("taskdone")),
             ("btn_orange.png", Button("F28C38")), ("btn_blue.png", Button("4F7BD9")), ("btn_green.png", Button("5DB79A")), ("btn_grey.png", Button("A8A29A")),
             ("panel.png", Panel()), ("bar_bg.png", Bar("6E6A64")), ("bar_fill.png", Bar("F2B705")),
             ("uicommon.sprites.json", System.Text.Encoding.UTF8.GetBytes(

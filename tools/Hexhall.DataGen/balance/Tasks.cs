@@ -2,13 +2,22 @@ namespace Hexhall.DataGen;
 
 public static partial class Balance
 {
-    // Task gold is given in minutes of the school's income at the point of the list the task stands
-    // at, so a task always pays about the same share of what the school earns. The income the task
-    // lists count with grows 3.2 times a classroom, faster than the rooms' fitted IncomeAtClassroom
-    // (2.35): the task amounts were tuned on this curve, so it stays their own.
-    /// <summary>Income per minute of chapter c once its n-th classroom is open, as the task lists count it.</summary>
-    public static double TaskIncomeAtClassroom(int chapter, int n) => ChapterGold[chapter] * 60 * Math.Pow(3.2, n - 1);
-    public const double TaskRewardMinutes = 2;
-    /// <summary>A "earn this much gold" task asks for this many minutes of the income at its point.</summary>
+    // A task's gold is a share of what the school earns while the player is at the task's point of the list, so
+    // the list speeds a chapter up by about that share and no more, however many tasks fall in one stage. A
+    // stage is the time while n classrooms are open; its length is what the `play` bench measured without tasks
+    // (a stage the bench never finished counts as long as the one before).
+    /// <summary>Minutes each stage lasts, per chapter, for n = 1, 2, … classrooms open.</summary>
+    public static readonly double[][] TaskStageMinutes =
+    [
+        [],
+        [1, 10, 15, 27, 43, 76, 160, 160],
+        [3, 20, 33, 52, 52],
+        [7, 14, 19, 27, 46, 67, 67],
+    ];
+    /// <summary>The share of a stage's income its tasks pay together.</summary>
+    public const double TaskRewardShare = 0.1;
+    /// <summary>The least a task pays, in minutes of the income at its point: a claim always shows on the counter.</summary>
+    public const double TaskRewardFloorMinutes = 0.25;
+    /// <summary>An "earn this much gold" task asks for this many minutes of the income at its point.</summary>
     public const double TaskGoldTargetMinutes = 10;
 }

@@ -39,49 +39,80 @@ public static class ProgressTables
         "Stock {1} goods in the special shop",
     ];
 
+    /// <summary>
+    /// A task of a chapter's list: its check, the check's arguments, and how many classrooms are open when a player
+    /// usually reaches it, which sizes its gold.
+    /// </summary>
+    private readonly record struct Step(int Check, int[] Args, int At);
+
+    private static Step S(int at, int check, params int[] args) => new(check, args, at);
+
+    /// <summary>
+    /// The task lists, in the order the scripted player of the `play` bench first reached these goals in each chapter
+    /// (`play --task-probe`), so a task never asks for what the school cannot have yet; goals that player did not meet
+    /// in eight hours are left out, and so are rooms a chapter has not got (chapter 2's promotion stations, chapter
+    /// 3's shops). Admissions, which nothing else teaches yet, come early: the task's "go" leads to the reception.
+    /// The tasks of a stage share <see cref="Balance.TaskRewardShare"/> of its income; an "earn gold" task asks
+    /// for <see cref="Balance.TaskGoldTargetMinutes"/> of the income at its point.
+    /// </summary>
+    private static Step[] TaskList(int chapter) => chapter switch
+    {
+        1 =>
+        [
+            S(1, 1), S(1, 2), S(1, 3), S(1, 5, 2),
+            S(2, 4), S(2, 14, 1, 5), S(2, 12, 1, 3), S(2, 6, 1, 5), S(2, 7, 1, 2), S(2, 5, 3),
+            S(3, 14, 1, 10), S(3, 12, 1, 5), S(3, 9, 1, 3), S(3, 7, 1, 3), S(3, 6, 2, 5), S(3, 5, 4),
+            S(4, 18, 1), S(4, 24, 5), S(4, 18, 2), S(4, 29, 30), S(4, 20, 1, 2), S(4, 7, 2, 3), S(4, 30, GoldTarget(1, 4)),
+            S(4, 6, 1, 10), S(4, 5, 5),
+            S(5, 21), S(5, 25, 1), S(5, 28, 1, 2), S(5, 29, 60), S(5, 25, 2), S(5, 17, 1, 3), S(5, 16, 1, 3), S(5, 27, 1, 3),
+            S(5, 13, 2), S(5, 24, 10), S(5, 6, 3, 5), S(5, 6, 1, 20), S(5, 29, 80), S(5, 5, 6),
+            S(6, 9, 1, 6), S(6, 18, 3), S(6, 25, 3), S(6, 30, GoldTarget(1, 6)), S(6, 11, 2), S(6, 6, 1, 30), S(6, 29, 120),
+            S(6, 10, 40001, 3), S(6, 23, 4), S(6, 5, 7),
+            S(7, 20, 2, 4), S(7, 15, 1, 2), S(7, 23, 6), S(7, 29, 150), S(7, 13, 3), S(7, 6, 1, 40), S(7, 11, 3), S(7, 5, 8),
+            S(8, 6, 1, 50), S(8, 29, 200),
+        ],
+        2 =>
+        [
+            S(1, 1), S(1, 5, 2),
+            S(2, 2), S(2, 6, 1, 5), S(2, 3), S(2, 4), S(2, 14, 1, 5), S(2, 24, 3), S(2, 12, 1, 3), S(2, 7, 1, 3),
+            S(2, 20, 1, 2), S(2, 31, 1), S(2, 5, 3),
+            S(3, 21), S(3, 9, 1, 3), S(3, 34, 1, 2), S(3, 32, 1, 2), S(3, 14, 1, 10), S(3, 18, 1), S(3, 30, GoldTarget(2, 3)),
+            S(3, 25, 1), S(3, 29, 40), S(3, 33, 1, 2), S(3, 5, 4),
+            S(4, 12, 1, 10), S(4, 6, 1, 15), S(4, 32, 1, 5), S(4, 35, 1), S(4, 27, 1, 2), S(4, 25, 2), S(4, 6, 1, 20),
+            S(4, 34, 1, 5), S(4, 29, 80), S(4, 13, 2), S(4, 24, 10), S(4, 5, 5),
+            S(5, 32, 1, 10), S(5, 29, 100), S(5, 18, 2), S(5, 25, 3), S(5, 30, GoldTarget(2, 5)), S(5, 6, 1, 30), S(5, 33, 1, 5),
+            S(5, 27, 1, 5), S(5, 23, 4), S(5, 11, 2), S(5, 29, 150), S(5, 6, 1, 40), S(5, 6, 1, 50),
+        ],
+        3 =>
+        [
+            S(1, 1), S(1, 3), S(1, 5, 2),
+            S(2, 14, 1, 5), S(2, 4), S(2, 12, 1, 3), S(2, 2), S(2, 6, 1, 5), S(2, 5, 3),
+            S(3, 7, 1, 3), S(3, 6, 1, 10), S(3, 6, 2, 5), S(3, 14, 1, 10), S(3, 9, 1, 4), S(3, 5, 4),
+            S(4, 18, 1), S(4, 18, 2), S(4, 20, 1, 4), S(4, 17, 1, 2), S(4, 24, 5), S(4, 30, GoldTarget(3, 4)), S(4, 12, 1, 10),
+            S(4, 6, 1, 20), S(4, 5, 5),
+            S(5, 21), S(5, 29, 60), S(5, 10, 120001, 1), S(5, 16, 1, 3), S(5, 13, 2), S(5, 18, 3), S(5, 23, 4), S(5, 17, 1, 4),
+            S(5, 5, 6),
+            S(6, 35, 1), S(6, 29, 100), S(6, 13, 3), S(6, 24, 20), S(6, 30, GoldTarget(3, 6)), S(6, 11, 2), S(6, 6, 1, 30),
+            S(6, 29, 120), S(6, 16, 1, 5), S(6, 5, 7),
+            S(7, 23, 6), S(7, 11, 3), S(7, 6, 1, 40), S(7, 29, 150),
+        ],
+        _ => [],
+    };
+
     private static void BuildTasks(TableSet set)
     {
         var texts = set.Texts.Row("Task texts");
         var textIds = CheckTexts.Select((t, i) => i == 0 ? [0, 0] : texts.Add(t)).ToArray();
         foreach (var c in TableSet.Chapters)
         {
-            var classRooms = set.Rooms.ClassRoomIds[c];
-            var shop = set.Rooms.ShopIds[c].FirstOrDefault(1);
-            // Chapter 2's first dormitory is not counted by the dormitory checks, which name its
-            // dormitories from the second on (shown as id - 1).
-            var dorms = set.Rooms.LiveRoomIds[c];
-            var dorm = c == 2 && dorms.Length > 1 ? dorms[1] : dorms.FirstOrDefault(1);
-            var magician = Roster.OfChapter(c)[0];
-            var steps = new List<(int Check, int[] Args)>
-            {
-                (1, []), (2, []), (3, []), (4, []),
-                (6, [1, 10]), (9, [1, 4]), (7, [1, 3]),
-            };
-            if (classRooms.Length > 1) steps.Add((5, [classRooms[1]]));
-            steps.AddRange([(13, [2]), (14, [1, 5]), (8, [3]), (11, [2]), (12, [1, 5])]);
-            if (classRooms.Length > 2) steps.Add((5, [classRooms[2]]));
-            steps.AddRange([(18, [1]), (19, [dorm, 2]), (20, [dorm, 4]), (21, []), (22, [3]), (23, [6])]);
-            if (c == 2) steps.AddRange([(31, [1]), (32, [1, 5]), (33, [1, 4]), (34, [1, 3])]);
-            steps.AddRange([(25, [shop]), (26, [shop, 5]), (27, [shop, 3]), (28, [shop, 3]), (24, [5])]);
-            if (c >= 2)
-            {
-                var specialShop = set.Rooms.SpecShopIds[c].FirstOrDefault(1);
-                steps.AddRange([(35, [specialShop]), (36, [specialShop, 3])]);
-            }
-            steps.AddRange([(15, [1, 3]), (16, [1, 3]), (17, [1, 3]), (10, [magician, 3])]);
-            if (classRooms.Length > 3) steps.Add((5, [classRooms[3]]));
-            steps.AddRange([(6, [2, 20]), (29, [30 * c]), (30, [GoldTarget(c, 4)])]);
-            if (classRooms.Length > 4) steps.Add((5, [classRooms[4]]));
-            steps.AddRange([(6, [1, 50]), (29, [80 * c]), (30, [GoldTarget(c, 6)])]);
-
-            // Gold rewards follow the income expected where the task stands in the list (the list
-            // spans the chapter's first half of classrooms); every fifth task pays magic stones too.
-            var span = Math.Max(1, (classRooms.Length + 1) / 2);
+            var steps = TaskList(c);
             set.Add($"TaskSystem_{c}_Data", steps.Select((s, i) => new TaskSystem_PropertyBase
             {
                 TaskID = i + 1,
-                RewardGold = Minutes(c, 1 + (double)i / steps.Count * (span - 1), Balance.TaskRewardMinutes),
+                RewardGold = Minutes(c, s.At, Math.Max(Balance.TaskRewardFloorMinutes,
+                    Balance.TaskRewardShare * Balance.TaskStageMinutes[c][s.At - 1] / steps.Count(t => t.At == s.At))),
                 Beizhu = CheckTexts[s.Check],
+                // Every fifth task pays magic stones besides its gold.
                 RewarDiamond = (i + 1) % 5 == 0 ? 10 + 2 * i : 0,
                 ConditionID = s.Check,
                 // The task screen reads three arguments; checks needing fewer get zeros.
@@ -91,8 +122,9 @@ public static class ProgressTables
         }
     }
 
-    private static int Minutes(int chapter, double classRooms, double minutes) =>
-        (int)Math.Min(int.MaxValue, Math.Round(Balance.TaskIncomeAtClassroom(chapter, 1) * Math.Pow(3.2, classRooms - 1) * minutes, 0));
+    /// <summary>Minutes of the chapter's income with that many classrooms open, on the rooms' own curve.</summary>
+    private static int Minutes(int chapter, int classRooms, double minutes) =>
+        (int)Math.Min(int.MaxValue, Math.Round(Campus.ChapterIncome(chapter, classRooms) * minutes, 0));
 
     private static int GoldTarget(int chapter, int classRooms) => Minutes(chapter, classRooms, Balance.TaskGoldTargetMinutes);
 

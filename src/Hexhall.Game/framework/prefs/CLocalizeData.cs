@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Hexhall.Engine;
 
@@ -17,6 +18,7 @@ public static class CLocalizeData
             case int i when typeof(T) == typeof(int): PlayerPrefs.SetInt(key, i); break;
             case string s when typeof(T) == typeof(string): PlayerPrefs.SetString(key, s); break;
             case bool b when typeof(T) == typeof(bool): PlayerPrefs.SetInt(key, b ? 1 : 0); break;
+            case DateTime d when typeof(T) == typeof(DateTime): PlayerPrefs.SetString(key, DateJson(d)); break;
             default:
                 if (typeof(T) == typeof(string)) PlayerPrefs.SetString(key, "");
                 else PlayerPrefs.SetString(key, JsonSerializer.Serialize(value));
@@ -32,6 +34,7 @@ public static class CLocalizeData
         if (typeof(T) == typeof(bool)) return (T)(object)(PlayerPrefs.GetInt(key, 0) == 1);
         var text = PlayerPrefs.GetString(key, "");
         if (text.Length == 0) return default!;
+        if (typeof(T) == typeof(DateTime) && TryReadDateJson(text, out var date)) return (T)(object)date;
         // The preferences file sits on the player's disk and can be edited by hand: a value that no
         // longer reads as its type counts as missing instead of stopping the caller.
         try
@@ -43,5 +46,19 @@ public static class CLocalizeData
             Log.Error("本地数据无法读取:" + key);
             return default!;
         }
+    }
+
+    // Dates are the one JSON-text type the start-up reads and writes (the analytics' first entry and last exit):
+    // written and read here in the text the JSON serializer gives them, without waking the serializer, which
+    // would cost the start tens of milliseconds. Anything else the text may hold still goes to the serializer.
+    private const string DateFormat = "yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFFK";
+
+    private static string DateJson(DateTime d) => "\"" + d.ToString(DateFormat, CultureInfo.InvariantCulture) + "\"";
+
+    private static bool TryReadDateJson(string text, out DateTime date)
+    {
+        date = default;
+        return text.Length > 2 && text[0] == '"' && text[^1] == '"'
+            && DateTime.TryParseExact(text[1..^1], DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out date);
     }
 }

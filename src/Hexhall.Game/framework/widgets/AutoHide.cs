@@ -63,16 +63,22 @@ public class AutoDespawn : Behaviour
     protected override void OnEnable() => PoolMgr.Instance.DespawnOne(Transform, DespawnTime);
 }
 
-/// <summary>Hides its parent 2 s after it appears, even if the tag itself is hidden meanwhile.</summary>
+/// <summary>
+/// Hides its parent 2 s after it appears, even if the tag itself is hidden meanwhile. Each showing counts from its
+/// own start: an earlier showing's time does not cut a later one short.
+/// </summary>
 public class GuideTagAnim : Behaviour
 {
+    private int _showings;
+
     protected override void OnEnable()
     {
         var parent = Transform.Parent?.GameObject;
         if (parent is null) return;
+        var showing = ++_showings;
         CoroutineManager.Instance.DelayToDo(2f, () =>
         {
-            if (IsAlive(parent)) parent.SetActive(false);
+            if (showing == _showings && IsAlive(parent)) parent.SetActive(false);
         });
     }
 }

@@ -199,6 +199,7 @@ public class AdmissionPanel : Behaviour
         {
             BottomStartAD_Btn.Show(true);
             BottomStartAD_Btn.OnClick(OnStartWithCost4);
+            BottomStartAD_Btn?.AddADJustADButtonShow(E_AdsNameEnum.ads_publicity);
         }
         else BottomStartAD_Btn.Show(false);
         BottonStartName_Text.Set(T(1, 23));

@@ -7,6 +7,7 @@ namespace Hexhall.Screens.Main;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Services;
 
 /// <summary>What the top-up finishes: an upgrade button to press, or a build action with its slot and room.</summary>
 public partial class MakeFullPanelData : UIDataBase
@@ -67,6 +68,8 @@ public partial class MakeFullPanel : UIBase
         Return_btn?.onClick.AddListener(() => UIMgr.HideUI<MakeFullPanel>());
         Close_btn?.onClick.AddListener(() => UIMgr.HideUI<MakeFullPanel>());
         jewel_btn?.onClick.AddListener(() => MakeFull(false));
+        Ads_btn?.onClick.AddListener(WatchAds);
+        Ads_btn?.AddADJustADButtonShow(E_AdsNameEnum.ads_fillPost);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -81,6 +84,13 @@ public partial class MakeFullPanel : UIBase
         jewel_btn?.GameObject.SetActive(canPay);
         jewelGry_btn?.GameObject.SetActive(!canPay);
     }
+
+    /// <summary>The ad button (hidden on every show): the top-up for an ad, which the ad gateway grants at once.</summary>
+    public void WatchAds() => PlayAdMgr.Instance.PlayAd(() =>
+    {
+        MakeFull(true);
+        SDKManager.SendEvent(E_EventAnalysis.ad_fillPost_1, "EmptyKey", "EmptyValue");
+    }, null, E_AdsNameEnum.ads_fillPost);
 
     /// <summary>
     /// Adds the missing gold for its stone, finishes the upgrade or the build and uses one of today's top-ups.

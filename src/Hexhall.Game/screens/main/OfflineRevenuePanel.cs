@@ -81,6 +81,7 @@ public partial class OfflineRevenuePanel : UIBase
         CloseBtn_Btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("return"); GetRevenue(); });
         Continue_btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("click"); GetRevenue(); });
         Ad_Btn?.onClick.AddListener(OnMultiplierClick);
+        Ad_Btn?.AddADJustADButtonShow(E_AdsNameEnum.ads_offline);
         magicianExpPanel?.SetActive(false);
         Jewel_Btn?.GameObject.SetActive(false);
         JewelGray_obj?.SetActive(false);
@@ -89,8 +90,7 @@ public partial class OfflineRevenuePanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         if (uiDataBase is OfflineRevenuePanelData data) mPanelData = data;
-        var bonus = PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27;
-        var label = bonus > 0 ? "x" + (3 + bonus / 100f).ToString("0.00", CultureInfo.InvariantCulture) : "<color=#00FF12>x3</color>";
+        var label = MultiplierLabel(PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 > 0, AdMultiplier());
         SetText(x2Text_text, label);
         SetText(AdBtn_Text, T(26, 2) + label);
         OnInitText();
@@ -244,16 +244,27 @@ public partial class OfflineRevenuePanel : UIBase
         ? "0" + T(1, 19)
         : (offlineTime / 60).ToString(CultureInfo.InvariantCulture) + T(1, 18) + " " + (offlineTime % 60).ToString(CultureInfo.InvariantCulture) + T(1, 19);
 
-    // The game shows no ads: the multiplier is granted at once, as an ad that played to its end.
+    // The ad gateway grants the multiplier at once, as an ad that played to its end.
     private void OnMultiplierClick()
     {
         MusicMgr.Instance.PlayMusicEff("click");
-        WatchTheAd();
+        PlayAdMgr.Instance.PlayAd(WatchTheAd, PlayAdIsFail, E_AdsNameEnum.ads_offline);
     }
+
+    /// <summary>The factor the multiplier button pays, its skill bonus included (a lucky pet may double it on the claim).</summary>
+    public static float AdMultiplier() => PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 / 100f + Constants.OfflineAdMuil;
+
+    /// <summary>
+    /// The button's label: the factor it pays, so the screen promises what the claim gives; in green while no skill
+    /// adds to it, with two decimals when one does.
+    /// </summary>
+    public static string MultiplierLabel(bool withBonus, float factor) => withBonus
+        ? "x" + factor.ToString("0.00", CultureInfo.InvariantCulture)
+        : "<color=#00FF12>x" + factor.ToString("0.##", CultureInfo.InvariantCulture) + "</color>";
 
     public void WatchTheAd()
     {
-        revenueMuil = PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 / 100f + Constants.OfflineAdMuil;
+        revenueMuil = AdMultiplier();
         WatchTheAdOver();
         SDKManager.SendEvent(E_EventAnalysis.ad_offline_1, "EmptyKey", "EmptyValue");
     }

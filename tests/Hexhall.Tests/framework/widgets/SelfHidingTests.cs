@@ -51,6 +51,22 @@ public class SelfHidingTests : EngineTestBase
     }
 
     [Fact]
+    public void A_guide_tag_shown_again_stays_two_seconds_from_its_new_showing()
+    {
+        var parent = new GameObject("arrow");
+        var tag = new GameObject("tag");
+        tag.Transform.SetParent(parent.Transform, false);
+        tag.AddComponent<GuideTagAnim>();
+        EngineHost.RunFor(1.5f);
+        parent.SetActive(false);
+        parent.SetActive(true);
+        EngineHost.RunFor(1f);
+        Assert.True(parent.ActiveSelf);
+        EngineHost.RunFor(1.1f);
+        Assert.False(parent.ActiveSelf);
+    }
+
+    [Fact]
     public void A_pooled_object_goes_back_after_its_time()
     {
         var template = new GameObject("Coin");

@@ -306,7 +306,7 @@ public partial class JewelMallPanel
         MusicMgr.Instance.PlayMusicEff("click");
         if (marketSave is null || marketSave.Refresh) return;
         SDKManager.SendEvent(E_EventAnalysis.ad_stock_1, "EmptyKey", "EmptyValue");
-        RefreshIllicitGoods();
+        PlayAdMgr.Instance.PlayAd(RefreshIllicitGoods, null, E_AdsNameEnum.ads_stock);
     }
 
     public void RefreshIllicitGoods()

@@ -5,6 +5,7 @@ namespace Hexhall.Screens.Main;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Rooms;
+using Hexhall.Services;
 
 /// <summary>The empty argument of the gem mall.</summary>
 public partial class JewelMallPanelData : UIDataBase
@@ -76,6 +77,7 @@ public partial class JewelMallPanel : UIBase
         JewelMall_Tog?.onClick.AddListener(() => SetButtonToggleState(JewelMall_Tog));
         IllicitMarket_Tog?.onClick.AddListener(() => SetButtonToggleState(IllicitMarket_Tog));
         playAds_btn?.onClick.AddListener(OnReplacementClick);
+        playAds_btn?.AddADJustADButtonShow(E_AdsNameEnum.ads_stock);
         marketSave = PlayerDataMgr.GetIllicitMarket();
     }
 
@@ -83,6 +85,7 @@ public partial class JewelMallPanel : UIBase
     {
         mPanelData = uiDataBase as JewelMallPanelData;
         IllicitMarketTips_obj?.SetActive(false);
+        ADJustEventHandle.EventOpenStoreNum();
         Init_IllicitMet();
         var market = HasChapter(hallWeen2UnlockChapter);
         if (!market) IllicitMarketPanel_obj?.SetActive(false);

@@ -50,6 +50,8 @@ public static class GameLauncher
         try
         {
             PlanSavesAhead();
+            SingletonGuard.Watching = true;
+            Managers.MakeAll(Managers.BeforeFirstScene);
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             JsonDataLoaderMgr.Instance.StartEarlyLoad();
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));

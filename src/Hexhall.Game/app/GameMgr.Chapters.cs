@@ -50,7 +50,8 @@ public partial class GameMgr
         LanguageMgr.InitLanguage();
         MusicMgr.Instance.RestartMusic();
         KillAllTweens();
-        CombatMgr.Instance.ChangeLanguage();
+        // The adventure's fights are made with the adventure; one never opened has no texts to change.
+        if (CombatMgr.HasInstance) CombatMgr.Instance.ChangeLanguage();
         var uiRoot = GameObject.Find("UIRoot");
         if (uiRoot is not null)
         {

@@ -17,6 +17,7 @@ public partial class GameMgr
     /// </summary>
     public void StartGame()
     {
+        Managers.MakeAll(Managers.ChapterScene);
         var c = PlayerDataMgr.GetGameChaperId();
         StartupTrace.Run("GlobeFunction.CheckPlayerDate", () => GlobeFunction.CheckPlayerDate(PlayerDataMgr.g_playerData));
         StartupTrace.Run("BlockMgr.Init", BlockMgr.Instance.Init);

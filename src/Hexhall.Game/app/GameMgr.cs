@@ -36,6 +36,7 @@ public partial class GameMgr : Singleton<GameMgr>
     public void Init()
     {
         DontDestroyOnLoad(GameObject);
+        Managers.MakeAll(Managers.AtStart);
         InitEnvironment();
         StartupTrace.Run("ThirdPartySdkMgr.InitSDK", ThirdPartySdkMgr.Instance.InitSDK);
         InitGame();

@@ -80,6 +80,7 @@ public partial class GameLayersTests
         // The pets' and the fruit skills' bonuses in the store's own sums.
         ["Hexhall.PlayerData -> Hexhall.Staff"] =
         [
+           "PetData", "staff/PetData.cs",
             "GlobeFunction", "HaveWizardGuideSave", "IncomeEstimate", "MagicianGrowth", "PlayerDataMgr", "TeachersSave",
             "TechTreeSave", "playerdata/PlayerDataMgr.Collections.cs", "playerdata/economy/IncomeEstimate.cs",
             "playerdata/economy/MagicianGrowth.cs", "playerdata/economy/PlayerDataMgr.Magicians.cs",

@@ -89,6 +89,8 @@ public class AIGenerator : Behaviour
             1 => (int)step > 5,
             2 => (guide?.Chaper2_BeginGame ?? false) && (int)step > 5,
             3 => guide?.Chaper3_GameStart ?? false,
+            // Chapter 4 has no opening to wait for: its school runs once the first tutorial is over.
+            4 => (int)step > 5,
             _ => false,
         };
     }

@@ -13,6 +13,14 @@ using Hexhall.Rooms;
 /// </summary>
 public partial class AILogic : Behaviour
 {
+    /// <summary>A pooled student or teacher stops what it does and where it walks before it goes back to the pool.</summary>
+    public static void StopInPool(Transform pooled)
+    {
+        if (pooled.GameObject.GetComponent<AILogic>() is not { } ai) return;
+        ai.ClearAllAiActions();
+        ai.StopMove();
+    }
+
     // Running numbers of the figures asked for their id, for the run's lifetime: a reset tears the
     // figures down, and the next run numbers its own from 1.
     private static readonly Dictionary<AILogic, int> aiLogicDict = new();

@@ -75,6 +75,8 @@ public static class GameLauncher
     {
         RaycastMgr.Routes = TapRoutes.Table;
         LanguageMgr.ReloadGame = () => GameMgr.Instance.ReloadGame();
+        ChapterTravel.Go = chapter => GameMgr.Instance.LoadJumpScene(chapter);
+        ChapterTravel.Open = chapter => GameMgr.Instance.AddNewChapter(chapter);
         SceneListeners.Attach();
     }
 

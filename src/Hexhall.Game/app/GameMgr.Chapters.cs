@@ -45,9 +45,15 @@ public partial class GameMgr
     public void ReloadGame()
     {
         AIGenerator.Instance?.SetDonGenAi();
-        PoolMgr.Instance.DespawnAll(StopFigure);
+        PoolMgr.Instance.DespawnAll(AILogic.StopInPool);
         UIMgr.HideAllUI(true);
         LanguageMgr.InitLanguage();
+        if (LanguageMgr.LoadFailure is { } failure)
+        {
+            // The language picked cannot be shown: said by name, as at the start, not shown as placeholders.
+            GameLauncher.ShowFailure(failure);
+            return;
+        }
         MusicMgr.Instance.RestartMusic();
         KillAllTweens();
         // The adventure's fights are made with the adventure; one never opened has no texts to change.
@@ -59,14 +65,6 @@ public partial class GameMgr
             SceneLoadingFlag.Instance.LoadedUIRoot = true;
         }
         GameLauncher.LoadScene(LoadingSceneName);
-    }
-
-    // A pooled student or teacher stops what it does and where it walks before it goes back to the pool.
-    private static void StopFigure(Transform t)
-    {
-        if (t.GameObject.GetComponent<AILogic>() is not { } ai) return;
-        ai.ClearAllAiActions();
-        ai.StopMove();
     }
 
     // Running tweens finish at once (with their completions) so nothing animates into the next scene.

@@ -26,7 +26,7 @@ public static class Managers
     public static readonly IReadOnlyList<Action> AtStart =
     [
         Make<ThirdPartySdkMgr>, Make<MyLibraryMgr>, Make<AssetMgr>, Make<MusicMgr>, Make<GlobeFunction>, Make<SaveMgr>,
-        Make<TagMgr>, Make<PoolMgr>, Make<TipsMgr>, Make<DailyDivinationMgr>, Make<PlayAdMgr>,
+        Make<TagMgr>, Make<PoolMgr>, Make<TipsMgr>, Make<DailyDivinationMgr>, Make<PlayAdMgr>, Make<AchievementMgr>,
     ];
 
     /// <summary>What the chapter scene holds besides its file's parts, made as a chapter scene is set up.</summary>

@@ -1,7 +1,6 @@
 namespace Hexhall.Progression;
 
-// The achievement kinds (what a counter would count), for the store's counters until the task
-// screens land with their own use of them.
+/// <summary>What an achievement counts; the achievement table's EAchievemID column holds one of these.</summary>
 public enum EAchievemId
 {
     ID_Start = 0,

@@ -22,6 +22,7 @@ public partial class ExamRoomPanel : RoomScreen
     public BigInteger FeeUpTime_Gold, FeeUpIncom_Gold;
     public UpgradeEff upgradeEff = new();
     public bool isUpgrade;
+    /// <summary>Kept with the screen's record; the currency events drive its refresh now, and nothing counts it up.</summary>
     public float curTime;
     public ExamRoomPanelData? mPanelData;
 

@@ -10,6 +10,7 @@ using Hexhall.PlayerData;
 public partial class TrainingMgr
 {
     /// <summary>The price row of the room's upgrades.</summary>
+    // Chapter 2's first row, whichever chapter is current: the exam room is priced as chapter 2's first station.
     public static AdcancerUpMsg_PropertyBase? PriceRow => AdcancerUpMsg_DataBase.GetPropertyByIndex(0, 2);
 
     public static TrainingSave? RoomRecord(int buildIndex) => PlayerDataMgr.GetTraningRoomDataList(-1)?.GetValueOrDefault(buildIndex);

@@ -24,6 +24,7 @@ public partial class FountainPanel : RoomScreen
     public int CurLevel;
     public Fountain_PropertyBase? fountain_Property;
     public bool isUpgrade;
+    /// <summary>Kept with the screen's record; the currency events drive its refresh now, and nothing counts it up.</summary>
     public float curTime;
 
     private static GlobeFunction Numbers => GlobeFunction.Instance;

@@ -27,6 +27,7 @@ public partial class LibraryRoomPanel : RoomScreen
     public BigInteger UpgradeTimeFree;
     public UpgradeEff upgradeEff = new();
     public List<LibrarySeatItem> seatList = new();
+    /// <summary>Kept with the screen's record; the currency events drive its refresh now, and nothing counts it up.</summary>
     public float curTime;
     public LibraryRoomPanelData? mPanelData;
 

@@ -112,6 +112,7 @@ public abstract partial class RoomItemPanel : RoomScreen
         RushSeatStatue(PlacesBought);
         RushTimeMoudle();
         if (PropItemList.Count > 0) PropItemList[0].Click();
+        // The room's id is its build index too: these rooms have one slot each, so both fields name it.
         EffectMgr.Instance.upgradeEff.Open(EffKey, () => new UpgradeEff { oldLevel = PlacesBought, newLevel = PlacesBought, roomId = RoomId, buildId = RoomId, effid = EffId });
     }
 

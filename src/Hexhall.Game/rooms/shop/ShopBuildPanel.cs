@@ -29,6 +29,7 @@ public partial class ShopBuildPanel : RoomScreen
 {
     public List<ShopItem> itemList = new();
     public int buildShopId;
+    /// <summary>Kept with the screen's record; the currency events drive its refresh now, and nothing counts it up.</summary>
     public float curTime;
     public ShopBuildPanelData? mPanelData;
 

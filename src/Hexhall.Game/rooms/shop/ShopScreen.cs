@@ -18,6 +18,7 @@ public abstract partial class ShopScreen : RoomScreen, IPropScreen
     public const string IconBundle = "shopicon";
 
     public List<PropItem> propItemsList = new();
+    /// <summary>Kept with the screen's record; the currency events drive its refresh now, and nothing counts it up.</summary>
     public float curTime;
     public Text? Profit3_Text;
 

@@ -27,6 +27,7 @@ public partial class VendingMachinePanel : RoomScreen
     public List<VendingItem> itemList = new();
     public bool isUpgrade;
     public UpgradeEff? upgradeEff;
+    /// <summary>Kept with the screen's record; the currency events drive its refresh now, and nothing counts it up.</summary>
     public float curTime;
     public VendingMachinePanelData? mPanelData;
 

@@ -99,7 +99,7 @@ public sealed class ChapterFrameBench : IBenchMode
         EngineHost.Step();
         platform.SetPointer(new System.Numerics.Vector2(at.X, at.Y), false);
         EngineHost.Step(30);
-        var panel = UIMgr.GetUI<Hexhall.Rooms.Campus.ClassRoomUpgradePanel>() ?? throw new InvalidOperationException("classroom 1's screen did not open");
+        var panel = UIMgr.GetUI<Hexhall.Rooms.ClassRoomUpgradePanel>() ?? throw new InvalidOperationException("classroom 1's screen did not open");
         FrameTiming.WarmUp(2);
         long all = 0, steady = 0, largest = 0;
         int frames = 0, redraws = 0, allocating = 0;

@@ -1,9 +1,9 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.Rooms.Campus;
+namespace Hexhall.Tests.Rooms.Classroom;
 
 using Hexhall.Agents;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
 

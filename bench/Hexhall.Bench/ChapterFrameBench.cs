@@ -71,8 +71,8 @@ public sealed class ChapterFrameBench : IBenchMode
     }
 
     // Past the opening, no newcomers (a pool making a student is no steady frame), classroom 1's screen over the top
-    // bar and the home screen: the bytes of the frames in which the screen did not write its texts anew (it does
-    // so every two seconds), and of all frames.
+    // bar and the home screen: the bytes of the frames in which the gold and stars stood (when they change the
+    // screens write their texts anew), and of all frames.
     private static void Screens(FrameProbe? probe)
     {
         // The school as a player has it after the opening: the chapter entered again with the guide done.
@@ -106,11 +106,14 @@ public sealed class ChapterFrameBench : IBenchMode
         EngineHost.Loop.Probe = probe;
         for (var i = 0; i < 3_000; i++)
         {
+            var gold = Hexhall.PlayerData.PlayerDataMgr.GetGold(-1);
+            var stars = Hexhall.PlayerData.PlayerDataMgr.GetSchoolStar(-1);
             var b0 = GC.GetAllocatedBytesForCurrentThread();
             EngineHost.Step();
             var b = GC.GetAllocatedBytesForCurrentThread() - b0;
             all += b;
-            if (panel.timeInterval == -1f) redraws++;
+            // The screens write their texts anew when the gold or the stars change.
+            if (Hexhall.PlayerData.PlayerDataMgr.GetGold(-1) != gold || Hexhall.PlayerData.PlayerDataMgr.GetSchoolStar(-1) != stars) redraws++;
             else
             {
                 steady += b;
@@ -121,7 +124,7 @@ public sealed class ChapterFrameBench : IBenchMode
         }
         EngineHost.Loop.Probe = null;
         Console.WriteLine($"with the screens up          {steady / (double)Math.Max(1, frames):0.0} bytes a frame over {frames} frames; " +
-                          $"{all / 3000.0:0.0} a frame over all 3,000 frames, the screen's {redraws} redraws of its texts included ({(all - steady) / Math.Max(1, redraws):0} bytes each); " +
+                          $"{all / 3000.0:0.0} a frame over all 3,000 frames, the {redraws} frames in which the gold or stars changed included ({(all - steady) / Math.Max(1, redraws):0} bytes each); " +
                           $"{(UIMgr.GetUI<Hexhall.Screens.Main.HeadPanel>()?.GameObject.ActiveInHierarchy == true ? "top bar" : "no top bar")}, " +
                           $"{(UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()?.GameObject.ActiveInHierarchy == true ? "home screen" : "no home screen")}, " +
                           $"{(panel.GameObject.ActiveInHierarchy ? "classroom screen" : "no classroom screen")} up; " +

@@ -5,6 +5,7 @@ namespace Hexhall.Tests.Rooms.Classroom;
 using Hexhall.Agents;
 using Hexhall.Rooms;
 using Hexhall.Framework;
+using Hexhall.PlayerData;
 using Hexhall.Screens.Main;
 
 /// <summary>
@@ -57,20 +58,22 @@ public class ScreenFrameAllocationTests : ClassRoomScreenFixture
         EngineHost.Step(600);
         var weigher = new Weigher();
         EngineHost.Loop.Probe = weigher;
-        var redraws = 0;
+        var steady = 0;
         for (var frame = 0; frame < 300; frame++)
         {
+            var gold = PlayerDataMgr.GetGold(-1);
+            var stars = PlayerDataMgr.GetSchoolStar(-1);
             weigher.On = true;
             EngineHost.Step();
             weigher.On = false;
-            // Every two seconds the screen writes its texts anew from the record and the gold (it hears no
-            // change events): that frame is the screen's own work, not a steady frame.
-            if (panel.timeInterval == -1f)
+            // When the gold or the stars change the screens write their texts anew: that frame is their own work,
+            // not a steady frame.
+            if (PlayerDataMgr.GetGold(-1) != gold || PlayerDataMgr.GetSchoolStar(-1) != stars)
             {
-                redraws++;
                 weigher.Bytes.Clear();
                 continue;
             }
+            steady++;
             // The drawing and the screens' own updates: the game's other timed work (the task list's checks, a
             // campus routine) has its own garbage, which is not the screens'.
             var drawn = weigher.Bytes.Where(kv => kv.Key is nameof(FrameStep.Render) or nameof(HeadPanel) or nameof(HomePagePanel) or nameof(ClassRoomUpgradePanel)).ToList();
@@ -79,7 +82,7 @@ public class ScreenFrameAllocationTests : ClassRoomScreenFixture
         }
         EngineHost.Loop.Probe = null;
 
-        Assert.InRange(redraws, 1, 3);
+        Assert.True(steady >= 250, $"only {steady} of 300 frames with the gold and stars standing");
         Assert.True(panel.GameObject.ActiveInHierarchy, "the classroom screen stayed up");
     }
 }

@@ -134,7 +134,7 @@ public class MagicTreeTests : CampusScreensFixture
         Assert.Equal(2, Save.magicTreeSave.level);
 
         // The backdrop beside the window closes the screen, and the campus answers taps again.
-        StaffTapFixture.TapBeside();
+        BackdropTap.TapBeside();
         Assert.Null(Screen);
         OpenFromTheTree();
         Assert.NotNull(Screen);

@@ -204,6 +204,29 @@ public class TechTreeTests : CampusScreensFixture
         Assert.Equal(percent, TechTreeRules.IsPercent(new FruitLevelData_PropertyBase { FruitSkill1ID = (int)skill }));
 
     [Fact]
+    public void A_fruit_of_school_income_planted_and_raised_on_the_screen_raises_what_the_classrooms_take()
+    {
+        EnterChapter();
+        Save.holyWater = 10_000;
+        Save.chapterDic![1].classRoomSaveDic![1].classRoomLev = 90;
+        var pear = TechTreeFruit_Data.DataArray.First(f => PlayerDataMgr.GetFruitLevelData(f.ID, 1)!.FruitSkill1ID == (int)E_TreeFruitSkill.Skl_SchoolBenefit_f);
+        Plant(pear.UnLockPremise1[0], pear.UnLockPremise1[1]);
+        var tuition = PlayerDataMgr.GetClassRoomTuition(1, 1);
+        var fees = new List<(float Benefit, System.Numerics.BigInteger Tuition)> { (Save.skillBonusCount!.SchoolBenefitProb, FruitSkillMgr.Instance.GetClassRoomRevenue(1, 1)) };
+        var panel = OpenFromHome();
+        Press(RowOf(panel, pear.ID).OrangeBtn_Btn);
+        fees.Add((Save.skillBonusCount.SchoolBenefitProb, FruitSkillMgr.Instance.GetClassRoomRevenue(1, 1)));
+        Press(RowOf(panel, pear.ID).GreenBtn_Btn);
+        fees.Add((Save.skillBonusCount.SchoolBenefitProb, FruitSkillMgr.Instance.GetClassRoomRevenue(1, 1)));
+
+        float Value(int level) => TechTreeRules.ShownValue(PlayerDataMgr.GetFruitLevelData(pear.ID, level));
+        Assert.Equal([0f, Value(1), Value(2)], fees.Select(f => f.Benefit));
+        // The tuition is the base raised by the fruit's percent (to three decimals, cut off).
+        Assert.Equal(GlobeFunction.Multiplication(tuition, Value(2) * 0.01f + 1f), fees[2].Tuition);
+        Assert.True(fees[0].Tuition < fees[1].Tuition && fees[1].Tuition < fees[2].Tuition, string.Join(", ", fees));
+    }
+
+    [Fact]
     public void Planting_with_too_little_holy_water_shows_the_grey_button_and_buys_nothing()
     {
         EnterChapter();

@@ -4,7 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Staff;
 
 /// <summary>Taps the staff screens' tests share: one on the backdrop beside a screen's window.</summary>
-internal static class StaffTapFixture
+internal static class BackdropTap
 {
     /// <summary>A press and release at the screen's left edge, half way down, where no window reaches; then the hide.</summary>
     public static void TapBeside()

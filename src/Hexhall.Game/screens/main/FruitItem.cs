@@ -140,10 +140,13 @@ public partial class FruitItem : Behaviour
             Premise[0] = ClassRoom_prop is null ? "" : LanguageMgr.GetTranstion(ClassRoom_prop.StageNameID);
             Premise[1] = At(fruit.UnLockPremise2, 1).ToString(CultureInfo.InvariantCulture);
         }
-        NexLevSkill_text.Set(LanguageMgr.GetTranstion(fruit.EffectDesc, Value(TechTreeRules.ShownValue(fruitLevelData))));
+        NexLevSkill_text.Set(FirstLevelText());
         if (TechTreeRules.PlantPremiseMet(fruit)) WaitUnlock();
         else WaitUnlockBtnState(false);
     }
+
+    /// <summary>What the fruit gives at level 1.</summary>
+    private string FirstLevelText() => LanguageMgr.GetTranstion(fruit_Property?.EffectDesc, Value(TechTreeRules.ShownValue(fruitLevelData)));
 
     private static int At(int[]? values, int index) => values is not null && index < values.Length ? values[index] : 0;
 
@@ -192,6 +195,8 @@ public partial class FruitItem : Behaviour
         {
             GrayBtnText_Text.Set(T(1, 9));
             GrayBtnCount_Text.Set(Num(price));
+            // On the grey band the line reads in the band's colour, as a planted fruit's does.
+            NexLevSkill_text.Set(Coloured(FirstLevelText()));
         }
     }
 

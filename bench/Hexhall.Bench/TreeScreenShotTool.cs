@@ -3,11 +3,12 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 

@@ -8,7 +8,7 @@ using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 /// <summary>The relic screen's argument: the classroom type whose relic it shows.</summary>

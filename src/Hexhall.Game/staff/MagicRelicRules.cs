@@ -81,8 +81,7 @@ public static class MagicRelicRules
     {
         if (Row(classRoomId) is not { } relic || Room(classRoomId).Save is not { } room || IsTop(relic, room)) return false;
         var price = StonePrice(relic, room);
-        if (PlayerDataMgr.GetMagicStone() < price) return false;
-        PlayerDataMgr.SetMagicStone(-price);
+        if (!PlayerDataMgr.TrySpendMagicStone(price)) return false;
         Step(relic, room);
         SDKManager.SendEvent(E_EventAnalysis.diamond_artifact, "artifact_num",
             string.Format(CultureInfo.InvariantCulture, "lv{0}_{1}", PlayerDataMgr.GetGameChaperId(), classRoomId));
@@ -94,9 +93,7 @@ public static class MagicRelicRules
     public static bool TryStepWithSouls(int classRoomId)
     {
         if (Row(classRoomId) is not { } relic || Room(classRoomId).Save is not { } room || IsTop(relic, room)) return false;
-        var price = SoulPrice(relic, room);
-        if (PlayerDataMgr.GetSoulFragment() < price) return false;
-        PlayerDataMgr.SetSoulFragment(-price);
+        if (!PlayerDataMgr.TrySpendSoulFragment(SoulPrice(relic, room))) return false;
         Step(relic, room);
         return true;
     }

@@ -41,8 +41,7 @@ public static class MagicTreeRules
     /// </summary>
     public static bool TryUpgrade()
     {
-        if (!CanUpgrade() || Row(Level) is not { } row) return false;
-        PlayerDataMgr.SetMagicStone(-row.UpgradeGold);
+        if (!CanUpgrade() || Row(Level) is not { } row || !PlayerDataMgr.TrySpendMagicStone(row.UpgradeGold)) return false;
         PlayerDataMgr.SetMagicTreeLevel(Level + 1);
         SDKManager.SendEvent(E_EventAnalysis.diamond_magicTree, "magicTree_num", Level.ToString(CultureInfo.InvariantCulture));
         return true;

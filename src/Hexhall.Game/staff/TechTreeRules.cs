@@ -78,9 +78,8 @@ public static class TechTreeRules
     /// <summary>Plants the fruit at level 1 for its holy water; its skills reach the school's totals at once.</summary>
     public static bool TryPlant(int fruitId)
     {
-        if (!CanPlant(fruitId)) return false;
+        if (!CanPlant(fruitId) || !PlayerDataMgr.TrySpendHolyWater(Fruit(fruitId)!.UnlockNeedWater)) return false;
         PlayerDataMgr.SetOperaBuffNum();
-        PlayerDataMgr.SetHolyWater(-Fruit(fruitId)!.UnlockNeedWater);
         PlayerDataMgr.AddFruit(new TechTreeSave(fruitId));
         return true;
     }
@@ -88,9 +87,9 @@ public static class TechTreeRules
     /// <summary>Raises the planted fruit by one level for its level's holy water; the totals follow its new level.</summary>
     public static bool TryLevelUp(int fruitId)
     {
-        if (!CanLevelUp(fruitId)) return false;
+        if (!CanLevelUp(fruitId) || !PlayerDataMgr.TrySpendHolyWater(PlayerDataMgr.GetFruitLevelData(fruitId, Planted(fruitId)!.TruitLevl)!.UpNeedWater))
+            return false;
         PlayerDataMgr.SetOperaBuffNum();
-        PlayerDataMgr.SetHolyWater(-PlayerDataMgr.GetFruitLevelData(fruitId, Planted(fruitId)!.TruitLevl)!.UpNeedWater);
         PlayerDataMgr.UpgradeFruit(fruitId);
         return true;
     }

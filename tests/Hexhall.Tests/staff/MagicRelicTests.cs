@@ -7,7 +7,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Staff;
-using Hexhall.Tests.Rooms.Campus;
+using Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>
 /// Classroom 1's relic on its own screen, opened from the classroom screen's relic button: a closed relic opens at

@@ -226,6 +226,15 @@ public class TechTreeTests : CampusScreensFixture
         Assert.True(fees[0].Tuition < fees[1].Tuition && fees[1].Tuition < fees[2].Tuition, string.Join(", ", fees));
     }
 
+    [Theory]
+    // a level row's first effect list -> the value its row shows
+    [InlineData(new[] { 15f }, 15f)]
+    [InlineData(new[] { 50001f, 60001f, 2.5f, 3f }, 2.5f)]     // two magicians, then their values: the first value
+    [InlineData(new[] { 50001f, 60001f, 70001f, 1f, 2f, 3f }, 1f)]
+    [InlineData(new float[0], 0f)]
+    public void A_row_shows_the_first_value_of_its_first_skill(float[] effect, float shown) =>
+        Assert.Equal(shown, TechTreeRules.ShownValue(new FruitLevelData_PropertyBase { Skill1Effect = effect }));
+
     [Fact]
     public void Planting_with_too_little_holy_water_shows_the_grey_button_and_buys_nothing()
     {

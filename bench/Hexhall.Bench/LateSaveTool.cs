@@ -18,7 +18,7 @@ using Hexhall.Rooms.Service;
 public sealed class LateSaveTool : IBenchMode
 {
     public string Name => "latesave";
-    public string Description => "DIR [CHAPTER]: a late save of chapter 1 (or 2, 3), every classroom open and levelled, dormitories, canteen, office and shops (for window screenshots)";
+    public string Description => "DIR [CHAPTER]: a late save of chapter 1 (or 2, 3, 4), every classroom open and levelled, dormitories, canteen, office and shops where the chapter has them (for window screenshots)";
 
     private static int Level(int plot) => Math.Max(5, 99 - 11 * (plot - 1));
 
@@ -28,8 +28,15 @@ public sealed class LateSaveTool : IBenchMode
     public void Run(string[] args)
     {
         var folder = NewGame.Folder(args, "latesave");
-        var chapter = args.Length > 1 && int.TryParse(args[1], out var c) && c is >= 1 and <= 3 ? c : 1;
+        var chapter = args.Length > 1 && int.TryParse(args[1], out var c) && c is >= 1 and <= 4 ? c : 1;
         var save = NewGame.PastTheOpening(folder);
+        Grow(save, chapter);
+        NewGame.SaveAndClose(save, folder);
+    }
+
+    /// <summary>The game past its opening grown late into <paramref name="chapter"/>; the `school-run` bench starts from it too.</summary>
+    public static void Grow(PlayerData save, int chapter)
+    {
         if (chapter == 1) GrowChapterOne();
         else GrowLaterChapter(save, chapter);
         // The magicians whose students fill the classrooms when the chapter opens, as a grown school has them.
@@ -38,7 +45,6 @@ public sealed class LateSaveTool : IBenchMode
         PlayerDataMgr.SetGold(10_000_000_000, -1);
         save.chapterDic![chapter].schoolStar += 2_000;
         save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
-        NewGame.SaveAndClose(save, folder);
     }
 
     private static void GrowChapterOne()
@@ -63,12 +69,15 @@ public sealed class LateSaveTool : IBenchMode
     {
         save.NoviceGuide!.Chaper2_BeginGame = true;
         save.NoviceGuide.Chaper3_GameStart = chapter >= 3;
+        // Chapter 4's school is its classrooms, desk and changing room: the other kinds have no tables there.
+        var school = chapter <= 3;
         for (var id = 2; id <= chapter; id++) GameMgr.Instance.AddNewChapter(id);
         save.curChapterID = chapter;
         var record = save.chapterDic![chapter];
         var classrooms = record.classRoomSaveDic ??= new();
         for (var b = 1; b <= ClassRoomPlot_DataBase.GetArrayLenth(chapter); b++)
             classrooms[b] = new ClassRoomSave(b, RoomState.Open) { classRoomLev = Level(b), unLockSitCount = Seats(b, chapter) };
+        if (!school) return;
         var dorms = record.liveRoomSaveDic ??= new();
         for (var d = 1; d <= LiveRoomBase_DataBase.GetArrayLenth(chapter); d++)
             dorms[d] = new LiveRoomSave
@@ -76,7 +85,7 @@ public sealed class LateSaveTool : IBenchMode
                 liveRoomLevel = 1, liveRoomItemDic = new(), liveTimeLevel = 1, roomState = RoomState.Open,
                 unlockSitCount = LiveRoomBase_DataBase.GetPropertyByID(d, chapter)?.MaxSeatCount ?? 6,
             };
-        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
+        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, canTingTimeLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
         (record.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
         if (chapter == 2) (record.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 31, roomState = RoomState.Open, unlockSeatCount = 6 };
         var shops = record.shopRoomSaveDic ??= new();

@@ -49,6 +49,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             else UseScreen(screen);
             return;
         }
+        if (MoveOnToNextChapter()) return;
         if (OpenFinishedTask()) return;
         if (CollectMarker()) return;
         if (BuildSign()) return;

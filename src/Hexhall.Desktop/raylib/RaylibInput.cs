@@ -8,10 +8,22 @@ namespace Hexhall.Desktop;
 /// Mouse and keyboard as the game sees them: the mouse is the one finger (position and the left
 /// button), plus the wheel, held keys and the characters typed this frame.
 /// </summary>
-internal sealed class RaylibInput
+internal sealed class RaylibInput : IDisposable
 {
     private static readonly (KeyCode Key, KeyboardKey Rl)[] Keys = BuildKeyMap();
     private readonly StringBuilder _typed = new();
+    // Quick clicks of the left button that the window's once-a-frame reading misses; off where nothing can see them.
+    private X11PressWatch? _pressWatch;
+    private readonly QuickPressMatcher _quick = new();
+
+    /// <summary>Starts watching for quick clicks; once the window is open.</summary>
+    public void Open() => _pressWatch = X11PressWatch.TryOpen();
+
+    public void Dispose()
+    {
+        _pressWatch?.Dispose();
+        _pressWatch = null;
+    }
 
     public void Poll(InputState into)
     {
@@ -19,6 +31,12 @@ internal sealed class RaylibInput
         into.MouseHeld[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
         into.MouseHeld[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
         into.MouseHeld[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        var leftPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var missed = _pressWatch is { } watch
+            && _quick.Poll(watch.TakePresses(), leftPressed, into.MouseHeld[0], Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen());
+        into.MousePressed[0] = leftPressed || missed;
+        into.MousePressed[1] = Raylib.IsMouseButtonPressed(MouseButton.Right);
+        into.MousePressed[2] = Raylib.IsMouseButtonPressed(MouseButton.Middle);
         into.ScrollDelta = Raylib.GetMouseWheelMove();
         into.MousePresent = true;
         into.Touches.Clear();

@@ -79,6 +79,7 @@ public sealed class RaylibPlatform : IPlatform
         _open = true;
         _graphics = new RaylibGraphics();
         _audio = RaylibAudio.Open(_verbose);
+        _input.Open();
     }
 
     private void OpenWindow(PlatformConfig config, bool msaa)
@@ -153,6 +154,7 @@ public sealed class RaylibPlatform : IPlatform
         if (!_open) return;
         _audio?.Close();
         _graphics?.UnloadAll();
+        _input.Dispose();
         Raylib.CloseWindow();
         _open = false;
     }

@@ -19,6 +19,11 @@ public sealed class InputState
 {
     public Vector2 MousePosition;
     public readonly bool[] MouseHeld = new bool[3];
+    /// <summary>
+    /// A press of the button began since the last poll, even one already released again when the platform looked
+    /// (a quick click or a light touchpad tap falls within one frame). The loop keeps such a press as a tap.
+    /// </summary>
+    public readonly bool[] MousePressed = new bool[3];
     public float ScrollDelta;
     public readonly HashSet<KeyCode> KeysHeld = new();
     public readonly List<Touch> Touches = new();
@@ -30,6 +35,7 @@ public sealed class InputState
     {
         MousePosition = o.MousePosition;
         Array.Copy(o.MouseHeld, MouseHeld, 3);
+        Array.Copy(o.MousePressed, MousePressed, 3);
         ScrollDelta = o.ScrollDelta;
         KeysHeld.Clear();
         // Element by element: the set's own union walks the other set through a boxed enumerator, every frame.
@@ -99,7 +105,29 @@ public static class Input
     {
         Previous.CopyFrom(Current);
         Current.CopyFrom(polled);
+        for (var b = 0; b < 3; b++) KeepQuickClick(b, polled);
         if (SimulateTouchWithMouse && Current.Touches.Count == 0) AddMouseFinger();
+    }
+
+    // A press the platform saw begin and end between two frames would be seen by no one: it is held for this
+    // frame and released in the next, a tap like any other. A second such press in the release frame follows after.
+    private static readonly bool[] ReleaseDue = new bool[3];
+    private static readonly bool[] PressDue = new bool[3];
+
+    private static void KeepQuickClick(int b, InputState polled)
+    {
+        var pressed = polled.MousePressed[b] || PressDue[b];
+        PressDue[b] = false;
+        if (ReleaseDue[b])
+        {
+            ReleaseDue[b] = false;
+            Current.MouseHeld[b] = false;
+            PressDue[b] = pressed && !polled.MouseHeld[b];
+            return;
+        }
+        if (!pressed || Current.MouseHeld[b] || Previous.MouseHeld[b]) return;
+        Current.MouseHeld[b] = true;
+        ReleaseDue[b] = true;
     }
 
     private static void AddMouseFinger()
@@ -117,6 +145,8 @@ public static class Input
 
     internal static void Reset()
     {
+        Array.Clear(ReleaseDue);
+        Array.Clear(PressDue);
         Previous.CopyFrom(new InputState());
         Current.CopyFrom(new InputState());
         SimulateTouchWithMouse = true;

@@ -44,9 +44,10 @@ public sealed class HeadlessPlatform : IPlatform
     public void PollInput(InputState into)
     {
         into.CopyFrom(_input);
-        // Scroll and typed text are per-frame events, not held states.
+        // Scroll, typed text and quick clicks are per-frame events, not held states.
         _input.ScrollDelta = 0;
         _input.TypedText = "";
+        Array.Clear(_input.MousePressed);
     }
 
     public void BeginDraw(Color clear) => ((HeadlessGraphics)Graphics).DrawCalls = 0;
@@ -59,6 +60,14 @@ public sealed class HeadlessPlatform : IPlatform
     {
         _input.MousePosition = position;
         _input.MouseHeld[0] = down;
+    }
+
+    /// <summary>A left click pressed and released before the next frame looks, as a quick click or a touchpad tap is.</summary>
+    public void QuickClick(Vector2 position)
+    {
+        _input.MousePosition = position;
+        _input.MouseHeld[0] = false;
+        _input.MousePressed[0] = true;
     }
 }
 

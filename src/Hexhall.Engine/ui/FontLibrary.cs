@@ -1,7 +1,7 @@
 namespace Hexhall.Engine;
 
 /// <summary>Which family of glyphs a code point needs: the faces are picked per run of one script.</summary>
-public enum FontScript { Latin = 0, Cjk = 1, Thai = 2 }
+public enum FontScript { Latin = 0, Cjk = 1, Thai = 2, Hangul = 3 }
 
 /// <summary>
 /// The TTF faces the game can draw with and their atlases. An atlas holds only the code points
@@ -81,6 +81,7 @@ public static class FontLibrary
         yield return "/usr/share/fonts/truetype/dejavu";
         yield return "/usr/share/fonts/truetype/droid";
         yield return "/usr/share/fonts/truetype/tlwg";
+        yield return "/usr/share/fonts/truetype/nanum";
         yield return "/usr/share/fonts/opentype/tlwg";
         yield return "/usr/share/fonts/truetype";
         yield return "/usr/share/fonts";
@@ -113,13 +114,15 @@ public static class FontLibrary
         }
     }
 
+    // Hangul has faces of its own: the common CJK fallback faces of Chinese and Japanese often lack it.
     public static FontScript ScriptOf(int cp) => cp switch
     {
         >= 0x0E00 and <= 0x0E7F => FontScript.Thai,
-        >= 0x1100 and <= 0x11FF => FontScript.Cjk,
+        >= 0x1100 and <= 0x11FF => FontScript.Hangul,
+        >= 0x3130 and <= 0x318F => FontScript.Hangul,
+        >= 0xA960 and <= 0xA97F => FontScript.Hangul,
+        >= 0xAC00 and <= 0xD7FF => FontScript.Hangul,
         >= 0x2E80 and <= 0x9FFF => FontScript.Cjk,
-        >= 0xA960 and <= 0xA97F => FontScript.Cjk,
-        >= 0xAC00 and <= 0xD7FF => FontScript.Cjk,
         >= 0xF900 and <= 0xFAFF => FontScript.Cjk,
         >= 0xFE30 and <= 0xFE4F => FontScript.Cjk,
         >= 0xFF00 and <= 0xFFEF => FontScript.Cjk,
@@ -207,5 +210,31 @@ public static class FontLibrary
         if (!HasFace("Latin")) RegisterFaceFile("Latin", Candidates("DejaVuSans.ttf", "NotoSans-Regular.ttf", "Arial.ttf", "arial.ttf"), FontScript.Latin);
         if (!HasFace("Cjk")) RegisterFaceFile("Cjk", Candidates("DroidSansFallbackFull.ttf", "DroidSansFallback.ttf", "NotoSansCJK-Regular.ttc", "msyh.ttc", "simhei.ttf"), FontScript.Cjk);
         if (!HasFace("Thai")) RegisterFaceFile("Thai", Candidates("Loma.ttf", "Garuda.ttf", "Kinnari.ttf", "Norasi.ttf", "NotoSansThai-Regular.ttf", "tahoma.ttf"), FontScript.Thai);
+        if (!HasFace("Hangul")) RegisterFaceFile("Hangul", Candidates("NanumGothic.ttf", "NanumBarunGothic.ttf", "NotoSansKR-Regular.ttf", "UnDotum.ttf", "malgun.ttf"), FontScript.Hangul);
+    }
+
+    /// <summary>
+    /// Whether every character of the text can be drawn: plain ASCII always can (the backend's default font has
+    /// it), any other character needs a face of its script that is usable. A screen shows something else (an
+    /// English name, say) in place of a text that would come out blank.
+    /// </summary>
+    public static bool CanDraw(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            int cp = text[i];
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                cp = char.ConvertToUtf32(text[i], text[i + 1]);
+                i++;
+            }
+            if (cp < 128) continue;
+            var script = ScriptOf(cp);
+            var covered = false;
+            foreach (var f in Order)
+                if (f.Covers(script) && !f.Broken) { covered = true; break; }
+            if (!covered) return false;
+        }
+        return true;
     }
 }

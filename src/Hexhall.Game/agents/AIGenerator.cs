@@ -91,6 +91,8 @@ public class AIGenerator : Behaviour
             1 => (int)step > 5,
             2 => (guide?.Chaper2_BeginGame ?? false) && (int)step > 5,
             3 => guide?.Chaper3_GameStart ?? false,
+            // Chapter 4 has no opening to wait for: its school runs once the first tutorial is over.
+            4 => (int)step > 5,
             _ => false,
         };
     }
@@ -186,10 +188,12 @@ public class AIGenerator : Behaviour
         return model;
     }
 
-    // The kit's body carries neither part; a body from a template that has them keeps its own.
+    // The kit's body carries none of the parts: its navigation, its logic, and the screen anchor that keeps
+    // its bubbles over it. A body from a template that has them keeps its own.
     private static AILogic StudentOf(Transform body)
     {
         if (body.GameObject.GetComponent<SimpleNavigate>() is null) body.GameObject.AddComponent<SimpleNavigate>();
+        if (body.GameObject.GetComponent<AIHpBind>() is null) body.GameObject.AddComponent<AIHpBind>();
         return body.GameObject.GetComponent<AILogic>() ?? body.GameObject.AddComponent<AILogic>();
     }
 

@@ -14,10 +14,20 @@ public partial class EffectMgr
 
     private readonly AddGoldAnimPanelData _goldUIData = new();
 
-    public void PlayGoldUIEff(UIEffType kind, string text) => PlayGoldUIEff(kind, text, null);
+    /// <summary>
+    /// Announces a gain; a second later, when its coins have landed, the top bar catches up with the figures it
+    /// held back meanwhile.
+    /// </summary>
+    public void PlayGoldUIEff(UIEffType kind, string text)
+    {
+        Announce(kind, text, null);
+        CoroutineManager.Instance.DelayToDo(SequenceGap, TopBarCatchesUp);
+    }
 
-    /// <summary>Announces a gain; <paramref name="sprite"/> is the award icon of <see cref="UIEffType.ui_spectAward"/>.</summary>
-    public void PlayGoldUIEff(UIEffType kind, string text, Sprite? sprite)
+    /// <summary>Announces an award with its own icon (<see cref="UIEffType.ui_spectAward"/>); no currency lands on the top bar.</summary>
+    public void PlayGoldUIEff(UIEffType kind, string text, Sprite? sprite) => Announce(kind, text, sprite);
+
+    private void Announce(UIEffType kind, string text, Sprite? sprite)
     {
         _goldUIData._UIEffType = kind;
         _goldUIData._GoldCountText = text;
@@ -31,14 +41,23 @@ public partial class EffectMgr
         UIMgr.ShowPanel<AddGoldAnimPanel>(_goldUIData, 0f, []);
     }
 
-    /// <summary>Several gains one after the other, a second apart.</summary>
+    // The top bar that held its figures while a reward flew refreshes them; without a top bar nothing is held.
+    private static void TopBarCatchesUp()
+    {
+        if (UIMgr.GetUI<HeadPanel>() is { } bar) bar.AddWishHoushGold();
+        else isAddWishHoushGold = false;
+    }
+
+    /// <summary>Several gains one after the other, a second apart, each followed by the top bar's refresh; empty kinds are left out.</summary>
     public void PlayGoldUIEffs(IReadOnlyList<(UIEffType Kind, string Text)> gains)
     {
-        for (var i = 0; i < gains.Count; i++)
+        var shown = 0;
+        foreach (var (kind, text) in gains)
         {
-            var (kind, text) = gains[i];
-            if (i == 0) PlayGoldUIEff(kind, text);
-            else CoroutineManager.Instance.DelayToDo(i * SequenceGap, () => PlayGoldUIEff(kind, text));
+            if (kind == UIEffType.none) continue;
+            if (shown == 0) PlayGoldUIEff(kind, text);
+            else CoroutineManager.Instance.DelayToDo(shown * SequenceGap, () => PlayGoldUIEff(kind, text));
+            shown++;
         }
     }
 
@@ -48,7 +67,7 @@ public partial class EffectMgr
     /// <summary>The offline gold flies in; a second later the home screen shows each magician's experience.</summary>
     public void PlayOfflineEff(string goldText, Dictionary<int, int> magicianExp)
     {
-        PlayGoldUIEff(UIEffType.Ui_Gold, goldText);
+        Announce(UIEffType.Ui_Gold, goldText, null);
         if (magicianExp.Count == 0) return;
         CoroutineManager.Instance.DelayToDo(OfflineExpDelay, () => UIMgr.GetUI<HomePagePanel>()?.PlayEff(magicianExp));
     }

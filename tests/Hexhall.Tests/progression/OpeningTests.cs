@@ -56,6 +56,39 @@ public class OpeningTests : OpeningFixture
         Assert.Equal(GuideStep.Guide_ContinOver, saved!.NoviceGuide!.GuideProgres);
     }
 
+    /// <summary>The row-65 column of the dialog text showing, or 0.</summary>
+    private int DialogColumn()
+    {
+        for (var c = 3; c <= 18; c++)
+            if (Guide.descText == LanguageMgr.GetTranstion(65, c)) return c;
+        return 0;
+    }
+
+    [Fact]
+    public void Each_dialog_goes_on_at_one_tap_once_typed_and_the_task_button_gets_its_dialog()
+    {
+        LaunchIntoChapter();
+        Assert.True(RunUntil(() => GuideShowing && DialogOpen));
+        var shown = new List<int>();
+        for (var frame = 0; frame < 20000 && !(Step > GuideStep.Guide_Task && !GuideShowing); frame++)
+        {
+            if (TargetShown) TapTarget();
+            else if (DialogOpen)
+            {
+                Assert.True(RunUntil(() => !Guide.printText, 600));
+                var column = DialogColumn();
+                shown.Add(column);
+                TapDialog();
+                // One tap on a whole text is enough: the box goes, or the next dialog starts typing.
+                Assert.True(!DialogOpen || DialogColumn() != column, $"dialog {{65, {column}}} needed a second tap");
+            }
+            else EngineHost.Step();
+        }
+        // The task list's button is up by the task step, so {65, 17} sends the player to it.
+        Assert.Equal([3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18], shown);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+    }
+
     private static Vector2 ScreenPointOfWorld(Vector3 world)
     {
         var p = CarmerMgr.Instance!.MainCamera!.WorldToScreenPoint(world);
@@ -123,9 +156,16 @@ public class OpeningTests : OpeningFixture
         Assert.True(home.Task_btn!.GameObject.ActiveInHierarchy);
         Assert.True(home.TaskComplete_Img!.GameObject.ActiveSelf);
 
-        PlayOpening(() => TargetShown || Step > GuideStep.Guide_Task);
+        var sentToTasks = false;
+        PlayOpening(() =>
+        {
+            sentToTasks |= DialogOpen && Guide.descText == LanguageMgr.GetTranstion(65, 17);
+            return TargetShown || Step > GuideStep.Guide_Task;
+        });
         Assert.Equal(GuideStep.Guide_Task, Step);
-        Assert.True(Vector2.Distance(ScreenPointOf(home.Task_btn), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
+        // With a button to point at, the dialog that sends the player to the tasks comes first.
+        Assert.True(sentToTasks);
+        Assert.True(Vector2.Distance(ScreenPointOf(home.Task_btn!), ScreenPointOf(Guide.Guide_GameBegin!.OnClickBtn!)) < 1f);
 
         TapTarget();
         // The hand moves to the task screen's main button, which claims.

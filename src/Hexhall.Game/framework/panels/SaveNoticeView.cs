@@ -1,13 +1,17 @@
+using System.Collections;
 using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
 using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
 
 /// <summary>
 /// Puts the save problems of <see cref="SaveNotices"/> in front of the player with the message popup, each
 /// naming the save folder: raised while the game loads, they wait for the first chapter scene; raised
-/// while a chapter is shown (a write that failed), they show at once.
+/// while a chapter is shown (a write that failed), they show at once. While the welcome-back screen (the
+/// offline earnings) is coming or open they wait until it is closed: shown under it, the popup's few
+/// seconds would pass unseen.
 /// </summary>
 public static class SaveNoticeView
 {
@@ -15,8 +19,13 @@ public static class SaveNoticeView
     public const int TextRow = 61;
 
     private static bool _chapterShown;
+    private static bool _waitingForWelcomeBack;
 
-    static SaveNoticeView() => EngineHost.OnReset(() => _chapterShown = false);
+    static SaveNoticeView() => EngineHost.OnReset(() =>
+    {
+        _chapterShown = false;
+        _waitingForWelcomeBack = false;
+    });
 
     /// <summary>Listens for notices; called once per start by the game manager.</summary>
     public static void Install()
@@ -34,12 +43,29 @@ public static class SaveNoticeView
     }
 
     /// <summary>The text of a notice in the player's language.</summary>
-    public static string Text(SaveNotices.Notice notice) => LanguageMgr.GetTranstion(TextRow, (int)notice.Kind, notice.Folder);
+    public static string Text(SaveNotices.Notice notice) => LanguageMgr.GetTranstion(TextRow, (int)notice.Kind, notice.Folder, notice.Detail);
+
+    /// <summary>Whether the offline-earnings screen is on its way (its cover is up) or open.</summary>
+    public static bool WelcomeBackShowing =>
+        GlobeFunction.IsOpenOfflineUI || UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveSelf: true };
 
     private static void ShowWaiting()
     {
-        if (!_chapterShown || SaveNotices.Peek().Count == 0) return;
+        if (!_chapterShown || SaveNotices.Peek().Count == 0 || _waitingForWelcomeBack) return;
+        if (WelcomeBackShowing)
+        {
+            _waitingForWelcomeBack = true;
+            CoroutineManager.Instance.DoCoroutine(AfterWelcomeBack());
+            return;
+        }
         var text = string.Join("\n", SaveNotices.Take().Select(Text));
         UICommonPopup.Show(text);
+    }
+
+    private static IEnumerator AfterWelcomeBack()
+    {
+        yield return new WaitWhile(() => WelcomeBackShowing);
+        _waitingForWelcomeBack = false;
+        ShowWaiting();
     }
 }

@@ -31,6 +31,8 @@ public partial class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
 
     public void SetScale()
     {
+        // Without its layers (a manager made on first use, outside a chapter scene) there is nothing to scale.
+        if (!IsAlive(FollowParentTrans) && !IsAlive(FollowParentTrans_2)) return;
         if (CarmerMgr.Instance?.MainCamera is not { } cam) return;
         if (!isSetScale && CarmerOriginalOrthographicSize != cam.OrthographicSize)
         {
@@ -57,9 +59,9 @@ public partial class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
     /// <summary>Where in layer 1's rectangle a world point is seen; (0, 0) without a main camera.</summary>
     public Vector2 GetUILocalPostion(Vector3 wolrdPos)
     {
+        if (FollowParentRectTrans is not { } rect || !IsAlive(rect)) return uiLocalPostion = Vector2.Zero;
         if (CarmerMgr.Instance?.MainCamera is not { } cam) return Vector2.Zero;
         screenPoint = cam.WorldToScreenPoint(wolrdPos);
-        if (FollowParentRectTrans is not { } rect || !IsAlive(rect)) return uiLocalPostion = Vector2.Zero;
         // The UI lies over the screen with y up: turn the screen point into UI space, then into the layer.
         var ui = Canvas.ScreenToUI(new Vector2(screenPoint.X, screenPoint.Y));
         var local = rect.InverseTransformPoint(new Vector3(ui, 0f));

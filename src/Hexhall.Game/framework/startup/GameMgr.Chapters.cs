@@ -47,6 +47,12 @@ public partial class GameMgr
         PoolMgr.Instance.DespawnAll();
         UIMgr.HideAllUI(true);
         LanguageMgr.InitLanguage();
+        if (LanguageMgr.LoadFailure is { } failure)
+        {
+            // The language picked cannot be shown: said by name, as at the start, not shown as placeholders.
+            GameLauncher.ShowFailure(failure);
+            return;
+        }
         MusicMgr.Instance.RestartMusic();
         KillAllTweens();
         CombatMgr.Instance.ChangeLanguage();

@@ -53,7 +53,8 @@ public partial class GameMgr : Singleton<GameMgr>
         StartupTrace.Run("AssetMgr.Init", () => AssetMgr.Instance.Init(LoadMode));
         StartupTrace.Run("JsonDataLoaderMgr.LoadGameData", JsonDataLoaderMgr.Instance.LoadGameData);
         StartupTrace.Run("PlayerDataMgr.InitPlayerData", () => new PlayerDataMgr().InitPlayerData());
-        StartupTrace.Run("LanguageMgr.InitLanguage", LanguageMgr.InitLanguage);
+        // A damaged language table stops the start by name, as a damaged data table does.
+        StartupTrace.Run("LanguageMgr.InitLanguage", LanguageMgr.RequireLanguage);
         StartupTrace.Run("UIMgr.Init", UIMgr.Init);
         StartupTrace.Run("AutoMachCanvasScaler.Init", () => AutoMachCanvasScaler.Instance.Init(false));
         StartupTrace.Run("MusicMgr.Init", MusicMgr.Instance.Init);

@@ -276,9 +276,13 @@ public partial class GameBeginGuide
                 Dialog(16, false, GuideExpression.GE_Ordinary, StartTaskGuide);
                 break;
             case 15:
+                if (TaskButton() is null)
+                {
+                    SkipToTheEndWithoutTasks();
+                    break;
+                }
                 Dialog(17, true, GuideExpression.GE_Praise, () =>
                 {
-                    // The dialog goes first: without a task button the next thing shown is the last dialog.
                     HideDialog();
                     RemoveBg();
                     OnPosIndex = 0;
@@ -296,7 +300,7 @@ public partial class GameBeginGuide
         {
             case 0:
                 // The task button shows once the chapter has its tasks; without it there is nothing to claim.
-                if (UIMgr.GetUI<HomePagePanel>()?.Guide_GetTaskBtnPos() is not { GameObject.ActiveInHierarchy: true } taskButton)
+                if (TaskButton() is not { } taskButton)
                 {
                     OnPosIndex = 0;
                     ContinGuideOver();
@@ -351,6 +355,10 @@ public partial class GameBeginGuide
         }
         OnPosIndex++;
     }
+
+    /// <summary>The home screen's task button while it shows; null while the chapter has no task list to open.</summary>
+    private static Transform? TaskButton() =>
+        UIMgr.GetUI<HomePagePanel>()?.Guide_GetTaskBtnPos() is { GameObject.ActiveInHierarchy: true } button ? button : null;
 
     /// <summary>The end of the opening: one last praise, and the school is the player's.</summary>
     public void ContinGuideOver()

@@ -76,10 +76,16 @@ public partial class GameBeginGuide : Behaviour
 
     private void RemoveTargetListeners() => OnClickBtn?.onClick.RemoveAllListeners();
 
+    /// <summary>Shows the tap target with <paramref name="action"/> as its one listener, which runs once.</summary>
     private void OnTarget(Action action)
     {
+        RemoveTargetListeners();
         ShowTarget(true);
-        OnClickBtn?.onClick.AddListener(action);
+        OnClickBtn?.onClick.AddListener(() =>
+        {
+            RemoveTargetListeners();
+            action();
+        });
     }
 
     private void HideHand()
@@ -92,14 +98,22 @@ public partial class GameBeginGuide : Behaviour
 
     private static string Text(int row, int column) => LanguageMgr.GetTranstion(row, column);
 
-    /// <summary>A dialog of row 65; the first tap on a text still typing only completes it, the next runs <paramref name="onTap"/>.</summary>
+    /// <summary>
+    /// A dialog of row 65; the first tap on a text still typing only completes it, the next runs
+    /// <paramref name="onTap"/>, once. The dialog's tap is the background's only listener, and it is gone before
+    /// its action runs: an action that moves the camera or waits before going on would otherwise run again on
+    /// every further tap, and each run moves the story on by a step.
+    /// </summary>
     private void Dialog(int column, bool isAid, GuideExpression mood, Action onTap)
     {
         if (GuidePanel is null) return;
+        RemoveBg();
         GuidePanel.SetGuideText(Text(65, column), isAid, mood);
         GuidePanel.SetBgBtnClickEvent(() =>
         {
-            if (GuidePanel.StopPrintText()) onTap();
+            if (!GuidePanel.StopPrintText()) return;
+            RemoveBg();
+            onTap();
         });
     }
 

@@ -42,6 +42,7 @@ public partial class BlockMgr : Singleton<BlockMgr>
             case 1: InitChapter_1(); break;
             case 2: InitChapter_2(); break;
             case 3: InitChapter_3(); break;
+            case 4: InitChapter_4(); break;
         }
     }
 

@@ -23,6 +23,7 @@ public partial class ClassRoom
             case 1: ExitClass_Chapter_1(student); break;
             case 2: ExitClass_Chapter_2(student); break;
             case 3: ExitClass_Chapter_3(student); break;
+            case 4: ExitClass_Chapter_4(student); break;
         }
     }
 
@@ -173,6 +174,15 @@ public partial class ClassRoom
                 break;
         }
         student.studyed = !success;
+    }
+
+    // ---- chapter 4 ----
+
+    /// <summary>Chapter 4's school is its classrooms: a success goes on to the next one, a failure leaves.</summary>
+    private void ExitClass_Chapter_4(AILogic student)
+    {
+        if (student.m_studySuccess) MoveToClassRoom(m_buildIndex + 1, student);
+        else Leave(student, BackReason.StudyFail);
     }
 
     // ---- chapter 3 ----

@@ -81,7 +81,12 @@ public partial class ReceptionPanel : UIBase
         MusicMgr.Instance.PlayMusicEff("click");
     }
 
-    public override void OnHide() { }
+    /// <summary>
+    /// However the hub goes (its close button, a classroom screen opened from its list that closes it, a guide
+    /// hiding every screen), what was built from it is played back: a classroom paid for here stays shut until then.
+    /// With nothing built the play-back ends at once, and with it the room sequence the hub's showing raised.
+    /// </summary>
+    public override void OnHide() => EffectMgr.Instance.PlayRoomListEff(classRoomBuildPanel?.TakeUnlockRoomList() ?? []);
 
     public void GetTableData()
     {
@@ -106,8 +111,8 @@ public partial class ReceptionPanel : UIBase
     }
 
     /// <summary>
-    /// Closes the hub and opens what was built from it. The Build tab keeps its purchases over tab switches, so
-    /// every classroom paid for here is played back here; the list is handed over and then emptied.
+    /// Closes the hub; the hide opens what was built from it. The Build tab keeps its purchases over tab switches,
+    /// so every classroom paid for here is played back then.
     /// </summary>
     private void OnClose()
     {
@@ -115,8 +120,6 @@ public partial class ReceptionPanel : UIBase
         MusicMgr.Instance.PlayMusicEff("return");
         UIMgr.HideUI<ReceptionPanel>();
         AssetMgr.Instance.UnloadAsset("reception");
-        var built = classRoomBuildPanel?.TakeUnlockRoomList() ?? [];
-        EffectMgr.Instance.PlayRoomListEff(built);
     }
 
     /// <summary>The tutorial's handles: the admission tab and the close button.</summary>

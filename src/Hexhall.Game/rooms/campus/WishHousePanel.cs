@@ -218,14 +218,18 @@ public partial class WishHousePanel : UIBase
         if (stones > 0) gains.Add((UIEffType.Ui_Jewel, GlobeFunction.Instance.NumberExtension(stones)));
         for (var i = 0; i < gains.Count; i++) (uIEffTypes[i], GoldStr[i]) = gains[i];
         if (gains.Count > 0) EffectMgr.Instance.PlayGoldUIEffs(gains);
+        // Nothing flies to the top bar: it has nothing to wait for.
+        else EffectMgr.isAddWishHoushGold = false;
         UIMgr.HideUI<WishHousePanel>();
     }
 
     public void AcquireOneAward()
     {
+        var announced = false;
         if (curChoose >= 0 && curChoose < awardMsgAr.Length && awardMsgAr[curChoose] is { } a)
         {
             var amount = GlobeFunction.Multiplication(a.count, 1f + WishBonus * 0.01f);
+            announced = a.award_variety is 1 or 2;
             if (a.award_variety == 2)
             {
                 var n = (long)amount;
@@ -238,6 +242,8 @@ public partial class WishHousePanel : UIBase
                 EffectMgr.Instance.PlayGoldUIEff(UIEffType.Ui_Gold, GlobeFunction.Instance.NumberExtension(amount));
             }
         }
+        // Nothing flies to the top bar: it has nothing to wait for.
+        if (!announced) EffectMgr.isAddWishHoushGold = false;
         UIMgr.HideUI<WishHousePanel>();
     }
 }

@@ -110,7 +110,7 @@ public class CashCheckBase : Behaviour
     /// <summary>A student sent to this desk: desk 1 through the sign-up way in, the others straight to the front.</summary>
     public void MoveIn(AILogic aiLogic)
     {
-        if (m_chapterID is < 1 or > 3 || m_cashCheckID is < 1 or > 3) return;
+        if (m_chapterID is < 1 or > 4 || m_cashCheckID is < 1 or > 3) return;
         aiLogic.tagetCashDeskID = m_cashCheckID;
         if (m_cashCheckID == 1) aiLogic.MoveToTarget(RoadPathMgr.Instance.MoveInCashCheckList_1, ToAreaCheck);
         else WalkToAreaCheck(aiLogic);
@@ -255,7 +255,8 @@ public class CashCheckBase : Behaviour
         aiLogic.ShowBubbleBox(bubble, m_cashCheckID);
         switch (m_chapterID)
         {
-            case 1 or 3: MoveToDespawn_Chapter_1(aiLogic); break;
+            // Chapter 4's sign-up desk stands where chapter 3's does, with the same way out.
+            case 1 or 3 or 4: MoveToDespawn_Chapter_1(aiLogic); break;
             case 2: MoveToDespawn_Chapter_2(aiLogic); break;
         }
     }

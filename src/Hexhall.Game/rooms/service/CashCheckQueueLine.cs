@@ -135,7 +135,7 @@ public class CashCheckQueueLine : QueueLineBase
         switch (m_chapterID)
         {
             case 1: StartCD_Chapter_1(student); break;
-            case 2 or 3: StartCD_Chapter_2_3(student); break;
+            case 2 or 3 or 4: StartCD_Chapter_2_3(student); break;
         }
     }
 
@@ -345,6 +345,7 @@ public class CashCheckQueueLine : QueueLineBase
             case 1: QueueOut_Chapter_1(served); break;
             case 2: QueueOut_Chapter_2(served); break;
             case 3: QueueOut_Chapter_3(served); break;
+            case 4: QueueOut_Chapter_4(served); break;
         }
         if (m_chapterID == 1) m_cashCheckBase?.PlayCasherRandomAnimation(CashIndex);
         LateMoveInNext(0);
@@ -389,6 +390,13 @@ public class CashCheckQueueLine : QueueLineBase
         }
         if (ai.moveToClothChange) ai.MoveToTarget(backPos, ChangingRoomWayIn);
         else ai.MoveToTarget(Roads.CashCheckToClass, AfterWayToClass_Chapter_3);
+    }
+
+    /// <summary>Chapter 4: a newcomer goes to change, a returning student straight to its classroom.</summary>
+    public void QueueOut_Chapter_4(AILogic ai)
+    {
+        if (ai.moveToClothChange) ai.MoveToTarget(backPos, ChangingRoomWayIn);
+        else ai.MoveToTarget(Roads.CashCheckToClass, ToOwnClassRoom);
     }
 
     private static readonly Action<AILogic> ByStudyType_Chapter_2 = ai =>

@@ -17,12 +17,10 @@ public partial class GameSettingPanelData : UIDataBase
 /// </summary>
 public partial class GameSettingPanel : UIBase
 {
-    /// <summary>The maker's web host of the terms and privacy pages.</summary>
-    public const string WebHost = "https://www.example.com";
-    public const string TermsPath = "/common/Quillmont%20Academy/terms.html";
-    public const string PrivacyPath = "/common/Quillmont%20Academy/privacy.html";
-    /// <summary>The language names, one per language index from column 1.</summary>
+    /// <summary>The language names, one per language index from column 1, each in its own language.</summary>
     public const int LanguageRow = 58;
+    /// <summary>The same names in English, shown where no font of the machine draws a language's own name.</summary>
+    public const int EnglishLanguageNameRow = 137;
     public const int ChineseLanguageIndex = 1;
     public const int ThaiLanguageIndex = 10;
 
@@ -67,8 +65,9 @@ public partial class GameSettingPanel : UIBase
         SoundIsOn_Btn?.onClick.AddListener(OnSoundClick);
         LanaguageDropSelect_Dropdown?.onValueChanged.AddListener(OnLanguageChosen);
         DropSelect_Btn?.onClick.AddListener(OnDropSelectClick);
-        TermBtn?.onClick.AddListener(() => Application.OpenURL(WebHost + TermsPath));
-        PrivacyBtn?.onClick.AddListener(() => Application.OpenURL(WebHost + PrivacyPath));
+        // The game has no web site to hold terms or a privacy page (and sends nothing anywhere): no such buttons.
+        TermBtn?.GameObject.SetActive(false);
+        PrivacyBtn?.GameObject.SetActive(false);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -102,11 +101,20 @@ public partial class GameSettingPanel : UIBase
         {
             // Column 0 heads the row; a name listed twice is offered once, at its first place.
             if (Array.IndexOf(LanagueArr, LanagueArr[i]) == 0) continue;
-            dropdown.options.Add(new Dropdown.OptionData(LanagueArr[i], i == LanagueIndex ? mark : null));
+            dropdown.options.Add(new Dropdown.OptionData(ShownName(i), i == LanagueIndex ? mark : null));
         }
         dropdown.SetValueWithoutNotify(LanagueIndex - 1);
         if (dropdown.captionText is not null && LanagueIndex >= 0 && LanagueIndex < LanagueArr.Length)
-            dropdown.captionText.text = LanagueArr[LanagueIndex];
+            dropdown.captionText.text = ShownName(LanagueIndex);
+    }
+
+    /// <summary>A language's name in its own language, or its English name where no font of the machine draws it.</summary>
+    public string ShownName(int index)
+    {
+        var name = LanagueArr[index];
+        if (FontLibrary.CanDraw(name)) return name;
+        var english = LanguageMgr.GetLanguageArr(EnglishLanguageNameRow);
+        return english is not null && index < english.Length && english[index].Length > 0 ? english[index] : name;
     }
 
     private void ShowSwitches()
@@ -161,7 +169,7 @@ public partial class GameSettingPanel : UIBase
     /// <summary>Two frames after the list opens, the Chinese and the Thai entries get their own script's font.</summary>
     public IEnumerator SetDropDownItemFont()
     {
-        var list = LanaguageDropSelect_Dropdown?.Transform.Find("Dropdown List");
+        var list = LanaguageDropSelect_Dropdown?.Transform.Find("Dropdown List/Viewport/Content");
         yield return null;
         yield return null;
         if (list is null)

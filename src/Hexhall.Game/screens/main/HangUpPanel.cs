@@ -4,6 +4,7 @@ namespace Hexhall.Screens.Main;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Rooms.Campus;
 
 /// <summary>The empty argument of the idle overlay.</summary>
 public partial class HangUpPanelData : UIDataBase
@@ -54,8 +55,14 @@ public partial class HangUpPanel : UIBase
         Time.TimeScale = 1f;
         UIMgr.HideUI<HangUpPanel>();
         GlobeFunction.isOpenHangPanel = false;
-        // The rank tower's special-reward countdowns and the wish house's cooldown would catch up here;
-        // neither counts down in the game yet.
+        // Countdowns that ran on the slowed game time behind the overlay catch up with the clock: the rank
+        // tower's special reward (once the rank tower can have given one), then the wish house's cool-down.
+        if (RankTowerReached() && PlayerDataMgr.g_playerData?.wizardTower_RankingSave is { } ranking) ranking.ComputeSpecSkillDownTime();
+        if (WishHouseOpenBtn.HasInstance) WishHouseOpenBtn.Instance.TimeCompute();
         SaveMgr.Instance.OnHandleOffLineTime();
     }
+
+    // Chapter 2 with more than one classroom and its classroom 2 open.
+    private static bool RankTowerReached() =>
+        PlayerDataMgr.GetClassRoomDataList(2, 0) is { Count: > 1 } && PlayerDataMgr.GetClassRoomData(2, 2, 0) is { roomState: RoomState.Open };
 }

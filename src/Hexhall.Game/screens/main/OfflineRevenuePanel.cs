@@ -90,8 +90,7 @@ public partial class OfflineRevenuePanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         if (uiDataBase is OfflineRevenuePanelData data) mPanelData = data;
-        var bonus = PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27;
-        var label = bonus > 0 ? "x" + (3 + bonus / 100f).ToString("0.00", CultureInfo.InvariantCulture) : "<color=#00FF12>x3</color>";
+        var label = MultiplierLabel(PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 > 0, AdMultiplier());
         SetText(x2Text_text, label);
         SetText(AdBtn_Text, T(26, 2) + label);
         OnInitText();
@@ -252,9 +251,20 @@ public partial class OfflineRevenuePanel : UIBase
         PlayAdMgr.Instance.PlayAd(WatchTheAd, PlayAdIsFail, E_AdsNameEnum.ads_offline);
     }
 
+    /// <summary>The factor the multiplier button pays, its skill bonus included (a lucky pet may double it on the claim).</summary>
+    public static float AdMultiplier() => PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 / 100f + Constants.OfflineAdMuil;
+
+    /// <summary>
+    /// The button's label: the factor it pays, so the screen promises what the claim gives; in green while no skill
+    /// adds to it, with two decimals when one does.
+    /// </summary>
+    public static string MultiplierLabel(bool withBonus, float factor) => withBonus
+        ? "x" + factor.ToString("0.00", CultureInfo.InvariantCulture)
+        : "<color=#00FF12>x" + factor.ToString("0.##", CultureInfo.InvariantCulture) + "</color>";
+
     public void WatchTheAd()
     {
-        revenueMuil = PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 / 100f + Constants.OfflineAdMuil;
+        revenueMuil = AdMultiplier();
         WatchTheAdOver();
         SDKManager.SendEvent(E_EventAnalysis.ad_offline_1, "EmptyKey", "EmptyValue");
     }

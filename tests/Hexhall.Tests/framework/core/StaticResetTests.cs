@@ -40,6 +40,7 @@ public class StaticResetTests
         ("Hexhall.Engine.ObjectCloner", "Copiers", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Plans", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Unfinished", "type lookup"),
+        ("Hexhall.PlayerData.SaveGraphWalk", "FieldsByType", "type lookup"),
         ("Hexhall.Framework.GameLauncher", "_savesPlanned", "type lookup"),
         // Fixed data nothing writes after start: named colours, the save format's primitive codes,
         // the shared grey material, the one scene light.

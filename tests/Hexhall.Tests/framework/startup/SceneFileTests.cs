@@ -94,7 +94,7 @@ public class SceneFileTests : StartupTestBase
         GameMgr.Instance.LoadJumpScene(2);
         RunUntilScene("JumpScene");
         var jump = SceneJumpMgr.Instance;
-        var fill = jump.ChaperObj!.GetComponentInChildren<Image>()!;
+        var fill = jump.ChaperObj!.filled_img!;
 
         EngineHost.Step(20);
 

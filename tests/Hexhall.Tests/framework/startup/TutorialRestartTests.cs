@@ -90,12 +90,17 @@ public class TutorialRestartTests : StartupTestBase
     [Theory]
     [InlineData(2, 14)]
     [InlineData(3, 18)]
-    public void A_later_chapter_entered_for_the_first_time_starts_its_own_tutorial(int chapter, int restartStep)
+    public void A_later_chapter_entered_for_the_first_time_starts_its_own_tutorial_and_one_without_a_script_ends_at_once(int chapter, int restartStep)
     {
         EnterChapter(chapter, GuideStep.Guide_Chaper1_Over, classRooms: 1, open: 1);
 
-        Assert.Equal(restartStep, (int)PlayerDataMgr.GetNowGuidePro());
         Assert.Contains($"TutorialRestart({restartStep})", HandlerSteps);
+        // The later openings have no scripts yet: the opening is over as its script would end it, so the
+        // chapter's gate is passed and its school runs.
+        var guide = PlayerDataMgr.GetNowGuideSave()!;
+        Assert.True(chapter == 2 ? guide.Chaper2_BeginGame : guide.Chaper3_GameStart);
+        Assert.Equal(GuideStep.Guide_ContinOver, PlayerDataMgr.GetNowGuidePro());
+        Assert.False(Hexhall.Framework.UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Progression.NoviceGuidePanel>());
     }
 
     [Fact]

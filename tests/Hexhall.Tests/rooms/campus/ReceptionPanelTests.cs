@@ -69,6 +69,44 @@ public class ReceptionPanelTests : ServiceScreensFixture
     }
 
     [Fact]
+    public void A_classroom_bought_before_another_classrooms_screen_closes_the_hub_opens_all_the_same()
+    {
+        School(4);
+        Gold(100_000_000, stars: 200);
+        OpenHub();
+        Tap(Entry(4).ItemBuy_Btn!);
+        Assert.Equal(RoomState.Open, Records[5].roomState);
+
+        // The entry of a classroom already built opens its screen over the hub; a level bought there, then closed.
+        Tap(Entry(1).ItemCliclk_Btn!);
+        Settle();
+        var screen = UIMgr.GetUI<ClassRoomUpgradePanel>()!;
+        Assert.True(screen.GameObject.ActiveInHierarchy);
+        Assert.Equal(2, screen.mPanelData.m_classRoomID);
+        var level = Records[2].classRoomLev;
+        Tap(screen.ClassUpGrade_Btn!);
+        Assert.Equal(level + 1, Records[2].classRoomLev);
+        var paid = GoldNow;
+        Tap(screen.CloseBtn_Btn!);
+        EngineHost.RunFor(12f);
+
+        Assert.False(Hub.GameObject.ActiveSelf);
+        Assert.False(screen.GameObject.ActiveSelf);
+        Assert.False(EffectMgr.UpRoomEffIng);
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<CoveringPanel>());
+        // Classroom 5 stands open with its model, its sign gone, and takes students.
+        var slot = LocalMgr.Instance.GetClassRoomPrefabParentTrans(5, 0)!;
+        Assert.DoesNotContain(slot.GetComponentsInChildren<WaitOpen>(false), w => w.GameObject.ActiveInHierarchy);
+        Assert.True(ClassRoomMgr.Instance.GetClassRoom(5)!.GetCanMoveInClassRoom());
+        Assert.Empty(BuildTab.CurUnlockRoomList);
+        // Nothing is charged again: the school only earned since.
+        Assert.True(GoldNow >= paid);
+        // A tap on it opens its own screen.
+        TapRoom("Rooms/ClassRooms/ClassRoom_5");
+        Assert.True(UIMgr.GetUI<ClassRoomUpgradePanel>() is { GameObject.ActiveSelf: true } again && again.mPanelData.m_classRoomID == 5);
+    }
+
+    [Fact]
     public void The_build_list_follows_the_records_the_stars_and_the_gold()
     {
         School(2);

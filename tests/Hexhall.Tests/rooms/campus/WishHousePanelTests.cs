@@ -87,4 +87,54 @@ public class WishHousePanelTests : CampusScreensFixture
         Assert.Equal(stonesBefore + stones, Save.magicStone);
         Assert.False(Shown<WishHousePanel>());
     }
+
+    private static string GoldOnTheBar => UIMgr.GetUI<Hexhall.Screens.Main.HeadPanel>()!.Gold_Text!.text;
+
+    [Theory]
+    [InlineData(1, true)]   // gold
+    [InlineData(2, true)]   // magic stones
+    [InlineData(3, false)]  // a kind that flies nothing to the bar
+    public void After_a_claim_the_top_bar_catches_up_when_the_coins_land_and_keeps_counting(int variety, bool flies)
+    {
+        var house = PlaceReadyWishHouse();
+        var panel = Open(house);
+        panel.awardMsgAr[1] = new AwardMsg { award_variety = variety, count = 1234 };
+        Press(panel.chooseGiftList[1]);
+        Press(panel.closeUI_btn);
+        Assert.Equal(flies, Hexhall.Presentation.EffectMgr.isAddWishHoushGold);
+
+        // The announcement lands within a second, and the bar shows the gold with the gift in it.
+        EngineHost.RunFor(1.1f);
+        Assert.False(Hexhall.Presentation.EffectMgr.isAddWishHoushGold);
+        Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), GoldOnTheBar);
+        // And it goes on following the gold the school earns.
+        PlayerDataMgr.SetGold(5000, 1);
+        EngineHost.RunFor(1.5f);
+        Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), GoldOnTheBar);
+    }
+
+    [Fact]
+    public void A_sequence_of_gains_leaves_out_empty_kinds_and_refreshes_the_bar_after_each()
+    {
+        EnterChapter();
+        var announced = new List<Hexhall.Presentation.UIEffType>();
+        Hexhall.Presentation.EffectMgr.isAddWishHoushGold = true;
+        Hexhall.Presentation.EffectMgr.Instance.PlayGoldUIEffs(
+            [(Hexhall.Presentation.UIEffType.none, ""), (Hexhall.Presentation.UIEffType.Ui_Gold, "10"), (Hexhall.Presentation.UIEffType.Ui_Jewel, "2")]);
+        var refreshes = 0;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            if (UIMgr.GetUI<Hexhall.Screens.Main.AddGoldAnimPanel>()?.mPanelData is Hexhall.Screens.Main.AddGoldAnimPanelData data
+                && (announced.Count == 0 || announced[^1] != data._UIEffType))
+                announced.Add(data._UIEffType);
+            if (!Hexhall.Presentation.EffectMgr.isAddWishHoushGold)
+            {
+                refreshes++;
+                Hexhall.Presentation.EffectMgr.isAddWishHoushGold = true;
+            }
+            EngineHost.Step();
+        }
+        Assert.Equal([Hexhall.Presentation.UIEffType.Ui_Gold, Hexhall.Presentation.UIEffType.Ui_Jewel], announced);
+        Assert.Equal(2, refreshes);
+    }
 }

@@ -153,4 +153,26 @@ public class OfflineEarningsTests : HomeScreensFixture
         Tap(screen.CloseBtn_Btn!);
         Assert.Equal(before + GlobeFunction.Multiplication(Expected(60), AppConst_Data.DataArray.OfflineAdMuil), PlayerDataMgr.GetGold(-1));
     }
+
+    [Theory]
+    [InlineData(0f, "<color=#00FF12>x2</color>", 2f)]
+    [InlineData(25f, "x2.25", 2.25f)]
+    public void The_multiplier_button_says_the_factor_it_pays(float skillBonus, string label, float factor)
+    {
+        EnterChapter();
+        Save.skillBonusCount!.WatchAdsGold27 = skillBonus;
+        StampAgo(TimeSpan.FromMinutes(30));
+        UIMgr.ShowPanel<OfflineRevenuePanel>(null, 0f, []);
+        var screen = Screen;
+        EngineHost.Step(30);
+        Assert.Equal(AppConst_Data.DataArray.OfflineAdMuil + skillBonus / 100f, factor);
+        Assert.EndsWith(label, screen.AdBtn_Text!.text);
+
+        Tap(screen.Ad_Btn!);
+        Assert.Equal(label, screen.x2Text_text!.text);
+        var before = PlayerDataMgr.GetGold(-1);
+        var gold = screen.goldRevenue;
+        Tap(screen.Continue_btn!);
+        Assert.Equal(before + GlobeFunction.Multiplication(gold, factor), PlayerDataMgr.GetGold(-1));
+    }
 }

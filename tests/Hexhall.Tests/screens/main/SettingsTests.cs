@@ -61,7 +61,7 @@ public class SettingsTests : HomeScreensFixture
         var settings = OpenSettings();
         GlobeFunction.isBeginMakeFull = true;
         Tap(settings.DropSelect_Btn!);
-        var list = settings.LanaguageDropSelect_Dropdown!.Transform.Find("Dropdown List")!;
+        var list = settings.LanaguageDropSelect_Dropdown!.Transform.Find("Dropdown List/Viewport/Content")!;
         // Language index i is entry i of the list, at position i - 1.
         Tap(list.GetChild(index - 1).GameObject.GetComponent<Button>()!);
         return settings;
@@ -88,7 +88,7 @@ public class SettingsTests : HomeScreensFixture
     }
 
     [Fact]
-    public void The_terms_button_asks_for_a_browser_and_a_machine_without_one_carries_on()
+    public void The_settings_offer_no_web_pages_to_open()
     {
         EnterChapter();
         var opened = new List<string>();
@@ -96,16 +96,92 @@ public class SettingsTests : HomeScreensFixture
         try
         {
             var settings = OpenSettings();
-            Tap(settings.TermBtn!);
-            Tap(settings.PrivacyBtn!);
-            Assert.Equal([GameSettingPanel.WebHost + GameSettingPanel.TermsPath, GameSettingPanel.WebHost + GameSettingPanel.PrivacyPath], opened);
-            Application.UrlOpener = _ => throw new System.ComponentModel.Win32Exception("no xdg-open");
-            Tap(settings.TermBtn!);
-            Assert.True(settings.GameObject.ActiveSelf);
+            // The game has no web site: neither the terms nor the privacy button is there to tap.
+            Assert.False(settings.TermBtn!.GameObject.ActiveInHierarchy);
+            Assert.False(settings.PrivacyBtn!.GameObject.ActiveInHierarchy);
+            Tap(settings.SettingTitle_Text!);
+            Assert.Empty(opened);
         }
         finally
         {
             Application.UrlOpener = null;
         }
+    }
+
+    private static System.Numerics.Vector2 ScreenMiddle(Transform t)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        t.GameObject.RectTransform!.GetWorldCorners(corners);
+        return Canvas.UIToScreen((corners[0] + corners[2]) / 2f);
+    }
+
+    private static (System.Numerics.Vector3 Min, System.Numerics.Vector3 Max) Box(Transform t)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        t.GameObject.RectTransform!.GetWorldCorners(corners);
+        return (corners[0], corners[2]);
+    }
+
+    [Fact]
+    public void The_language_list_fits_the_window_and_scrolls_to_its_last_language()
+    {
+        EnterChapter();
+        PlayerDataMgr.SetGameSetting((null, null, 2));
+        var settings = OpenSettings();
+        Tap(settings.DropSelect_Btn!);
+        EngineHost.Step(3);
+        var dropdown = settings.LanaguageDropSelect_Dropdown!;
+        var list = dropdown.Transform.Find("Dropdown List")!;
+        var content = dropdown.Transform.Find("Dropdown List/Viewport/Content")!;
+        var (min, max) = Box(list);
+        Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= Platform.ScreenWidth && max.Y <= Platform.ScreenHeight, $"the list spans {min} to {max}");
+        // More languages than the list shows at once: the last is out of sight until the player scrolls.
+        var last = content.GetChild(content.ChildCount - 1);
+        Assert.True(Box(last).Max.Y < min.Y, "the last language shows without scrolling");
+
+        // A drag up the list brings it into view, and a tap on it chooses it.
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        var from = ScreenMiddle(list);
+        for (var i = 0; i <= 12; i++)
+        {
+            platform.SetPointer(from - new System.Numerics.Vector2(0, 50 * i), true);
+            EngineHost.Step();
+        }
+        platform.SetPointer(from - new System.Numerics.Vector2(0, 600), false);
+        EngineHost.Step(30);
+        var (lastMin, lastMax) = Box(last);
+        Assert.True(lastMin.Y >= min.Y - 1 && lastMax.Y <= max.Y + 1, "the last language is not in sight after the drag");
+        Tap(last.GameObject.GetComponent<Button>()!);
+        Assert.Equal(13, PlayerDataMgr.GetGameSetting()!.Item3);
+    }
+
+    [Fact]
+    public void A_language_whose_name_no_font_of_the_machine_draws_is_listed_by_its_english_name()
+    {
+        EnterChapter();
+        // A machine with a Latin font only.
+        FontLibrary.Clear();
+        FontLibrary.RegisterFaceFile("Latin", FontLibrary.Candidates("DejaVuSans.ttf"), FontScript.Latin);
+        var settings = OpenSettings();
+        var shown = settings.LanaguageDropSelect_Dropdown!.options.Select(o => o.text).ToList();
+        var english = LanguageMgr.GetLanguageArr(GameSettingPanel.EnglishLanguageNameRow)!;
+        var own = LanguageMgr.GetLanguageArr(GameSettingPanel.LanguageRow)!;
+        // Chinese, Japanese, Korean and Thai by their English names; the Latin-script names as they are.
+        Assert.Equal([english[1], own[2], english[3], own[4], own[5], own[6], own[7], english[8], english[9], english[10], own[11], own[12], own[13]], shown);
+        Assert.All(shown, name => Assert.True(FontLibrary.CanDraw(name), name));
+    }
+
+    [Fact]
+    public void Choosing_simplified_chinese_shows_the_home_screen_and_the_settings_in_chinese()
+    {
+        ChooseLanguage(1);
+        EngineHost.RunFor(3f);
+        Assert.Equal("CN_Language", LanguageMgr.GetLanguageType());
+        var home = UIMgr.GetUI<HomePagePanel>()!;
+        Assert.Equal("设置", home.Setting_Btn!.Transform.Find("Label")!.GameObject.GetComponent<Text>()!.text);
+        var settings = OpenSettings();
+        Assert.Equal("设置", settings.SettingTitle_Text!.text);
+        Assert.Equal("开", settings.MusicOn_Obj!.Transform.Find("Label")!.GameObject.GetComponent<Text>()!.text);
+        Assert.Equal("简体中文", settings.LanaguageDropSelect_Dropdown!.captionText!.text);
     }
 }

@@ -76,6 +76,35 @@ public class SharedOverlayTests : HomeScreensFixture
         Assert.True(Shown<OfflineRevenuePanel>().offlineTime >= AppConst_Data.DataArray.OfflineTime / 60);
     }
 
+    [Theory]
+    [InlineData(2, true)]    // chapter 2 with its classroom 2 open: the rank tower can have given its reward
+    [InlineData(1, false)]   // before that the countdown is left as it ran
+    public void Closing_the_idle_overlay_lets_the_rank_towers_reward_countdown_catch_up_with_the_clock(int chapterTwoRooms, bool catchesUp)
+    {
+        StartIdleClock();
+        SetClassRooms(2, chapterTwoRooms, chapterTwoRooms);
+        Save.curChapterID = 1;
+        var ranking = Save.wizardTower_RankingSave = new WizardTower_RankingSave
+        {
+            RewardTime = 3600, getRewardTime = TimeHelp.GetNowTime(), specAward_All_DownTime = 3600,
+        };
+        // The idle time all but over.
+        GlobeFunction.Instance.HangUpTime = AppConst_Data.DataArray.MaxHangUpTime * 60f - 0.5f;
+        EngineHost.RunFor(0.6f);
+        var overlay = Shown<HangUpPanel>();
+        // Twenty minutes behind the overlay, where game time runs at a hundredth.
+        for (var i = 0; i < 20; i++)
+        {
+            EngineHost.ManualClock.Advance(TimeSpan.FromMinutes(1));
+            EngineHost.Step();
+        }
+        var byTheClock = ranking.RewardTime - (float)TimeHelp.DiffSecondByTwoDateTime(ranking.getRewardTime, TimeHelp.GetNowTime());
+        var ranSlowed = ranking.specAward_All_DownTime;
+        Tap(overlay.CloseBtn_Btn!);
+        Assert.Equal(catchesUp ? byTheClock : ranSlowed, ranking.specAward_All_DownTime, 1f);
+        Assert.True(ranSlowed - byTheClock > 1000f);
+    }
+
     [Fact]
     public void A_short_idle_period_closes_without_the_offline_screen()
     {

@@ -21,7 +21,7 @@ public static class MiniGameArt
         yield return ("lotteryicon",
         [
             ("lottery_1.png", Icon("stone")), ("lottery_2.png", Icon("gold")), ("lottery_3.png", GemBox()),
-            ("lottery_4.png", Icon("chip")), ("lottery_5.png", Tower()),
+            ("lottery_4.png", Icon("chip")), ("lottery_5.png", Icons.Png("rank_tower")),
         ]);
         yield return ("lottery",
         [
@@ -40,7 +40,7 @@ public static class MiniGameArt
         ]);
         var chess = new List<(string, byte[])>
         {
-            ("board.png", Board()), ("lock.png", Lock()), ("claim_tip.png", ClaimTip()), ("claimed.png", Tick()),
+            ("board.png", Board()), ("lock.png", Icons.Png("lock")), ("claim_tip.png", ClaimTip()), ("claimed.png", Icons.Png("check")),
             ("attack_mark.png", AttackMark()), ("banner.png", Banner()), ("hp_back.png", Bar("3A2E25")), ("hp_fill.png", Bar("E5383B")),
             ("magicchess.sprites.json", Encoding.UTF8.GetBytes("{\"banner\":{\"border\":[30,30,30,30]},\"hp_back\":{\"border\":[10,10,10,10]},\"hp_fill\":{\"border\":[10,10,10,10]}}")),
             Skeleton("chess_piece", A("idle", 1.6f), A("hit", 0.4f), A("death", 0.8f)),
@@ -135,16 +135,6 @@ public static class MiniGameArt
         TwoTone(c, Poly((50, 30), (58, 14), (70, 14), (78, 30), (64, 46)), C("6FD3F2"), 3);
     });
 
-    /// <summary>A tower with a flag: the rank tower's climbs.</summary>
-    private static byte[] Tower() => Png(128, 128, c =>
-    {
-        TwoTone(c, Poly((36, 116), (44, 46), (84, 46), (92, 116)), C("A8A29A"));
-        TwoTone(c, Poly((38, 48), (38, 30), (50, 30), (50, 38), (58, 38), (58, 30), (70, 30), (70, 38), (78, 38), (78, 30), (90, 30), (90, 48)), C("C9CED6"), 4);
-        TwoTone(c, Rounded(56, 84, 16, 32, 6), C("7A5236"), 3);
-        using (var pole = new SKPaint { IsAntialias = true, StrokeWidth = 4, Color = Ink }) c.DrawLine(64, 30, 64, 6, pole);
-        TwoTone(c, Poly((64, 6), (90, 13), (64, 20)), C("E5383B"), 3);
-    });
-
     // ---- the chess board ----
 
     /// <summary>The little wizard the player sends in: robe, face, pointed hat and a wand with a star.</summary>
@@ -210,28 +200,8 @@ public static class MiniGameArt
         c.DrawRect(5, 5, 246, 246, frame);
     });
 
-    private static byte[] Lock() => Png(128, 128, c =>
-    {
-        using (var shackle = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, Color = C("A8A29A") })
-            c.DrawArc(new SKRect(36, 14, 92, 74), 180, 180, false, shackle);
-        TwoTone(c, Rounded(24, 52, 80, 64, 14), C("F2B705"));
-        TwoTone(c, Circle(64, 78, 9), C("7A5236"), 3);
-        TwoTone(c, Rounded(60, 80, 8, 22, 3), C("7A5236"), 2);
-    });
-
     /// <summary>The next reward to claim: a bouncing red arrow.</summary>
     private static byte[] ClaimTip() => Png(96, 96, c => TwoTone(c, Poly((48, 90), (84, 48), (62, 48), (62, 6), (34, 6), (34, 48), (12, 48)), C("E5383B"), 4));
-
-    private static byte[] Tick() => Png(128, 128, c =>
-    {
-        TwoTone(c, Circle(64, 64, 50), C("5DB79A"));
-        using var tick = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, Color = SKColors.White, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        using var mark = new SKPath();
-        mark.MoveTo(40, 66);
-        mark.LineTo(58, 84);
-        mark.LineTo(90, 46);
-        c.DrawPath(mark, tick);
-    });
 
     /// <summary>An attack point: a crossed sword on a red burst.</summary>
     private static byte[] AttackMark() => Png(128, 128, c =>

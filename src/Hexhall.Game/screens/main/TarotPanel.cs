@@ -189,6 +189,8 @@ public partial class TarotPanel : UIBase
         }
         else if (tarot.m_startTarot)
         {
+            // The run in progress: its cards take the start view's place.
+            start_obj.Show(false);
             shuffle_obj.Show(true);
             InitShuffleNode();
         }

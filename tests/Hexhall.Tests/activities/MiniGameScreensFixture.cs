@@ -24,11 +24,15 @@ public abstract class MiniGameScreensFixture : HomeScreensFixture
 
     protected HeadlessPlatform Pointer => (HeadlessPlatform)EngineHost.Platform!;
 
-    /// <summary>Chapter 1 with its eight classrooms open, past the notices the first show brings.</summary>
+    /// <summary>
+    /// Chapter 1 with its eight classrooms open (which brings the tarot and the chess week), entered or another
+    /// chapter entered with its first classrooms, past the notices the first show brings.
+    /// </summary>
     protected void EnterWithMiniGames(int chapter = 1)
     {
         LaunchPastTheOpening();
         SetClassRooms(1, 8, 8);
+        if (chapter != 1) SetClassRooms(chapter, 6, 2);
         EnterChapter(chapter);
         SetClassRooms(1, 8, 8);
         UIMgr.HideUI<HomePagePanel>();
@@ -69,13 +73,21 @@ public abstract class MiniGameScreensFixture : HomeScreensFixture
     /// <summary>A tap at the window's top left corner, where no button of the mini-game screens lies.</summary>
     protected void TapOffTarget() => TapAt(new Vector2(6f, 6f));
 
-    /// <summary>After a screen has closed, a tap on classroom 1 still opens its screen, which then closes again.</summary>
+    /// <summary>
+    /// After a screen has closed, a tap on classroom 1 (the camera slid over it first, away from the home screen's
+    /// buttons) still opens its screen, which then closes again.
+    /// </summary>
     protected void AssertCampusAnswersTaps()
     {
         EngineHost.Step(30);
         var room = GameObject.Find("Rooms/ClassRooms/ClassRoom_1")!.Transform;
         var camera = CarmerMgr.Instance!.MainCamera!;
-        var p = camera.WorldToScreenPoint(room.TransformPoint(room.GameObject.GetComponent<BoxCollider>()!.Center));
+        var aim = room.TransformPoint(room.GameObject.GetComponent<BoxCollider>()!.Center);
+        var ray = camera.ScreenPointToRay(new Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 2f));
+        var ground = ray.Origin + ray.Direction * ((aim.Y - ray.Origin.Y) / ray.Direction.Y);
+        camera.Transform.Position += new Vector3(aim.X - ground.X, 0, aim.Z - ground.Z);
+        EngineHost.Step();
+        var p = camera.WorldToScreenPoint(aim);
         TapAt(new Vector2(p.X, p.Y));
         EngineHost.Step(5);
         Assert.True(Shown<ClassRoomUpgradePanel>(), "a tap on the campus opened nothing");

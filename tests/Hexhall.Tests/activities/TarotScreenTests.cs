@@ -76,7 +76,7 @@ public class TarotScreenTests : MiniGameScreensFixture
         Assert.Equal(stones, PlayerDataMgr.GetMagicStone());
         Assert.True(PlayerDataMgr.GetGold(-1) >= gold);
         var bar = UIMgr.GetUI<HeadPanel>()!;
-        Assert.Equal(stones.ToString(System.Globalization.CultureInfo.InvariantCulture), bar.MagicStone_Text!.text);
+        Assert.Equal(GlobeFunction.Instance.NumberExtension(stones), bar.MagicStone_Text!.text);
         // The cool-down of the first run of the day runs on the home button.
         Assert.Equal(AppConst_Data.DataArray.TarotCD[0], Tarot.m_cdTime, 2f);
         Assert.True(Home.TarotTimeBG!.ActiveSelf);

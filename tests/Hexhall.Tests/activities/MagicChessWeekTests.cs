@@ -32,6 +32,32 @@ public class MagicChessWeekTests : MiniGameScreensFixture
         Assert.Equal(row.isShowEff != 0, Shown<AddChessAtkPanel>());
     }
 
+    [Fact]
+    public void A_seat_a_classrooms_new_stage_and_a_magicians_star_earn_their_points()
+    {
+        EnterWithMiniGames();
+        int Gain(AddChessAtkType kind) => MagicChessBase_DataBase.GetPropertyByID((int)kind)!.AddNum;
+        var rooms = Hexhall.Rooms.Campus.ClassRoomMgr.Instance;
+        var before = Chess.m_atkCount;
+        rooms.UnlockClassRoomSit(1, 1);
+        Assert.Equal(before + Gain(AddChessAtkType.UpSeat), Chess.m_atkCount);
+
+        var classroom = PlayerDataMgr.GetClassRoomData(1, -1, -1)!;
+        classroom.classRoomLev = 8;
+        before = Chess.m_atkCount;
+        rooms.UpgradeClassRoom(1, 1);
+        Assert.Equal(before, Chess.m_atkCount);
+        rooms.UpgradeClassRoom(1, 1);
+        Assert.Equal(before + Gain(AddChessAtkType.UpBuild), Chess.m_atkCount);
+
+        var id = WizardGuide_Data.DataArray[0].ID;
+        Save.haveWizardGuideDic ??= new();
+        Save.haveWizardGuideDic.TryAdd(id, new HaveWizardGuideSave(id, 0));
+        before = Chess.m_atkCount;
+        PlayerDataMgr.UpWuzarGuideStarLevel(id, -1);
+        Assert.Equal(before + Gain(AddChessAtkType.UpSeat), Chess.m_atkCount);
+    }
+
     [Theory]
     [InlineData(7, 1)]   // the board is cleared
     [InlineData(0, 6)]   // a chapter past the mini-games

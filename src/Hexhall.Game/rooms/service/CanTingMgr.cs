@@ -13,6 +13,7 @@ using Hexhall.Progression;
 using Hexhall.Rooms.Campus;
 using Hexhall.Rooms.Income;
 using Hexhall.Services;
+using Hexhall.Activities;
 
 /// <summary>
 /// The chapter's canteen (id 1): its build sign and opening, the line at the entry, the counter that serves one
@@ -450,6 +451,7 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
         if (Record is not { } record) return;
         record.unlockSitCount++;
         PlayerDataMgr.SetSchoolStar(CanTingBase_DataBase.GetPropertyByID(CanTingID, -1)?.UnlockSitAddStar ?? 0, -1);
+        PlayerDataMgr.AddMagicChessAtkNum(AddChessAtkType.UpSeat);
         m_MaxAiCount = 2 * record.unlockSitCount;
     }
 

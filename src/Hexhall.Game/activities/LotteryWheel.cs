@@ -80,7 +80,7 @@ public static class LotteryWheel
     public static bool TryPay(int spinsLeft)
     {
         if (!IsPaid(spinsLeft)) return true;
-        if (!MiniGameSpend.TrySpendMagicStone(Price)) return false;
+        if (!PlayerDataMgr.TrySpendMagicStone(Price)) return false;
         var paid = PlayerPrefs.GetInt(PaidSpinsKey, -1);
         paid = paid == -1 ? 1 : paid + 1;
         PlayerPrefs.SetInt(PaidSpinsKey, paid);

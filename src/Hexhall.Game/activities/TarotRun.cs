@@ -3,10 +3,7 @@ using System.Numerics;
 
 namespace Hexhall.PlayerData;
 
-using Hexhall.Activities;
 using Hexhall.Config;
-using Hexhall.Framework;
-using Hexhall.Presentation;
 
 // A tarot run on the record: its start, the steps, the bank, the retries and the payout. The screen asks for each
 // of these and shows the result; it never changes the record itself.
@@ -62,7 +59,7 @@ public partial class TarotData
     /// <summary>A retry for magic stone: a sure win at the same step, when the stones are there.</summary>
     public bool TryRetryByStone()
     {
-        if (!MiniGameSpend.TrySpendMagicStone(AppConst_Data.DataArray.TarotResetPrice)) return false;
+        if (!PlayerDataMgr.TrySpendMagicStone(AppConst_Data.DataArray.TarotResetPrice)) return false;
         m_tarotRate = RetryRate;
         return true;
     }
@@ -81,23 +78,17 @@ public partial class TarotData
     }
 
     /// <summary>
-    /// Ends the run: the bank, scaled by <paramref name="rate"/> when one is given, is paid into the currencies,
-    /// the fly-ins play, and the record returns to its first step with the cool-down running. Returns what was paid.
+    /// Ends the run: the bank, scaled by <paramref name="rate"/> when one is given, is paid into the currencies in
+    /// bank order, and the record returns to its first step with the cool-down running. Returns what was paid, for
+    /// the screen's fly-ins.
     /// </summary>
     public List<(int Id, BigInteger Amount)> Payout(float? rate)
     {
         if (rate is { } r) SetRewardByRate(r);
         var paid = new List<(int, BigInteger)>();
-        var gains = new List<(UIEffType, string)>();
         foreach (var entry in m_rewardNum ?? [])
-        {
-            if (entry.m_num <= 0) continue;
-            var amount = GetRewardById(entry.m_id, entry.m_num);
-            paid.Add((entry.m_id, amount));
-            if (FlyIn(entry.m_id, amount) is { } gain) gains.Add(gain);
-        }
+            if (entry.m_num > 0) paid.Add((entry.m_id, GetRewardById(entry.m_id, entry.m_num)));
         ResetTarotData();
-        if (gains.Count > 0) EffectMgr.Instance.PlayGoldUIEffs(gains);
         return paid;
     }
 
@@ -123,15 +114,6 @@ public partial class TarotData
             default: return BigInteger.Zero;
         }
     }
-
-    private static (UIEffType, string)? FlyIn(int id, BigInteger amount) => id switch
-    {
-        1 => (UIEffType.Ui_Gold, GlobeFunction.Instance.NumberExtension(amount)),
-        2 => (UIEffType.Ui_Jewel, amount.ToString(CultureInfo.InvariantCulture)),
-        3 => (UIEffType.Ui_Water, amount.ToString(CultureInfo.InvariantCulture)),
-        4 => (UIEffType.Ui_MagicFruit, amount.ToString(CultureInfo.InvariantCulture)),
-        _ => null,
-    };
 
     /// <summary>The bank entry of a reward id.</summary>
     public TarotReward? Bank(int id) => m_rewardNum?.Find(e => e.m_id == id);

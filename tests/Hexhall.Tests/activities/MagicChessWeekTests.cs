@@ -37,7 +37,7 @@ public class MagicChessWeekTests : MiniGameScreensFixture
     {
         EnterWithMiniGames();
         int Gain(AddChessAtkType kind) => MagicChessBase_DataBase.GetPropertyByID((int)kind)!.AddNum;
-        var rooms = Hexhall.Rooms.Campus.ClassRoomMgr.Instance;
+        var rooms = Hexhall.Rooms.ClassRoomMgr.Instance;
         var before = Chess.m_atkCount;
         rooms.UnlockClassRoomSit(1, 1);
         Assert.Equal(before + Gain(AddChessAtkType.UpSeat), Chess.m_atkCount);

@@ -6,7 +6,7 @@ namespace Hexhall.Tests.Activities;
 using Hexhall.Activities;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Screens.Main;
 

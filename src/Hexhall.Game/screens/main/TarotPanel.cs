@@ -36,6 +36,8 @@ public partial class TarotPanel : UIBase
     public bool m_tarotOver;
     public int m_cardEffectIndex;
     public List<(int Id, BigInteger Amount)> m_rewardList2 = new();
+    public UIEffType[] m_uIEffTypes = [];
+    public string[] m_rewardStr = [];
     public Text[] m_shuffleRewardText = new Text[Cards];
     public Text[] m_resultRewardText = new Text[Cards];
     public TarotRewardNode[] m_rewardCard = new TarotRewardNode[Cards];
@@ -336,12 +338,29 @@ public partial class TarotPanel : UIBase
         ShowRate(TarotData.RetryRate);
     }
 
-    /// <summary>Ends the run from a box: the screen closes, the record pays (or not) and starts the cool-down, and the home button shows it.</summary>
+    /// <summary>
+    /// Ends the run from a box: the screen closes, the record pays (or not) and starts the cool-down, what was paid
+    /// flies in, and the home button shows the cool-down.
+    /// </summary>
     private void EndRun(Func<TarotData, List<(int, BigInteger)>> end, string result)
     {
         UIMgr.HideUI<TarotPanel>();
         if (Record is { } tarot) m_rewardList2 = end(tarot);
+        var gains = m_rewardList2.Select(p => FlyIn(p.Id, p.Amount)).OfType<(UIEffType, string)>().ToList();
+        m_uIEffTypes = gains.Select(g => g.Item1).ToArray();
+        m_rewardStr = gains.Select(g => g.Item2).ToArray();
+        if (gains.Count > 0) EffectMgr.Instance.PlayGoldUIEffs(gains);
         UIMgr.GetUI<HomePagePanel>()?.UpdateTarotBtn();
         TAEventDataHandle.EventTarot(result);
     }
+
+    /// <summary>A paid reward's fly-in: gold in short units, the others as their count.</summary>
+    private static (UIEffType, string)? FlyIn(int id, BigInteger amount) => id switch
+    {
+        1 => (UIEffType.Ui_Gold, GlobeFunction.Instance.NumberExtension(amount)),
+        2 => (UIEffType.Ui_Jewel, amount.ToString(CultureInfo.InvariantCulture)),
+        3 => (UIEffType.Ui_Water, amount.ToString(CultureInfo.InvariantCulture)),
+        4 => (UIEffType.Ui_MagicFruit, amount.ToString(CultureInfo.InvariantCulture)),
+        _ => null,
+    };
 }

@@ -75,7 +75,7 @@ public abstract class MiniGameScreensFixture : HomeScreensFixture
 
     /// <summary>
     /// After a screen has closed, a tap on classroom 1 (the camera slid over it first, away from the home screen's
-    /// buttons) still opens its screen, which then closes again.
+    /// buttons) still opens its screen, which then closes again, and a drag still moves the camera.
     /// </summary>
     protected void AssertCampusAnswersTaps()
     {
@@ -93,6 +93,18 @@ public abstract class MiniGameScreensFixture : HomeScreensFixture
         Assert.True(Shown<ClassRoomUpgradePanel>(), "a tap on the campus opened nothing");
         UIMgr.HideUI<ClassRoomUpgradePanel>();
         EngineHost.Step(30);
+
+        // A drag across the middle of the window still slides the camera.
+        var before = camera.Transform.Position;
+        var from = new Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 2f);
+        for (var i = 0; i <= 12; i++)
+        {
+            Pointer.SetPointer(from + new Vector2(0f, i * 20f), true);
+            EngineHost.Step();
+        }
+        Pointer.SetPointer(from + new Vector2(0f, 240f), false);
+        EngineHost.Step(10);
+        Assert.True(Vector3.Distance(before, camera.Transform.Position) > 0.5f, "a drag on the campus did not move the camera");
     }
 
     protected static string Text(int row, int column) => LanguageMgr.GetTranstion(row, column);

@@ -74,6 +74,8 @@ public partial class TeachersTM
             LockTips1_Text.Set(string.Format(CultureInfo.InvariantCulture, "LV.{0}", max));
             var effect = TeacherLevel_prop?.Skill1Effect is { Length: > 1 } e ? e[1] : 0f;
             LockTips2_Text.Set(effect.ToString(CultureInfo.InvariantCulture) + "%");
+            FillProgress(teacher, teacher_property, TeacherBar, TeacherBarNum_txt);
+            lv_txt.Set("");
             return;
         }
         TeacherLevel_prop = PlayerDataMgr.GetTeacherLevData(teacherId, Math.Max(card.level, 1), chapter);

@@ -62,6 +62,7 @@ public partial class ClassRoomUpgradePanel : UIBase
         if (uiDataBase is ClassRoomUpgradePanelData data) mPanelData = data;
         RefreshUIData();
         ShowSkills();
+        ShowTeacher();
         var pending = EffectMgr.Instance.upgradeEff;
         if (!pending.ContainsKey(mPanelData.m_buildIndex))
         {

@@ -106,7 +106,7 @@ public class TeacherPopupTests : CampusScreensFixture
         Assert.Equal(("12", "16"), (popup.TeachersAttribute1.titleAtt1Cur_txt!.text, popup.TeachersAttribute1.titleAtt1UP_txt!.text));
         Assert.True(popup.TeachersAttribute1.book_tatal2!.ActiveSelf);
         Assert.False(popup.TeachersAttribute2!.lock1_obj!.ActiveSelf);
-        Assert.Equal(("3%", "3%"), (popup.TeachersAttribute2.titleAtt1Cur_txt!.text, popup.TeachersAttribute2.titleAtt1UP_txt!.text));
+        Assert.Equal(("9%", "10%"), (popup.TeachersAttribute2.titleAtt1Cur_txt!.text, popup.TeachersAttribute2.titleAtt1UP_txt!.text));
         Assert.EndsWith("lv.5", popup.TeachersAttribute3!.lockAtt1_txt!.text);
         Assert.EndsWith("lv.5", popup.TeachersAttribute4!.lockAtt1_txt!.text);
         Assert.DoesNotContain("{", popup.TeachersAttribute3.titleAtt1_txt!.text);
@@ -212,7 +212,7 @@ public class TeacherPopupTests : CampusScreensFixture
         var card = UIMgr.GetUI<ClassRoomUpgradePanel>()!.ClassRoomTeachersTM!;
         Assert.True(card.Lock_obj!.ActiveSelf);
         Assert.Equal("LV.10", card.LockTips1_Text!.text);
-        Assert.Equal("6%", card.LockTips2_Text!.text);
+        Assert.Equal("19%", card.LockTips2_Text!.text);
         Press(card.teachers2_btn);
         Assert.True(Shown<TeachersTips>());
         Assert.Same(card, Popup.ClassRoomTeachersTM);

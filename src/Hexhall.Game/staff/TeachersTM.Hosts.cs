@@ -75,7 +75,7 @@ public partial class TeachersTM
             var effect = TeacherLevel_prop?.Skill1Effect is { Length: > 1 } e ? e[1] : 0f;
             LockTips2_Text.Set(effect.ToString(CultureInfo.InvariantCulture) + "%");
             FillProgress(teacher, teacher_property, TeacherBar, TeacherBarNum_txt);
-            lv_txt.Set("");
+            LevelBadge(false);
             return;
         }
         TeacherLevel_prop = PlayerDataMgr.GetTeacherLevData(teacherId, Math.Max(card.level, 1), chapter);
@@ -83,6 +83,13 @@ public partial class TeachersTM
         LockTips_obj.Show(false);
         FillProgress(card, teacher_property, TeacherBar, TeacherBarNum_txt);
         lv_txt.Set(card.level.ToString(CultureInfo.InvariantCulture));
+        LevelBadge(true);
+    }
+
+    // The classroom card's level sits on a badge of its own, shown only once there is a level.
+    private void LevelBadge(bool shown)
+    {
+        if (lv_txt?.Transform.Parent is { } badge && badge != Transform) badge.GameObject.SetActive(shown);
     }
 
     private static void SetHead(Image? image, Sprite? sprite, float scale)

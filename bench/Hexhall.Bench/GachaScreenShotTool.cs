@@ -63,5 +63,14 @@ public sealed class GachaScreenShotTool : IBenchMode
         UIMgr.ShowPanel<Rooms.Campus.ClassRoomUpgradePanel>(new Rooms.Campus.ClassRoomUpgradePanelData(2, 2), 0f, []);
         TappedWindow.Frames(30);
         window.Shot("classroom-teacher");
+        UIMgr.HideUI<Rooms.Campus.ClassRoomUpgradePanel>();
+        TappedWindow.Frames(30);
+        // Nothing in play opens the office's own roster; it is shown here to look at.
+        UIMgr.ShowPanel<OfficePanel>(new OfficePanelData(), 0f, []);
+        TappedWindow.Frames(30);
+        window.Shot("office-roster");
+        window.Tap(UIMgr.GetUI<OfficePanel>()!.teacherList.First(i => i.teacherID == 3).Msg_btn!);
+        TappedWindow.Frames(30);
+        window.Shot("teacher-data");
     }
 }

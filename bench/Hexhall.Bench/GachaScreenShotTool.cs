@@ -2,6 +2,8 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
+
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
@@ -60,10 +62,10 @@ public sealed class GachaScreenShotTool : IBenchMode
         UIMgr.HideUI<TeachersTips>();
         UIMgr.HideUI<WizardGuidePanel>();
         TappedWindow.Frames(30);
-        UIMgr.ShowPanel<Rooms.Campus.ClassRoomUpgradePanel>(new Rooms.Campus.ClassRoomUpgradePanelData(2, 2), 0f, []);
+        UIMgr.ShowPanel<Rooms.ClassRoomUpgradePanel>(new Rooms.ClassRoomUpgradePanelData(2, 2), 0f, []);
         TappedWindow.Frames(30);
         window.Shot("classroom-teacher");
-        UIMgr.HideUI<Rooms.Campus.ClassRoomUpgradePanel>();
+        UIMgr.HideUI<Rooms.ClassRoomUpgradePanel>();
         TappedWindow.Frames(30);
         // Nothing in play opens the office's own roster; it is shown here to look at.
         UIMgr.ShowPanel<OfficePanel>(new OfficePanelData(), 0f, []);

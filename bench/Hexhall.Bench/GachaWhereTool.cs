@@ -4,8 +4,10 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
+
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 /// <summary>

@@ -3,9 +3,11 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
+
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Staff;
 
 /// <summary>

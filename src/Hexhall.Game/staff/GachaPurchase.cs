@@ -68,7 +68,7 @@ public static class GachaPurchase
         if (gachaID != 1)
         {
             var price = box?.diamond ?? 0;
-            if (!SpendStone(price)) return GachaPay.NotEnoughGems;
+            if (!PlayerDataMgr.TrySpendMagicStone(price)) return GachaPay.NotEnoughGems;
             Count(gacha, index);
             gacha.allDiamond += price;
             TAEventDataHandle.Event_Teacher(EveTeacherType.diamond, Gear(gachaID), gacha.allDiamond);
@@ -102,12 +102,4 @@ public static class GachaPurchase
     }
 
     private static EveTeacherType Gear(int gachaID) => (EveTeacherType)(100 + gachaID);
-
-    /// <summary>The gem price, taken only when the stones cover it.</summary>
-    private static bool SpendStone(long cost)
-    {
-        if (cost > PlayerDataMgr.GetMagicStone()) return false;
-        PlayerDataMgr.SetMagicStone(-cost);
-        return true;
-    }
 }

@@ -6,7 +6,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Services;
 
 /// <summary>The empty argument of the office roster.</summary>
@@ -39,12 +39,12 @@ public partial class OfficePanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         var effects = EffectMgr.Instance.upgradeEff;
-        if (!effects.ContainsKey(0))
+        if (!effects.Has(0))
         {
             upgradeEff.UnlockPropId.Clear();
             upgradeEff.UpgradePropId.Clear();
             upgradeEff.effid = Eff_Id.CamTo_OfficeRoom;
-            effects.Add(0, upgradeEff);
+            effects.File(0, upgradeEff);
         }
         InitItem();
         Title_Text.Set(LanguageMgr.GetTranstion(35, PlayerDataMgr.GetGameChaperId() == 4 ? 16 : 3));

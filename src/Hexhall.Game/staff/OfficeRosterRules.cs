@@ -15,8 +15,7 @@ public static class OfficeRosterRules
     {
         var row = Teachers_DataBase.GetPropertyByID(teacherId, -1);
         if (row is null || PlayerDataMgr.GetUnlockTeacherSave(teacherId, -1) is not null) return false;
-        if (PlayerDataMgr.GetGold(-1) < row.RecruitGold) return false;
-        PlayerDataMgr.SetGold(-row.RecruitGold, -1);
+        if (!PlayerDataMgr.TrySpendGold(row.RecruitGold)) return false;
         PlayerDataMgr.SetTeacherToDic(teacherId, -1);
         return true;
     }
@@ -26,8 +25,7 @@ public static class OfficeRosterRules
     {
         if (PlayerDataMgr.GetUnlockTeacherSave(teacherId, -1) is not { } record) return false;
         if (PlayerDataMgr.GetTeacherLevData(teacherId, record.level, -1) is not { } row) return false;
-        if (PlayerDataMgr.GetMagicStone() < row.UpStarJewel) return false;
-        PlayerDataMgr.SetMagicStone(-row.UpStarJewel);
+        if (!PlayerDataMgr.TrySpendMagicStone(row.UpStarJewel)) return false;
         PlayerDataMgr.UpgradeTeacherLevel(teacherId, -1);
         var max = Teachers_DataBase.GetPropertyByID(teacherId, -1)?.maxLevel ?? 0;
         TeacherCardRules.AfterLevelUp(record.level >= max);

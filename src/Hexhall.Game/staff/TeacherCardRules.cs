@@ -4,7 +4,7 @@ using Hexhall.Activities;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Services;
 
 /// <summary>What a recruit press came to.</summary>
@@ -92,21 +92,21 @@ public static class TeacherCardRules
     /// </summary>
     public static bool LevelUp(Teacher card)
     {
-        if (!CanRise(card) || LevelRow(card) is not { } row || Missing(card) != (0, 0)) return false;
-        Rise(card, row);
+        if (!CanRise(card) || LevelRow(card) is not { } row || Missing(card) != (0, 0) || !Rise(card, row)) return false;
         TAEventDataHandle.Event_TeacherPro_cultivate(card.id, card.level, 0);
         return true;
     }
 
     // One level up, paid by the level row: the cards and fruit, then the office record's level and its skills.
-    private static void Rise(Teacher card, TeacherLevel_PropertyBase row)
+    private static bool Rise(Teacher card, TeacherLevel_PropertyBase row)
     {
+        if (!PlayerDataMgr.TrySpendMagicFruit(row.fruit)) return false;
         card.num -= row.UpStarJewel;
         card.level++;
         var max = card.teacher_property?.maxLevel ?? 0;
         PlayerDataMgr.UpgradeTeacherLevel(card.id, -1);
-        PlayerDataMgr.SetMagicFruit(-row.fruit);
         AfterLevelUp(card.level >= max);
+        return true;
     }
 
     /// <summary>
@@ -127,10 +127,10 @@ public static class TeacherCardRules
     public static bool BuyLevelUp(Teacher card, int cards, int fruit, int gems)
     {
         if (!CanRise(card) || LevelRow(card) is not { } row) return false;
-        if (!SpendStone(gems)) return false;
+        if (!PlayerDataMgr.TrySpendMagicStone(gems)) return false;
         PlayerDataMgr.SetMagicFruit(fruit);
         card.num += cards;
-        Rise(card, row);
+        if (!Rise(card, row)) return false;
         var gacha = GachaPurchase.Record();
         gacha.teacher_allDiamond += gems;
         TAEventDataHandle.Event_TeacherPro_cultivate(card.id, card.level, gacha.teacher_allDiamond);
@@ -140,7 +140,7 @@ public static class TeacherCardRules
     /// <summary>Buys <paramref name="fruit"/> magic fruit for <paramref name="gems"/> magic stones for another screen's own use.</summary>
     public static bool BuyFruit(int fruit, int gems)
     {
-        if (!SpendStone(gems)) return false;
+        if (!PlayerDataMgr.TrySpendMagicStone(gems)) return false;
         PlayerDataMgr.SetMagicFruit(fruit);
         return true;
     }
@@ -153,13 +153,5 @@ public static class TeacherCardRules
         card.num = 0;
         PlayerDataMgr.SetMagicStone(gems);
         return gems;
-    }
-
-    /// <summary>The price in magic stones, taken only when the stones cover it.</summary>
-    private static bool SpendStone(long cost)
-    {
-        if (cost > PlayerDataMgr.GetMagicStone()) return false;
-        PlayerDataMgr.SetMagicStone(-cost);
-        return true;
     }
 }

@@ -344,7 +344,7 @@ public partial class TeachersTips : UIBase
 
     private void HideHost()
     {
-        if (ClassRoomTeachersTM is not null) UIMgr.HideUI<Rooms.Campus.ClassRoomUpgradePanel>();
+        if (ClassRoomTeachersTM is not null) UIMgr.HideUI<Rooms.ClassRoomUpgradePanel>();
         else UIMgr.HideUI<WizardGuidePanel>();
     }
 }

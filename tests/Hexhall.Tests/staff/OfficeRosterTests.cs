@@ -5,7 +5,7 @@ namespace Hexhall.Tests.Staff;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
 

@@ -5,7 +5,7 @@ namespace Hexhall.Tests.Staff;
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;

@@ -72,6 +72,7 @@ public class OfficeRosterTests : CampusScreensFixture
         Press(Roster.CloseBtn_Btn);
         EngineHost.RunFor(4f);
         Assert.True(OfficeRoomMgr.Instance.teachObjDic.ContainsKey(2));
+        Assert.DoesNotContain(Errors, e => e != "检测玩家数据");
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public class TeacherPopupTests : CampusScreensFixture
         Assert.False(popup.Unlock_btn.GameObject.ActiveSelf);
         var rosterCard = UIMgr.GetUI<WizardGuidePanel>()!.teachersTMs.Single(c => c.GameObject.ActiveSelf && c.Teachers_id == 2);
         Assert.Equal("1", rosterCard.lv_txt!.text);
+        Assert.DoesNotContain(Errors, e => e != "检测玩家数据");
     }
 
     [Theory]

@@ -159,6 +159,8 @@ public class GachaScreenTests : HomeScreensFixture
         Assert.False(reveal.GameObject.ActiveSelf);
         Assert.Equal(cards, Gacha.GeTeachers(-1).Sum(c => c.num));
         Assert.Equal(880 + Stones(reveal), Save.magicStone);
+        // Every picture, sound and text the draw asked for was there.
+        Assert.DoesNotContain(Errors, e => e != "检测玩家数据");
     }
 
     [Fact]

@@ -118,6 +118,9 @@ public partial class ShopGachaTM : Behaviour
             if (gachaID == 1)
             {
                 SetButnColor(gacha.IsFreeCD() ? "botton_green" : "botton_gray");
+                // The ready text may date from before tickets were used, each of which took an ad draw of the
+                // day: the next frame writes it again.
+                botton_gray = false;
                 adv_obj.Show(true);
             }
             else

@@ -97,6 +97,23 @@ public class GachaScreenTests : HomeScreensFixture
     }
 
     [Fact]
+    public void Once_box_ones_tickets_are_gone_its_ad_count_shows_the_draws_the_tickets_left_today()
+    {
+        var page = OpenGacha(record: g => g.GachaNum[0] = 2, tables: () => GachaPurchase.Box(1)!.show3 = 5);
+        var box = page.Box(1)!;
+        var reveal = page.gachaShowPanel!;
+        // The free draw, then both tickets, with the page open all along.
+        for (var press = 0; press < 3; press++)
+        {
+            Press(box.buyBtn);
+            Press(reveal.skip_btn);
+            Press(reveal.OK_btn);
+            EngineHost.Step(10);
+        }
+        Assert.Equal("ad 3/5", Price(box));
+    }
+
+    [Fact]
     public void An_ad_draw_of_box_one_opens_the_reveal_and_starts_its_half_hour_rest_with_a_countdown()
     {
         var page = OpenGacha(record: g => g.IsFree = false);

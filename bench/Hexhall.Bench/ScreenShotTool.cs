@@ -30,7 +30,8 @@ public sealed class ScreenShotTool : IBenchMode
             {
                 UIMgr.ShowPanel<ClassRoomBuildInPanel>(new ClassRoomBuildInPanelData(plot, plot), 0f, []);
                 EngineHost.Run(40, null, GameLauncher.ShowFailure);
-                EngineHost.RequestScreenshot(shot);
+                WelcomeBack.Collect();
+            EngineHost.RequestScreenshot(shot);
                 EngineHost.Step();
                 Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
                 return;
@@ -45,6 +46,7 @@ public sealed class ScreenShotTool : IBenchMode
                 UIMgr.ShowPanel<ClassRoomDetailPanel>(new ClassRoomDetailPanelData(build, room.classRoomID), 0f, []);
                 EngineHost.Run(40, null, GameLauncher.ShowFailure);
             }
+            WelcomeBack.Collect();
             EngineHost.RequestScreenshot(shot);
             EngineHost.Step();
             Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");

@@ -37,7 +37,9 @@ public sealed class ServiceScreenShotTool : IBenchMode
                     if (args.Length > 3 && int.TryParse(args[3], out var tab)) UIMgr.GetUI<ReceptionPanel>()?.ButtonClickEffect(tab);
                     break;
             }
-            EngineHost.Run(60, Path.GetFullPath(args[2]));
+            EngineHost.Run(40);
+            WelcomeBack.Collect();
+            EngineHost.Run(20, Path.GetFullPath(args[2]));
             Console.WriteLine($"screenshot: {Path.GetFullPath(args[2])}");
         }
         finally

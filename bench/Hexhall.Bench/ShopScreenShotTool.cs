@@ -39,6 +39,7 @@ public sealed class ShopScreenShotTool : IBenchMode
                 case "build": UIMgr.ShowPanel<ShopBuildPanel>(new ShopBuildPanelData(2, null), 0f, []); break;
             }
             EngineHost.Run(60, null, GameLauncher.ShowFailure);
+            WelcomeBack.Collect();
             EngineHost.RequestScreenshot(shot);
             EngineHost.Step();
             Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");

@@ -42,36 +42,6 @@ public static class MapIcons
         yield return ("achiecement", achievements);
     }
 
-    /// <summary>A folded paper map with a dotted road and a red cross: the home screen's map button.</summary>
-    public static byte[] MapButton() => Png(Size, Size, c =>
-    {
-        var folds = new[] { (14f, 30f), (46f, 20f), (82f, 30f), (114f, 20f) };
-        SKColor[] panels = [C("E8D9AE"), C("F5EACB"), C("E8D9AE")];
-        for (var i = 0; i < 3; i++)
-        {
-            var (x0, y0) = folds[i];
-            var (x1, y1) = folds[i + 1];
-            TwoTone(c, Poly((x0, y0), (x1, y1), (x1, y1 + 78), (x0, y0 + 78)), panels[i], 4);
-        }
-        using var road = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = C("5DB79A"), PathEffect = SKPathEffect.CreateDash([9, 7], 0) };
-        var path = new SKPath();
-        path.MoveTo(24, 92);
-        path.CubicTo(44, 70, 60, 96, 78, 66);
-        path.CubicTo(88, 50, 96, 52, 100, 44);
-        c.DrawPath(path, road);
-        using var mark = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = C("E5383B"), StrokeCap = SKStrokeCap.Round };
-        c.DrawLine(94, 32, 108, 46, mark);
-        c.DrawLine(108, 32, 94, 46, mark);
-    });
-
-    /// <summary>A white cross on the button it sits on: the close buttons of the map and the achievements.</summary>
-    public static byte[] CloseMark() => Png(Size, Size, c =>
-    {
-        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 18, Color = SKColors.White, StrokeCap = SKStrokeCap.Round };
-        c.DrawLine(36, 36, 92, 92, line);
-        c.DrawLine(92, 36, 36, 92, line);
-    });
-
     /// <summary>Two crossed swords: the magicians' combat power.</summary>
     private static byte[] Swords() => Png(Size, Size, c =>
     {

@@ -100,9 +100,9 @@ public partial class ClassRoomUpgradePanel
     {
         SuccessRateName_Text?.GameObject.SetActive(true);
         SetText(SuccessRateName_Text, T(36, 3));
-        var p = FruitSkillMgr.Instance.GetStudyProb(row.StudySucRate, mPanelData.m_classRoomID, false, 0);
-        // What the bonuses add on top of the stage's own rate.
-        var add = p - row.StudySucRate;
+        // What the relic, the fruits and the teachers add to the stage's own rate, in points.
+        var add = 0f;
+        var p = FruitSkillMgr.Instance.GetStudyProb(row.StudySucRate, mPanelData.m_classRoomID, ref add);
         if (SuccessRate_Text is not { } rate) return;
         var text = Math.Round(p, 1, MidpointRounding.ToEven).ToString("0.0", CultureInfo.InvariantCulture) + "%";
         if (add > 0)

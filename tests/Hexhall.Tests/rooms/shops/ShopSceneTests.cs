@@ -79,6 +79,49 @@ public class ShopSceneTests : HomeScreensFixture
     }
 
     [Fact]
+    public void A_shopper_finds_out_at_the_cashier_line_whether_a_place_is_left_not_before_it_walks_there()
+    {
+        EnterWithShops((1, 1, RoomState.Open));
+        var point = ShopRoomPathMgr.Instance.GetShopRoomTypePoint(1, 1)!;
+        var line = point.queueLine!;
+        AILogic Shopper()
+        {
+            var s = AIGenerator.Instance!.GeneraOneAI(20001, 0)!;
+            s.targetShopIndex = 1;
+            s.isInShop = true;
+            s.Transform.Position = ShopRoomMgr.Instance.GetShopRoom(1)!.Transform.Position;
+            return s;
+        }
+        for (var i = 0; i < 2; i++) line.AddAiToQueue(Shopper());
+        var late = Shopper();
+        var lost = GlobeFunction.Instance.GetALLossStudent();
+
+        // Two wait: the newcomer heads for the second place; a third takes the last place while it walks.
+        point.MoveToQueueLine(late);
+        Assert.Equal(2, line.GetQueueCount());
+        Assert.Equal(1, late.m_queueIndex);
+        line.AddAiToQueue(Shopper());
+        Assert.True(RunFor(() => !late.isInShop, 20f), "the newcomer never reached the line");
+
+        Assert.Equal(3, line.GetQueueCount());
+        Assert.DoesNotContain(late, line.GetInQueueLineAiList());
+        Assert.Equal(lost + 1, GlobeFunction.Instance.GetALLossStudent());
+
+        // With a place left on arrival the newcomer joins at the back.
+        line.ReMoveAiToQueue(line.GetInQueueLineAiList()[2]);
+        var next = Shopper();
+        point.MoveToQueueLine(next);
+        Assert.True(RunFor(() => line.GetInQueueLineAiList().Contains(next), 20f), "the newcomer did not join");
+        Assert.Equal(2, next.m_queueIndex);
+    }
+
+    private static bool RunFor(Func<bool> done, float seconds)
+    {
+        for (var i = 0; i < seconds * 60 && !done(); i++) EngineHost.Step();
+        return done();
+    }
+
+    [Fact]
     public void The_vending_marker_fills_from_sales_and_a_tap_on_it_pays_its_gold()
     {
         EnterWithShops();

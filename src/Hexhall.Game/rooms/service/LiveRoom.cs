@@ -87,7 +87,8 @@ public partial class LiveRoom : Behaviour
     public void OnTap()
     {
         Log.Info("点击宿舍" + m_liveRoomID);
-        var record = PlayerDataMgr.GetLiveRoomData(m_liveRoomID, -1, -1);
+        // A slot the school has not reached yet has no record: the tap does nothing.
+        var record = PlayerDataMgr.GetLiveRoomDataList(-1, -1)?.GetValueOrDefault(m_liveRoomID);
         if (record?.roomState == RoomState.Open) UIMgr.ShowPanel<Dormitory>(new DormitoryData(m_liveRoomID), 0f, []);
         else if (record?.roomState == RoomState.WaitOpen && LocalMgr.Instance.GetLiveRoomPrefabParentTrans(m_liveRoomID, 0) is { ChildCount: > 0 } slot)
             slot.GetChild(0).GameObject.GetComponent<WaitOpen>()?.OnClickWaitOpen();

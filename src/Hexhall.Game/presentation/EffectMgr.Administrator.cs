@@ -4,7 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Presentation;
 
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 // The principal's arrival: the camera glides to where the principal stands, the figure appears there with a
 // sparkle that goes after three seconds.

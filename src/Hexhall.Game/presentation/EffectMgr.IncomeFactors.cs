@@ -4,7 +4,7 @@ namespace Hexhall.Presentation;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Income;
+using Hexhall.Rooms;
 
 // Gold with one of the day's income factors applied on its own; the rooms fold the same terms into their revenue
 // factor, these answer one term at a time.

@@ -25,7 +25,7 @@ public abstract class HomeScreensFixture : StartupTestBase
     protected void EnterChapter(int chapter = 1, GuideStep step = GuideStep.Guide_ContinOver, bool filled = false)
     {
         LaunchPastTheOpening();
-        if (filled) GameMgr.Instance.AddNewChapter(chapter);
+        if (filled) Hexhall.App.GameMgr.Instance.AddNewChapter(chapter);
         if (Save.chapterDic?.ContainsKey(chapter) != true) Save.AddChapter(chapter);
         Save.curChapterID = chapter;
         Save.NoviceGuide!.GuideProgres = step;

@@ -299,9 +299,21 @@ public partial class LiveRoom : Behaviour
         student.SetHaveLiveRoomBag(false);
         if (Chapter != 3) student.SetAiMoveTarget(AiMoveTaget.Shop, 0);
         var s = student.m_liveStoreSeatIndex;
+        // A newcomer turned away at the full cloakroom, or a returning student, carries the bag flag from the gate
+        // but left no bag here: its place (if any) is a bed elsewhere or none. It has nothing to fetch and must not
+        // free a place another student holds, so it goes straight on out.
+        if (!HoldsBagPlace(student, s))
+        {
+            if (Chapter is 2 or 3) student.MoveOutFromLiveRoom();
+            else student.MoveToDestroyPos_2();
+            return;
+        }
         if (Chapter == 3) student.MoveToTarget(GetLiveRoomInPath(), ai => ai.MoveToTarget(BedInPath(s), BagFetched));
         else student.MoveToTarget(BedInPath(s), BagFetched);
     }
+
+    private bool HoldsBagPlace(AILogic student, int place) =>
+        place >= 0 && place < emptySeatArray.Length && !emptySeatArray[place] && inLiveRoomAiList.Contains(student);
 
     private static readonly Action<AILogic> BagFetched = ai =>
     {

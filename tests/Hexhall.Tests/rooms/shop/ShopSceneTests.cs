@@ -163,4 +163,27 @@ public class ShopSceneTests : HomeScreensFixture
         EngineHost.RunFor(4f);
         Assert.NotNull(ShopRoomMgr.Instance.GetShopRoom(3)!.m_shopRoomPrefabBind);
     }
+
+    [Fact]
+    public void With_the_first_shop_destroyed_both_signs_offer_the_kind_no_slot_has_and_the_second_tap_builds_the_next_free_kind()
+    {
+        EnterWithShops((1, 1, RoomState.Destroyed), (2, 2, RoomState.Open), (3, 3, RoomState.Open), (4, 3, RoomState.WaitOpen));
+        var signs = new[] { 1, 4 }.Select(slot =>
+        {
+            var holder = LocalMgr.Instance.GetShopRoomPrefabParentTrans(slot, 0)!;
+            return holder.GetChild(holder.ChildCount - 1).GetComponent<WaitOpen>()!;
+        }).ToArray();
+        // Counting the open shops would have the waiting sign build a second kind-3 shop.
+        Assert.All(signs, sign => Assert.Equal(1, sign.m_id));
+
+        TapWorld(signs[1].Transform.Position + new Vector3(0, 0.8f, 0.3f));
+        Assert.Equal((RoomState.Open, 1), (PlayerDataMgr.GetShopRoomData(4, -1, 0)!.roomState, PlayerDataMgr.GetShopRoomData(4, -1, 0)!.shopRoomID));
+        EngineHost.RunFor(4f);
+        // The sign over the destroyed slot was put up before kind 1 opened; its tap builds the next kind still free.
+        TapWorld(signs[0].Transform.Position + new Vector3(0, 0.8f, 0.3f));
+
+        var kinds = PlayerDataMgr.GetShopRoomDataList(-1, 0)!.Values.Where(r => r.roomState == RoomState.Open).Select(r => r.shopRoomID).ToArray();
+        Assert.Equal([1, 2, 3, 4], kinds.Order().ToArray());
+        Assert.Equal(4, PlayerDataMgr.GetShopRoomData(1, -1, 0)!.shopRoomID);
+    }
 }

@@ -122,7 +122,7 @@ public abstract class WalkFixture : HomeScreensFixture
     protected static Vector3 Start(string legs) => Plan(legs)[0].Points[0];
 
     // A walker heads for its next point once it stands within a tenth of the last one, and steps a little further in that frame.
-    private const float Reach = 0.15f;
+    protected const float Reach = 0.15f;
 
     /// <summary>Whether the student stands at the plan's last point.</summary>
     protected static bool AtEnd(AILogic student, string legs) =>

@@ -48,7 +48,8 @@ public class HomeWidgetTests : HomeScreensFixture
         Tap(Home.item3_btn);
         Assert.True(Home.item3_btn.GameObject.ActiveSelf);
         Assert.Equal(TouchAdType.T_ShopReward, Home.touchAdType!.touchType);
-        Assert.Contains(Errors, e => e.Contains("touchadpanel", StringComparison.Ordinal));
+        Assert.True(UIMgr.GetUI<TouchAdPanel>() is { GameObject.ActiveSelf: true } offer && offer.mPanelData?.touchType == TouchAdType.T_ShopReward);
+        Assert.Empty(Errors);
 
         Home.StopAdEvent(TouchAdType.T_ShopReward);
         Assert.False(Home.item3_btn.GameObject.ActiveSelf);

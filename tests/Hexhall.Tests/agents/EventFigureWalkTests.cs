@@ -65,8 +65,9 @@ public class EventFigureWalkTests : WalkFixture
         Assert.Equal(TouchAdState.Start, offer.touchAdState);
         Assert.True(Vector3.Distance(trace[^1], Roads.MoveTransferIn![^1]) < Reach, $"it waits at {trace[^1]}");
         Assert.Same(student, Hexhall.Activities.TouchAdMgr.Instance.TransferAi);
-        // ...and when the offer is withdrawn unclaimed it leaves by the nearer exit.
-        trace.AddRange(Follow(student, 600f));
+        // ...and when the offer is withdrawn unclaimed (its last second left here) it leaves by the nearer exit.
+        offer.OverDownTime = 1f;
+        trace.AddRange(Follow(student, 120f));
         Assert.Equal(TouchAdState.Over, offer.touchAdState);
         AssertWalked(trace, "TransferIn > Despawn-Out-1 > despawn");
         AssertBackInPool(student, trace);

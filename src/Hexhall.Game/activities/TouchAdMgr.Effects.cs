@@ -15,8 +15,11 @@ public partial class TouchAdMgr
 {
     public const string CarriageTemplate = "fly_che";
 
-    /// <summary>Where the carriage hovers while its students get off: chapter 1, and every other chapter.</summary>
-    public static readonly Vector3 CarriageAt_Chapter_1 = new(-8.21f, 0.29f, 22.1f);
+    /// <summary>
+    /// Where the carriage hovers while its students get off: chapter 1 (on the lawn, clear of the bushes and
+    /// planters beside it), and every other chapter.
+    /// </summary>
+    public static readonly Vector3 CarriageAt_Chapter_1 = new(-8.21f, 0.29f, 24.3f);
     public static readonly Vector3 CarriageAt = new(-12.95f, 0.29f, 30.92f);
     /// <summary>Where the carriage is put away once it has flown off, out of sight.</summary>
     public static readonly Vector3 CarriageGone = new(-75.1f, 22.72f, 22.1f);

@@ -83,4 +83,22 @@ public class MonsterSpawnPointTests : StartupTestBase
         }
         Assert.True(faults.Count == 0, $"chapter {chapter}: " + string.Join("; ", faults));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_flying_carriage_comes_down_clear_of_the_rooms_and_the_scenery(int chapter)
+    {
+        ChapterScenes.Load(chapter);
+        EngineHost.Step();
+        var carriage = Hexhall.Framework.AssetMgr.Instance.LoadGameobj(Hexhall.Activities.TouchAdMgr.CarriageTemplate)!;
+        carriage.Position = chapter == 1 ? Hexhall.Activities.TouchAdMgr.CarriageAt_Chapter_1 : Hexhall.Activities.TouchAdMgr.CarriageAt;
+        var at = GroundFootprint.Of(carriage);
+        var plots = Descendants(Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal));
+        var scenery = Root("Scenery");
+        var faults = plots.Concat(Enumerable.Range(0, scenery.ChildCount).Select(i => scenery.GetChild(i)))
+            .Where(t => Overlap(at, GroundFootprint.Of(t))).Select(t => t.GameObject.Name).ToList();
+        Assert.True(faults.Count == 0, $"chapter {chapter}: the carriage at {carriage.Position} stands on " + string.Join(", ", faults));
+    }
 }

@@ -105,6 +105,8 @@ public class CampusMonsterTests : HomeScreensFixture
         var gold = PlayerDataMgr.GetGold(1);
 
         Tap(screen.GreenBtn_btn);
+        // A second press as the screen goes pays nothing more.
+        screen.Defeat();
         EngineHost.RunFor(0.5f);
 
         Assert.Equal(gold + reward, PlayerDataMgr.GetGold(1));

@@ -78,13 +78,7 @@ public partial class TouchAdMgr
         Home?.OpenUpSeedUI(true);
         UpSpeedClassRoom();
         var showTimer = (RowOf(TouchAdType.T_UpSpeed)?.RweardNumCoe ?? 0f) != 0f;
-        while (record.upSpeedDownTime > 0f)
-        {
-            if (showTimer) Home?.SetUpSpeedFilled(record.upSpeedDownTime);
-            yield return waitUpspeed ??= new WaitForSeconds(upspeedTime);
-            if (AdSaveDic is null) break;
-            record.upSpeedDownTime -= upspeedTime;
-        }
+        yield return CountDown(record, showTimer ? left => Home?.SetUpSpeedFilled(left) : null);
         StopEvent(TouchAdType.T_UpSpeed);
         if (LibraryRoomMgr.HasInstance) LibraryRoomMgr.Instance.SetGoToSeatTime(1f);
         PlayerDataMgr.SetUpSpeedClassRoom(false, -1);
@@ -171,14 +165,25 @@ public partial class TouchAdMgr
     private IEnumerator Celebration(TouchAdSave record)
     {
         Home?.OpenSchoolCelebrationUI(true);
-        while (record.upSpeedDownTime > 0f)
-        {
-            Home?.SetUpRevenueFilled(record.upSpeedDownTime);
-            yield return waitUpspeed ??= new WaitForSeconds(upspeedTime);
-            if (AdSaveDic is null) break;
-            record.upSpeedDownTime -= upspeedTime;
-        }
+        yield return CountDown(record, left => Home?.SetUpRevenueFilled(left));
         StopEvent(TouchAdType.T_SchoolCelebration);
         Home?.OpenSchoolCelebrationUI(false);
+    }
+
+    // ---- the boosts' clock ----
+
+    /// <summary>
+    /// A running boost's time, a second a tick, each tick shown first; it ends early when the manager stops (the
+    /// time left stays in the record for the next start).
+    /// </summary>
+    private IEnumerator CountDown(TouchAdSave record, Action<float>? show)
+    {
+        while (record.upSpeedDownTime > 0f)
+        {
+            show?.Invoke(record.upSpeedDownTime);
+            yield return waitUpspeed ??= new WaitForSeconds(upspeedTime);
+            if (AdSaveDic is null) yield break;
+            record.upSpeedDownTime -= upspeedTime;
+        }
     }
 }

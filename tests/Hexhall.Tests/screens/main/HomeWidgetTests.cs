@@ -51,7 +51,7 @@ public class HomeWidgetTests : HomeScreensFixture
         Assert.True(Home.item3_btn.GameObject.ActiveSelf);
         Assert.Equal(TouchAdType.T_ShopReward, Home.touchAdType!.touchType);
         Assert.True(UIMgr.GetUI<TouchAdPanel>() is { GameObject.ActiveSelf: true } offer && offer.mPanelData?.touchType == TouchAdType.T_ShopReward);
-        Assert.DoesNotContain(Errors, e => e.Contains("touchad", StringComparison.OrdinalIgnoreCase));
+        Assert.Empty(Errors);
 
         Home.StopAdEvent(TouchAdType.T_ShopReward);
         Assert.False(Home.item3_btn.GameObject.ActiveSelf);

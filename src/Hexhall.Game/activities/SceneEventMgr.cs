@@ -28,6 +28,12 @@ public partial class SceneEventMgr : Singleton<SceneEventMgr>
 
     public const int SlotCount = 6;
 
+    /// <summary>
+    /// Where the figures stand and when the monsters roar are drawn from a source of their own, so that putting them
+    /// on the campus changes none of the school's other rolls (a seeded run of the school plays the same with them).
+    /// </summary>
+    public static GameRandom FigureRandom { get; set; } = new(52);
+
     /// <summary>The school's magician power, as every monster is measured against it.</summary>
     public static int SchoolPower() => PlayerDataMgr.GetAllMagicianConbatPower();
 
@@ -197,7 +203,7 @@ public partial class SceneEventMgr : Singleton<SceneEventMgr>
             Log.Warning("没有空余地方放了");
             return 0;
         }
-        return randIndex[GameRandom.Shared.Index(randIndex.Count)];
+        return randIndex[FigureRandom.Index(randIndex.Count)];
     }
 
     /// <summary>

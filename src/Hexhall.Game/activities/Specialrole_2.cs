@@ -42,7 +42,7 @@ public class Specialrole_2 : Behaviour
         }
         isChangeAnimat = ishaveAnima;
         if (!isChangeAnimat) return;
-        AutoRefreshTime = GameRandom.Shared.Range(FirstRoarFrom, FirstRoarTo);
+        AutoRefreshTime = SceneEventMgr.FigureRandom.Range(FirstRoarFrom, FirstRoarTo);
         animator ??= Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<Animator>() : null;
     }
 
@@ -58,7 +58,7 @@ public class Specialrole_2 : Behaviour
         if (!isChangeAnimat) return;
         curTime += Time.DeltaTime;
         if (curTime <= AutoRefreshTime) return;
-        AutoRefreshTime = GameRandom.Shared.Range(RoarFrom, RoarTo);
+        AutoRefreshTime = SceneEventMgr.FigureRandom.Range(RoarFrom, RoarTo);
         curTime = 0f;
         animator?.SetTrigger("random");
     }

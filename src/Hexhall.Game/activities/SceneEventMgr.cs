@@ -32,7 +32,12 @@ public partial class SceneEventMgr : Singleton<SceneEventMgr>
     /// Where the figures stand and when the monsters roar are drawn from a source of their own, so that putting them
     /// on the campus changes none of the school's other rolls (a seeded run of the school plays the same with them).
     /// </summary>
-    public static GameRandom FigureRandom { get; set; } = new(52);
+    public static GameRandom FigureRandom { get; set; } = new(FigureSeed);
+
+    private const int FigureSeed = 52;
+
+    // A new start of the game draws the same figures' sequence again.
+    static SceneEventMgr() => EngineHost.OnReset(() => FigureRandom = new GameRandom(FigureSeed));
 
     /// <summary>The school's magician power, as every monster is measured against it.</summary>
     public static int SchoolPower() => PlayerDataMgr.GetAllMagicianConbatPower();

@@ -111,4 +111,22 @@ public class TeamAndRecordTests : AdventureRulesFixture
         Assert.Equal(percent, AdventureTeam.ProgressPercent(save));
         Assert.Equal(star, AdventureTeam.ProgressStar(save, 0));
     }
+
+    [Fact]
+    public void The_battle_background_starts_in_its_first_half_and_wraps_back_to_its_start()
+    {
+        var go = new Hexhall.Engine.GameObject("Background", rect: true);
+        go.RectTransform!.AnchoredPosition = new System.Numerics.Vector2(1224f, 0f);
+        var map = go.AddComponent<RunMap>();
+        map.OnInit(true);
+        Assert.InRange(go.RectTransform.AnchoredPosition.X, 0f, 612f);
+
+        go.RectTransform.AnchoredPosition = new System.Numerics.Vector2(0.5f, 0f);
+        Hexhall.Engine.EngineHost.Step();
+        map.LoopMoveBG();
+        Assert.Equal(1224f, go.RectTransform.AnchoredPosition.X);
+        map.SetAttack(true);
+        map.LoopMoveBG();
+        Assert.Equal(1224f, go.RectTransform.AnchoredPosition.X);
+    }
 }

@@ -20,7 +20,7 @@ public enum PoseKind
 public class BattleFigurePose : Behaviour
 {
     public PoseKind Kind = PoseKind.Figure;
-    /// <summary>1 for a figure facing right (the captain), -1 facing left (a monster).</summary>
+    /// <summary>1 for a figure facing right (the captain), -1 facing left (a monster); the picture is drawn facing that way.</summary>
     public float Facing = 1f;
     public Image? picture;
     /// <summary>The picture takes the size it was drawn at (figures and effects are drawn at their size on the stage).</summary>
@@ -60,7 +60,7 @@ public class BattleFigurePose : Behaviour
         var t = picture.Transform;
         t.LocalPosition = new Vector3(pose.Offset, 0f);
         t.LocalEulerAngles = new Vector3(0f, 0f, pose.Turn);
-        t.LocalScale = new Vector3(pose.Scale * (Facing < 0 ? -1f : 1f), pose.Scale, 1f);
+        t.LocalScale = new Vector3(pose.Scale, pose.Scale, 1f);
         picture.Color = pose.Flash > 0f ? Color.Lerp(_tint, new Color(255, 120, 110, _tint.A), pose.Flash) : _tint;
         if (Kind == PoseKind.Effect) picture.Alpha = pose.Alpha;
     }

@@ -15,12 +15,12 @@ using Hexhall.PlayerData;
 public class ChooseLevelPanel : Behaviour
 {
     /// <summary>Width of a page of five levels on the strip.</summary>
-    public const float PageWidth = 610f;
+    public const float PageWidth = 520f;
     /// <summary>Seconds after a page move before the arrows move again.</summary>
     public const float PageMoveGap = 0.6f;
     public const float PageMoveTime = 0.5f;
     /// <summary>Where the five nodes of a page stand: across the page, rising and falling along the path.</summary>
-    public static readonly Vector2[] NodePlaces = [new(61f, -70f), new(183f, 40f), new(305f, -50f), new(427f, 60f), new(549f, -40f)];
+    public static readonly Vector2[] NodePlaces = [new(52f, -70f), new(156f, 40f), new(260f, -50f), new(364f, 60f), new(468f, -40f)];
 
     public Button? BreakBtn;
     public Button? GoBtn;

@@ -148,7 +148,7 @@ public static class AdventurePictures
 
     // ---- monsters ---------------------------------------------------------------------------------------------------
 
-    /// <summary>A monster facing right in the colours of its campus model; a boss wears a crown and a glow.</summary>
+    /// <summary>A monster facing left, towards the captain, in the colours of its campus model; a boss wears a crown and a glow.</summary>
     private static byte[] Monster(string model, int height, int pad, bool boss)
     {
         var kind = Monsters.All.First(k => k.Name == model);
@@ -171,7 +171,7 @@ public static class AdventurePictures
             var s = height / 300f;
             c.Save();
             c.Translate(w / 2f, floor);
-            c.Scale(s, s);
+            c.Scale(-s, s);
             switch (kind.Plan)
             {
                 case MonsterPlan.Crab: Crab(c, skin, eyes, kind.Name.Contains("2002", StringComparison.Ordinal)); break;
@@ -183,7 +183,7 @@ public static class AdventurePictures
         });
     }
 
-    // Drawn about the feet's middle (0, 0), 300 units tall, facing +x.
+    // Drawn about the feet's middle (0, 0), 300 units tall, facing +x (the picture is mirrored to face left).
     private static void Biped(SKCanvas c, SKColor skin, SKColor eyes, string model)
     {
         var dark = new SKColor((byte)(skin.Red * 0.7f), (byte)(skin.Green * 0.7f), (byte)(skin.Blue * 0.7f));

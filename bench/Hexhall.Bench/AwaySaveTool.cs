@@ -3,6 +3,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 
 /// <summary>

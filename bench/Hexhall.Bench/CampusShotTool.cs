@@ -5,24 +5,28 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
 
 /// <summary>
 /// A window picture of one spot of the campus for review (rings over beds, circles over lines, markers): the
 /// game runs on a save folder for a while, then the camera is slid over the ground point X,Z (and zoomed to a
-/// half height when given) and the picture is taken a moment later. Not a measurement; run under xvfb-run.
+/// half height when given; without either it stays where the game put it, at the chapter's default zoom) and the
+/// picture is taken a moment later, under the home screen, with the other screens closed and a welcome-back screen
+/// collected. Not a measurement; run under xvfb-run.
 /// </summary>
 public sealed class CampusShotTool : IBenchMode
 {
     public string Name => "campus-shot";
-    public string Description => "--save-dir DIR --out FILE --at X,Z [--zoom HALF_HEIGHT] [--frames N] [--to-desk2 N]: a window picture of the campus around a ground point; --to-desk2 sends N new students to the dormitory desk first (one a second) and takes the picture once one of them sleeps";
+    public string Description => "--save-dir DIR --out FILE [--at X,Z] [--zoom HALF_HEIGHT] [--frames N] [--to-desk2 N]: a window picture of the campus around a ground point (or where the game's camera looks); --to-desk2 sends N new students to the dormitory desk first (one a second) and takes the picture once one of them sleeps";
 
     public void Run(string[] args)
     {
         var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
         var shot = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
-        var at = (BenchArgs.Arg(args, "--at") ?? throw new ArgumentException("--at X,Z is needed")).Split(',');
-        var target = new Vector3(float.Parse(at[0], CultureInfo.InvariantCulture), 0f, float.Parse(at[1], CultureInfo.InvariantCulture));
+        Vector3? target = BenchArgs.Arg(args, "--at")?.Split(',') is [var x, var z]
+            ? new Vector3(float.Parse(x, CultureInfo.InvariantCulture), 0f, float.Parse(z, CultureInfo.InvariantCulture))
+            : null;
         var frames = int.TryParse(BenchArgs.Arg(args, "--frames"), out var f) ? f : 900;
         Application.PersistentDataPath = Path.GetFullPath(dir);
         EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
@@ -40,22 +44,24 @@ public sealed class CampusShotTool : IBenchMode
             for (var run = 0; run < frames; run += 10)
             {
                 EngineHost.Run(10, null, GameLauncher.ShowFailure);
-                if (sent > 0 && SceneObject.FindObjectsOfType<Rooms.Service.LiveRoomBed>().Any(b => b.m_handleAILogic is not null && b.curCellTime > 1.5f)) break;
+                if (sent > 0 && SceneObject.FindObjectsOfType<Rooms.LiveRoomBed>().Any(b => b.m_handleAILogic is not null && b.curCellTime > 1.5f)) break;
             }
+            WelcomeBack.Collect();
             UIMgr.HideAllUI(false);
             if (Camera.Main is not { } cam) throw new InvalidOperationException("no camera");
             if (float.TryParse(BenchArgs.Arg(args, "--zoom"), CultureInfo.InvariantCulture, out var zoom)) cam.OrthographicSize = zoom;
             // Slide the camera so that the middle of the window looks at the ground point.
             var ray = cam.ScreenPointToRay(new Vector2(Camera.ScreenWidth / 2f, Camera.ScreenHeight / 2f));
-            if (MathF.Abs(ray.Direction.Y) > 1e-4f)
+            if (target is { } to && MathF.Abs(ray.Direction.Y) > 1e-4f)
             {
                 var ground = ray.GetPoint(-ray.Origin.Y / ray.Direction.Y);
-                cam.Transform.Position += new Vector3(target.X - ground.X, 0f, target.Z - ground.Z);
+                cam.Transform.Position += new Vector3(to.X - ground.X, 0f, to.Z - ground.Z);
             }
             EngineHost.Run(30, null, GameLauncher.ShowFailure);
+            WelcomeBack.Collect();
             EngineHost.RequestScreenshot(shot);
             EngineHost.Step();
-            foreach (var bed in SceneObject.FindObjectsOfType<Rooms.Service.LiveRoomBed>())
+            foreach (var bed in SceneObject.FindObjectsOfType<Rooms.LiveRoomBed>())
             {
                 var ring = bed.circleObj?.GetComponent<Canvas>();
                 var seen = ring is not null && ring.TryPlaceInWorld(out var p, out _) ? $" at ({p.X:0}, {p.Y:0})" : "";
@@ -76,6 +82,6 @@ public sealed class CampusShotTool : IBenchMode
         }
         if (Agents.RoadPathMgr.Instance.CashCheck1_To_CashCheck2 is { Count: > 0 } road) student.Transform.Position = road[0];
         student.m_studyClassIndex = 5;
-        Rooms.Service.CashCheckMgr.Instance.MoveToCashCheck(2, student);
+        Rooms.CashCheckMgr.Instance.MoveToCashCheck(2, student);
     }
 }

@@ -1,12 +1,12 @@
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Bench.Play;
 
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Writes a save folder of a school late in a chapter, for looking at a grown campus in the window: every
@@ -18,7 +18,7 @@ using Hexhall.Rooms.Service;
 public sealed class LateSaveTool : IBenchMode
 {
     public string Name => "latesave";
-    public string Description => "DIR [CHAPTER]: a late save of chapter 1 (or 2, 3), every classroom open and levelled, dormitories, canteen, office and shops (for window screenshots)";
+    public string Description => "DIR [CHAPTER] [MINUTES]: a late save of chapter 1 (or 2, 3, 4), every classroom open and levelled, dormitories, canteen, office and shops where the chapter has them, last seen MINUTES ago (0 unless told; for window screenshots and the window bench)";
 
     private static int Level(int plot) => Math.Max(5, 99 - 11 * (plot - 1));
 
@@ -28,10 +28,13 @@ public sealed class LateSaveTool : IBenchMode
     public void Run(string[] args)
     {
         var folder = NewGame.Folder(args, "latesave");
-        var chapter = args.Length > 1 && int.TryParse(args[1], out var c) && c is >= 1 and <= 3 ? c : 1;
+        var chapter = args.Length > 1 && int.TryParse(args[1], out var c) && c is >= 1 and <= 4 ? c : 1;
         var save = NewGame.PastTheOpening(folder);
         Grow(save, chapter);
-        NewGame.SaveAndClose(save, folder);
+        // Seen minutes ago, the next start opens on the welcome-back screen over the grown campus.
+        var minutes = args.Length > 2 && int.TryParse(args[2], out var m) && m > 0 ? m : 0;
+        save.chapterDic![chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now.AddMinutes(-minutes);
+        NewGame.SaveAndClose(save, folder, DateTime.Now.AddMinutes(-minutes));
     }
 
     /// <summary>The game past its opening grown late into <paramref name="chapter"/>; the `school-run` bench starts from it too.</summary>
@@ -69,12 +72,15 @@ public sealed class LateSaveTool : IBenchMode
     {
         save.NoviceGuide!.Chaper2_BeginGame = true;
         save.NoviceGuide.Chaper3_GameStart = chapter >= 3;
+        // Chapter 4's school is its classrooms, desk and changing room: the other kinds have no tables there.
+        var school = chapter <= 3;
         for (var id = 2; id <= chapter; id++) GameMgr.Instance.AddNewChapter(id);
         save.curChapterID = chapter;
         var record = save.chapterDic![chapter];
         var classrooms = record.classRoomSaveDic ??= new();
         for (var b = 1; b <= ClassRoomPlot_DataBase.GetArrayLenth(chapter); b++)
             classrooms[b] = new ClassRoomSave(b, RoomState.Open) { classRoomLev = Level(b), unLockSitCount = Seats(b, chapter) };
+        if (!school) return;
         var dorms = record.liveRoomSaveDic ??= new();
         for (var d = 1; d <= LiveRoomBase_DataBase.GetArrayLenth(chapter); d++)
             dorms[d] = new LiveRoomSave
@@ -82,7 +88,7 @@ public sealed class LateSaveTool : IBenchMode
                 liveRoomLevel = 1, liveRoomItemDic = new(), liveTimeLevel = 1, roomState = RoomState.Open,
                 unlockSitCount = LiveRoomBase_DataBase.GetPropertyByID(d, chapter)?.MaxSeatCount ?? 6,
             };
-        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
+        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, canTingTimeLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
         (record.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
         if (chapter == 2) (record.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 31, roomState = RoomState.Open, unlockSeatCount = 6 };
         var shops = record.shopRoomSaveDic ??= new();

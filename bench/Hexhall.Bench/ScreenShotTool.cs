@@ -3,8 +3,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A window picture of a room screen for review: the real game on a save folder, the chapter run for a moment, then
@@ -30,7 +31,8 @@ public sealed class ScreenShotTool : IBenchMode
             {
                 UIMgr.ShowPanel<ClassRoomBuildInPanel>(new ClassRoomBuildInPanelData(plot, plot), 0f, []);
                 EngineHost.Run(40, null, GameLauncher.ShowFailure);
-                EngineHost.RequestScreenshot(shot);
+                WelcomeBack.Collect();
+            EngineHost.RequestScreenshot(shot);
                 EngineHost.Step();
                 Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
                 return;
@@ -45,6 +47,7 @@ public sealed class ScreenShotTool : IBenchMode
                 UIMgr.ShowPanel<ClassRoomDetailPanel>(new ClassRoomDetailPanelData(build, room.classRoomID), 0f, []);
                 EngineHost.Run(40, null, GameLauncher.ShowFailure);
             }
+            WelcomeBack.Collect();
             EngineHost.RequestScreenshot(shot);
             EngineHost.Step();
             Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");

@@ -4,8 +4,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.App;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A window screenshot of one room screen over the running campus, for looking at the screens: the game starts on
@@ -37,7 +37,9 @@ public sealed class ServiceScreenShotTool : IBenchMode
                     if (args.Length > 3 && int.TryParse(args[3], out var tab)) UIMgr.GetUI<ReceptionPanel>()?.ButtonClickEffect(tab);
                     break;
             }
-            EngineHost.Run(60, Path.GetFullPath(args[2]));
+            EngineHost.Run(40);
+            WelcomeBack.Collect();
+            EngineHost.Run(20, Path.GetFullPath(args[2]));
             Console.WriteLine($"screenshot: {Path.GetFullPath(args[2])}");
         }
         finally

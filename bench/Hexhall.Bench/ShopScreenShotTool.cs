@@ -3,9 +3,10 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A window picture of the shops for review: the real game on a save folder (the "schoolsave" one has slot 1's
@@ -39,6 +40,7 @@ public sealed class ShopScreenShotTool : IBenchMode
                 case "build": UIMgr.ShowPanel<ShopBuildPanel>(new ShopBuildPanelData(2, null), 0f, []); break;
             }
             EngineHost.Run(60, null, GameLauncher.ShowFailure);
+            WelcomeBack.Collect();
             EngineHost.RequestScreenshot(shot);
             EngineHost.Step();
             Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");

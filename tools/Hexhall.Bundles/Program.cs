@@ -51,6 +51,8 @@ public static class Program
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.GuideSprites.Bundles())
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
+        foreach (var (bundle, entries) in Kit.MapIcons.Bundles())
+            if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.HeadPictures.Bundles(Path.Combine(args[0], "..", "tables")))
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.AdventurePictures.Bundles(Path.Combine(args[0], "..", "tables")))

@@ -26,6 +26,12 @@ public sealed class TableSet
 
     public static readonly int[] Chapters = [1, 2, 3];
     public static readonly int[] LateChapters = [2, 3];
+    /// <summary>
+    /// Every chapter whose school runs: classrooms, the sign-up desk, the changing room, the reception, the
+    /// vending machine, relics and the wish house. Chapter 4's school is that core alone; the other room kinds
+    /// (dormitories, canteen, shops, office, stations) are those of <see cref="Chapters"/>.
+    /// </summary>
+    public static readonly int[] SchoolChapters = [1, 2, 3, 4];
 
     public void Add<T>(string dataName, IEnumerable<T> rows) where T : notnull =>
         Files.Add(dataName, TableOutput.Rows(rows.Cast<object>()));

@@ -91,7 +91,7 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
         });
     }
 
-    private static IEnumerable<int> ChaptersOf(Family f) => f.Chapters switch { 1 => new[] { 1, 2, 3 }, 2 => new[] { 2, 3 }, _ => new[] { 0 } };
+    private static IEnumerable<int> ChaptersOf(Family f) => f.Chapters switch { 1 => new[] { 1, 2, 3 }, 2 => new[] { 2, 3 }, 3 => new[] { 1, 2, 3, 4 }, _ => new[] { 0 } };
 
     private static ColumnSet? DescribeRecord(GeneratorAttributeSyntaxContext ctx)
     {
@@ -122,7 +122,7 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
     private sealed class Family
     {
         public string Name = "";
-        public int Chapters;          // 0 single, 1 chapters 1-3, 2 chapters 2-3
+        public int Chapters;          // 0 single, 1 chapters 1-3, 2 chapters 2-3, 3 chapters 1-4
     }
 
     private sealed class Column
@@ -345,6 +345,7 @@ public sealed class TableFamilyGenerator : IIncrementalGenerator
         {
             1 => $"ChapterTableFront<{b}, {f.Name}_1_Property, {f.Name}_2_Property, {f.Name}_3_Property>",
             2 => $"LateChapterTableFront<{b}, {f.Name}_2_Property, {f.Name}_3_Property>",
+            3 => $"FourChapterTableFront<{b}, {f.Name}_1_Property, {f.Name}_2_Property, {f.Name}_3_Property, {f.Name}_4_Property>",
             _ => keyed ? $"KeyedSingleTableFront<{b}, {f.Name}_Property>" : $"SingleTableFront<{b}, {f.Name}_Property>",
         };
         sb.AppendLine($"public sealed class {f.Name}_DataBase : {front} {{ }}");

@@ -4,6 +4,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench.Play;
 
+using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -125,6 +126,8 @@ public sealed class PlayRun
             {
                 // The tutorial is read and tapped as it goes; the school is looked at now and then.
                 nextThink = t + (ScriptedPlayer.GuideShowing ? GuideThinkEvery : ThinkEvery);
+                // Looked at before the player acts too: a tap may take the school to another chapter.
+                Milestones.Look(Now());
                 player.Think();
                 Milestones.Look(Now());
                 Probe?.Look(Now());

@@ -4,9 +4,9 @@ namespace Hexhall.Engine;
 
 /// <summary>
 /// Lets the player look around the scene: one finger (or the left mouse button) drags the camera
-/// over the ground, the wheel and a two-finger pinch zoom an orthographic camera, and a released
-/// drag glides on and slows down by <see cref="AutoScrollDamping"/>. A touch that begins over the UI
-/// moves nothing.
+/// over the ground, the wheel and a two-finger pinch zoom an orthographic camera towards the pointer
+/// (the midpoint of the fingers), so the ground under it stays put, and a released drag glides on and
+/// slows down by <see cref="AutoScrollDamping"/>. A touch that begins over the UI moves nothing.
 /// </summary>
 public class TouchCamera : Behaviour
 {
@@ -60,7 +60,7 @@ public class TouchCamera : Behaviour
         }
         if (_dragFinger < 0 && Input.TouchCount == 0) Glide(cam, dt);
         if (CanZoom && Input.MouseScrollDelta != 0f && !Input.IsPointerOverUI())
-            SetSize(cam, cam.OrthographicSize * (1f - WheelZoomStep * Input.MouseScrollDelta));
+            ZoomAt(cam, cam.OrthographicSize * (1f - WheelZoomStep * Input.MouseScrollDelta), Input.MousePosition);
     }
 
     /// <summary>The first two fingers on the screen, in touch order (without a list: this runs every frame).</summary>
@@ -127,13 +127,17 @@ public class TouchCamera : Behaviour
         _dragFinger = -1;
         _velocity = Vector2.Zero;
         var distance = Vector2.Distance(a, b);
-        if (_pinchDistance > 0f && distance > 0f && CanZoom) SetSize(cam, cam.OrthographicSize * _pinchDistance / distance);
+        if (_pinchDistance > 0f && distance > 0f && CanZoom) ZoomAt(cam, cam.OrthographicSize * _pinchDistance / distance, (a + b) * 0.5f);
         _pinchDistance = distance;
     }
 
-    private void SetSize(Camera cam, float size)
+    /// <summary>Sets the size within the limits and slides the camera so the ground point seen at <paramref name="focus"/> stays there.</summary>
+    private void ZoomAt(Camera cam, float size, Vector2 focus)
     {
+        var before = GroundPoint(cam, focus);
         cam.OrthographicSize = Math.Clamp(size, MinOrthographicSize, MaxOrthographicSize);
+        if (!CanMove || before is not { } held || GroundPoint(cam, focus) is not { } now) return;
+        MoveBy(cam, held - now);
     }
 
     /// <summary>Moves the camera so that the ground point seen at <paramref name="from"/> is seen at <paramref name="to"/>.</summary>
@@ -149,6 +153,11 @@ public class TouchCamera : Behaviour
             var d = to - from;
             delta = (-cam.Transform.Right * d.X + cam.Transform.Up * d.Y) * perPixel;
         }
+        MoveBy(cam, delta);
+    }
+
+    private void MoveBy(Camera cam, Vector3 delta)
+    {
         var p = cam.Transform.Position + delta;
         if (UseBounds)
             p = new Vector3(Math.Clamp(p.X, BoundsMin.X, BoundsMax.X), p.Y, Math.Clamp(p.Z, BoundsMin.Y, BoundsMax.Y));

@@ -8,8 +8,9 @@ namespace Hexhall.Engine;
 /// JSON file in the save folder. Writes change memory at once; the file is written (to a temporary
 /// file, then moved over the old one) a moment after a change, when the game loses focus and when
 /// it quits. A file that does not read as the store's shape (broken JSON, a key twice, a value of
-/// the wrong type or out of range, or simply too large) is kept aside as "prefs.json.corrupt" and the
-/// store starts empty. A headless engine (tests, tools) keeps its preferences in memory unless <see cref="Open"/> names a folder.
+/// the wrong type or out of range, or simply too large) is kept aside as "prefs.json.corrupt" (or
+/// "prefs.json.corrupt-N" beside earlier copies) and the store starts empty; a device, a pipe or a link
+/// to one in its place is never opened. A byte-order mark before the JSON is passed over. A headless engine (tests, tools) keeps its preferences in memory unless <see cref="Open"/> names a folder.
 /// </summary>
 public static class Preferences
 {
@@ -76,13 +77,26 @@ public static class Preferences
     private static void Load()
     {
         var path = FilePath;
-        if (path is null || !File.Exists(path)) return;
+        if (path is null) return;
+        var check = OrdinaryFile.Check(path, MaxFileBytes);
+        if (check.Kind == FileKind.Missing) return;
+        if (check.Kind == FileKind.NotOrdinary)
+        {
+            // A device or a pipe holds no settings and is never opened (a pipe would wait for a writer for
+            // ever, a device never ends); the store starts empty and its next write replaces the entry.
+            Log.Error($"preferences file {FileName} is {check.What}: not read, defaults in use");
+            return;
+        }
         try
         {
             // A file far larger than the store can hold is not read at all: it would cost seconds and
             // gigabytes before the first frame.
-            if (new FileInfo(path).Length > MaxFileBytes) throw new InvalidDataException($"larger than {MaxFileBytes} bytes");
-            var read = ReadEntries(File.ReadAllBytes(path));
+            if (check.Kind == FileKind.TooLarge) throw new InvalidDataException($"larger than {MaxFileBytes} bytes");
+            var bytes = OrdinaryFile.ReadAllBytes(path, MaxFileBytes);
+            // Editors on Windows start a UTF-8 file with a byte-order mark.
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+            var read = ReadEntries(text);
             foreach (var (key, entry) in read) Values[key] = entry;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -97,7 +111,7 @@ public static class Preferences
     }
 
     /// <summary>The entries of a preferences file; throws on anything that is not the store's shape.</summary>
-    private static Dictionary<string, (Kind, object)> ReadEntries(byte[] utf8)
+    private static Dictionary<string, (Kind, object)> ReadEntries(ReadOnlyMemory<byte> utf8)
     {
         using var doc = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = 4 });
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
@@ -131,19 +145,31 @@ public static class Preferences
         }
     }
 
-    /// <summary>Moves the file aside under a name no earlier copy has; the new name, or null when it could not be moved.</summary>
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
+    /// <summary>
+    /// Moves the file aside under a name no earlier copy has (however many there are); the new name, or null
+    /// when it could not be moved. The move never replaces a file, so a copy made meanwhile is not lost either.
+    /// </summary>
     private static string? KeepAside(string path)
     {
-        var target = path + CorruptSuffix;
-        for (var n = 2; File.Exists(target) && n < 1000; n++) target = path + CorruptSuffix + "-" + n;
-        try
+        for (var n = 1; ; n++)
         {
-            File.Move(path, target, overwrite: false);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
+            var target = path + CorruptSuffix + (n == 1 ? "" : "-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (File.Exists(target) || Directory.Exists(target) || new FileInfo(target).LinkTarget != null) continue;
+            try
+            {
+                File.Move(path, target, overwrite: false);
+                return target;
+            }
+            catch (IOException) when (File.Exists(target) && File.Exists(path))
+            {
+                // Taken between the look and the move: the next name.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
         }
     }
 

@@ -13,4 +13,7 @@ public partial class SceneEventMgr : Singleton<SceneEventMgr>
     /// threshold the school has reached.
     /// </summary>
     public void RecDementorRender() { }
+
+    /// <summary>Stand-in: drops nothing until these events land; it will drop and pause the scene monster events of the chapter being left.</summary>
+    public void ChangeScene() { }
 }

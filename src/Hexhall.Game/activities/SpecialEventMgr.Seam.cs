@@ -16,4 +16,7 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
     /// tap on its reporter or flying horse).
     /// </summary>
     public void OpenUIPanel() { }
+
+    /// <summary>Stand-in: drops nothing until these events land; it will drop and pause the running special event of the chapter being left.</summary>
+    public void ChangeScene() { }
 }

@@ -5,6 +5,7 @@ namespace Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
 using Hexhall.Staff;
 
 /// <summary>
@@ -26,6 +27,7 @@ public partial class WizardGuidePanel : UIBase
     public override void OnInit()
     {
         TeacherItem?.GameObject.SetActive(false);
+        InitTabs();
         Close_Btn?.onClick.AddListener(() =>
         {
             MusicMgr.Instance.PlayMusicEff("return");
@@ -35,16 +37,25 @@ public partial class WizardGuidePanel : UIBase
     }
 
     /// <summary>
-    /// Stand-in: the magicians page and the pet page come with the magician roster; until then the roster shows
-    /// its teachers page whichever way it was opened.
+    /// Stand-in: the magicians page comes with the magician roster; until then the roster opens on its teachers
+    /// page whichever way it was opened, the pets page a tab away.
     /// </summary>
-    public override void OnShow(UIDataBase? uiDataBase) => OnClickTeachers();
+    public override void OnShow(UIDataBase? uiDataBase)
+    {
+        OnClickTeachers();
+        SetPetTipShow();
+    }
+
+    /// <summary>The home screen's dot on the magicians' button follows the pets once the roster closes.</summary>
+    public override void OnHide() => UIMgr.GetUI<HomePagePanel>()?.ShowPetTip();
 
     /// <summary>Switches the roster to its teachers page and fills it.</summary>
     public void OnClickTeachers()
     {
         if (Title_Text is not null) Title_Text.text = LanguageMgr.GetTranstion(35, 3);
+        PetsPage?.SetActive(false);
         TeachersPage?.SetActive(true);
+        SetTabs(pets: false);
         SetUpdateTeacherOnShow();
     }
 

@@ -8,9 +8,7 @@ using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Brings the students into the school: one on a countdown that follows the admission rate, now and then
@@ -91,6 +89,8 @@ public class AIGenerator : Behaviour
             1 => (int)step > 5,
             2 => (guide?.Chaper2_BeginGame ?? false) && (int)step > 5,
             3 => guide?.Chaper3_GameStart ?? false,
+            // Chapter 4 has no opening to wait for: its school runs once the first tutorial is over.
+            4 => (int)step > 5,
             _ => false,
         };
     }

@@ -7,9 +7,7 @@ using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 // The walks between rooms that no room is in charge of: ways out of classrooms and promotion stations,
 // the vending machine and shop detours, the exit chain, and the first walks of the event figures.
@@ -97,7 +95,15 @@ public partial class AILogic
             case 1: aiLogic.LeaveClass_Chapter_1(classRoomBuildIndex, backReason); break;
             case 2: aiLogic.LeaveClass_Chapter_2(classRoomBuildIndex); break;
             case 3: aiLogic.LeaveClass_Chapter_3(classRoomBuildIndex); break;
+            case 4: aiLogic.LeaveClass_Chapter_4(classRoomBuildIndex); break;
         }
+    }
+
+    /// <summary>Chapter 4 leaves by the campus's two ways out: the front classrooms' and the far side's.</summary>
+    private void LeaveClass_Chapter_4(int index)
+    {
+        if (index <= 4) MoveToDestroyPos_2();
+        else MoveToDestroyPos_3();
     }
 
     private void LeaveClass_Chapter_1(int index, BackReason reason)

@@ -9,6 +9,8 @@ public enum TableChapters
     OneToThree = 1,
     /// <summary>Rows for chapters 2 and 3 only (the special shop and the lotteries).</summary>
     TwoToThree = 2,
+    /// <summary>Rows per chapter 1 to 4: the rooms the fourth chapter's school has as well.</summary>
+    OneToFour = 3,
 }
 
 /// <summary>

@@ -52,6 +52,23 @@ public abstract class ChapterTableFront<TBase, T1, T2, T3>
     public static TBase[]? GetArray(int index = 0, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.Rows;
 }
 
+/// <summary>Front of a family with rows for chapters 1 to 4.</summary>
+public abstract class FourChapterTableFront<TBase, T1, T2, T3, T4>
+    where TBase : class
+    where T1 : class, TBase, ITableKey, new()
+    where T2 : class, TBase, ITableKey, new()
+    where T3 : class, TBase, ITableKey, new()
+    where T4 : class, TBase, ITableKey, new()
+{
+    private static readonly ITableView<TBase>?[] ByChapter =
+        [null, TableView<T1>.Instance, TableView<T2>.Instance, TableView<T3>.Instance, TableView<T4>.Instance];
+
+    public static TBase? GetPropertyByID(int id, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.ById(id);
+    public static TBase? GetPropertyByIndex(int index, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.ByIndex(index);
+    public static int GetArrayLenth(int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.Length ?? 0;
+    public static TBase[]? GetArray(int index = 0, int chapterID = -1) => ChapterDispatch.Find(ByChapter, chapterID)?.Rows;
+}
+
 /// <summary>Front of a family with rows for chapters 2 and 3 only; chapter 1 has none.</summary>
 public abstract class LateChapterTableFront<TBase, T2, T3>
     where TBase : class

@@ -22,7 +22,11 @@ public partial class PlayerDataMgr
         return chapter.achievementProgerDic;
     }
 
-    /// <summary>Raises an achievement's progress to a value (never lowers it); a negative value is stored as given.</summary>
+    /// <summary>
+    /// Raises an achievement's progress to a value (never lowers it); a negative value is stored as given and
+    /// marks the achievement claimed. A claimed achievement stays claimed: raising its count again would let
+    /// its reward be claimed a second time.
+    /// </summary>
     public static void SetAchievementToValue(int index, int value, int chapterID)
     {
         if (GetAchievementDic(chapterID) is not { } achievements) return;
@@ -33,27 +37,30 @@ public partial class PlayerDataMgr
                 entry.count = value;
                 entry.index = index;
             }
-            else
+            else if (!IsClaimed(entry))
                 entry.count = Math.Max(entry.count, value);
         }
         InFormUIPanel(index);
     }
 
+    /// <summary>Adds progress to an achievement not yet claimed.</summary>
     public static void AddAchievementCount(int index, int add, int chapterID)
     {
         if (GetAchievementDic(chapterID) is not { } achievements) return;
-        if (achievements.TryGetValue(index, out var entry)) entry.count += add;
+        if (achievements.TryGetValue(index, out var entry) && !IsClaimed(entry)) entry.count += add;
         InFormUIPanel(index);
     }
 
+    private static bool IsClaimed(AchievementSave entry) => entry.count < 0;
+
     public static void AddAchievementCount_One(int index, int chapterID) => AddAchievementCount(index, 1, chapterID);
 
-    /// <summary>Adds progress to every achievement of a kind; the screen is not told.</summary>
+    /// <summary>Adds progress to every achievement of a kind not yet claimed; the screen is not told.</summary>
     public static void SetAchievemenyCount_ToEnum(EAchievemId _enum, int _add, int chapterID)
     {
         if (GetAchievementDic(chapterID) is not { } achievements) return;
         foreach (var entry in achievements.Values)
-            if (entry.achId == (int)_enum) entry.count += _add;
+            if (entry.achId == (int)_enum && !IsClaimed(entry)) entry.count += _add;
     }
 
     /// <summary>Lets the achievement screen, while it is shown, refresh one item.</summary>

@@ -13,9 +13,16 @@ public partial class FruitSkillMgr
     /// <summary>Seconds of one promotion: the station's time raised by the teachers' percentage, kept within 0 to 100; 0 without a station.</summary>
     public float GetPromoteTime(int promoteID)
     {
+        var addprob = 0f;
+        return GetPromoteTime(promoteID, ref addprob);
+    }
+
+    public float GetPromoteTime(int promoteID, ref float addprob)
+    {
+        addprob = 0f;
         if (Station(promoteID) is not { } station) return 0f;
-        var add = PlayerDataMgr.GetTeacherSkill_PromoteTime(promoteID);
-        return Math.Clamp((add * 0.01f + 1f) * station.Service_Time, 0f, 100f);
+        addprob = PlayerDataMgr.GetTeacherSkill_PromoteTime(promoteID);
+        return Math.Clamp((addprob * 0.01f + 1f) * station.Service_Time, 0f, 100f);
     }
 
     /// <summary>
@@ -24,11 +31,19 @@ public partial class FruitSkillMgr
     /// </summary>
     public BigInteger GetPromoteFree(int promoteID)
     {
+        var addProb = 0f;
+        return GetPromoteFree(promoteID, ref addProb);
+    }
+
+    public BigInteger GetPromoteFree(int promoteID, ref float addProb)
+    {
+        addProb = 0f;
         if (Station(promoteID) is not { } station) return BigInteger.Zero;
         var fee = station.Fee_Count_new;
-        var fruits = PlayerDataMgr.g_playerData?.skillBonusCount;
+        var fruits = Fruits;
         var teachers = PlayerDataMgr.FindChapter(-1)?.TeacherskillBonusCount;
         if (fruits is null || teachers is null) return fee;
+        addProb = fruits.SchoolBenefitProb + teachers.promoteGoldProb_f;
         return GlobeFunction.Multiplication(fee, fruits.SchoolBenefitProb * 0.01f + 1f + teachers.promoteGoldProb_f * 0.01f) + teachers.promoteGold_i;
     }
 
@@ -38,10 +53,18 @@ public partial class FruitSkillMgr
     /// </summary>
     public long GetPromoteExp(int promoteID)
     {
+        var addProb = 0f;
+        return GetPromoteExp(promoteID, ref addProb);
+    }
+
+    public long GetPromoteExp(int promoteID, ref float addProb)
+    {
+        addProb = 0f;
         if (Station(promoteID) is not { } station) return 0;
-        var fruits = PlayerDataMgr.g_playerData?.skillBonusCount;
+        var fruits = Fruits;
         var teachers = PlayerDataMgr.FindChapter(-1)?.TeacherskillBonusCount;
         if (fruits is null || teachers is null) return station.AwardExp;
-        return (long)((fruits.SchoolBenefitProb * 0.01f + 1f) * station.AwardExp);
+        addProb = fruits.SchoolBenefitProb;
+        return (long)((addProb * 0.01f + 1f) * station.AwardExp);
     }
 }

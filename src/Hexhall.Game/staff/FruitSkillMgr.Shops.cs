@@ -13,10 +13,17 @@ public partial class FruitSkillMgr
     /// </summary>
     public BigInteger GetShopRoomSavedRevenue(int _buildIndex)
     {
+        var prob = 0f;
+        return GetShopRoomSavedRevenue(_buildIndex, ref prob);
+    }
+
+    public BigInteger GetShopRoomSavedRevenue(int _buildIndex, ref float prob)
+    {
+        prob = 0f;
         if (PlayerDataMgr.GetShopRoomData(_buildIndex, -1, 0) is not { } shop) return BigInteger.Zero;
         var teachers = PlayerDataMgr.GetTeacherSkillBonusCount(-1);
-        var prob = (teachers?.shopingGoldProb_f ?? 0f) + Benefit;
-        return GlobeFunction.Multiplication(shop.ShopIncome_new, PetManager.GetPetAddRate(PetAddType.MagicStore) * (prob / 100f + 1f))
+        prob = (teachers?.shopingGoldProb_f ?? 0f) + Benefit;
+        return GlobeFunction.Multiplication(shop.ShopIncome_new, PetManager.GetPetAddRate(PetAddType.MagicStore) * (prob * 0.01f + 1f))
             + (teachers?.shopindGold_i ?? 0);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 namespace Hexhall.Staff;
 
 using Hexhall.Config;
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 
 public partial class FruitSkillMgr
@@ -13,10 +14,17 @@ public partial class FruitSkillMgr
     /// </summary>
     public BigInteger GetSignUpRevenue()
     {
-        var fruits = PlayerDataMgr.g_playerData?.skillBonusCount;
+        var addProb = 0f;
+        return GetSignUpRevenue(ref addProb);
+    }
+
+    public BigInteger GetSignUpRevenue(ref float addProb)
+    {
+        var fruits = Fruits;
+        addProb = Benefit;
         var fee = PlayerDataMgr.GetCashCheckRevenue(AppConst_Data.DataArray.signUpFree, -1);
-        fee = GlobeFunction.Multiplication(fee, 1f + Benefit / 100f);
-        fee = GlobeFunction.Multiplication(fee, PetManager.GetPetAddRate(PetAddType.All) * (1f + (fruits?.CashCheckRevene26 ?? 0) / 100f));
+        fee = GlobeFunction.Multiplication(fee, addProb * 0.01f + 1f);
+        fee = GlobeFunction.Multiplication(fee, PetManager.GetPetAddRate(PetAddType.All) * ((fruits?.CashCheckRevene26 ?? 0) * 0.01f + 1f));
         return fee + (fruits?.SignUpFree ?? 0);
     }
 }

@@ -7,8 +7,11 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 
 /// <summary>
-/// The bonus formulas the rooms pay by: the income and study formulas the economy reads, over the totals the
-/// bonus system files in the store.
+/// The bonus formulas the rooms pay by: the fruit totals of the save and the teacher totals of the chapter, folded
+/// from the planted fruits and the recruited teachers, with the pets' multipliers and the classroom relics, turned
+/// into what a student pays, how likely a lesson succeeds and how long a service takes. Percent bonuses are
+/// percentage points applied as p × 0.01 in single precision, and a factor counts to three decimals, cut off, in
+/// the gold operations. The overloads with a <c>ref float</c> also give the bonus in points for a screen to show.
 /// </summary>
 public partial class FruitSkillMgr : CSingleton<FruitSkillMgr>
 {
@@ -18,71 +21,49 @@ public partial class FruitSkillMgr : CSingleton<FruitSkillMgr>
         if (PlayerDataMgr.g_playerData is { } data) data.skillBonusCount = new AllFruitSkillBonusCount();
     }
 
-    private static float Benefit => PlayerDataMgr.g_playerData?.skillBonusCount?.SchoolBenefitProb ?? 0f;
+    private static AllFruitSkillBonusCount? Fruits => PlayerDataMgr.g_playerData?.skillBonusCount;
 
-    /// <summary>Tuition of one successful study: teacher fees, school benefit, flat gold, relic and pet.</summary>
-    public BigInteger GetClassRoomRevenue(int classIndex, int classRoomID)
-    {
-        var tuition = PlayerDataMgr.GetClassRoomTuition(classIndex, classRoomID);
-        var addaProb = PlayerDataMgr.GetTeacherSkill_ClassFreeProb(classIndex) + PlayerDataMgr.GetTeacherSkill_ClassFreeProb(0) + Benefit;
-        var a = GlobeFunction.Multiplication(tuition, addaProb * 0.01f + 1f);
-        var b = GlobeFunction.AddOperation(a, PlayerDataMgr.GetTeacherSkill_ClassFreeGold(classIndex) + PlayerDataMgr.GetTeacherSkill_ClassFreeGold(0));
-        var room = PlayerDataMgr.FindChapter(-1)?.classRoomSaveDic?.GetValueOrDefault(classIndex);
-        if (room is { IsOpenMagicRelic: true } && RelicSkill(classRoomID, main: true) is { Length: > 1 } skill && skill[0] == 1)
-            b = GlobeFunction.Multiplication(b, skill[1] / 100f + 1f);
-        var high = PlayerDataMgr.GetGameChaperId() switch
-        {
-            1 => classIndex >= 5,
-            2 => classIndex >= 4,
-            3 => classIndex >= 5,
-            _ => (bool?)null,
-        };
-        var pet = high is null ? 1f : PetManager.GetPetAddRate(high.Value ? PetAddType.HighClassroom : PetAddType.BaseClassroom);
-        return GlobeFunction.Multiplication(b, pet);
-    }
+    /// <summary>The school benefit of the fruit totals, which every income formula adds.</summary>
+    private static float Benefit => Fruits?.SchoolBenefitProb ?? 0f;
 
     /// <summary>Rent of one dormitory stay of a chapter: the dress items' rent, pet and school benefit.</summary>
     public BigInteger GetLiveRoomRevenue(int roomID, int chapterID = -1)
     {
-        var rent = PlayerDataMgr.GetDormRevenue(roomID, chapterID);
-        return GlobeFunction.Multiplication(rent, PetManager.GetPetAddRate(PetAddType.BedRoom) * (Benefit * 0.01f + 1f));
+        var addProb = 0f;
+        return GetLiveRoomRevenue(roomID, ref addProb, chapterID);
     }
 
-    /// <summary>One canteen meal: school benefit and the teachers' canteen percentage, plus their flat gold.</summary>
+    public BigInteger GetLiveRoomRevenue(int roomID, ref float addProb, int chapterID = -1)
+    {
+        var rent = PlayerDataMgr.GetDormRevenue(roomID, chapterID);
+        addProb = Benefit;
+        return GlobeFunction.Multiplication(rent, PetManager.GetPetAddRate(PetAddType.BedRoom) * (addProb * 0.01f + 1f));
+    }
+
+    /// <summary>One canteen meal: school benefit and the teachers' canteen percentage, plus their flat gold. The
+    /// canteen's pet rate is applied by the canteen itself.</summary>
     public BigInteger GetCanTingRevenue(int _buildIndex, BigInteger money)
+    {
+        var addProb = 0f;
+        return GetCanTingRevenue(_buildIndex, money, ref addProb);
+    }
+
+    public BigInteger GetCanTingRevenue(int _buildIndex, BigInteger money, ref float addProb)
     {
         var teachers = PlayerDataMgr.GetTeacherSkillBonusCount(-1);
         var percent = teachers?.canTingGoldProb_f ?? 0f;
+        addProb = Benefit + percent;
         return GlobeFunction.Multiplication(money, Benefit * 0.01f + 1f + percent * 0.01f) + (teachers?.canTingGold_i ?? 0);
     }
 
-    /// <summary>The study success chance in percent, 0 to 100.</summary>
-    public float GetStudyProb(float _baseProb, int _classRoomID, bool isLearned, int shopRoomIndex)
-    {
-        var chapter = PlayerDataMgr.FindChapter(-1);
-        var r = 0;
-        var room = chapter?.classRoomSaveDic?.Values.FirstOrDefault(c => c.classRoomID == _classRoomID);
-        if (room is { IsOpenMagicRelic: true } && RelicSkill(_classRoomID, main: false) is { Length: > 1 } skill && skill[0] == 2)
-            r = skill[1];
-        var fruits = PlayerDataMgr.g_playerData?.skillBonusCount;
-        var a = r * 0.01f;
-        var s = _baseProb * 0.01f + (fruits?.StudySucRateModifiedValue ?? 0f) * 0.01f
-            + PlayerDataMgr.GetTeacherSkill_StudyProb(_classRoomID) * 0.01f + PlayerDataMgr.GetTeacherSkill_StudyProb(0) * 0.01f;
-        var p = a + s;
-        var q = (p + (1f - p) * ((fruits?.Studtprob21 ?? 0f) * 0.01f)) * 100f;
-        if (isLearned && chapter?.shopRoomSaveDic?.GetValueOrDefault(shopRoomIndex) is { } shop)
-        {
-            var rows = ShopPropsData_DataBase.GetArray(0, -1) ?? [];
-            foreach (var prop in shop.propDic.Values)
-            {
-                var row = Array.Find(rows, x => x.PropId == prop.ID && x.level == prop.level);
-                if (row is not null)
-                    q += row.StudyProb;
-            }
-        }
-        return Math.Clamp(q, 0f, 100f);
-    }
+    /// <summary>The teachers' damping of negative comments, in percent within 0 to 100.</summary>
+    public float GetNegativeCommentProb() =>
+        Math.Clamp(PlayerDataMgr.GetTeacherSkillBonusCount(-1)?.ReducesNegCommentProb_f ?? 0f, 0f, 100f);
 
+    /// <summary>A magician's promotion chance, as the promotion rules work it out.</summary>
+    public float GetPromoteProb(int _magicianID, float _baseProb) => Zu_DataPro.GetPromoteProb(_magicianID, _baseProb);
+
+    /// <summary>The relic row of a classroom's kind: its main skill (income) or its second one (study success).</summary>
     private static int[]? RelicSkill(int classRoomID, bool main)
     {
         var basic = ClassRoomBasic_DataBase.GetPropertyByID(classRoomID, -1);

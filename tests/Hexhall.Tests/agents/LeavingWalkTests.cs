@@ -3,7 +3,7 @@ namespace Hexhall.Tests.Agents;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The ways out of a classroom, a promotion station and the dormitory, by chapter: which routes a leaving student
@@ -67,6 +67,9 @@ public class LeavingWalkTests : WalkFixture
     [InlineData(3, "promote 2", "bag", 100, 100, 1, "Live-CanTing-MoveFromClass > Live-CanTing-MoveIn > Live-MoveIn-1 > Live-MoveOut-1")]
     [InlineData(3, "promote 2", "", 100, 100, 1, "Promote-MoveLeft-2 > " + Out)]
     [InlineData(3, "dorm", "", 100, 100, 1, "Live-CanTing-MoveOut > CashCheck2-MoveOut > " + Out)]
+    [InlineData(4, "class 2", "", 100, 100, 1, Out)]
+    [InlineData(4, "class 6", "", 100, 100, 1, "Promote-MoveLeft-2 > " + Out)]
+    [InlineData(4, "class 7", "", 0, 0, 0, "Promote-MoveRight-Out-2 > " + Out)]
     public void A_leaving_student_walks_its_chapters_way_out_and_ends_in_the_pool(
         int chapter, string leaving, string state, int shopRate, int vendingRate, int coin, string walk)
     {
@@ -101,7 +104,6 @@ public class LeavingWalkTests : WalkFixture
     [InlineData(2, "class 6", true)]
     [InlineData(1, "promote 3", false)]
     [InlineData(1, "dorm", false)]
-    [InlineData(4, "class 2", false)]
     [InlineData(4, "promote 2", false)]
     public void A_way_out_the_chapter_does_not_have_leaves_the_student_where_it_stands(int chapter, string leaving, bool bag)
     {

@@ -5,8 +5,7 @@ namespace Hexhall.Tests.Assets;
 
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
 
 /// <summary>
@@ -108,7 +107,7 @@ public class RoomModelFitTests : HomeScreensFixture
         var faults = new List<string>();
         foreach (var decoration in placed)
         {
-            var (lo, hi) = GroundBounds(decoration);
+            var (lo, hi) = GroundFootprint.Of(decoration);
             if (lo.X < min.X || hi.X > max.X || lo.Y < min.Y || hi.Y > max.Y)
                 faults.Add($"{decoration.GameObject.Name} covers ({lo.X:0.##}..{hi.X:0.##}, {lo.Y:0.##}..{hi.Y:0.##}) outside the canteen ({min.X:0.##}..{max.X:0.##}, {min.Y:0.##}..{max.Y:0.##})");
             foreach (var place in places)
@@ -116,22 +115,6 @@ public class RoomModelFitTests : HomeScreensFixture
                     faults.Add($"{decoration.GameObject.Name} stands on {Path(place)}");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    // What a model covers on the ground plane (x, z): the corners of all its shapes.
-    private static (Vector2 Min, Vector2 Max) GroundBounds(Transform model)
-    {
-        var lo = new Vector2(float.MaxValue);
-        var hi = new Vector2(float.MinValue);
-        foreach (var shape in model.GameObject.GetComponentsInChildren<ShapeRenderer>())
-            foreach (var sx in new[] { -0.5f, 0.5f })
-                foreach (var sz in new[] { -0.5f, 0.5f })
-                {
-                    var p = shape.Transform.TransformPoint(shape.Offset + new Vector3(sx * shape.Size.X, 0, sz * shape.Size.Z));
-                    lo = Vector2.Min(lo, new Vector2(p.X, p.Z));
-                    hi = Vector2.Max(hi, new Vector2(p.X, p.Z));
-                }
-        return (lo, hi);
     }
 
     private void GrowEveryRoom(int chapter)

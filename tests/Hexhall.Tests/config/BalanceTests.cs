@@ -13,7 +13,7 @@ public class BalanceTests
     {
         var set = Tables.Build();
         var folder = RepoTableSource.RepoTablesFolder;
-        Assert.Equal(238, set.Files.Count);
+        Assert.Equal(257, set.Files.Count);
         var stale = Tables.Outputs(set)
             .Where(f => f.File != "PACE.md")
             .Where(f => !File.Exists(Path.Combine(folder, f.File)) || File.ReadAllText(Path.Combine(folder, f.File)) != f.Text)

@@ -35,6 +35,12 @@ public class DataCheckTests
     [InlineData("ShopPropsData_1_Data", 1, "Income", "0", "ShopPropsData_1_Data row 1: item 1001 earns less at level 2")]
     [InlineData("CanTingPropsData_2_Data", 0, "UpGold", "0", "CanTingPropsData_2_Data row 0: item 1001 costs nothing")]
     [InlineData("AppConst_Data", -1, "SGiveMark", "[]", "AppConst_Data: SGiveMark needs at least 1")]
+    [InlineData("ClassRoomPlot_4_Data", 6, "PlotID", "9", "ClassRoomPlot_4_Data row 6")]
+    [InlineData("ClassRoomStage_4_Data", 12, "Stage", "5", "ClassRoomStage_4_Data row 12")]
+    [InlineData("CashCheckBasic_4_Data", 0, "MaxLev", "60", "CashCheckBasic_4_Data row 0")]
+    [InlineData("VendingPropsUnlock_4_Data", 1, "PropId", "1009", "VendingPropsUnlock_4_Data row 1")]
+    [InlineData("Artifact_4_Data", 6, "ArtifactID", "70", "Artifact_4_Data: classroom 7 has no relic")]
+    [InlineData("InstituteOfPhilosophy_4_Data", 3, "Attribute", "0", "InstituteOfPhilosophy_4_Data row 3")]
     public void Breaking_a_rule_in_a_copy_of_the_data_names_the_table_and_the_row(string dataName, int row, string column, string value, string expected)
     {
         var repo = new RepoTableSource(RepoTableSource.RepoTablesFolder);

@@ -16,17 +16,17 @@ public class GameDataLoaderTests
         Assert.Empty(loader.Skipped);
         Assert.Empty(GameDataRegistry.Unregistered);
         Assert.Empty(GameDataRegistry.NotInLoadOrder);
-        Assert.Equal(238, GameDataRegistry.Registered.Count);
+        Assert.Equal(257, GameDataRegistry.Registered.Count);
         Assert.Empty(log.Errors);
         Assert.Equal(1, Office_DataBase.GetPropertyByID(1, 2)!.OfficeID);
     }
 
     [Fact]
-    public void The_load_order_is_the_238_names_sorted_after_upper_casing()
+    public void The_load_order_is_the_257_names_sorted_after_upper_casing()
     {
         var names = GameDataNames.LoadOrder;
-        Assert.Equal(238, names.Count);
-        Assert.Equal(238, names.Distinct().Count());
+        Assert.Equal(257, names.Count);
+        Assert.Equal(257, names.Distinct().Count());
         Assert.Equal(names.OrderBy(n => n.ToUpperInvariant(), StringComparer.Ordinal), names);
         Assert.True(names.ToList().IndexOf("CanTingPropsData_1_Data") < names.ToList().IndexOf("CanTingProps_1_Data"));
     }

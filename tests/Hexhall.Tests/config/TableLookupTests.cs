@@ -150,12 +150,14 @@ public class LoadedTableLookupTests
     }
 
     [Fact]
-    public void In_chapter_4_the_room_tables_have_no_rows_but_the_fountain_answers()
+    public void In_chapter_4_its_schools_tables_answer_the_rooms_it_lacks_have_no_rows_and_the_fountain_answers()
     {
         using var chapter = new CurrentChapter(4);
         using var log = new TableLogCapture();
-        Assert.Equal(0, ClassRoomBasic_DataBase.GetArrayLenth(-1));
+        Assert.Equal(7, ClassRoomBasic_DataBase.GetArrayLenth(-1));
+        Assert.Equal(1, CashCheckBasic_DataBase.GetArrayLenth(-1));
         Assert.Null(CanTingBase_DataBase.GetPropertyByID(1, -1));
+        Assert.Equal(0, LiveRoomBase_DataBase.GetArrayLenth(-1));
         Assert.Equal(10, Fountain_DataBase.GetArrayLenth(-1));
         Assert.Equal(["找不到数据", "找不到数据"], log.Errors);
     }

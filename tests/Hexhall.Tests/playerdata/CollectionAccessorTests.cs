@@ -11,6 +11,7 @@ public class CollectionAccessorTests : StoreFixture
     [InlineData(5, 3, 5)]
     [InlineData(5, 9, 9)]
     [InlineData(5, -1, -1)]
+    [InlineData(-1, 9, -1)]
     public void Achievement_progress_only_rises_unless_set_negative(int count, int value, int expected)
     {
         var entry = Chapter(1).achievementProgerDic![2];
@@ -30,6 +31,16 @@ public class CollectionAccessorTests : StoreFixture
         Assert.Equal([3, 5, 3], a.Values.Select(e => e.count));
         Assert.Null(PlayerDataMgr.GetAchievementDic(3));
         Assert.Contains("未获取成就数据", Logs.Texts);
+    }
+
+    [Fact]
+    public void A_claimed_achievement_stays_claimed_whatever_its_counters_add()
+    {
+        var a = Chapter(1).achievementProgerDic!;
+        a[1].count = -1;
+        PlayerDataMgr.AddAchievementCount(1, 4, -1);
+        PlayerDataMgr.SetAchievemenyCount_ToEnum(EAchievemId.ID_ClassRoomLevel, 3, -1);
+        Assert.Equal([-1, 0, 3], a.Values.Select(e => e.count));
     }
 
     [Fact]

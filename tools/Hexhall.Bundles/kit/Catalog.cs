@@ -22,7 +22,7 @@ public static class Catalog
     ];
 
     /// <summary>Classroom counts per chapter (ClassRoomBasic rows) and shops per chapter.</summary>
-    private static readonly int[] Classrooms = [10, 5, 7];
+    private static readonly int[] Classrooms = [10, 5, 7, 7];
 
     public static IEnumerable<Model> All()
     {
@@ -67,14 +67,16 @@ public static class Catalog
         yield return Figure.Body("Teacher_Basic", turnsModel: true);
         for (var i = 1; i <= 4; i++)
         {
-            yield return Figure.Model($"mugglem1000{i}", new FigureLook(Robes[(i * 5) % Robes.Length], Node.C("4A4A5A"), false));
-            yield return Figure.Model($"mugglew1000{i}", new FigureLook(Robes[(i * 7 + 2) % Robes.Length], Node.C("5A4A4A"), true));
+            // Everyday students: each its own jacket, trousers and satchel, so a seated row shows which is which from behind.
+            yield return Figure.Model($"mugglem1000{i}", new FigureLook(Robes[(i * 5) % Robes.Length], Legs[i - 1], false, Satchel: Satchels[i - 1]));
+            yield return Figure.Model($"mugglew1000{i}", new FigureLook(Robes[(i * 7 + 2) % Robes.Length], Legs[(i + 1) % Legs.Length], true,
+                Satchel: i % 2 == 0 ? Satchels[(i + 2) % Satchels.Length] : null, Trim: i % 2 == 1 ? Trims[i % Trims.Length] : null));
         }
-        yield return Figure.Model("mugglespecial01", new FigureLook(Node.C("E0B34A"), Node.C("4A4A5A"), false, Hat: true, HatColor: Node.C("3B5BA9")));
+        yield return Figure.Model("mugglespecial01", new FigureLook(Node.C("E0B34A"), Node.C("4A4A5A"), false, Hat: true, HatColor: Node.C("3B5BA9"), HatShape: HatStyle.Cap));
         foreach (var id in WizardIds)
             foreach (var female in new[] { false, true })
                 yield return Figure.Model($"wizard_{id}_{(female ? "b" : "a")}", WizardLook(id, female));
-        for (var ch = 1; ch <= 3; ch++)
+        for (var ch = 1; ch <= Classrooms.Length; ch++)
             for (var n = 1; n <= 10; n++)
             {
                 yield return Figure.Model($"Teacher_{ch}_{n}", TeacherLook(ch, n));
@@ -82,7 +84,7 @@ public static class Catalog
                     yield return Figure.Model($"Assistant_{ch}_{n}", new FigureLook(Robes[(n + ch) % Robes.Length], Ink, n % 2 == 1, Apron: true));
             }
         // The black market's merchant: a travelling trader in a deep green cloak and a wide hat.
-        yield return Figure.Model("merchant", new FigureLook(Node.C("2F6B4F"), Ink, false, Robe: true, Hat: true, HatColor: Node.C("7A5236")));
+        yield return Figure.Model("merchant", new FigureLook(Node.C("2F6B4F"), Ink, false, Robe: true, Hat: true, HatColor: Node.C("7A5236"), HatShape: HatStyle.Wide));
         yield return Figure.Model("principal", new FigureLook(Node.C("4B3B6E"), Ink, false, Robe: true, Hat: true, HatColor: Node.C("2B2450")));
         yield return Figure.Model("ShopRoomCasher_Chapter_1", new FigureLook(ButtonOrange, Ink, true, Apron: true));
         yield return Figure.Model("Casher", new FigureLook(ButtonOrange, Ink, true, Apron: true));
@@ -90,25 +92,33 @@ public static class Catalog
     }
 
     /// <summary>Teacher n of a chapter: a robe of its own colour and a hat; even numbers are women.</summary>
-    internal static FigureLook TeacherLook(int ch, int n) => new(Robes[(n + ch * 3) % Robes.Length], Ink, n % 2 == 0, Robe: true, Hat: true);
+    internal static FigureLook TeacherLook(int ch, int n) => new(Robes[(n + ch * 3) % Robes.Length], Ink, n % 2 == 0, Robe: true, Hat: true,
+        Trim: Trims[ch - 1], HatShape: n % 3 == 0 ? HatStyle.Wide : HatStyle.Pointed);
 
-    /// <summary>Model 20001 is the school uniform; 40001 and 50001 carry named body meshes; 50001 and 60001 wear helmets.</summary>
+    /// <summary>
+    /// Model 20001 is the school uniform; 40001 and 50001 carry named body meshes; 50001 and 60001 wear helmets. Every
+    /// other model takes a clothes colour and a trim of its own by its place in the list, so no two look alike.
+    /// </summary>
     internal static FigureLook WizardLook(int id, bool female)
     {
+        var k = Math.Max(0, Array.IndexOf(WizardIds, id));
         var body = id switch
         {
             10000 => Node.C("9A8F80"),
             20001 => female ? UniformRed : UniformBlue,
-            _ => Robes[(id / 10000 + id % 100) % Robes.Length],
+            _ => Robes[k % Robes.Length],
         };
+        Color? trim = id is 10000 or 20001 ? null : Trims[k / Robes.Length % Trims.Length];
         var robe = id >= 60001 && id != 10000;
         var mesh = id is 40001 or 50001 ? $"student_{(female ? "w" : "m")}_{id}" : null;
-        return new FigureLook(body, Node.C("3A3A4A"), female, Robe: robe, Hat: id >= 70001, Helmet: id is 50001 or 60001, BodyMesh: mesh);
+        var hat = (HatStyle)(k % 3);
+        return new FigureLook(body, Node.C("3A3A4A"), female, Robe: robe, Hat: id >= 70001, Helmet: id is 50001 or 60001, BodyMesh: mesh,
+            Trim: trim, HatShape: hat, Satchel: id == 20001 ? Node.C("7A5236") : null);
     }
 
     public static IEnumerable<Node> Places()
     {
-        for (var ch = 1; ch <= 3; ch++)
+        for (var ch = 1; ch <= Classrooms.Length; ch++)
             for (var n = 1; n <= Classrooms[ch - 1]; n++)
             {
                 yield return Rooms.Classroom($"ClassRoom_{ch}_{n}", n);
@@ -146,13 +156,14 @@ public static class Catalog
         yield return Rooms.Chair("LibrayRoomDeskFront", 1, 4);
         yield return Rooms.Chair("LibrayRoomDeskBack", 1, 4).Turn(180);
         yield return Figure.Model("monishi_A_robot", new FigureLook(Grey, GreyDark, false, Helmet: true));
-        for (var lv = 1; lv <= 3; lv++)
+        // One fountain, wish house and tech tree per chapter, each a little grander.
+        for (var ch = 1; ch <= Classrooms.Length; ch++)
         {
-            yield return Rooms.Fountain($"Fountain_{lv}", lv);
-            yield return Rooms.WishHouse($"WishHouse_{lv}", lv);
-            yield return Rooms.TechTree($"TechTree_{lv}", lv);
-            yield return Rooms.CubicleDoor($"dorm{lv}", Purple.Accent);
+            yield return Rooms.Fountain($"Fountain_{ch}", ch);
+            yield return Rooms.WishHouse($"WishHouse_{ch}", ch);
+            yield return Rooms.TechTree($"TechTree_{ch}", ch);
         }
+        for (var lv = 1; lv <= 3; lv++) yield return Rooms.CubicleDoor($"dorm{lv}", Purple.Accent);
         for (var i = 1; i <= 12; i++) yield return Rooms.CubicleDoor($"door{i}", Purple.Accent);
         yield return Rooms.CubicleDoor("door_butou", Brown.Accent);
         foreach (var (name, hue) in new[] { ("live_A", Blue), ("live_B", Teal), ("live_C", Purple), ("live_E", Pink) })

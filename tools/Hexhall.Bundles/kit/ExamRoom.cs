@@ -31,7 +31,7 @@ public static class ExamRoom
     private static Node Grounds(string name)
     {
         // The low wall with the doorway faces the camera (+z), the doorway at x 2.6.
-        var other = new Node("Other").Add(Floor(W, D, Yard), Walls(W, D, Yard, 1.2f, 2.6f));
+        var other = new Node("Other").Add(Floor(W, D, Yard), Pattern(W, D, Yard, FloorPattern.Tiles), Walls(W, D, Yard, 1.2f, 2.6f));
         // A stone strip under the dummies and a chalk line the flyers take off from.
         other.Add(new Node("DummyStrip").Box(5.2f, 0.02f, 0.9f, Node.C("CFC2A0"), -1.0f, 0.09f, -2.0f));
         other.Add(new Node("TakeOff").Box(0.9f, 0.02f, 0.9f, Lighter(Stone, 0.4f), -2.9f, 0.09f, -0.4f));

@@ -57,7 +57,7 @@ public static class FigureChanges
     private static Node Shape(string name, Parts p) => AsSeated(name, Solo("figure", p, "idle", "shape"));
 
     private static Node AsSeated(string name, Node figure) =>
-        new Node(name).Add(figure.Turn(Figure.CopyTurn(Figure.FacingOf("UpAndRight", "back"))));
+        new Node(name).Add(figure.Turn(Figure.CopyTurn(Figure.FacingOf("UpAndRight", "back"))).Scaled(Figure.Scale));
 
     /// <summary>
     /// A mech suit: armour on the figure's joints, and in its seat ("student_jijia_body") every head a student can

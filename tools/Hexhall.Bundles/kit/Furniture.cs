@@ -12,34 +12,114 @@ namespace Hexhall.Bundles.Kit;
 /// </summary>
 public static class Furniture
 {
-    public const float WallHeight = 0.42f;
+    /// <summary>The far walls' height: the back wall and the side walls, high enough to read as a room from afar.</summary>
+    public const float WallHeight = 1.3f;
+    /// <summary>The front wall's height, low so the room's inside stays in view from the tilted camera.</summary>
+    public const float FrontWallHeight = 0.3f;
     public const float WallThick = 0.12f;
+    /// <summary>The top of a floor, where rugs and patterns lie.</summary>
+    public const float FloorTop = 0.08f;
 
     /// <summary>The wall a room's doorway is cut into.</summary>
     public enum DoorWall { Front, PlusX, MinusX, None }
 
+    /// <summary>What a room's floor is laid with, one per kind of room, so kinds tell apart from afar.</summary>
+    public enum FloorPattern { Plain, Planks, PlanksAlongZ, Tiles, Checker, Carpet }
+
     public static Node Floor(float w, float d, Hue hue) =>
-        new Node("Floor").Box(w, 0.08f, d, hue.Floor, oy: 0.04f);
+        new Node("Floor").Box(w, FloorTop, d, hue.Floor, oy: FloorTop / 2f);
 
     /// <summary>
-    /// Walls on four sides: the back wall (-z) and the side walls full height, the front wall (+z) lower so the
-    /// room's inside stays in view from the tilted camera. The doorway, <paramref name="door"/> wide, is cut into
-    /// <paramref name="side"/> with its middle at <paramref name="doorAt"/> (x on the front wall, z on a side wall).
+    /// The floor's pattern inside the walls, a shade darker than the floor: planks (seams across the room, or along
+    /// it), tiles (a grid of seams), a checker of squares or a carpet with a border.
+    /// </summary>
+    public static Node Pattern(float w, float d, Hue hue, FloorPattern pattern)
+    {
+        var n = new Node("FloorPattern");
+        var seam = Darker(hue.Floor, 0.87f);
+        var iw = w - 2 * WallThick;
+        var id = d - 2 * WallThick;
+        const float y = FloorTop + 0.004f;
+        void Seam(float x, float z, float sx, float sz) => n.Shape(ShapeKind.Plane, new(sx, 0, sz), seam, new(x, y, z));
+        switch (pattern)
+        {
+            case FloorPattern.Planks:
+                for (var z = -id / 2f + 1.1f; z < id / 2f - 0.3f; z += 1.1f) Seam(0, z, iw, 0.05f);
+                break;
+            case FloorPattern.PlanksAlongZ:
+                for (var x = -iw / 2f + 1.0f; x < iw / 2f - 0.3f; x += 1.0f) Seam(x, 0, 0.05f, id);
+                break;
+            case FloorPattern.Tiles:
+                for (var z = -id / 2f + 1.4f; z < id / 2f - 0.4f; z += 1.4f) Seam(0, z, iw, 0.06f);
+                for (var x = -iw / 2f + 1.4f; x < iw / 2f - 0.4f; x += 1.4f) Seam(x, 0, 0.06f, id);
+                break;
+            case FloorPattern.Checker:
+                const float cell = 1.1f;
+                var cols = (int)(iw / cell);
+                var rows = (int)(id / cell);
+                for (var r = 0; r < rows; r++)
+                    for (var c = r % 2; c < cols; c += 2)
+                        Seam(-cols * cell / 2f + (c + 0.5f) * cell, -rows * cell / 2f + (r + 0.5f) * cell, cell, cell);
+                break;
+            case FloorPattern.Carpet:
+                // A lighter carpet inside a border of the bare floor.
+                n.Shape(ShapeKind.Plane, new(iw - 0.5f, 0, id - 0.5f), Lighter(hue.Floor, 0.35f), new(0, y, 0));
+                break;
+        }
+        return n;
+    }
+
+    /// <summary>
+    /// Walls on four sides: the back wall (-z) and the side walls <see cref="WallHeight"/> tall with a lighter cap, the
+    /// front wall (+z) low so the room's inside stays in view from the tilted camera. The doorway, <paramref name="door"/>
+    /// wide, is cut into <paramref name="side"/> with its middle at <paramref name="doorAt"/> (x on the front wall, z on a
+    /// side wall), framed by posts under a lintel, its door leaf swung open against the inside of the wall.
     /// </summary>
     public static Node Walls(float w, float d, Hue hue, float door = 1.0f, float doorAt = 0f, DoorWall side = DoorWall.Front, float height = WallHeight)
     {
         var n = new Node("Walls");
         var t = WallThick;
-        var fh = height * 0.55f;
+        var cap = Lighter(hue.Wall, 0.3f);
         n.Box(w, height, t, hue.Wall, 0, height / 2f, -d / 2f + t / 2f, shadow: true);
         Run(n, alongX: false, w / 2f - t / 2f, -d / 2f, d / 2f, side == DoorWall.PlusX ? door : 0f, doorAt, height, hue.Wall);
         Run(n, alongX: false, -w / 2f + t / 2f, -d / 2f, d / 2f, side == DoorWall.MinusX ? door : 0f, doorAt, height, hue.Wall);
-        Run(n, alongX: true, d / 2f - t / 2f, -w / 2f, w / 2f, side == DoorWall.Front ? door : 0f, doorAt, fh, hue.Wall);
+        Run(n, alongX: true, d / 2f - t / 2f, -w / 2f, w / 2f, side == DoorWall.Front ? door : 0f, doorAt, FrontWallHeight, hue.Wall);
         // A lighter cap on the back wall reads as its top edge at any zoom.
-        n.Box(w, 0.03f, t + 0.02f, Lighter(hue.Wall, 0.3f), 0, height + 0.015f, -d / 2f + t / 2f);
+        n.Box(w, 0.04f, t + 0.03f, cap, 0, height + 0.02f, -d / 2f + t / 2f);
+        if (side != DoorWall.None && door > 0f) n.Add(Doorway(w, d, hue, door, doorAt, side, height));
         return n;
     }
 
+    /// <summary>The doorway's frame: two posts and a lintel in dark wood, with a mat before a front door.</summary>
+    private static Node Doorway(float w, float d, Hue hue, float door, float doorAt, DoorWall side, float height)
+    {
+        var n = new Node("Doorway");
+        var t = WallThick;
+        var frame = WoodDark;
+        var leaf = Darker(hue.Accent, 0.85f);
+        if (side == DoorWall.Front)
+        {
+            // In the low front wall the frame stands on its own: a gate the students walk through.
+            var z = d / 2f - t / 2f;
+            const float h = 1.0f;
+            n.Box(0.1f, h, t + 0.04f, frame, doorAt - door / 2f - 0.05f, h / 2f, z, shadow: true);
+            n.Box(0.1f, h, t + 0.04f, frame, doorAt + door / 2f + 0.05f, h / 2f, z, shadow: true);
+            n.Box(door + 0.3f, 0.12f, t + 0.06f, frame, doorAt, h + 0.06f, z);
+            n.Box(door * 0.8f, 0.02f, 0.4f, hue.Accent, doorAt, FloorTop + 0.01f, z - 0.3f);
+        }
+        else
+        {
+            var x = side == DoorWall.PlusX ? w / 2f - t / 2f : -w / 2f + t / 2f;
+            var inward = side == DoorWall.PlusX ? -1f : 1f;
+            const float h = 1.0f;
+            // The wall above the doorway, then the frame on both sides of the gap; the door stands open inside.
+            n.Box(t, height - h, door, hue.Wall, x, h + (height - h) / 2f, doorAt);
+            n.Box(t + 0.04f, h + 0.05f, 0.08f, frame, x, (h + 0.05f) / 2f, doorAt - door / 2f - 0.02f);
+            n.Box(t + 0.04f, h + 0.05f, 0.08f, frame, x, (h + 0.05f) / 2f, doorAt + door / 2f + 0.02f);
+            n.Box(0.05f, h - 0.08f, door * 0.9f, leaf, x + inward * (t / 2f + 0.03f), (h - 0.08f) / 2f, doorAt - door);
+        }
+        return n;
+    }
     // One straight wall from `from` to `to` along x (or z) at `at`, with a gap `gap` wide around `gapAt`.
     private static void Run(Node n, bool alongX, float at, float from, float to, float gap, float gapAt, float h, Color c)
     {
@@ -212,6 +292,16 @@ public static class Furniture
                 n.Box(0.1f, 0.14f, 0.12f, g, x, y + 0.085f, 0.06f);
             }
         }
+        return n;
+    }
+
+    /// <summary>A low bookcase, its open side to +z: a row of books in each of its two shelves.</summary>
+    public static Node LowShelf(string name, float w, Color frame, Color top, Color bottom)
+    {
+        var n = new Node(name);
+        n.Box(w, 0.55f, 0.28f, frame, 0, 0.275f, 0);
+        n.Box(w - 0.1f, 0.16f, 0.1f, top, 0, 0.44f, 0.1f);
+        n.Box(w - 0.1f, 0.16f, 0.1f, bottom, 0, 0.2f, 0.1f);
         return n;
     }
 

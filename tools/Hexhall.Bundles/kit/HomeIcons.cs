@@ -6,7 +6,7 @@ using static Sprites;
 
 /// <summary>
 /// The home screen's widget pictures: the divination buffs ("dailydivination", one per buff kind), the rank tower's
-/// special rewards ("ranking", phb2_icon1-5), the pets' pieces ("peticon") and the magicians' small faces on the
+/// special rewards ("ranking", phb2_icon1-5), the pets (<see cref="PetPictures"/>, "peticon") and the magicians' small faces on the
 /// experience badges ("magiciancardrole", the small icon followed by "_1") and the special event's button
 /// ("specialevent"). Names come from the tables in
 /// <c>tablesDir</c>; a missing table adds nothing of its kind.
@@ -15,7 +15,6 @@ public static class HomeIcons
 {
     // Buff kinds 1-8: stones, gold, walking speed, classrooms, shops, dormitories, canteen, promotion.
     private static readonly string[] BuffKinds = ["stone", "gold", "run", "classroom", "shop", "dorm", "canteen", "promote"];
-    // Kinds without an icon of their own draw as a tile with their initial.
     // Rank rewards 1-5: the whole school, classrooms, dormitories, canteen, shops.
     private static readonly string[] RankKinds = ["star", "classroom", "dorm", "canteen", "shop"];
 
@@ -31,12 +30,7 @@ public static class HomeIcons
         }
         yield return ("dailydivination", buffs);
         yield return ("ranking", Enumerable.Range(1, 5).Select(i => ($"phb2_icon{i}.png", Icon(RankKinds[i - 1], 0.9f))).ToList());
-        var pets = new List<(string, byte[])>();
-        foreach (var row in Rows(tablesDir, "Pet_Data.json"))
-            foreach (var column in new[] { "IconName", "PieceName", "PieceNameBig" })
-                if (row.GetProperty(column).GetString() is { Length: > 0 } name)
-                    pets.Add((name + ".png", Icon("pet", column == "PieceName" ? 0.7f : 0.9f)));
-        yield return ("peticon", pets);
+        yield return ("peticon", PetPictures.Entries(Rows(tablesDir, "Pet_Data.json")));
         var faces = new List<(string, byte[])>();
         foreach (var row in Rows(tablesDir, "WizardGuide_Data.json"))
             if (row.GetProperty("smallIcon").GetString() is { Length: > 0 } name)

@@ -57,6 +57,13 @@ public static class Palette
         Node.C("9A4E7C"), Node.C("5E6B7A"), Node.C("B0463A"), Node.C("35506E"), Node.C("7D8A3B"), Node.C("4B3B6E"),
     ];
 
+    /// <summary>Trim colours (collars, belts, sashes, hat bands): with a robe colour they tell figure models apart.</summary>
+    public static readonly Color[] Trims = [Node.C("F2B705"), Node.C("F7F4EC"), Node.C("E5383B"), Node.C("57AEB8")];
+
+    /// <summary>Trousers and satchels of the everyday students.</summary>
+    public static readonly Color[] Legs = [Node.C("4A4A5A"), Node.C("5A4A4A"), Node.C("3F4F63"), Node.C("5B5040")];
+    public static readonly Color[] Satchels = [Node.C("7A5236"), Node.C("B5563F"), Node.C("3F7F45"), Node.C("C9962C")];
+
     public static Color Mix(Color a, Color b, float t) => Color.Lerp(a, b, t);
     public static Color Darker(Color c, float k = 0.75f) => Color.FromFloats(c.Rf * k, c.Gf * k, c.Bf * k, c.Af);
     public static Color Lighter(Color c, float t = 0.35f) => Color.Lerp(c, Color.White, t);

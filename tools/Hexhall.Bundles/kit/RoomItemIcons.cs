@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 using static Hexhall.Bundles.Kit.Sprites;
 
@@ -106,7 +105,7 @@ public static class RoomItemIcons
         TwoTone(c, Poly((8, 30), (M, 42), (120, 30), (120, 106), (M, 118), (8, 106)), cover);
         TwoTone(c, Poly((18, 36), (M - 4, 46), (M - 4, 108), (18, 98)), C("F7F4EC"), 3);
         TwoTone(c, Poly((M + 4, 46), (110, 36), (110, 98), (M + 4, 108)), C("F7F4EC"), 3);
-        Mark(c, stage.ToString(CultureInfo.InvariantCulture), M, 14 + 4, 28, C("3A2E25"));
+        Numeral(c, stage, M, 14 + 4, 28, C("3A2E25"));
     });
 
     public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles()

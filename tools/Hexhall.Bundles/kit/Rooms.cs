@@ -27,9 +27,9 @@ public static class Rooms
     /// <summary>The board's middle: in front of the seat columns.</summary>
     public const float BoardX = -1.2f;
 
-    private static Node Room(string name, float w, float d, Hue hue, float door = 1f, float doorAt = 0f, DoorWall side = DoorWall.Front)
+    private static Node Room(string name, float w, float d, Hue hue, FloorPattern pattern, float door = 1f, float doorAt = 0f, DoorWall side = DoorWall.Front)
     {
-        var other = new Node("Other").Add(Floor(w, d, hue), Walls(w, d, hue, door, doorAt, side));
+        var other = new Node("Other").Add(Floor(w, d, hue), Pattern(w, d, hue, pattern), Walls(w, d, hue, door, doorAt, side));
         return new Node(name).Add(other, new Node("RoomPart"));
     }
 
@@ -46,16 +46,20 @@ public static class Rooms
     public static Node Classroom(string name, int number)
     {
         var hue = Classrooms[(number - 1) % Classrooms.Length];
-        var room = Room(name, ClassW, ClassD, hue, 1.2f, 2.8f, DoorWall.PlusX);
-        Other(room).Add(Board(4.2f, ClassD, x: BoardX), Desk("TeacherDesk", WoodDark, 1.0f, 0.45f).At(2.7f, 0, -1.9f), StageArea());
+        var room = Room(name, ClassW, ClassD, hue, FloorPattern.Planks, 1.2f, 2.8f, DoorWall.PlusX);
         var back = BackWall(ClassD);
+        // Furnished from the first level on: the board, the teacher's desk, a low bookcase under the banner's place and
+        // a bin by the front corner; the level parts add the rest.
+        Other(room).Add(Board(4.2f, ClassD, x: BoardX), Desk("TeacherDesk", WoodDark, 1.0f, 0.45f).At(2.7f, 0, -1.9f), StageArea(),
+            LowShelf("Bookcase", 0.8f, Wood, UniformRed, UniformBlue).At(1.45f, 0, back),
+            new Node("Bin").Shape(ShapeKind.Cylinder, new(0.22f, 0.26f, 0.22f), Grey, new(0, 0.13f, 0)).At(-4.1f, 0, 3.15f));
         var parts = Parts(room);
         parts.Add(Rug("Rug", 4.6f, 5.2f, Lighter(hue.Wall, 0.2f)).At(-1.2f, 0, 0.65f));
         parts.Add(Shelf("Shelf", 1.2f, Wood, hue.Accent, Stone, Gold).At(2.6f, 0, back));
         parts.Add(new Node("Plants").Add(Plant("Plant").At(4.0f, 0, back), Plant("Plant").At(4.0f, 0, 1.7f)));
         parts.Add(Lamp("Lamp", GoldLight).At(4.05f, 0, -1.0f));
         parts.Add(SubjectProp(number).At(3.95f, 0, 0.35f));
-        parts.Add(new Node("Banner").Box(0.6f, 0.6f, 0.03f, hue.Accent, 0, 0.85f, 0).Box(0.24f, 0.24f, 0.035f, GoldLight, 0, 0.9f, 0.005f)
+        parts.Add(new Node("Banner").Box(0.6f, 0.5f, 0.03f, hue.Accent, 0, 1.0f, 0).Box(0.24f, 0.24f, 0.035f, GoldLight, 0, 1.02f, 0.005f)
             .At(1.6f, 0, -ClassD / 2f + WallThick + 0.02f));
         parts.Add(new Node("Trophy").Shape(ShapeKind.Cylinder, new(0.22f, 0.32f, 0.22f), Grey, new(0, 0.16f, 0), shadow: true)
             .Shape(ShapeKind.Sphere, new(0.22f, 0.22f, 0.22f), Gold, new(0, 0.42f, 0)).At(4.0f, 0, 1.1f));
@@ -104,7 +108,7 @@ public static class Rooms
     {
         const float d = 4.6f;
         var hue = (number % 3) switch { 0 => Teal, 1 => Pink, _ => Orange };
-        var room = Room(name, w, d, hue, 1.2f, 0f);
+        var room = Room(name, w, d, hue, FloorPattern.Checker, 1.2f, 0f);
         var back = BackWall(d);
         var side = w / 2f - WallThick - 0.2f;
         Other(room).Add(Counter("Counter", 0.8f, hue.Wall, Wood).At(counter.X, 0, counter.Y),
@@ -133,7 +137,7 @@ public static class Rooms
     public static Node WaitOpen(string name)
     {
         var n = new Node(name);
-        n.Box(3.4f, 0.04f, 2.6f, Sand, 0, 0.02f, 0);
+        n.Box(4.2f, 0.04f, 3.4f, Sand, 0, 0.02f, 0);
         // A wide board leaning towards the camera with large texts: the name and the price read at the default
         // zoom, which shows a whole row of plots (the labels are sized for a closer camera and shrink as it draws back).
         const float h = 1.4f, tilt = 50f;
@@ -142,6 +146,12 @@ public static class Rooms
         sign.Add(new Node("PriceText").At(OnSign(h, tilt, -0.26f)).Component("WorldLabel", Label("", 24, Ink, coin: true)));
         n.Add(sign);
         n.Add(Crate("Crate", Wood, 0.3f).At(1.35f, 0, 0.95f), Crate("Crate", Wood, 0.22f).At(1.05f, 0, 1.05f));
+        // Bare ground waiting for its builders: stakes at the corners with a rope between them, and planks piled up.
+        var stakes = new Node("Stakes");
+        foreach (var (x, z) in new[] { (-2.0f, -1.6f), (2.0f, -1.6f), (-2.0f, 1.6f), (2.0f, 1.6f) })
+            stakes.Box(0.08f, 0.45f, 0.08f, WoodDark, x, 0.22f, z);
+        stakes.Box(4.0f, 0.03f, 0.03f, RedDot, 0, 0.38f, 1.6f).Box(0.03f, 0.03f, 3.2f, RedDot, -2.0f, 0.38f, 0).Box(0.03f, 0.03f, 3.2f, RedDot, 2.0f, 0.38f, 0);
+        n.Add(stakes, new Node("Planks").Box(0.9f, 0.06f, 0.22f, Wood, 0, 0.03f, 0).Box(0.9f, 0.06f, 0.22f, Lighter(Wood, 0.15f), 0.05f, 0.09f, 0.04f).At(-1.05f, 0, 0.95f));
         // The sign is what a tap on the empty slot hits: the whole plot, up to the board's top.
         n.Component("WaitOpen");
         return Tappable(n, "WaitOpen", new(0, 0.95f, 0), new(3.4f, 1.9f, 2.6f));
@@ -172,7 +182,7 @@ public static class Rooms
     public static Node Canteen(string name, Hue hue)
     {
         const float w = 11f, d = 8f;
-        var room = Room(name, w, d, hue, 1.8f, -4f);
+        var room = Room(name, w, d, hue, FloorPattern.Tiles, 1.8f, -4f);
         var back = BackWall(d, 0.42f);
         Other(room).Add(Counter("Kitchen", 4.6f, hue.Wall, White).At(-3.0f, 0, back),
             Cauldron("Pot", Node.C("F2A65A")).At(-4.6f, 0.48f, back),
@@ -200,7 +210,7 @@ public static class Rooms
     public static Node Dorm(string name, Hue hue)
     {
         const float w = 8f, d = 6f;
-        var room = Room(name, w, d, hue, 1.4f, 0f);
+        var room = Room(name, w, d, hue, FloorPattern.Carpet, 1.4f, 0f);
         var side = w / 2f - WallThick - 0.2f;
         var wall = -d / 2f + WallThick + 0.02f;
         var p = Parts(room);
@@ -225,7 +235,7 @@ public static class Rooms
     public static Node Office(string name, Hue hue, int desks)
     {
         const float w = 6.6f, d = 5.6f;
-        var room = Room(name, w, d, hue, 1.2f, 0f);
+        var room = Room(name, w, d, hue, FloorPattern.PlanksAlongZ, 1.2f, 0f);
         Other(room).Add(Shelf("Archive", 2.4f, WoodDark, UniformBlue, UniformRed, Gold).At(0, 0, BackWall(d)),
             Plant("Plant", 1.1f).At(-2.9f, 0, BackWall(d)), Plant("Plant", 1.1f).At(2.9f, 0, 2.4f));
         float[] columns = [-2.2f, -0.75f, 0.7f, 2.15f];
@@ -244,7 +254,7 @@ public static class Rooms
     public static Node Library(string name)
     {
         const float w = 9f, d = 7f;
-        var room = Room(name, w, d, Green, 1.2f, 2.6f, DoorWall.MinusX);
+        var room = Room(name, w, d, Green, FloorPattern.Planks, 1.2f, 2.6f, DoorWall.MinusX);
         Other(room).Add(Rug("Rug", 4.6f, 3.6f, Lighter(Green.Wall, 0.3f)).At(-1.3f, 0, -0.3f));
         // The browsing places of the ten bands, as the scene lays them out.
         (float X, float Z)[] stands = [(2.8f, -2.4f), (3.4f, -1.2f), (3.4f, 0f), (3.4f, 1.2f), (-3.6f, -2.4f), (-2.4f, -2.6f), (-1.2f, -2.6f), (0f, -2.6f), (1.2f, -2.6f), (2.4f, -2.8f)];
@@ -351,7 +361,7 @@ public static class Rooms
 
     public static Node ChangingRoom(string name)
     {
-        var room = Room(name, 3.6f, 2.4f, Purple, 0f);
+        var room = Room(name, 3.6f, 2.4f, Purple, FloorPattern.Tiles, 0f);
         for (var i = 0; i < 3; i++) Other(room).Add(CubicleDoor($"door{i + 1}", Purple.Accent).At(-1.2f + i * 1.2f, 0, -0.2f));
         return room;
     }

@@ -65,115 +65,21 @@ public static class Sprites
         return Poly(pts.ToArray());
     }
 
-    private static SKPath Gem(float cx, float cy, float r) =>
-        Poly((cx - r, cy - r * 0.3f), (cx - r * 0.5f, cy - r * 0.8f), (cx + r * 0.5f, cy - r * 0.8f), (cx + r, cy - r * 0.3f), (cx, cy + r));
-
-    private static SKPath Hexagon(float cx, float cy, float r) =>
-        Poly(Enumerable.Range(0, 6).Select(i => (cx + MathF.Cos(i * MathF.PI / 3) * r, cy + MathF.Sin(i * MathF.PI / 3) * r)).ToArray());
-
-    private static SKPath Drop(float cx, float cy, float r)
-    {
-        var p = new SKPath();
-        p.MoveTo(cx, cy - r * 1.3f);
-        p.CubicTo(cx + r * 0.3f, cy - r * 0.6f, cx + r, cy - r * 0.1f, cx + r, cy + r * 0.3f);
-        p.ArcTo(new SKRect(cx - r, cy - r * 0.7f, cx + r, cy + r * 1.3f), 0, 180, false);
-        p.CubicTo(cx - r, cy - r * 0.1f, cx - r * 0.3f, cy - r * 0.6f, cx, cy - r * 1.3f);
-        p.Close();
-        return p;
-    }
-
     internal static SKPath Rounded(float x, float y, float w, float h, float r) { var p = new SKPath(); p.AddRoundRect(new SKRect(x, y, x + w, y + h), r, r); return p; }
 
-    internal static void Mark(SKCanvas c, string glyph, float cx, float cy, float size, SKColor color)
+    /// <summary>A number drawn on a badge (a stage, a chapter, a room's place in a list); letters have no place on the kit's pictures.</summary>
+    internal static void Numeral(SKCanvas c, int number, float cx, float cy, float size, SKColor color)
     {
+        var text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         using var font = new SKFont(SKTypeface.Default, size) { Embolden = true };
         using var paint = new SKPaint { IsAntialias = true, Color = color };
-        var w = font.MeasureText(glyph);
-        c.DrawText(glyph, cx - w / 2, cy + size * 0.36f, SKTextAlign.Left, font, paint);
+        var w = font.MeasureText(text);
+        c.DrawText(text, cx - w / 2, cy + size * 0.36f, SKTextAlign.Left, font, paint);
     }
 
-    /// <summary>The currency and item icons by kind.</summary>
-    public static byte[] Icon(string kind, float scale = 1f) => Png(Size, Size, c =>
-    {
-        c.Scale(scale, scale, Size / 2f, Size / 2f);
-        const float m = Size / 2f;
-        switch (kind)
-        {
-            case "gold":
-                TwoTone(c, Circle(m, m, 50), C("F2B705"));
-                using (var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = C("C98F04") }) c.DrawCircle(m, m, 36, ring);
-                Mark(c, "$", m, m, 48, C("FFF4C2"));
-                break;
-            case "star": TwoTone(c, Star(m, m + 4, 56), C("F5C842")); break;
-            case "stone": TwoTone(c, Gem(m, m, 52), C("6FD3F2")); break;
-            case "water": TwoTone(c, Drop(m, m + 6, 40), C("7CC6EE")); break;
-            case "fruit":
-                TwoTone(c, Circle(m, m + 8, 44), C("E5383B"));
-                TwoTone(c, Poly((m, m - 34), (m + 30, m - 52), (m + 10, m - 30)), C("5FA45A"), 4);
-                break;
-            case "chip": TwoTone(c, Hexagon(m, m, 50), C("9B7FCB")); Mark(c, "W", m, m, 44, C("F3ECFF")); break;
-            case "shard": TwoTone(c, Poly((m, m - 56), (m + 34, m - 6), (m + 8, m + 56), (m - 30, m + 10)), C("B565D9")); break;
-            case "chest":
-                TwoTone(c, Rounded(m - 50, m - 20, 100, 64, 10), C("B07D52"));
-                TwoTone(c, Rounded(m - 50, m - 46, 100, 30, 14), C("C9955F"));
-                TwoTone(c, Rounded(m - 10, m - 26, 20, 26, 4), C("F2B705"), 3);
-                break;
-            case "ticket": TwoTone(c, Rounded(m - 54, m - 30, 108, 60, 12), C("F28C38")); Mark(c, "T", m, m, 40, C("FFF1E0")); break;
-            case "weapon":
-                TwoTone(c, Poly((m + 40, m - 50), (m + 50, m - 40), (m - 20, m + 30), (m - 30, m + 20)), C("C9CED6"));
-                TwoTone(c, Rounded(m - 44, m + 20, 30, 12, 5), C("7A5236"), 4);
-                break;
-            case "pet": TwoTone(c, Circle(m, m + 10, 40), C("E39A5B")); TwoTone(c, Circle(m - 30, m - 30, 16), C("E39A5B"), 4); TwoTone(c, Circle(m + 30, m - 30, 16), C("E39A5B"), 4); break;
-            case "hat":
-                TwoTone(c, Poly((m, m - 56), (m + 34, m + 30), (m - 34, m + 30)), C("6B4E9B"));
-                TwoTone(c, Rounded(m - 54, m + 24, 108, 18, 9), C("4B3B6E"), 4);
-                TwoTone(c, Star(m + 2, m - 4, 12), C("F5C842"), 3);
-                break;
-            case "plus": TwoTone(c, Rounded(8, 8, 112, 112, 28), C("5DB79A")); Mark(c, "+", m, m - 4, 86, SKColors.White); break;
-            case "reddot": TwoTone(c, Circle(m, m, 40), C("E5383B"), 6); break;
-            case "task": Clipboard(c); break;
-            case "taskclaim":
-                Clipboard(c);
-                TwoTone(c, Star(m + 30, m + 34, 28), C("F5C842"), 4);
-                break;
-            case "taskdone":
-                Clipboard(c);
-                TwoTone(c, Circle(m + 30, m + 34, 26), C("5DB79A"), 4);
-                using (var tick = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = SKColors.White, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round })
-                using (var mark = new SKPath())
-                {
-                    mark.MoveTo(m + 18, m + 34);
-                    mark.LineTo(m + 27, m + 43);
-                    mark.LineTo(m + 43, m + 24);
-                    c.DrawPath(mark, tick);
-                }
-                break;
-            default: // room and shop icons: a tile in the room's hue with its initial
-                var hue = kind.Length > 0 ? kind[0] : 'x';
-                SKColor[] tones = [C("E5B94E"), C("D9776E"), C("6C93D6"), C("5DB79A"), C("9B7FCB"), C("E39A5B"), C("57AEB8"), C("D982A8")];
-                TwoTone(c, Rounded(10, 10, 108, 108, 26), tones[(kind.GetHashCode(StringComparison.Ordinal) & 0x7fffffff) % tones.Length]);
-                Mark(c, char.ToUpperInvariant(hue).ToString(), m, m, 56, SKColors.White);
-                break;
-        }
-    });
-
-    /// <summary>The task list's board: a wooden clipboard with its clip and a sheet of ticked lines.</summary>
-    private static void Clipboard(SKCanvas c)
-    {
-        const float m = Size / 2f;
-        TwoTone(c, Rounded(m - 40, m - 46, 80, 100, 12), C("B07D52"));
-        using (var paper = new SKPaint { IsAntialias = true, Color = C("FBF5E6") })
-            c.DrawRoundRect(new SKRect(m - 30, m - 32, m + 30, m + 44), 6, 6, paper);
-        TwoTone(c, Rounded(m - 18, m - 54, 36, 18, 6), C("A8A29A"), 4);
-        using var ink = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = C("7A5236"), StrokeCap = SKStrokeCap.Round };
-        using var box = new SKPaint { IsAntialias = true, Color = C("4F7BD9") };
-        for (var i = 0; i < 3; i++)
-        {
-            var y = m - 16 + i * 20;
-            c.DrawRect(m - 22, y - 5, 10, 10, box);
-            c.DrawLine(m - 4, y, m + 20, y, ink);
-        }
-    }
+    /// <summary>The currency and item icons by kind: a name of the icon list (<see cref="Icons"/>) or the red dot.</summary>
+    public static byte[] Icon(string kind, float scale = 1f) =>
+        kind == "reddot" ? Icons.Png(scale, IconArt.RedDot) : Icons.Png(kind, scale);
 
     /// <summary>A button tile (rounded, two tones, outline) with nine-slice border 28.</summary>
     public static byte[] Button(string hex) => Png(96, 96, c => TwoTone(c, Rounded(4, 4, 88, 88, 24), C(hex)));
@@ -217,15 +123,13 @@ public static class Sprites
         yield return ("gemicon", Enumerable.Range(1, 12).Select(i => ($"gem_{i}.png", Icon("stone", 0.7f + 0.025f * i))).ToList());
         var common = new List<(string, byte[])>
         {
-            ("icon_gold.png", Icon("gold")), ("icon_star.png", Icon("star")), ("icon_stone.png", Icon("stone")),
-            ("icon_water.png", Icon("water")), ("icon_fruit.png", Icon("fruit")), ("icon_chip.png", Icon("chip")),
-            ("icon_shard.png", Icon("shard")), ("icon_plus.png", Icon("plus")), ("reddot.png", Icon("reddot")),
-            ("icon_task.png", Icon("task")), ("icon_task_claim.png", Icon("taskclaim")), ("icon_task_done.png", Icon("taskdone")),
+            ("reddot.png", Icon("reddot")),
             ("btn_orange.png", Button("F28C38")), ("btn_blue.png", Button("4F7BD9")), ("btn_green.png", Button("5DB79A")), ("btn_grey.png", Button("A8A29A")),
             ("panel.png", Panel()), ("bar_bg.png", Bar("6E6A64")), ("bar_fill.png", Bar("F2B705")),
             ("uicommon.sprites.json", System.Text.Encoding.UTF8.GetBytes(
                 "{\"btn_orange\":{\"border\":[28,28,28,28]},\"btn_blue\":{\"border\":[28,28,28,28]},\"btn_green\":{\"border\":[28,28,28,28]},\"btn_grey\":{\"border\":[28,28,28,28]},\"panel\":{\"border\":[24,24,24,24]},\"bar_bg\":{\"border\":[10,10,10,10]},\"bar_fill\":{\"border\":[10,10,10,10]}}")),
         };
+        common.AddRange(Icons.Entries());
         common.Add(("circle.png", Png(Size, Size, c => TwoTone(c, Circle(Size / 2f, Size / 2f, 58), SKColors.White, 3))));
         common.AddRange(ProgressRings.SpriteEntries());
         yield return ("uicommon", common);
@@ -257,7 +161,7 @@ public static class Sprites
         var body = ramp[Math.Clamp(stage, 1, 10) - 1];
         TwoTone(c, Poly((64, 8), (116, 26), (108, 80), (64, 120), (20, 80), (12, 26)), body);
         TwoTone(c, Star(64, 58, 34), Lighter(body, 0.55f), 3);
-        Mark(c, stage.ToString(System.Globalization.CultureInfo.InvariantCulture), 64, 60, 30, Outline);
+        Numeral(c, stage, 64, 60, 30, Outline);
     });
 
     /// <summary>The reward icons the item table names (small and big).</summary>
@@ -289,7 +193,7 @@ public static class Sprites
         using (var path = new SKPaint { IsAntialias = true, Color = C("E8D9AE") }) c.DrawRect(54, 10, 20, 108, path);
         TwoTone(c, Poly((30, 60), (64, 30), (98, 60)), roofs[(chapter - 1) % roofs.Length], 4);
         TwoTone(c, Rounded(38, 58, 52, 34, 4), C("F1E6D2"), 4);
-        Mark(c, chapter.ToString(System.Globalization.CultureInfo.InvariantCulture), 64, 76, 26, C("3A2E25"));
+        Numeral(c, chapter, 64, 76, 26, C("3A2E25"));
     });
 
     /// <summary>The named-sprite set the program reads from its resource folder: index file and PNGs.</summary>

@@ -39,13 +39,15 @@ public static partial class Balance
     /// A chapter's own factors on those steps (index = classroom kind, 1 where the chapter keeps the common
     /// step): chapters 2 and 3 open their other rooms in another order (chapter 2's library and special shop,
     /// chapter 3's late office and second station), so with the common steps their fourth classrooms came
-    /// as quickly as the one before, and chapter 3's sixth too.
+    /// as quickly as the one before, and chapter 3's sixth too; chapter 4's came every quarter hour.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [],
         [1, 1, 1, 1, 1.15, 1.5],
         [1, 1, 1, 1, 1.4, 1, 1.1, 0.9],
+        // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
+        [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];
     /// <summary>School stars that classroom k (from 3 on) requires: StarGatePerKind × (k − 2)^StarGateExponent.</summary>
     public const double StarGatePerKind = 5;

@@ -15,5 +15,5 @@ public static partial class Balance
     public static readonly int[] RelicMainSkill = [1, 5, 10, 15, 20];
     public static readonly int[] RelicSecondSkill = [2, 3, 4, 5, 6];
     /// <summary>Later chapters' relics cost more (the same factor for stones and souls).</summary>
-    public static readonly float[] RelicChapterPrice = [0, 1f, 1.5f, 2f];
+    public static readonly float[] RelicChapterPrice = [0, 1f, 1.5f, 2f, 2.5f];
 }

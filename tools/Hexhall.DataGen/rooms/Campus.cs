@@ -7,12 +7,14 @@ internal static class Campus
 
     public static void Write(TableSet set, Texts texts)
     {
-        for (var c = 1; c <= 3; c++)
+        foreach (var c in TableSet.SchoolChapters)
         {
-            set.AddChapter(c, "Office", [new Office_PropertyBase
+            var t = texts.For(c);
+            // Chapter 4's school has no office: its teachers come in from the campus's edge.
+            if (TableSet.Chapters.Contains(c)) set.AddChapter(c, "Office", [new Office_PropertyBase
             {
                 OfficeID = 1,
-                OfficeName = texts.Id("office name", "Teachers' Office"),
+                OfficeName = t.Id("office name", "Teachers' Office"),
                 BuildNeedStarCount = 40 + 30 * (c - 1),
                 BuildNeedGoldCount = Money.Nice(ChapterIncome(c, OfficeAt) * BuildMinutes * 2),
                 BuildAddStar = 5,
@@ -41,16 +43,16 @@ internal static class Campus
                 Effect = a.Effect,
                 Cost = a.Cost,
                 Duration = a.Duration,
-                ActivityName = texts.Id("admission activity", a.Name),
+                ActivityName = t.Id("admission activity", a.Name),
             }).ToList());
 
             set.AddChapter(c, "EvaluationSystem", Bubbles.Select(b => new EvaluationSystem_PropertyBase
             {
                 ReasonID = b.Id,
                 Probability = b.Chance,
-                Content1 = texts.Id("student bubble", b.Texts[0]),
-                Content2 = b.Texts.Length > 1 ? texts.Id("student bubble", b.Texts[1]) : [0, 0],
-                Content3 = b.Texts.Length > 2 ? texts.Id("student bubble", b.Texts[2]) : [0, 0],
+                Content1 = t.Id("student bubble", b.Texts[0]),
+                Content2 = b.Texts.Length > 1 ? t.Id("student bubble", b.Texts[1]) : [0, 0],
+                Content3 = b.Texts.Length > 2 ? t.Id("student bubble", b.Texts[2]) : [0, 0],
                 RelevantEmoj = b.Face,
             }).ToList());
 

@@ -3,8 +3,8 @@ namespace Hexhall.DataGen;
 /// <summary>The cashier's desks and lines and the changing room's lines.</summary>
 internal static class CashierLocker
 {
-    /// <summary>Desks per chapter: desk 1 signs students up, desks 2 and 3 check them into the dormitories.</summary>
-    public static readonly int[] Desks = [0, 2, 3, 3];
+    /// <summary>Desks per chapter: desk 1 signs students up, desks 2 and 3 check them into the dormitories (chapter 4 has none).</summary>
+    public static readonly int[] Desks = [0, 2, 3, 3, 1];
 
     /// <summary>Highest level of a line: lines stop at 50 whatever the table says.</summary>
     public const int SignUpLineMaxLevel = 50;
@@ -16,8 +16,9 @@ internal static class CashierLocker
 
     public static void Write(TableSet set, Texts texts)
     {
-        for (var c = 1; c <= 3; c++)
+        foreach (var c in TableSet.SchoolChapters)
         {
+            var t = texts.For(c);
             var income = Campus.ChapterIncome(c, 1);
             var basics = new List<CashCheckBasic_PropertyBase>();
             var upgrades = new List<CashCheckUpgrade_PropertyBase>();
@@ -31,7 +32,7 @@ internal static class CashierLocker
                     MaxLev = desk == 1 ? SignUpLineMaxLevel : DormDeskLineMaxLevel,
                     LimitTime = 1f,
                     UnlockAddStar = 2,
-                    CashCheckCategorynameID = texts.Id("cashier desk", desk == 1 ? "Sign-up Desk" : "Dormitory Desk"),
+                    CashCheckCategorynameID = t.Id("cashier desk", desk == 1 ? "Sign-up Desk" : "Dormitory Desk"),
                 });
                 var row = new CashCheckUpgrade_PropertyBase { CashCheckID = desk };
                 // Desk 1 grows in income with the classrooms, so its later lines are dearer.
@@ -46,8 +47,8 @@ internal static class CashierLocker
             set.AddChapter(c, "ChangeClothBasic", [new ChangeClothBasic_PropertyBase
             {
                 ChangeClothID = 1,
-                ChangeClothNameID = texts.Id("changing room", "Changing Room"),
-                DescID = texts.Id("changing room", "Students change into their robes here. Faster lines, more students."),
+                ChangeClothNameID = t.Id("changing room", "Changing Room"),
+                DescID = t.Id("changing room", "Students change into their robes here. Faster lines, more students."),
                 MaxLev = 40,
                 LimitTime = 1f,
                 UnlockAddStar = 2,

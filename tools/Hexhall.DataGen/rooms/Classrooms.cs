@@ -11,6 +11,8 @@ internal static class Classrooms
         ["Crystal Scrying Room", "Enchanting Workshop", "Elemental Studio", "Illusion Theatre", "Warding Chamber"],
         ["Chronomancy Clocktower", "Summoning Circle", "Golem Forge", "Storm Calling Spire", "Dream Weaving Loft",
          "Starlight Observatory", "Archmage Sanctum"],
+        ["Cloud Gazing Deck", "Wind Weaving Hall", "Sky Rune Gallery", "Thunder Forge", "Moonlight Conservatory",
+         "Dragon Riding Court", "Celestial Throne Room"],
     ];
 
     private static readonly string[] Roman = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X"];
@@ -34,7 +36,9 @@ internal static class Classrooms
     {
         1 => kind switch { <= 3 => [40001], <= 5 => [50001], <= 7 => [60001, 70001], _ => [80001] },
         2 => [kind <= 2 ? 90001 : kind <= 4 ? 100001 : 110001],
-        _ => kind <= 3 ? [120001] : kind <= 5 ? [130001] : [150001, 140001],
+        3 => kind <= 3 ? [120001] : kind <= 5 ? [130001] : [150001, 140001],
+        // The far campus's guards.
+        _ => [kind <= 3 ? 10015 : kind <= 5 ? 10016 : 10017],
     };
 
     public static string NameOf(int chapter, int kind) => Names[chapter][kind - 1];
@@ -60,8 +64,9 @@ internal static class Classrooms
 
     public static void Write(TableSet set, Texts texts)
     {
-        for (var c = 1; c <= 3; c++)
+        foreach (var c in TableSet.SchoolChapters)
         {
+            var t = texts.For(c);
             var g = ChapterGold[c];
             var kinds = ClassroomKinds[c];
             var basics = new List<ClassRoomBasic_PropertyBase>();
@@ -76,7 +81,7 @@ internal static class Classrooms
                 basics.Add(new ClassRoomBasic_PropertyBase
                 {
                     ClassRoomID = k,
-                    ClassNameID = texts.Id("classroom name", name),
+                    ClassNameID = t.Id("classroom name", name),
                     Beizhu = name,
                     PromoteWizardID = 0,
                     ClassRoomType = 1,
@@ -92,7 +97,8 @@ internal static class Classrooms
                     SpecWeaponAb = $"Artifact_{c}_{k}",
                     chairAbName = $"Chair_{c}_{k}",
                     icon = $"classroom_{c}_{k}",
-                    TeacherID = k,
+                    // Chapter 4's school has no office, so no teacher to recruit.
+                    TeacherID = c == 4 ? 0 : k,
                     TeachingAssistantID = 0,
                     TeachingAssistantAbName = $"Assistant_{c}_{k}",
                     UnlockRoomAddStart = ClassroomBuildStars + k / 2,
@@ -102,7 +108,7 @@ internal static class Classrooms
                     UnlockSkill = courseIds,
                     Artifact = k,
                     UpTimeAddStar = TimeMarkStars,
-                    ClassIntro = texts.Id("classroom intro", $"Students of the {name} pay well for every lesson that succeeds."),
+                    ClassIntro = t.Id("classroom intro", $"Students of the {name} pay well for every lesson that succeeds."),
                     AddCashCheckRevenue = Money.Nice(g * SignUpPerClassroom * k),
                 });
 
@@ -122,8 +128,8 @@ internal static class Classrooms
                         ClassID = k,
                         ClassName = name,
                         Stage = s + 1,
-                        StageNameID = texts.Id("stage name", $"{name} {Roman[s]}"),
-                        StageDescID = texts.Id("stage description", StageDescriptions[s]),
+                        StageNameID = t.Id("stage name", $"{name} {Roman[s]}"),
+                        StageDescID = t.Id("stage description", StageDescriptions[s]),
                         TextureName = $"stage_{s + 1}",
                         IncreaseCost = Money.Nice(cost),
                         ProteClassCost = Money.Nice(cost * PromotionPriceSteps),
@@ -156,9 +162,9 @@ internal static class Classrooms
                     courses.Add(new SkillCourse_PropertyBase
                     {
                         CourseID = courseIds[j],
-                        CourseName = texts.Id("course name", $"{name}: {CourseTitles[j]}"),
+                        CourseName = t.Id("course name", $"{name}: {CourseTitles[j]}"),
                         CourseIcon = $"course_{j + 1}",
-                        CourseDesc = texts.Id("course description", CourseDescriptions[j]),
+                        CourseDesc = t.Id("course description", CourseDescriptions[j]),
                         BonusType = 1,
                         AddWizardID = wizard,
                         AddSuccRate = c == 2 ? ExamCourseSuccess[j] : 2 + j,

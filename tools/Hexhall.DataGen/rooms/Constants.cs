@@ -168,7 +168,7 @@ internal static class Constants
         GoToCanTingRate_C3 = 35,
 
         // Pets, tarot, naps, teacher purchases, chess
-        PetPieceChangeRate = 5,
+        PetPieceChangeRate = Balance.PetPieceStones,
         TarotTimes = 3,
         TarotCD = [600, 1800],
         TarotResetPrice = 30,

@@ -23,11 +23,8 @@ internal static class VendingPromotion
 
     public static void Write(TableSet set, Texts texts)
     {
-        for (var c = 1; c <= 3; c++)
-        {
-            WriteVending(set, texts, c);
-            WritePromotion(set, c);
-        }
+        foreach (var c in TableSet.SchoolChapters) WriteVending(set, texts.For(c), c);
+        foreach (var c in TableSet.Chapters) WritePromotion(set, c);
     }
 
     private static void WriteVending(TableSet set, Texts texts, int c)

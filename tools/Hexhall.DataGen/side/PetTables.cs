@@ -4,23 +4,23 @@ namespace Hexhall.DataGen;
 public static class PetTables
 {
     /// <param name="Kind">The bonus kind it feeds (1 all income, 2 base classrooms … 15 ad rewards).</param>
-    /// <param name="RatePerLevel">Its rate grows by this fraction every level.</param>
-    private sealed record Pet(int Id, int Kind, float RatePerLevel, string Name, string Bonus);
+    /// <param name="TopRate">Its rate at the top level, as a fraction.</param>
+    private sealed record Pet(int Id, int Kind, float TopRate, string Name, string Bonus);
 
     private static readonly Pet[] Pets =
     [
-        new(1001, 1, 0.01f, "Sparky the Kitten", "All income +{0}%"),
-        new(1002, 2, 0.03f, "Pip the Owlet", "Basic classroom income +{0}%"),
-        new(1003, 3, 0.03f, "Bramble the Fox", "Advanced classroom income +{0}%"),
-        new(1004, 4, 0.03f, "Dumpling the Piglet", "Canteen income +{0}%"),
-        new(1005, 5, 0.03f, "Snooze the Sloth", "Dormitory income +{0}%"),
-        new(1006, 6, 0.03f, "Penny the Magpie", "Shop income +{0}%"),
-        new(1007, 8, 0.01f, "Dash the Hare", "Study time -{0}%"),
-        new(1008, 9, 0.05f, "Moss the Tortoise", "Magic fruit per harvest +{0}%"),
-        new(1009, 10, 0.02f, "Sage the Raven", "Level-up experience -{0}%"),
-        new(1101, 11, 0.05f, "Ripple the Otter", "Holy water +{0}%"),
-        new(1102, 12, 0.05f, "Lull the Koala", "Offline time +{0}%"),
-        new(1103, 15, 0.02f, "Lucky the Dragonling", "Chance to double ad rewards {0}%"),
+        new(1001, 1, 0.1f, "Sparky the Kitten", "All income +{0}%"),
+        new(1002, 2, 0.3f, "Pip the Owlet", "Basic classroom income +{0}%"),
+        new(1003, 3, 0.3f, "Bramble the Fox", "Advanced classroom income +{0}%"),
+        new(1004, 4, 0.3f, "Dumpling the Piglet", "Canteen income +{0}%"),
+        new(1005, 5, 0.3f, "Snooze the Sloth", "Dormitory income +{0}%"),
+        new(1006, 6, 0.3f, "Penny the Magpie", "Shop income +{0}%"),
+        new(1007, 8, 0.1f, "Dash the Hare", "Study time -{0}%"),
+        new(1008, 9, 0.5f, "Moss the Tortoise", "Magic fruit per harvest +{0}%"),
+        new(1009, 10, 0.2f, "Sage the Raven", "Level-up experience -{0}%"),
+        new(1101, 11, 0.5f, "Ripple the Otter", "Holy water +{0}%"),
+        new(1102, 12, 0.5f, "Lull the Koala", "Offline time +{0}%"),
+        new(1103, 15, 0.2f, "Lucky the Dragonling", "Chance to double ad rewards {0}%"),
     ];
 
     public static readonly int[] PetIds = Pets.Select(p => p.Id).ToArray();
@@ -67,7 +67,7 @@ public static class PetTables
             {
                 PetIv = l,
                 UpNum = l < Balance.PetMaxLevel ? Balance.PetLevelPieces(l) : 0,
-                AddRate = MathF.Round(p.RatePerLevel * l, 4),
+                AddRate = Balance.PetRate(p.TopRate, l),
             }));
         }
     }

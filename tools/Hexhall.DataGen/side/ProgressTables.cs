@@ -151,18 +151,14 @@ public static class ProgressTables
             peopleName = t.Add(people[c]),
             AchievementName = t.Add("Founder of " + names[c]),
         }));
-        // Chapter 4 has no rooms of its own yet; its counts follow chapter 3 so the readers find a row.
-        set.Add("ChapterMaxRoomCount_Data", Enumerable.Range(1, 4).Select(c =>
+        set.Add("ChapterMaxRoomCount_Data", Enumerable.Range(1, 4).Select(c => new ChapterMaxRoomCount_PropertyBase
         {
-            var r = Math.Min(c, 3);
-            return new ChapterMaxRoomCount_PropertyBase
-            {
-                // Classrooms are kept by plot, and the completion checks walk plots 1 to this count.
-                ClassRoomMaxCount = set.Rooms.PlotCount(r),
-                LiveRoomMaxCount = set.Rooms.LiveRoomIds[r].Length,
-                OfficeRoomMaxCount = 1,
-                ShopRoomMaxCount = set.Rooms.ShopIds[r].Length,
-            };
+            // Classrooms are kept by plot, and the completion checks walk plots 1 to this count.
+            ClassRoomMaxCount = set.Rooms.PlotCount(c),
+            LiveRoomMaxCount = set.Rooms.LiveRoomIds[c].Length,
+            // Chapter 4's school has no office.
+            OfficeRoomMaxCount = TableSet.Chapters.Contains(c) ? 1 : 0,
+            ShopRoomMaxCount = set.Rooms.ShopIds[c].Length,
         }));
     }
 
@@ -185,7 +181,7 @@ public static class ProgressTables
             ("Tower Climber", "Reach floor {0} of the rank tower", [50], 14, [2, 100], 2),
             ("Top Ten", "Rank in the top {0}", [10], 15, [2, 300], 1),
             ("Fountain Friend", "Collect {0} holy water", [500], 17, [2, 50], 3),
-            ("Explorer", "Open chapter {0}", [2, 1], 18, [2, 100], 2),
+            ("Explorer", "Open {0} chapters", [2], 18, [2, 100], 2),
             ("Star School", "Hold {0} school stars", [500], 20, [2, 200], 1),
             ("Achiever", "Complete {0} achievements", [10], 21, [2, 300], 1),
         ];

@@ -10,24 +10,26 @@ namespace Hexhall.DataGen;
 /// </summary>
 public sealed class RoomFacts
 {
-    public int[][] ClassRoomIds { get; } = new int[4][];
-    public int[][] LiveRoomIds { get; } = new int[4][];
-    public int[][] ShopIds { get; } = new int[4][];
-    public int[][] SpecShopIds { get; } = new int[4][];
+    public int[][] ClassRoomIds { get; } = new int[5][];
+    public int[][] LiveRoomIds { get; } = new int[5][];
+    public int[][] ShopIds { get; } = new int[5][];
+    public int[][] SpecShopIds { get; } = new int[5][];
     /// <summary>Classroom plots per chapter: the number of classrooms a chapter can really build.</summary>
-    public int[] PlotCounts { get; } = new int[4];
+    public int[] PlotCounts { get; } = new int[5];
 
     public static RoomFacts Read(TableSet set)
     {
         var facts = new RoomFacts();
-        foreach (var c in TableSet.Chapters)
+        foreach (var c in TableSet.SchoolChapters)
         {
             facts.ClassRoomIds[c] = FirstColumn(set, $"ClassRoomBasic_{c}_Data", "ClassRoomID");
-            facts.LiveRoomIds[c] = FirstColumn(set, $"LiveRoomBase_{c}_Data", "LiveRoomID");
-            facts.ShopIds[c] = FirstColumn(set, $"Shops_{c}_Data", "ID");
-            // Chapter 1 has no special shop.
-            facts.SpecShopIds[c] = c == 1 ? [] : FirstColumn(set, $"SpecShops_{c}_Data", "ID");
             facts.PlotCounts[c] = FirstColumn(set, $"ClassRoomPlot_{c}_Data", "PlotID").Length;
+            // Chapter 4's school has neither dormitories nor shops.
+            var rooms = TableSet.Chapters.Contains(c);
+            facts.LiveRoomIds[c] = rooms ? FirstColumn(set, $"LiveRoomBase_{c}_Data", "LiveRoomID") : [];
+            facts.ShopIds[c] = rooms ? FirstColumn(set, $"Shops_{c}_Data", "ID") : [];
+            // Chapter 1 has no special shop.
+            facts.SpecShopIds[c] = rooms && c != 1 ? FirstColumn(set, $"SpecShops_{c}_Data", "ID") : [];
         }
         return facts;
     }

@@ -135,7 +135,7 @@ public static class TreeTables
         var desc = set.Texts.Row("Classroom relic descriptions");
         var nameIds = RelicNames.Select(n => names.Add(n)).ToArray();
         var descId = desc.Add("An old relic of the school. While it stands in the classroom, lessons earn more and students stay awake.");
-        set.AddPerChapter("Artifact", TableSet.Chapters, c => set.Rooms.ClassRoomIds[c].Select((classId, i) => (object)new Artifact_PropertyBase
+        set.AddPerChapter("Artifact", TableSet.SchoolChapters, c => set.Rooms.ClassRoomIds[c].Select((classId, i) => (object)new Artifact_PropertyBase
         {
             ArtifactID = classId,
             ArtifactName = nameIds[i % nameIds.Length],

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hexhall.Agents;
 
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 // How a student walks into a classroom of this type, sits down, starts studying and walks out again.
 // Every walk queues the next step as the student's arrival action; a jump puts the student on a point at once.
@@ -14,7 +14,8 @@ public partial class ClassRoomTypePoint
     private enum Enter { None, CommonJump, CommonWalk, SpecJump, SpecPathEnd, Class2Chapter1, SitDown, Class3Chapter3, DoorAndSpec, Class7Chapter3 }
     private enum Exit { None, CommonJump, CommonWalk, SpecJump, SpecWalk, Class2Chapter1, SitDown, Class3Chapter3, SpecOut, Class7Chapter3 }
 
-    // Rows: classroom type 1 to 9; columns: chapters 1, 2 and 3. Chapter 4 walks only types 8 and 9.
+    // Rows: classroom type 1 to 9; columns: chapters 1, 2 and 3. Chapter 4's rooms are all laid out for twelve
+    // seats in rows: its types 1 to 7 walk in and out the common way, 8 and 9 as chapter 1's.
     private static readonly Enter[,] EnterTable =
     {
         { Enter.CommonJump, Enter.CommonJump, Enter.SpecJump },
@@ -43,12 +44,12 @@ public partial class ClassRoomTypePoint
 
     private Enter EnterRoutine => classRoomID is < 1 or > 9 ? Enter.None
         : m_chapterID is >= 1 and <= 3 ? EnterTable[classRoomID - 1, m_chapterID - 1]
-        : m_chapterID == 4 && classRoomID >= 8 ? EnterTable[classRoomID - 1, 0]
+        : m_chapterID == 4 ? classRoomID >= 8 ? EnterTable[classRoomID - 1, 0] : Enter.CommonWalk
         : Enter.None;
 
     private Exit ExitRoutine => classRoomID is < 1 or > 9 ? Exit.None
         : m_chapterID is >= 1 and <= 3 ? ExitTable[classRoomID - 1, m_chapterID - 1]
-        : m_chapterID == 4 && classRoomID >= 8 ? ExitTable[classRoomID - 1, 0]
+        : m_chapterID == 4 ? classRoomID >= 8 ? ExitTable[classRoomID - 1, 0] : Exit.CommonWalk
         : Exit.None;
 
     public void EnterRoom(ClassRoom classRoom, AILogic aiLogic)

@@ -8,8 +8,8 @@ public sealed class CampusRules : ITableRuleSet
 
     public IEnumerable<TableRule> Rules()
     {
-        var ch = Rows.Chapters123;
-        yield return Rows.Whole("Office", "one office, id 1, first", ch, c => Office_DataBase.GetArray(0, c), (rows, _) =>
+        var ch = Rows.Chapters1234;
+        yield return Rows.Whole("Office", "one office, id 1, first", Rows.Chapters123, c => Office_DataBase.GetArray(0, c), (rows, _) =>
             rows.Length == 0 || rows[0].OfficeID != 1 ? [(-1, "needs a first row for office 1")] : []);
         yield return Rows.Each("Fountain", "levels 1..n in order", Rows.Single, _ => Fountain_DataBase.GetArray(0), (r, i, _) => Rows.IdIsPosition(r.levID, i));
         yield return Rows.Whole("WishHouse", "gifts 1..n ordered by chapter, a drawable weight, {kind, amount}", ch, c => WishHouse_DataBase.GetArray(0, c), (rows, c) =>

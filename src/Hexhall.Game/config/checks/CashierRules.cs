@@ -8,7 +8,7 @@ public sealed class CashierRules : ITableRuleSet
 
     public IEnumerable<TableRule> Rules()
     {
-        var ch = Rows.Chapters123;
+        var ch = Rows.Chapters1234;
         yield return Rows.Each("CashCheckBasic", "desks 1..n in order, line levels within the cap", ch, c => CashCheckBasic_DataBase.GetArray(0, c), (r, i, _) =>
             Rows.IdIsPosition(r.CashCheckID, i) ?? (r.MaxLev is < 1 or > LineLevelCap ? $"MaxLev {r.MaxLev} must be 1..{LineLevelCap}" : null));
         yield return Rows.Whole("CashCheckUpgrade", "a line row for every desk, service times that stay positive", ch, c => CashCheckUpgrade_DataBase.GetArray(0, c), (rows, c) =>

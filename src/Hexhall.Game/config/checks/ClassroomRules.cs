@@ -4,14 +4,14 @@ namespace Hexhall.Config;
 public sealed class ClassroomRules : ITableRuleSet
 {
     /// <summary>Classroom plots of each chapter; chapter 1's last plot offers three classrooms.</summary>
-    public static readonly int[] PlotsPerChapter = [0, 8, 5, 7];
+    public static readonly int[] PlotsPerChapter = [0, 8, 5, 7, 7];
 
     // The detail panel shows a course at the stage line whose level matches one of these.
     private static readonly int[] CourseLevels = [0, 10, 20, 30, 40, 50, 60, 70, 80, 100];
 
     public IEnumerable<TableRule> Rules()
     {
-        var ch = Rows.Chapters123;
+        var ch = Rows.Chapters1234;
         yield return Rows.Each("ClassRoomBasic", "ids run 1..n in row order", ch, c => ClassRoomBasic_DataBase.GetArray(0, c), (r, i, _) => Rows.IdIsPosition(r.ClassRoomID, i));
         yield return Rows.Each("ClassRoomBasic", "four courses, each opening at a level the panel shows", ch, c => ClassRoomBasic_DataBase.GetArray(0, c), (r, _, c) => CourseProblem(r, c));
         yield return Rows.Each("ClassRoomBasic", "chair sets ascend and start somewhere", ch, c => ClassRoomBasic_DataBase.GetArray(0, c), (r, _, _) =>

@@ -17,7 +17,7 @@ public sealed class GrowthRules : ITableRuleSet
             Levels(rows, r => r.LiveRoomDressItemID, r => r.PropLv, r => r.GoldIncome, r => r.GoldCost, id => LiveRoom_DressConfig_DataBase.GetPropertyByID(id, c)?.MaxLevel));
         yield return Rows.Whole("ShopPropsData", "sale income rises with the level; upgrades below the top cost gold", ch, c => ShopPropsData_DataBase.GetArray(0, c), (rows, c) =>
             Levels(rows, r => r.PropId, r => r.level, r => r.Income, r => r.UpGold, id => ShopProps_DataBase.GetPropertyByID(id, c)?.MaxLevel));
-        yield return Rows.Whole("ClassRoomStage", "tuition and price steps are positive", ch, c => ClassRoomStage_DataBase.GetArray(0, c), (rows, _) =>
+        yield return Rows.Whole("ClassRoomStage", "tuition and price steps are positive", Rows.Chapters1234, c => ClassRoomStage_DataBase.GetArray(0, c), (rows, _) =>
             Rows.Find(rows, (r, _) => r.IncreaseTuition <= 0 || r.IncreaseCost <= 0 || r.ProteClassCost <= 0 ? "IncreaseTuition, IncreaseCost and ProteClassCost must be above 0" : null));
     }
 

@@ -36,16 +36,16 @@ public sealed class ShopRules : ITableRuleSet
             rows.Length == 0 || rows[0].ShopId != 1 ? [(0, "the first row must be for ShopId 1")]
             : ServiceProblem(rows[0].ServiceBaseTime, rows[0].ServiceAddTime, rows[0].MaxServiceLevel, rows[0].CutOffBaseTime, rows[0].CutOffTimeUp, rows[0].MaxClerkLv) is { } p ? [(0, p)] : []);
 
-        yield return Rows.Whole("VendingMachine", "goods from 1001 on, one after another, at least ten, every good complete", ch, c => VendingMachine_DataBase.GetArray(0, c), (rows, c) =>
+        yield return Rows.Whole("VendingMachine", "goods from 1001 on, one after another, at least ten, every good complete", Rows.Chapters1234, c => VendingMachine_DataBase.GetArray(0, c), (rows, c) =>
             rows.Length == 0 ? [(-1, "needs the machine row")]
             : rows[0].PropsId.Length < 10 || rows[0].PropsId[0] != 1001 ? [(0, "PropsId needs at least ten goods starting at 1001")]
             : ItemRules.Consecutive(rows[0].PropsId) is { } p ? [(0, p)]
             : ItemRules.LevelsComplete(0, rows[0].PropsId,
                 id => VendingPropsUnlock_DataBase.GetPropertyByID(id, c)?.MaxLevel,
                 id => VendingPropsLevelData_DataBase.GetArray(0, c)!.Where(d => d.PropId == id).Select(d => d.level)));
-        yield return Rows.Each("VendingPropsUnlock", "rows in the order of the machine's goods (tile i reads row i − 1)", ch, c => VendingPropsUnlock_DataBase.GetArray(0, c), (r, i, c) =>
+        yield return Rows.Each("VendingPropsUnlock", "rows in the order of the machine's goods (tile i reads row i − 1)", Rows.Chapters1234, c => VendingPropsUnlock_DataBase.GetArray(0, c), (r, i, c) =>
             VendingMachine_DataBase.GetPropertyByIndex(0, c)?.PropsId is { } ids && i < ids.Length && ids[i] != r.PropId ? $"good {r.PropId} stands where the machine lists {ids[i]}" : null);
-        yield return Rows.Whole("VendingPropsLevelData", "the first row is good 1001 at level 1 (the machine's starting income)", ch, c => VendingPropsLevelData_DataBase.GetArray(0, c), (rows, _) =>
+        yield return Rows.Whole("VendingPropsLevelData", "the first row is good 1001 at level 1 (the machine's starting income)", Rows.Chapters1234, c => VendingPropsLevelData_DataBase.GetArray(0, c), (rows, _) =>
             rows.Length == 0 || rows[0].PropId != 1001 || rows[0].level != 1 ? [(0, "must start with good 1001 at level 1")] : []);
     }
 

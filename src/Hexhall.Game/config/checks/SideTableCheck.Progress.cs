@@ -49,7 +49,7 @@ internal static partial class SideTableCheck
     {
         var counts = ChapterMaxRoomCount_Data.DataArray;
         ExpectAtLeast(report, "ChapterMaxRoomCount_Data", counts, 4);
-        foreach (var c in Chapters)
+        foreach (var c in SchoolChapters)
         {
             if (counts.Length < c) break;
             var row = counts[c - 1];

@@ -55,7 +55,7 @@ internal static partial class SideTableCheck
 
     internal static void Relics(TableCheckReport report)
     {
-        foreach (var c in Chapters)
+        foreach (var c in SchoolChapters)
         {
             var relics = Artifact_DataBase.GetArray(0, c) ?? [];
             var classes = ClassRoomBasic_DataBase.GetArray(0, c) ?? [];

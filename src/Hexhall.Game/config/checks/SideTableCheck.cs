@@ -26,6 +26,8 @@ internal static partial class SideTableCheck
     public const int TarotSteps = 5;
 
     private static readonly int[] Chapters = [1, 2, 3];
+    /// <summary>Every chapter whose school runs: chapter 4 has classrooms (and their relics) too.</summary>
+    private static readonly int[] SchoolChapters = [1, 2, 3, 4];
     private static readonly int[] LateChapters = [2, 3];
 
     private static string Asset(string family, int chapter) => family + "_" + chapter + "_Data";

@@ -46,6 +46,9 @@ public static class TableCheck
 public static class Rows
 {
     public static readonly int[] Chapters123 = [1, 2, 3];
+    /// <summary>The families of every chapter whose school runs, chapter 4's included: its classrooms, sign-up desk,
+    /// changing room, reception, vending machine, relics and wish house.</summary>
+    public static readonly int[] Chapters1234 = [1, 2, 3, 4];
     public static readonly int[] Chapters23 = [2, 3];
     public static readonly int[] Single = [0];
 

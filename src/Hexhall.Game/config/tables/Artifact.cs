@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>The classroom relics of a chapter, one per classroom.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class Artifact_PropertyBase
 {
     /// <summary>Relic id.</summary>

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>The reception's four admission activities.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class CampaignActivity_PropertyBase
 {
     /// <summary>Activity id 1 to 4.</summary>

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>One row per desk.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class CashCheckBasic_PropertyBase
 {
     /// <summary>Desk id: 1 is the sign-up desk, 2 and 3 are dormitory desks.</summary>

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>The changing room.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class ChangeClothBasic_PropertyBase
 {
     /// <summary>Changing-room id, 1.</summary>

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>The three lines of the changing room.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 [NumberedColumns(typeof(IServiceLines), 3)]
 public partial class ChangeClothUpgrade_PropertyBase
 {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hexhall.Config;
 
 /// <summary>One row per classroom kind of a chapter.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class ClassRoomBasic_PropertyBase
 {
     /// <summary>Classroom id, equal to row position + 1.</summary>

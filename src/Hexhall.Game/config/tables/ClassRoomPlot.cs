@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>One row per classroom plot of a chapter.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class ClassRoomPlot_PropertyBase
 {
     /// <summary>Plot number, equal to row position + 1; the room index that camera moves and task pointers use.</summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hexhall.Config;
 
 /// <summary>Ten rows per classroom kind, one per stage.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class ClassRoomStage_PropertyBase
 {
     /// <summary>Classroom id (restates the position; no reader looks it up).</summary>

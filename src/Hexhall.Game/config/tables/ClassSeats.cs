@@ -5,7 +5,7 @@ namespace Hexhall.Config;
 /// <summary>
 /// Seats of the classrooms, one row per classroom kind (ClassRoomSeat), and of the library (LibraryRoomSeat).
 /// </summary>
-[TableFamily(TableChapters.OneToThree, "ClassRoomSeat")]
+[TableFamily(TableChapters.OneToFour, "ClassRoomSeat")]
 [TableFamily(TableChapters.Single, "LibraryRoomSeat")]
 public partial class ClassSeat_Columns
 {

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>Assets EvaluationLocal_1_Data, EvaluationLocal_2_Data, EvaluationLocal_3_Data; loaded at start and read by no code.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class EvaluationLocal_PropertyBase
 {
     /// <summary>Row key; no reader.</summary>

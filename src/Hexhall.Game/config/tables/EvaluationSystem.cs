@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>One row per speech-bubble situation of a student.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class EvaluationSystem_PropertyBase
 {
     /// <summary>The situation, a value of E_BubbleSituation (1 to 39).</summary>

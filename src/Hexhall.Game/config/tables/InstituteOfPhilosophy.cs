@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hexhall.Config;
 
 /// <summary>One row per school-concept grade.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class InstituteOfPhilosophy_PropertyBase
 {
     /// <summary>Grade, 1 to the row count.</summary>

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>One row per course.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class SkillCourse_PropertyBase
 {
     /// <summary>Course id, as listed in UnlockSkill of ClassRoomBasic; also the key of the course's second-effect flag in the chapter's save (classRoomSkillUnlock).</summary>

@@ -6,7 +6,7 @@ namespace Hexhall.Config;
 /// Lesson-time tracks of the classrooms, one row per classroom kind (ClassRoomStudyTime), and the
 /// library's service time (LibraryRoomStudyTime, row 0 only, for its service-time level).
 /// </summary>
-[TableFamily(TableChapters.OneToThree, "ClassRoomStudyTime")]
+[TableFamily(TableChapters.OneToFour, "ClassRoomStudyTime")]
 [TableFamily(TableChapters.Single, "LibraryRoomStudyTime")]
 public partial class StudyTime_Columns
 {

@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>Assets VendingMachine_1_Data, VendingMachine_2_Data, VendingMachine_3_Data; found by ID and by index.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class VendingMachine_PropertyBase
 {
     /// <summary>Key; no other reader.</summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hexhall.Config;
 
 /// <summary>One row per good and level.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class VendingPropsLevelData_PropertyBase
 {
     /// <summary>Good id.</summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hexhall.Config;
 
 /// <summary>One row per good.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class VendingPropsUnlock_PropertyBase
 {
     /// <summary>Good id.</summary>

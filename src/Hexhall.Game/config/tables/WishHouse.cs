@@ -1,7 +1,7 @@
 namespace Hexhall.Config;
 
 /// <summary>One row per gift the wish house can offer.</summary>
-[TableFamily(TableChapters.OneToThree)]
+[TableFamily(TableChapters.OneToFour)]
 public partial class WishHouse_PropertyBase
 {
     /// <summary>Gift id, equal to row position + 1.</summary>

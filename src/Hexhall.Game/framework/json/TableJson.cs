@@ -84,8 +84,14 @@ public static class TableJson
         {
             Next(ref reader);
             var record = new T();
-            ReadObject(ref reader, record, TableColumns<T>.Set, TheRecord, strictShape);
+            var columns = TableColumns<T>.Set;
+            var seen = strictShape ? new bool[columns.Count] : null;
+            ReadObject(ref reader, record, columns, TheRecord, strictShape, seen);
             ExpectEnd(ref reader);
+            // A constant the file lacks would be 0 for the whole run, with nothing to tell why: the one
+            // record of a store names all its columns (a table's rows may leave columns out).
+            if (seen is not null && Array.IndexOf(seen, false) is var missing and >= 0)
+                throw new TableShapeException("the record lacks the column " + columns.Name(missing));
             return record;
         }
         catch (JsonException e)
@@ -96,7 +102,7 @@ public static class TableJson
 
     // Not marked for aggressive optimisation: such a method is never compiled ahead, so the first
     // table of every start would wait for the JIT to compile it.
-    private static void ReadObject(ref Utf8JsonReader reader, object row, TableColumnSet columns, int rowIndex, bool strictShape)
+    private static void ReadObject(ref Utf8JsonReader reader, object row, TableColumnSet columns, int rowIndex, bool strictShape, bool[]? seen = null)
     {
         if (reader.TokenType != JsonTokenType.StartObject)
             throw new TableJsonException(Where(rowIndex) + " must be a JSON object, found " + reader.TokenType);
@@ -119,6 +125,7 @@ public static class TableJson
                 continue;
             }
             Next(ref reader);
+            if (seen is not null) seen[column] = true;
             try
             {
                 columns.Read(row, column, ref reader);

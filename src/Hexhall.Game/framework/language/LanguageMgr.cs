@@ -25,10 +25,15 @@ public static class LanguageMgr
     public static LanguageData languageData = new();
     public static string loadLuanguageName = "";
 
+    /// <summary>Restarts the game in the language just chosen; the game hands it in at start-up.</summary>
+    public static Action? ReloadGame { get; set; }
+
     static LanguageMgr() => EngineHost.OnReset(() =>
     {
         languageData = new LanguageData();
         loadLuanguageName = "";
+        ReloadGame = null;
+        LoadFailure = null;
     });
 
     public static void InitLanguage() => LoadLanguage(GetPlayerLauguage());
@@ -75,23 +80,40 @@ public static class LanguageMgr
         _ => "EN",
     };
 
+    /// <summary>
+    /// Why the last language table asked for could not be used, naming its asset; null when it loaded. The
+    /// table before it stays in use meanwhile, but a start or a language change does not go on with it:
+    /// <see cref="RequireLanguage"/> stops there, as a damaged table asset stops the start.
+    /// </summary>
+    public static GameDataLoadException? LoadFailure { get; private set; }
+
+    /// <summary>Loads the chosen language's table; throws its <see cref="LoadFailure"/> when the asset is missing or damaged.</summary>
+    public static void RequireLanguage()
+    {
+        InitLanguage();
+        if (LoadFailure is { } failure) throw failure;
+    }
+
     public static void LoadLanguage(SystemLanguage language)
     {
         loadLuanguageName = CodeOf(language) + "_Language";
+        LoadFailure = null;
+        var asset = AssetFolder + loadLuanguageName;
         try
         {
-            var bytes = JsonDataLoaderMgr.TextAssets.LoadBytes(AssetFolder + loadLuanguageName)
-                        ?? throw new FileNotFoundException("no text asset " + AssetFolder + loadLuanguageName);
+            var bytes = JsonDataLoaderMgr.TextAssets.LoadBytes(asset)
+                        ?? throw new FileNotFoundException("no text asset " + asset);
             // Parsed from the bytes: the language file is the largest text of the start, and its text
-            // copy a large object of its own. A file that is not clean UTF-8 is read as text, as before,
-            // its bad bytes shown as replacement marks instead of losing the whole language.
+            // copy a large object of its own.
             var utf8 = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsMemory(Encoding.UTF8.Preamble.Length) : bytes;
-            if (System.Text.Unicode.Utf8.IsValid(utf8.Span)) InitLanguagText(utf8);
-            else InitLanguagText(Encoding.UTF8.GetString(bytes));
+            // Bytes that are not UTF-8 are damage: shown, they would be replacement marks across the screens.
+            if (System.Text.Unicode.Utf8.IsValid(utf8.Span)) InitLanguagText(utf8, asset);
+            else throw new DecoderFallbackException("the text is not UTF-8");
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or DecoderFallbackException)
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or DecoderFallbackException or InvalidDataException)
         {
             Log.Error("加载语言表失败:" + e);
+            LoadFailure = GameDataLoadException.OfAsset(asset, e is FileNotFoundException ? "the asset is missing" : "it cannot be read as a language table: " + e.Message, e);
         }
     }
 
@@ -102,9 +124,11 @@ public static class LanguageMgr
         InitLanguagText(doc);
     }
 
-    private static void InitLanguagText(ReadOnlyMemory<byte> utf8)
+    private static void InitLanguagText(ReadOnlyMemory<byte> utf8, string asset)
     {
         using var doc = JsonDocument.Parse(utf8);
+        if (doc.RootElement.ValueKind != JsonValueKind.Array)
+            throw new InvalidDataException($"{asset} holds a JSON {doc.RootElement.ValueKind}, not the array of rows");
         InitLanguagText(doc);
     }
 

@@ -48,6 +48,12 @@ public static class ScreenParts
             SceneObject.Destroy(parent.GetChild(i).GameObject);
     }
 
+    /// <summary>The row of a list at <paramref name="index"/>: the child there when it is one, else a new copy of the template under the list.</summary>
+    public static T RowAt<T>(this Transform list, int index, T template) where T : Component =>
+        index < list.ChildCount && list.GetChild(index).GameObject.GetComponent<T>() is { } row
+            ? row
+            : SceneObject.Instantiate(template.GameObject, list).GetComponent<T>()!;
+
     /// <summary>A copy of the template under <paramref name="parent"/>, shown or hidden.</summary>
     public static GameObject Copy(this GameObject template, Transform parent, bool shown)
     {

@@ -176,6 +176,11 @@ public partial class PlayerData
                 chapter.classRoomSaveDic!.TryAdd(1, new ClassRoomSave(1, RoomState.WaitOpen));
                 chapter.schoolStar += ClassRoomBasic_DataBase.GetPropertyByID(1, current)?.UnlockRoomAddStart ?? 0;
                 break;
+            case 4:
+                // The school starts from the sign of its first classroom, as every later chapter does; without
+                // it the chapter would have nothing to build.
+                chapter.classRoomSaveDic!.TryAdd(1, new ClassRoomSave(1, RoomState.WaitOpen));
+                break;
         }
     }
 }

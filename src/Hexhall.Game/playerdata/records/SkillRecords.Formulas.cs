@@ -33,7 +33,7 @@ public partial class TeachersSave
         {
             var effect = skillProb_arr[slot];
             if (skillId_Arr[slot] > 0 && effect is not null && effect.skillProb != 0)
-                FruitSkillMgr.Instance.SetTeacherStockpileProb(skillId_Arr[slot], (int)effect.functionID);
+                FruitSkillMgr.Instance.SetTeacherStockpileProb((TeacherSkill)skillId_Arr[slot], (int)effect.functionID);
         }
     }
 }
@@ -55,7 +55,7 @@ public partial class TechTreeSave
         {
             if (skillId_Arr[slot] <= 0) continue;
             foreach (var effect in skillProb_arr[slot])
-                FruitSkillMgr.Instance.SetStockpileProb(skillId_Arr[slot], (int)effect.functionID);
+                FruitSkillMgr.Instance.SetStockpileProb((E_TreeFruitSkill)skillId_Arr[slot], (int)effect.functionID);
         }
     }
 }

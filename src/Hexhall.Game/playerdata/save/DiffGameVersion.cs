@@ -81,7 +81,59 @@ public static class DiffGameVersion
         AddMissingPromoteChances(playerData);
         RecordTeachersInGacha(playerData);
         AddMissingAwards(playerData);
+        AddMissingAchievements(playerData);
         playerData.gameVersion = Application.Version;
+    }
+
+    /// <summary>
+    /// Gives a save the records that the new game of this build holds and the build that wrote the save did not
+    /// (<see cref="RequiredRecords.LaterOf"/>): their new-game values, a chapter's made for that chapter. Runs for
+    /// every save before the playable-save check, whatever its version text, as builds of one version differ too.
+    /// </summary>
+    public static void AddRecordsOfLaterBuilds(PlayerData playerData, RequiredRecords required)
+    {
+        if (playerData.chapterDic is { } chapters && required.LaterOf(typeof(PlayerData.Chapter)) is { Count: > 0 } chapterFields)
+        {
+            foreach (var (id, chapter) in chapters)
+            {
+                if (chapter is null) continue;
+                PlayerData.Chapter? made = null;
+                foreach (var field in chapterFields)
+                {
+                    if (field.GetValue(chapter) is not null) continue;
+                    made ??= NewChapter(id);
+                    field.SetValue(chapter, field.GetValue(made));
+                    Log.Info($"Save record chapterDic[{id}].{field.Name} added: the save was written before it");
+                }
+            }
+        }
+        new LaterRecordsWalk(required).Walk(playerData);
+    }
+
+    // A chapter record as entering the chapter makes it, in a new game of its own.
+    private static PlayerData.Chapter NewChapter(int id)
+    {
+        var scratch = new PlayerData();
+        scratch.AddChapter(id);
+        scratch.InitChapterData(id);
+        return scratch.chapterDic![id];
+    }
+
+    private sealed class LaterRecordsWalk(RequiredRecords required) : SaveGraphWalk
+    {
+        protected override object? Visit(object? value, Type declared, Type? owner, System.Reflection.FieldInfo? field) => value;
+
+        protected override void Entered(object holder)
+        {
+            var type = holder.GetType();
+            if (type == typeof(PlayerData.Chapter)) return;
+            foreach (var field in required.LaterOf(type))
+            {
+                if (field.GetValue(holder) is not null || required.NewGameValue(type, field) is not { } value) continue;
+                field.SetValue(holder, value);
+                Log.Info($"Save record {type.Name}.{field.Name} added: the save was written before it");
+            }
+        }
     }
 
     /// <summary>The party of an adventure with at least its three slots, empty ones added where the save had fewer.</summary>
@@ -155,6 +207,21 @@ public static class DiffGameVersion
             {
                 if (!awards.ContainsKey(kind)) awards.Add(kind, new CombatAward(0));
             }
+        }
+    }
+
+    /// <summary>
+    /// Every chapter keeps a record for each achievement of the table: a save from before the achievements (or
+    /// before the table grew) gets the missing ones, new; the records it has keep their progress and claims.
+    /// </summary>
+    private static void AddMissingAchievements(PlayerData playerData)
+    {
+        if (playerData.chapterDic == null) return;
+        var rows = Achievement_DataBase.GetArrayLenth();
+        foreach (var chapter in playerData.chapterDic.Values)
+        {
+            var records = chapter.achievementProgerDic ??= new OrderedDictionary<int, AchievementSave>();
+            for (var i = 0; i < rows; i++) records.TryAdd(i + 1, new AchievementSave(i));
         }
     }
 }

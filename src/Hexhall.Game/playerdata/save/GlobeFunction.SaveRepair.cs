@@ -7,8 +7,10 @@ using Hexhall.Config;
 /// <summary>
 /// The repair run at every chapter-scene load: values the current tables no longer allow (levels above a
 /// lowered maximum, more seats than a room has, too many classrooms) are lowered to what the tables
-/// allow. Values are only ever lowered; a missing record, row or list leaves its values as they are.
-/// The repaired data reaches the disk with the next save.
+/// allow, and values outside the ranges no table moves (<see cref="SaveValueRanges"/>: a level or a seat
+/// count below 1, a negative currency, a float that is not a number, an impossible date or room state)
+/// are brought back inside them, raised to their floor as well as lowered. A missing record, row or list
+/// leaves its values as they are. The repaired data reaches the disk with the next save.
 /// </summary>
 public partial class GlobeFunction
 {
@@ -32,6 +34,9 @@ public partial class GlobeFunction
         {
             if (PlayerDataMgr.GetFruitSave(row.ID) is { } fruit) Clamp(ref fruit.TruitLevl, row.MaxLevel);
         }
+        // Last, so that what the repair leaves is a save the next start takes: a table without rows gives a
+        // maximum of 0, below every level's floor.
+        SaveValueRanges.Repair(data);
         RecomputeFruitSkills(data);
         PlayerDataMgr.ResAvatar();
     }
@@ -174,6 +179,8 @@ public partial class GlobeFunction
 
     private static void CheckExamOrStations(int c, PlayerData.Chapter chapter)
     {
+        // A chapter without an exam room or stations (chapter 4's school) has no rows to read.
+        if (chapter.trainRoomSaveDic is not { Count: > 0 } && chapter.promoteSaveDic is not { Count: > 0 }) return;
         var rows = AdcancerUpMsg_DataBase.GetArrayLenth(c);
         if (c == 2)
         {

@@ -13,6 +13,8 @@ public enum SaveNoticeKind
     NewerVersion,
     /// <summary>A save could not be written; the former file is kept.</summary>
     WriteFailed,
+    /// <summary>A save's place holds a device, a pipe or a link to one, which was not read; the detail names it.</summary>
+    NotAFile,
 }
 
 /// <summary>

@@ -18,7 +18,8 @@ public static partial class SerializHelp
     {
         try
         {
-            using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read);
+            // Only an ordinary file of a save's size is opened: a pipe would wait for ever, a device never end.
+            using var file = OrdinaryFile.OpenRead(filePath, SaveFileKeeper.MaxFileBytes, out _);
             var root = SaveSerializer.Deserialize<T>(file, Registry);
             IsSuccess = true;
             return root;
@@ -56,7 +57,7 @@ public static partial class SerializHelp
     {
         try
         {
-            var image = File.ReadAllBytes(filePath);
+            var image = OrdinaryFile.ReadAllBytes(filePath, SaveFileKeeper.MaxFileBytes);
             EncryptHelp.SimpleEncypt(image.AsSpan(), GetKey());
             var root = SaveSerializer.Deserialize<T>(image, Registry);
             IsSuccess = true;

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
 
 /// <summary>
 /// The campus blocks of the chapter: ground areas, the partition walls between an open area and the next,
@@ -42,6 +41,7 @@ public partial class BlockMgr : Singleton<BlockMgr>
             case 1: InitChapter_1(); break;
             case 2: InitChapter_2(); break;
             case 3: InitChapter_3(); break;
+            case 4: InitChapter_4(); break;
         }
     }
 

@@ -82,6 +82,49 @@ public class TouchCameraTests : EngineTestBase
         Assert.Equal(6f, cam.OrthographicSize, 3);
     }
 
+    [Theory]
+    [InlineData(90f, 1f)]
+    [InlineData(90f, -2f)]
+    [InlineData(50f, 1f)]
+    [InlineData(50f, -1f)]
+    public void The_wheel_zooms_towards_the_pointer_keeping_the_ground_under_it(float pitch, float notches)
+    {
+        var (cam, _) = TopDownCamera();
+        cam.Transform.LocalEulerAngles = new Vector3(pitch, 180, 0);
+        var pointer = new Vector2(160, 300);
+        var held = GroundUnder(cam, pointer);
+        Platform.SetPointer(pointer, false);
+        Platform.Input.ScrollDelta = notches;
+        EngineHost.Step();
+        Platform.Input.ScrollDelta = 0f;
+
+        Assert.NotEqual(10f, cam.OrthographicSize);
+        var now = GroundUnder(cam, pointer);
+        Assert.Equal(held.X, now.X, 2);
+        Assert.Equal(held.Z, now.Z, 2);
+        Assert.Equal(20f, cam.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_pinch_zooms_towards_the_middle_of_the_fingers()
+    {
+        var (cam, _) = TopDownCamera();
+        cam.Transform.LocalEulerAngles = new Vector3(50, 180, 0);
+        var middle = new Vector2(800, 1400);
+        var held = GroundUnder(cam, middle);
+        Platform.Input.Touches.Add(new Touch(0, middle - new Vector2(100, 0), Vector2.Zero, TouchPhase.Began));
+        Platform.Input.Touches.Add(new Touch(1, middle + new Vector2(100, 0), Vector2.Zero, TouchPhase.Began));
+        EngineHost.Step();
+        Platform.Input.Touches[0] = new Touch(0, middle - new Vector2(150, 0), Vector2.Zero, TouchPhase.Moved);
+        Platform.Input.Touches[1] = new Touch(1, middle + new Vector2(150, 0), Vector2.Zero, TouchPhase.Moved);
+        EngineHost.Step();
+
+        Assert.True(cam.OrthographicSize < 10f, $"size {cam.OrthographicSize}");
+        var now = GroundUnder(cam, middle);
+        Assert.Equal(held.X, now.X, 2);
+        Assert.Equal(held.Z, now.Z, 2);
+    }
+
     [Fact]
     public void A_touch_that_begins_over_the_UI_moves_nothing()
     {

@@ -150,6 +150,28 @@ public class LanguageMgrTests : EngineTestBase
         Assert.Equal("r1c0", LanguageMgr.GetTranstion(1, 0));
         Assert.StartsWith("加载语言表失败:", Assert.Single(log.Texts));
     }
+
+    [Theory]
+    [InlineData(null, "the asset is missing")]
+    [InlineData("[[\"cut", "it cannot be read as a language table")]
+    [InlineData("{\"rows\": 1}", "it cannot be read as a language table")]
+    [InlineData("\"a text\"", "it cannot be read as a language table")]
+    public void A_missing_or_damaged_table_is_named_and_a_start_does_not_go_on_with_it(string? content, string problem)
+    {
+        Setting(2);
+        LanguageMgr.InitLanguage();
+        Assert.Null(LanguageMgr.LoadFailure);
+        Setting(1);
+        if (content is null) _assets.Files.Remove("JsonDatas/LanguageDatas/CN_Language");
+        else _assets.Files["JsonDatas/LanguageDatas/CN_Language"] = content;
+
+        var failure = Assert.Throws<GameDataLoadException>(LanguageMgr.RequireLanguage);
+
+        Assert.StartsWith("Game data asset \"JsonDatas/LanguageDatas/CN_Language\": " + problem, failure.Message, StringComparison.Ordinal);
+        Assert.Same(failure, LanguageMgr.LoadFailure);
+        // The table in use stays until the failure is shown.
+        Assert.Equal("r1c0", LanguageMgr.GetTranstion(1, 0));
+    }
 }
 
 /// <summary>The language tables the build writes from the repository's text lists.</summary>

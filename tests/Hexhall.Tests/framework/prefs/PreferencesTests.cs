@@ -160,6 +160,62 @@ public class PreferencesTests : EngineTestBase
     }
 
     [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_reads_as_without_one()
+    {
+        Directory.CreateDirectory(_dir);
+        var path = Path.Combine(_dir, Preferences.FileName);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes("{\"k\": {\"t\": \"i\", \"v\": 7}}")]);
+
+        Preferences.Open(_dir);
+
+        Assert.Equal(7, PlayerPrefs.GetInt("k"));
+        Assert.False(File.Exists(path + Preferences.CorruptSuffix));
+    }
+
+    [Fact]
+    public void A_bad_file_is_kept_aside_beside_a_thousand_earlier_copies_none_written_over()
+    {
+        Directory.CreateDirectory(_dir);
+        var path = Path.Combine(_dir, Preferences.FileName);
+        File.WriteAllText(path + Preferences.CorruptSuffix, "copy 1");
+        for (var n = 2; n <= 1000; n++) File.WriteAllText(path + Preferences.CorruptSuffix + "-" + n, "copy " + n);
+        File.WriteAllText(path, "{ broken");
+
+        Preferences.Open(_dir);
+
+        Assert.Equal("{ broken", File.ReadAllText(path + Preferences.CorruptSuffix + "-1001"));
+        Assert.Equal("copy 1", File.ReadAllText(path + Preferences.CorruptSuffix));
+        Assert.Equal("copy 999", File.ReadAllText(path + Preferences.CorruptSuffix + "-999"));
+        Assert.Equal("copy 1000", File.ReadAllText(path + Preferences.CorruptSuffix + "-1000"));
+    }
+
+    public static TheoryData<string> SpecialKinds() => new(SpecialFiles.Kinds);
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void A_device_pipe_or_link_to_one_in_place_of_the_file_is_refused_by_name_without_waiting(string kind)
+    {
+        if (!SpecialFiles.Supported) return;
+        Directory.CreateDirectory(_dir);
+        var path = Path.Combine(_dir, Preferences.FileName);
+        SpecialFiles.Make(kind, path);
+        using var log = Log.Capture();
+
+        SpecialFiles.WithinSeconds(10, () => Preferences.Open(_dir));
+
+        Assert.Equal(0, PlayerPrefs.GetInt("k"));
+        Assert.Contains(log.Messages, m => m.Level == LogLevel.Error && m.Text.StartsWith("preferences file " + Preferences.FileName + " is a", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(_dir, Preferences.FileName + Preferences.CorruptSuffix + "*"));
+        if (kind == "folder") return;
+        // The next write puts an ordinary file in the link's or the pipe's place; what the link led to is untouched.
+        PlayerPrefs.SetInt("k", 4);
+        Preferences.Save();
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Preferences.Open(_dir);
+        Assert.Equal(4, PlayerPrefs.GetInt("k"));
+    }
+
+    [Fact]
     public void Values_the_file_could_not_hold_are_refused_when_set()
     {
         PlayerPrefs.SetFloat("ratio", 0.25f);

@@ -110,7 +110,7 @@ public class NewGameTests : StoreFixture
 
     [Theory]
     [InlineData(3, new[] { 1 }, Chapter3Stars + 8)]
-    [InlineData(4, new int[0], 40)]
+    [InlineData(4, new[] { 1 }, 40)]
     public void Later_chapters_get_their_classrooms_and_bonus(int chapter, int[] classrooms, int stars)
     {
         EnterChapter(chapter);

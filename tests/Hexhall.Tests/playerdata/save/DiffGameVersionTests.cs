@@ -135,4 +135,70 @@ public class DiffGameVersionTests : SaveFilesFixture
         Assert.Equal([(50001, 1), (-1, 1), (-1, 1)], Data.WizardAdventureSaveDic![1].MateIDArr!);
         Assert.Equal(Application.Version, Data.gameVersion);
     }
+
+    [Fact]
+    public void Every_chapter_gets_a_record_for_each_achievement_and_keeps_the_ones_it_had()
+    {
+        Data.AddChapter(2);
+        Chapter(2).achievementProgerDic = null;
+        var records = Chapter(1).achievementProgerDic!;
+        records[2].count = -1;
+        records.Remove(3);
+        Data.gameVersion = "2.1.1";
+
+        DiffGameVersion.HandleDiffGameVersion(Data);
+
+        Assert.Equal([1, 2, 3], Chapter(1).achievementProgerDic!.Keys);
+        Assert.Equal(-1, Chapter(1).achievementProgerDic![2].count);
+        Assert.Equal((3, 4, 0), (Chapter(1).achievementProgerDic![3].index, Chapter(1).achievementProgerDic![3].achId, Chapter(1).achievementProgerDic![3].count));
+        Assert.Equal([1, 2, 3], Chapter(2).achievementProgerDic!.Keys);
+        Assert.All(Chapter(2).achievementProgerDic!.Values, r => Assert.Equal(0, r.count));
+    }
+
+    // As a later build sees the saves of this one: the baseline ends before the records it then adds.
+    private static readonly IReadOnlyDictionary<string, string> EarlierBaseline = new Dictionary<string, string>(SaveFormatBaseline.LastFields)
+    {
+        ["Ombrel.PlayerData"] = nameof(PlayerData.GameSetting),
+        ["Ombrel.PlayerData+Chapter"] = nameof(PlayerData.Chapter.PlayerPriseList),
+        ["Ombrel.ClassRoomSave"] = nameof(ClassRoomSave.MagicRelcLev),
+    };
+
+    [Fact]
+    public void Records_a_later_build_added_are_given_their_new_game_values_each_its_own()
+    {
+        var required = RequiredRecords.From(new PlayerData(), EarlierBaseline);
+        var save = SaveNamed("written before");
+        save.AddChapter(2);
+        save.InitChapterData(2);
+        save.LotteryHasRewardList = null;
+        save.GachaData = null;
+        save.chapterDic![2].classRoomSkillUnlock = null;
+        save.chapterDic[2].PriseShowList = null;
+        var classroom = save.chapterDic[1].classRoomSaveDic![1];
+        classroom.OpenSkillTuple = null!;
+
+        DiffGameVersion.AddRecordsOfLaterBuilds(save, required);
+
+        Assert.Null(SaveGraphCheck.Problem(save, required));
+        Assert.Equal((0, 4), (save.LotteryHasRewardList!.Count, classroom.OpenSkillTuple.Length));
+        Assert.NotNull(save.GachaData);
+        Assert.NotNull(save.chapterDic[2].classRoomSkillUnlock);
+        // Each record gets a value of its own, not one shared with another record.
+        Assert.NotSame(classroom.OpenSkillTuple, save.chapterDic[1].classRoomSaveDic![2].OpenSkillTuple);
+        Assert.Contains("Save record chapterDic[2].PriseShowList added: the save was written before it", Logs.Texts);
+    }
+
+    [Fact]
+    public void A_record_of_the_baseline_the_save_lacks_is_not_made_up_and_the_save_is_refused()
+    {
+        var required = RequiredRecords.From(new PlayerData(), EarlierBaseline);
+        var save = SaveNamed("damaged");
+        save.fountainSave = null;
+        save.chapterDic![1].recruitInfo = null;
+
+        DiffGameVersion.AddRecordsOfLaterBuilds(save, required);
+
+        Assert.Null(save.fountainSave);
+        Assert.Equal("its record fountainSave is missing", SaveGraphCheck.Problem(save, required)!.Text);
+    }
 }

@@ -146,4 +146,49 @@ public class SaveRepairTests : SaveFilesFixture
         Assert.Equal(2, Data.magicTreeSave.level);
         Assert.Equal(3, PlayerDataMgr.GetFountainLevel());
     }
+
+    public static TheoryData<string, Action<PlayerData>, Func<PlayerData, object>, object> BelowFloorsAndBeyond() => new()
+    {
+        { "a classroom level of -1", d => d.chapterDic![1].classRoomSaveDic![1].classRoomLev = -1, d => d.chapterDic![1].classRoomSaveDic![1].classRoomLev, 1 },
+        { "a classroom with no seat", d => d.chapterDic![1].classRoomSaveDic![1].unLockSitCount = 0, d => d.chapterDic![1].classRoomSaveDic![1].unLockSitCount, 1 },
+        { "a lesson-time level of 0", d => d.chapterDic![1].classRoomSaveDic![2].classRoomServerTimeLev = 0, d => d.chapterDic![1].classRoomSaveDic![2].classRoomServerTimeLev, 1 },
+        { "a classroom id of -3", d => d.chapterDic![1].classRoomSaveDic![1].classRoomID = -3, d => d.chapterDic![1].classRoomSaveDic![1].classRoomID, 1 },
+        { "a concept grade of 0", d => d.chapterDic![1].recruitInfo!.SchoolConceptGrade = 0, d => d.chapterDic![1].recruitInfo!.SchoolConceptGrade, 1 },
+        { "a cashier window level of -2", d => d.chapterDic![1].cashCheckSaveDic![1].cashCheckItemList[0].serverTimeLev = -2, d => d.chapterDic![1].cashCheckSaveDic![1].cashCheckItemList[0].serverTimeLev, 1 },
+        { "a fountain level of 0", d => d.fountainSave!.level = 0, d => d.fountainSave!.level, 1 },
+        { "negative gold", d => d.chapterDic![1].new_gold = -7, d => d.chapterDic![1].new_gold, System.Numerics.BigInteger.Zero },
+        { "negative stars", d => d.chapterDic![1].schoolStar = -3, d => d.chapterDic![1].schoolStar, 0 },
+        { "negative magic stone", d => d.magicStone = -1, d => d.magicStone, 0L },
+        { "holy water at the int limit", d => d.holyWater = int.MaxValue, d => d.holyWater, int.MaxValue / 2 },
+        { "a room state of 77", d => d.chapterDic![1].classRoomSaveDic![2].roomState = (RoomState)77, d => d.chapterDic![1].classRoomSaveDic![2].roomState, RoomState.Destroyed },
+        { "a room state of -1", d => d.chapterDic![1].classRoomSaveDic![2].roomState = (RoomState)(-1), d => d.chapterDic![1].classRoomSaveDic![2].roomState, RoomState.Open },
+        { "a NaN promotion chance", d => d.MagicianAdvanceProbDic!.Values.First().prob = float.NaN, d => d.MagicianAdvanceProbDic!.Values.First().prob, 0f },
+        { "an infinite offer countdown", d => d.chapterDic![1].touchAdSave!.Values.First().OverDownTime = float.PositiveInfinity, d => d.chapterDic![1].touchAdSave!.Values.First().OverDownTime, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(BelowFloorsAndBeyond))]
+    public void Values_below_their_floor_are_raised_and_those_no_game_reaches_are_brought_back(string what, Action<PlayerData> damage, Func<PlayerData, object> read, object repaired)
+    {
+        damage(Data);
+
+        GlobeFunction.CheckPlayerDate(Data);
+
+        Assert.Equal(repaired, read(Data));
+        Assert.Contains(Logs.Texts, t => t.StartsWith("Save value ", StringComparison.Ordinal));
+        Assert.Null(SaveGraphCheck.Problem(Data));
+        Assert.True(what.Length > 0);
+    }
+
+    [Fact]
+    public void An_impossible_date_becomes_now_and_an_unset_one_stays_unset()
+    {
+        Data.playerOfflineTime = new DateTime(9999, 12, 31);
+        Data.makeFullTime = default;
+
+        GlobeFunction.CheckPlayerDate(Data);
+
+        Assert.Equal(Hexhall.Framework.TimeHelp.GetNowTime(), Data.playerOfflineTime);
+        Assert.Equal(default, Data.makeFullTime);
+    }
 }

@@ -40,14 +40,29 @@ public class SaveSafetyTests : SaveFilesFixture
         Assert.Equal(later, File.ReadAllBytes(Assert.Single(VersionCopiesOf(MainFile), c => c != copy)));
     }
 
+    // Only a plain dotted number below ours is older; any other text that differs may come from a build this one
+    // does not know, suffixes and prefixes included, and is kept aside before the migration stamps it.
     [Theory]
     [InlineData("2.1.9", false)]
     [InlineData("2.2.0", false)]
+    [InlineData("1.0.3", false)]
+    [InlineData("0.9", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
     [InlineData("2.2.1", true)]
     [InlineData("2.10.0", true)]
     [InlineData("10.0", true)]
-    [InlineData("1.9.9b", false)]
-    public void Newer_means_a_later_version_than_the_running_one(string saved, bool newer) =>
+    [InlineData("2.2", true)]
+    [InlineData("2.2.0.1", true)]
+    [InlineData("1.9.9b", true)]
+    [InlineData("2.3.0-beta", true)]
+    [InlineData("2.2.1b", true)]
+    [InlineData("v3.0.0", true)]
+    [InlineData("2.2.0-rc1", true)]
+    [InlineData("v1.0.0", true)]
+    [InlineData("2..1", true)]
+    [InlineData("99999999999.0", true)]
+    public void Newer_means_any_other_version_text_than_ours_or_a_plain_older_number(string? saved, bool newer) =>
         Assert.Equal(newer, PlayerDataMgr.IsNewerThanRunning(saved));
 
     public static TheoryData<string, Action<PlayerData>> Damages() => new()

@@ -1,0 +1,73 @@
+namespace Hexhall.PlayerData;
+
+/// <summary>
+/// The last field of each record kind when the playable-save check was written, by the kind's name in the
+/// file. Fields are only ever added at the end of a kind, so any field after these came later: a save written
+/// before it may lack it without being damaged. This list is the past and is never updated when a field is added.
+/// </summary>
+public static class SaveFormatBaseline
+{
+    public static readonly IReadOnlyDictionary<string, string> LastFields = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["ChessReward"] = "m_num2",
+        ["Gacha"] = "teacher_allDiamond",
+        ["GameTask"] = "taskStatue",
+        ["MagicChessData"] = "m_rewardData",
+        ["Ombrel.AchievementSave"] = "shopRoomID",
+        ["Ombrel.AdventureSave"] = "MateIDArr",
+        ["Ombrel.AllFruitSkillBonusCount"] = "OfflineWatchAdsGold28",
+        ["Ombrel.AllTeacherSkillBonusCount"] = "ReducesNegCommentProb_f",
+        ["Ombrel.CanTingRoomSave"] = "roomState",
+        ["Ombrel.CashCheckItemSave"] = "serverTimeLev",
+        ["Ombrel.CashCheckSave"] = "cashCheckItemList",
+        ["Ombrel.ChangeClothItemSave"] = "serverTimeLev",
+        ["Ombrel.ChangeClothSave"] = "changeClothItemSaveList",
+        ["Ombrel.ChooseAvatarSave"] = "isNew",
+        ["Ombrel.ClassRoomSave"] = "OpenSkillTuple",
+        ["Ombrel.CombatAward"] = "level",
+        ["Ombrel.CombatState"] = "timer",
+        ["Ombrel.DivinationSave"] = "doubleReve",
+        ["Ombrel.EvaluationSystem"] = "EvaluationTuple",
+        ["Ombrel.FoodItmInfo"] = "itemLevel",
+        ["Ombrel.FountainSave"] = "LastFountainTime",
+        ["Ombrel.FruitSikllEffect"] = "skillProb",
+        ["Ombrel.GemSave"] = "EquippedMagicianID",
+        ["Ombrel.HaveWizardGuideSave"] = "weaponIndex",
+        ["Ombrel.IllicitGoods"] = "ExpendCount",
+        ["Ombrel.IllicitMarket"] = "playAdsCount_extend",
+        ["Ombrel.LibraryRoomSave"] = "nowServerTime",
+        ["Ombrel.LiveRoomItem"] = "itemLevel",
+        ["Ombrel.LiveRoomSave"] = "roomState",
+        ["Ombrel.MagicTreeSave"] = "LastFountainTime",
+        ["Ombrel.MagicianPromoteProbSave"] = "prob",
+        ["Ombrel.MagicianTowerSave"] = "CombatState",
+        ["Ombrel.NoviceGuideSave"] = "Chaper4_Teacher",
+        ["Ombrel.OfficeRoomSave"] = "teacherDic",
+        ["Ombrel.OfflineRevenueSave"] = "LastOfflineTime",
+        ["Ombrel.PetData"] = "petUnlockData",
+        ["Ombrel.PetPieceData"] = "pieceNum",
+        ["Ombrel.PlayerData"] = "GachaData",
+        ["Ombrel.PlayerData+Chapter"] = "classRoomSkillUnlock",
+        ["Ombrel.PlayerSubData"] = "robotList",
+        ["Ombrel.PromoteSave"] = "PromoteMagician",
+        ["Ombrel.RankingRobotData"] = "nameIndex",
+        ["Ombrel.RankingTowerAds"] = "begainTime",
+        ["Ombrel.RecruitInfo"] = "ActivityCountDown_4",
+        ["Ombrel.RestudyHightLevStudent"] = "headID",
+        ["Ombrel.ReviewSaveData"] = "LoginTime",
+        ["Ombrel.SceneMonsterEvent"] = "startDownTime",
+        ["Ombrel.ShopPropsSave"] = "level",
+        ["Ombrel.ShopRoomSave"] = "AddSchoolStar",
+        ["Ombrel.SpecShopSave"] = "AddSchoolStar",
+        ["Ombrel.SpecialEventSave"] = "frist",
+        ["Ombrel.TeachersSave"] = "skillProb_arr",
+        ["Ombrel.TechTreeSave"] = "skillProb_arr",
+        ["Ombrel.TouchAdSave"] = "AddRevenue_f",
+        ["Ombrel.TrainingSave"] = "AdmissionRateTime",
+        ["Ombrel.VendingMachineSave"] = "propDic",
+        ["Ombrel.WizardTower_RankingSave"] = "curRanking",
+        ["TarotData"] = "m_rewardNum",
+        ["TarotReward"] = "m_num",
+        ["Teacher"] = "isActivation",
+    };
+}

@@ -3,10 +3,11 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Adventure;
 
 using Hexhall.Adventure;
+using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A battle left running: resumed when its map is shown again, with the time away settled in steps of ten seconds

@@ -164,14 +164,20 @@ public partial class WizardGuidePanel
     /// <summary>The school's power the roster shows: every magician's and teacher's, with the courses' magic value.</summary>
     public static int SchoolPower()
     {
-        var total = 0;
+        var magicians = 0;
         foreach (var magician in PlayerDataMgr.GetHaveWizardGuideDic()?.Values ?? Enumerable.Empty<HaveWizardGuideSave>())
-            total += magician.GetConbatPower();
-        foreach (var teacher in GlobeFunction.GetTeachersAllCombatPower()) total += teacher;
-        if (total <= 0) return 0;
+            magicians += magician.GetConbatPower();
         var bonus = 0;
         foreach (var course in GlobeFunction.GetAllChpaterSkillCourseBonus()) bonus += course.MagicValueBonus;
-        return bonus >= 1 ? total + bonus : total;
+        return SchoolPower(magicians, GlobeFunction.GetTeachersAllCombatPower().Sum(), bonus);
+    }
+
+    /// <summary>No power at all stays 0; otherwise the courses' magic value is added on top.</summary>
+    public static int SchoolPower(int magicians, int teachers, int courseBonus)
+    {
+        var total = magicians + teachers;
+        if (total <= 0) return 0;
+        return courseBonus >= 1 ? total + courseBonus : total;
     }
 
     /// <summary>"0" for no power, otherwise the digits in groups of three.</summary>

@@ -5,6 +5,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
 
 /// <summary>
@@ -43,7 +44,7 @@ public sealed class CampusShotTool : IBenchMode
             for (var run = 0; run < frames; run += 10)
             {
                 EngineHost.Run(10, null, GameLauncher.ShowFailure);
-                if (sent > 0 && SceneObject.FindObjectsOfType<Rooms.Service.LiveRoomBed>().Any(b => b.m_handleAILogic is not null && b.curCellTime > 1.5f)) break;
+                if (sent > 0 && SceneObject.FindObjectsOfType<Rooms.LiveRoomBed>().Any(b => b.m_handleAILogic is not null && b.curCellTime > 1.5f)) break;
             }
             WelcomeBack.Collect();
             UIMgr.HideAllUI(false);
@@ -60,7 +61,7 @@ public sealed class CampusShotTool : IBenchMode
             WelcomeBack.Collect();
             EngineHost.RequestScreenshot(shot);
             EngineHost.Step();
-            foreach (var bed in SceneObject.FindObjectsOfType<Rooms.Service.LiveRoomBed>())
+            foreach (var bed in SceneObject.FindObjectsOfType<Rooms.LiveRoomBed>())
             {
                 var ring = bed.circleObj?.GetComponent<Canvas>();
                 var seen = ring is not null && ring.TryPlaceInWorld(out var p, out _) ? $" at ({p.X:0}, {p.Y:0})" : "";
@@ -81,6 +82,6 @@ public sealed class CampusShotTool : IBenchMode
         }
         if (Agents.RoadPathMgr.Instance.CashCheck1_To_CashCheck2 is { Count: > 0 } road) student.Transform.Position = road[0];
         student.m_studyClassIndex = 5;
-        Rooms.Service.CashCheckMgr.Instance.MoveToCashCheck(2, student);
+        Rooms.CashCheckMgr.Instance.MoveToCashCheck(2, student);
     }
 }

@@ -4,6 +4,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
+
 /// <summary>
 /// The real game, headless, from process start into the first chapter: the time to its first frame
 /// (and how much of it the JIT took), the first 10,000 frames, then the steady frame and its bytes.

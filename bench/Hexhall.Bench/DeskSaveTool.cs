@@ -3,6 +3,7 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
 using Hexhall.PlayerData;

@@ -2,13 +2,13 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Bench.Play;
 
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>The steps of the dormitory save, shared with the tests that start from the same school.</summary>
 public static class DormSave

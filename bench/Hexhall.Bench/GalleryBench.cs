@@ -97,7 +97,7 @@ public sealed class GalleryBench : IBenchMode
     /// <summary>The chapter scenes' camera turn (the first chapter's "Main Camera").</summary>
     private static Vector3 SceneCameraTurn()
     {
-        var scene = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(Hexhall.Framework.GameLauncher.ScenesFolder, "Capter_1.scene.json")))!;
+        var scene = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(Hexhall.App.GameLauncher.ScenesFolder, "Capter_1.scene.json")))!;
         var camera = scene["children"]!.AsArray().First(n => (string?)n!["name"] == "Main Camera")!;
         var r = camera["rotation"]!.AsArray();
         return new Vector3((float)r[0]!, (float)r[1]!, (float)r[2]!);

@@ -1,12 +1,12 @@
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Bench.Play;
 
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Writes a save folder of a school late in a chapter, for looking at a grown campus in the window: every

@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;

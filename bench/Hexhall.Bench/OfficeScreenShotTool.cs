@@ -4,6 +4,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;

@@ -3,10 +3,11 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Window pictures of promotion station 1 at work, for review: the real game on a save folder (the "promotesave" one)

@@ -7,6 +7,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;

@@ -4,12 +4,12 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A grown chapter-1 school left alone, headless: every classroom open and levelled, the dormitories and the canteen (the

@@ -7,8 +7,7 @@ using Hexhall.Bench.Play;
 
 using Hexhall.PlayerData;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Writes a save folder for looking at the rooms of a running school in the window: chapter 1 past the first

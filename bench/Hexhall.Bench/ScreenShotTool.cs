@@ -3,8 +3,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A window picture of a room screen for review: the real game on a save folder, the chapter run for a moment, then

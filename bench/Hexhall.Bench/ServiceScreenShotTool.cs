@@ -4,8 +4,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.App;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A window screenshot of one room screen over the running campus, for looking at the screens: the game starts on

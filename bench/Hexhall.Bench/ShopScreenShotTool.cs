@@ -3,9 +3,10 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A window picture of the shops for review: the real game on a save folder (the "schoolsave" one has slot 1's

@@ -3,10 +3,11 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Writes a save folder for looking at chapter 2's special shop in the window: the chapter's start with its first

@@ -4,9 +4,10 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A window picture of chapter 2's special shop for review: the real game on a save folder (the "specshopsave" one),

@@ -4,6 +4,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
+
 /// <summary>
 /// Where the wait from process start to the first chapter frame goes, headless: each start-up step's
 /// wall time, the JIT's share of it and the methods it compiled. Run it as the only mode of a fresh

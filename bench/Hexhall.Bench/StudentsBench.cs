@@ -4,6 +4,7 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench;
 
+using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.PlayerData;
@@ -122,7 +123,7 @@ public sealed class StudentsBench : IBenchMode
             // Fill the crowd, then let it run long enough for the JIT to settle and the first to leave.
             Step(crowd + 60 * 60);
             if (args.Contains("--warm-pools")) WarmPools();
-            var line = Hexhall.Rooms.Service.CashCheckMgr.Instance.GetCashCheck(1)?.GetCashCheckQueueLineByIndex(0);
+            var line = Hexhall.Rooms.CashCheckMgr.Instance.GetCashCheck(1)?.GetCashCheckQueueLineByIndex(0);
             Console.WriteLine($"{Walking()} students in the school, {line?.GetQueueCount() ?? 0} in desk 1's first line, " +
                 $"{GlobeFunction.Instance.GetALLossStudent()} turned away so far");
 

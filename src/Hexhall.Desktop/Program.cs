@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Desktop;
 
+using Hexhall.App;
 using Hexhall.Framework;
 
 public static class Program

@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench.Play;
 
+using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;

@@ -3,6 +3,7 @@ using Hexhall.Framework;
 
 namespace Hexhall.Bench.Play;
 
+using Hexhall.App;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
 

@@ -4,6 +4,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Bench.Play;
 
+using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;

@@ -5,7 +5,7 @@ namespace Hexhall.Bench.Play;
 
 using Hexhall.Framework;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 // The task list: the player opens it when its button shows a finished task and claims the reward; once per task

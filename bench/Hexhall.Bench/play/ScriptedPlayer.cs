@@ -5,7 +5,7 @@ namespace Hexhall.Bench.Play;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A player who looks at the screen and taps, a few times a minute: the guide's target while the

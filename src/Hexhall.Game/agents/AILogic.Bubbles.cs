@@ -6,7 +6,7 @@ namespace Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 // Bubbles over the head: a lost-student count, an evaluation in the chapter's save, and a 5 s speech bubble.
 public partial class AILogic

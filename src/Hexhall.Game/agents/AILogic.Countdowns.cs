@@ -7,9 +7,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 // The activity countdowns: a room starts one, the bar over the head fills, and its end calls the room back.
 // Only the first running one in the fixed order advances each frame.

@@ -7,9 +7,7 @@ using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 // The walks between rooms that no room is in charge of: ways out of classrooms and promotion stations,
 // the vending machine and shop detours, the exit chain, and the first walks of the event figures.

@@ -5,7 +5,7 @@ namespace Hexhall.Agents;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 // The lesson countdown: the success roll once at half time, focus and nap lessons, and waking a napper.
 public partial class AILogic

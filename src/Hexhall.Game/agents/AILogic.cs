@@ -4,8 +4,7 @@ namespace Hexhall.Agents;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A student figure: everything the rooms know of one student. Rooms write its destination and seat
@@ -14,6 +13,14 @@ using Hexhall.Rooms.Shops;
 /// </summary>
 public partial class AILogic : Behaviour
 {
+    /// <summary>A pooled student or teacher stops what it does and where it walks before it goes back to the pool.</summary>
+    public static void StopInPool(Transform pooled)
+    {
+        if (pooled.GameObject.GetComponent<AILogic>() is not { } ai) return;
+        ai.ClearAllAiActions();
+        ai.StopMove();
+    }
+
     // Running numbers of the figures asked for their id, for the run's lifetime: a reset tears the
     // figures down, and the next run numbers its own from 1.
     private static readonly Dictionary<AILogic, int> aiLogicDict = new();
@@ -159,13 +166,13 @@ public partial class AILogic : Behaviour
         {
             case AiInitMoveTaget.FirstCashCheck:
                 _aiActionState = AiActionState.Walk;
-                Rooms.Service.CashCheckMgr.Instance.MoveToCashCheck(1, this);
+                Rooms.CashCheckMgr.Instance.MoveToCashCheck(1, this);
                 break;
             case AiInitMoveTaget.HighLevAI:
                 moveToClothChange = false;
                 isHighLevStudyMoveToLiveRoom = false;
                 studyType = StudyType.HigLevStudty;
-                Rooms.Service.CashCheckMgr.Instance.MoveToCashCheck(1, this);
+                Rooms.CashCheckMgr.Instance.MoveToCashCheck(1, this);
                 break;
             case AiInitMoveTaget.ShoppingEven:
                 StartShoppingEvent();

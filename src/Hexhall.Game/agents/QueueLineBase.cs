@@ -128,7 +128,7 @@ public class QueueLineBase : Behaviour
     }
 
     public virtual void CD_QueueOut() { }
-    public virtual void ClassRoomQueueOut(Rooms.Campus.ClassRoom classRoom) { }
+    public virtual void ClassRoomQueueOut(Rooms.ClassRoom classRoom) { }
     public virtual void PromoteQueueOut() { }
     public virtual void CanTingQueueOut() { }
 

@@ -130,7 +130,7 @@ public partial class TeacherLogic : Behaviour
         yield return teacherMoveInClassList;
     }
 
-    private static List<Vector3> OfficeOut => Hexhall.Rooms.Campus.OfficeRoomMgr.Instance.TeachOutPathList;
+    private static List<Vector3> OfficeOut => Hexhall.Rooms.OfficeRoomMgr.Instance.TeachOutPathList;
 
     /// <summary>Chapter 4 has no office: teachers come in from the left and through the shop's way in.</summary>
     private IEnumerable<IReadOnlyList<Vector3>?> Chapter4Legs(int buildIndex)

@@ -5,7 +5,6 @@ namespace Hexhall.PlayerData;
 
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Progression;
 using Hexhall.Services;
 
 // Currencies: each setter takes a signed change, clamps where the game clamps, and raises the change
@@ -59,6 +58,37 @@ public partial class PlayerDataMgr
             ScreenNotices.GoldSpent.Invoke();
     }
 
+    /// <summary>
+    /// The one spending check for gold: when the chapter's gold covers the cost it is taken (through
+    /// <see cref="SetGold"/>, so the first tutorial's costs stay free) and the answer is true; else nothing
+    /// is taken. Every purchase pays through this or its kin below; nothing else compares and subtracts.
+    /// </summary>
+    public static bool TrySpendGold(BigInteger cost, int chapterID = CurrentChapter)
+    {
+        if (cost > GetGold(chapterID)) return false;
+        SetGold(-cost, chapterID);
+        return true;
+    }
+
+    /// <summary>
+    /// The spending check around a purchase that must happen before the gold goes: when the current chapter's
+    /// gold covers the cost the purchase runs, and only a purchase that reports it happened is paid for.
+    /// </summary>
+    public static bool TrySpendGold(BigInteger cost, Func<bool> purchase)
+    {
+        if (cost > GetGold(CurrentChapter) || !purchase()) return false;
+        SetGold(-cost, CurrentChapter);
+        return true;
+    }
+
+    /// <summary>The spending check around a purchase that always happens once the gold covers it.</summary>
+    public static bool TrySpendGold(BigInteger cost, Action purchase) =>
+        TrySpendGold(cost, () =>
+        {
+            purchase();
+            return true;
+        });
+
     // The tutorial's gold-triggered guides. They look at the chapter argument as given, as the
     // tutorial's callers pass it.
     private static void GoldGainGuideHooks(int chapterID)
@@ -67,8 +97,8 @@ public partial class PlayerDataMgr
         if (guide is null) return;
         if (chapterID == 1 && GetNowGuidePro() == GuideStep.Guide_ContinOver)
         {
-            if (!guide.buideClassRoom) NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_BuideClassRoom2);
-            if (!guide.office) NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_Office);
+            if (!guide.buideClassRoom) SceneNotices.GuideConditionMet.Invoke(GuideStep.Guide_BuideClassRoom2);
+            if (!guide.office) SceneNotices.GuideConditionMet.Invoke(GuideStep.Guide_Office);
         }
         if (chapterID == 2 && !guide.Chaper2_BuildShop)
             TestChapter2BuildShopGuide(guide);
@@ -83,7 +113,7 @@ public partial class PlayerDataMgr
         var shops = FindChapter(CurrentChapter)?.shopRoomSaveDic;
         if (shops is null) return;
         if (shops.Count == 1 && shops.TryGetValue(1, out var first) && first.roomState == RoomState.WaitOpen)
-            NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_Chaper2_BuildShop);
+            SceneNotices.GuideConditionMet.Invoke(GuideStep.Guide_Chaper2_BuildShop);
         else if (shops.Count > 1)
             guide.Chaper2_BuildShop = true;
     }
@@ -134,7 +164,7 @@ public partial class PlayerDataMgr
                 chapter.schoolStar = cap;
                 return;
             }
-            MusicMgr.Instance.PlayMusicEff("schoolstor");
+            SceneNotices.SoundDue.Invoke("schoolstor");
             ScreenNotices.SchoolStarRising.Invoke();
         }
         if (chapter is null)
@@ -156,6 +186,14 @@ public partial class PlayerDataMgr
 
         if (AddCount > 0)
             ScreenNotices.SchoolStarGained.Invoke();
+    }
+
+    /// <summary>School stars' spending check: taken from the chapter's stars when they cover the cost.</summary>
+    public static bool TrySpendSchoolStar(int cost, int chapterID = CurrentChapter)
+    {
+        if (cost > GetSchoolStar(chapterID)) return false;
+        SetSchoolStar(-cost, chapterID);
+        return true;
     }
 
     /// <summary>The chapter's star cap from its chapter-map row; no row, no cap.</summary>
@@ -205,6 +243,14 @@ public partial class PlayerDataMgr
         }
     }
 
+    /// <summary>Magic stone's spending check: taken when the stones cover the cost.</summary>
+    public static bool TrySpendMagicStone(long cost)
+    {
+        if (cost > GetMagicStone()) return false;
+        SetMagicStone(-cost);
+        return true;
+    }
+
     private static void ReportStoneMilestones(int before, int after, E_EventAnalysis eventId, string key)
     {
         foreach (var milestone in jewelArr)
@@ -226,12 +272,20 @@ public partial class PlayerDataMgr
         return (before, g_playerData.soulFragment);
     }
 
+    /// <summary>Soul fragments' spending check: taken when the fragments cover the cost.</summary>
+    public static bool TrySpendSoulFragment(long cost)
+    {
+        if (cost > GetSoulFragment()) return false;
+        SetSoulFragment(-cost);
+        return true;
+    }
+
     public static int GetMagicFruit() => g_playerData?.MagicFruit ?? 0;
 
     public static void SetMagicFruit(int addCount)
     {
         if (g_playerData is null) return;
-        if (addCount > 0) MusicMgr.Instance.PlayMusicEff("getfruit");
+        if (addCount > 0) SceneNotices.SoundDue.Invoke("getfruit");
         g_playerData.MagicFruit += addCount;
         ScreenNotices.MagiciansChanged.Invoke();
         if (g_playerData.MagicFruit < 0)
@@ -239,6 +293,14 @@ public partial class PlayerDataMgr
             g_playerData.MagicFruit = 0;
             LogError("魔法果实为负");
         }
+    }
+
+    /// <summary>Magic fruit's spending check: taken when the fruit covers the cost.</summary>
+    public static bool TrySpendMagicFruit(int cost)
+    {
+        if (cost > GetMagicFruit()) return false;
+        SetMagicFruit(-cost);
+        return true;
     }
 
     public static int GetWizardChip() => g_playerData?.WizardChip ?? 0;
@@ -254,12 +316,20 @@ public partial class PlayerDataMgr
         }
     }
 
+    /// <summary>Wizard chips' spending check: taken when the chips cover the cost.</summary>
+    public static bool TrySpendWizardChip(int cost)
+    {
+        if (cost > GetWizardChip()) return false;
+        SetWizardChip(-cost);
+        return true;
+    }
+
     public static int GetHolyWater() => g_playerData?.holyWater ?? 0;
 
     public static void SetHolyWater(int AddCount)
     {
         if (g_playerData is null) return;
-        if (AddCount > 0) MusicMgr.Instance.PlayMusicEff("getwater");
+        if (AddCount > 0) SceneNotices.SoundDue.Invoke("getwater");
         g_playerData.holyWater += AddCount;
         if (g_playerData.holyWater < 0)
         {
@@ -267,5 +337,13 @@ public partial class PlayerDataMgr
             LogError("圣水为负");
         }
         ScreenNotices.HolyWaterChanged.Invoke();
+    }
+
+    /// <summary>Holy water's spending check: taken when the water covers the cost.</summary>
+    public static bool TrySpendHolyWater(int cost)
+    {
+        if (cost > GetHolyWater()) return false;
+        SetHolyWater(-cost);
+        return true;
     }
 }

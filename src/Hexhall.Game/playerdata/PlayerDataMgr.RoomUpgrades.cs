@@ -4,7 +4,6 @@ namespace Hexhall.PlayerData;
 
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Rooms.Shops;
 
 // Upgrades of stations, shops, the vending machine, the library and the exam room: each raises a
 // level and lets the record recompute its prices and times.
@@ -32,7 +31,7 @@ public partial class PlayerDataMgr
         if (StationForUpgrade(_id, chapterID) is not { } station) return;
         station.Service_lv = timeLv;
         station.SetService_Time();
-        PromoteMgr.Instance.SetPromtoteTime(_id);
+        SceneNotices.StationTimeChanged.Invoke(_id);
     }
 
     public static void UpAdPeopleNumSave(int _id, int lv, int chapterID)
@@ -40,7 +39,7 @@ public partial class PlayerDataMgr
         if (StationForUpgrade(_id, chapterID) is not { } station) return;
         station.Recruit_lv = lv;
         station.SetRecruit_Count();
-        PromoteMgr.Instance.UpGradeMaxPromoteCount(_id);
+        SceneNotices.StationRecruitsChanged.Invoke(_id);
     }
 
     /// <summary>The chance, in percent, of promoting into a magician.</summary>
@@ -242,7 +241,7 @@ public partial class PlayerDataMgr
             LogError("店铺没有解锁");
             return;
         }
-        ShopRoomMgr.Instance.DestroyShopRoom(_buildIndex);
+        SceneNotices.ShopDestroyed.Invoke(_buildIndex);
         SetSchoolStar(-shop.AddSchoolStar, CurrentChapter);
         shop.InitShopRoomData(0);
         shop.propDic.Clear();

@@ -191,7 +191,8 @@ public partial class CameraExcursion : Singleton<CameraExcursion>
         if (openCameraDowdtime <= 0f) touchCamera.CanMove = true;
     }
 
-    private static bool TutorialShowing() => UIPanelManager.Instance.GetShowingUIDic().ContainsKey("noviceguidepanel");
+    // Between a language reload's old screen root and its new one there is no screen manager, and no tutorial shows.
+    private static bool TutorialShowing() => UIPanelManager.HasInstance && UIPanelManager.Instance.GetShowingUIDic().ContainsKey("noviceguidepanel");
 
     private static T? At<T>(List<T>? list, int index) where T : class => list is not null && index >= 0 && index < list.Count ? list[index] : null;
 

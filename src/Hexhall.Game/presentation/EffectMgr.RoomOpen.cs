@@ -3,8 +3,7 @@ using Hexhall.Engine;
 namespace Hexhall.Presentation;
 
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 public partial class EffectMgr
 {
@@ -37,7 +36,7 @@ public partial class EffectMgr
                 if (PlayerDataMgr.GetOfficeRoomData(1, -1, 0) is { } office) OfficeRoomMgr.Instance.UnLockOfficeRoom(office);
                 break;
             case Eff_Id.CamTo_Library: LibraryRoomMgr.Instance.SetCanMoveIn(true); break;
-            case Eff_Id.CamTo_ShopRoom: Hexhall.Rooms.Shops.ShopRoomMgr.Instance.RenderAfterUnlock(index); break;
+            case Eff_Id.CamTo_ShopRoom: Hexhall.Rooms.ShopRoomMgr.Instance.RenderAfterUnlock(index); break;
             default: Log.Info("EffectMgr.OpenRoomModel: " + key + " " + index + " " + roomId); break;
         }
     }

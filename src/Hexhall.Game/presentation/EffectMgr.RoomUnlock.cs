@@ -5,7 +5,7 @@ namespace Hexhall.Presentation;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Opening rooms: one room with its unlock effect, or a list of new classrooms one after the other; and the promotion
@@ -144,7 +144,7 @@ public partial class EffectMgr
     private void PlayPromoteUpgrade()
     {
         beginUpPromote = false;
-        if (!upgradeEff.TryGetValue(0, out var eff))
+        if (upgradeEff.Of(0) is not { } eff)
         {
             upgradeEff.Clear();
             return;
@@ -159,7 +159,7 @@ public partial class EffectMgr
 
     private void IPlayPromoteUpEff()
     {
-        if (!upgradeEff.TryGetValue(0, out var eff)) return;
+        if (upgradeEff.Of(0) is not { } eff) return;
         var i = PlayerDataMgr.GetGameChaperId() == 4 ? 1 : eff.buildId - 1;
         if (i >= promoteUpEffList.Length)
         {

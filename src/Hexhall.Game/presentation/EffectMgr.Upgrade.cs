@@ -5,8 +5,7 @@ namespace Hexhall.Presentation;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The upgrade sequence: when a room's screen closes, the camera visits each changed room in key order, lights the
@@ -14,8 +13,8 @@ using Hexhall.Rooms.Service;
 /// </summary>
 public partial class EffectMgr
 {
-    /// <summary>Pending records by key 0-8, filled by the upgrade screens while they are open.</summary>
-    public Dictionary<int, UpgradeEff> upgradeEff = new();
+    /// <summary>Pending records by key 0-8, filed by the upgrade screens while they are open.</summary>
+    public readonly PendingRedraws upgradeEff = new();
     /// <summary>The effect points of the step being played.</summary>
     public List<GameObject> buildProp_EffParent = new();
     /// <summary>Objects hidden during an upgrade (a newly hired teacher's desk) and shown when the step's effects start.</summary>
@@ -63,7 +62,7 @@ public partial class EffectMgr
     /// <summary>True while this manager's upgrade sequence runs; a late delayed step of an ended sequence does nothing.</summary>
     private bool _upgradePlaying;
 
-    public Dictionary<int, UpgradeEff> GetUpgradeEff() => upgradeEff;
+    public PendingRedraws GetUpgradeEff() => upgradeEff;
 
     public void ClearUpgradeEffDic() => upgradeEff.Clear();
 
@@ -84,7 +83,7 @@ public partial class EffectMgr
         if (!_upgradePlaying) return;
         while (upgradeEff.Count > 0)
         {
-            if (upgradeEff.TryGetValue(upRoomIndex, out var eff))
+            if (upgradeEff.Of(upRoomIndex) is { } eff)
             {
                 Log.Info("播了一次升级特效");
                 // The office re-draws first, so that the desks of newly hired teachers are registered and hidden.
@@ -113,7 +112,7 @@ public partial class EffectMgr
         if (!_upgradePlaying) return;
         foreach (var go in PropParent)
             if (IsAlive(go)) go.SetActive(true);
-        var effid = upgradeEff.TryGetValue(upRoomIndex, out var eff) ? eff.effid : Eff_Id.Eff_RoomProp;
+        var effid = upgradeEff.Of(upRoomIndex) is { } eff ? eff.effid : Eff_Id.Eff_RoomProp;
         switch (effid)
         {
             case Eff_Id.CamTo_Locker: PlayPremade(LockerUpEffList); break;
@@ -145,7 +144,7 @@ public partial class EffectMgr
 
     private void UpRoomEffOver()
     {
-        if (!_upgradePlaying || !upgradeEff.TryGetValue(upRoomIndex, out var eff)) return;
+        if (!_upgradePlaying || upgradeEff.Of(upRoomIndex) is not { } eff) return;
         if (eff.effid != Eff_Id.CamTo_OfficeRoom) RenderSceneModel(eff);
         upRoomIndex++;
         if (upgradeEff.Count >= 2) Tweens.Delay(NextRoomGap, IPlayRoomPropEff);

@@ -3,7 +3,7 @@ using Hexhall.Engine;
 namespace Hexhall.Presentation;
 
 using Hexhall.Framework;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 /// <summary>

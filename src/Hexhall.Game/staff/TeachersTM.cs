@@ -7,7 +7,7 @@ namespace Hexhall.Staff;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
 

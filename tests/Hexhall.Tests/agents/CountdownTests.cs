@@ -2,7 +2,7 @@ namespace Hexhall.Tests.Agents;
 
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 public class CountdownTests : StudentFixture
 {

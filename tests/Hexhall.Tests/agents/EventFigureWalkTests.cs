@@ -6,7 +6,7 @@ namespace Hexhall.Tests.Agents;
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The students of the timed events, from the spawner's point to the room that takes them: the shopping

@@ -3,7 +3,7 @@ namespace Hexhall.Tests.Agents;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The ways out of a classroom, a promotion station and the dormitory, by chapter: which routes a leaving student

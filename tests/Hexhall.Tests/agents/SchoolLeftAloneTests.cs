@@ -3,13 +3,13 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Agents;
 
+using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A school nobody looks at runs as one that is drawn: what its students do never waits for a frame to be drawn.

@@ -3,8 +3,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Agents;
 
 using Hexhall.Agents;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>A student at the vending machine: it waits facing the machine, the machine sells, and its chapter sends it on.</summary>
 public class VendingStandWalkTests : WalkFixture

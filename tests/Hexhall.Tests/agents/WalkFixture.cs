@@ -7,7 +7,7 @@ using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
 
 /// <summary>

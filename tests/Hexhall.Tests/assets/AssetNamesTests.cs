@@ -69,7 +69,7 @@ public class AssetNamesTests : EngineTestBase
         "Dementor_Basic", "dementoreff", .. Range("yewaishitou{0}", 1, 9), .. Range("monster_1000{0}", 1, 3),
         .. Range("monster_200{0}_obj", 1, 3), .. Range("monster_300{0}", 1, 3), "fly_che",
         // The pieces classrooms gain at their stages, as the classroom lists them.
-        .. Hexhall.Rooms.Campus.ClassRoomPrefabBind.StageDecorations.Select(d => d.Asset).Distinct(),
+        .. Hexhall.Rooms.ClassRoomPrefabBind.StageDecorations.Select(d => d.Asset).Distinct(),
     ];
 
     /// <summary>Clips the figures are asked to play (walking, rooms, shows, training, cashiers, fights).</summary>

@@ -5,7 +5,7 @@ using Hexhall.Tests.Support;
 namespace Hexhall.Tests.Assets;
 
 using Hexhall.Agents;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The creatures from the packed bundles, driven by their own actors: the carrier dragons fly and idle in their

@@ -5,6 +5,7 @@ using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Assets;
 
+using Hexhall.App;
 using Hexhall.Framework;
 
 /// <summary>

@@ -17,7 +17,8 @@ public partial class LoadedNameScanTests
     [GeneratedRegex("""const string \w*(?:Template|ModelName)\w*\s*=\s*"(?<name>[^"{}]+)";""")]
     private static partial Regex TemplateConstant();
 
-    [GeneratedRegex("""PlayMusicEff\(\s*"(?<name>[^"{}]+)"\s*[,)]""")]
+    // A sound played, or one the store asks the scene for.
+    [GeneratedRegex("""(?:PlayMusicEff|SoundDue\.Invoke)\(\s*"(?<name>[^"{}]+)"\s*[,)]""")]
     private static partial Regex SoundCall();
 
     private static IEnumerable<string> GameCode() =>

@@ -5,8 +5,7 @@ namespace Hexhall.Tests.Assets;
 
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
 
 /// <summary>

@@ -4,6 +4,8 @@ using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Assets;
 
+using Hexhall.App;
+
 /// <summary>
 /// The students' speech bubble as packed: its parts are wired to the bubble's behaviour, so a text bubble
 /// shows the words with one mood face, and an icon bubble shows only its face.

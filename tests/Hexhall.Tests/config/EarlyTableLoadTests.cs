@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Config;
 
+using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
 

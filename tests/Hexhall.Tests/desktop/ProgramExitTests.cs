@@ -2,9 +2,9 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Desktop;
 
+using Hexhall.App;
 using Hexhall.Desktop;
 using Hexhall.Framework;
-using Hexhall.Tests.Framework.Startup;
 
 /// <summary>The program's own run: a start that fails ends it with its reason, headless as well as windowed.</summary>
 public class ProgramExitTests : StartupTestBase

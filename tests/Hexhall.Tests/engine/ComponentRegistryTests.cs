@@ -4,6 +4,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Tests.Engine;
 
+using Hexhall.App;
+
 /// <summary>
 /// The component list the build writes for an assembly stands in for listing its types at start-up:
 /// a class it missed would come out of every scene file as an unknown component, silently.

@@ -6,6 +6,8 @@ using Hexhall.Framework;
 
 namespace Hexhall.Tests.Engine;
 
+using Hexhall.App;
+
 /// <summary>
 /// Scenes are built through setters the build writes for each component class instead of reflection. For
 /// every field value of every shipped node file, the written setter must leave the component as reflection

@@ -71,13 +71,13 @@ public class RoomUnlockTests : EffectFixture
         Mgr.OnInit();
         Points.PromoteList.Add(Point("station1", 6, 6));
         Points.LookPromotePos.Add(Point("lookStation1", 6, 8));
-        Mgr.upgradeEff[0] = new UpgradeEff { effid = Eff_Id.Eff_Promote, buildId = 1, roomId = 1, oldLevel = 1, newLevel = 2 };
+        Mgr.upgradeEff.File(0, new UpgradeEff { effid = Eff_Id.Eff_Promote, buildId = 1, roomId = 1, oldLevel = 1, newLevel = 2 });
         Mgr.PromoteUpgradeEff();
         Assert.True(Mgr.beginUpPromote);
         EngineHost.Step();
         Assert.False(Mgr.beginUpPromote);
         Run(0.6f);
-        Assert.Empty(Mgr.upgradeEff);
+        Assert.Empty(Mgr.upgradeEff.Keys);
         Assert.Equal(new System.Numerics.Vector3(6, 0, 6), Mgr.promoteUpEffList[0]!.Transform.Position);
     }
 }

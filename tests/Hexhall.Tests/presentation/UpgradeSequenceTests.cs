@@ -52,8 +52,8 @@ public class UpgradeSequenceTests : EffectFixture
     public void Records_under_keys_0_and_5_play_in_key_order_with_their_gaps_and_the_sequence_ends_past_key_8()
     {
         LookAtClassrooms(5);
-        Mgr.upgradeEff[5] = Classroom(5);
-        Mgr.upgradeEff[0] = Canteen();
+        Mgr.upgradeEff.File(5, Classroom(5));
+        Mgr.upgradeEff.File(0, Canteen());
         Begin();
         var end = RunUntilOver();
 
@@ -63,14 +63,14 @@ public class UpgradeSequenceTests : EffectFixture
         Assert.InRange(_renders[1].At, 2.18f, 2.25f);
         Assert.InRange(end, 3.18f, 3.25f);
         Assert.False(EffectMgr.UpRoomEffIng);
-        Assert.Empty(Mgr.upgradeEff);
+        Assert.Empty(Mgr.upgradeEff.Keys);
     }
 
     [Fact]
     public void A_single_pending_record_ends_the_sequence_right_after_its_re_draw()
     {
         LookAtClassrooms(3);
-        Mgr.upgradeEff[3] = Classroom(3);
+        Mgr.upgradeEff.File(3, Classroom(3));
         Begin();
         var end = RunUntilOver();
         Assert.Single(_renders);
@@ -84,13 +84,13 @@ public class UpgradeSequenceTests : EffectFixture
     public void A_record_whose_look_point_is_missing_is_logged_and_skipped_and_the_sequence_still_ends()
     {
         LookAtClassrooms(2);
-        Mgr.upgradeEff[0] = Canteen();
-        Mgr.upgradeEff[5] = Classroom(5);
+        Mgr.upgradeEff.File(0, Canteen());
+        Mgr.upgradeEff.File(5, Classroom(5));
         using var log = Log.Capture();
         Begin();
         var end = RunUntilOver();
         Assert.False(EffectMgr.UpRoomEffIng);
-        Assert.Empty(Mgr.upgradeEff);
+        Assert.Empty(Mgr.upgradeEff.Keys);
         Assert.Contains(log.Messages, m => m.Level == LogLevel.Error && m.Text.Contains("CamTo_ClassRoom"));
         // The room without a look point is still re-drawn at its new level, only without the visit.
         Assert.Equal([Eff_Id.CamTo_CanTingRoom, Eff_Id.CamTo_ClassRoom], _renders.Select(r => r.Kind));
@@ -101,7 +101,7 @@ public class UpgradeSequenceTests : EffectFixture
     [Fact]
     public void A_record_without_points_re_draws_at_once_and_an_empty_map_ends_at_once()
     {
-        Mgr.upgradeEff[2] = new UpgradeEff { effid = Eff_Id.CamTo_CanTingRoom, buildId = 1, oldLevel = 3, newLevel = 3 };
+        Mgr.upgradeEff.File(2, new UpgradeEff { effid = Eff_Id.CamTo_CanTingRoom, buildId = 1, oldLevel = 3, newLevel = 3 });
         Mgr.ClassRoomUpgradeEff();
         Assert.False(EffectMgr.UpRoomEffIng);
         Assert.Single(_renders);
@@ -114,7 +114,7 @@ public class UpgradeSequenceTests : EffectFixture
     public void The_upgrade_effects_go_back_to_the_pool_after_they_have_shown()
     {
         LookAtClassrooms(5);
-        Mgr.upgradeEff[0] = Canteen();
+        Mgr.upgradeEff.File(0, Canteen());
         Begin();
         Run(0.55f);
         Assert.Equal(2, Hexhall.Framework.PoolMgr.Instance.Pool.AllSpawned.Count());

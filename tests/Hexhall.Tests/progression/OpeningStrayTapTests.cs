@@ -6,7 +6,7 @@ namespace Hexhall.Tests.Progression;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 /// <summary>

@@ -41,10 +41,10 @@ public class OpeningTests : OpeningFixture
         Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<TaskSystemPanel>());
         // The cashier step raised the first window's service on the desk's screen.
         Assert.Equal(windowLevel + 1, window.serverTimeLev);
-        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.Service.CashCheckPanel>());
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.CashCheckPanel>());
         // The classroom step bought one level and one seat on its upgrade screen, for free.
         Assert.Equal((level + 1, seats + 1), atTasks);
-        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.Campus.ClassRoomUpgradePanel>());
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Rooms.ClassRoomUpgradePanel>());
         Assert.False(NoviceGuideMgr.Instance.isBeginGuide);
         Assert.True(SaveMgr.CanSaveGameData());
         File.Delete(path);

@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Support;
 
+using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 

@@ -2,13 +2,15 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Support;
 
+using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 
 /// <summary>
 /// Starts the real game on the headless engine, with the scenes and data next to the tests and a
-/// fresh save folder, and records the start-up steps as they run.
+/// fresh save folder, and records the start-up steps as they run. A manager the game reaches before start-up or
+/// its scene made it stops the test (<see cref="SingletonGuard"/>).
 /// </summary>
 public abstract class StartupTestBase : EngineTestBase
 {
@@ -23,6 +25,7 @@ public abstract class StartupTestBase : EngineTestBase
         Application.PersistentDataPath = _saveDir;
         GameLauncher.ScenesFolder = Path.Combine(AppContext.BaseDirectory, "Scenes");
         StartupTrace.StepRun += Steps.Add;
+        SingletonGuard.Strict = true;
     }
 
     public override void Dispose()

@@ -4,7 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Agents;
 
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A shop's cashier line of three places. A browser done with the stands walks the shop floor to the line and

@@ -1,5 +1,5 @@
 using Hexhall.Engine;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 namespace Hexhall.Agents;
 

@@ -5,7 +5,7 @@ namespace Hexhall.Agents;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// One shop kind in a slot: stand points grouped by the shop level that added them (each level holds one

@@ -34,8 +34,12 @@ public partial class AssetMgr : Singleton<AssetMgr>
     /// <summary>The bundle name of a key or of a manifest entry (without ".ab").</summary>
     public static string NameOf(string key) => key.EndsWith(".ab", StringComparison.Ordinal) ? key[..^3] : key;
 
+    /// <summary>Where the assets are read from, as start-up set it.</summary>
+    public AssetLoadMode Mode { get; private set; } = AssetLoadMode.AssetBundleMode;
+
     public void Init(AssetLoadMode LoadMode)
     {
+        Mode = LoadMode;
         CGSprite ??= ConfigSprite.LoadFromResources("ConfigSprite");
         if (LoadMode != AssetLoadMode.AssetBundleMode) return;
         assetLoader = new AssetBundleLoader();

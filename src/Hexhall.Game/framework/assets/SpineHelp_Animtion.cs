@@ -3,6 +3,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
+
 /// <summary>Loads a scene figure's skeleton data from its bundle when the figure is created.</summary>
 public class SpineHelp_Animtion : Behaviour
 {
@@ -55,7 +56,7 @@ public class SpineHelp_UIAnim : Behaviour
         editorSpinFolderName = spineAssetBundleName;
         spineAssetBundleName = spineAssetBundleName.ToLower(CultureInfo.InvariantCulture);
         if (string.IsNullOrEmpty(spineAssetName)) spineAssetName = spineAssetBundleName;
-        if (GameMgr.HasInstance && GameMgr.Instance.LoadMode != AssetLoadMode.AssetBundleMode) return;
+        if (AssetMgr.HasInstance && AssetMgr.Instance.Mode != AssetLoadMode.AssetBundleMode) return;
         skeletonGraphic.SkeletonData = AssetMgr.Instance.LoadAsset<SkeletonData>(spineAssetBundleName, spineAssetName + "_SkeletonData.asset");
         skeletonGraphic.Initialize(true);
     }

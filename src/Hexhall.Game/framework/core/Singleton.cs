@@ -3,8 +3,10 @@ using Hexhall.Engine;
 namespace Hexhall;
 
 /// <summary>
-/// Base of the scene-component managers: the instance found in the loaded scenes, else a new
-/// persistent object named after the class, created on first use.
+/// Base of the scene-component managers: the instance found in the loaded scenes, else the persistent object named
+/// after the class that start-up or the chapter's set-up made (<see cref="Make"/>; they list the managers they hold).
+/// A manager reached before anything made it is a fault: <see cref="SingletonGuard"/> reports it (and the checks
+/// stop there), and the shipped game makes the object then and goes on.
 /// </summary>
 public abstract class Singleton<T> : Behaviour where T : Behaviour, new()
 {
@@ -23,9 +25,8 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour, new()
                 _instance = SceneObject.FindObjectOfType<T>();
                 if (_instance is null)
                 {
-                    var go = new GameObject(typeof(T).FullName ?? typeof(T).Name);
-                    _instance = go.AddComponent<T>();
-                    DontDestroyOnLoad(go);
+                    SingletonGuard.ReachedBeforeMade(typeof(T));
+                    _instance = NewPersistent();
                 }
                 return _instance;
             }
@@ -38,6 +39,57 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour, new()
 
     /// <summary>True when an instance is alive, without creating one.</summary>
     public static bool HasInstance => SceneObject.IsAlive(_instance);
+
+    /// <summary>The manager made on purpose by whoever holds it: the one in the loaded scenes, else a new persistent object.</summary>
+    public static T Make()
+    {
+        lock (_lock)
+        {
+            if (SceneObject.IsAlive(_instance)) return _instance!;
+            return _instance = SceneObject.FindObjectOfType<T>() ?? NewPersistent();
+        }
+    }
+
+    private static T NewPersistent()
+    {
+        var go = new GameObject(typeof(T).FullName ?? typeof(T).Name);
+        var made = go.AddComponent<T>();
+        DontDestroyOnLoad(go);
+        return made;
+    }
+}
+
+/// <summary>
+/// What happens when a manager is reached before start-up or its scene made it. Once the game is launched
+/// (<see cref="Watching"/>) it is a fault: the shipped game writes it to the developer log once per kind and goes on
+/// with a new manager; the checks set <see cref="Strict"/> and the reach throws, so the test names the manager missing
+/// from the lists. Pieces put together by hand, without a launch, make their managers on first use as before.
+/// </summary>
+public static class SingletonGuard
+{
+    private static readonly HashSet<Type> Reported = new();
+
+    static SingletonGuard() => EngineHost.OnReset(() =>
+    {
+        lock (Reported) Reported.Clear();
+        Watching = false;
+        Strict = false;
+    });
+
+    /// <summary>The game has been launched: its start-up and its scenes make the managers it holds.</summary>
+    public static bool Watching { get; set; }
+
+    /// <summary>A fault throws instead of being logged (set by the checks after each boot).</summary>
+    public static bool Strict { get; set; }
+
+    internal static void ReachedBeforeMade(Type type)
+    {
+        if (!Watching) return;
+        var message = type.Name + " was reached before start-up or its scene made it";
+        if (Strict) throw new InvalidOperationException(message + ": add it to the managers they make");
+        lock (Reported)
+            if (Reported.Add(type)) Log.Error(message);
+    }
 }
 
 /// <summary>Scene-component singleton that always makes its own persistent object on first use.</summary>

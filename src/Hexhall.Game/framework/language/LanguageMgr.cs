@@ -25,10 +25,14 @@ public static class LanguageMgr
     public static LanguageData languageData = new();
     public static string loadLuanguageName = "";
 
+    /// <summary>Restarts the game in the language just chosen; the game hands it in at start-up.</summary>
+    public static Action? ReloadGame { get; set; }
+
     static LanguageMgr() => EngineHost.OnReset(() =>
     {
         languageData = new LanguageData();
         loadLuanguageName = "";
+        ReloadGame = null;
         LoadFailure = null;
     });
 

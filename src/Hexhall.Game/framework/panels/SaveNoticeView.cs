@@ -4,7 +4,6 @@ using Hexhall.Engine;
 namespace Hexhall.Framework;
 
 using Hexhall.PlayerData;
-using Hexhall.Screens.Main;
 
 /// <summary>
 /// Puts the save problems of <see cref="SaveNotices"/> in front of the player with the message popup, each
@@ -25,6 +24,7 @@ public static class SaveNoticeView
     {
         _chapterShown = false;
         _waitingForWelcomeBack = false;
+        OfflineEarningsOpen = null;
     });
 
     /// <summary>Listens for notices; called once per start by the game manager.</summary>
@@ -38,16 +38,18 @@ public static class SaveNoticeView
     /// <summary>A scene has loaded: notices can show from a chapter scene on, not over the loading screens.</summary>
     public static void OnSceneLoaded(Scene scene)
     {
-        _chapterShown = scene.Name is not (GameMgr.LoadingSceneName or GameMgr.JumpSceneName);
+        _chapterShown = !SceneNames.IsLoadingOrJump(scene.Name);
         ShowWaiting();
     }
 
     /// <summary>The text of a notice in the player's language.</summary>
     public static string Text(SaveNotices.Notice notice) => LanguageMgr.GetTranstion(TextRow, (int)notice.Kind, notice.Folder, notice.Detail);
 
+    /// <summary>Whether the offline-earnings screen is open; the screens' side hands it in with its listeners.</summary>
+    public static Func<bool>? OfflineEarningsOpen { get; set; }
+
     /// <summary>Whether the offline-earnings screen is on its way (its cover is up) or open.</summary>
-    public static bool WelcomeBackShowing =>
-        GlobeFunction.IsOpenOfflineUI || UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveSelf: true };
+    public static bool WelcomeBackShowing => GlobeFunction.IsOpenOfflineUI || (OfflineEarningsOpen?.Invoke() ?? false);
 
     private static void ShowWaiting()
     {

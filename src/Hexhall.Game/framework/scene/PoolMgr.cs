@@ -2,7 +2,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
-using Hexhall.Agents;
 
 /// <summary>The game's front to the object pool of its own object: pools per template, and taking instances back.</summary>
 public partial class PoolMgr : Singleton<PoolMgr>
@@ -61,17 +60,17 @@ public partial class PoolMgr : Singleton<PoolMgr>
         for (var i = pool.Spawned.Count - 1; i >= 0; i--) Pool.RemoveInstance(pool.Spawned[i]);
     }
 
-    /// <summary>Stops every pooled figure and takes every instance back (reload and chapter change).</summary>
-    public void DespawnAll()
+    /// <summary>
+    /// Takes every instance back (reload and chapter change), each first handed to <paramref name="stop"/> (the game
+    /// stops its figures there, so none walks on from the pool).
+    /// </summary>
+    public void DespawnAll(Action<Transform>? stop = null)
     {
         var pool = IsAlive(_pool) ? _pool : GetComponent<SpawnPool>();
         if (pool is null) return;
-        foreach (var t in pool.AllSpawned)
-        {
-            if (!IsAlive(t) || t.GameObject.GetComponent<AILogic>() is not { } ai) continue;
-            ai.ClearAllAiActions();
-            ai.StopMove();
-        }
+        if (stop is not null)
+            foreach (var t in pool.AllSpawned)
+                if (IsAlive(t)) stop(t);
         pool.DespawnAll();
     }
 }

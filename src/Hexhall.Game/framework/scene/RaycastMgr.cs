@@ -23,6 +23,11 @@ public class RaycastMgr : Singleton<RaycastMgr>
     public float fingerMoveDistance = 20f;
     public float clickTime = 1.5f;
 
+    /// <summary>What a tap on each kind does, in the order the tags are compared; the game hands its table in at start-up.</summary>
+    public static IReadOnlyList<TapRoute> Routes { get; set; } = [];
+
+    static RaycastMgr() => EngineHost.OnReset(() => Routes = []);
+
     protected override void Update() => ShootRay_Touch();
 
     public void ShootRay_Touch()
@@ -105,7 +110,7 @@ public class RaycastMgr : Singleton<RaycastMgr>
         var hit = raycastHit.Transform;
         if (!IsAlive(hit)) return;
         var tag = hit.GameObject.Tag;
-        foreach (var route in TapRoutes.Table)
+        foreach (var route in Routes)
         {
             if (tag != TagMgr.Instance.GetTag(route.Tag)) continue;
             route.Act(hit);

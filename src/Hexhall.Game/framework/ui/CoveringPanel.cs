@@ -2,8 +2,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.Framework;
 
-using Hexhall.Screens.Main;
-
 /// <summary>The empty argument of the cover.</summary>
 public partial class CoveringPanelData : UIDataBase
 {
@@ -22,12 +20,17 @@ public partial class CoveringPanel : UIBase
     public float closePanelDownTime;
     public CoveringPanelData? mPanelData;
 
+    /// <summary>Screens that stay in front of the cover (the idle overlay), handed in by the screens' side.</summary>
+    public static Func<Transform?>? KeptInFront { get; set; }
+
+    static CoveringPanel() => EngineHost.OnReset(() => KeptInFront = null);
+
     public override void OnShow(UIDataBase? uiDataBase)
     {
         mPanelData = uiDataBase as CoveringPanelData;
         Transform.SetAsLastSibling();
         // The idle overlay always stays in front of the cover.
-        UIMgr.GetUI<HangUpPanel>()?.Transform.SetAsLastSibling();
+        KeptInFront?.Invoke()?.SetAsLastSibling();
         closePanelDownTime = CloseAfter;
     }
 

@@ -1,15 +1,12 @@
 namespace Hexhall.Framework;
 
-using Hexhall.Screens.Main;
-
 /// <summary>The entry to screens for all game code; the screen manager of the scene does the work.</summary>
 public static partial class UIMgr
 {
-    /// <summary>Readies the screen manager and hooks the screens up to the store's notices.</summary>
+    /// <summary>Readies the screen manager (start-up hooks the screens up to the store's notices).</summary>
     public static void Init()
     {
         UIPanelManager.Instance.Init();
-        ScreenListeners.Attach();
     }
 
     /// <summary>Shows screen T now, or queues it until only the condition screens are shown. The delay is not used.</summary>

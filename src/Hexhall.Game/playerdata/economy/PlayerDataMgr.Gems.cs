@@ -3,7 +3,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.PlayerData;
 
-using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Services;
@@ -129,7 +128,7 @@ public partial class PlayerDataMgr
             return;
         }
         GetGemSave().Add(new GemSave(id, level));
-        MusicMgr.Instance.PlayMusicEff("getgem");
+        SceneNotices.SoundDue.Invoke("getgem");
         ScreenNotices.GemGained.Invoke();
     }
 
@@ -143,7 +142,7 @@ public partial class PlayerDataMgr
             return;
         }
         GetWeaponSave().Add(new GemSave(id, level));
-        MusicMgr.Instance.PlayMusicEff("getgem");
+        SceneNotices.SoundDue.Invoke("getgem");
         ScreenNotices.WeaponGained.Invoke();
     }
 
@@ -180,7 +179,7 @@ public partial class PlayerDataMgr
         item.level = Equipment.NextLevel(item.level, max);
         if (FirstWearer(index, isGem) is { } wearer)
             wearer.ComputeConbatPower();
-        SceneEventMgr.Instance.RecDementorRender();
+        SceneNotices.DementorsChanged.Invoke();
     }
 
     private static HaveWizardGuideSave? FirstWearer(int index, bool isGem)
@@ -222,7 +221,7 @@ public partial class PlayerDataMgr
             CountGemMilestone(GemEquipCounter, E_EventAnalysis.other_gemEquip, "gemEquip_count");
         Equipment.SetWorn(magician, isGem, index);
         magician.ComputeConbatPower();
-        SceneEventMgr.Instance.RecDementorRender();
+        SceneNotices.DementorsChanged.Invoke();
     }
 
     public static void UnloadGem(int magicianID) => Unload(magicianID, isGem: true);
@@ -238,7 +237,7 @@ public partial class PlayerDataMgr
         }
         Equipment.SetWorn(magician, isGem, -1);
         magician.ComputeConbatPower();
-        SceneEventMgr.Instance.RecDementorRender();
+        SceneNotices.DementorsChanged.Invoke();
     }
 
     public static void FenJieGem(int index, bool isDouble) => Dismantle(g_playerData?.gemSaveList, index, isDouble, isGem: true);
@@ -259,7 +258,7 @@ public partial class PlayerDataMgr
                 {
                     Equipment.SetWorn(magician, isGem, -1);
                     magician.ComputeConbatPower();
-                    SceneEventMgr.Instance.RecDementorRender();
+                    SceneNotices.DementorsChanged.Invoke();
                 }
                 else if (worn > index)
                 {

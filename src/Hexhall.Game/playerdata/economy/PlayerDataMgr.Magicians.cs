@@ -101,7 +101,7 @@ public partial class PlayerDataMgr
             else if (newId == APPConst.unlockRankTowerMagicianID)
                 UISpineAnimaMgr.Instance.SetAction(AnnounceRankTower);
             AvatarMgr.Instance.UnlockAvatar(AvatarType.AP_Wizard, newId, -1);
-            SceneEventMgr.Instance.RecDementorRender();
+            SceneNotices.DementorsChanged.Invoke();
         }
         AddWuzarGuideExp(newId);
     }
@@ -160,7 +160,7 @@ public partial class PlayerDataMgr
             magician.ComputeConbatPower();
             if (notify)
             {
-                SceneEventMgr.Instance.RecDementorRender();
+                SceneNotices.DementorsChanged.Invoke();
                 AddMagicChessAtkNum(AddChessAtkType.WizardLevelUp);
             }
         }
@@ -193,7 +193,7 @@ public partial class PlayerDataMgr
     private enum ExperienceResult { Missing, AtCap, Added }
 
     // The dementors' strength follows the school's magic; the manager is only reached when a level is gained.
-    private static readonly Action RenderDementors = () => SceneEventMgr.Instance.RecDementorRender();
+    private static readonly Action RenderDementors = () => SceneNotices.DementorsChanged.Invoke();
 
     private static ExperienceResult AddExperience(HaveWizardGuideSave? magician, int exp, bool notify)
     {
@@ -218,7 +218,7 @@ public partial class PlayerDataMgr
         magician.UpStartLevel();
         AddMagicianExp(id, 0);
         ScreenNotices.MagiciansChanged.Invoke();
-        SceneEventMgr.Instance.RecDementorRender();
+        SceneNotices.DementorsChanged.Invoke();
     }
 
     /// <summary>The quiet star-up of a save rebuild.</summary>

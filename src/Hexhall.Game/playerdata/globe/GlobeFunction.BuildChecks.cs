@@ -42,7 +42,7 @@ public partial class GlobeFunction
             }
         }
         PlayerDataMgr.SetBuildComplete(-1);
-        TipsMgr.Instance.OpenTipsUI(TipsType.buildComplete, "");
+        SceneNotices.BuildingsComplete.Invoke();
     }
 
     private static int Chapter => PlayerDataMgr.GetGameChaperId();

@@ -1,7 +1,6 @@
 namespace Hexhall.PlayerData;
 
 using Hexhall.Config;
-using Hexhall.Progression;
 using Hexhall.Staff;
 
 // An owned magician's growth, stats and combat power. The level row is the "Magician" row for
@@ -63,7 +62,7 @@ public partial class HaveWizardGuideSave
         if (guide is null || guide.Chaper2_BuildShop) return;
         var shops = PlayerDataMgr.GetShopRoomDataList(PlayerDataMgr.CurrentChapter, 0);
         if (shops is { Count: 1 } && shops.TryGetValue(1, out var shop) && shop.roomState == RoomState.WaitOpen)
-            NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_Chaper2_BuildShop);
+            SceneNotices.GuideConditionMet.Invoke(GuideStep.Guide_Chaper2_BuildShop);
         else
             guide.Chaper2_BuildShop = true;
     }

@@ -2,10 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.PlayerData;
 
-using Hexhall.Activities;
 using Hexhall.Framework;
-using Hexhall.Presentation;
-using Hexhall.Progression;
 
 public partial class SaveMgr
 {
@@ -26,52 +23,13 @@ public partial class SaveMgr
     };
 
     /// <summary>
-    /// Runs after the chapter has been prepared: either restarts the chapter's tutorial, or (past
-    /// the first guide) offers the offline earnings, starts the timed events and moves the camera
-    /// to the newest classroom or the gate.
+    /// Runs after a scene has loaded: the loading and chapter-switch scenes hold the saves back; a chapter lets the
+    /// offline earnings open again. What the chapter's scene does next (the tutorial's restart or the camera's first
+    /// visit) is the chapter set-up's, which runs right after.
     /// </summary>
     public void SceneManager_sceneLoaded(Scene scene)
     {
-        m_isLoadingScene = scene.Name is GameMgr.LoadingSceneName or GameMgr.JumpSceneName;
+        m_isLoadingScene = SceneNames.IsLoadingOrJump(scene.Name);
         GlobeFunction.IsOpenOfflineUI = false;
-        if (m_isLoadingScene) return;
-
-        StartupTrace.Run("CameraExcursion.OnInit", CameraExcursion.Instance.OnInit);
-        var c = PlayerDataMgr.GetGameChaperId();
-        var g = (int)PlayerDataMgr.GetNowGuidePro();
-        var s = PlayerDataMgr.GetNowGuideSave();
-        var restart = TutorialRestartStep(c, g, s?.Chaper2_BeginGame ?? false, s?.Chaper3_GameStart ?? false);
-        if (restart != NoTutorialRestart)
-        {
-            StartupTrace.Note("TutorialRestart(" + restart + ")");
-            PlayerDataMgr.SetNowGuidePro((GuideStep)restart);
-            NoviceGuideMgr.Instance.PlayGameBeginGuide();
-            CameraExcursion.Instance.NovuceGuidChangeCamPos(Eff_Id.CamTo_Door, 0);
-            return;
-        }
-
-        StartupTrace.Run("GlobeFunction.ResFruitSkill", GlobeFunction.Instance.ResFruitSkill);
-        if (g > 5)
-        {
-            StartupTrace.Run("SaveMgr.ShowOfflinePanel", ShowOfflinePanel);
-            StartupTrace.Run("SpecialEventMgr.Init", SpecialEventMgr.Instance.Init);
-            StartupTrace.Run("TouchAdMgr.Init", TouchAdMgr.Instance.Init);
-            StartupTrace.Run("SceneEventMgr.Init", SceneEventMgr.Instance.Init);
-        }
-
-        var openClassRooms = 0;
-        foreach (var room in PlayerDataMgr.GetClassRoomDataList(-1, -1)?.Values ?? Enumerable.Empty<ClassRoomSave>())
-            if (room.roomState == RoomState.Open) openClassRooms++;
-        if (g < 6) return;
-        if (openClassRooms >= 1)
-        {
-            StartupTrace.Run("EffectMgr.OnItinSceneEffPos", EffectMgr.Instance.OnItinSceneEffPos);
-            StartupTrace.Note("CameraToClassRoom(" + openClassRooms + ")");
-            CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_ClassRoom, openClassRooms, true, null);
-        }
-        else
-        {
-            StartupTrace.Run("CameraToDoor", () => CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_Door, 0, false, null));
-        }
     }
 }

@@ -2,7 +2,6 @@ using Hexhall.Engine;
 
 namespace Hexhall.PlayerData;
 
-using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -79,7 +78,7 @@ public partial class SaveMgr : Singleton<SaveMgr>
             if (!m_isLoadingScene)
             {
                 ShowOfflinePanel();
-                DailyDivinationMgr.Instance.SetDownTine();
+                SceneNotices.FocusReturned.Invoke();
                 ScreenNotices.FocusRegained.Invoke();
             }
             TowerUpTimeDown.Instance.CalcuOffLineTime();
@@ -109,7 +108,7 @@ public partial class SaveMgr : Singleton<SaveMgr>
                     break;
             }
         }
-        if (!m_isLoadingScene && step >= 6) SpecialEventMgr.Instance.focus = focus;
+        if (!m_isLoadingScene && step >= 6) SceneNotices.PlayFocusChanged.Invoke(focus);
     }
 
     private static void LogOfflineStamp() => Log.Info(string.Format("离线时间:{0}", PlayerDataMgr.GetOfflineTime(-1)));

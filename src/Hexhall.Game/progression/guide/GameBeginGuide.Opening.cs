@@ -5,8 +5,7 @@ namespace Hexhall.Progression;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Campus;
-using Hexhall.Rooms.Service;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 /// <summary>The chapter-1 opening, steps 0 to 5: welcome, cashier desk, changing room, classroom, tasks.</summary>

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.PlayerData;
 

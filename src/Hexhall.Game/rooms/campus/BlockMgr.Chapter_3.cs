@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 // Chapter 3: seven ground areas in a row; the fifth holds the left dormitory wing, the seventh the right one.
 public partial class BlockMgr

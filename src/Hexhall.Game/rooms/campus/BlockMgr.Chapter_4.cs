@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 // Chapter 4: no ground areas to open. Its school is its classrooms, the sign-up desk, the changing room and the
 // reception; the plots it does not build stand empty, and a tap on one finds nothing.

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Shops;
 
 /// <summary>
 /// The campus blocks of the chapter: ground areas, the partition walls between an open area and the next,

@@ -1,12 +1,10 @@
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Presentation;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
 using Hexhall.Screens.Main;
 
 // Each kind's build step after payment: its manager opens the room and the unlock effect plays from the slot.

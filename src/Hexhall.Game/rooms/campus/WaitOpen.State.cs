@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Rooms.Campus;
+namespace Hexhall.Rooms;
 
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -99,17 +99,17 @@ public partial class WaitOpen
         return _kept.BuildAction;
     }
 
-    // What a tap does once the build is affordable. The classroom and the office look at the gold
-    // again at the tap; the other kinds pay at once and rely on the refresh that any change triggers.
+    // What a tap does once the build is affordable: every kind pays through the spending check at the
+    // tap, so gold spent since the last refresh builds nothing.
     private Action<int, int>? BuildActionFor(BigInteger cost) => m_tagType switch
     {
         // A shop tap takes its own path (BuildShopEvernt), so no action is kept.
         TagType.ShopRoom => null,
         _ when !OpensItsRoom => (_, _) => RefuseUnopenableKind(),
         TagType.ClassRoom or TagType.OfficeRoom => BuildRoomAction(cost),
-        TagType.LiveRoom or TagType.CanTingRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ShowSceneBuild(); },
-        TagType.LibrayRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ReportLibraryBuilt(); ShowSceneBuild(); },
-        TagType.SpecShopRoom => (_, _) => { PlayerDataMgr.SetGold(-cost, -1); ShowSceneBuild(); ReportSpecShopBuilt(); },
+        TagType.LiveRoom or TagType.CanTingRoom => (_, _) => { if (PlayerDataMgr.TrySpendGold(cost)) ShowSceneBuild(); },
+        TagType.LibrayRoom => (_, _) => { if (PlayerDataMgr.TrySpendGold(cost)) { ReportLibraryBuilt(); ShowSceneBuild(); } },
+        TagType.SpecShopRoom => (_, _) => { if (PlayerDataMgr.TrySpendGold(cost)) { ShowSceneBuild(); ReportSpecShopBuilt(); } },
         _ => null,
     };
 
@@ -174,11 +174,9 @@ public partial class WaitOpen
     /// <summary>The tap action becomes: pay and build, if the gold is still there at the tap.</summary>
     public Action<int, int> BuildRoomAction(BigInteger cost) => (_, _) =>
     {
-        if (cost > PlayerDataMgr.GetGold(-1)) return;
         // A classroom slot that is already open is not paid for again.
         if (m_tagType == TagType.ClassRoom && RefuseOpenClassRoom()) return;
-        PlayerDataMgr.SetGold(-cost, -1);
-        ShowSceneBuild();
+        if (PlayerDataMgr.TrySpendGold(cost)) ShowSceneBuild();
     };
 
     // The template's parts by name. The sign model carries the name and price labels; the state

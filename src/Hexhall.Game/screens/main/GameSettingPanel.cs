@@ -206,7 +206,7 @@ public partial class GameSettingPanel : UIBase
         PlayerDataMgr.SetGameSetting((null, null, LanagueIndex));
         PlayerDataMgr.SetOfflineTime(true, PlayerDataMgr.CurrentChapter);
         PlayerDataMgr.SaveData();
-        GameMgr.Instance.ReloadGame();
+        LanguageMgr.ReloadGame?.Invoke();
     }
 
     private static void SetText(Text? text, string value)

@@ -7,7 +7,7 @@ using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Staff;
 
 /// <summary>The empty argument of the home screen.</summary>

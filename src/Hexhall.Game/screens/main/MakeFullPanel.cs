@@ -110,7 +110,8 @@ public partial class MakeFullPanel : UIBase
             data.BulidRoomAction?.Invoke(data.buildIndex, data.roomId);
             return;
         }
-        if (!isWatchAds) PlayerDataMgr.SetMagicStone(-Price);
+        // The stones were counted above and nothing since has spent them.
+        if (!isWatchAds && !PlayerDataMgr.TrySpendMagicStone(Price)) return;
         PlayerDataMgr.SetGold(data.UpGlod - gold, -1);
         data.upBtn?.onClick.Invoke();
         data.BulidRoomAction?.Invoke(data.buildIndex, data.roomId);

@@ -283,9 +283,8 @@ public partial class OfflineRevenuePanel : UIBase
     /// <summary>The gem claim: the stone multiplier for its price in magic stone; nothing without the stones.</summary>
     public void JewelBtnEvent()
     {
-        if (PlayerDataMgr.GetMagicStone() < Constants.OfflineJewelCount) return;
+        if (!PlayerDataMgr.TrySpendMagicStone(Constants.OfflineJewelCount)) return;
         revenueMuil = Constants.OfflineJewelMuil;
-        PlayerDataMgr.SetMagicStone(-Constants.OfflineJewelCount);
         Ad_Btn?.GameObject.SetActive(false);
         Doubled_obj?.SetActive(true);
     }

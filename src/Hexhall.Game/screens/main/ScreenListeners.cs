@@ -19,6 +19,8 @@ public static class ScreenListeners
 
     public static void Attach()
     {
+        CoveringPanel.KeptInFront = () => UIMgr.GetUI<HangUpPanel>()?.Transform;
+        SaveNoticeView.OfflineEarningsOpen = () => UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveSelf: true };
         Hook(ScreenNotices.GoldSpent, OnGoldSpent);
         Hook(ScreenNotices.SchoolStarRising, OnSchoolStarRising);
         Hook(ScreenNotices.SchoolStarGained, OnSchoolStarGained);

@@ -4,7 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Agents.Points;
 
 using Hexhall.Agents;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
 
 /// <summary>Students walking into chapter 1's classrooms, sitting down and walking out by the point sets' routines.</summary>

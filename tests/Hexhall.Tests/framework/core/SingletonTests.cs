@@ -95,4 +95,51 @@ public class SingletonTests : EngineTestBase
         EngineHost.BootHeadless();
         Assert.NotSame(first, PlainProbe.Instance);
     }
+
+    // ---- a manager reached before it was made ----
+
+    [Theory]
+    // watching (the game was launched), strict (the checks), the error lines logged, thrown
+    [InlineData(false, false, 0, false)]
+    [InlineData(true, false, 1, false)]
+    [InlineData(true, true, 0, true)]
+    public void A_manager_reached_before_it_was_made_is_a_fault_once_the_game_is_launched(bool watching, bool strict, int errors, bool thrown)
+    {
+        SingletonGuard.Watching = watching;
+        SingletonGuard.Strict = strict;
+        using var logs = Log.Capture();
+
+        var caught = Record.Exception(() => SingletonProbeMgr.Instance);
+        _ = Record.Exception(() => SingletonProbeMgr.Instance);
+
+        Assert.Equal(thrown, caught is InvalidOperationException);
+        Assert.Equal(errors, logs.Messages.Count(m => m.Level == LogLevel.Error && m.Text.Contains(nameof(SingletonProbeMgr), StringComparison.Ordinal)));
+        // The shipped game goes on with the manager it made.
+        if (!thrown) Assert.True(SingletonProbeMgr.HasInstance);
+    }
+
+    [Fact]
+    public void A_manager_made_on_purpose_is_no_fault_and_is_the_instance()
+    {
+        SingletonGuard.Watching = true;
+        SingletonGuard.Strict = true;
+
+        var made = SingletonProbeMgr.Make();
+
+        Assert.Same(made, SingletonProbeMgr.Instance);
+        Assert.Same(made, SingletonProbeMgr.Make());
+        Assert.Equal(1, ObjectsNamed(typeof(SingletonProbeMgr).FullName!));
+    }
+
+    [Fact]
+    public void Every_manager_the_game_lists_can_be_made_before_its_first_use()
+    {
+        SingletonGuard.Watching = true;
+        SingletonGuard.Strict = true;
+        foreach (var list in new[] { Hexhall.App.Managers.BeforeFirstScene, Hexhall.App.Managers.AtStart, Hexhall.App.Managers.ChapterScene })
+            Hexhall.App.Managers.MakeAll(list);
+
+        Assert.True(Hexhall.Rooms.ClassRoomMgr.HasInstance);
+        Assert.Same(Hexhall.Rooms.ClassRoomMgr.Instance, Hexhall.Rooms.ClassRoomMgr.Make());
+    }
 }

@@ -27,7 +27,7 @@ public class StaticResetTests
         // What the program sets once before it boots the engine: folders, version, device language, developer log.
         ("Hexhall.Engine.Application", null, "host settings"),
         ("Hexhall.Engine.Log", null, "host settings"),
-        ("Hexhall.Framework.GameLauncher", "ScenesFolder", "host settings"),
+        ("Hexhall.App.GameLauncher", "ScenesFolder", "host settings"),
         ("Hexhall.Framework.ConfigSprite", "ResourcesFolder", "host settings"),
         // The reset machinery itself, and the thread it runs the game on (bound again at every boot).
         ("Hexhall.Engine.EngineHost", "ResetHooks", "the hooks"),
@@ -41,7 +41,7 @@ public class StaticResetTests
         ("Hexhall.PlayerData.SaveSnapshot", "Plans", "type lookup"),
         ("Hexhall.PlayerData.SaveSnapshot", "Unfinished", "type lookup"),
         ("Hexhall.PlayerData.SaveGraphWalk", "FieldsByType", "type lookup"),
-        ("Hexhall.Framework.GameLauncher", "_savesPlanned", "type lookup"),
+        ("Hexhall.App.GameLauncher", "_savesPlanned", "type lookup"),
         // Fixed data nothing writes after start: named colours, the save format's primitive codes,
         // the shared grey material, the one scene light.
         ("Hexhall.Engine.RichText", "Named", "fixed data"),

@@ -26,6 +26,8 @@ public abstract class PanelFixture : EngineTestBase
         Screen<UICommonPopup>("\"uiLevel\":6,\"PopContent_Text\":{\"ref\":\"Content\"}", Child("Content", "Text"));
         AssetMgr.Instance.Init(AssetLoadMode.AssetBundleMode);
         UIMgr.Init();
+        // As start-up does: the screens hear the store from here on.
+        Hexhall.Screens.Main.ScreenListeners.Attach();
 
         var rows = new string[120][];
         for (var i = 0; i < rows.Length; i++) rows[i] = new string[10];

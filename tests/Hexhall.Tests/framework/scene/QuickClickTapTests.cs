@@ -4,7 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Framework.Scene;
 
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 
 /// <summary>A click pressed and released within one frame, as a light touchpad tap is, reaches the school and its screens.</summary>

@@ -54,6 +54,8 @@ public abstract class ScreenTestBase : EngineTestBase
         AssetMgr.Instance.Init(AssetLoadMode.AssetBundleMode);
         Manager = UIPanelManager.Instance;
         UIMgr.Init();
+        // As start-up does: the screens hear the store from here on.
+        Hexhall.Screens.Main.ScreenListeners.Attach();
     }
 
     protected UIPanelManager Manager { get; }

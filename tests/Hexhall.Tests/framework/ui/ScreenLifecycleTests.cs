@@ -31,6 +31,8 @@ public class ScreenLifecycleTests : ScreenTestBase
         Manager.PreloadUIPanel = true;
         Manager.PreLoadPanelName[0] = nameof(GuidePanel);
         UIMgr.Init();
+        // As start-up does: the screens hear the store from here on.
+        Hexhall.Screens.Main.ScreenListeners.Attach();
         EngineHost.Step(2);
         Assert.Equal(["GuidePanel.OnPreLoad"], RecordingPanel.Hooks);
         Assert.False(UIMgr.GetUI<GuidePanel>()!.GameObject.ActiveSelf);

@@ -4,8 +4,7 @@ using System.Reflection;
 namespace Hexhall.Tests.PlayerDataTests.Save;
 
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Service;
-using Hexhall.Rooms.Shops;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A main save damaged in one way beside a good backup: whatever the damage, loading ends with the backup

@@ -70,7 +70,7 @@ public class AchievementScreenTests : HomeScreensFixture
         Assert.Equal(Achie_State.AS_WiatReceive, item.achie_State);
         var gold = PlayerDataMgr.GetGold(-1);
         var stones = PlayerDataMgr.GetMagicStone();
-        var award = new Hexhall.Rooms.Campus.AwardMsg(row.Award).count;
+        var award = new Hexhall.Rooms.AwardMsg(row.Award).count;
         Assert.True(award > 0);
 
         Tap(item.Get_btn!);

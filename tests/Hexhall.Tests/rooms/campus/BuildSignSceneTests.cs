@@ -3,10 +3,11 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Rooms.Campus;
 
+using Hexhall.Tests.Rooms.Classroom;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>The build sign of classroom 3 on the shipped campus, tapped with the mouse.</summary>
 public class BuildSignSceneTests : ClassRoomScreenFixture

@@ -4,7 +4,7 @@ namespace Hexhall.Tests.Rooms.Campus;
 
 using Hexhall.Config;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The shipped chapter scenes' campus blocks as the school grows: which ground areas, walls and surroundings

@@ -2,7 +2,7 @@ namespace Hexhall.Tests.Rooms.Campus;
 
 using Hexhall.PlayerData;
 using Hexhall.Framework;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Every payment of a running school refreshes every build sign: with hundreds of students paying, a

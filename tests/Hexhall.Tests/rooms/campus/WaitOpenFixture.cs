@@ -6,7 +6,7 @@ namespace Hexhall.Tests.Rooms.Campus;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Tests.Framework.Scene;
 
 /// <summary>
@@ -34,6 +34,8 @@ public abstract class WaitOpenFixture : EconomyFixture
         _folder.Bundle(key, [], (key + ".node.json", BundleFolder.ScreenTemplate(nameof(ClassRoomBuildTipBar), typeof(ClassRoomBuildTipBar).FullName, "{\"uiLevel\":6}")));
         AssetMgr.Instance.Init(AssetLoadMode.AssetBundleMode);
         UIMgr.Init();
+        // As start-up does: the screens hear the store from here on.
+        Hexhall.Screens.Main.ScreenListeners.Attach();
 
         var texts = new string[90][];
         for (var i = 0; i < texts.Length; i++) texts[i] = new string[30];

@@ -8,7 +8,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Progression.Tasks;
 

@@ -229,9 +229,7 @@ public partial class JewelMallPanel
         }
         if (row.FreeProp != 1 && row.Expend is >= 1 and <= 5)
         {
-            var price = goods.ExpendCount[c];
-            if (price > Balance(row.Expend)) return;
-            Pay(row.Expend, price);
+            if (!TryPay(row.Expend, goods.ExpendCount[c])) return;
         }
         var amount = goods.propCount[c];
         var effects = EffectMgr.Instance;
@@ -291,17 +289,16 @@ public partial class JewelMallPanel
         _ => BigInteger.Zero,
     };
 
-    private static void Pay(int expend, BigInteger price)
+    // The prices of the currencies other than gold are whole table counts, so they fit the narrower amounts.
+    private static bool TryPay(int expend, BigInteger price) => expend switch
     {
-        switch (expend)
-        {
-            case 1: PlayerDataMgr.SetGold(-price, -1); break;
-            case 2: PlayerDataMgr.SetMagicStone(-(long)price); break;
-            case 3: PlayerDataMgr.SetWizardChip(-(int)price); break;
-            case 4: PlayerDataMgr.SetHolyWater(-(int)price); break;
-            case 5: PlayerDataMgr.SetMagicFruit(-(int)price); break;
-        }
-    }
+        1 => PlayerDataMgr.TrySpendGold(price),
+        2 => PlayerDataMgr.TrySpendMagicStone((long)price),
+        3 => PlayerDataMgr.TrySpendWizardChip((int)price),
+        4 => PlayerDataMgr.TrySpendHolyWater((int)price),
+        5 => PlayerDataMgr.TrySpendMagicFruit((int)price),
+        _ => false,
+    };
 
     /// <summary>The day's replacement: once a day, a new set without a free good. No ad plays here; the replacement is given at once.</summary>
     private void OnReplacementClick()
@@ -325,14 +322,13 @@ public partial class JewelMallPanel
     public void OnExtendClick()
     {
         MusicMgr.Instance.PlayMusicEff("click");
-        if (PlayerDataMgr.GetMagicStone() < Constants.ExtendNeedJewelCount)
+        if (!PlayerDataMgr.TrySpendMagicStone(Constants.ExtendNeedJewelCount))
         {
             TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, LanguageMgr.GetTranstion(107, 19));
             return;
         }
         marketSave ??= PlayerDataMgr.GetIllicitMarket();
         marketSave.playAdsCount_extend++;
-        PlayerDataMgr.SetMagicStone(-Constants.ExtendNeedJewelCount);
         UnlockNewExtend();
     }
 

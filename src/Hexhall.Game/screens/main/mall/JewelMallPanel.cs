@@ -4,7 +4,7 @@ namespace Hexhall.Screens.Main;
 
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Services;
 
 /// <summary>The empty argument of the gem mall.</summary>

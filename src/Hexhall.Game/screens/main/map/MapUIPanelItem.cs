@@ -196,11 +196,11 @@ public partial class MapUIPanelItem : Behaviour
         SpecialEventMgr.Instance.ChangeScene();
         TouchAdMgr.Instance.ChangeScene();
         SceneEventMgr.Instance.ChangeScene();
-        PoolMgr.Instance.DespawnAll();
+        PoolMgr.Instance.DespawnAll(AILogic.StopInPool);
         AIGenerator.Instance?.SetDonGenAi();
         GlobeFunction.beginMakeFull_btn = null;
         GlobeFunction.isBeginMakeFull = false;
-        GameMgr.Instance.LoadJumpScene(curChapter);
+        ChapterTravel.Go?.Invoke(curChapter);
     }
 
     /// <summary>Opens this chapter (its stars and combat power are thresholds, not prices), then travels there.</summary>
@@ -209,7 +209,7 @@ public partial class MapUIPanelItem : Behaviour
         // The chapter being left is stamped before the new one becomes current: the switch stamps only the
         // current chapter, and the school left behind would otherwise count its time away from its last save.
         PlayerDataMgr.SetOfflineTime(false, PlayerDataMgr.GetGameChaperId());
-        GameMgr.Instance.AddNewChapter(curChapter);
+        ChapterTravel.Open?.Invoke(curChapter);
         ChangeScene();
     }
 }

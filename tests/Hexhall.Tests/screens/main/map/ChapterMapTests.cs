@@ -3,6 +3,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Screens.Main.Map;
 
+using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;

@@ -1,0 +1,8 @@
+namespace Hexhall.App;
+
+using Hexhall.Framework;
+
+/// <summary>Marks a chapter scene; it has no behaviour of its own.</summary>
+public class ChapterSceneMgr : Singleton<ChapterSceneMgr>
+{
+}

@@ -1,6 +1,0 @@
-namespace Hexhall.Framework;
-
-/// <summary>Marks a chapter scene; it has no behaviour of its own.</summary>
-public class ChapterSceneMgr : Singleton<ChapterSceneMgr>
-{
-}

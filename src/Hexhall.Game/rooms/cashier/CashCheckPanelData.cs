@@ -1,0 +1,9 @@
+namespace Hexhall.Rooms;
+
+using Hexhall.Framework;
+
+/// <summary>Which desk the cashier screen shows: the tapped desk's id; the changing-room screen and the tutorial pass 1.</summary>
+public partial class CashCheckPanelData : UIDataBase
+{
+    public int CashCheckID;
+}

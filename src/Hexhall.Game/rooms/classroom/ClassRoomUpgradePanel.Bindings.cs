@@ -1,0 +1,83 @@
+using Hexhall.Engine;
+using System.Globalization;
+using System.Numerics;
+
+namespace Hexhall.Rooms;
+
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Config;
+using Hexhall.Presentation;
+using Hexhall.Screens.Main;
+using Hexhall.Staff;
+using Hexhall.Activities;
+
+// The parts of the screen's node file it is bound to; what the screen keeps of its own sits in ClassRoomUpgradePanel.cs.
+public partial class ClassRoomUpgradePanel
+{
+    public Text? SwitchShop_Text;
+    public GameObject? LeftArrow_Obj;
+    public GameObject? RightArrow_Obj;
+    public Text? Title_Text;
+    public Image? Icon_Img;
+    public Transform? CoursePaticle_Trans;
+    public Text? ClassStageName_Text;
+    public Text? ClassStageDesc_Text;
+    public Text? TuitionFeeName_Text;
+    public Text? TuitionFee_Text;
+    public Text? SuccessRateName_Text;
+    public Text? SuccessRate_Text;
+    public GameObject? i_img;
+    public GameObject? LockTips_obj;
+    public Text? NextStage_Text;
+    public GameObject? GoldIcon_Img;
+    public Text? NextStageRate_Text;
+    public Text? ClassRoomLv_Text;
+    public GameObject[] LvProgramFill_Arr = [];
+    public RectTransform? LvProgramPaticle_Obj;
+    public AutoHide? ProgramFillSplash;
+    public Button? ClassUpGrade_Btn;
+    public GameObject? ClassRequieGold_Btn;
+    public Text? ClassUpgradeName_Text;
+    public Text? ClassUpgradeCost_Text;
+    public GameObject? UpMax_Btn;
+    public GameObject? StarGroup_Obj;
+    public Text? NeedStar_Text;
+    public GameObject? StarShort_Img;
+    public Button? ClassDetail_Btn;
+    public Text? SitCount_Text;
+    public RectTransform? SitLayout_Trans;
+    public GameObject? SitItem_Obj;
+    public Button? SitUpGrade_Btn;
+    public GameObject? SitRequieGold_Btn;
+    public Text? SitUpgradeName_Text;
+    public Text? SitUpgradeCost_Text;
+    public GameObject? SitUpMax_Btn;
+    public Button? SkillItem1_Btn, SkillItem2_Btn, SkillItem3_Btn, SkillItem4_Btn;
+    public GameObject? SkillItem1Unlock_obj, SkillItem2Unlock_obj, SkillItem3Unlock_obj, SkillItem4Unlock_obj;
+    public GameObject? SkillItem1CanUnlock_obj, SkillItem2CanUnlock_obj, SkillItem3CanUnlock_obj, SkillItem4CanUnlock_obj;
+    public Button? MagicRelic_Btn;
+    public Image? MagicRelic_Img;
+    public GameObject? MagicCanUnlock_btn;
+    public GameObject? RelicCantUplev;
+    public GameObject? MagicRelicUnlock_Tip_Obj;
+    public Text? MagicRelicUnlock_Tip_Text;
+    public Button? MagicRelicUnlock_Tip_ConfirmBtn;
+    public GameObject? SkillAnimShadow_Img;
+    public PlaySkillAnim? CourseSkillAnim_Obj;
+    public Image? CourseSkill_Img;
+    public Text? SkillName_Text, SkillDesc_Text, LearnSkill_Text, SkillCome_Text, Skill2Desc_Text;
+    public CanvasGroup? AnimClick_Img;
+    public Button? AnimClick_Btn;
+    public Text? Time_Text;
+    public Text? StudyTime_Text;
+    public Image? StudyTimeSlider_Img;
+    public AutoHide? StudyTimeSplash_Img;
+    public GameObject[] TimeIconDi = [];
+    public Button? StudyTimeUpGrade_Btn;
+    public GameObject? StudyTimeRequieGold_Btn;
+    public Text? StudyTimeUpgradeName_Text;
+    public Text? StudyTimeUpgradeCost_Text;
+    public GameObject? StudyTimeMax_Btn;
+    public Button? CloseBtn_Btn;
+}

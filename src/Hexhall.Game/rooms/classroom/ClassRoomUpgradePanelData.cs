@@ -1,0 +1,16 @@
+namespace Hexhall.Rooms;
+
+using Hexhall.Framework;
+
+/// <summary>Which classroom slot its upgrade screen shows.</summary>
+public partial class ClassRoomUpgradePanelData : UIDataBase
+{
+    public int m_buildIndex;
+    public int m_classRoomID;
+
+    public ClassRoomUpgradePanelData(int buildIndex, int classRoomID)
+    {
+        m_buildIndex = buildIndex;
+        m_classRoomID = classRoomID;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Globalization;
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Services;
+
+/// <summary>Which revealed course skill of a classroom kind its screen describes.</summary>
+public partial class CourseSkillPanelData : UIDataBase
+{
+    public int ClassRoomID;
+    /// <summary>0 to 3, into the classroom's four skills.</summary>
+    public int SkillIndex;
+
+    public CourseSkillPanelData(int classRoomID, int skillIndex)
+    {
+        ClassRoomID = classRoomID;
+        SkillIndex = skillIndex;
+    }
+}
+
+/// <summary>
+/// One revealed course skill: what it adds to whom, and its second bonus for a magician kind, which the player buys
+/// once with magic stone.
+/// </summary>
+public partial class CourseSkillPanel : RoomScreen
+{
+    /// <summary>The device's count of second bonuses bought.</summary>
+    public const string CourseSkillNumKey = ClassRoomMgr.CourseSkillNumKey;
+
+    public SkillCourse_PropertyBase? skillData;
+    public CourseSkillPanelData? mPanelData;
+
+    private static string T(int row, int column) => LanguageMgr.GetTranstion(row, column);
+
+    public override void OnInit()
+    {
+        CourseSkillClose_Btn?.onClick.AddListener(() =>
+        {
+            MusicMgr.Instance.PlayMusicEff("return");
+            UIMgr.HideUI<CourseSkillPanel>();
+        });
+        BgCloseBtn?.onClick.AddListener(() => CourseSkillClose_Btn?.Press());
+        UnlockSkill_btn?.onClick.AddListener(BuySecondBonus);
+        Set(UnlockSkill_Text, T(1, 37));
+        Set(UnlockSkillGray_Text, T(1, 37));
+    }
+
+    public override void OnShow(UIDataBase? uiDataBase)
+    {
+        if (uiDataBase is CourseSkillPanelData data) mPanelData = data;
+        else Log.Error("技能索引为空！！！");
+        RushUIData();
+    }
+
+    public override void OnHide() => AssetMgr.Instance.UnloadAsset("magicrelic");
+
+    public void RushUIData()
+    {
+        if (mPanelData is null) return;
+        var ids = ClassRoomBasic_DataBase.GetPropertyByID(mPanelData.ClassRoomID, -1)?.UnlockSkill ?? [];
+        skillData = mPanelData.SkillIndex >= 0 && mPanelData.SkillIndex < ids.Length ? SkillCourse_DataBase.GetPropertyByID(ids[mPanelData.SkillIndex], -1) : null;
+        if (skillData is not { } skill) return;
+        Set(CourseSkillTitle_Text, LanguageMgr.GetTranstion(skill.CourseName));
+        if (CourseSkillIcon_Image is not null && AssetMgr.Instance.LoadTexture("courseskill", skill.CourseIcon) is { } icon) CourseSkillIcon_Image.Sprite = icon;
+        Set(PowerBonus_Text, string.Format(CultureInfo.InvariantCulture, "{0} + {1}", T(68, 5), skill.AddWizardValue));
+        Set(CourseSkillDesc_Text, LanguageMgr.GetTranstion(skill.CourseDesc));
+        Set(Wizardbonus_Text, skill.AddWizardID switch
+        {
+            2 => string.Format(CultureInfo.InvariantCulture, "{0}<color=#11FF68>{1}%</color>", T(68, 6), skill.AddSuccRate),
+            1 => string.Format(CultureInfo.InvariantCulture, "{0}<color=#11FF68>{1}%</color>", T(68, 7), skill.AddSuccRate),
+            _ => string.Format(CultureInfo.InvariantCulture, "{0}{1}<color=#11FF68>{2}%</color>", ClassRoomUpgradePanel.MagicianName(skill.AddWizardID), T(68, 3), skill.AddSuccRate),
+        });
+        if (skill.AddCapacityWizardID == 0)
+        {
+            Wizardbonus2BG_obk?.SetActive(false);
+            return;
+        }
+        Wizardbonus2BG_obk?.SetActive(true);
+        var second = LanguageMgr.GetTranstion(68, 8, ClassRoomUpgradePanel.MagicianName(skill.AddCapacityWizardID),
+            string.Format(CultureInfo.InvariantCulture, "<color=#11FF68>{0}</color>", skill.AddWorperCapacityProb));
+        Set(Wizardbonus2Unlock_Text, second);
+        var bought = PlayerDataMgr.GetClassRoomSkillIsUnlock(skill.CourseID, -1);
+        Skill2Lock_obj?.SetActive(!bought);
+        Skill2Unlock_obj?.SetActive(bought);
+        if (bought) return;
+        Set(Wizardbonus2lock_Text, second);
+        var affordable = PlayerDataMgr.GetMagicStone() >= skill.unlockSkill2NeedJewel;
+        UnlockSkill_btn?.GameObject.SetActive(affordable);
+        GrayUnlockSkill_btn?.SetActive(!affordable);
+        var price = skill.unlockSkill2NeedJewel.ToString(CultureInfo.InvariantCulture);
+        Set(affordable ? UnlockSkillJewel_Text : UnlockSkillJewelGray_Text, price);
+    }
+
+    protected override void RepaintForCurrencies() => RushUIData();
+
+    // The second bonus, bought once for magic stone.
+    private void BuySecondBonus()
+    {
+        if (skillData is not { } skill || !ClassRoomMgr.Instance.TryBuySecondBonus(skill)) return;
+        RushUIData();
+        UIMgr.GetUI<ClassRoomUpgradePanel>()?.RushSkillMoudle();
+    }
+
+    private static void Set(Text? label, string text)
+    {
+        if (label is not null) label.text = text;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+using Hexhall.Staff;
+
+// The parts of the screen's node file it is bound to; what the screen keeps of its own sits in Dormitory.cs.
+public partial class Dormitory
+{
+    public Button? LeftArrow_Btn;
+    public Button? RightArrow_Btn;
+    public Text? SwitchShop_Text;
+}

@@ -1,0 +1,11 @@
+namespace Hexhall.Rooms;
+
+using Hexhall.Framework;
+
+/// <summary>Which dormitory its screen shows.</summary>
+public partial class DormitoryData : UIDataBase
+{
+    public int LiveRoomID;
+
+    public DormitoryData(int liveRoomID) => LiveRoomID = liveRoomID;
+}

@@ -1,0 +1,11 @@
+namespace Hexhall.Rooms;
+
+using Hexhall.Framework;
+
+/// <summary>Which training room its screen shows.</summary>
+public partial class ExamRoomPanelData : UIDataBase
+{
+    public int buildIndex;
+
+    public ExamRoomPanelData(int buildIndex) => this.buildIndex = buildIndex;
+}

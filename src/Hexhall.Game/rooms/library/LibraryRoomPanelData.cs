@@ -1,0 +1,11 @@
+namespace Hexhall.Rooms;
+
+using Hexhall.Framework;
+
+/// <summary>Which library its screen shows.</summary>
+public partial class LibraryRoomPanelData : UIDataBase
+{
+    public int buildIndex;
+
+    public LibraryRoomPanelData(int buildIndex) => this.buildIndex = buildIndex;
+}

@@ -1,0 +1,11 @@
+namespace Hexhall.Rooms;
+
+using Hexhall.Framework;
+
+/// <summary>Which promotion station its screen shows.</summary>
+public partial class AdvancePanelData : UIDataBase
+{
+    public int _promoteID;
+
+    public AdvancePanelData(int promoteID) => _promoteID = promoteID;
+}

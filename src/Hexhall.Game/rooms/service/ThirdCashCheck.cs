@@ -1,6 +1,0 @@
-namespace Hexhall.Rooms.Service;
-
-/// <summary>The third desk, with the base desk's behaviour.</summary>
-public class ThirdCashCheck : CashCheckBase
-{
-}

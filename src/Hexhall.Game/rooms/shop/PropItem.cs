@@ -1,0 +1,190 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+
+/// <summary>The state of a good's tab on the shop screens.</summary>
+public enum PropState
+{
+    None = 0,
+    PS_Unlock = 1,
+    PS_WaitUnLock = 2,
+    PS_Lock = 3,
+    PS_Choose = 4,
+}
+
+/// <summary>
+/// One good's tab on a shop's screen: owned with its level, ready to unlock after the good before it, or
+/// locked. Goods open strictly in order; the first is owned from the first time its tab shows.
+/// </summary>
+public partial class PropItem : Behaviour
+{
+    public int propid, index, buildID;
+    public bool isChoose;
+    public PropState propState;
+    public ShopPropsSave? propsSave, LastProp;
+    public int maxLevel;
+    public ShopPropData_Columns? ShopPropsData;
+    public Action<ShopPropData_Columns?, int>? ShopAction;
+    /// <summary>Frames: 0 owned, 1 locked, 3 ready to unlock (2 is not used here).</summary>
+    public string[] spriteBgList = ["btn_blue", "btn_grey", "btn_grey", "btn_orange"];
+    public Image? propIcon_Img, bg_Img, unlockIcon_Img, MaxLevl_Img;
+    public Text? lv_Text;
+    public GameObject? Light_Obj, unlockParent_obj, notlockIcon_obj;
+    public Button? Arrow_Btn, Msg_Btn;
+
+    /// <summary>Whose goods the tab shows: a shop slot's here.</summary>
+    protected virtual ShopGoods Goods => ShopGoods.Shops;
+
+    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
+    private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
+    private GameObject? Badge => lv_Text?.Transform.Parent?.GameObject;
+
+    public void Bind() => Msg_Btn?.onClick.AddListener(RenderDatePanel);
+
+    private void Frame(int i)
+    {
+        if (bg_Img is not null && i < spriteBgList.Length) bg_Img.Sprite = AssetMgr.Instance.LoadTexture("uicommon", spriteBgList[i]);
+    }
+
+    public void OnStart(int buildID, int index, int propId, Action<ShopPropData_Columns?, int> callback)
+    {
+        propState = PropState.None;
+        isChoose = false;
+        this.buildID = buildID;
+        this.index = index;
+        propid = propId;
+        ShopAction = callback;
+        InitDate();
+        if (propIcon_Img is not null && ShopPropsData is not null)
+            propIcon_Img.Sprite = AssetMgr.Instance.LoadTexture(ShopScreen.IconBundle, ShopPropsData.Icon);
+    }
+
+    public void InitDate()
+    {
+        propsSave = Goods.Owned(buildID, propid);
+        maxLevel = Goods.Prop(propid)?.MaxLevel ?? 0;
+        if (index == 0) SetFirstPropIsUnlock();
+        else LastProp = Goods.Owned(buildID, propid - 1);
+        ShopPropsData = Goods.Level(propid, propsSave?.level ?? 1);
+        Show(unlockIcon_Img, false);
+        Show(notlockIcon_obj, false);
+        Show(Light_Obj, false);
+        Show(Arrow_Btn, false);
+        Show(Badge, false);
+        Show(MaxLevl_Img, false);
+        Show(unlockParent_obj, true);
+        Show(propIcon_Img, true);
+        InitText();
+        UpImageRender();
+    }
+
+    /// <summary>The first good is owned from the start: stocked free, with no stars.</summary>
+    public void SetFirstPropIsUnlock()
+    {
+        if (propsSave is not null) return;
+        Goods.Unlock(buildID, propid);
+        propsSave = Goods.Owned(buildID, propid);
+        Goods.ComputeIncome(buildID);
+    }
+
+    private void Selected()
+    {
+        Show(Light_Obj, true);
+        Show(unlockParent_obj, false);
+    }
+
+    public void InitText()
+    {
+        if (propsSave is { level: > 0 })
+        {
+            if (isChoose) Selected(); else Frame(0);
+            ShaderHelp.SetSpriteNormal(propIcon_Img);
+            Show(Badge, true);
+            if (lv_Text is not null) lv_Text.text = propsSave.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            propState = PropState.PS_Unlock;
+        }
+        else if (index > 0 && LastProp is not { level: > 0 })
+        {
+            Show(propIcon_Img, false);
+            Frame(1);
+            propState = PropState.PS_Lock;
+        }
+        else
+        {
+            if (isChoose) Selected(); else Frame(3);
+            ShaderHelp.SetSpriteGray(propIcon_Img);
+            var level1 = Goods.Level(propid, 1);
+            var unlockGold = Goods.Prop(propid)?.UnlockGold ?? 0;
+            var ready = PlayerDataMgr.GetSchoolStar(-1) >= (level1?.UnlockNeedStar ?? 0) && unlockGold <= PlayerDataMgr.GetGold(-1);
+            Show(unlockIcon_Img, ready);
+            Show(notlockIcon_obj, !ready);
+            propState = PropState.PS_WaitUnLock;
+        }
+    }
+
+    public void UpImageRender()
+    {
+        if (propState is not (PropState.PS_Unlock or PropState.PS_Choose)) return;
+        if ((propsSave?.level ?? 0) < maxLevel)
+            Show(Arrow_Btn, ShopPropsData is not null && ShopPropsData.UpGold <= PlayerDataMgr.GetGold(-1)
+                && PlayerDataMgr.GetSchoolStar(-1) >= ShopPropsData.UpgradeNeedStar);
+        else
+        {
+            Show(Arrow_Btn, false);
+            Show(Badge, false);
+            Show(MaxLevl_Img, true);
+        }
+    }
+
+    /// <summary>The tab's tap: an owned or unlockable good fills the details; a locked one ignores it.</summary>
+    public void RenderDatePanel()
+    {
+        if (propState is not (PropState.PS_Unlock or PropState.PS_WaitUnLock)) return;
+        ShopAction?.Invoke(ShopPropsData, index);
+        Selected();
+        isChoose = true;
+    }
+
+    public void ChangeNotRenderData()
+    {
+        if (!isChoose) return;
+        Show(Light_Obj, false);
+        Show(unlockParent_obj, true);
+        isChoose = false;
+    }
+
+    // The tab's flash after a purchase: the highlight shows (an unlocked good also gets its owned frame and colour).
+    public void PlayUpEff()
+    {
+        Show(Light_Obj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_Up, propIcon_Img?.Transform);
+    }
+
+    public void PlayUnlockEff()
+    {
+        Frame(0);
+        ShaderHelp.SetSpriteNormal(propIcon_Img);
+        Show(Light_Obj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_unlock, propIcon_Img?.Transform);
+    }
+
+    /// <summary>A place with no good: every mark hidden, the locked frame.</summary>
+    public void SetTabLock()
+    {
+        Show(unlockIcon_Img, false);
+        Show(notlockIcon_obj, false);
+        Show(Light_Obj, false);
+        Show(Arrow_Btn, false);
+        Show(MaxLevl_Img, false);
+        Show(Badge, false);
+        Show(propIcon_Img, false);
+        Show(unlockParent_obj, true);
+        Frame(1);
+        propState = PropState.PS_Lock;
+    }
+}

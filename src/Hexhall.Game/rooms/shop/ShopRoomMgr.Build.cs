@@ -1,0 +1,38 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+
+// Building a slot from its sign or the build screen: one set of steps for both.
+public partial class ShopRoomMgr
+{
+    /// <summary>
+    /// Opens kind <paramref name="shopRoomID"/> in slot <paramref name="buildIndex"/> and takes
+    /// <paramref name="price"/>: the unlock effect plays, the kind's first good is stocked, the income is worked out
+    /// and the good's stars are granted. The gold is taken only once the slot really opened, so a refused build
+    /// (every slot open, no record) costs nothing and grants nothing.
+    /// </summary>
+    public bool BuildShop(int buildIndex, int shopRoomID, Transform? effParent, BigInteger price) =>
+        PlayerDataMgr.TrySpendGold(price, () => OpenBoughtShop(buildIndex, shopRoomID, effParent));
+
+    private bool OpenBoughtShop(int buildIndex, int shopRoomID, Transform? effParent)
+    {
+        if (!UnlockShopRoom(buildIndex, shopRoomID)) return false;
+        if (shopRoomID != 0) EffectMgr.Instance.PlayUnlockRoomEff(buildIndex, shopRoomID, Eff_Id.CamTo_ShopRoom, effParent);
+        var row = Shops_DataBase.GetPropertyByID(shopRoomID, -1);
+        var record = PlayerDataMgr.GetShopRoomData(buildIndex, -1, 0);
+        if (row?.PropsId is { Length: > 0 } props && PlayerDataMgr.GetShopPropDic(buildIndex, -1) is { } dic && !dic.ContainsKey(props[0]))
+            PlayerDataMgr.UnlockShopProp(buildIndex, props[0], -1, 0);
+        record?.ComputeShopIncome();
+        var stars = row?.UnlockGodAddStar ?? 0;
+        PlayerDataMgr.SetSchoolStar(stars, -1);
+        if (record is not null) record.AddSchoolStar += stars;
+        UIMgr.HideUI<ShopBuildPanel>();
+        return true;
+    }
+}

@@ -1,0 +1,173 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Rooms;
+
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+
+/// <summary>One good of the vending machine's list: unlocked with its level, next to unlock, masked, or closed until the machine upgrade.</summary>
+public partial class VendingItem : Behaviour
+{
+    /// <summary>Backgrounds: 0 unlocked, 1 not yet unlocked, 2 closed until the machine upgrade.</summary>
+    public string[] itemBgList = ["btn_blue", "btn_grey", "bar_bg"];
+    public Image? ItemBG_img, PropIcon_Img;
+    public Text? Level_Text;
+    public GameObject? MaxImage, lightObj, UpIconObj, mask_Obj, NotUnlock_Obj, lockIcon;
+    public Button? CanUnlockIconObj, ChoseBtn;
+    public int level;
+    public VendingPropsLevelData_PropertyBase? propdata;
+    public VendingPropsUnlock_PropertyBase? propdUnlockData;
+
+    private VendingMachinePanel? _panel;
+    private bool _bound;
+
+    public int propID { get; private set; }
+
+    public void Bind(VendingMachinePanel panel)
+    {
+        _panel = panel;
+        if (_bound) return;
+        _bound = true;
+        ChoseBtn?.onClick.AddListener(() =>
+        {
+            _panel?.ChoseItem(propID);
+            _panel?.ShowItemData(propID);
+        });
+        // The unlock mark on the tile unlocks the good as the details pane would.
+        CanUnlockIconObj?.onClick.AddListener(() =>
+        {
+            _panel?.ChoseItem(propID);
+            _panel?.ShowItemData(propID);
+            _panel?.vendingPropMsg?.ItemUnlock();
+        });
+        if (lockIcon?.GetComponent<Image>() is { } img) ShaderHelp.SetSpriteGray(img);
+    }
+
+    private void Background(int i)
+    {
+        if (ItemBG_img is not null && i < itemBgList.Length) ItemBG_img.Sprite = AssetMgr.Instance.LoadTexture("uicommon", itemBgList[i]);
+    }
+
+    private void Icon()
+    {
+        if (PropIcon_Img is not null && propdata is not null) PropIcon_Img.Sprite = AssetMgr.Instance.LoadTexture(VendingMachinePanel.IconBundle, propdata.Icon);
+    }
+
+    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
+    private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
+
+    public void OnBegin(int index, bool isRefres)
+    {
+        level = 0;
+        Show(lockIcon, false);
+        var machine = PlayerDataMgr.GetVendingMachineData(-1);
+        if (index >= 5 && machine is not { isUpgrade: true })
+        {
+            Background(2);
+            Show(PropIcon_Img, false);
+            Show(CanUnlockIconObj, false);
+            Show(Level_Text?.Transform.Parent?.GameObject, false);
+            Show(MaxImage, false);
+            Show(UpIconObj, false);
+            Show(mask_Obj, false);
+            Show(NotUnlock_Obj, false);
+            Show(lightObj, false);
+            if (ChoseBtn is not null) ChoseBtn.Interactable = false;
+            propID = VendingMachinePanel.Machine?.PropsId is { } closed && index < closed.Length ? closed[index] : 0;
+            return;
+        }
+        if (ChoseBtn is not null) ChoseBtn.Interactable = true;
+        if (!isRefres) Show(lightObj, false);
+        Show(mask_Obj, false);
+        Show(NotUnlock_Obj, false);
+        propdUnlockData = VendingPropsUnlock_DataBase.GetPropertyByIndex(index, -1);
+        var ids = VendingMachinePanel.Machine?.PropsId ?? [];
+        propID = index < ids.Length ? ids[index] : 0;
+        level = machine?.propDic.GetValueOrDefault(propID)?.level ?? 0;
+        if (level < 1)
+        {
+            propdata = PlayerDataMgr.GetVendingPropData_Property(propID, 1);
+            NotUnlock(isRefres);
+        }
+        else
+        {
+            propdata = PlayerDataMgr.GetVendingPropData_Property(propID, level);
+            UnlockItem(isRefres);
+        }
+    }
+
+    public void UnlockItem(bool isRefres)
+    {
+        Show(lockIcon, false);
+        Show(PropIcon_Img, true);
+        if (!isRefres)
+        {
+            Background(0);
+            Icon();
+            ShaderHelp.SetNullMaterial(PropIcon_Img);
+        }
+        Show(CanUnlockIconObj, false);
+        var max = propdUnlockData?.MaxLevel ?? 0;
+        var badge = Level_Text?.Transform.Parent?.GameObject;
+        if (level < max)
+        {
+            Show(badge, true);
+            if (Level_Text is not null) Level_Text.text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Show(MaxImage, false);
+            Show(UpIconObj, propdata is not null && PlayerDataMgr.GetGold(-1) >= propdata.UpGold && PlayerDataMgr.GetSchoolStar(-1) >= propdata.UpgradeNeedStar);
+        }
+        else
+        {
+            Show(badge, false);
+            Show(MaxImage, true);
+            Show(UpIconObj, false);
+        }
+    }
+
+    public void NotUnlock(bool isRefres)
+    {
+        Show(UpIconObj, false);
+        Show(MaxImage, false);
+        Show(Level_Text?.Transform.Parent?.GameObject, false);
+        Background(1);
+        if (!isRefres)
+        {
+            Show(PropIcon_Img, true);
+            Icon();
+        }
+        var machine = PlayerDataMgr.GetVendingMachineData(-1);
+        if (machine?.propDic.ContainsKey(propID - 1) == true)
+        {
+            Show(PropIcon_Img, false);
+            Show(lockIcon, true);
+            Show(CanUnlockIconObj, true);
+            if (CanUnlockIconObj is not null)
+                CanUnlockIconObj.Interactable = propdUnlockData is not null && PlayerDataMgr.GetGold(-1) >= propdUnlockData.UnlockGold
+                    && PlayerDataMgr.GetSchoolStar(-1) >= propdUnlockData.UnlockNeedStar;
+        }
+        else
+        {
+            Show(CanUnlockIconObj, false);
+            if (ChoseBtn is not null) ChoseBtn.Interactable = false;
+            Show(mask_Obj, true);
+            Show(NotUnlock_Obj, true);
+        }
+    }
+
+    public void ChooseItem(bool isChose) => Show(lightObj, isChose);
+
+    // The tile's flash after a purchase: its highlight shows and the sparkle plays over the good's icon.
+    public void PlayUpEff()
+    {
+        Show(lightObj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_Up, PropIcon_Img?.Transform);
+    }
+
+    public void PlayUnlockEff()
+    {
+        Show(lightObj, true);
+        UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_unlock, PropIcon_Img?.Transform);
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Rooms.Cashier;
+
+using Hexhall.Tests.Rooms.Shared;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Rooms;
+
+public class CashCheckPanelTests : ServiceScreensFixture
+{
+    private static CashCheckPanel Panel => UIMgr.GetUI<CashCheckPanel>() ?? throw new Xunit.Sdk.XunitException("no cashier screen");
+    private static Transform Tile(int i) => Panel.MidBG_Trans!.GetChild(i);
+    private static CashCheckUpgrade_PropertyBase Row => CashCheckUpgrade_DataBase.GetPropertyByID(1, -1)!;
+    private static List<CashCheckItemSave> Lines => PlayerDataMgr.GetCashCheckDataList(1, -1)!;
+
+    /// <summary>Chapter 1 with the sign-up desk's lines at the given levels, line 1 priced 1000 + 10 a level growing by half a level.</summary>
+    private void Desk(params int[] levels)
+    {
+        EnterChapter();
+        Lines.Clear();
+        foreach (var level in levels) Lines.Add(new CashCheckItemSave { serverTimeLev = level });
+        Row.BasicCost(1) = 1000;
+        Row.Increase(1) = 10;
+        Row.IncreaseRate(1) = 0.5f;
+        AppConst_Data.DataArray.CashcheckGradleArr1 = [10];
+        AppConst_Data.DataArray.CashcheckCoeffiArr1 = [2f];
+    }
+
+    private void OpenDesk()
+    {
+        TapRoom("CashCheck_1");
+        Assert.True(Panel.GameObject.ActiveInHierarchy);
+    }
+
+    private static string Price(long gold) => GlobeFunction.Instance.NumberExtension(new BigInteger(gold));
+
+    [Theory]
+    [InlineData(1, 1000)]   // 1000 at factor 1
+    [InlineData(9, 5400)]   // (1000 + 80) × (0.5 × 8 + 1), below the first grade
+    [InlineData(10, 11990)] // (1000 + 90) × 2 × 5.5 from grade 10 on
+    [InlineData(11, 13200)] // (1000 + 100) × 2 × 6
+    public void A_line_tile_asks_the_price_of_its_next_level_and_a_tap_buys_it(int level, long price)
+    {
+        Desk(level);
+        Gold(price + 7, stars: 100);
+        OpenDesk();
+
+        Assert.Equal(Price(price), TextAt(Tile(0), "UpgradeBtnGroup/Upgrade_Btn/Cost_Text"));
+        TapPart(Tile(0), "UpgradeBtnGroup/Upgrade_Btn");
+
+        Assert.Equal(level + 1, Lines[0].serverTimeLev);
+        Assert.Equal(new BigInteger(7), GoldNow);
+        Assert.Equal("LV" + (level + 1), TextAt(Tile(0), "LvImg/ReceptionLv_Text"));
+        Assert.True(Shown(Tile(0), "UpgradeBtnGroup/Lock_Img"));
+    }
+
+    [Fact]
+    public void Without_the_gold_or_below_a_stage_gate_the_tile_takes_nothing()
+    {
+        Desk(1, 9);
+        Row.Stage1NeedStar(2) = 30;
+        Gold(999, stars: 25);
+        OpenDesk();
+        TapPart(Tile(0), "UpgradeBtnGroup/Upgrade_Btn");
+        Assert.Equal(1, Lines[0].serverTimeLev);
+
+        // Level 9 waits for 30 stars whatever the gold.
+        Gold(1_000_000, stars: 25);
+        Assert.True(Shown(Tile(1), "UpgradeBtnGroup/StarGroup_Obj"));
+        Assert.Equal("<color=#ff0300>30</color>", TextAt(Tile(1), "UpgradeBtnGroup/StarGroup_Obj/NeedStar_Text"));
+        TapPart(Tile(1), "UpgradeBtnGroup/Upgrade_Btn");
+        Assert.Equal(9, Lines[1].serverTimeLev);
+        Assert.Equal(new BigInteger(1_000_000), GoldNow);
+
+        Gold(1_000_000, stars: 30);
+        TapPart(Tile(1), "UpgradeBtnGroup/Upgrade_Btn");
+        Assert.Equal(10, Lines[1].serverTimeLev);
+        Assert.False(Shown(Tile(1), "UpgradeBtnGroup/StarGroup_Obj"));
+    }
+
+    [Fact]
+    public void A_line_at_the_desks_level_cap_takes_no_gold_even_where_the_table_allows_more()
+    {
+        Desk(CashCheckMgr.MaxServerLevel, 40);
+        CashCheckBasic_DataBase.GetPropertyByID(1, -1)!.MaxLev = 60;
+        Gold(100_000_000, stars: 100);
+        OpenDesk();
+        TapPart(Tile(0), "UpgradeBtnGroup/Upgrade_Btn");
+        Assert.Equal(CashCheckMgr.MaxServerLevel, Lines[0].serverTimeLev);
+        Assert.Equal(new BigInteger(100_000_000), GoldNow);
+
+        // At the table's own top level the tile shows it is complete.
+        CashCheckBasic_DataBase.GetPropertyByID(1, -1)!.MaxLev = 40;
+        PlayerDataMgr.SetGold(1, -1);
+        Assert.False(Shown(Tile(1), "UpgradeBtnGroup/Upgrade_Btn"));
+        Assert.True(Shown(Tile(1), "UpgradeBtnGroup/Complete_Btn"));
+    }
+
+    [Fact]
+    public void A_new_line_is_paid_at_once_and_takes_students_after_the_screen_closes()
+    {
+        Desk(1);
+        Row.UnLockCost(2) = 405;
+        Row.UnlockNeedStar(2) = 10;
+        Gold(500, stars: 10);
+        OpenDesk();
+        var unlock = Tile(5);
+        Assert.True(unlock.GameObject.ActiveSelf);
+        Assert.Equal(Price(405), TextAt(unlock, "UpgradeBtnGroup/Upgrade_Btn/Cost_Text"));
+        Assert.Equal(LanguageMgr.GetTranstion(10, 7), TextAt(unlock, "ReceptionIndex_Text"));
+
+        TapPart(unlock, "UpgradeBtnGroup/Upgrade_Btn");
+        Assert.Equal(2, Lines.Count);
+        Assert.Equal(new BigInteger(95), GoldNow);
+        Assert.True(Tile(1).GameObject.ActiveSelf);
+        Assert.Equal(1, CashCheckMgr.Instance.GetCashCheck(1)!.cashCheckCount);
+
+        TapPart(Panel.Transform, "Window/Close");
+        EngineHost.RunFor(5f);
+        Assert.False(Panel.GameObject.ActiveSelf);
+        Assert.Equal(2, CashCheckMgr.Instance.GetCashCheck(1)!.cashCheckCount);
+        Assert.DoesNotContain(Errors, e => e.Contains("升级特效没有镜头点", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_sign_up_desk_offers_lines_up_to_its_chapters_limit()
+    {
+        Desk(1, 1, 1);
+        Gold(1_000_000, stars: 100);
+        OpenDesk();
+        Assert.False(Tile(5).GameObject.ActiveSelf);
+        Assert.True(Tile(2).GameObject.ActiveSelf);
+        Assert.False(Tile(3).GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(new[] { 5f, 7f }, "24/min")]          // 60 / ((4 + 6) / 2) × 2
+    [InlineData(new[] { 7f }, "10/min")]              // one line of 6 s
+    [InlineData(new[] { 5f, 5f, 8f }, "36/min")]      // 60 / ((4 + 4 + 7) / 3) × 3
+    public void The_desk_shows_the_students_it_signs_up_a_minute(float[] serverTimes, string expected)
+    {
+        Desk(serverTimes.Select(_ => 1).ToArray());
+        for (var i = 0; i < serverTimes.Length; i++)
+        {
+            Row.ServerTime(i + 1) = serverTimes[i];
+            Row.ReduceTime(i + 1) = 1f;
+        }
+        OpenDesk();
+        Assert.Equal(expected, Panel.PaymentValue1_Text!.text);
+    }
+
+    [Fact]
+    public void The_dormitory_desk_lists_the_rent_of_the_open_dormitories_it_serves_and_their_beds()
+    {
+        EnterChapter();
+        var chapter = Save.chapterDic![1];
+        chapter.cashCheckSaveDic![2] = new CashCheckSave();
+        chapter.liveRoomSaveDic = new OrderedDictionary<int, LiveRoomSave>
+        {
+            [1] = new() { roomState = RoomState.Open, unlockSitCount = 4, liveRoomLevel = 1 },
+            [2] = new() { roomState = RoomState.Open, unlockSitCount = 2, liveRoomLevel = 1 },
+            [3] = new() { roomState = RoomState.WaitOpen },
+            [4] = new() { roomState = RoomState.Open, unlockSitCount = 6, liveRoomLevel = 1 },
+        };
+        SceneManager.LoadSceneNow("Capter_1");
+        EngineHost.Step(2);
+        TapRoom("CashCheck_2");
+        Assert.True(Panel.GameObject.ActiveInHierarchy);
+        Assert.Equal(2, Panel.CashCheckID);
+        Assert.True(Panel.CashCheck2_Obj!.ActiveSelf);
+        Assert.False(Panel.CashCheck1_Obj!.ActiveSelf);
+        var rows = Panel.CashCheckContent_Trans!;
+        // The template stays first and hidden; dormitories 1 and 2 are served here, 3 is shut and 4 belongs to desk 3.
+        Assert.Equal(3, rows.ChildCount);
+        Assert.Equal([LanguageMgr.GetTranstion(10, 13), LanguageMgr.GetTranstion(10, 14)],
+            new[] { TextAt(rows.GetChild(1), "ContentItemName_Text"), TextAt(rows.GetChild(2), "ContentItemName_Text") });
+        Assert.EndsWith("</color>/6", Panel.BedNum_Text!.text);
+        // A dormitory desk has no unlock tile in chapter 1.
+        Assert.False(Tile(5).GameObject.ActiveSelf);
+
+        Tap(Panel.CloseBtn_Btn!);
+        Settle();
+        Assert.Equal(1, rows.ChildCount);
+    }
+
+    [Fact]
+    public void The_right_arrow_leads_from_the_sign_up_desk_to_the_changing_room()
+    {
+        Desk(1);
+        OpenDesk();
+        Tap(Panel.RightArrow_Btn!);
+        Settle();
+        Assert.False(Panel.GameObject.ActiveSelf);
+        Assert.True(UIMgr.GetUI<LockerRoom>()!.GameObject.ActiveInHierarchy);
+    }
+}

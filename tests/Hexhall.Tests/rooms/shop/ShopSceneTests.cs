@@ -1,0 +1,123 @@
+using System.Numerics;
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Rooms.Shop;
+
+using Hexhall.Agents;
+using Hexhall.Config;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Rooms;
+using Hexhall.Tests.Screens.Main;
+
+/// <summary>The shipped chapter 1 with shops built in the save before the scene loads, and no new students arriving.</summary>
+public class ShopSceneTests : HomeScreensFixture
+{
+    private void EnterWithShops(params (int Slot, int Kind, RoomState State)[] slots)
+    {
+        LaunchIntoChapter();
+        Save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
+        var chapter = Save.chapterDic![1];
+        chapter.shopRoomSaveDic = new OrderedDictionary<int, ShopRoomSave>();
+        foreach (var (slot, kind, state) in slots)
+        {
+            var shop = ShopRoomMgr.GetNewWaitOpenShopRoom(slot, kind);
+            if (state == RoomState.Open)
+            {
+                shop.InitShopRoomData(kind);
+                shop.propDic[Shops_DataBase.GetPropertyByID(kind, -1)!.PropsId[0]] = new ShopPropsSave(Shops_DataBase.GetPropertyByID(kind, -1)!.PropsId[0]);
+                shop.ComputeShopIncome();
+            }
+            shop.roomState = state;
+            chapter.shopRoomSaveDic[slot] = shop;
+        }
+        chapter.new_gold = 1_000_000;
+        chapter.schoolStar = 500;
+        SceneManager.LoadSceneNow("Capter_1");
+        EngineHost.Step(2);
+        AIGenerator.Instance!.SetDonGenAi();
+        Input.PointerOverUIQuery = _ => false;
+    }
+
+    private void TapWorld(Vector3 at)
+    {
+        var p = Camera.Main!.WorldToScreenPoint(at);
+        Platform.SetPointer(new Vector2(p.X, p.Y), true);
+        EngineHost.Step();
+        Platform.SetPointer(new Vector2(p.X, p.Y), false);
+        EngineHost.Step(2);
+    }
+
+    [Fact]
+    public void A_student_sent_to_the_shops_browses_queues_at_the_cashier_pays_and_leaves_the_school()
+    {
+        EnterWithShops((1, 1, RoomState.Open), (2, 1, RoomState.WaitOpen));
+        var room = ShopRoomMgr.Instance.GetShopRoom(1)!;
+        Assert.True(room.GetShopOpened());
+        Assert.True(room.GetMaxAiCount() > 0);
+        var sale = Hexhall.Staff.FruitSkillMgr.Instance.GetShopRoomSavedRevenue(1);
+        Assert.True(sale > 0);
+        var student = AIGenerator.Instance!.GeneraOneAI(20001, 0)!;
+        student.Transform.Position = RoadPathMgr.Instance.ShopRoom_InPath![0];
+        var gold = PlayerDataMgr.GetGold(1);
+
+        ShopRoomMgr.Instance.MoveToShop(student);
+        bool browsed = false, served = false, inside = false;
+        for (var frame = 0; frame < 60 * 240 && student.m_isInit; frame++)
+        {
+            EngineHost.Step();
+            browsed |= student.m_startShoping;
+            served |= student.m_shopStartCD;
+            inside |= room.GetCurAiCount() > 0;
+        }
+
+        Assert.True(browsed && served && inside, $"browsed {browsed}, served {served}, inside {inside}");
+        Assert.False(student.m_isInit, "the student is still in the school");
+        Assert.Equal(0, room.GetCurAiCount());
+        Assert.True(PlayerDataMgr.GetGold(1) - gold >= sale, $"gained {PlayerDataMgr.GetGold(1) - gold}, the sale is {sale}");
+    }
+
+    [Fact]
+    public void The_vending_marker_fills_from_sales_and_a_tap_on_it_pays_its_gold()
+    {
+        EnterWithShops();
+        ShopRoomGoldUIMgr.Instance.OnInit(ShopIndexKey.ID_Vending, 1, ShopType.Ty_Vending);
+        var marker = ShopRoomGoldUIMgr.Instance.shopRoomUIDic![ShopIndexKey.ID_Vending]!;
+        Assert.False(marker.GameObject.ActiveSelf);
+        var machine = PlayerDataMgr.GetVendingMachineData(-1)!;
+        for (var i = 0; i < 3; i++) ShopRoomGoldUIMgr.Instance.AddGold(ShopIndexKey.ID_Vending, ShopType.Ty_Vending);
+        Assert.True(marker.GameObject.ActiveSelf);
+        var stored = machine.ShopSavedIncome_new;
+        Assert.True(stored > 0);
+        var gold = PlayerDataMgr.GetGold(1);
+
+        TapWorld(marker.Transform.Position);
+
+        Assert.Equal(gold + stored, PlayerDataMgr.GetGold(1));
+        Assert.False(marker.GameObject.ActiveSelf);
+        Assert.Equal(BigInteger.Zero, machine.ShopSavedIncome_new);
+    }
+
+    [Fact]
+    public void A_destroyed_third_shop_signs_for_the_kind_no_slot_has_and_its_tap_rebuilds_it_at_the_slot_price()
+    {
+        EnterWithShops((1, 1, RoomState.Open), (2, 2, RoomState.Open), (3, 3, RoomState.Open));
+        PlayerDataMgr.DestroyShopRoom(3, -1);
+        // Shoppers may be inside since the chapter opened: the sign waits until they have had time to leave.
+        EngineHost.RunFor(3.5f);
+        var holder = LocalMgr.Instance.GetShopRoomPrefabParentTrans(3, 0)!;
+        var sign = holder.GetChild(holder.ChildCount - 1).GetComponent<WaitOpen>()!;
+        Assert.Equal((TagType.ShopRoom, 3, 3), (sign.m_tagType, sign.m_buildIndex, sign.m_id));
+        var gold = PlayerDataMgr.GetGold(1);
+        using var trace = Log.Capture();
+
+        TapWorld(sign.Transform.Position + new Vector3(0, 0.8f, 0.3f));
+
+        var record = PlayerDataMgr.GetShopRoomData(3, -1, 0)!;
+        Assert.True(record.roomState == RoomState.Open, string.Join("\n", trace.Texts.TakeLast(15)));
+        Assert.Equal((RoomState.Open, 3), (record.roomState, record.shopRoomID));
+        Assert.Equal(gold - Shops_DataBase.GetPropertyByIndex(2, -1)!.BuildGold, PlayerDataMgr.GetGold(1));
+        EngineHost.RunFor(4f);
+        Assert.NotNull(ShopRoomMgr.Instance.GetShopRoom(3)!.m_shopRoomPrefabBind);
+    }
+}

@@ -1,0 +1,48 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Rooms.Specialshop;
+
+using Hexhall.Agents;
+using Hexhall.PlayerData;
+using Hexhall.Rooms;
+
+/// <summary>Chapter 2 played headless: the special shop comes with classroom 4, is built from its sign and students pay there.</summary>
+public class SpecShopPlayTests : SpecShopFixture
+{
+    [Fact]
+    public void The_fourth_classroom_brings_the_sign_a_tap_builds_the_shop_and_a_student_browses_and_pays_at_its_counter()
+    {
+        EnterChapter2();
+        Assert.Null(Record);
+        var stars = PlayerDataMgr.GetSchoolStar(2);
+        BuildTheShop();
+
+        Assert.Equal(RoomState.Open, Record!.roomState);
+        Assert.True(Shop.m_isSpecShopOpen);
+        Assert.True(PlayerDataMgr.GetSchoolStar(2) > stars, "building the shop awarded no stars");
+        var income = Record.ShopIncome_new;
+        Assert.True(income > 0);
+
+        // Ten minutes at most, watching the counter: a student that leaves it has been served and must have paid.
+        var browsed = false;
+        var paid = false;
+        AILogic? served = null;
+        for (var frame = 0; frame < 60 * 60 * 10 && !paid; frame++)
+        {
+            // Someone is watching: the idle overlay, which slows the game a hundredfold, stays away.
+            if (frame % 3600 == 0) GlobeFunction.Instance.HangUpTime = 0f;
+            var gold = PlayerDataMgr.GetGold(2);
+            EngineHost.Step();
+            browsed |= Shop.inRoomAiList.Any(s => s.shopedKeyList.Count > 0);
+            if (served is not null && !Shop.inRoomAiList.Contains(served))
+            {
+                Assert.True(PlayerDataMgr.GetGold(2) - gold >= income, "a served student left the counter without paying");
+                paid = true;
+            }
+            served = Shop.specShopQueueLine!.m_aiLogic;
+        }
+        Assert.True(browsed, "no student stood at a stand");
+        Assert.True(paid, "no student paid at the counter in ten minutes");
+        Assert.DoesNotContain(Errors, e => e.Contains("reference", StringComparison.Ordinal));
+    }
+}

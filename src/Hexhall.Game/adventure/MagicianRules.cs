@@ -9,7 +9,7 @@ using Hexhall.PlayerData;
 /// wizard chips, one more warehouse slot and the doubled dismantle for magic stones. Each purchase is checked and
 /// paid here and reports whether it happened; the screens repaint from the answer.
 /// </summary>
-public static partial class MagicianRules
+public static class MagicianRules
 {
     /// <summary>The magic fruit the magician's next star costs, from the growth row of its current star.</summary>
     public static int StarUpPrice(HaveWizardGuideSave magician) =>
@@ -25,7 +25,7 @@ public static partial class MagicianRules
     public static bool TryStarUp(HaveWizardGuideSave magician)
     {
         if (AtTopStar(magician) || PlayerDataMgr.GetMagicianLevelData(magician.id, magician.StarLevel) is not { } row) return false;
-        if (!PayFruit(row.UpStarNeedFruit)) return false;
+        if (!PlayerDataMgr.TrySpendMagicFruit(row.UpStarNeedFruit)) return false;
         PlayerDataMgr.SetWizardStarNum();
         PlayerDataMgr.UpWuzarGuideStarLevel(magician.id, PlayerDataMgr.CurrentChapter);
         PlayerDataMgr.AddMagicChessAtkNum(AddChessAtkType.UpSeat);
@@ -50,7 +50,7 @@ public static partial class MagicianRules
         var items = isGem ? PlayerDataMgr.GetGemSave() : PlayerDataMgr.GetWeaponSave();
         if (index < 0 || index >= items.Count || Row(isGem, index) is not { } row) return false;
         if (items[index].level >= MaxLevel(isGem, items[index].ID)) return false;
-        if (!PayChips(row.UpgradeNeedChip)) return false;
+        if (!PlayerDataMgr.TrySpendWizardChip(row.UpgradeNeedChip)) return false;
         if (isGem) PlayerDataMgr.UpgradeGem(index);
         else PlayerDataMgr.UpgradeWeapon(index);
         return true;
@@ -69,7 +69,7 @@ public static partial class MagicianRules
     /// <summary>Opens the next warehouse slot of the kind for its magic stones.</summary>
     public static bool TryUnlockSlot(bool isGem)
     {
-        if (NextSlotPrice(isGem) is not { } price || !PayStones(price)) return false;
+        if (NextSlotPrice(isGem) is not { } price || !PlayerDataMgr.TrySpendMagicStone(price)) return false;
         if (isGem) PlayerDataMgr.UnlockGemWarehouseCount();
         else PlayerDataMgr.UnlockWeaponWarehouseCount();
         return true;
@@ -86,7 +86,7 @@ public static partial class MagicianRules
     public static int? Dismantle(bool isGem, int index, bool doubled)
     {
         if (Row(isGem, index) is not { } row) return null;
-        if (doubled && !PayStones(DoubleDismantlePrice(isGem))) return null;
+        if (doubled && !PlayerDataMgr.TrySpendMagicStone(DoubleDismantlePrice(isGem))) return null;
         if (isGem) PlayerDataMgr.FenJieGem(index, doubled);
         else PlayerDataMgr.FenJieWeapon(index, doubled);
         return row.DecompositionGetChip * (doubled ? 2 : 1);

@@ -6,7 +6,7 @@ using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// The magicians in the window, by taps: the magicians button opens the roster on its magicians, owned ones first;

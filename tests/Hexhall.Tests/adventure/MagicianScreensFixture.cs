@@ -5,7 +5,7 @@ namespace Hexhall.Tests.Adventure;
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Rooms.Campus;
 

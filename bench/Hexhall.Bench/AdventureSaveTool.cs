@@ -4,7 +4,7 @@ namespace Hexhall.Bench;
 
 using Hexhall.Bench.Play;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>
 /// Writes a save folder for looking at the adventure in the window: chapter 1 past the first tutorial with five

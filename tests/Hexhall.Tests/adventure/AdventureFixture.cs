@@ -36,6 +36,9 @@ public abstract class AdventureFixture : HomeScreensFixture
         EngineHost.RunFor(0.2f);
         Tap(home.MagicianTa_Btn!);
         EngineHost.Step(2);
+        // The card opens on its start view; its fight button shows the level choice.
+        Tap(Card.BeginFight_Btn!);
+        EngineHost.Step(2);
     }
 
     protected static void Own(int magician)

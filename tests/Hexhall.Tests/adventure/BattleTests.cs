@@ -210,16 +210,19 @@ public class BattleTests : AdventureFixture
         OpenAdventure();
         Map1.curCanBattleCount = 0;
         Map1.battleRegainTime = EngineHost.Clock.Now;
-        Card.Refresh();
-        Assert.True(Card.BuyCount_Btn!.GameObject.ActiveInHierarchy);
-
         Tap(Levels.GoBtn!);
         Assert.False(Map1.IsBattleing);
 
+        // Back on the card's start view the fight button gives way to the one that buys a battle.
+        Tap(Levels.BreakBtn!);
+        Assert.True(Card.NotcambatBtn_btn!.GameObject.ActiveInHierarchy);
+        Assert.False(Card.BeginFight_Btn!.GameObject.ActiveInHierarchy);
         PlayerDataMgr.g_playerData!.magicStone = 25;
-        Tap(Card.BuyCount_Btn);
+        Tap(Card.NotcambatBtn_btn);
+        Tap(Tower.BuyConfirm_Btn!);
         Assert.Equal(25 - AppConst_Data.DataArray.addCombatCountNeedJeweel, PlayerDataMgr.GetMagicStone());
-        Assert.False(Card.BuyCount_Btn.GameObject.ActiveInHierarchy);
+        Assert.False(Card.NotcambatBtn_btn.GameObject.ActiveInHierarchy);
+        Tap(Card.BeginFight_Btn);
         Tap(Levels.GoBtn!);
         Assert.True(Map1.IsBattleing);
         Assert.Equal(0, Map1.curCanBattleCount);

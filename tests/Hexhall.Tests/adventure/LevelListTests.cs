@@ -6,7 +6,7 @@ namespace Hexhall.Tests.Adventure;
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.Rooms;
 
 /// <summary>The tower screen's level list and its showing: nodes, names, paging, and the campus after closing.</summary>
 public class LevelListTests : AdventureFixture

@@ -6,7 +6,8 @@ using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.Rooms.Campus;
+using Hexhall.App;
+using Hexhall.Rooms;
 
 /// <summary>
 /// A battle left running: resumed when its map is shown again, with the time away settled in steps of ten seconds

@@ -14,7 +14,7 @@ using Hexhall.App;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame; --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
 
     public void Run(string[] args)
     {
@@ -43,6 +43,11 @@ public sealed class ChapterFrameBench : IBenchMode
             var cpu = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
             var loadingMs = (double)frames;
             Console.WriteLine($"start to first chapter frame {start:0} ms ({loadingMs:0} frames of the loading scene), of which JIT {jit:0} ms; {cpu:0} ms of CPU on all threads");
+            if (args.Contains("--screens"))
+            {
+                Screens(args.Contains("--where") ? new FrameProbe() : null);
+                return;
+            }
             // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
             // The thread's own CPU beside the wall clock: on a machine busy with other builds the wall clock
             // also counts the moments the game's thread waited for a core.
@@ -56,12 +61,75 @@ public sealed class ChapterFrameBench : IBenchMode
             var steadyCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 14_000;
             var bytes = FrameTiming.BytesPerFrame(1_000);
             Console.WriteLine($"steady chapter frame         {steady:0.0} µs a frame ({1e6 / 60 / steady:0}× real time), {bytes:0} bytes allocated a frame, {steadyCpu:0.0} µs of the thread's CPU");
+
         }
         finally
         {
             EngineHost.Reset();
             try { Directory.Delete(saveDir, true); } catch (IOException) { }
         }
+    }
+
+    // Past the opening, no newcomers (a pool making a student is no steady frame), classroom 1's screen over the top
+    // bar and the home screen: the bytes of the frames in which the gold and stars stood (when they change the
+    // screens write their texts anew), and of all frames.
+    private static void Screens(FrameProbe? probe)
+    {
+        // The school as a player has it after the opening: the chapter entered again with the guide done.
+        Hexhall.Progression.NoviceGuideMgr.Instance.ContinGuideOver();
+        UIMgr.GetUI<Hexhall.Progression.NoviceGuidePanel>()?.FinishHide();
+        var save = Hexhall.PlayerData.PlayerDataMgr.g_playerData;
+        save.NoviceGuide!.GuideProgres = Hexhall.PlayerData.GuideStep.Guide_ContinOver;
+        // Classrooms 1 and 2 built, 3 waiting, as the screen tests have the school.
+        save.chapterDic![1].classRoomSaveDic = new()
+        {
+            [1] = new Hexhall.PlayerData.ClassRoomSave(1, Hexhall.PlayerData.RoomState.Open),
+            [2] = new Hexhall.PlayerData.ClassRoomSave(2, Hexhall.PlayerData.RoomState.Open),
+            [3] = new Hexhall.PlayerData.ClassRoomSave(3, Hexhall.PlayerData.RoomState.WaitOpen),
+        };
+        SceneManager.LoadSceneNow("Capter_1");
+        EngineHost.Step(2);
+        // Stopped before it readies itself: no student comes.
+        Hexhall.Agents.AIGenerator.Instance?.CancelInvoke();
+        // Opened as a player opens it: a click on the classroom.
+        var slot = GameObject.Find("ClassRoom_1") ?? throw new InvalidOperationException("chapter 1 has no classroom 1");
+        var at = Camera.Main!.WorldToScreenPoint(slot.Transform.Position);
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        platform.SetPointer(new System.Numerics.Vector2(at.X, at.Y), true);
+        EngineHost.Step();
+        platform.SetPointer(new System.Numerics.Vector2(at.X, at.Y), false);
+        EngineHost.Step(30);
+        var panel = UIMgr.GetUI<Hexhall.Rooms.ClassRoomUpgradePanel>() ?? throw new InvalidOperationException("classroom 1's screen did not open");
+        FrameTiming.WarmUp(2);
+        long all = 0, steady = 0, largest = 0;
+        int frames = 0, redraws = 0, allocating = 0;
+        EngineHost.Loop.Probe = probe;
+        for (var i = 0; i < 3_000; i++)
+        {
+            var gold = Hexhall.PlayerData.PlayerDataMgr.GetGold(-1);
+            var stars = Hexhall.PlayerData.PlayerDataMgr.GetSchoolStar(-1);
+            var b0 = GC.GetAllocatedBytesForCurrentThread();
+            EngineHost.Step();
+            var b = GC.GetAllocatedBytesForCurrentThread() - b0;
+            all += b;
+            // The screens write their texts anew when the gold or the stars change.
+            if (Hexhall.PlayerData.PlayerDataMgr.GetGold(-1) != gold || Hexhall.PlayerData.PlayerDataMgr.GetSchoolStar(-1) != stars) redraws++;
+            else
+            {
+                steady += b;
+                frames++;
+                if (b > 0) allocating++;
+                largest = Math.Max(largest, b);
+            }
+        }
+        EngineHost.Loop.Probe = null;
+        Console.WriteLine($"with the screens up          {steady / (double)Math.Max(1, frames):0.0} bytes a frame over {frames} frames; " +
+                          $"{all / 3000.0:0.0} a frame over all 3,000 frames, the {redraws} frames in which the gold or stars changed included ({(all - steady) / Math.Max(1, redraws):0} bytes each); " +
+                          $"{(UIMgr.GetUI<Hexhall.Screens.Main.HeadPanel>()?.GameObject.ActiveInHierarchy == true ? "top bar" : "no top bar")}, " +
+                          $"{(UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()?.GameObject.ActiveInHierarchy == true ? "home screen" : "no home screen")}, " +
+                          $"{(panel.GameObject.ActiveInHierarchy ? "classroom screen" : "no classroom screen")} up; " +
+                          $"{allocating} of those frames allocated (the most {largest} bytes)");
+        probe?.Print(3_000);
     }
 
     internal static int BatchOption(string[] args)

@@ -18,7 +18,7 @@ using Hexhall.Rooms;
 public sealed class LateSaveTool : IBenchMode
 {
     public string Name => "latesave";
-    public string Description => "DIR [CHAPTER]: a late save of chapter 1 (or 2, 3, 4), every classroom open and levelled, dormitories, canteen, office and shops where the chapter has them (for window screenshots)";
+    public string Description => "DIR [CHAPTER] [MINUTES]: a late save of chapter 1 (or 2, 3, 4), every classroom open and levelled, dormitories, canteen, office and shops where the chapter has them, last seen MINUTES ago (0 unless told; for window screenshots and the window bench)";
 
     private static int Level(int plot) => Math.Max(5, 99 - 11 * (plot - 1));
 
@@ -31,7 +31,10 @@ public sealed class LateSaveTool : IBenchMode
         var chapter = args.Length > 1 && int.TryParse(args[1], out var c) && c is >= 1 and <= 4 ? c : 1;
         var save = NewGame.PastTheOpening(folder);
         Grow(save, chapter);
-        NewGame.SaveAndClose(save, folder);
+        // Seen minutes ago, the next start opens on the welcome-back screen over the grown campus.
+        var minutes = args.Length > 2 && int.TryParse(args[2], out var m) && m > 0 ? m : 0;
+        save.chapterDic![chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now.AddMinutes(-minutes);
+        NewGame.SaveAndClose(save, folder, DateTime.Now.AddMinutes(-minutes));
     }
 
     /// <summary>The game past its opening grown late into <paramref name="chapter"/>; the `school-run` bench starts from it too.</summary>

@@ -9,12 +9,21 @@ using Hexhall.App;
 /// <summary>
 /// Where the wait from process start to the first chapter frame goes, headless: each start-up step's
 /// wall time, the JIT's share of it and the methods it compiled. Run it as the only mode of a fresh
-/// process: a second start in one process measures warm code.
+/// process: a second start in one process measures warm code. With --window the same start opens the game's
+/// window (run under xvfb-run) and the loading frames are drawn and shown as a player sees them; with
+/// --save-dir DIR the start reads a copy of that save folder, as a returning player's does.
 /// </summary>
 public sealed class StartupBench : IBenchMode
 {
     public string Name => "startup";
-    public string Description => "headless start to the first chapter frame, step by step: wall ms, JIT ms, methods compiled";
+    public string Description => "[--window] [--save-dir DIR]: start to the first chapter frame (headless, or in the window), step by step: wall ms, JIT ms, methods compiled";
+
+    private const int ChapterFramesAfter = 30;
+
+    // Apart, so that a headless run never loads the window's assembly.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void OpenWindow() =>
+        EngineHost.Boot(new Desktop.RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
 
     private readonly record struct Mark(string Step, long Ticks, double JitMs, long Methods, long Bytes = 0, int Gcs = 0, double CpuMs = double.NaN);
 
@@ -22,8 +31,14 @@ public sealed class StartupBench : IBenchMode
     {
         var saveDir = Path.Combine(Path.GetTempPath(), "hexhall-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(saveDir);
+        // A returning player: the save folder's files, copied so that the run leaves the original as it was.
+        if (BenchArgs.Arg(args, "--save-dir") is { } from)
+            foreach (var file in Directory.EnumerateFiles(from))
+                File.Copy(file, Path.Combine(saveDir, Path.GetFileName(file)));
+        var window = args.Contains("--window");
         var marks = new List<Mark>(128);
         var loadingFrames = new List<double>(256);
+        var chapterFrames = new List<double>(ChapterFramesAfter);
         // With --methods: the methods the JIT compiled, each under the step that asked for it (the
         // listener itself slows the start, so the times of such a run mean little).
         using var jitted = args.Contains("--methods") ? new JitListener() : null;
@@ -41,11 +56,21 @@ public sealed class StartupBench : IBenchMode
         marks.Add(new Mark("bench Main", Program.MainEntered, Program.MainEnteredJitMs, Program.MainEnteredMethods));
         try
         {
-            Note("boot headless");
             Application.PersistentDataPath = saveDir;
-            EngineHost.BootHeadless(540, 960);
+            if (window)
+            {
+                Note("open the window");
+                OpenWindow();
+            }
+            else
+            {
+                Note("boot headless");
+                EngineHost.BootHeadless(540, 960);
+            }
             Note("launch");
             StartupTrace.StepRun += Note;
+            // Heard before the game's own listeners: the scene's build apart from what the game then sets up in it.
+            SceneManager.SceneLoaded += scene => Note("scene " + scene.Name + " built");
             GameLauncher.Launch(1);
             if (GameLauncher.Failure is { } f) throw f;
             Note("loading scene frames");
@@ -61,6 +86,13 @@ public sealed class StartupBench : IBenchMode
                 if (++frames > 5_000) throw new InvalidOperationException("chapter 1 not reached");
             }
             Note("first chapter frame");
+            // The chapter's first frames after its first: a stall among them is still the start's.
+            for (var i = 0; i < ChapterFramesAfter; i++)
+            {
+                var before = Stopwatch.GetTimestamp();
+                EngineHost.Step();
+                chapterFrames.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
+            }
             // The game's own thread: what the start makes the player wait for, whatever else the machine runs.
             gameThreadCpuMs = ThreadCpu.Seconds() * 1000;
             StartupTrace.StepRun -= Note;
@@ -97,6 +129,8 @@ public sealed class StartupBench : IBenchMode
             var longest = loadingFrames.Max();
             Console.WriteLine($"frames before the chapter: {loadingFrames.Count}, {loadingFrames.Sum():0.0} ms, the longest {longest:0.0} ms (frame {loadingFrames.IndexOf(longest) + 1}), the rest {(loadingFrames.Sum() - longest) / Math.Max(1, loadingFrames.Count - 1) * 1000:0} µs each");
         }
+        if (chapterFrames.Count > 0)
+            Console.WriteLine($"the chapter's next {chapterFrames.Count} frames: {chapterFrames.Sum():0.0} ms, the longest {chapterFrames.Max():0.0} ms (frame {chapterFrames.IndexOf(chapterFrames.Max()) + 2} of the chapter)");
         var last = marks[^1];
         Console.WriteLine($"start to first chapter frame {(last.Ticks - zero) * 1000.0 / Stopwatch.Frequency:0} ms, JIT {last.JitMs:0} ms, {last.Methods} methods compiled, {last.Bytes >> 20} MB allocated, {last.Gcs} collections (gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}, {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms paused), " +
                           $"{Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0} ms of CPU on all threads, {gameThreadCpuMs:0} ms on the game's thread");

@@ -12,7 +12,7 @@ using Hexhall.PlayerData;
 /// <summary>
 /// The real game, headless, in chapter 1 with a crowd: as many students as asked (300 unless a number
 /// is given) come in at the gate, queue at cashier desk 1 or are turned away, and walk out to the pool;
-/// whenever one leaves another comes, so the crowd stays full. Prints simulated seconds per wall second
+/// whenever one leaves another comes (up to a hundredth of the crowd a frame), so the crowd stays full. Prints simulated seconds per wall second
 /// and the bytes allocated a frame once the crowd has settled, first with the world drawn (on the headless
 /// backend, which draws nothing: poses and the walk over the world's renderers still run), then unseen.
 /// </summary>
@@ -92,16 +92,22 @@ public sealed class StudentsBench : IBenchMode
             }
             int Walking() => body.GetPrefabPool(AIGenerator.BodyTemplate)?.Spawned.Count ?? 0;
             long spawnBytes = 0, spawnTicks = 0, spawns = 0;
+            // Newcomers a frame at most: a student's walk in, queue and walk out lasts some 1,500 frames, so one a
+            // frame held a crowd of about 1,500 however many were asked for. A hundredth of the crowd a frame fills
+            // it within a hundred frames and replaces its leavers as they go.
+            var perFrame = Math.Max(1, crowd / 100);
             void KeepFull()
             {
-                // One newcomer a frame at most, as a busy gate would let them in.
-                if (Walking() >= crowd) return;
-                var b0 = GC.GetAllocatedBytesForCurrentThread();
-                var t0 = Stopwatch.GetTimestamp();
-                spawner.GeneratorAI(1, StudyType.None);
-                spawnTicks += Stopwatch.GetTimestamp() - t0;
-                spawns++;
-                spawnBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+                var missing = Math.Min(perFrame, crowd - Walking());
+                for (var k = 0; k < missing; k++)
+                {
+                    var b0 = GC.GetAllocatedBytesForCurrentThread();
+                    var t0 = Stopwatch.GetTimestamp();
+                    spawner.GeneratorAI(1, StudyType.None);
+                    spawnTicks += Stopwatch.GetTimestamp() - t0;
+                    spawns++;
+                    spawnBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+                }
             }
             // Frames in which a pool made an instance (it grows to the most of its kind out at once, which
             // still creeps up now and then with a random crowd) are counted apart from the settled ones.
@@ -160,6 +166,7 @@ public sealed class StudentsBench : IBenchMode
                     $"({cpu:0.0} µs of the thread's CPU, {FrameTime * 1e6 / cpu:0}×); " +
                     $"{bytes:0} bytes allocated a frame with {Walking()} students, {spawns - spawned0} newcomers and leavers included; " +
                     $"collections gen0/1/2: {GC.CollectionCount(0) - gc0}/{GC.CollectionCount(1) - gc1}/{GC.CollectionCount(2) - gc2}");
+                Console.WriteLine($"  {sw.Elapsed.TotalMilliseconds * 1000 / measured / Math.Max(1, Walking()):0.00} µs a frame a student ({cpu / Math.Max(1, Walking()):0.00} µs of CPU)");
                 var n = spawns - spawned0;
                 var grown = growthFrames - growthFrames0;
                 var settled = (GC.GetAllocatedBytesForCurrentThread() - bytes0 - (growthBytes - growthBytes0)) / (double)Math.Max(1, measured - grown);

@@ -26,7 +26,9 @@ public sealed class TappedWindow : IDisposable
         var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
         _prefix = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out PREFIX is needed");
         Application.PersistentDataPath = Path.GetFullPath(dir);
-        Window = new RaylibPlatform(false, rasterThreads: int.TryParse(BenchArgs.Arg(args, "--raster-threads"), out var t) ? t : null);
+        // "--no-backdrop": draws everything every frame, as before the picture under a dimming was kept.
+        Window = new RaylibPlatform(false, rasterThreads: int.TryParse(BenchArgs.Arg(args, "--raster-threads"), out var t) ? t : null,
+            keepBackdrops: !args.Contains("--no-backdrop"));
         _window = new TappingPlatform(Window);
         EngineHost.Boot(_window, new PlatformConfig(GameInfo.Title, 540, 960));
     }

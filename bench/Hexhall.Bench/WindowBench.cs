@@ -17,7 +17,7 @@ using Hexhall.Screens.Main;
 public sealed class WindowBench : IBenchMode
 {
     public string Name => "window";
-    public string Description => "--save-dir DIR [--warm S] [--seconds S] [--raster-threads N] [--keep-welcome] [--screenshot FILE]: fps and cores of the game's window on a save, the welcome-back screen collected or kept (needs a window)";
+    public string Description => "--save-dir DIR [--warm S] [--seconds S] [--raster-threads N] [--keep-welcome] [--no-backdrop] [--screenshot FILE]: fps and cores of the game's window on a save, the welcome-back screen collected or kept (needs a window)";
 
     public void Run(string[] args)
     {
@@ -41,11 +41,13 @@ public sealed class WindowBench : IBenchMode
         {
             cpu.Restart();
             Desktop.RaylibDrawStats.Reset();
+            var kept = EngineHost.Loop.FramesKeptAsShown;
             var frames = 0;
             sw.Restart();
             while (sw.Elapsed.TotalSeconds < seconds / 3) { TappedWindow.Frames(1); frames++; }
             var stats = $"shapes {Desktop.RaylibDrawStats.Shapes / frames}, triangles {Desktop.RaylibDrawStats.Triangles / frames}, switches {Desktop.RaylibDrawStats.Switches / frames}, textures made {Desktop.RaylibDrawStats.TexturesMade / (double)frames:F1}";
-            Console.WriteLine($"  {frames / sw.Elapsed.TotalSeconds,5:F1} fps  {cpu.Describe()}  a frame: {stats}");
+            var drawn = frames - (EngineHost.Loop.FramesKeptAsShown - kept);
+            Console.WriteLine($"  {frames / sw.Elapsed.TotalSeconds,5:F1} fps ({drawn} of {frames} frames drawn)  {cpu.Describe()}  a frame: {stats}");
         }
         if (BenchArgs.Arg(args, "--screenshot") is { } shot)
         {

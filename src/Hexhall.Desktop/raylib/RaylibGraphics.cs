@@ -302,5 +302,6 @@ internal sealed partial class RaylibGraphics : IGraphics
         foreach (var f in _fonts) Raylib.UnloadFont(f);
         _fonts.Clear();
         UnloadWorldShader();
+        ReleaseBackdrop();
     }
 }

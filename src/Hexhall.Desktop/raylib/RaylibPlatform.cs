@@ -26,12 +26,16 @@ public sealed class RaylibPlatform : IPlatform
     /// <param name="verbose">Let raylib (and the sound system) print their own messages.</param>
     /// <param name="msaa">Edge smoothing; by default off when OpenGL is drawn in software.</param>
     /// <param name="rasterThreads">Threads of a software renderer; null: the environment's or <see cref="RasterThreads.Default"/>.</param>
-    public RaylibPlatform(bool verbose, MsaaMode msaa = MsaaMode.Auto, int? rasterThreads = null)
+    /// <param name="keepBackdrops">Under a software renderer, keep the picture under a screen's dimming (off for a bench's comparison).</param>
+    public RaylibPlatform(bool verbose, MsaaMode msaa = MsaaMode.Auto, int? rasterThreads = null, bool keepBackdrops = true)
     {
         _verbose = verbose;
         _msaa = msaa;
         _rasterThreads = rasterThreads;
+        _keepBackdrops = keepBackdrops;
     }
+
+    private readonly bool _keepBackdrops;
 
     /// <summary>The OpenGL renderer of the window (null when it could not be asked), and whether edges are smoothed.</summary>
     public string? Renderer { get; private set; }
@@ -77,7 +81,8 @@ public sealed class RaylibPlatform : IPlatform
         // Escape belongs to the game (it closes panels), not to raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
         _open = true;
-        _graphics = new RaylibGraphics();
+        // Under a software renderer the picture under a screen's dimming is kept rather than drawn every frame.
+        _graphics = new RaylibGraphics { KeepsBackdrops = GlRenderer.IsSoftware(Renderer) && _keepBackdrops };
         _audio = RaylibAudio.Open(_verbose);
         _input.Open();
     }
@@ -104,10 +109,18 @@ public sealed class RaylibPlatform : IPlatform
         var wait = _pacer.Wait(System.Diagnostics.Stopwatch.GetTimestamp(), System.Diagnostics.Stopwatch.Frequency, targetFrameRate);
         if (wait > 0) Thread.Sleep((int)Math.Round(wait * 1000.0 / System.Diagnostics.Stopwatch.Frequency));
         if (Log.Enabled) ReportFrameRate();
-        // Raylib measured the last frame when it swapped buffers: from the end of the frame before
-        // (so with the wait above) to the end of its drawing.
-        return Raylib.GetFrameTime();
+        // From the start of the frame before to the start of this one, the wait included. Raylib's own
+        // figure is taken where it swaps buffers, which a frame left undrawn never reaches.
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        var dt = _frameStart == 0 ? 1f / Math.Max(1, targetFrameRate) : (float)((now - _frameStart) / (double)System.Diagnostics.Stopwatch.Frequency);
+        _frameStart = now;
+        return dt;
     }
+
+    private long _frameStart;
+
+    /// <summary>A frame drawn nothing: the window's events are taken in as the end of a drawn frame takes them.</summary>
+    public void EndUndrawnFrame() => Raylib.PollInputEvents();
 
     private void ReportFrameRate()
     {

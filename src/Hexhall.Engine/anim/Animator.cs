@@ -52,6 +52,9 @@ public class Animator : Behaviour
         }
     }
 
+    /// <summary>The player, when it is this object's own (none made here).</summary>
+    internal ClipPlayer? OwnPlayer => _player is { } p && ReferenceEquals(p.Owner, this) ? p : null;
+
     public void AddState(AnimationClip clip) => Player.AddClip(clip);
     public bool HasState(string name) => Player[name] is not null;
 

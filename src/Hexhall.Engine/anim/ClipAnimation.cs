@@ -31,6 +31,9 @@ public class ClipAnimation : Behaviour
         }
     }
 
+    /// <summary>The player, when it is this object's own (none made here).</summary>
+    internal ClipPlayer? OwnPlayer => _player is { } p && ReferenceEquals(p.Owner, this) ? p : null;
+
     public ClipState? this[string name] => Player[name];
     public IReadOnlyList<ClipState> States => Player.States;
     public int ClipCount => Player.States.Count;
@@ -66,7 +69,7 @@ public class ClipAnimation : Behaviour
         var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         if (Solo is { } solo && ReferenceEquals(solo.Owner, this) && solo.TryTick(dt * solo.Speed, GameObject))
         {
-            if (EngineHost.Loop.DrawWorld) Player.Sample();
+            Player.PoseNowOrLater();
             return;
         }
         Player.Step(dt);

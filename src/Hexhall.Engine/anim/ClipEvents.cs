@@ -73,11 +73,15 @@ internal static class ClipEvents
         var targets = cache.Targets;
         var posed = cache.Posed;
         var stamps = cache.Stamps;
+        // The parts found last time are still there while nothing came into or left the object's subtree: a crowd
+        // poses thousands of parts a frame, and making sure of each walked up its chain every time.
+        var look = cache.TreeVersion != root.TreeVersion;
+        cache.TreeVersion = root.TreeVersion;
         for (var i = 0; i < curves.Count; i++)
         {
             var curve = curves[i];
             var target = targets[i];
-            if (target is null || target.IsDestroyed || !target.IsChildOf(root))
+            if (look && (target is null || target.IsDestroyed || !target.IsChildOf(root)))
             {
                 targets[i] = target = curve.Path.Length == 0 ? root : root.Find(curve.Path);
                 stamps[i] = -1;

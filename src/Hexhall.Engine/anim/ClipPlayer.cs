@@ -22,6 +22,134 @@ public sealed class ClipPlayer
 
     internal ClipPlayer(Behaviour owner) => Owner = owner;
 
+    // ---- posing for the view ------------------------------------------------------------------
+    // A drawn frame's step poses the object at once only when the last world pass saw it (so a crowd in view is
+    // posed as it always was, figure after figure); otherwise the pose is due, and the world pass poses it when
+    // the first of its shapes is drawn and the camera sees it. A figure beside the view keeps its pose due until
+    // a pass sees it; one no pass asked about (it has no shapes, or there is no camera) is posed at the end of
+    // the drawing, as the steps posed it before. Game state never reads a pose: with the world undrawn, none is made.
+    private bool _poseDue, _listed;
+    private long _seenPass = -1;
+    private bool _seen;
+    private int _seenFrame = -1;
+    private long _culledFrame = -1;
+
+    /// <summary>The step's pose: now when the last world pass saw the object, else when a pass sees it.</summary>
+    internal void PoseNowOrLater()
+    {
+        if (!EngineHost.Loop.DrawWorld) return;
+        if (_seenFrame >= 0 && _seenFrame == EngineHost.Loop.LastWorldFrame)
+        {
+            _poseDue = false;
+            Sample();
+            return;
+        }
+        PoseLater();
+    }
+    // How far from its object the shapes under it can reach (object units), whatever pose its clips give it.
+    private float _reach = -1f;
+    private int _reachClips = -1;
+
+    private void PoseLater()
+    {
+        if (!EngineHost.Loop.DrawWorld) return;
+        _poseDue = true;
+        if (_listed) return;
+        _listed = true;
+        EngineHost.Loop.DuePoses.Add(this);
+    }
+
+    /// <summary>Whether the view's camera sees the object with anything under it; poses it first when it does and a pose is due.</summary>
+    internal bool SeenBy(in CullView view)
+    {
+        if (_seenPass == view.Pass) return _seen;
+        _seenPass = view.Pass;
+        var go = OwnerObject;
+        if (go is null) return _seen = true;
+        var t = go.Transform;
+        // The world matrix's longest axis is the object's largest scale; its parts need the matrix anyway.
+        var m = t.LocalToWorldMatrix;
+        var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+            MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
+        _seen = view.Sees(m.Translation, Reach(t) * scale, shadow: true);
+        if (!_seen)
+        {
+            _culledFrame = Time.FrameCount;
+            return false;
+        }
+        _seenFrame = Time.FrameCount;
+        if (_poseDue)
+        {
+            _poseDue = false;
+            Sample();
+        }
+        return true;
+    }
+
+    /// <summary>The end of the drawing: a pose still due is made unless a pass saw the object beside its view this frame.</summary>
+    internal void FinishPose()
+    {
+        _listed = false;
+        if (!_poseDue || _culledFrame == Time.FrameCount) return;
+        _poseDue = false;
+        Sample();
+    }
+
+    // A bound that no pose can leave: along each chain of parts, the farthest each part's place can be from its
+    // parent (at rest or as any curve sets it) times the largest scale above it, out to the shapes' corners.
+    // Worked out again when clips are added; parts that come later are covered by the margin alone.
+    private float Reach(Transform root)
+    {
+        if (_reach >= 0f && _reachClips == _order.Count) return _reach;
+        var moves = ReachScratch;
+        moves.Clear();
+        var rootPlace = 0f;
+        var rootScale = 1f;
+        foreach (var state in _order)
+            foreach (var curve in state.Clip.Curves)
+            {
+                if (curve.Property == ClipProperty.LocalEulerAngles) continue;
+                var place = curve.Property == ClipProperty.LocalPosition;
+                var most = 0f;
+                foreach (var key in curve.Keys) most = MathF.Max(most, place ? key.Value.Length() : MaxAbs(key.Value));
+                // The object's own curves move it from where it stands now.
+                if (curve.Path.Length == 0)
+                {
+                    if (place) rootPlace = MathF.Max(rootPlace, most);
+                    else rootScale = MathF.Max(rootScale, most);
+                    continue;
+                }
+                if (root.Find(curve.Path) is not { } part) continue;
+                var (p, g) = moves.GetValueOrDefault(part);
+                moves[part] = place ? (MathF.Max(p, most), g) : (p, MathF.Max(g, most));
+            }
+        var reach = 0f;
+        Walk(root, 0f, rootScale);
+        _reach = reach * 1.25f + 0.25f + (rootPlace > 0f ? rootPlace + root.LocalPosition.Length() : 0f);
+        _reachClips = _order.Count;
+        moves.Clear();
+        return _reach;
+
+        void Walk(Transform t, float from, float scale)
+        {
+            var components = t.GameObject.Components;
+            for (var k = 0; k < components.Count; k++)
+                if (components[k] is ShapeRenderer shape)
+                    reach = MathF.Max(reach, from + scale * (shape.Offset.Length() + 0.5f * shape.Size.Length()));
+            for (var i = 0; i < t.ChildCount; i++)
+            {
+                var child = t.GetChild(i);
+                var (place, grow) = moves.GetValueOrDefault(child);
+                Walk(child, from + scale * MathF.Max(place, child.LocalPosition.Length()), scale * MathF.Max(grow, MaxAbs(child.LocalScale)));
+            }
+        }
+    }
+
+    // Reused: a pool's new figures and clips added on first use work their reach out during the drawing.
+    private static readonly Dictionary<Transform, (float Place, float Scale)> ReachScratch = new(ReferenceEqualityComparer.Instance);
+
+    private static float MaxAbs(System.Numerics.Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+
     /// <summary>The component whose object the clips pose and tell their events.</summary>
     internal Behaviour Owner { get; }
 
@@ -91,7 +219,11 @@ public sealed class ClipPlayer
         target.Weight = target.TargetWeight = 1f;
         target.FadeSpeed = 0f;
         // As with the steps: with the world undrawn the pose waits for the first frame that shows it.
-        if (EngineHost.Loop.DrawWorld) Sample();
+        if (EngineHost.Loop.DrawWorld)
+        {
+            _poseDue = false;
+            Sample();
+        }
         return true;
     }
 
@@ -148,7 +280,7 @@ public sealed class ClipPlayer
         // The frames between a figure's events: its one clip's clock moves on, and only a drawn figure is posed.
         if (_solo is { } solo && OwnerObject is { } go && solo.TryTick(dt * solo.Speed, go))
         {
-            if (EngineHost.Loop.DrawWorld) Sample();
+            PoseNowOrLater();
             return false;
         }
         // One list per player, refilled each step: hundreds of figures advance their clips every frame.
@@ -184,7 +316,7 @@ public sealed class ClipPlayer
             s.NoteListeners(OwnerObject);
         }
         // A pose is only looked at: with the world undrawn the clock and the events run on, the pose waits.
-        if (EngineHost.Loop.DrawWorld) Sample();
+        PoseNowOrLater();
         return ended.Count > 0;
     }
 

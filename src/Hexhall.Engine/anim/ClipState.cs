@@ -161,4 +161,6 @@ internal sealed class ClipPoseCache
     // is left alone instead of being set, turned and marked moved again each frame.
     public readonly Vector3[] Posed;
     public readonly long[] Stamps;
+    // The root's subtree as it stood when the parts were last made sure of (see Transform.TreeVersion).
+    public uint TreeVersion = uint.MaxValue;
 }

@@ -5,6 +5,14 @@ public static class Application
 {
     /// <summary>Frames per second the loop aims at (the real backend sleeps to hold it).</summary>
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// While set, frames are not held to <see cref="TargetFrameRate"/>: the loop runs as fast as it can (a loading
+    /// screen whose bar moves a step a frame) and draws a frame only once a frame's time at the target rate has
+    /// passed since the last one it drew, or when a new scene came in; the frames between run everything but the
+    /// drawing. A screen could not show more frames than that anyway.
+    /// </summary>
+    public static bool RunUnpaced { get; set; }
     public static bool IsPlaying { get; internal set; }
     public static bool IsFocused { get; internal set; } = true;
     public static bool QuitRequested { get; private set; }
@@ -53,6 +61,7 @@ public static class Application
     {
         QuitRequested = false;
         TargetFrameRate = 60;
+        RunUnpaced = false;
         IsFocused = true;
     }
 

@@ -50,7 +50,7 @@ public static class EngineHost
     public static void Step()
     {
         var p = Platform ?? throw new InvalidOperationException("engine not booted");
-        var dt = p.NextFrame(Application.TargetFrameRate);
+        var dt = p.NextFrame(Application.RunUnpaced ? 0 : Application.TargetFrameRate);
         Loop.Frame(p, dt);
     }
 

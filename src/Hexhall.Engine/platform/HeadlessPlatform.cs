@@ -107,6 +107,20 @@ public sealed class HeadlessGraphics(HeadlessPlatform platform) : IGraphics
     public void PushClip(RectF rect) { }
     public void PopClip() { }
 
+    /// <summary>Keeps backdrops as a software renderer's backend does (off unless a test turns it on).</summary>
+    public bool KeepsBackdrops { get; set; }
+    public int BackdropsCaptured { get; private set; }
+    public int BackdropsDrawn { get; private set; }
+    public bool HoldsBackdrop { get; private set; }
+    public void CaptureBackdrop() { BackdropsCaptured++; HoldsBackdrop = true; }
+    public void DrawBackdrop()
+    {
+        if (!HoldsBackdrop) throw new InvalidOperationException("no backdrop is kept");
+        BackdropsDrawn++;
+        DrawCalls++;
+    }
+    public void ReleaseBackdrop() => HoldsBackdrop = false;
+
     public Texture CreateTexture(string name, int width, int height, byte[] rgba) => new(name, width, height) { Pixels = rgba };
 
     public Texture? LoadTexture(string name, byte[] png)

@@ -22,6 +22,8 @@ public interface IPlatform : IDisposable
     IAudioDevice Audio { get; }
     void BeginDraw(Color clear);
     void EndDraw();
+    /// <summary>The end of a frame the loop did not draw (nothing begun): the window's events are still taken in.</summary>
+    void EndUndrawnFrame() { }
     /// <summary>Writes the last drawn frame as a PNG; false when there is nothing to capture.</summary>
     bool SaveScreenshot(string path);
     /// <summary>The wall clock of the game; the machine's own unless the platform keeps a settable one.</summary>

@@ -89,6 +89,9 @@ public class Camera : Behaviour
         return new Vector3(v.X, v.Y, v.Z) / v.W;
     }
 
+    /// <summary>What this camera sees in the world pass being drawn (set by the loop before each pass).</summary>
+    internal CullView Cull;
+
     internal override void OnEnabledInternal() => EngineHost.Loop.Cameras.Add(this);
     internal override void OnDisabledInternal() => EngineHost.Loop.Cameras.Remove(this);
 }

@@ -83,6 +83,25 @@ public interface IGraphics
     void SetGreyscale(bool enabled) { }
     /// <summary>Frees a font atlas that has been rebuilt with more code points.</summary>
     void ReleaseFont(Font font) { }
+
+    /// <summary>
+    /// A translucent fill over the whole window: the dimming a screen lays over everything under it. Drawn as a
+    /// rectangle; a backend that keeps backdrops may keep what lies under it (see <see cref="KeepsBackdrops"/>).
+    /// </summary>
+    void DrawShade(RectF rect, Color color) => DrawRect(rect, color);
+
+    /// <summary>
+    /// Whether the loop should keep the picture under a screen's dimming while that dimming stays up, drawing it
+    /// again from one copy instead of drawing the world and the screens under it every frame, and show no frame
+    /// in which nothing over it changed: worth it where every pixel costs (a software renderer).
+    /// </summary>
+    bool KeepsBackdrops => false;
+    /// <summary>Keeps what the window holds now (everything drawn so far this frame) as the backdrop.</summary>
+    void CaptureBackdrop() { }
+    /// <summary>Draws the kept backdrop over the whole window.</summary>
+    void DrawBackdrop() { }
+    /// <summary>Forgets the kept backdrop.</summary>
+    void ReleaseBackdrop() { }
 }
 
 /// <summary>Sound services; every call is a silent no-op when there is no device.</summary>

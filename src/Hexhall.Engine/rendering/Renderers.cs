@@ -8,6 +8,48 @@ public abstract class WorldRenderer : Behaviour
     public abstract void Render(IGraphics g, Camera camera);
     internal override void OnEnabledInternal() => EngineHost.Loop.WorldRenderers.Add(this);
     internal override void OnDisabledInternal() => EngineHost.Loop.WorldRenderers.Remove(this);
+
+    // The clips that pose this object (the nearest clip player at or above it), found once and looked for again
+    // only when the object is moved under another parent or something came into or left the clips' subtree.
+    private Behaviour? _posedBy;
+    private Transform? _posedUnder;
+    private uint _posedTree;
+    private bool _posedKnown;
+
+    /// <summary>
+    /// Whether the camera of <paramref name="view"/> can see this object as its clips pose it: false when the
+    /// whole figure it belongs to lies beside the view (it is then neither posed nor drawn). A figure seen is
+    /// posed first when its pose is due.
+    /// </summary>
+    internal bool FigureSeenBy(in CullView view)
+    {
+        var t = Transform;
+        if (!_posedKnown || t.Parent != _posedUnder || (_posedBy is { } known && (known.IsDestroyed || known.Transform.TreeVersion != _posedTree)))
+        {
+            _posedBy = FindPoser(t);
+            _posedUnder = t.Parent;
+            _posedTree = _posedBy?.Transform.TreeVersion ?? 0;
+            _posedKnown = true;
+        }
+        var player = _posedBy switch
+        {
+            ClipAnimation clips => clips.OwnPlayer,
+            Animator animator => animator.OwnPlayer,
+            _ => null,
+        };
+        return player is null || player.SeenBy(view);
+    }
+
+    private static Behaviour? FindPoser(Transform t)
+    {
+        for (var at = t; at is not null; at = at.Parent)
+        {
+            var components = at.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is ClipAnimation or Animator) return (Behaviour)components[i];
+        }
+        return null;
+    }
 }
 
 /// <summary>Something drawn over the world in screen pixels, lowest <see cref="SortingOrder"/> first.</summary>
@@ -42,9 +84,21 @@ public class ShapeRenderer : WorldRenderer
     public override void Render(IGraphics g, Camera camera)
     {
         if (Color.A == 0) return;
-        // Every shape does this every frame: see MatrixRows for why not the library's matrix product.
-        var world = MatrixRows.ScaledAndMoved(Size, Offset, Transform.LocalToWorldMatrix);
-        if (Wireframe) g.DrawCubeWires(world.Translation, Size * Transform.LossyScale, Color);
-        else g.DrawShape(Shape, world, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
+        ref readonly var view = ref camera.Cull;
+        // A figure beside the view is left before anything of it is posed or multiplied out.
+        if (!FigureSeenBy(view)) return;
+        var t = Transform;
+        ref readonly var world = ref t.WorldMatrix;
+        // A sphere round the object's point that holds the shape wherever its offset and size put it (the unit
+        // shapes fit in the unit cube), scaled by the matrix's longest axis: the shape's own matrix is worked
+        // out only for a shape the camera sees.
+        var scale = MathF.Sqrt(MathF.Max(Row(world.M11, world.M12, world.M13), MathF.Max(Row(world.M21, world.M22, world.M23), Row(world.M31, world.M32, world.M33))));
+        if (!view.Sees(world.Translation, scale * (Offset.Length() + 0.5f * Size.Length()), Shadow)) return;
+        // See MatrixRows for why not the library's matrix product.
+        var shape = MatrixRows.ScaledAndMoved(Size, Offset, world);
+        if (Wireframe) g.DrawCubeWires(shape.Translation, Size * t.LossyScale, Color);
+        else g.DrawShape(Shape, shape, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
     }
+
+    private static float Row(float x, float y, float z) => x * x + y * y + z * z;
 }

@@ -61,9 +61,12 @@ public static class SceneManager
         foreach (var listener in LoadedListeners.ToArray()) listener(_active);
     }
 
-    internal static void ProcessPending()
+    /// <summary>Loads the scene asked for, if any; true when one was loaded.</summary>
+    internal static bool ProcessPending()
     {
-        if (_pending is { } name) LoadSceneNow(name);
+        if (_pending is not { } name) return false;
+        LoadSceneNow(name);
+        return true;
     }
 
     internal static void AddNewRoot(GameObject go) => _active.AddRoot(go);

@@ -94,6 +94,9 @@ public partial class Transform : Component
 
     public Matrix4x4 LocalToWorldMatrix => World;
 
+    /// <summary>The world matrix where it lies (worked out first if anything changed), for the drawing to read without a copy.</summary>
+    internal ref readonly Matrix4x4 WorldMatrix => ref World;
+
     // The world matrix, worked out first if anything changed, and read where it lies: a walking figure's place
     // is read and set against its parent's matrix several times a frame.
     private ref readonly Matrix4x4 World
@@ -220,12 +223,17 @@ public partial class Transform : Component
         Quaternion rot = default;
         if (worldPositionStays) { pos = Position; rot = Rotation; scale = LossyScale; }
 
-        if (_parent is not null) _parent._children.Remove(this);
+        if (_parent is not null)
+        {
+            _parent._children.Remove(this);
+            TreeChanged(_parent);
+        }
         else GameObject.SceneRef?.RemoveRoot(GameObject);
         _parent = parent;
         if (parent is not null)
         {
             parent._children.Add(this);
+            TreeChanged(parent);
             GameObject.SceneRef = null;
         }
         else SceneManager.AddNewRoot(GameObject);
@@ -384,7 +392,19 @@ public partial class Transform : Component
     internal void DetachForDestroy()
     {
         _parent?._children.Remove(this);
+        TreeChanged(_parent);
         _parent = null;
+    }
+
+    // Moves on whenever an object comes into or leaves this one's subtree (moved, destroyed or taken over): what
+    // a pose found of the parts under its object stays found while it stands.
+    private uint _treeVersion;
+
+    internal uint TreeVersion => _treeVersion;
+
+    private static void TreeChanged(Transform? from)
+    {
+        for (var t = from; t is not null; t = t._parent) t._treeVersion++;
     }
 
     internal void CopyFrom(Transform other)
@@ -414,6 +434,8 @@ public partial class Transform : Component
             replacement._children.Add(c);
         }
         _children.Clear();
+        TreeChanged(_parent);
+        TreeChanged(replacement);
         _parent = null;
         replacement.MarkDirty();
     }

@@ -14,7 +14,7 @@ namespace Hexhall.Engine;
 /// that woke before it began; one enabled during the frame joins in at its place in the order.
 /// A frame allocates nothing once the scene stands still.
 /// </remarks>
-public sealed class EngineLoop
+public sealed partial class EngineLoop
 {
     [Flags]
     internal enum Hooks : byte { None = 0, Update = 1, LateUpdate = 2 }
@@ -133,13 +133,27 @@ public sealed class EngineLoop
         }
         Walk(_lateUpdates, Hooks.LateUpdate);
 
-        SceneManager.ProcessPending();
+        var newScene = SceneManager.ProcessPending();
         platform.Audio.Update();
-        Probe?.Enter(FrameStep.Render);
-        Render(platform);
-        Probe?.Leave(FrameStep.Render);
+        _sinceDrawn += realDt;
+        if (ShouldDraw(newScene))
+        {
+            _sinceDrawn = 0f;
+            Probe?.Enter(FrameStep.Render);
+            Render(platform);
+            Probe?.Leave(FrameStep.Render);
+        }
+        else platform.EndUndrawnFrame();
         Preferences.SaveIfDue();
     }
+
+    // Real seconds since the last frame drawn.
+    private float _sinceDrawn;
+
+    /// <summary>Every frame is drawn but those of an unpaced stretch that come sooner than the target rate's frame time.</summary>
+    private bool ShouldDraw(bool newScene) =>
+        !Application.RunUnpaced || newScene || ScreenshotPath is not null
+        || _sinceDrawn >= 1f / Math.Max(1, Application.TargetFrameRate);
 
     private void Tidy()
     {
@@ -280,11 +294,33 @@ public sealed class EngineLoop
     {
         var g = platform.Graphics;
         SortCameras();
-        platform.BeginDraw(_cameraOrder.Count > 0 ? _cameraOrder[0].BackgroundColor : new Color(30, 30, 36));
+        RefreshScreenOrder();
+        if (g.KeepsBackdrops)
+        {
+            RenderKeepingBackdrop(platform, g);
+            return;
+        }
+        platform.BeginDraw(ClearColor);
+        DrawWorldPasses(g);
+        DrawScreenPass(g);
+        TakeScreenshot(platform);
+        platform.EndDraw();
+    }
+
+    private Color ClearColor => _cameraOrder.Count > 0 ? _cameraOrder[0].BackgroundColor : new Color(30, 30, 36);
+
+    /// <summary>Each camera's world pass, then the poses no pass saw beside its view.</summary>
+    /// <summary>The frame whose world passes ran last (-1: none yet).</summary>
+    internal int LastWorldFrame { get; private set; } = -1;
+
+    private void DrawWorldPasses(IGraphics g)
+    {
+        if (DrawWorld && _cameraOrder.Count > 0) LastWorldFrame = Time.FrameCount;
         for (var c = 0; c < _cameraOrder.Count; c++)
         {
             var cam = _cameraOrder[c];
             if (!cam.RenderWorld || !DrawWorld) continue;
+            cam.Cull = new CullView(cam, ++_worldPasses);
             g.BeginWorld(cam.View);
             // Walked in place, not copied: a crowd turning around changes the set every frame.
             var world = WorldRenderers;
@@ -299,7 +335,11 @@ public sealed class EngineLoop
             world.Unpin();
             g.EndWorld();
         }
-        RefreshScreenOrder();
+        FinishPoses();
+    }
+
+    private void DrawScreenPass(IGraphics g)
+    {
         for (var i = 0; i < _screenCount; i++)
         {
             var s = _screenOrder[i];
@@ -307,12 +347,25 @@ public sealed class EngineLoop
             try { s.RenderScreen(g); }
             catch (Exception ex) { DrawFailed(s, ex); }
         }
-        if (ScreenshotPath is { } path)
-        {
-            ScreenshotWritten = platform.SaveScreenshot(path);
-            ScreenshotPath = null;
-        }
-        platform.EndDraw();
+    }
+
+    private void TakeScreenshot(IPlatform platform)
+    {
+        if (ScreenshotPath is not { } path) return;
+        ScreenshotWritten = platform.SaveScreenshot(path);
+        ScreenshotPath = null;
+    }
+
+    private long _worldPasses;
+
+    /// <summary>Clip players whose pose came due in a drawn frame; the world passes pose those a camera sees.</summary>
+    internal List<ClipPlayer> DuePoses { get; } = new();
+
+    private void FinishPoses()
+    {
+        var due = DuePoses;
+        for (var i = 0; i < due.Count; i++) due[i].FinishPose();
+        due.Clear();
     }
 
     /// <summary>Enabled cameras by depth; equal depths keep the order they were enabled in.</summary>
@@ -371,6 +424,7 @@ public sealed class EngineLoop
         Scheduler.Clear();
         Coroutines.Clear();
         Cameras.Clear();
+        DuePoses.Clear();
         WorldRenderers.Clear();
         ScreenRenderers.Clear();
         _cameraOrder.Clear();

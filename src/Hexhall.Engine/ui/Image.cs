@@ -86,8 +86,9 @@ public class Image : Graphic
         var q = ctx.Quad(RectTransform, local);
         if (Sprite is null)
         {
-            if (q.IsAxisAligned) ctx.G.DrawRect(q.Bounds, color);
-            else ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, color);
+            if (!q.IsAxisAligned) ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, color);
+            else if (IsShade(ctx.G, q.Bounds, color)) ctx.G.DrawShade(q.Bounds, color);
+            else ctx.G.DrawRect(q.Bounds, color);
             return;
         }
         var region = SpriteSheet.Region(Sprite.Region, Material);
@@ -96,6 +97,10 @@ public class Image : Graphic
             uv.Width * region.Width, uv.Height * region.Height);
         ctx.G.DrawTexture(Sprite.Texture, src, q.Destination, q.Origin, q.Rotation, color);
     }
+
+    /// <summary>A plain colour over the whole window that lets what is under it show through, dimmed: a screen's dimming.</summary>
+    private static bool IsShade(IGraphics g, RectF bounds, Color color) =>
+        color.A is >= 64 and < 255 && bounds.X <= 0.5f && bounds.Y <= 0.5f && bounds.XMax >= g.Width - 0.5f && bounds.YMax >= g.Height - 0.5f;
 
     private void DrawLinearFill(UIDrawContext ctx, RectF r, Color color)
     {
@@ -122,10 +127,15 @@ public class Image : Graphic
         var b = s.Border;
         float l = Math.Min(b.Left, r.Width / 2f), rr = Math.Min(b.Right, r.Width / 2f);
         float bo = Math.Min(b.Bottom, r.Height / 2f), t = Math.Min(b.Top, r.Height / 2f);
-        float[] xs = [r.X, r.X + l, r.XMax - rr, r.XMax];
-        float[] ys = [r.Y, r.Y + bo, r.YMax - t, r.YMax];
-        float[] us = [0f, b.Left / s.Width, 1f - b.Right / s.Width, 1f];
-        float[] vs = [0f, b.Bottom / s.Height, 1f - b.Top / s.Height, 1f];
+        // On the stack: every panel, button and bar of the screens is sliced, and draws every frame.
+        Span<float> xs = stackalloc float[4];
+        Span<float> ys = stackalloc float[4];
+        Span<float> us = stackalloc float[4];
+        Span<float> vs = stackalloc float[4];
+        (xs[0], xs[1], xs[2], xs[3]) = (r.X, r.X + l, r.XMax - rr, r.XMax);
+        (ys[0], ys[1], ys[2], ys[3]) = (r.Y, r.Y + bo, r.YMax - t, r.YMax);
+        (us[0], us[1], us[2], us[3]) = (0f, b.Left / s.Width, 1f - b.Right / s.Width, 1f);
+        (vs[0], vs[1], vs[2], vs[3]) = (0f, b.Bottom / s.Height, 1f - b.Top / s.Height, 1f);
         for (var i = 0; i < 3; i++)
             for (var j = 0; j < 3; j++)
             {

@@ -83,7 +83,8 @@ public static class GameLauncher
     private static int _savesPlanned;
 
     // A new player's first save is written while the loading screen is made, and its copy would first
-    // work out how to copy every kind of record a save holds; that needs no save, so a worker does it now.
+    // work out how to copy every kind of record a save holds; that needs no save, so a worker does it now,
+    // and the layouts a returning player's save is read with besides.
     private static void PlanSavesAhead()
     {
         if (Interlocked.Exchange(ref _savesPlanned, 1) != 0) return;
@@ -91,6 +92,7 @@ public static class GameLauncher
         {
             try
             {
+                SaveSerializer.PrepareLayouts(typeof(Hexhall.PlayerData.PlayerData), SaveRecordTypes.Registry);
                 SaveSnapshot.PlanAhead(typeof(Hexhall.PlayerData.PlayerData), typeof(PlayerSubData));
             }
             catch (Exception e)

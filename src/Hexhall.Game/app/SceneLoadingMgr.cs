@@ -66,7 +66,21 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         m_targetSceneName = GameMgr.Instance.GetTargetSceneName();
         m_isGameInit = true;
         curLoadedValue = 0f;
+        BeginBar();
+    }
+
+    // The bar moves a step a frame, and its frames are not held to the frame rate: at 60 a second its steps took
+    // two and a half seconds of a window start whose work was done in the first frame.
+    private void BeginBar()
+    {
         m_startLoad = true;
+        Application.RunUnpaced = true;
+    }
+
+    private void EndBar()
+    {
+        m_startLoad = false;
+        Application.RunUnpaced = false;
     }
 
     public void ShowCanvans()
@@ -123,7 +137,12 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
     {
         m_targetSceneName = targetSceneName;
         curLoadedValue = 0f;
-        m_startLoad = true;
+        BeginBar();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_startLoad) EndBar();
     }
 
     protected override void Update()
@@ -133,8 +152,9 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
         if (LoadingProgress.IsDone(curLoadedValue) && m_isGameInit)
         {
             curLoadedValue = 100f;
-            // Cleared first: a chapter scene that is missing stops the game once, not on every frame.
-            m_startLoad = false;
+            // Cleared first: a chapter scene that is missing stops the game once, not on every frame (and its
+            // message is shown at the frame rate again).
+            EndBar();
             GameLauncher.LoadScene(m_targetSceneName);
             GlobeFunction.Instance.isLoadingEnter = true;
         }

@@ -3,10 +3,10 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Adventure;
 
 using Hexhall.Adventure;
+using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
-using Hexhall.App;
 using Hexhall.Rooms;
 
 /// <summary>

@@ -65,6 +65,22 @@ public class LoadingBarTests : StartupTestBase
         Assert.Equal("Capter_1", ActiveScene);
     }
 
+    [Fact]
+    public void The_bar_runs_unpaced_and_the_chapter_at_the_frame_rate()
+    {
+        GameLauncher.Launch();
+        var frames = 0;
+        while (ActiveScene != "Capter_1")
+        {
+            Assert.True(Application.RunUnpaced, $"frame {frames} of the bar was held to the frame rate");
+            EngineHost.Step();
+            Assert.True(++frames < 1000, "the bar never finished");
+        }
+        Assert.False(Application.RunUnpaced);
+        EngineHost.Step(10);
+        Assert.False(Application.RunUnpaced);
+    }
+
     [Theory]
     // Strictly taller than 2.1 uses the tall canvas.
     [InlineData(1000, 2101, "LoadingCanvas_HighScreen", 720f)]

@@ -46,7 +46,7 @@ public class SteadyFrameAllocationTests : EngineTestBase
     }
 
     [Fact]
-    public void Steady_frame_of_a_small_scene_allocates_nothing()
+    public void Steady_frame_of_a_small_scene_with_a_sliced_screen_allocates_nothing()
     {
         var camera = new GameObject("Camera");
         camera.AddComponent<Camera>().Tag = "MainCamera";
@@ -69,7 +69,10 @@ public class SteadyFrameAllocationTests : EngineTestBase
         var panel = new GameObject("Panel", rect: true);
         panel.Transform.SetParent(canvas.Transform, false);
         panel.RectTransform!.StretchFull();
-        panel.AddComponent<Image>();
+        // A nine-sliced panel, as every window, button and bar of the game's screens is.
+        var panelImage = panel.AddComponent<Image>();
+        panelImage.Sprite = new Sprite("panel", new Texture("panel", 64, 64), border: new Vector4Border(12, 12, 12, 12));
+        panelImage.Type = ImageType.Sliced;
         panel.AddComponent<CanvasGroup>().Alpha = 0.8f;
         panel.AddComponent<VerticalLayoutGroup>().Spacing = 4;
         for (var i = 0; i < 5; i++)
@@ -79,6 +82,10 @@ public class SteadyFrameAllocationTests : EngineTestBase
             button.RectTransform!.SizeDelta = new Vector2(300, 80);
             button.AddComponent<Image>();
             button.AddComponent<Button>();
+            var label = new GameObject("Label", rect: true);
+            label.Transform.SetParent(button.Transform, false);
+            label.RectTransform!.StretchFull();
+            label.AddComponent<Text>().text = "Upgrade " + i;
         }
         // The pointer rests over the panel, so the pointer is routed to the UI every frame.
         Platform.SetPointer(new Vector2(540, 960), false);

@@ -28,6 +28,7 @@ public class BattleFigurePose : Behaviour
 
     private SkeletonGraphic? _skeleton;
     private Color _tint = Color.White;
+    private string? _shown;
 
     protected override void Awake()
     {
@@ -41,6 +42,7 @@ public class BattleFigurePose : Behaviour
     {
         picture ??= Transform.Find("Picture")?.GameObject.GetComponent<Image>();
         if (picture is null || string.IsNullOrEmpty(skeletonName)) return;
+        _shown = skeletonName;
         var sprite = (string.IsNullOrEmpty(skin) ? null : AssetMgr.Instance.LoadTexture(skeletonName, skeletonName + "_" + skin))
                      ?? AssetMgr.Instance.LoadTexture(skeletonName, skeletonName);
         picture.Sprite = sprite;
@@ -52,6 +54,8 @@ public class BattleFigurePose : Behaviour
     {
         if (picture is null) return;
         _skeleton ??= GetComponent<SkeletonGraphic>();
+        // A skeleton loaded without its picture (an effect's, a death's) shows the picture of its name.
+        if (_skeleton?.SkeletonData is { } data && data.Name != _shown) ShowPicture(data.Name, data.HasSkin("default") ? null : _skeleton.InitialSkinName);
         var entry = _skeleton?.AnimationState?.GetCurrent(0);
         var name = entry?.Animation.Name ?? "";
         var duration = entry?.Animation.Duration ?? 1f;

@@ -26,6 +26,8 @@ public class Combat_Monster : Behaviour
     public const float StageUnit = 100f;
     /// <summary>How fast the rear bar catches up with the front bar, in fill per second.</summary>
     public const float RearBarSpeed = 0.5f;
+    /// <summary>How far a damage number rises while it shows.</summary>
+    public const float DamageRise = 50f;
 
     public SpineHelp_UIAnim? monsterSpine_help;
     public SkeletonGraphic? monsterSpine;
@@ -52,10 +54,13 @@ public class Combat_Monster : Behaviour
     public int curHP { get; set; }
     public MonsterType monsterType { get; set; }
 
+    private float _damageY;
+
     protected override void Awake()
     {
         rectTransform = GameObject.RectTransform;
         monsterPos ??= Transform.Parent?.GameObject.RectTransform;
+        _damageY = Buckle_HpUI?.GameObject.RectTransform?.AnchoredPosition.Y ?? 0f;
     }
 
     protected override void OnEnable()
@@ -174,7 +179,12 @@ public class Combat_Monster : Behaviour
         var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "- {0}", hit);
         Buckle_AutoHide?.OnShow();
         Buckle_HpUI.GameObject.SetActive(true);
-        if (Buckle_HpUI.GameObject.RectTransform is { } r) r.AnchoredPosition = new Vector2(GameRandom.Shared.Range(-20, 20), r.AnchoredPosition.Y);
+        if (Buckle_HpUI.GameObject.RectTransform is { } r)
+        {
+            r.KillTweens();
+            r.AnchoredPosition = new Vector2(GameRandom.Shared.Range(-20, 20), _damageY);
+            r.AnchorPosTo(new Vector2(r.AnchoredPosition.X, _damageY + DamageRise), Buckle_AutoHide?.hideTime ?? 0.7f);
+        }
         Buckle_HpUI.text = text;
         if (Buckle_HpUI2 is not null)
         {

@@ -9,15 +9,23 @@ namespace Hexhall.PlayerData;
 /// </summary>
 internal abstract class CollectionAdapter
 {
+    // The build writes the helpers of every collection type the save's records hold (GeneratedSaveSetters), so
+    // that their code is compiled with the game; one made here at run time is left to the JIT. Other types
+    // (a test's own records) are made here.
     public static CollectionAdapter ForArray(Type element) =>
-        (CollectionAdapter)Activator.CreateInstance(typeof(ArrayAdapter<>).MakeGenericType(element))!;
+        GeneratedSaveSetters.ArrayOf(element)
+        ?? (CollectionAdapter)Activator.CreateInstance(typeof(ArrayAdapter<>).MakeGenericType(element))!;
 
     public static CollectionAdapter ForList(Type element) =>
-        (CollectionAdapter)Activator.CreateInstance(typeof(ListAdapter<>).MakeGenericType(element))!;
+        GeneratedSaveSetters.ListOf(element)
+        ?? (CollectionAdapter)Activator.CreateInstance(typeof(ListAdapter<>).MakeGenericType(element))!;
 
-    public static CollectionAdapter ForDictionary(Type definition, Type key, Type value) =>
-        (CollectionAdapter)Activator.CreateInstance(
-            typeof(DictionaryAdapter<,,>).MakeGenericType(definition.MakeGenericType(key, value), key, value))!;
+    public static CollectionAdapter ForDictionary(Type definition, Type key, Type value)
+    {
+        var type = definition.MakeGenericType(key, value);
+        return GeneratedSaveSetters.DictionaryOf(type)
+            ?? (CollectionAdapter)Activator.CreateInstance(typeof(DictionaryAdapter<,,>).MakeGenericType(type, key, value))!;
+    }
 
     // Arrays
     public virtual void WriteArray(NrbfSaveWriter writer, int id, object array, SaveShape shape) => throw new NotSupportedException();

@@ -14,7 +14,9 @@ namespace Hexhall.PlayerData;
 internal sealed class NrbfSaveReader
 {
     private readonly SaveShapes _shapes;
-    private readonly Dictionary<SerializationRecordId, object> _objects = new();
+    // Keyed by the decoder's record itself (one object per id): a map keyed by the decoder's id struct is a
+    // type of another assembly's layout, which code compiled ahead cannot hold, so the reader ran on the JIT.
+    private readonly Dictionary<SerializationRecord, object> _objects = new(ReferenceEqualityComparer.Instance);
 
     private NrbfSaveReader(SaveShapes shapes) => _shapes = shapes;
 
@@ -69,7 +71,7 @@ internal sealed class NrbfSaveReader
 
     private object ReadRecord(SerializationRecord record, SaveShape shape)
     {
-        if (shape.ByReference && _objects.TryGetValue(record.Id, out var seen))
+        if (shape.ByReference && _objects.TryGetValue(record, out var seen))
         {
             if (seen.GetType() != shape.Type) throw Mismatch(shape, seen.GetType().Name);
             return seen;
@@ -81,11 +83,13 @@ internal sealed class NrbfSaveReader
             {
                 var c = ClassOf(record, shape);
                 var obj = SaveShapes.CreateEmpty(shape.Type);
-                if (shape.ByReference) _objects[record.Id] = obj;
+                if (shape.ByReference) _objects[record] = obj;
+                var setter = shape.Setter;
                 foreach (var member in shape.Members)
                 {
                     if (!c.HasMember(member.Name)) continue;
-                    member.Field!.SetValue(obj, ReadValue(c.GetRawValue(member.Name), member.Shape));
+                    var value = ReadValue(c.GetRawValue(member.Name), member.Shape);
+                    if (setter is null || !setter(obj, member.Name, value)) member.Field!.SetValue(obj, value);
                 }
                 return obj;
             }
@@ -101,7 +105,7 @@ internal sealed class NrbfSaveReader
                 var c = ClassOf(record, shape);
                 var items = (Array?)ReadValue(c.GetRawValue("_items"), shape.Members[0].Shape);
                 var list = shape.Adapter!.ListFrom(items, c.GetInt32("_size"));
-                _objects[record.Id] = list;
+                _objects[record] = list;
                 return list;
             }
             case SaveShapeKind.Dictionary:
@@ -110,14 +114,14 @@ internal sealed class NrbfSaveReader
                 var keys = (Array?)ReadValue(c.GetRawValue("keys"), shape.Members[0].Shape) ?? throw new SaveFormatException("dictionary without keys");
                 var values = (Array?)ReadValue(c.GetRawValue("values"), shape.Members[1].Shape) ?? throw new SaveFormatException("dictionary without values");
                 var dictionary = shape.Adapter!.Join(keys, values);
-                _objects[record.Id] = dictionary;
+                _objects[record] = dictionary;
                 return dictionary;
             }
             case SaveShapeKind.Array:
                 if (shape.Rank == 1) return shape.Adapter!.ReadArray(this, record, shape);
                 if (record is not ArrayRecord multi || multi.Rank != shape.Rank) throw Mismatch(shape, record.TypeName.FullName);
                 var array = multi.GetArray(shape.Type, allowNulls: true);
-                _objects[record.Id] = array;
+                _objects[record] = array;
                 return array;
             default:
                 throw Mismatch(shape, record.TypeName.FullName);
@@ -142,11 +146,11 @@ internal sealed class NrbfSaveReader
                 if (record is not SZArrayRecord<SerializationRecord> records) throw Mismatch(shape, record.TypeName.FullName);
                 var source = records.GetArray(allowNulls: true);
                 var items = new T[source.Length];
-                _objects[record.Id] = items;
+                _objects[record] = items;
                 for (var i = 0; i < source.Length; i++) items[i] = (T)ReadValue(source[i], element)!;
                 return items;
         }
-        _objects[record.Id] = result;
+        _objects[record] = result;
         return result;
     }
 

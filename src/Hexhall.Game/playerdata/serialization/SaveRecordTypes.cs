@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Hexhall.PlayerData;
 
 /// <summary>
@@ -12,13 +10,12 @@ public static class SaveRecordTypes
 
     public static SaveTypeRegistry Registry => _registry.Value;
 
+    // From the list the build writes: asking every type of the assembly for the attribute loaded them all, some
+    // 2,000 types, which was most of a returning player's save load.
     private static SaveTypeRegistry Build()
     {
         var registry = new SaveTypeRegistry();
-        foreach (var type in typeof(SaveRecordTypes).Assembly.GetTypes())
-        {
-            if (type.GetCustomAttribute<SaveNameAttribute>(inherit: false) is { } name) registry.Add(type, name.Name);
-        }
+        foreach (var (type, name) in GeneratedSaveSetters.Records()) registry.Add(type, name);
         return registry;
     }
 }

@@ -13,6 +13,12 @@ public static class SaveSerializer
     public static T Deserialize<T>(Stream stream, SaveTypeRegistry registry) where T : class =>
         (T)NrbfSaveReader.Read(stream, typeof(T), registry);
 
+    /// <summary>
+    /// Works out the layouts of a root's records, which the first read or write of it otherwise works out on its
+    /// own thread (a returning player's start waited some 10 ms for them); safe from any thread.
+    /// </summary>
+    public static void PrepareLayouts(Type root, SaveTypeRegistry registry) => registry.Shapes.Get(root);
+
     public static T Deserialize<T>(byte[] bytes, SaveTypeRegistry registry) where T : class =>
         Deserialize<T>(new MemoryStream(bytes, writable: false), registry);
 }

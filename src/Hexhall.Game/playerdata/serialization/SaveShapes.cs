@@ -28,6 +28,12 @@ internal sealed class SaveMember
     public FieldInfo? Field { get; init; }
 }
 
+/// <summary>
+/// Sets a field of a save record by its name to a value of the field's type (a struct record: on its box); false
+/// when the field is not one the setter knows. The build writes one per record type (GeneratedSaveSetters).
+/// </summary>
+internal delegate bool SaveFieldSetter(object target, string member, object? value);
+
 /// <summary>The layout of one C# type in the stream, built once per registry.</summary>
 internal sealed class SaveShape
 {
@@ -56,6 +62,8 @@ internal sealed class SaveShape
     public NrbfArrayKind ArrayKind { get; init; }
     public int Rank { get; init; } = 1;
     public CollectionAdapter? Adapter { get; set; }
+    /// <summary>The build's setter of a record's fields; null where fields are set by reflection.</summary>
+    public SaveFieldSetter? Setter { get; set; }
 
     /// <summary>Strings, lists, classes and arrays are referenced by id; structs and enums are written in place.</summary>
     public bool ByReference => !Type.IsValueType;
@@ -308,6 +316,7 @@ internal sealed class SaveShapes
         for (var i = 0; i < fields.Length; i++)
             members[i] = new SaveMember { Name = fields[i].Name, Field = fields[i], Shape = Lookup(fields[i].FieldType, pending) };
         shape.Members = members;
+        shape.Setter = GeneratedSaveSetters.For(shape.Type);
         Seal(shape);
     }
 

@@ -56,6 +56,7 @@ public class StaticResetTests
         ("Hexhall.Engine.EventSystem", "RaycastHits", "scratch"),
         ("Hexhall.Engine.Image", "FanBuffer", "scratch"),
         ("Hexhall.Engine.Image", "AngleBuffer", "scratch"),
+        ("Hexhall.Engine.ClipPlayer", "ReachScratch", "scratch"),
         ("Hexhall.Engine.ObjectCloner", "_reusedMap", "scratch"),
         ("Hexhall.PlayerData.SaveSnapshot", "_reusedMap", "scratch"),
         // The save queue: the reset waits for the writes in flight, which empties it.

@@ -55,11 +55,12 @@ public partial class MagicianTowerItemPanel
         oldExpLevel = newExpLevel = save.level;
     }
 
-    /// <summary>The bar runs from an old level to the record's level and experience.</summary>
+    /// <summary>The bar runs from an old level to the record's level and experience, the level counting up from the old one.</summary>
     public void SetExpFill(HaveWizardGuideSave save, int _oldLevl, bool isTrain)
     {
         oldExpLevel = _oldLevl;
         newExpLevel = save.level;
+        ExpLevel_Text.Set("Lv." + _oldLevl.ToString(CultureInfo.InvariantCulture));
         Exp_Text.Set(ExpNumbers(save));
         ExpFillAmount = Fill(save);
         DoFillAmount(save, isTrain);

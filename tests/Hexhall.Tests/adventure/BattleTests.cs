@@ -227,4 +227,36 @@ public class BattleTests : AdventureFixture
         Assert.True(Map1.IsBattleing);
         Assert.Equal(0, Map1.curCanBattleCount);
     }
+    [Fact]
+    public void Two_maps_battle_at_once_served_in_turn_and_the_one_out_of_sight_rests_until_its_tab_shows_it()
+    {
+        OpenAdventure();
+        Own(90001);
+        Tower.OnInitItem();
+        Tower.ShowCard(2);
+        var map2 = Tower.Card(2)!.battlePanel!;
+        Tap(map2.ChooseLevelPanel!.GoBtn!);
+        var second = map2.battleingPanel!.State!;
+        Tower.ShowCard(1);
+        Tap(Levels.GoBtn!);
+        Assert.Equal(2, CombatMgr.Instance.battleList.Count);
+
+        var served = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            served.Add(CombatMgr.Instance.index % 2);
+            EngineHost.Step();
+        }
+        Assert.Equal([0, 1, 0, 1, 0, 1], served);
+
+        RunBattle();
+        Assert.Equal(PlayerBattaleState.over, State.playerState);
+        Assert.Equal(PlayerBattaleState.start, second.playerState);
+
+        Tower.ShowCard(2);
+        for (var frame = 0; frame < 400 * 60 && second.playerState != PlayerBattaleState.over; frame++) EngineHost.Step();
+        Assert.Equal(PlayerBattaleState.over, second.playerState);
+        Assert.True(Map1.IsBattleing && PlayerDataMgr.GetMagicianTowerSave(2)!.IsBattleing);
+        Assert.Empty(BattleErrors);
+    }
 }

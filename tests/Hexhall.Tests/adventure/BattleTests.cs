@@ -228,17 +228,21 @@ public class BattleTests : AdventureFixture
         Assert.Equal(0, Map1.curCanBattleCount);
     }
     [Fact]
-    public void Two_maps_battle_at_once_served_in_turn_and_the_one_out_of_sight_rests_until_its_tab_shows_it()
+    public void Two_maps_battle_at_once_served_in_turn_each_on_its_own_card()
     {
-        OpenAdventure();
-        Own(90001);
-        Tower.OnInitItem();
-        Tower.ShowCard(2);
-        var map2 = Tower.Card(2)!.battlePanel!;
-        Tap(map2.ChooseLevelPanel!.GoBtn!);
-        var second = map2.battleingPanel!.State!;
-        Tower.ShowCard(1);
+        OpenTower(90001);
+        Tap(Card.BeginFight_Btn!);
         Tap(Levels.GoBtn!);
+        var map2 = Tower.Card(2)!;
+        // The second card is below the first one's battle: the list is scrolled to it.
+        var list = (RectTransform)Tower.CardParent!;
+        list.AnchoredPosition = new System.Numerics.Vector2(0f, 700f);
+        EngineHost.Step();
+        Tap(map2.BeginFight_Btn!);
+        list.AnchoredPosition = new System.Numerics.Vector2(0f, 1300f);
+        EngineHost.Step();
+        Tap(map2.battlePanel!.ChooseLevelPanel!.GoBtn!);
+        var second = map2.battlePanel.battleingPanel!.State!;
         Assert.Equal(2, CombatMgr.Instance.battleList.Count);
 
         var served = new List<int>();
@@ -249,12 +253,10 @@ public class BattleTests : AdventureFixture
         }
         Assert.Equal([0, 1, 0, 1, 0, 1], served);
 
+        // Every card lives in the list, so both battles go on to their end.
         RunBattle();
-        Assert.Equal(PlayerBattaleState.over, State.playerState);
-        Assert.Equal(PlayerBattaleState.start, second.playerState);
-
-        Tower.ShowCard(2);
         for (var frame = 0; frame < 400 * 60 && second.playerState != PlayerBattaleState.over; frame++) EngineHost.Step();
+        Assert.Equal(PlayerBattaleState.over, State.playerState);
         Assert.Equal(PlayerBattaleState.over, second.playerState);
         Assert.True(Map1.IsBattleing && PlayerDataMgr.GetMagicianTowerSave(2)!.IsBattleing);
         Assert.Empty(BattleErrors);

@@ -50,7 +50,7 @@ public static class AdventureCounts
     /// <summary>Buys one count for magic stone, with no ceiling on the stock; false (nothing paid) when the stone is short.</summary>
     public static bool TryBuyCount(AdventureSave save)
     {
-        if (!AdventureStone.TrySpend(AppConst_Data.DataArray.addCombatCountNeedJeweel)) return false;
+        if (!PlayerDataMgr.TrySpendMagicStone(AppConst_Data.DataArray.addCombatCountNeedJeweel)) return false;
         save.curCanBattleCount++;
         return true;
     }

@@ -122,7 +122,7 @@ public static class AdventureTraining
     /// </summary>
     public static bool TrySkip(AdventureSave save)
     {
-        var paid = IsRunning(save) && AdventureStone.TrySpend(SkipPrice(save));
+        var paid = IsRunning(save) && PlayerDataMgr.TrySpendMagicStone(SkipPrice(save));
         if (paid) save.beginTraining_TimeDown = -1f;
         if (PlayerDataMgr.g_playerData is { } data)
         {

@@ -6,6 +6,7 @@ using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Staff;
 
 /// <summary>A battle on map 1 played in the tower screen by taps: its course, its end, the result and what it pays.</summary>
 public class BattleTests : AdventureFixture
@@ -170,6 +171,33 @@ public class BattleTests : AdventureFixture
         Assert.Equal(stones + 2 * bag[AwardType.Jewel], PlayerDataMgr.GetMagicStone());
         Assert.Equal(water + 2 * bag[AwardType.water], PlayerDataMgr.GetHolyWater());
         Assert.Equal(2, Map1.battleLevel);
+    }
+
+    [Theory]
+    // the pets' ad bonus -> what one tap pays, the plain collect and the double reward
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 2, 4)]
+    public void The_pets_ad_bonus_doubles_the_collect_and_the_double_reward_again(bool petDouble, int plain, int doubled)
+    {
+        OpenAdventure();
+        if (petDouble) PetManager.petAddRate[PetAddType.AdReward] = 0.99f;
+        var stones = PlayerDataMgr.GetMagicStone();
+        var water = PlayerDataMgr.GetHolyWater();
+        long paidStones = 0, paidWater = 0;
+        foreach (var (button, times) in new[] { (0, plain), (1, doubled) })
+        {
+            Tap(Levels.GoBtn!);
+            RunBattle();
+            Assert.True(Result.VictorBg!.ActiveSelf);
+            var (bagStones, bagWater) = (State.Award(AwardType.Jewel).count, State.Award(AwardType.water).count);
+            EngineHost.RunFor(1.1f);
+            Tap(button == 0 ? Result.victor_Receive_Btn! : Result.victor_Double_Btn!);
+            EngineHost.RunFor(0.6f);
+            paidStones += (long)times * bagStones;
+            paidWater += (long)times * bagWater;
+            Assert.Equal(stones + paidStones, PlayerDataMgr.GetMagicStone());
+            Assert.Equal(water + paidWater, PlayerDataMgr.GetHolyWater());
+        }
     }
 
     [Fact]

@@ -28,6 +28,15 @@ public abstract class AdventureFixture : HomeScreensFixture
     /// <summary>Enters chapter 1 owning the captain of map 1 (and <paramref name="mates"/>), and taps the adventure button.</summary>
     protected void OpenAdventure(params int[] mates)
     {
+        OpenTower(mates);
+        // The card opens on its start view; its fight button shows the level choice.
+        Tap(Card.BeginFight_Btn!);
+        EngineHost.Step(2);
+    }
+
+    /// <summary>Enters chapter 1 owning the captain of map 1 (and <paramref name="mates"/>) and opens the tower on its cards' start views.</summary>
+    protected void OpenTower(params int[] mates)
+    {
         EnterChapter();
         Own(50001);
         foreach (var mate in mates) Own(mate);

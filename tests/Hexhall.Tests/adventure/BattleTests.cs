@@ -238,32 +238,39 @@ public class BattleTests : AdventureFixture
         OpenAdventure();
         Map1.curCanBattleCount = 0;
         Map1.battleRegainTime = EngineHost.Clock.Now;
-        Card.Refresh();
-        Assert.True(Card.BuyCount_Btn!.GameObject.ActiveInHierarchy);
-
         Tap(Levels.GoBtn!);
         Assert.False(Map1.IsBattleing);
 
+        // Back on the card's start view the fight button gives way to the one that buys a battle.
+        Tap(Levels.BreakBtn!);
+        Assert.True(Card.NotcambatBtn_btn!.GameObject.ActiveInHierarchy);
+        Assert.False(Card.BeginFight_Btn!.GameObject.ActiveInHierarchy);
         PlayerDataMgr.g_playerData!.magicStone = 25;
-        Tap(Card.BuyCount_Btn);
+        Tap(Card.NotcambatBtn_btn);
+        Tap(Tower.BuyConfirm_Btn!);
         Assert.Equal(25 - AppConst_Data.DataArray.addCombatCountNeedJeweel, PlayerDataMgr.GetMagicStone());
-        Assert.False(Card.BuyCount_Btn.GameObject.ActiveInHierarchy);
+        Assert.False(Card.NotcambatBtn_btn.GameObject.ActiveInHierarchy);
+        Tap(Card.BeginFight_Btn);
         Tap(Levels.GoBtn!);
         Assert.True(Map1.IsBattleing);
         Assert.Equal(0, Map1.curCanBattleCount);
     }
     [Fact]
-    public void Two_maps_battle_at_once_served_in_turn_and_the_one_out_of_sight_rests_until_its_tab_shows_it()
+    public void Two_maps_battle_at_once_served_in_turn_each_on_its_own_card()
     {
-        OpenAdventure();
-        Own(90001);
-        Tower.OnInitItem();
-        Tower.ShowCard(2);
-        var map2 = Tower.Card(2)!.battlePanel!;
-        Tap(map2.ChooseLevelPanel!.GoBtn!);
-        var second = map2.battleingPanel!.State!;
-        Tower.ShowCard(1);
+        OpenTower(90001);
+        Tap(Card.BeginFight_Btn!);
         Tap(Levels.GoBtn!);
+        var map2 = Tower.Card(2)!;
+        // The second card is below the first one's battle: the list is scrolled to it.
+        var list = (RectTransform)Tower.CardParent!;
+        list.AnchoredPosition = new System.Numerics.Vector2(0f, 700f);
+        EngineHost.Step();
+        Tap(map2.BeginFight_Btn!);
+        list.AnchoredPosition = new System.Numerics.Vector2(0f, 1300f);
+        EngineHost.Step();
+        Tap(map2.battlePanel!.ChooseLevelPanel!.GoBtn!);
+        var second = map2.battlePanel.battleingPanel!.State!;
         Assert.Equal(2, CombatMgr.Instance.battleList.Count);
 
         var served = new List<int>();
@@ -274,12 +281,10 @@ public class BattleTests : AdventureFixture
         }
         Assert.Equal([0, 1, 0, 1, 0, 1], served);
 
+        // Every card lives in the list, so both battles go on to their end.
         RunBattle();
-        Assert.Equal(PlayerBattaleState.over, State.playerState);
-        Assert.Equal(PlayerBattaleState.start, second.playerState);
-
-        Tower.ShowCard(2);
         for (var frame = 0; frame < 400 * 60 && second.playerState != PlayerBattaleState.over; frame++) EngineHost.Step();
+        Assert.Equal(PlayerBattaleState.over, State.playerState);
         Assert.Equal(PlayerBattaleState.over, second.playerState);
         Assert.True(Map1.IsBattleing && PlayerDataMgr.GetMagicianTowerSave(2)!.IsBattleing);
         Assert.Empty(BattleErrors);

@@ -82,6 +82,7 @@ public class LevelListTests : AdventureFixture
 
         Tap(home.MagicianTa_Btn!);
         Assert.Equal(Vector2.Zero, Tower.GameObject.RectTransform.AnchoredPosition);
+        Tap(Card.BeginFight_Btn!);
         Tap(Levels.GoBtn!);
         Tap(Tower.Close_Btn!);
         Assert.Equal(MagicianTowerPanel.Away, Tower.GameObject.RectTransform.AnchoredPosition);

@@ -10,7 +10,7 @@ namespace Hexhall.Bench.Play;
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--verbose] [--task-probe]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--verbose] [--task-probe] [--error-stacks]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -28,6 +28,7 @@ public sealed class PlayBench : IBenchMode
         {
             Hours = hours, Seed = seed, SaveFolder = folder, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
             Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
+            ErrorStacks = args.Contains("--error-stacks"),
         };
         try
         {
@@ -50,6 +51,7 @@ public sealed class PlayBench : IBenchMode
         Console.WriteLine(string.Create(inv, $"school-stars {run.EndStars} combat-power {run.EndCombatPower}"));
         foreach (var problem in run.Player?.Problems ?? []) Console.WriteLine("problem " + problem);
         foreach (var error in run.Errors) Console.WriteLine("error " + error.ReplaceLineEndings(" "));
+        foreach (var (error, stack) in run.ErrorStackOf) Console.WriteLine("error-stack " + error + Environment.NewLine + stack);
         if (run.DeveloperLines.Count > 0) Console.WriteLine($"developer-lines {run.DeveloperLines.Count} (written at error level by design: {string.Join(", ", run.DeveloperLines.Take(3))}…)");
         var ratio = run.SimulatedSeconds / Math.Max(run.Wall.TotalSeconds, 1e-9);
         Console.WriteLine(string.Create(inv, $"simulated {run.SimulatedSeconds:0} s in {run.Wall.TotalSeconds:0.0} s ({ratio:0}x)"));

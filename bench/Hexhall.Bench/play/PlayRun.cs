@@ -61,12 +61,23 @@ public sealed class PlayRun
     public TaskProbe? Probe { get; init; }
     /// <summary>Also tells each purchase.</summary>
     public bool Verbose { get; init; }
+    /// <summary>Keeps where each distinct error was first logged from, to find its caller.</summary>
+    public bool ErrorStacks { get; init; }
+    /// <summary>The first call stack of each distinct error (with <see cref="ErrorStacks"/>).</summary>
+    public Dictionary<string, string> ErrorStackOf { get; } = new();
+
+    private void KeepStack(LogLevel level, string text)
+    {
+        if (level != LogLevel.Error || IsByDesign(text) || ErrorStackOf.ContainsKey(text)) return;
+        ErrorStackOf[text] = $"at {Time.UnscaledTimeD:0} s{Environment.NewLine}{Environment.StackTrace}";
+    }
 
     public void Run()
     {
         var folder = SaveFolder ?? Path.Combine(Path.GetTempPath(), $"hexhall-play-{Environment.ProcessId}-{Guid.NewGuid():N}");
         Directory.CreateDirectory(folder);
         var capture = Log.Capture();
+        if (ErrorStacks) Log.OnMessage += KeepStack;
         try
         {
             Application.PersistentDataPath = folder;
@@ -98,6 +109,7 @@ public sealed class PlayRun
             Errors.AddRange(errors.Where(t => !IsByDesign(t)).Take(50));
             DeveloperLines.AddRange(errors.Where(IsByDesign).Take(50));
             capture.Dispose();
+            Log.OnMessage -= KeepStack;
             EngineHost.Reset();
             if (SaveFolder is null)
                 try { Directory.Delete(folder, true); } catch (IOException) { }

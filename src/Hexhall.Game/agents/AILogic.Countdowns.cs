@@ -36,6 +36,25 @@ public partial class AILogic
 
     private static bool IsZero(float x) => GlobeFunction.IsApproximatelyZero(x);
 
+    /// <summary>
+    /// Drops every countdown and the classroom a lesson would report to. A figure put back in the pool mid-lesson
+    /// (a chapter change takes every figure back) comes out again as a new student of another scene: a countdown
+    /// carried over would end into the rooms of the chapter left behind.
+    /// </summary>
+    public void StopCountdowns()
+    {
+        m_startStudyCD = false;
+        m_startEatCD = false;
+        m_startShoping = false;
+        m_shopStartCD = false;
+        m_startSpecShoping = false;
+        m_specShopStartCD = false;
+        m_trainingStartCD_Step_1 = m_trainingStartCD_Step_2 = m_trainingStartCD_Step_3 = false;
+        m_libraryStartCD = false;
+        recordClassRoom = null;
+        isFocusOrNap = null;
+    }
+
     private void AdvanceCountdown(float dt)
     {
         if (m_startStudyCD) TickStudy(dt);

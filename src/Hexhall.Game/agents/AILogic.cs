@@ -18,6 +18,7 @@ public partial class AILogic : Behaviour
     {
         if (pooled.GameObject.GetComponent<AILogic>() is not { } ai) return;
         ai.ClearAllAiActions();
+        ai.StopCountdowns();
         ai.StopMove();
     }
 
@@ -124,7 +125,7 @@ public partial class AILogic : Behaviour
         studyed = false;
         traingSeatIndex = 0;
         isInShop = false;
-        m_shopStartCD = false;
+        StopCountdowns();
         m_AiMoveTaget = AiMoveTaget.None;
         failStudyCount = 0;
         studyType = StudyType.None;

@@ -144,6 +144,34 @@ public class CountdownTests : StudentFixture
     }
 
     [Fact]
+    public void A_figure_taken_back_by_the_pool_mid_lesson_comes_out_again_with_no_countdown_of_the_last_student()
+    {
+        // A chapter change takes every figure back; the next chapter's spawner takes them out as new students.
+        SpawnerPools();
+        var (_, room, _) = Lesson();
+        var pooled = PoolMgr.Instance.Pool.Spawn(AIGenerator.BodyTemplate)!.GameObject.GetComponent<AILogic>()!;
+        var model = Model();
+        model.Transform.SetParent(pooled.Transform, false);
+        pooled.Init(10000, model.Transform);
+        pooled.ShowStudyCD(2f, room, StudyCD_Color.Green);
+        Frames(10);
+        PoolMgr.Instance.DespawnAll(AILogic.StopInPool);
+        Assert.False(pooled.m_startStudyCD);
+        Assert.Null(pooled.recordClassRoom);
+
+        // Set up again without the pool's stop in between (a figure reused by its own room's leaving path).
+        var again = Student();
+        again.ShowStudyCD(2f, room, StudyCD_Color.Green);
+        again.ShowLibraryCD(5f);
+        Frames(10);
+        again.Init(10000, null);
+        Assert.False(again.m_startStudyCD || again.m_libraryStartCD);
+        Assert.Null(again.recordClassRoom);
+        Seconds(6f);
+        Assert.Equal(0, room.Left);
+    }
+
+    [Fact]
     public void The_speed_up_boost_ends_reading_at_once_but_a_longer_time_changes_nothing()
     {
         var ai = Student();

@@ -19,6 +19,8 @@ public class HomeIconTests : EngineTestBase
         { "ranking", Enumerable.Range(1, 5).Select(i => $"phb2_icon{i}").ToArray() },
         { "peticon", Column("Pet", "PieceNameBig").Concat(Column("Pet", "PieceName")).ToArray() },
         { "magiciancardrole", Column("WizardGuide", "smallIcon", "_1").ToArray() },
+        // The evaluation list shows a student's face in its own look: heads 1-4 of the men, 5-8 of the women.
+        { "magiciancardrole", Enumerable.Range(1, 8).SelectMany(h => Column("WizardGuide", "smallIcon", $"_{h}")).ToArray() },
         { "specialevent", new[] { 1, 2, 3 }.SelectMany(c => Column($"SpecialEvent_{c}", "icon")).Distinct().ToArray() },
     };
 

@@ -25,7 +25,10 @@ public partial class DailyDivinationMgr : Singleton<DailyDivinationMgr>
     public float DivinationTimeDownTime = -10f;
     /// <summary>A divination can be taken now.</summary>
     public bool isCanDiv;
+    /// <summary>The time the last availability check read.</summary>
     public static DateTime NowTime;
+
+    static DailyDivinationMgr() => EngineHost.OnReset(() => NowTime = default);
     /// <summary>The candidates of a draw, in step: their row ids and weights.</summary>
     public List<int> awardID = new();
     public List<int> weights = new();

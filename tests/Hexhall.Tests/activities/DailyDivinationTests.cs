@@ -217,6 +217,12 @@ public class DailyDivinationTests : CampusScreensFixture
             Record.BuffDownTime = 0.01f;
             EngineHost.Step(3);
             Assert.Equal(0f, PlayerDataMgr.GetDailyDicinationProb(DivinationType.ZB_ClassRoom));
+
+            // The next day's sign answers a tap on the campus again.
+            Record.LastTime = EngineHost.Clock.Now.AddDays(-1);
+            Mgr.ComputeDivinationTime();
+            TapScene(Mgr.uiObj!, 0f);
+            Assert.True(Shown<DailyDivinationPanel>());
         }
         finally
         {

@@ -81,6 +81,12 @@ public class SpecialEventScreensTests : CampusScreensFixture
         Press(panel.Chose3_btn);
         Assert.Equal(stones + 60, Save.magicStone);
         Assert.Equal(EventState.ES_Over, Record.eventState);
+
+        // With the screen gone the campus answers taps: the fortune teller's sign opens its screen.
+        SetClassRooms(1, APPConst.unlockDailyDivin + 1, APPConst.unlockDailyDivin + 1);
+        DailyDivinationMgr.Instance.ComputeDivinationTime();
+        TapScene(DailyDivinationMgr.Instance.uiObj!, 0f);
+        Assert.True(Shown<DailyDivinationPanel>());
     }
 
     [Fact]

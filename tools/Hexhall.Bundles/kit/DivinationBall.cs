@@ -18,8 +18,9 @@ public static class DivinationBall
     public static Node Model()
     {
         var n = new Node(Name) { Tag = "DaliyDivinationUI" };
-        n.Component("BoxCollider", new JsonObject { ["Center"] = Node.Vec(new(0, 0.1f, 0)), ["Size"] = Node.Vec(new(1.6f, 1.8f, 1.6f)) });
-        n.Add(new Node("Bubble")
+        n.Component("BoxCollider", new JsonObject { ["Center"] = Node.Vec(new(0, 0.1f, 0)), ["Size"] = Node.Vec(new(3.2f, 3.6f, 3.2f)) });
+        // Twice a tap bubble's size: it floats high over the campus and must read at the default zoom.
+        n.Add(new Node("Bubble").Scaled(2f)
             .Shape(ShapeKind.Sphere, new(1.4f, 1.4f, 0.3f), White, unlit: true)
             .Shape(ShapeKind.Cone, new(0.3f, 0.36f, 0.2f), White, new(0, -0.78f, 0), unlit: true)
             .Shape(ShapeKind.Cylinder, new(0.56f, 0.12f, 0.3f), Gold, new(0, -0.34f, 0.12f), unlit: true)

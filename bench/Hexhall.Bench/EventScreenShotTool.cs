@@ -25,8 +25,8 @@ public sealed class EventScreenShotTool : IBenchMode
         using var window = new TappedWindow(args);
         GameLauncher.Launch(1);
         var home = WaitForCampus();
-        UIMgr.HideUI<OfflineRevenuePanel>();
         TappedWindow.Frames(120);
+        WelcomeBack.Collect();
         var events = SpecialEventMgr.Instance;
         var record = () => events.eventSave ?? throw new InvalidOperationException("the chapter has no special event");
 

@@ -33,9 +33,18 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
     /// <summary>The countdown text is refreshed once the time left has fallen below this plus one.</summary>
     public float curTime = 1000f;
 
+    /// <summary>The event tables hold rows for the first chapters only; later chapters run no event.</summary>
+    public const int LastEventChapter = 3;
+
     /// <summary>Binds the current chapter's record and puts the home screen's event button back as it was.</summary>
     public void Init()
     {
+        if (PlayerDataMgr.GetGameChaperId() > LastEventChapter)
+        {
+            ChangeScene();
+            UIMgr.GetUI<HomePagePanel>()?.EndSpecialEvent();
+            return;
+        }
         eventSave = PlayerDataMgr.GetSpecialEventSave(-1);
         var home = UIMgr.GetUI<HomePagePanel>();
         if (eventSave is not null)
@@ -136,8 +145,6 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
         var save = eventSave!;
         save.startDownTime -= Time.DeltaTime;
         if (save.startDownTime > 0) return;
-        // A chapter without event rows (the cycle has rows for the first three) keeps waiting.
-        if (SpecialEvent_DataBase.GetArrayLenth(-1) == 0) return;
         save.eventState = EventState.ES_Start;
         PlayerDataMgr.ChangeSpecialEvent(-1);
         curTime = save.waitDisposeTime - 1;

@@ -121,4 +121,19 @@ public class SpecialEventCycleTests : CampusScreensFixture
         Assert.Equal(EventState.ES_Over, Record.eventState);
         Assert.Equal(EventState.ES_Start, chapter1.eventState);
     }
+
+    [Fact]
+    public void A_chapter_past_the_event_tables_runs_no_event_and_logs_nothing()
+    {
+        EnterChapter();
+        Save.AddChapter(4);
+        Save.SetNewChapterData(4);
+        SpecialEventMgr.Instance.Init();
+        Record.startDownTime = 0.001f;
+        EngineHost.Step(5);
+        Assert.Null(SpecialEventMgr.Instance.eventSave);
+        Assert.Equal(EventState.ES_Over, Record.eventState);
+        Assert.False(Home.SpecialEvent_btn!.GameObject.ActiveSelf);
+        Assert.All(Errors, e => Assert.Equal("检测玩家数据", e));
+    }
 }

@@ -88,7 +88,11 @@ public static class TapRoutes
         new(TagType.Reporter, _ => { Log.Info("点击记者"); SpecialEventMgr.Instance.OpenUIPanel(); }),
         new(TagType.FlyHorse, _ => { Log.Info("点击飞马"); SpecialEventMgr.Instance.OpenUIPanel(); }),
         new(TagType.Admission, _ => { Log.Info("点击招生台"); Show<ReceptionPanel>(new ReceptionPanelData(2)); }),
-        new(TagType.MagicTreeUI, _ => { Log.Info("领取魔法树果实UI"); MagicFruitClickUI.Instance.OnClickUI(); }),
+        new(TagType.MagicTreeUI, hit =>
+        {
+            Log.Info("领取魔法树果实UI");
+            hit.GameObject.GetComponent<MagicFruitClickUI>()?.OnClickUI();
+        }),
         new(TagType.AutoSell, _ => { Log.Info("点击自动贩卖机"); Show<VendingMachinePanel>(); }),
         new(TagType.LibrayRoom, _ => { Log.Info("点击图书馆"); Show<LibraryRoomPanel>(new LibraryRoomPanelData(1)); }),
         new(TagType.SpecShopRoom, _ =>

@@ -30,7 +30,7 @@ public class TapRoutingTests : TapFixture
         { TagType.Reporter, ["点击记者"] },
         { TagType.FlyHorse, ["点击飞马"] },
         { TagType.Admission, ["点击招生台"] },
-        { TagType.MagicTreeUI, ["领取魔法树果实UI", "MagicFruitClickUI.OnClickUI"] },
+        { TagType.MagicTreeUI, ["领取魔法树果实UI"] },
         { TagType.AutoSell, ["点击自动贩卖机"] },
         { TagType.LibrayRoom, ["点击图书馆"] },
         { TagType.SpecShopRoom, ["点击特殊商店"] },

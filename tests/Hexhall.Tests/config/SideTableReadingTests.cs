@@ -21,24 +21,24 @@ public class SideTableReadingTests
         FruitLevelData_Data.DataArray.First(r => r.ID == fruit && r.level == level);
 
     [Theory]
-    [InlineData(10, 1, 1, new[] { 50001, 60001, 70001, 80001 }, 1f)]
-    [InlineData(10, 10, 1, new[] { 50001, 60001, 70001, 80001 }, 5.5f)]
-    [InlineData(10, 4, 2, new[] { 90001, 100001, 110001 }, 2.5f)]
+    [InlineData(10, 1, 2, new[] { 50001, 60001, 70001, 80001 }, 1f)]
+    [InlineData(10, 10, 2, new[] { 50001, 60001, 70001, 80001 }, 5.5f)]
+    [InlineData(10, 4, 3, new[] { 90001, 100001, 110001 }, 2.5f)]
     public void A_targeted_fruit_skill_pairs_each_magician_with_its_value(int fruit, int level, int slot, int[] targets, float value)
     {
         var row = FruitLevel(fruit, level);
-        var effect = slot == 1 ? row.Skill1Effect : row.Skill2Effect;
+        var effect = slot switch { 1 => row.Skill1Effect, 2 => row.Skill2Effect, _ => row.Skill3Effect };
         var pairs = Pairs(effect);
         Assert.Equal(targets, pairs.Keys.ToArray());
         Assert.All(pairs.Values, v => Assert.Equal(value, v));
     }
 
     // The fruit screen shows the entry in the middle of the first effect list (index length / 2): the
-    // value itself for a single entry, the first target's value for a targeted list.
+    // value itself for a single entry (the shipped first skills all are), the first target's value for a targeted list.
     [Theory]
     [InlineData(1, 1, 1f)]
     [InlineData(1, 3, 2f)]
-    [InlineData(10, 3, 2f)]
+    [InlineData(10, 3, 6f)]
     [InlineData(5, 10, 5.5f)]
     public void The_shown_value_is_the_middle_entry_of_the_first_effect(int fruit, int level, float shown)
     {

@@ -100,8 +100,11 @@ public class AdButtonsTests : CampusScreensFixture
             EngineHost.Step(20);
             Tap(UIMgr.GetUI<ReviewPanel>()!.Sure_Btn!);
             EngineHost.Step(2);
-            Assert.True(UIMgr.GetUI<UICommonPopup>() is { GameObject.ActiveSelf: true, isShow: true } popup
-                        && popup.PopContent_Text!.text == LanguageMgr.GetTranstion(1, 32));
+            var popup = UIMgr.GetUI<UICommonPopup>();
+            Assert.True(popup is { GameObject.ActiveSelf: true, isShow: true },
+                $"round {i}: popup {(popup is null ? "never loaded" : $"active {popup.GameObject.ActiveSelf}, showing {popup.isShow}")}, "
+                + $"review screen {(UIMgr.GetUI<ReviewPanel>()?.GameObject.ActiveSelf)}");
+            Assert.Equal(LanguageMgr.GetTranstion(1, 32), popup!.PopContent_Text!.text);
             EngineHost.RunFor(UICommonPopup.HoldTime + 1.5f);
         }
         Assert.True(Save.reviewSaveData!.IsReview);

@@ -46,8 +46,37 @@ public static class Bubbles
         return n.Add(canvas);
     }
 
-    /// <summary>The fruit marker of the tech tree; the tree's own screen collects the fruit.</summary>
-    public static Node FruitMarker(string name) => new Node(name).Component("MagicFruitClickUI");
+    /// <summary>
+    /// The magic tree's fruit marker, over the tree's crown and clear of its tap box: while the fruit grows, a bubble
+    /// with a grey fruit and a board with the time left; once ripe, a bubble with the red fruit. Both are tapped.
+    /// </summary>
+    public static Node FruitMarker(string name)
+    {
+        const float y = 4.2f;
+        var n = new Node(name) { Tag = "MagicTreeUI" };
+        n.Component("BoxCollider", Box(new(0, y - 0.2f, 0), new(1.6f, 1.9f, 1.6f)));
+        n.Component("MagicFruitClickUI", new JsonObject
+        {
+            ["GryImg_obj"] = Ref("Grow"), ["GryTime_Text"] = Ref("Grow/Board/Text"), ["FruitImg_obj"] = Ref("Ripe"),
+        });
+        // The fruit stands out of its bubble towards the camera, which looks down on it.
+        var grow = Round("Grow", White, y)
+            .Shape(ShapeKind.Sphere, new(0.52f, 0.52f, 0.4f), Grey, new(0, 0.02f, 0.18f), unlit: true)
+            .Shape(ShapeKind.Cylinder, new(0.05f, 0.14f, 0.05f), GreyDark, new(0, 0.32f, 0.18f), unlit: true);
+        var board = new Node("Board").At(0, -0.62f, 0).Shape(ShapeKind.RoundedBox, new(1.6f, 0.36f, 0.08f), White, unlit: true);
+        board.Add(new Node("Text").At(0, 0, -0.06f).Component("WorldLabel", Rooms.Label("00:15:00", 13, Ink)));
+        grow.Add(board);
+        // Half as large again as the other bubbles: the timer and the fruit read over the tree's crown.
+        grow.Scaled(1.5f);
+        var ripe = Round("Ripe", White, y)
+            .Shape(ShapeKind.Sphere, new(0.56f, 0.56f, 0.42f), RedDot, new(0, 0.02f, 0.18f), unlit: true)
+            .Shape(ShapeKind.Cylinder, new(0.05f, 0.16f, 0.05f), WoodDark, new(0, 0.34f, 0.18f), unlit: true)
+            .Shape(ShapeKind.Sphere, new(0.24f, 0.08f, 0.12f), Leaf, new(0.13f, 0.37f, 0.18f), unlit: true)
+            .Shape(ShapeKind.Sphere, new(0.12f, 0.12f, 0.05f), White, new(-0.12f, 0.12f, 0.4f), unlit: true)
+            .Scaled(1.5f)
+            .Hidden();
+        return n.Add(grow, ripe);
+    }
 
     /// <summary>The fountain's spray: a looping rise of drops.</summary>
     public static Node Spray(string name, float height) =>

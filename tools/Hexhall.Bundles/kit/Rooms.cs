@@ -289,17 +289,33 @@ public static class Rooms
         return Tappable(n, "WishHouse", new(0, 1f, 0), new(2.2f + 0.2f * level, 2f, 2f));
     }
 
+    /// <summary>
+    /// The magic tree: a violet crown over a stout trunk in a stone planter, hung with gold and red fruit on the
+    /// camera's side, with sparkles drifting up through the leaves so it reads apart from the campus trees. The fruit
+    /// marker floats over it, clear of its tap box.
+    /// </summary>
     public static Node TechTree(string name, int level)
     {
+        var s = 1f + 0.1f * (level - 1);
         var n = new Node(name);
-        n.Add(Tree("Tree", 1.2f + 0.4f * level));
-        for (var i = 0; i < 2 + level * 2; i++)
+        n.Shape(ShapeKind.Cylinder, new Vector3(1.9f, 0.28f, 1.9f) * s, Grey, new(0, 0.14f * s, 0), shadow: true);
+        n.Shape(ShapeKind.Disc, new Vector3(1.6f, 1f, 1.6f) * s, WoodDark, new(0, 0.29f * s, 0));
+        n.Shape(ShapeKind.Cylinder, new Vector3(0.34f, 1.3f, 0.34f) * s, WoodDark, new(0, 0.9f * s, 0), shadow: true);
+        var crown = new Node("Crown");
+        crown.Shape(ShapeKind.Sphere, new Vector3(1.9f, 1.5f, 1.9f) * s, Purple.Wall, new(0, 2.0f * s, 0), shadow: true);
+        crown.Shape(ShapeKind.Sphere, new Vector3(1.1f, 0.9f, 1.1f) * s, Purple.Accent, new(-0.55f * s, 1.75f * s, 0.2f * s), shadow: true);
+        crown.Shape(ShapeKind.Sphere, new Vector3(1.0f, 0.85f, 1.0f) * s, Purple.Accent, new(0.6f * s, 1.8f * s, -0.1f * s), shadow: true);
+        crown.Shape(ShapeKind.Sphere, new Vector3(1.0f, 0.7f, 1.0f) * s, Purple.Floor, new(0, 2.5f * s, 0));
+        n.Add(crown);
+        for (var i = 0; i < 5 + level; i++)
         {
-            var a = i * 2.4f;
-            n.Add(new Node("Fruit").Shape(ShapeKind.Sphere, new(0.16f, 0.16f, 0.16f), i % 2 == 0 ? Gold : RedDot,
-                new(MathF.Cos(a) * 0.35f * (1 + level * 0.3f), (1.1f + 0.2f * (i % 3)) * (1 + level * 0.33f), MathF.Sin(a) * 0.35f * (1 + level * 0.3f))));
+            // Round the front half of the crown, where the camera sees them.
+            var a = MathF.PI * (0.1f + 0.8f * i / (4f + level));
+            var at = new Vector3(MathF.Cos(a) * 0.92f, 1.75f + 0.45f * MathF.Sin(i * 1.7f), MathF.Sin(a) * 0.92f) * s;
+            n.Add(new Node("Fruit").Shape(ShapeKind.Sphere, new Vector3(0.24f, 0.24f, 0.24f) * s, i % 2 == 0 ? Gold : RedDot, at, unlit: true));
         }
-        return Tappable(n, "TechTree", new(0, 1f + 0.2f * level, 0), new(1.6f, 2f + 0.4f * level, 1.6f));
+        n.Add(Effects.Make("Sparkles", Effects.Sparkle with { Color = GoldLight, Dots = 8 }).At(0, 1.6f * s, 0));
+        return Tappable(n, "TechTree", new(0, 1.3f * s, 0), new Vector3(2.0f, 2.7f, 2.0f) * s);
     }
 
     /// <summary>A campus fixture that opens its screen when tapped: its tap kind and the box the tap hits.</summary>

@@ -140,9 +140,9 @@ public static class Sprites
             TwoTone(c, Circle(64, 64, 54), courses[i - 1]);
             TwoTone(c, Star(64, 66, 30, 0.45f, 4 + i), Lighter(courses[i - 1], 0.6f), 3);
         }))).ToList());
-        var relics = Enumerable.Range(1, 10).Select(i => ($"relic_{i}.png", Icon("weapon", 0.72f + 0.025f * i))).ToList();
+        var relics = Enumerable.Range(1, RelicPictures.Count).Select(i => ($"relic_{i}.png", RelicPictures.Picture(i))).ToList();
         // Each relic's glow: a soft halo behind its icon, warmer as the relics go up.
-        relics.AddRange(Enumerable.Range(1, 10).Select(i => ($"relic_glow_{i}.png", Png(Size, Size, c =>
+        relics.AddRange(Enumerable.Range(1, RelicPictures.Count).Select(i => ($"relic_glow_{i}.png", Png(Size, Size, c =>
         {
             var tone = Lighter(C(i <= 5 ? "6FD3F2" : "F2B705"), 0.1f * (i % 5));
             using var halo = new SKPaint { IsAntialias = true };

@@ -9,7 +9,8 @@ public static class TreeTables
 
     private sealed record Skill(int Id, float Base, float Step, int[]? Targets = null);
 
-    // Skill ids are the game's fruit-skill numbers (study success 1, promotion success 2 … offline ad gold 28).
+    // Skill ids are the game's fruit-skill numbers (study success 1, promotion success 2 … offline ad gold 28). Each
+    // fruit's first skill, the one its row shows, is one the school reads: planting any fruit changes something.
     private static readonly Fruit[] Fruits =
     [
         new("Scholar's Apple", "Study success +{0}%", 10, new(1, 1f, 0.5f)),
@@ -21,14 +22,15 @@ public static class TreeTables
         new("Battle Cherry", "Attack magic +{0}%", 10, new(11, 1f, 1f), new(13, 1f, 1f), new(10, 1f, 1f)),
         new("Blessing Grape", "Blessing magic +{0}%", 10, new(12, 1f, 1f), new(14, 1f, 1f)),
         new("Spring Lime", "Holy water +{0}%", 10, new(16, 2f, 1f), new(24, 1f, 1f)),
-        new("Fortune Melon", "Promotion chance of the first party +{0}%", 10,
+        // The melon's promotion chances per magician ride along; nothing reads them yet.
+        new("Fortune Melon", "Sign-up fees +{0}%", 10, new(26, 2f, 2f),
             new(4, 1f, 0.5f, [50001, 60001, 70001, 80001]), new(23, 1f, 0.5f, [90001, 100001, 110001])),
-        new("Crowd Quince", "New students +{0}%", 10, new(19, 2f, 1f), new(9, 1f, 1f), new(26, 1f, 1f)),
-        new("Dream Date", "Offline earning time +{0} min", 5, new(25, 30f, 30f), new(28, 5f, 5f), new(27, 5f, 5f)),
+        new("Herald Quince", "Ad rewards +{0}%", 10, new(27, 5f, 5f), new(28, 5f, 5f)),
+        new("Dream Date", "Offline earning time +{0} min", 5, new(25, 30f, 30f), new(28, 5f, 5f)),
         new("Relic Walnut", "Relic prices -{0}%", 10, new(7, 1f, 1f)),
-        new("Harvest Olive", "Magic fruit chance +{0}%", 10, new(8, 1f, 1f)),
-        new("Focus Lemon", "Study time -{0} s", 5, new(18, 1f, 1f), new(20, 10f, 10f)),
-        new("Star Mango", "Study success in later chapters +{0}%", 10, new(21, 1f, 0.5f), new(22, 1f, 0.5f)),
+        new("Valor Olive", "Magician combat power +{0}%", 10, new(15, 1f, 1f)),
+        new("Focus Lemon", "Speed-up boosts +{0} s", 5, new(18, 1f, 1f)),
+        new("Star Mango", "Failing lessons saved +{0}%", 10, new(21, 1f, 0.5f)),
     ];
 
     public static void Build(TableSet set)

@@ -12,15 +12,17 @@ internal static class ShopFormulas
     public static (int Kind, int Level, int Stars, int ServiceLv, int ClerkLv, BigInteger Saved) NewKind(int kind) =>
         (kind, 1, 0, 1, 1, BigInteger.Zero);
 
-    public static (BigInteger Cost, float Time) Service(BigInteger baseGold, BigInteger addGold, float addFactor,
-        float baseTime, float addTime, int serviceLv) =>
-        (GlobeFunction.Multiplication(baseGold + (serviceLv - 1) * addGold, addFactor * (serviceLv - 1) + 1f),
-         baseTime - addTime * (serviceLv - 1));
+    /// <summary>The next service upgrade's cost and the shopping time at a service level.</summary>
+    public static (BigInteger Cost, float Time) Service(IShopServiceRow row, int serviceLv) =>
+        (GlobeFunction.Multiplication(row.ServiceUpBaseGold + (serviceLv - 1) * row.ServiceUpAddGold,
+            row.ServiceUpAddFactor * (serviceLv - 1) + 1f),
+         row.ServiceBaseTime - row.ServiceAddTime * (serviceLv - 1));
 
-    public static (BigInteger Cost, float Time) Clerk(BigInteger baseGold, BigInteger addGold, float addFactor,
-        float baseTime, float timeUp, int clerkLv) =>
-        (GlobeFunction.Multiplication(baseGold + (clerkLv - 1) * addGold, addFactor * (clerkLv - 1) + 1f),
-         baseTime - timeUp * (clerkLv - 1));
+    /// <summary>The next clerk upgrade's cost and the checkout time at a clerk level.</summary>
+    public static (BigInteger Cost, float Time) Clerk(IShopServiceRow row, int clerkLv) =>
+        (GlobeFunction.Multiplication(row.ClerkUpGold + (clerkLv - 1) * row.ClerkUpAddGold,
+            row.ClerkUpUpAddFactor * (clerkLv - 1) + 1f),
+         row.CutOffBaseTime - row.CutOffTimeUp * (clerkLv - 1));
 
     /// <summary>The sum of the props' incomes; props without a level row count for nothing.</summary>
     public static BigInteger Income(OrderedDictionary<int, ShopPropsSave> props, Func<int, int, BigInteger?> income)
@@ -42,21 +44,17 @@ public partial class ShopRoomSave
         ComputClerkUpGold();
     }
 
-    private ShopServiceData_PropertyBase? ServiceRow() =>
+    private IShopServiceRow? ServiceRow() =>
         shopRoomID > 0 ? ShopServiceData_DataBase.GetPropertyByID(shopRoomID, PlayerDataMgr.CurrentChapter) : null;
 
     public void ComputServiceUpGold()
     {
-        if (ServiceRow() is not { } row) return;
-        (serviceUpGold_new, serviceTime) = ShopFormulas.Service(row.ServiceUpBaseGold, row.ServiceUpAddGold, row.ServiceUpAddFactor,
-            row.ServiceBaseTime, row.ServiceAddTime, serviceLv);
+        if (ServiceRow() is { } row) (serviceUpGold_new, serviceTime) = ShopFormulas.Service(row, serviceLv);
     }
 
     public void ComputClerkUpGold()
     {
-        if (ServiceRow() is not { } row) return;
-        (ClerkUpGold_new, clerkTime) = ShopFormulas.Clerk(row.ClerkUpGold, row.ClerkUpAddGold, row.ClerkUpUpAddFactor,
-            row.CutOffBaseTime, row.CutOffTimeUp, ClerkLv);
+        if (ServiceRow() is { } row) (ClerkUpGold_new, clerkTime) = ShopFormulas.Clerk(row, ClerkLv);
     }
 
     public void ComputeShopIncome() =>
@@ -80,21 +78,17 @@ public partial class SpecShopSave
         ComputClerkUpGold();
     }
 
-    private SpecShopServiceData_PropertyBase? ServiceRow() =>
+    private IShopServiceRow? ServiceRow() =>
         shopRoomID > 0 ? SpecShopServiceData_DataBase.GetPropertyByID(shopRoomID, PlayerDataMgr.CurrentChapter) : null;
 
     public void ComputServiceUpGold()
     {
-        if (ServiceRow() is not { } row) return;
-        (serviceUpGold_new, serviceTime) = ShopFormulas.Service(row.ServiceUpBaseGold, row.ServiceUpAddGold, row.ServiceUpAddFactor,
-            row.ServiceBaseTime, row.ServiceAddTime, serviceLv);
+        if (ServiceRow() is { } row) (serviceUpGold_new, serviceTime) = ShopFormulas.Service(row, serviceLv);
     }
 
     public void ComputClerkUpGold()
     {
-        if (ServiceRow() is not { } row) return;
-        (ClerkUpGold_new, clerkTime) = ShopFormulas.Clerk(row.ClerkUpGold, row.ClerkUpAddGold, row.ClerkUpUpAddFactor,
-            row.CutOffBaseTime, row.CutOffTimeUp, ClerkLv);
+        if (ServiceRow() is { } row) (ClerkUpGold_new, clerkTime) = ShopFormulas.Clerk(row, ClerkLv);
     }
 
     public void ComputeShopIncome() =>

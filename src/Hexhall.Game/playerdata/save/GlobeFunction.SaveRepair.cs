@@ -20,7 +20,8 @@ public partial class GlobeFunction
 
     public static void CheckPlayerDate(PlayerData? data)
     {
-        Log.Error("检测玩家数据");
+        // Every chapter load passes here: a note, not an error.
+        Log.Info("检测玩家数据");
         if (data == null) return;
         if (data.chapterDic != null)
         {

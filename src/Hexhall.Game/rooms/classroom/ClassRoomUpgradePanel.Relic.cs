@@ -2,15 +2,18 @@ namespace Hexhall.Rooms;
 
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
+using Hexhall.Staff;
 
 // The relic corner of the classroom screen: its own screen opens from the icon, and an opening made there is
 // handed back here to play in the scene when this screen closes.
 public partial class ClassRoomUpgradePanel
 {
-    /// <summary>Stand-in: the relic's own screen is not made yet, so the tap on the icon is only logged.</summary>
-    private void OpenMagicRelic() => Log.Info("MagicRelicPanel: " + mPanelData.m_classRoomID);
+    /// <summary>The relic's own screen, over this one, for this classroom's type.</summary>
+    private void OpenMagicRelic() =>
+        UIMgr.ShowPanel<MagicRelicPanel>(new MagicRelicPanelData { ClassRoomId = mPanelData.m_classRoomID }, 0f, []);
 
     /// <summary>
     /// The relic screen opened this classroom's relic: the close of this screen then plays the room's effect and

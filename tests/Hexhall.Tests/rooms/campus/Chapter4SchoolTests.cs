@@ -51,7 +51,7 @@ public class Chapter4SchoolTests : CampusScreensFixture
         Assert.True(PlayerDataMgr.GetGold(4) > gold + PlayerDataMgr.GetClassRoomTuition(1, 1));
         // Students come and go: the crowd stays about what the lines and the classroom hold.
         Assert.InRange(Students(), 1, 40);
-        Assert.DoesNotContain(Errors, e => e != "检测玩家数据");
+        Assert.Empty(Errors);
     }
 
     [Fact]

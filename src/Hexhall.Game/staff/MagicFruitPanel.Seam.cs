@@ -1,8 +1,0 @@
-namespace Hexhall.Staff;
-
-using Hexhall.Framework;
-
-/// <summary>The magic tree's screen.</summary>
-public partial class MagicFruitPanel : UIBase
-{
-}

@@ -59,8 +59,7 @@ public class SpecialEventCycleTests : CampusScreensFixture
             SpecialEventMgr.Instance.EventOver(false);
         }
         Assert.Equal([SpecialEventType.ST_ClearMonster, SpecialEventType.ST_CollageEchange, SpecialEventType.ST_DailyPaper, SpecialEventType.ST_ClearMonster], kinds);
-        // The scene load's save check announces itself at error level; nothing else may.
-        Assert.All(Errors, e => Assert.Equal("检测玩家数据", e));
+        Assert.Empty(Errors);
     }
 
     [Theory]
@@ -134,6 +133,6 @@ public class SpecialEventCycleTests : CampusScreensFixture
         Assert.Null(SpecialEventMgr.Instance.eventSave);
         Assert.Equal(EventState.ES_Over, Record.eventState);
         Assert.False(Home.SpecialEvent_btn!.GameObject.ActiveSelf);
-        Assert.All(Errors, e => Assert.Equal("检测玩家数据", e));
+        Assert.Empty(Errors);
     }
 }

@@ -324,5 +324,6 @@ public class SpecialEventScreensTests : CampusScreensFixture
         Assert.Equal(gold + GlobeFunction.Multiplication(reward, 6f), PlayerDataMgr.GetGold(-1));
         Assert.Equal(EventState.ES_Over, Record.eventState);
         Assert.False(Shown<SpecialEventRewardPanel>());
+        Assert.Empty(Errors);
     }
 }

@@ -7,6 +7,8 @@ public partial class DailyDivinationPanel
 {
     /// <summary>The fortune teller's crystal ball: "idle" while waiting, "open" as it divines.</summary>
     public ClipAnimation? Spine;
+    /// <summary>The crystal ball's picture, which swells and shrinks while the fortune is read.</summary>
+    public Transform? Ball_trans;
     public GameObject? blackBG;
     public Button? Close_Btn;
     public Text? Desc_text;

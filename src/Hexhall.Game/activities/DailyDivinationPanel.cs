@@ -26,6 +26,7 @@ public partial class DailyDivinationPanel : UIBase
     public const string Bundle = "dailydivination";
     public const float SpineWait = 2.5f;
     public const int Stars = 5;
+    public const float BallSwell = 1.15f;
 
     public DailyDivination_PropertyBase? dailyDivination_prope;
     public List<GameObject> starList = new();
@@ -87,7 +88,10 @@ public partial class DailyDivinationPanel : UIBase
         if (Test_btn is not null) Test_btn.Interactable = false;
         Spine?.Play("open");
         MusicMgr.Instance.PlayMusicEff("divination");
+        // Four swells and shrinks fill the wait.
+        Ball_trans?.ScaleTo(BallSwell, SpineWait / 8).SetLoops(8, LoopType.Yoyo);
         yield return SpineWaitSeconds;
+        if (Ball_trans is not null) Ball_trans.LocalScale = Vector3.One;
         ShowAwardPanel(isPlayAds);
         if (Test_btn is not null) Test_btn.Interactable = true;
     }

@@ -51,6 +51,7 @@ public static class Program
             Console.Error.WriteLine("Hexhall: " + e.Message);
             return 1;
         }
+        using var signals = QuitSignals.Install();
         try
         {
             UISamplePanel.OpenOnChapterLoad = options.UiSample;

@@ -51,7 +51,7 @@ public partial class GameLayersTests
         // The store's hub ticks the campus props, and the store counts the magic chess's attacks.
         ["Hexhall.PlayerData -> Hexhall.Activities"] =
         [
-            "GlobeFunction", "MagicChessData", "PlayerDataMgr", "activities/MagicChessData.Seam.cs",
+            "GlobeFunction", "MagicChessData", "PlayerDataMgr", "activities/MagicChessData.Attack.cs",
             "playerdata/economy/PlayerDataMgr.Magicians.cs", "playerdata/globe/GlobeFunction.Timers.cs",
         ],
         // Avatars, the rank tower's robots and its clock, a monster's defeat.

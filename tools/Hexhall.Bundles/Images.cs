@@ -23,6 +23,8 @@ public static class Images
         // The service screens' item pictures; the speech bubble's faces join its template ("bubbleui").
         foreach (var bundle in Kit.RoomItemIcons.Bundles()) yield return bundle;
         yield return Kit.BubbleFaces.Bundle();
+        // The mini-games' pictures and screen skeletons join their screens' bundles where those share a name.
+        foreach (var bundle in Kit.MiniGameArt.Bundles()) yield return bundle;
     }
 
     private static byte[] Draw(int w, int h, Func<int, int, Color> pixel)

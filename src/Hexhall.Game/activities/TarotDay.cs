@@ -4,11 +4,18 @@ using Hexhall.Config;
 using Hexhall.Framework;
 
 // The tarot's day: a number of plays a day, a cooldown between plays, and after the day's last play a wait
-// until midnight. A day has changed when the day of the month differs (month and year are not compared).
+// until midnight. A day has changed when the calendar date differs: the same day of the month a month later is
+// another day too.
 public partial class TarotData
 {
     /// <summary>The rewards a run can bank, one entry per reward row.</summary>
     public const int RewardKinds = 4;
+
+    /// <summary>The steps of a run: one per row of the step table.</summary>
+    public static int StepCount => Tarot_Data.DataArray.Length;
+
+    /// <summary>Runs a day.</summary>
+    public static int RunsADay => AppConst_Data.DataArray.TarotTimes;
 
     /// <summary>A full day of plays, no cooldown, the first step and an empty bank.</summary>
     public TarotData()
@@ -25,7 +32,7 @@ public partial class TarotData
         for (var i = 0; i < RewardKinds && i < rows.Length; i++) m_rewardNum.Add(new TarotReward { m_id = rows[i].ID, m_num = 0 });
     }
 
-    private bool IsNewDay(DateTime now) => m_tarotTime.Day != now.Day;
+    private bool IsNewDay(DateTime now) => m_tarotTime.Date != now.Date;
 
     /// <summary>
     /// The daily check when the button is built: a new day refills the plays, the cooldown is counted from its end
@@ -36,7 +43,7 @@ public partial class TarotData
         var now = TimeHelp.GetNowTime();
         if (IsNewDay(now)) ResetTarotTimes();
         RrsetCdTime();
-        if (m_tarotIndex >= Tarot_Data.DataArray.Length && !m_refreshEnable) ResetTarotData();
+        if (m_tarotIndex >= StepCount && !m_refreshEnable) ResetTarotData();
     }
 
     /// <summary>
@@ -80,7 +87,7 @@ public partial class TarotData
     /// <summary>Seconds of cooldown left, from its end time (negative once it has passed).</summary>
     public void RrsetCdTime() => m_cdTime = MagicChessData.SecondsUntil(m_CDOverTime);
 
-    private static int StepRate(int step)
+    internal static int StepRate(int step)
     {
         foreach (var row in Tarot_Data.DataArray)
             if (row.ID == step) return row.Rate;

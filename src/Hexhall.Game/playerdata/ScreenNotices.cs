@@ -33,6 +33,9 @@ public static class ScreenNotices
     /// <summary>One magician's level or experience changed: its id.</summary>
     public static readonly ChangeEvent<int> MagicianChanged = new();
 
+    /// <summary>The chess week gained attack points; true when the gain is announced on its banner.</summary>
+    public static readonly ChangeEvent<bool> ChessAttackGained = new();
+
     /// <summary>A gem went into the warehouse.</summary>
     public static readonly ChangeEvent GemGained = new();
 

@@ -75,3 +75,23 @@ public class ProgramExitTests : StartupTestBase
         }
     }
 }
+
+/// <summary>A stop signal (Ctrl+C, logout, shutdown) ends the game as closing its window does.</summary>
+public class QuitSignalTests
+{
+    [Theory]
+    [InlineData(System.Runtime.InteropServices.PosixSignal.SIGTERM)]
+    [InlineData(System.Runtime.InteropServices.PosixSignal.SIGINT)]
+    public void A_stop_signal_keeps_the_process_and_lets_the_frame_loop_quit_and_save(System.Runtime.InteropServices.PosixSignal signal)
+    {
+        EngineHost.BootHeadless();
+        var context = new System.Runtime.InteropServices.PosixSignalContext(signal);
+
+        QuitSignals.OnQuitSignal(context);
+
+        Assert.True(context.Cancel, "the runtime would end the process before the game saves");
+        Assert.True(Application.QuitRequested);
+        Assert.Equal(0, EngineHost.Run(0, null, null));
+        EngineHost.Reset();
+    }
+}

@@ -37,12 +37,16 @@ public static class MiniGameTables
             }));
         }
 
+        // What the side games pay is kept to a fraction of what the school earns (gold counts minutes of its
+        // income): a week of chess pays 90 minutes (about 13 a day), a day of tarot at most about 30 (three runs
+        // of five wins, two in five of them gold, doubled), a day of the wheel 15 (its two gold slots). Against a
+        // day's play and offline earnings of some four hours, each stays near a tenth.
         // Five steps, each a little less likely; the pot grows with every win.
         int[] rates = [90, 75, 60, 45, 30];
         set.Add("Tarot_Data", rates.Select((r, i) => new Tarot_PropertyBase { ID = i + 1, Rate = r, ResetRate = 100, RestCost = 0 }));
         set.Add("TarotReward_Data",
         [
-            new TarotReward_PropertyBase { ID = 1, RewardType = 0, RewardNum = 5, weight = 40, SpineName = "tarot_gold" },
+            new TarotReward_PropertyBase { ID = 1, RewardType = 0, RewardNum = 2, weight = 40, SpineName = "tarot_gold" },
             new TarotReward_PropertyBase { ID = 2, RewardType = 1, RewardNum = 5, weight = 15, SpineName = "tarot_stone" },
             new TarotReward_PropertyBase { ID = 3, RewardType = 1, RewardNum = 10, weight = 25, SpineName = "tarot_water" },
             new TarotReward_PropertyBase { ID = 4, RewardType = 1, RewardNum = 3, weight = 20, SpineName = "tarot_fruit" },
@@ -53,7 +57,8 @@ public static class MiniGameTables
         int[] weights = [20, 15, 15, 5, 15, 10, 5, 15];
         set.AddPerChapter("Lottery", TableSet.LateChapters, c =>
         {
-            int[] amounts = [10 * c, 10, 50 * c, 0, 20 * c, 2, 30, 100 * c];
+            // The gem box (slot 4) holds one box.
+            int[] amounts = [5, 10, 50 * c, 1, 10, 2, 30, 100 * c];
             return Enumerable.Range(0, 8).Select(k => (object)new Lottery_PropertyBase
             {
                 rewardID = k + 1, rewardPropor = weights[k], rewardType = types[k], rewardNum = amounts[k],

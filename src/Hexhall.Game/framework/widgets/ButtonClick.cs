@@ -15,6 +15,8 @@ public class ButtonClick : Behaviour, IPointerDownHandler, IPointerUpHandler
     public Vector3 TranScalingOriginal = Vector3.One;
     public Vector3 TranScalingExpect = new(0.85f, 0.85f, 1f);
     public Action? onBtnClick;
+    /// <summary>Run when the press ends, for a screen that acts on the release of a held button.</summary>
+    public Action? onBtnUp;
     public Button? button;
 
     protected override void Start()
@@ -44,7 +46,11 @@ public class ButtonClick : Behaviour, IPointerDownHandler, IPointerUpHandler
         Transform.LocalScale = TranScalingExpect;
     }
 
-    public void OnPointerUp(PointerEventData e) => ResetPointState();
+    public void OnPointerUp(PointerEventData e)
+    {
+        ResetPointState();
+        onBtnUp?.Invoke();
+    }
 
     protected override void Update()
     {

@@ -217,6 +217,7 @@ public partial class PlayerDataMgr
             return;
         magician.UpStartLevel();
         AddMagicianExp(id, 0);
+        AddMagicChessAtkNum(AddChessAtkType.UpSeat);
         ScreenNotices.MagiciansChanged.Invoke();
         SceneNotices.DementorsChanged.Invoke();
     }

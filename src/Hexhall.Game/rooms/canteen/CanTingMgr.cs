@@ -11,6 +11,7 @@ using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Services;
+using Hexhall.Activities;
 
 /// <summary>
 /// The chapter's canteen (id 1): its build sign and opening, the line at the entry, the counter that serves one
@@ -447,6 +448,7 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
         if (Record is not { } record) return;
         record.unlockSitCount++;
         PlayerDataMgr.SetSchoolStar(CanTingBase_DataBase.GetPropertyByID(CanTingID, -1)?.UnlockSitAddStar ?? 0, -1);
+        PlayerDataMgr.AddMagicChessAtkNum(AddChessAtkType.UpSeat);
         m_MaxAiCount = 2 * record.unlockSitCount;
     }
 

@@ -283,6 +283,7 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
         if (level % 10 == 0)
         {
             PlayerDataMgr.SetSchoolStar(ClassRoomBasic_DataBase.GetPropertyByID(c, -1)?.StageUpAddStart ?? 0, -1);
+            PlayerDataMgr.AddMagicChessAtkNum(AddChessAtkType.UpBuild);
         }
         if (level % 10 == 1) PlayerDataMgr.SetClassRoomUpSetMagicianProb(c, level / 10 + 1);
         if (PlayerDataMgr.GetGameChaperId() != 1) return true;
@@ -309,6 +310,7 @@ public partial class ClassRoomMgr : Singleton<ClassRoomMgr>
         }
         record.unLockSitCount++;
         PlayerDataMgr.SetSchoolStar(ClassRoomBasic_DataBase.GetPropertyByID(c, -1)?.UnlockSitAddStart ?? 0, -1);
+        PlayerDataMgr.AddMagicChessAtkNum(AddChessAtkType.UpSeat);
     }
 
     public bool IsMaxSitCount(int seatCount, int classRoomID) => seatCount >= (ClassRoomSeat_DataBase.GetPropertyByID(classRoomID, -1)?.MaxSitCount ?? 0);

@@ -7,6 +7,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Services;
+using Hexhall.Activities;
 
 /// <summary>
 /// The dormitories of the loaded chapter: brings each record of the save up as its state says, adds the next
@@ -193,6 +194,7 @@ public partial class LiveRoomMgr : Singleton<LiveRoomMgr>
         if (PlayerDataMgr.GetLiveRoomData(liveRoomID, -1, -1) is not { } record) return;
         record.unlockSitCount++;
         PlayerDataMgr.SetSchoolStar(LiveRoomBase_DataBase.GetPropertyByID(liveRoomID, -1)?.UnlockSitAddStar ?? 0, -1);
+        PlayerDataMgr.AddMagicChessAtkNum(AddChessAtkType.UpSeat);
     }
 
     public void UpgradeServerTime(int liveRoomID)

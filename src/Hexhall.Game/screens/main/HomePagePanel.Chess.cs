@@ -15,7 +15,7 @@ using Hexhall.Staff;
 public partial class HomePagePanel
 {
     /// <summary>The chess and tarot buttons belong to the first five chapters.</summary>
-    public const int MiniGameLastChapter = 5;
+    public const int MiniGameLastChapter = MagicChessData.LastChapter;
 
     public GameObject? ChessObj;
     public Button? ChessBtn;

@@ -90,7 +90,10 @@ public partial class HomePagePanel
         TarotTimeBG?.SetActive(false);
         TarotTip?.SetActive(true);
         PlayTarotCard("idle");
-        if (tarot.m_leftTimes != 0) return;
+        // Only the wait until midnight ends with no run left. A countdown that outlived its cool-down (the
+        // cool-down was recounted on coming back from the background) may tick once more after the day's last run
+        // has started; that run's start is not the end of the wait.
+        if (tarot.m_leftTimes != 0 || tarot.m_startTarot) return;
         tarot.ResetTarotTimes();
         SetText(TarotTimes, tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
     }

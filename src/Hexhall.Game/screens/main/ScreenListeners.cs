@@ -1,5 +1,6 @@
 namespace Hexhall.Screens.Main;
 
+using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
@@ -28,6 +29,7 @@ public static class ScreenListeners
         Hook(ScreenNotices.HolyWaterChanged, OnHolyWaterChanged);
         Hook(ScreenNotices.MagiciansChanged, OnMagiciansChanged);
         Hook(ScreenNotices.MagicianChanged, OnMagicianChanged);
+        Hook(ScreenNotices.ChessAttackGained, OnChessAttackGained);
         Hook(ScreenNotices.GemGained, OnGemGained);
         Hook(ScreenNotices.WeaponGained, OnWeaponGained);
         Hook(ScreenNotices.AchievementProgressed, OnAchievementProgressed);
@@ -75,6 +77,13 @@ public static class ScreenListeners
     private static void OnMagiciansChanged() => UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar();
 
     private static void OnMagicianChanged(int magicianId) => UIMgr.GetUI<HomePagePanel>()?.ComputeMagicianUpStar(magicianId);
+
+    private static void OnChessAttackGained(bool announce)
+    {
+        if (announce) UIMgr.ShowPanel<AddChessAtkPanel>(null, 0f, []);
+        UIMgr.GetUI<HomePagePanel>()?.UpdateChessAtkText();
+        UIMgr.GetUI<MagicChessPanel>()?.UpdateAtkNum();
+    }
 
     private static void OnGemGained() => UIMgr.GetUI<HomePagePanel>()?.SetMagicianTipsObj();
 

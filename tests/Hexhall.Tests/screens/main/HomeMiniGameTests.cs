@@ -2,6 +2,7 @@ using Hexhall.Engine;
 
 namespace Hexhall.Tests.Screens.Main;
 
+using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
@@ -14,8 +15,17 @@ public class HomeMiniGameTests : HomeScreensFixture
 
     private static HomePagePanel Home => UIMgr.GetUI<HomePagePanel>() ?? throw new Xunit.Sdk.XunitException("no home screen");
 
-    // The chess screens come later; until then each request to show one ends in the screen manager's load failure.
-    private int Notices => Errors.Count(e => e == "加载MagicChessOpenPanel失败！");
+    private static bool NoticeShown => UIPanelManager.Instance.GetShowingUIDicIsHavePanel<MagicChessOpenPanel>();
+
+    /// <summary>The week's notice is up with the opening view (or the week-over one); it is closed again for what follows.</summary>
+    private static void TakeNotice(bool open)
+    {
+        Assert.True(NoticeShown, "no chess notice is shown");
+        var notice = UIMgr.GetUI<MagicChessOpenPanel>()!;
+        Assert.Equal((open, !open), (notice.openObj!.ActiveSelf, notice.overObj!.ActiveSelf));
+        UIMgr.HideUI<MagicChessOpenPanel>();
+        EngineHost.Step(30);
+    }
 
     private void EnterWithClassRooms(int open)
     {
@@ -63,10 +73,10 @@ public class HomeMiniGameTests : HomeScreensFixture
         Assert.NotNull(Save.g_petData);
         Assert.Equal(Pet_Data.DataArray.Length, Save.g_petData!.petUnlockData!.Count);
         Assert.All(Save.g_petData.petUnlockData.Values, level => Assert.Equal(0, level));
-        Assert.Equal(0, Notices);
+        Assert.False(NoticeShown);
 
         EngineHost.Step(FramesPerSecond * 2 + 2);
-        Assert.Equal(1, Notices);
+        TakeNotice(open: true);
         Assert.True(Home.ChessObj.ActiveSelf);
         Assert.Equal(chess.m_atkCount.ToString(System.Globalization.CultureInfo.InvariantCulture), Home.ChessAtkText!.text);
         Assert.Equal(TimeHelp.GetTimeText2(chess.m_cdTime), Home.ChessTimeText!.text);
@@ -95,11 +105,11 @@ public class HomeMiniGameTests : HomeScreensFixture
         chess.m_CloseTime = EngineHost.Clock.Now.AddSeconds(3);
         chess.m_atkCount = 1;
         ShowAgain();
-        var before = Notices;
+        if (NoticeShown) UIMgr.HideUI<MagicChessOpenPanel>();
 
         EngineHost.Step(FramesPerSecond * 4);
         Assert.Equal("00:00", Home.ChessTimeText!.text);
-        Assert.Equal(before + 1, Notices);
+        TakeNotice(open: false);
         var stopped = chess.m_cdTime;
         EngineHost.Step(FramesPerSecond * 2);
         Assert.Equal(stopped, chess.m_cdTime);
@@ -108,9 +118,9 @@ public class HomeMiniGameTests : HomeScreensFixture
         Assert.Equal(2, chess.m_actIndex);
         Assert.Equal(AppConst_Data.DataArray.ChessAtk, chess.m_atkCount);
         Assert.True(chess.m_cdTime > 6 * 86400);
-        Assert.Equal(before + 1, Notices);
+        Assert.False(NoticeShown);
         EngineHost.Step(3);
-        Assert.Equal(before + 2, Notices);
+        TakeNotice(open: true);
         Assert.Equal(TimeHelp.GetTimeText2(chess.m_cdTime), Home.ChessTimeText.text);
     }
 
@@ -120,9 +130,10 @@ public class HomeMiniGameTests : HomeScreensFixture
         EnterWithClassRooms(6);
         UIMgr.HideUI<HomePagePanel>();
         EngineHost.ManualClock.Advance(TimeSpan.FromDays(8));
-        var before = Notices;
+        if (NoticeShown) UIMgr.HideUI<MagicChessOpenPanel>();
+        EngineHost.Step(30);
         UIMgr.ShowPanel<HomePagePanel>(null, 0f, []);
-        Assert.Equal(before + 1, Notices);
+        TakeNotice(open: false);
         Assert.Equal("00:00", Home.ChessTimeText!.text);
         Assert.True(Save.g_magicChessData!.m_cdTime <= 0);
     }
@@ -158,10 +169,17 @@ public class HomeMiniGameTests : HomeScreensFixture
     {
         EnterWithClassRooms(6);
         EngineHost.Step(FramesPerSecond * 3);
+        if (NoticeShown) UIMgr.HideUI<MagicChessOpenPanel>();
+        EngineHost.Step(30);
         Tap(Home.ChessBtn!);
-        Assert.Contains("加载MagicChessPanel失败！", Errors);
+        EngineHost.Step(20);
+        Assert.True(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<MagicChessPanel>());
+        UIMgr.HideUI<MagicChessPanel>();
+        EngineHost.Step(30);
         Tap(Home.TarotBtn!);
-        Assert.Contains("加载TarotPanel失败！", Errors);
+        EngineHost.Step(20);
+        Assert.True(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<TarotPanel>());
+        Assert.DoesNotContain(Errors, e => e.StartsWith("加载", StringComparison.Ordinal));
     }
 
     [Fact]

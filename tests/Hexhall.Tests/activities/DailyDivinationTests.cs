@@ -22,11 +22,15 @@ public class DailyDivinationTests : CampusScreensFixture
     private void EnterWithClassRooms(int records, DateTime? now = null)
     {
         LaunchPastTheOpening();
-        if (now is { } t) EngineHost.ManualClock.Set(t);
         SetClassRooms(1, records, records);
         Save.NoviceGuide!.GuideProgres = GuideStep.Guide_ContinOver;
         SceneManager.LoadSceneNow("Capter_1");
         EngineHost.Step(2);
+        // A school this size opens the chess week, whose notice comes up a moment later: it is put away first.
+        EngineHost.RunFor(2.5f);
+        UIMgr.HideUI<MagicChessOpenPanel>();
+        EngineHost.Step(20);
+        if (now is { } t) EngineHost.ManualClock.Set(t);
     }
 
     [Fact]

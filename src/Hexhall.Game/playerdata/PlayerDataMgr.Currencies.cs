@@ -280,13 +280,19 @@ public partial class PlayerDataMgr
         return true;
     }
 
+    /// <summary>
+    /// A 32-bit count held plus a gain or a spend: a gain past the counter's top stops there. Wrapped round, it
+    /// would turn negative and the check below would then take the whole balance to zero.
+    /// </summary>
+    private static int AddHeld(int held, int add) => (int)Math.Clamp((long)held + add, int.MinValue, int.MaxValue);
+
     public static int GetMagicFruit() => g_playerData?.MagicFruit ?? 0;
 
     public static void SetMagicFruit(int addCount)
     {
         if (g_playerData is null) return;
         if (addCount > 0) SceneNotices.SoundDue.Invoke("getfruit");
-        g_playerData.MagicFruit += addCount;
+        g_playerData.MagicFruit = AddHeld(g_playerData.MagicFruit, addCount);
         ScreenNotices.MagiciansChanged.Invoke();
         if (g_playerData.MagicFruit < 0)
         {
@@ -308,7 +314,7 @@ public partial class PlayerDataMgr
     public static void SetWizardChip(int AddCount)
     {
         if (g_playerData is null) return;
-        g_playerData.WizardChip += AddCount;
+        g_playerData.WizardChip = AddHeld(g_playerData.WizardChip, AddCount);
         if (g_playerData.WizardChip < 0)
         {
             g_playerData.WizardChip = 0;
@@ -330,7 +336,7 @@ public partial class PlayerDataMgr
     {
         if (g_playerData is null) return;
         if (AddCount > 0) SceneNotices.SoundDue.Invoke("getwater");
-        g_playerData.holyWater += AddCount;
+        g_playerData.holyWater = AddHeld(g_playerData.holyWater, AddCount);
         if (g_playerData.holyWater < 0)
         {
             g_playerData.holyWater = 0;

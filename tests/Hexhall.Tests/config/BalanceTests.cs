@@ -35,6 +35,27 @@ public class BalanceTests
         Assert.Contains("LiveRoomBase_3_Data", e.Message, StringComparison.Ordinal);
     }
 
+    // Stations that pay wizard chips pay their fee per promoted student: a gold-sized fee there overran the
+    // 32-bit chip counter within the chapter. A student at the top fee level is worth less than the dearest
+    // gear upgrade.
+    [Fact]
+    public void Stations_paying_wizard_chips_pay_fees_on_the_gear_prices_scale()
+    {
+        var set = Tables.Build();
+        var dearest = Balance.GearUpgradeChips(3, Balance.GearLevels - 1);
+        var chipChapters = Enumerable.Range(Balance.StationChipsFromChapter, 2).Where(c => set.Files.ContainsKey($"AdcancerUpMsg_{c}_Data")).ToList();
+        Assert.NotEmpty(chipChapters);
+        foreach (var chapter in chipChapters)
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(set.Files[$"AdcancerUpMsg_{chapter}_Data"]);
+            foreach (var row in doc.RootElement.EnumerateArray())
+            {
+                var top = row.GetProperty("BaseFee").GetInt64() + row.GetProperty("FeeUp").GetInt64() * (row.GetProperty("MaxFeeLv").GetInt32() - 1);
+                Assert.InRange(top, 1, dearest);
+            }
+        }
+    }
+
     [Fact]
     public void A_new_player_levels_up_within_a_minute_and_builds_classrooms_at_a_slowing_pace()
     {

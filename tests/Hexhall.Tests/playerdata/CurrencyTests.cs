@@ -226,6 +226,21 @@ public class CurrencyTests : StoreFixture
     }
 
     [Fact]
+    public void A_small_currency_gain_past_its_counters_top_stops_there_and_keeps_the_balance()
+    {
+        PlayerDataMgr.SetMagicFruit(int.MaxValue - 10);
+        PlayerDataMgr.SetWizardChip(int.MaxValue - 10);
+        PlayerDataMgr.SetHolyWater(int.MaxValue - 10);
+        PlayerDataMgr.SetMagicFruit(100);
+        PlayerDataMgr.SetWizardChip(int.MaxValue);
+        PlayerDataMgr.SetHolyWater(100);
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (PlayerDataMgr.GetMagicFruit(), PlayerDataMgr.GetWizardChip(), PlayerDataMgr.GetHolyWater()));
+        Assert.DoesNotContain(Logs.Texts, t => t.EndsWith("为负", StringComparison.Ordinal));
+        Assert.True(PlayerDataMgr.TrySpendWizardChip(int.MaxValue - 1));
+        Assert.Equal(1, PlayerDataMgr.GetWizardChip());
+    }
+
+    [Fact]
     public void Before_a_save_exists_the_reads_give_their_neutral_values()
     {
         PlayerDataMgr.g_playerData = null!;

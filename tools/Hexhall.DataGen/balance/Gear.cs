@@ -8,6 +8,14 @@ public static partial class Balance
     public static int GearUpgradeChips(int grade, int level) => 15 * grade * level;
     public static int GearAddAmount(int grade, int level) => 4 * grade * level;
     public static float GemMultiplyPercent(int grade, int level) => 0.5f * grade * level;
+    /// <summary>
+    /// From chapter 3 on the promotion stations pay their fee in wizard chips, one fee per promoted student: a
+    /// count on the scale of the gear prices above, not of the chapter's gold (a gold-sized fee paid as chips
+    /// would overrun the chip counter within the chapter).
+    /// </summary>
+    public const int StationChipsFromChapter = 3;
+    public static int StationBaseChips(int station) => 2 * station;
+    public static int StationChipsPerLevel(int station) => station;
     public const int FreeBagSlots = 6, BagSlots = 24;
     public static int BagSlotStones(int slot) => 20 * (slot - FreeBagSlots);
 }

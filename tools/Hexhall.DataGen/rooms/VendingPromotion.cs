@@ -73,6 +73,7 @@ internal static class VendingPromotion
         {
             var income = Campus.ChapterIncome(c, PromotionAt + 3 * (id - 1));
             var exam = c == 2;
+            var chips = c >= Balance.StationChipsFromChapter;
             advancers.Add(new Advancer_PropertyBase
             {
                 ID = id,
@@ -88,8 +89,8 @@ internal static class VendingPromotion
                 FeeUpCoudGold = Money.Nice(income * 0.5),
                 FeeUpAddGold = Money.Nice(income * 0.25),
                 FeeUpAddFactor = 0.1f,
-                BaseFee = Money.Nice(income / 10),
-                FeeUp = Money.Nice(income / 60),
+                BaseFee = chips ? Balance.StationBaseChips(id) : Money.Nice(income / 10),
+                FeeUp = chips ? Balance.StationChipsPerLevel(id) : Money.Nice(income / 60),
                 MaxFeeLv = 50,
                 BaseExp = 10,
                 ExpUpRote = 2,

@@ -38,6 +38,12 @@ public class SceneModelEffertPosTests : StartupTestBase
         Assert.NotEmpty(points.ClassRoomsPosList);
         Assert.All(points.ClassRoomsPosList, Assert.NotNull);
         Assert.NotEmpty(points.LookLiveRoomPos);
+        // The camera visits each dormitory as it opens: one look point per dormitory of the chapter's table.
+        var table = Path.Combine(Hexhall.Tests.Config.RepoTableSource.RepoTablesFolder, $"LiveRoomBase_{chapter}_Data.json");
+        var dormitories = File.Exists(table) ? System.Text.Json.JsonDocument.Parse(File.ReadAllText(table)).RootElement.GetArrayLength() : 0;
+        Assert.True(chapter == 4 || dormitories > 0, "no dormitory table for chapter " + chapter);
+        Assert.True(points.LookLiveRoomPos.Count >= dormitories, $"{points.LookLiveRoomPos.Count} dormitory look points for {dormitories} dormitories");
+        Assert.All(points.LookLiveRoomPos, Assert.NotNull);
         Assert.Single(points.LookOfficeRoomPos);
         Assert.Equal(5, points.LookShopRoomPos.Count);
         Assert.NotNull(points.LookDoorPos);

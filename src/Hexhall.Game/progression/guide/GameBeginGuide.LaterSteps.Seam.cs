@@ -5,26 +5,13 @@ using Hexhall.PlayerData;
 public partial class GameBeginGuide
 {
     /// <summary>
-    /// Stand-in: the opening and the chapter-1 touch guides 7 to 10 have their scripts; the vending, office and
-    /// later chapters' steps answer false until their scripts land, so their triggers start nothing and the
-    /// player plays on.
+    /// Stand-in: every scripted step has its script except the teachers' office (12), which answers false until
+    /// its guided draw lands, so its trigger starts nothing and the player plays on; steps 13 and 17 have none.
     /// </summary>
-    public static bool HasScript(GuideStep step) => step <= GuideStep.Guide_Promote;
-
-    /// <summary>Runs the script of a touch guide; stand-in: the steps after 10 run nothing yet.</summary>
-    public void PlayLaterStep(GuideStep step)
-    {
-        switch (step)
-        {
-            case GuideStep.Guide_BuideClassRoom2: PlayGuide_BuildClassRoom2(); break;
-            case GuideStep.Guide_RecruitStudent: PlauGuide_RecuitStudent(); break;
-            case GuideStep.Guide_TechTree: PlauGuide_TechTree(); break;
-            case GuideStep.Guide_Promote: PlauGuide_Promote(); break;
-        }
-    }
-
-    /// <summary>Stand-in: nothing until the chapter-2 opening lands; it will guide the chapter-2 classroom build.</summary>
-    public void PlayGame_Chaper2_BuildClassRoom() { }
+    public static bool HasScript(GuideStep step) =>
+        step <= GuideStep.Guide_VendingMachine
+        || step is GuideStep.Guide_Chaper2_BeginGame or GuideStep.Guide_Chaper2_BuildClass or GuideStep.Guide_Chaper2_BuildShop
+            or GuideStep.Guide_Chaper3_GameStart or GuideStep.Guide_Chaper4_Teacher;
 
     /// <summary>Stand-in: nothing until the office guide lands; it will run the office guide from its text counter.</summary>
     public void PlayGuide_Office() { }

@@ -11,7 +11,7 @@ using Hexhall.Rooms;
 /// <summary>
 /// Writes a save folder for looking at the teachers in the window: chapter 1 past the first tutorial with five
 /// classrooms, the office built, teachers 1 to 4 recruited from gacha cards and cards won for teachers 5 and 6
-/// (the roster offers 5 for recruiting). Not a measurement.
+/// (the roster offers 5 for recruiting), magic stones and fruit for the gacha and the level-ups. Not a measurement.
 /// </summary>
 public sealed class TeacherSaveTool : IBenchMode
 {
@@ -38,6 +38,8 @@ public sealed class TeacherSaveTool : IBenchMode
         save.GachaData.AddTeacher(5, 25);
         save.GachaData.AddTeacher(6, 4);
         PlayerDataMgr.SetGold(10_000_000, -1);
+        PlayerDataMgr.SetMagicStone(2000);
+        PlayerDataMgr.SetMagicFruit(40);
         save.chapterDic![1].schoolStar += 200;
         NewGame.SaveAndClose(save, folder);
     }

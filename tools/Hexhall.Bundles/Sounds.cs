@@ -14,7 +14,7 @@ public static class Sounds
         "zp_successful", "zp_lose", "zp_jlsj", "wishhouse", "sleep", "schoolstor", "openbox", "lottertitem",
         "goldanim", "getwater", "getnewskill", "getfruit", "getchip", "gemup", "fireworks", "divination",
         "decomposition", "combatwin", "combatlose", "combat", "chessdefeat", "chessattack", "battle", "getgold",
-        "zp_fpjl", "zp_fpsb",
+        "zp_fpjl", "zp_fpsb", "gacha_reveal",
     ];
 
     public static readonly string[] Music = ["background", "background_2", "background_3", "background_4"];

@@ -39,13 +39,21 @@ public partial class TeachersTM : Behaviour
     public GameObject? BuildUnlockTips_OBJ;
     public Text? UnlockTips_txt;
     public Button? teachers_btn;
+    /// <summary>Opens the teacher's detail popup.</summary>
+    public Button? teachers2_btn;
+    public Button? Details_btn;
     public Button? mall_btn;
+    /// <summary>The burst over a card as its teacher is recruited, and where it plays.</summary>
+    public GameObject? UnlockSpine;
+    public Transform? Unlock;
     public GameObject? TeachersRed_Obj;
     public GameObject? up_Obj;
     public float timer;
+    // The classroom screen's card opens the popup as its own, so the popup refreshes it and hides that screen.
+    private bool _inClassRoom;
 
     /// <summary>The portraits and card faces of the roster.</summary>
-    public const string PortraitBundle = "Teacher_max";
+    public const string PortraitBundle = TeacherBundles.Large;
 
     protected override void Awake() => Wire();
 
@@ -60,9 +68,31 @@ public partial class TeachersTM : Behaviour
         if (Unlock_txt is not null) Unlock_txt.text = LanguageMgr.GetTranstion(120, 35);
         mall_btn?.onClick.RemoveListener(OnClickMall);
         mall_btn?.onClick.AddListener(OnClickMall);
+        teachers2_btn?.onClick.RemoveListener(OnClickCard);
+        teachers2_btn?.onClick.AddListener(OnClickCard);
+        Details_btn?.onClick.RemoveListener(OnClickDetails);
+        Details_btn?.onClick.AddListener(OnClickDetails);
     }
 
-    private static bool OfficeOpen => OfficeRoomMgr.Instance.IsUnlock();
+    /// <summary>The card itself: the teacher's detail popup.</summary>
+    public void OnClickCard()
+    {
+        MusicMgr.Instance.PlayMusicEff("click");
+        TeachersTips.Open(Teachers_id, _inClassRoom ? this : null);
+    }
+
+    /// <summary>The details button: the popup once the office is open, else what the office waits for.</summary>
+    public void OnClickDetails()
+    {
+        if (!OfficeOpen)
+        {
+            UICommonPopup.Show(LanguageMgr.GetTranstion(35, 8, OfficeName()));
+            return;
+        }
+        OnClickCard();
+    }
+
+    private static bool OfficeOpen => TeacherCardRules.OfficeOpen;
 
     private bool ClassRoomOpen => classRoomBasic is { } basic
         && PlayerDataMgr.GetClassRoomData_ToRoomId(basic.ClassRoomID, -1, 0) is { roomState: RoomState.Open };
@@ -131,7 +161,7 @@ public partial class TeachersTM : Behaviour
         if (teachers_btn is not null) teachers_btn.Interactable = false;
     }
 
-    private static string OfficeName() => LanguageMgr.GetTranstion(Office_DataBase.GetPropertyByIndex(0, -1)?.OfficeName);
+    public static string OfficeName() => LanguageMgr.GetTranstion(Office_DataBase.GetPropertyByIndex(0, -1)?.OfficeName);
 
     /// <summary>The cards toward the next step: "won/needed", full and "Max" (or the spare cards) at the top level.</summary>
     public static void FillProgress(Teacher? card, Teachers_PropertyBase? row, Image? bar, Text? text)
@@ -176,25 +206,19 @@ public partial class TeachersTM : Behaviour
     public void OnClickUnlock()
     {
         MusicMgr.Instance.PlayMusicEff("click");
-        if (!OfficeOpen)
+        switch (TeacherCardRules.Recruit(teacher, icon?.Transform))
         {
-            UICommonPopup.Show(LanguageMgr.GetTranstion(35, 8, OfficeName()));
-            return;
+            case TeacherRecruit.OfficeClosed:
+                UICommonPopup.Show(LanguageMgr.GetTranstion(35, 8, OfficeName()));
+                return;
+            case TeacherRecruit.Recruited:
+                Unlock_btn?.GameObject.SetActive(false);
+                TeacherNum?.SetActive(true);
+                UIMgr.GetUI<Adventure.WizardGuidePanel>()?.ResetWizardCar();
+                MusicMgr.Instance.PlayMusicEff("UnlockAnimalMusic");
+                Flip();
+                return;
         }
-        if (teacher is not { } card || (card.num < (teacher_property?.RecruitGold ?? 0) && card.level <= 0)) return;
-        Unlock_btn?.GameObject.SetActive(false);
-        TeacherNum?.SetActive(true);
-        card.isActivation = true;
-        if (card.level <= 0)
-        {
-            card.level = 1;
-            card.num -= teacher_property?.RecruitGold ?? 0;
-        }
-        OfficeRoomMgr.Instance.UnlockTeacher(card.id, icon?.Transform, card.level);
-        TAEventDataHandle.Event_TeacherPro_cultivate(card.id, card.level, 0);
-        UIMgr.GetUI<Adventure.WizardGuidePanel>()?.ResetWizardCar();
-        MusicMgr.Instance.PlayMusicEff("UnlockAnimalMusic");
-        Flip();
     }
 
     /// <summary>The card turns over: half a turn, refilled as recruited, a pop of the portrait, and the turn completed.</summary>
@@ -210,12 +234,26 @@ public partial class TeachersTM : Behaviour
             .Append(face.LocalRotateTo(new Vector3(0, 180, 0), 0.2f).SetEase(Ease.InOutQuad))
             .AppendCallback(() =>
             {
+                PlayUnlockBurst();
                 OnShowWG(Teachers_id);
                 face.LocalScale = Vector3.Zero;
             })
             .Append(face.ScaleTo(new Vector3(0.75f, 0.75f, 1f), 0.2f).SetEase(Ease.OutBack))
             .AppendCallback(() => face.LocalScale = new Vector3(0.8f, 0.8f, 1f))
             .Append(face.LocalRotateTo(new Vector3(0, 360, 0), 0.2f).SetEase(Ease.InOutQuad));
+    }
+
+    /// <summary>The burst over the card as it turns: shown at the card, gone once played.</summary>
+    private void PlayUnlockBurst()
+    {
+        if (UnlockSpine is null) return;
+        if (Unlock is not null) Unlock.Position = Transform.Position;
+        UnlockSpine.SetActive(true);
+        var burst = UnlockSpine.Transform;
+        burst.LocalScale = new Vector3(0.3f, 0.3f, 1f);
+        Tweens.Sequence()
+            .Append(burst.ScaleTo(new Vector3(1.2f, 1.2f, 1f), 0.4f).SetEase(Ease.OutBack))
+            .AppendCallback(() => UnlockSpine.SetActive(false));
     }
 
     /// <summary>The gacha button: the gem mall's gacha page, where teacher cards are won, once the office is open.</summary>

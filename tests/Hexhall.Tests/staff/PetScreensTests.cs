@@ -134,6 +134,35 @@ public class PetScreensTests : CampusScreensFixture
         Assert.False(card.m_unlockBtn!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void While_a_pets_screen_is_open_the_top_bar_counts_its_pieces_in_the_stars_place_down_with_a_level_up_and_an_exchange()
+    {
+        var roster = PetsTab((Owlet, 24), (Raven, 7));
+        Pets.petUnlockData![Owlet] = 1;
+        Pets.petUnlockData[Raven] = PetData.Row(Raven)!.MaxLv;
+        PetManager.InitPetAdddRate();
+        Press(roster.PetsTab_Btn);
+        var bar = UIMgr.GetUI<HeadPanel>()!;
+        Assert.True(bar.schoolStarNode!.ActiveSelf);
+        Assert.False(bar.petPieceNode!.ActiveSelf);
+
+        Press(Card(roster, Owlet).m_bgBtn);
+        var info = UIMgr.GetUI<PetInfoPanel>()!;
+        Assert.Equal((true, false, "24"), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf, bar.pieceNum!.text));
+        Assert.Equal(PetData.Row(Owlet)!.PieceName, bar.pieceIcon!.Sprite?.Name);
+        Press(info.m_upBtn);
+        Assert.Equal("14", bar.pieceNum.text);
+        Press(info.m_closeBtn);
+        Assert.Equal((false, true), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf));
+
+        Press(Card(roster, Raven).m_bgBtn);
+        Assert.Equal("7", bar.pieceNum.text);
+        Press(info.m_changeBtn);
+        Assert.Equal("0", bar.pieceNum.text);
+        Press(info.m_closeBtn);
+        Assert.Equal((false, true), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // closing the box exchanges too
@@ -168,27 +197,39 @@ public class PetScreensTests : CampusScreensFixture
     public void A_rate_reads_as_its_percent(float rate, string text) => Assert.Equal(text, PetTexts.Rate(rate));
 
     /// <summary>
-    /// One student studies in classroom 1 while every draw answers its lowest value, so the lesson succeeds; the
-    /// gold credited in the frame the student leaves the seat is the lesson's tuition.
+    /// One lesson in classroom 1 while every draw answers its lowest value, so it succeeds; the gold credited in
+    /// the frame the student leaves the seat is the lesson's tuition. The chapter seated and lined up students at
+    /// random when it opened, and a newcomer who finds the room and its line full goes home: the next newcomer
+    /// is sent once it has gone, until one studies.
     /// </summary>
     private static BigInteger TuitionOfOneLesson()
     {
         GameRandom.Shared = new ScriptedRandom();
-        var student = AIGenerator.Instance!.GeneratorAI(1, StudyType.None)!;
+        AILogic? student = null;
         var studied = false;
         for (var frame = 0; frame < 60 * 240; frame++)
         {
+            if (student is not { m_isInit: true })
+            {
+                student = AIGenerator.Instance!.GeneratorAI(1, StudyType.None)!;
+                studied = false;
+            }
             var gold = PlayerDataMgr.GetGold(1);
             EngineHost.Step();
             if (student.m_isStudying) studied = true;
             else if (studied) return PlayerDataMgr.GetGold(1) - gold;
         }
-        throw new Xunit.Sdk.XunitException("the student never finished a lesson");
+        throw new Xunit.Sdk.XunitException("no student finished a lesson");
     }
 
-    [Fact]
-    public void A_student_of_a_basic_classroom_pays_more_once_its_pet_is_raised()
+    /// <summary>The school the chapter opens with is drawn from the seed: some seeds fill classroom 1 and its line.</summary>
+    [Theory]
+    [InlineData(1)] // the room and its line are full when the first newcomer arrives
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_student_of_a_basic_classroom_pays_more_once_its_pet_is_raised(int school)
     {
+        GameRandom.Seed(school);
         var roster = PetsTab((Owlet, 20 + 10));
         // A grown classroom, so a few percent show in its tuition.
         Save.chapterDic![1].classRoomSaveDic![1].classRoomLev = 60;

@@ -18,7 +18,7 @@ public static class HeadPictures
 {
     private const int S = 128;
 
-    private static readonly SKColor[] Discs = [C("A8C6E8"), C("9FD8B8"), C("C8A2F0"), C("F2D27A"), C("F6C7C2"), C("D3EEF0")];
+    internal static readonly SKColor[] Discs = [C("A8C6E8"), C("9FD8B8"), C("C8A2F0"), C("F2D27A"), C("F6C7C2"), C("D3EEF0")];
 
     public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles(string tablesDir)
     {
@@ -69,7 +69,7 @@ public static class HeadPictures
     private static SKColor Sk(Color c) => new(c.R, c.G, c.B, c.A);
 
     /// <summary>A head and shoulders on a disc: clothes of the look, hair by index, hat or helmet where it wears one.</summary>
-    private static byte[] Head(FigureLook look, bool female, int hair, SKColor disc) => Png(S, S, c =>
+    internal static byte[] Head(FigureLook look, bool female, int hair, SKColor disc) => Png(S, S, c =>
     {
         TwoTone(c, Circle(64, 64, 58), disc, 4);
         c.Save();

@@ -121,16 +121,19 @@ internal static partial class IconArt
     }
 
     /// <summary>A magician's pointed hat with a gold band and star.</summary>
-    public static void Hat(SKCanvas c)
+    public static void Hat(SKCanvas c) => Hat(c, C("6B4E9B"), C("4B3B6E"));
+
+    /// <summary>The magician's hat in the colours of a gacha box.</summary>
+    public static void Hat(SKCanvas c, SKColor body, SKColor brim)
     {
         var cone = new SKPath();
         cone.MoveTo(M - 34, M + 30);
         cone.CubicTo(M - 20, M - 10, M - 4, M - 40, M + 14, M - 56);
         cone.CubicTo(M + 8, M - 30, M + 24, M, M + 34, M + 30);
         cone.Close();
-        Fill(c, cone, C("6B4E9B"));
+        Fill(c, cone, body);
         Flat(c, Rounded(M - 30, M + 14, 62, 10, 4), C("F2B705"));
-        Fill(c, Rounded(M - 54, M + 24, 108, 18, 9), C("4B3B6E"), 4);
+        Fill(c, Rounded(M - 54, M + 24, 108, 18, 9), brim, 4);
         Fill(c, Star(M + 2, M - 6, 12), C("F5C842"), 3);
     }
 

@@ -64,6 +64,11 @@ public static class Icons
         new("paper", "a rolled message with a seal: the paper event", IconArt.Paper),
         new("monster", "a horned monster's face: the monster hunt", IconArt.Monster),
         new("exchange", "two arrows swapping: the exchange", IconArt.Exchange),
+        // The kinds of magic teachers add to the school's power
+        new("magic_attack", "a fireball: attack magic", IconArt.MagicAttack),
+        new("magic_defence", "a shield: defence magic", IconArt.MagicDefence),
+        new("magic_life", "a heart: life magic", IconArt.MagicLife),
+        new("magic_blessing", "a gold sparkle: blessing magic", IconArt.MagicBlessing),
         // Controls and markers of the screens
         new("close", "a white cross: close the screen", IconArt.Close),
         new("arrow_left", "a white arrowhead to the left: the previous one", IconArt.ArrowLeft),

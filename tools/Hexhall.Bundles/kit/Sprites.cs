@@ -196,6 +196,14 @@ public static class Sprites
         Numeral(c, chapter, 64, 76, 26, C("3A2E25"));
     });
 
+    /// <summary>A gacha box's hat, in the box's colour: silver, purple, orange and gold from the first box to the grand one.</summary>
+    private static byte[] GachaHat(int box)
+    {
+        string[][] tones = [["8FA7C9", "5E7391"], ["6B4E9B", "4B3B6E"], ["E0823A", "A35A22"], ["E8B820", "A8811A"], ["5DB79A", "3B7F68"]];
+        var (body, brim) = (C(tones[(box - 1) % tones.Length][0]), C(tones[(box - 1) % tones.Length][1]));
+        return Icons.Png(0.8f + 0.05f * box, c => IconArt.Hat(c, body, brim));
+    }
+
     /// <summary>The named-sprite set the program reads from its resource folder: index file and PNGs.</summary>
     public static IEnumerable<(string RelativePath, byte[] Bytes)> ConfigSprite()
     {
@@ -204,7 +212,7 @@ public static class Sprites
         for (var i = 1; i <= 5; i++)
         {
             sprites.Add(($"map0{i}", MapTile(i)));
-            sprites.Add(($"hat_icon0{i}", Icon("hat", 0.7f + 0.06f * i)));
+            sprites.Add(($"hat_icon0{i}", GachaHat(i)));
             sprites.Add(($"box_0{i}", Icon("chest", 0.7f + 0.06f * i)));
             sprites.Add(($"card_0{i}", Card(i, false)));
             sprites.Add(($"card_s_0{i}", Card(i, true)));
@@ -212,7 +220,9 @@ public static class Sprites
         sprites.Add(("botton_green", Button("5DB79A")));
         sprites.Add(("botton_gray", Button("A8A29A")));
         sprites.Add(("botton_orange", Button("F28C38")));
-        var index = "{\"sprites\":[" + string.Join(",", sprites.Select(sp => $"{{\"name\":\"{sp.Name}\",\"file\":\"{sp.Name}.png\"}}")) + "]}";
+        // The buttons stretch by nine slices, as the common bundle's do.
+        static string Border(string name) => name.StartsWith("botton_", StringComparison.Ordinal) ? ",\"border\":[28,28,28,28]" : "";
+        var index = "{\"sprites\":[" + string.Join(",", sprites.Select(sp => $"{{\"name\":\"{sp.Name}\",\"file\":\"{sp.Name}.png\"{Border(sp.Name)}}}")) + "]}";
         yield return ("ConfigSprite.json", System.Text.Encoding.UTF8.GetBytes(index));
         foreach (var (name, png) in sprites) yield return ($"ConfigSprite/{name}.png", png);
     }

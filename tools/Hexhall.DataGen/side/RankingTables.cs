@@ -134,7 +134,7 @@ public static class RankingTables
         Add("Sea Captain", byMagician, wizard: 90001, minFloor: 30);
         Add("Fire Captain", byMagician, wizard: 120001, minFloor: 60);
         Add("Kind Professor", byTeacher, teacher: [1, 6], minFloor: 5);
-        Add("Wise Professor", byTeacher, teacher: [2, 6], minFloor: 20);
+        Add("Wise Professor", byTeacher, teacher: [2, 5], minFloor: 20);
         Add("Monster Tamer", byMonster, monster: [1, 1, 5], minFloor: 5);
         Add("Monster Hunter", byMonster, monster: [2, 3, 10], minFloor: 40);
         Add("Tower Climber", byFloor, floor: 50, minFloor: 50);

@@ -14,10 +14,12 @@ public static class StaffTables
         "Professor Emrys", "Master Florian", "Madam Greer", "Sir Hollis", "Dame Isolde", "Professor Jasper",
     ];
 
-    /// <summary>The chapter's teacher count: one per classroom, and never fewer than ten.</summary>
-    public static int TeacherCount(TableSet set, int chapter) => Math.Max(Balance.MinTeachersPerChapter, set.Rooms.ClassRoomCount(chapter));
+    /// <summary>The chapter's teacher count: one per classroom, so that every teacher has a classroom to teach in.</summary>
+    public static int TeacherCount(TableSet set, int chapter) => set.Rooms.ClassRoomCount(chapter);
 
-    public static int QualityOf(int teacherId) => Balance.TeacherQualityPattern[(teacherId - 1) % Balance.TeacherQualityPattern.Length];
+    /// <summary>A teacher's quality: the pattern by its number, and epic for the last teacher of the chapter.</summary>
+    public static int QualityOf(TableSet set, int chapter, int teacherId) =>
+        teacherId == TeacherCount(set, chapter) ? 3 : Balance.TeacherQualityPattern[(teacherId - 1) % Balance.TeacherQualityPattern.Length];
 
     public static void Build(TableSet set)
     {
@@ -35,7 +37,7 @@ public static class StaffTables
         [
             ("Clear Lessons", "{0}: study success +{1}"),
             ("Tuition Charm", "{0}: tuition +{1}"),
-            ("Quick Study", "{0}: study time -{1}"),
+            ("Quick Study", "{0}: study time {1}"),
             ("Swift Promotion", "Promotion time -{0}"),
             ("Shop Smile", "Shop income +{0}"),
             ("Canteen Cheer", "Canteen income +{0}"),
@@ -77,7 +79,7 @@ public static class StaffTables
             var levels = new List<object>();
             for (var id = 1; id <= TeacherCount(set, c); id++, next++)
             {
-                var q = QualityOf(id);
+                var q = QualityOf(set, c, id);
                 var max = Balance.TeacherMaxLevel(q);
                 var classIndex = (id - 1) % classRooms.Length;
                 var classRoom = classRooms[classIndex];
@@ -126,7 +128,12 @@ public static class StaffTables
                         UpProm2 = last ? [0, 0] : [classIndex + 1, Math.Min(100, 5 * level)],
                         UpProm3 = 0,
                         Skill1ID = kind1,
-                        Skill1Effect = [classRoom, Balance.TeacherStudySkill(q, level)],
+                        Skill1Effect = [classRoom, kind1 switch
+                        {
+                            2 => Balance.TeacherTuitionSkill(q, level),
+                            3 => Balance.TeacherLessonSkill(q, level),
+                            _ => Balance.TeacherStudySkill(q, level),
+                        }],
                         Skill2ID = q >= 2 ? kind2 : 0,
                         Skill2Effect = q >= 2 ? [Balance.TeacherRoomSkill(q, level)] : [0],
                         Skill3ID = q >= 3 ? kind3 : 0,
@@ -137,6 +144,17 @@ public static class StaffTables
             set.Add($"Teachers_{c}_Data", teachers);
             set.Add($"TeacherLevel_{c}_Data", levels);
         }
+    }
+
+    private static readonly int[] PoolItems = [ItemTables.Gold, ItemTables.Stone, ItemTables.HolyWater, ItemTables.Fruit, ItemTables.Chip, -1];
+
+    private static int[] PoolItemWeights(int box) => [30, 5, 20, 20, 20, box == 4 ? 5 : 2];
+
+    private static string Odds(int box, int item)
+    {
+        var weights = PoolItemWeights(box);
+        var share = 100f * weights[Array.IndexOf(PoolItems, item)] / weights.Sum();
+        return share.ToString(share < 10 ? "0.#" : "0", System.Globalization.CultureInfo.InvariantCulture) + "%";
     }
 
     private static void BuildGacha(TableSet set)
@@ -156,7 +174,9 @@ public static class StaffTables
             hatDetails = [],
             hatDetails2 = names.Add(boxNames[b]),
             details = [0, ItemTables.Gold, ItemTables.HolyWater, ItemTables.Fruit, ItemTables.Chip],
-            details2 = ["Teacher cards and:", "Gold", "Holy water", "Magic fruit", "Wizard chips"],
+            // The odds of an item draw, in numbers only so that they read in every language: first that it turns
+            // into an extra teacher card, then each item shown.
+            details2 = [Odds(b, -1), Odds(b, ItemTables.Gold), Odds(b, ItemTables.HolyWater), Odds(b, ItemTables.Fruit), Odds(b, ItemTables.Chip)],
         }));
 
         var pools = new List<object>();
@@ -164,23 +184,26 @@ public static class StaffTables
         foreach (var c in TableSet.Chapters)
         {
             var teacherIds = Enumerable.Range(1, TeacherCount(set, c)).ToArray();
+            var epic = teacherIds.Where(t => QualityOf(set, c, t) == 3).ToArray();
             for (var b = 1; b <= 4; b++)
             {
                 var lucky = b is 2 or 3;
                 foreach (var isLucky in lucky ? new[] { false, true } : [false])
                 {
                     var w = Balance.GachaQualityWeights[b];
+                    // The lucky pool of the middle boxes holds only the chapter's epic teachers.
+                    var ids = isLucky ? epic : teacherIds;
                     pools.Add(new PZB_GachaTeacher_PropertyBase
                     {
                         ID = rowId++,
                         ChapterID = c,
                         gachaID = b,
                         boxWeights = isLucky ? Balance.LuckyPoolWeight : Balance.NormalPoolWeight,
-                        teacherID = teacherIds,
-                        teacherWeights = teacherIds.Select(t => QualityOf(t) is var q && q == 3 && isLucky ? w[2] * 3 : w[QualityOf(t) - 1]).ToArray(),
+                        teacherID = ids,
+                        teacherWeights = ids.Select(t => w[QualityOf(set, c, t) - 1]).ToArray(),
                         // Gold and holy water counts are minutes of income and fountain yields.
-                        itemID = [ItemTables.Gold, ItemTables.Stone, ItemTables.HolyWater, ItemTables.Fruit, ItemTables.Chip, -1],
-                        itemWeights = [30, 5, 20, 20, 20, b == 4 ? 5 : 2],
+                        itemID = [.. PoolItems],
+                        itemWeights = PoolItemWeights(b),
                         itemNum = [10 * b, 5 * b, b, 3 * b, 20 * b, 1],
                     });
                 }

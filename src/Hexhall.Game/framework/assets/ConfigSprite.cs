@@ -31,8 +31,8 @@ public class ConfigSprite
     public static string ResourcesFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>
-    /// Reads "&lt;name&gt;.json" of the resource folder: {"sprites":[{"name":"gold","file":"gold.png"}]};
-    /// an empty set when it is missing.
+    /// Reads "&lt;name&gt;.json" of the resource folder: {"sprites":[{"name":"gold","file":"gold.png"}]}, an entry
+    /// with "border": [left, bottom, right, top] for a sprite that stretches by nine slices; an empty set when it is missing.
     /// </summary>
     public static ConfigSprite LoadFromResources(string name)
     {
@@ -52,7 +52,7 @@ public class ConfigSprite
                 var path = Path.Combine(folder, file);
                 Sprite? sprite = null;
                 if (g is not null && file.Length > 0 && !file.Contains("..") && File.Exists(path) && g.LoadTexture(spriteName, File.ReadAllBytes(path)) is { } tex)
-                    sprite = new Sprite(spriteName, tex);
+                    sprite = new Sprite(spriteName, tex, null, Border(e));
                 set.Sprites.Add(new ImgSprite { name = spriteName, Sprite = sprite });
             }
         }
@@ -61,5 +61,12 @@ public class ConfigSprite
             Log.Error("ConfigSprite: " + e.Message);
         }
         return set;
+    }
+
+    private static Vector4Border Border(JsonElement entry)
+    {
+        if (!entry.TryGetProperty("border", out var b) || b.ValueKind != JsonValueKind.Array || b.GetArrayLength() != 4) return default;
+        var v = b.EnumerateArray().Select(x => x.TryGetSingle(out var f) ? f : 0f).ToArray();
+        return new Vector4Border(v[0], v[1], v[2], v[3]);
     }
 }

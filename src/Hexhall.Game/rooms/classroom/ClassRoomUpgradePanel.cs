@@ -60,6 +60,7 @@ public partial class ClassRoomUpgradePanel : RoomScreen
         if (uiDataBase is ClassRoomUpgradePanelData data) mPanelData = data;
         RefreshUIData();
         ShowSkills();
+        ShowTeacher();
         var level = m_classRoomSave?.classRoomLev ?? 1;
         EffectMgr.Instance.upgradeEff.Open(mPanelData.m_buildIndex, () => new UpgradeEff
         {

@@ -117,6 +117,28 @@ public class KeptBackdropTests : EngineTestBase
         Assert.Equal((0, 0), Run(3));
     }
 
+    [Fact]
+    public void A_box_opening_over_the_window_with_a_dimming_like_its_own_draws_the_window_under_the_new_dimming()
+    {
+        Run(3);
+        Assert.True(_graphics.HoldsBackdrop);
+
+        // The box's dimming matches the window's: the window now lies under it, so the kept picture no longer
+        // holds all that is under the top dimming and the whole picture is drawn again.
+        var canvas = _shade.Transform.Parent!;
+        var boxShade = UiFixture.Rect("Shade", canvas, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        boxShade.GameObject.AddComponent<Image>().Color = _shade.Color;
+        UiFixture.Box("Box", canvas, Vector2.Zero, new Vector2(300, 200)).GameObject.AddComponent<Image>();
+        Assert.Equal((1, 1), Run(1));
+        Run(2);
+        Assert.Equal(2, _graphics.BackdropsCaptured);
+        Assert.Equal((0, 0), Run(3));
+
+        // Closing the box again brings the window's own dimming back as the top one.
+        boxShade.GameObject.SetActive(false);
+        Assert.Equal((1, 1), Run(1));
+    }
+
     [Theory]
     // Opaque, or not over the whole window, a fill is no dimming: nothing is kept.
     [InlineData(255, false)]

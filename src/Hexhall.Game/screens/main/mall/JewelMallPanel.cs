@@ -68,7 +68,7 @@ public partial class JewelMallPanel : UIBase
         SetText(goods_title_Text, LanguageMgr.GetTranstion(120, 42));
         SetText(IllicitMarket_Text, LanguageMgr.GetTranstion(107, 1));
         SetText(IllicitMarkethand_Text, LanguageMgr.GetTranstion(107, 11));
-        SetText(NoStore_Text, LanguageMgr.GetTranstion(120, 43));
+        SetText(NoStore_Text, LanguageMgr.GetTranstion(120, 44));
         CloseBtn_Btn?.onClick.AddListener(() =>
         {
             MusicMgr.Instance.PlayMusicEff("return");

@@ -11,6 +11,8 @@ using Hexhall.Progression;
 
 public class StepMachineTests : OpeningFixture
 {
+    protected override bool TouchGuidesDone => false;
+
     private static NoviceGuideMgr Mgr => NoviceGuideMgr.Instance;
     private static NoviceGuideSave Flags => Save.NoviceGuide!;
     private static PlayerData.Chapter Chapter1 => Save.chapterDic![1];
@@ -103,18 +105,20 @@ public class StepMachineTests : OpeningFixture
         PlayerDataMgr.SetGold(price, 1);
         Assert.Equal([GuideStep.Guide_BuideClassRoom2, GuideStep.Guide_RecruitStudent], EffectMgr.UpRoomEffOverAction);
 
-        // Once nothing runs, the next test takes the first waiting guide; the second waits for its end.
+        // Once nothing runs, the next test starts the classroom guide and queues the admission guide behind it.
         Mgr.isBeginGuide = false;
+        EffectMgr.UpRoomEffOverAction.Clear();
         PlayerDataMgr.SetGold(1, 1);
         EngineHost.Step(30);
         Assert.Equal(GuideStep.Guide_BuideClassRoom2, Step);
-        Assert.True(GuideShowing);
+        Assert.True(Mgr.isBeginGuide);
         Assert.Equal([GuideStep.Guide_RecruitStudent], EffectMgr.UpRoomEffOverAction);
 
         Mgr.TouchGuideOver(GuideStep.Guide_BuideClassRoom2);
         EngineHost.Step(30);
         Assert.Equal(GuideStep.Guide_RecruitStudent, Step);
         Assert.True(GuideShowing);
+        Assert.Equal(LanguageMgr.GetTranstion(65, 21), Guide.descText);
         Assert.Empty(EffectMgr.UpRoomEffOverAction);
     }
 
@@ -205,14 +209,17 @@ public class StepMachineTests : OpeningFixture
     }
 
     [Fact]
-    public void The_office_opening_outside_its_guide_leaves_the_school_free_while_that_guide_shows_nothing()
+    public void The_office_opening_outside_its_guide_plays_that_guide_from_its_teacher_walk_through()
     {
         PastTheOpening();
 
         Mgr.ZUOffice();
         EngineHost.Step(30);
 
-        Assert.False(GuideShowing);
-        Assert.False(Mgr.isBeginGuide);
+        // The office flow keeps its screen up past the done test and starts at the text that leads to the teachers.
+        Assert.True(GuideShowing);
+        Assert.Equal(GuideType._new, Guide.guideType);
+        Assert.Equal(LanguageMgr.GetTranstion(65, 59), Guide.descText);
+        Assert.True(Mgr.isOffice);
     }
 }

@@ -12,6 +12,8 @@ using Hexhall.Rooms;
 
 public class TouchGuidesTests : OpeningFixture
 {
+    protected override bool TouchGuidesDone => false;
+
     private void PlayThroughOpening()
     {
         LaunchIntoChapter();

@@ -33,8 +33,7 @@ public abstract class HomeScreensFixture : StartupTestBase
         Save.NoviceGuide.Chaper2_BeginGame = true;
         Save.NoviceGuide.Chaper3_GameStart = true;
         Save.NoviceGuide.buideClassRoom = Save.NoviceGuide.RecruitStudent = Save.NoviceGuide.TechTree = true;
-        Save.NoviceGuide.Promote = Save.NoviceGuide.vending = Save.NoviceGuide.office = true;
-        Save.NoviceGuide.Chaper2_BuildShop = true;
+        Save.NoviceGuide.Promote = Save.NoviceGuide.vending = true;
         _log.Dispose();
         _log = Log.Capture();
         SceneManager.LoadSceneNow($"Capter_{chapter}");

@@ -71,7 +71,8 @@ public sealed class RankTowerTrial
 
     public static RankTower_PropertyBase? RowOf(int floor) => RankTower_Data.DataArray.FirstOrDefault(r => r.TowerID == floor);
 
-    public static RankTowerTrial? Of(int floor)
+    /// <summary>The floor against the team's totals (<paramref name="team"/> gives them; the live team by default).</summary>
+    public static RankTowerTrial? Of(int floor, Func<RankTowerItemNeedType, int>? team = null)
     {
         if (RowOf(floor) is not { } row) return null;
         int[] needs = [row.NeedCombat, row.NeedAttack, row.NeedDefense, row.NeedBless, row.NeedCure];
@@ -80,7 +81,8 @@ public sealed class RankTowerTrial
         var t1 = (RankTowerItemNeedType)Math.Max(first, 0);
         var t2 = (RankTowerItemNeedType)Math.Max(last, 0);
         int need1 = needs[(int)t1], need2 = needs[(int)t2];
-        int have1 = RankTowerTeam.Value(t1), have2 = RankTowerTeam.Value(t2);
+        team ??= RankTowerTeam.Value;
+        int have1 = team(t1), have2 = team(t2);
         return new RankTowerTrial
         {
             Floor = floor,

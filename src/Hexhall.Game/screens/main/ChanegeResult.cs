@@ -51,7 +51,8 @@ public partial class ChanegeResult : Behaviour
         loseAnim.Show(false);
         winRewardContent.Show(false);
         this.isSuccess = isSuccess;
-        isCoin = isPassAagin || rankTower_proper.RewardCoin > 0;
+        // The amount is gold unless the floor pays magic stone: a row carrying both a gold factor and stones shows the stones, so it pays them.
+        isCoin = isPassAagin || rankTower_proper.RewardDiamonds == 0;
         this.rewardCount = rewardCount;
         var rows = ChooseAvatar_DataBase.GetArray(0) ?? [];
         var id = PlayerDataMgr.GetPlayerAvatarID();

@@ -160,8 +160,14 @@ public partial class RankTowerPanel : UIBase
         }
         RankItemList[layer - 1].InitContent(new RankTowerItemInfo(layer, RankTowerItemProgress.E_InProgress));
         RankItemList[layer].InitContent(new RankTowerItemInfo(layer + 1, RankTowerItemProgress.E_Lock));
-        // The newest floors stand on top: the floor in progress is shown near the top of the list.
-        if (VerticalBar is not null) VerticalBar.verticalNormalizedPosition = 1f;
+        // The newest floors stand on top, so the floor in progress sits just under the locked one above it; on the
+        // first floor it is the lowest of three and the list shows its bottom.
+        // The list lays its new entries out first, so the scroll waits a moment.
+        var bar = layer == 1 ? 0f : 1f;
+        CoroutineManager.Instance.DelayToDo(0.1f, () =>
+        {
+            if (VerticalBar is not null) VerticalBar.verticalNormalizedPosition = bar;
+        });
         isFirstOpen = false;
     }
 
@@ -170,7 +176,7 @@ public partial class RankTowerPanel : UIBase
     {
         if (!string.IsNullOrEmpty(str))
         {
-            FrequencyAddValue_Text.Set("<color=white>" + str + "</color>(+1)");
+            FrequencyAddValue_Text.Set("<color=#B5544C>" + str + "</color>(+1)");
             return;
         }
         FrequencyValue_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", PlayerDataMgr.GetTowerUpCount(), AppConst_Data.DataArray.MaxTowerUpcount));

@@ -83,7 +83,7 @@ public partial class RankingListPanel : Behaviour
         if (offlineTimer >= 0)
         {
             offlineTimer -= Time.DeltaTime;
-            DownTime_text.Set(LanguageMgr.GetTranstion(85, 32) + "<color=white>" + RankingAwards.CompuetTimeToString((int)Math.Max(offlineTimer, 0)) + "</color>");
+            DownTime_text.Set(LanguageMgr.GetTranstion(85, 32) + "<color=#B5544C>" + RankingAwards.CompuetTimeToString((int)Math.Max(offlineTimer, 0)) + "</color>");
         }
         else DownTime_text.Set("00:00:00");
     }

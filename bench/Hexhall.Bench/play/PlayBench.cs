@@ -50,6 +50,7 @@ public sealed class PlayBench : IBenchMode
         Console.WriteLine(string.Create(inv, $"school-stars {run.EndStars} combat-power {run.EndCombatPower}"));
         foreach (var problem in run.Player?.Problems ?? []) Console.WriteLine("problem " + problem);
         foreach (var error in run.Errors) Console.WriteLine("error " + error.ReplaceLineEndings(" "));
+        if (run.DeveloperLines.Count > 0) Console.WriteLine($"developer-lines {run.DeveloperLines.Count} (written at error level by design: {string.Join(", ", run.DeveloperLines.Take(3))}…)");
         var ratio = run.SimulatedSeconds / Math.Max(run.Wall.TotalSeconds, 1e-9);
         Console.WriteLine(string.Create(inv, $"simulated {run.SimulatedSeconds:0} s in {run.Wall.TotalSeconds:0.0} s ({ratio:0}x)"));
         if (output is null) return;

@@ -46,6 +46,15 @@ public sealed class PlayRun
     public int EndCombatPower { get; private set; }
     /// <summary>Errors the game logged while played.</summary>
     public List<string> Errors { get; } = new();
+    /// <summary>
+    /// Developer lines the game writes at error level in normal play by design (the save check's opening line, a
+    /// bed model change): listed apart, so that an error is always a fault.
+    /// </summary>
+    public List<string> DeveloperLines { get; } = new();
+
+    private static readonly string[] ByDesign = ["检测玩家数据", "----->>>>>>ChangeBedModel:"];
+
+    private static bool IsByDesign(string text) => ByDesign.Any(p => text.StartsWith(p, StringComparison.Ordinal));
 
     public Action<string>? Line;
     /// <summary>Tests a wide set of possible tasks at every look, for tuning the task lists.</summary>
@@ -85,7 +94,9 @@ public sealed class PlayRun
                 EndStars = PlayerDataMgr.GetAllChaperSchoolStar();
                 EndCombatPower = PlayerDataMgr.GetAllMagicianConbatPower();
             }
-            Errors.AddRange(capture.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text).Distinct().Take(50));
+            var errors = capture.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text).Distinct().ToList();
+            Errors.AddRange(errors.Where(t => !IsByDesign(t)).Take(50));
+            DeveloperLines.AddRange(errors.Where(IsByDesign).Take(50));
             capture.Dispose();
             EngineHost.Reset();
             if (SaveFolder is null)

@@ -17,6 +17,8 @@ public class WorldLabel : ScreenRenderer
     public Color Color = Color.Black;
     /// <summary>Draws a small gold coin before the text (prices).</summary>
     public bool Coin;
+    /// <summary>Draws a small gold star before the text (school stars).</summary>
+    public bool Star;
     /// <summary>A dark rim around the letters so light texts read over any ground (clear for none).</summary>
     public Color Outline = Color.Clear;
     private static readonly Vector2[] Around = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
@@ -62,7 +64,7 @@ public class WorldLabel : ScreenRenderer
         var runs = RunsOf(Text, g);
         var width = 0f;
         foreach (var (t, f) in runs) width += g.MeasureText(f, t, size, 1f).X;
-        var coin = Coin ? size * 0.9f : 0f;
+        var coin = Coin || Star ? size * 0.9f : 0f;
         var x = p.X - (width + coin) / 2f;
         var y = p.Y - size / 2f;
         var a = Math.Clamp(DrawAlpha, 0f, 1f);
@@ -70,6 +72,12 @@ public class WorldLabel : ScreenRenderer
         {
             g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.42f, new Color(122, 82, 20).WithAlpha(a));
             g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.34f, new Color(242, 183, 5).WithAlpha(a));
+            x += coin;
+        }
+        else if (Star)
+        {
+            DrawStar(g, new Vector2(x + coin * 0.4f, p.Y), coin * 0.5f, new Color(122, 82, 20).WithAlpha(a));
+            DrawStar(g, new Vector2(x + coin * 0.4f, p.Y), coin * 0.4f, new Color(242, 183, 5).WithAlpha(a));
             x += coin;
         }
         var color = Color.WithAlpha(Color.Af * a);
@@ -80,6 +88,18 @@ public class WorldLabel : ScreenRenderer
             g.DrawText(f, t, new Vector2(x, y), size, 1f, color);
             x += g.MeasureText(f, t, size, 1f).X;
         }
+    }
+
+    // Five points: ten triangles from the middle out to the points and the notches between them.
+    private static void DrawStar(IGraphics g, Vector2 centre, float radius, Color color)
+    {
+        static Vector2 Corner(Vector2 c, float r, int k)
+        {
+            var angle = MathF.PI * (k / 5f - 0.5f);
+            var reach = k % 2 == 0 ? r : r * 0.45f;
+            return c + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+        }
+        for (var k = 0; k < 10; k++) g.DrawTriangle(centre, Corner(centre, radius, k), Corner(centre, radius, k + 1), color);
     }
 }
 

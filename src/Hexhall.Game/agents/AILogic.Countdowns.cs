@@ -252,14 +252,8 @@ public partial class AILogic
         var bar = curStudyCD_Obj;
         EndBar(curStudyCDImg, curStudyCD_Obj);
         var income = PlayerDataMgr.GetLibraryRoomData(-1)?.Income_new ?? BigInteger.Zero;
-        var amount = GlobeFunction.Multiplication(income, 1f + LibraryBonusPercent() / 100f);
+        var amount = RevenueFactor.Apply(income, RevenueFactor.Library());
         EffectMgr.Instance.PlayStudyGoldEff(bar?.Transform, amount);
         LibraryRoomMgr.Instance.MoveOut(this);
     }
-
-    /// <summary>
-    /// Stand-in: the library's extra percent from the school celebration and the ranking award; 0 until
-    /// those boosts report their bonus.
-    /// </summary>
-    private static float LibraryBonusPercent() => 0f;
 }

@@ -26,7 +26,10 @@ public static class TapRoutes
     [
         new(TagType.CashCheck, hit =>
         {
-            Show<CashCheckPanel>(new CashCheckPanelData { CashCheckID = hit.GameObject.GetComponent<CashCheckBandID>()?.CashCheckID ?? 0 });
+            // A desk the school has not opened yet has nothing to show: the tap passes over its counter.
+            var id = hit.GameObject.GetComponent<CashCheckBandID>()?.CashCheckID ?? 0;
+            if (PlayerDataMgr.GetCashCheckDataList(id, -1) is null) return;
+            Show<CashCheckPanel>(new CashCheckPanelData { CashCheckID = id });
             MusicMgr.Instance.PlayMusicEff("click");
         }),
         new(TagType.Reception, _ => { Log.Info("点击接待处"); Show<ReceptionPanel>(new ReceptionPanelData(1)); }),

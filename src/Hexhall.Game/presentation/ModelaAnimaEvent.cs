@@ -13,6 +13,7 @@ public class ModelaAnimaEvent : Behaviour
         boxCollider ??= GameObject.GetComponent<BoxCollider>();
         if (boxCollider is not null) boxCollider.Enabled = true;
         EffectMgr.Instance.PlayDementorHidelEff(Transform, 2);
-        Transform.Parent?.GameObject.SetActive(false);
+        // The creature the model belongs to goes; a model without one hides its own parent.
+        (GameObject.GetComponentInParent<Hexhall.Agents.DementorAction>()?.GameObject ?? Transform.Parent?.GameObject)?.SetActive(false);
     }
 }

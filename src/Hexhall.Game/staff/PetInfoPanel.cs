@@ -9,6 +9,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
+using Hexhall.Screens.Main;
 using Hexhall.Services;
 
 /// <summary>The empty argument of the pet screen.</summary>
@@ -107,6 +108,7 @@ public partial class PetInfoPanel : UIBase
     public override void OnHide()
     {
         if (m_petAnim is not null) Tweens.Kill(m_petAnim.Transform);
+        UIMgr.GetUI<HeadPanel>()?.HidePetPieceNode();
         UIMgr.GetUI<WizardGuidePanel>()?.SetPetTipShow();
     }
 
@@ -164,12 +166,11 @@ public partial class PetInfoPanel : UIBase
             if (pieces > 0) InitChangeInfo();
         }
         else m_changeNode?.SetActive(false);
+        // The top bar counts the pieces too: set-up, a level-up and an exchange all come through here.
+        UIMgr.GetUI<HeadPanel>()?.UpdatePetPieceNum(petId);
     }
 
-    /// <summary>
-    /// The pieces held against the pieces the step takes. The top bar has no piece counter of its own, so the
-    /// screen shows what is held beside what is needed.
-    /// </summary>
+    /// <summary>The pieces held against the pieces the step takes, beside the button that spends them.</summary>
     private static string Count(int held, int need) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, need);
 
     /// <summary>Unlocks the pet for its pieces and celebrates it; nothing while the pieces are short.</summary>
@@ -223,6 +224,7 @@ public partial class PetInfoPanel : UIBase
         MusicMgr.Instance.PlayMusicEff("click");
         m_changeNode?.SetActive(false);
         var stones = PetManager.ExchangePieces(m_petId);
+        UIMgr.GetUI<HeadPanel>()?.UpdatePetPieceNum(m_petId);
         if (stones > 0) EffectMgr.Instance.PlayGoldUIEff(UIEffType.Ui_Jewel, GlobeFunction.Instance.NumberExtension(new BigInteger(stones)));
     }
 }

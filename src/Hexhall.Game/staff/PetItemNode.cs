@@ -6,6 +6,7 @@ namespace Hexhall.Staff;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
+using Hexhall.Screens.Main;
 
 /// <summary>
 /// A pet's card on the roster's pets page: its picture, the pieces gathered toward unlocking it, or its level and
@@ -120,6 +121,7 @@ public partial class PetItemNode : Behaviour
         MusicMgr.Instance.PlayMusicEff("click");
         UIMgr.ShowPanel<PetInfoPanel>(new PetInfoPanelData(), 0f, []);
         UIMgr.GetUI<PetInfoPanel>()?.UpdatePetInfo(m_petId);
+        UIMgr.GetUI<HeadPanel>()?.ShowPetPieceNode(m_petId);
     }
 
     /// <summary>After a level-up on the pet's screen: the level, the marker and the bonus at the new level.</summary>

@@ -314,7 +314,7 @@ public class SceneContractTests : StartupTestBase
             var points = FindPath(GuidePointList.RootName)!;
             for (var i = 0; i < points.ChildCount; i++) held.Add(points.GetChild(i).Name);
         }
-        Assert.Equal([nameof(E_GuidePoint.E_LIVEROOM_4), nameof(E_GuidePoint.E_LIVEROOM_5), nameof(E_GuidePoint.E_LIVEROOM_6), nameof(E_GuidePoint.E_LiveroomC3_5)],
+        Assert.Equal([nameof(E_GuidePoint.E_LIVEROOM_4), nameof(E_GuidePoint.E_LIVEROOM_5), nameof(E_GuidePoint.E_LIVEROOM_6)],
             Enum.GetNames<E_GuidePoint>().Where(n => !held.Contains(n)));
     }
 

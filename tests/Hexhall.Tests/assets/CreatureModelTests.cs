@@ -89,6 +89,25 @@ public class CreatureModelTests : EngineTestBase
         Assert.True(action.copies.LeftClips!["walk"] is { Length: > 0f });
     }
 
+    [Fact]
+    public void The_scene_monster_s_death_clip_ends_with_the_shade_gone_in_its_vanish_effect()
+    {
+        var monster = AssetMgr().LoadGameobj(DementorAction.ActorName)!;
+        var action = monster.GetComponent<DementorAction>()!;
+        action.Init();
+        EngineHost.Step();
+        var clips = action.copies.DownClips!;
+        Assert.NotNull(clips.GameObject.GetComponent<Hexhall.Presentation.ModelaAnimaEvent>());
+
+        clips.Play("death");
+        Seconds(0.5f);
+        Assert.True(monster.GameObject.ActiveSelf);
+        Seconds(0.7f);
+
+        Assert.False(monster.GameObject.ActiveSelf);
+        Assert.True(Hexhall.Presentation.EffectMgr.Instance.effTransDic.TryGetValue(Hexhall.Presentation.Eff_Id.Eff_Dementor, out var shown) && shown.ContainsKey(2));
+    }
+
     private static Hexhall.Framework.AssetMgr AssetMgr() => Hexhall.Framework.AssetMgr.Instance;
 }
 

@@ -69,7 +69,7 @@ public abstract class EffectFixture : EngineTestBase
         [
             "room_eff", "Money_Eff", "money_eff", "MoneyPool_Eff", "roomupgrade_eff_D", "roomupgrade_eff_X", "lockerupEff",
             "cashierdesk", "promote1_up", "promote2_up", "promote_eff_1", "promote_eff_2", "promotefail", "PromoteFail",
-            "PromoteGold_Eff", "ClassRoomPromote_Eff",
+            "PromoteGold_Eff", "ClassRoomPromote_Eff", "principal",
         ];
 
         private static GameObject? Make(string name)

@@ -41,6 +41,19 @@ public class GuideScreenTests : OpeningFixture
     }
 
     [Fact]
+    public void A_guide_screen_shown_for_a_step_that_needs_no_guide_hides_itself_three_tenths_of_a_second_later()
+    {
+        LaunchPastTheOpening();
+        Assert.False(GuideShowing);
+        UIMgr.ShowPanel<NoviceGuidePanel>(new NoviceGuidePanelData(), 0f, []);
+        EngineHost.Step(15);
+        Assert.True(GuideShowing);
+
+        EngineHost.Step(60);
+        Assert.False(GuideShowing);
+    }
+
+    [Fact]
     public void A_typed_text_ends_by_itself_with_the_whole_text()
     {
         LaunchIntoChapter();

@@ -122,6 +122,28 @@ public class StepMachineTests : OpeningFixture
         Assert.Empty(EffectMgr.UpRoomEffOverAction);
     }
 
+    [Theory]
+    [InlineData("Chaper2_BeginGame")]
+    [InlineData("Chaper2_BuildShop")]
+    [InlineData("Promote")]
+    [InlineData("RecruitStudent")]
+    [InlineData("TechTree")]
+    [InlineData("buideClassRoom")]
+    [InlineData("vending")]
+    [InlineData("Chaper3_GameStart")]
+    public void Any_one_guide_flag_still_unset_keeps_the_tutorial_from_being_over(string unset)
+    {
+        PastTheOpening();
+        Flags.Chaper2_BeginGame = Flags.Chaper2_BuildShop = Flags.Promote = Flags.RecruitStudent = Flags.TechTree = true;
+        Flags.buideClassRoom = Flags.vending = Flags.Chaper3_GameStart = true;
+        typeof(NoviceGuideSave).GetField(unset)!.SetValue(Flags, false);
+        EffectMgr.UpRoomEffOverAction.Clear();
+
+        Mgr.TouchGuideOver(GuideStep.Guide_Office);
+
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+    }
+
     [Fact]
     public void Without_the_chapter_four_teacher_flag_the_tutorial_is_over_all_the_same()
     {

@@ -134,6 +134,35 @@ public class PetScreensTests : CampusScreensFixture
         Assert.False(card.m_unlockBtn!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void While_a_pets_screen_is_open_the_top_bar_counts_its_pieces_in_the_stars_place_down_with_a_level_up_and_an_exchange()
+    {
+        var roster = PetsTab((Owlet, 24), (Raven, 7));
+        Pets.petUnlockData![Owlet] = 1;
+        Pets.petUnlockData[Raven] = PetData.Row(Raven)!.MaxLv;
+        PetManager.InitPetAdddRate();
+        Press(roster.PetsTab_Btn);
+        var bar = UIMgr.GetUI<HeadPanel>()!;
+        Assert.True(bar.schoolStarNode!.ActiveSelf);
+        Assert.False(bar.petPieceNode!.ActiveSelf);
+
+        Press(Card(roster, Owlet).m_bgBtn);
+        var info = UIMgr.GetUI<PetInfoPanel>()!;
+        Assert.Equal((true, false, "24"), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf, bar.pieceNum!.text));
+        Assert.Equal(PetData.Row(Owlet)!.PieceName, bar.pieceIcon!.Sprite?.Name);
+        Press(info.m_upBtn);
+        Assert.Equal("14", bar.pieceNum.text);
+        Press(info.m_closeBtn);
+        Assert.Equal((false, true), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf));
+
+        Press(Card(roster, Raven).m_bgBtn);
+        Assert.Equal("7", bar.pieceNum.text);
+        Press(info.m_changeBtn);
+        Assert.Equal("0", bar.pieceNum.text);
+        Press(info.m_closeBtn);
+        Assert.Equal((false, true), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // closing the box exchanges too

@@ -33,6 +33,7 @@ public static class Catalog
         foreach (var m in DeskThemes.Props()) yield return new Model(m);
         foreach (var m in Bubbles.All()) yield return new Model(m);
         yield return new Model(GuideTag.Model());
+        yield return new Model(DivinationBall.Model());
         foreach (var m in Creatures.All()) yield return new Model(m);
         foreach (var m in SceneMonsters()) yield return new Model(m);
         foreach (var m in CanteenStaff.All()) yield return new Model(m, Figure: true);
@@ -163,7 +164,10 @@ public static class Catalog
             yield return Rooms.WishHouse($"WishHouse_{ch}", ch);
             yield return Rooms.TechTree($"TechTree_{ch}", ch);
         }
-        for (var lv = 1; lv <= 3; lv++) yield return Rooms.CubicleDoor($"dorm{lv}", Purple.Accent);
+        // The chapter-2 dormitory desk's doors: the cloakroom's, the two lines' double doors and the way out.
+        yield return Rooms.CubicleDoor("dorm1", Purple.Accent);
+        yield return Rooms.DoubleDoor("dorm2", Purple.Accent);
+        yield return Rooms.CubicleDoor("dorm3", Purple.Accent);
         for (var i = 1; i <= 12; i++) yield return Rooms.CubicleDoor($"door{i}", Purple.Accent);
         yield return Rooms.CubicleDoor("door_butou", Brown.Accent);
         foreach (var (name, hue) in new[] { ("live_A", Blue), ("live_B", Teal), ("live_C", Purple), ("live_E", Pink) })

@@ -271,6 +271,8 @@ public static class Creatures
         var cloak = Node.C("2E2A3A");
         var copy = new Node(name).Turn(yaw);
         copy.Component("ClipAnimation", Player(DementorSet, DementorClips, "idle"));
+        // The death clip's last event: the shade vanishes with its effect.
+        copy.Component("ModelaAnimaEvent");
         copy.Add(new Node("body").At(0, 0.35f, 0)
             .Shape(ShapeKind.Cone, new(0.8f, 1.2f, 0.8f), cloak, new(0, 0.45f, 0), shadow: true)
             .Shape(ShapeKind.Cylinder, new(0.84f, 0.1f, 0.84f), Darker(cloak, 0.7f), new(0, -0.1f, 0))
@@ -304,6 +306,14 @@ public static class Creatures
             Turn("armL", (0, V(-70, 0, 5)), (0.5f, V(-55, 0, 10)), (1f, V(-70, 0, 5))),
             Turn("armR", (0, V(-55, 0, -10)), (0.5f, V(-70, 0, -5)), (1f, V(-55, 0, -10))),
         ]),
+        // Defeated: it sinks and folds over its arms; the clip's end makes the shade vanish in its effect.
+        new("death", 1f, false,
+        [
+            Move("", (0, V(0, 0.1f, 0)), (0.6f, V(0, -0.2f, 0)), (1f, V(0, -0.7f, 0))),
+            Turn("body", (0, V(0, 0, 0)), (0.6f, V(25, 0, 0)), (1f, V(60, 0, 0))),
+            Turn("armL", (0, V(-35, 0, 8)), (0.5f, V(-120, 0, 30)), (1f, V(-150, 0, 40))),
+            Turn("armR", (0, V(-35, 0, -8)), (0.5f, V(-120, 0, -30)), (1f, V(-150, 0, -40))),
+        ], [(1f, "LongDeath")]),
     ];
 
     // ---- shared ----------------------------------------------------------------------------------------------

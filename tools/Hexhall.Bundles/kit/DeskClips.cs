@@ -58,7 +58,14 @@ public static class DeskClips
             new Clip("idle", 1f, true, Size("Dome", (0, Vector3.One), (0.5f, new(1.08f)), (1f, Vector3.One))),
             new Clip("stop", 0.8f, true, Size("Dome", (0, Vector3.One), (0.8f, new(0.05f))))),
         new("desk_gear", new Clip("idle", 1.5f, true, Turn("Gear", (0, Vector3.Zero), (0.75f, new(0, 180, 0)), (1.5f, new(0, 360, 0))))),
+        // The dormitory desk's double door: both leaves swing a quarter turn apart and back, once each way.
+        new(DoubleDoorSet,
+            new Clip("open", 0.4f, false, Turn("dorm2/men1", (0, Vector3.Zero), (0.4f, new(0, -100, 0))), Turn("dorm2/men2", (0, Vector3.Zero), (0.4f, new(0, 100, 0)))),
+            new Clip("close", 0.4f, false, Turn("dorm2/men1", (0, new(0, -100, 0)), (0.4f, Vector3.Zero)), Turn("dorm2/men2", (0, new(0, 100, 0)), (0.4f, Vector3.Zero)))),
     ];
+
+    /// <summary>The clips of the dormitory desk's double door.</summary>
+    public const string DoubleDoorSet = "desk_dorm2";
 
     /// <summary>The clip player fields of a desk piece playing the clips of <paramref name="set"/>, the first by default.</summary>
     public static JsonObject Player(string set)

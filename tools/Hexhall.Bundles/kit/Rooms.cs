@@ -375,6 +375,25 @@ public static class Rooms
         return n;
     }
 
+    /// <summary>
+    /// A double door: two leaves ("dorm2/men1" and "dorm2/men2") that swing apart. The dormitory desk hides both
+    /// leaves of a doorway no line leads to yet and puts a no-entry mark there.
+    /// </summary>
+    public static Node DoubleDoor(string name, Color c)
+    {
+        var n = new Node(name);
+        var frame = Darker(c, 0.7f);
+        n.Box(0.08f, 1.0f, 0.08f, frame, -0.56f, 0.5f, 0).Box(0.08f, 1.0f, 0.08f, frame, 0.56f, 0.5f, 0).Box(1.2f, 0.08f, 0.08f, frame, 0, 1.02f, 0);
+        var leaves = new Node("dorm2");
+        var left = new Node("men1").At(-0.52f, 0, 0);
+        left.Box(0.5f, 0.92f, 0.05f, c, 0.25f, 0.48f, 0, shadow: true).Box(0.05f, 0.05f, 0.06f, Gold, 0.44f, 0.5f, -0.03f);
+        var right = new Node("men2").At(0.52f, 0, 0);
+        right.Box(0.5f, 0.92f, 0.05f, c, -0.25f, 0.48f, 0, shadow: true).Box(0.05f, 0.05f, 0.06f, Gold, -0.44f, 0.5f, -0.03f);
+        n.Add(leaves.Add(left).Add(right));
+        n.Component("ClipAnimation", DeskClips.Player(DeskClips.DoubleDoorSet));
+        return n;
+    }
+
     public static Node ChangingRoom(string name)
     {
         var room = Room(name, 3.6f, 2.4f, Purple, FloorPattern.Tiles, 0f);

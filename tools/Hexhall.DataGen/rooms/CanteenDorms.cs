@@ -16,7 +16,7 @@ internal static class CanteenDorms
     ];
 
     /// <summary>Dormitories per chapter and their beds (avoiding 12, whose bed layout is not settled).</summary>
-    public static readonly int[][] DormBeds = [[], [6, 8, 8], [6, 8, 8], [6, 8, 8, 10]];
+    public static readonly int[][] DormBeds = [[], [6, 8, 8], [6, 8, 8], [6, 8, 8, 10, 10]];
 
     /// <summary>Tables of the canteen: the screen has places for 8 in chapters 1 and 2, 6 in chapter 3.</summary>
     public static int CanteenTables(int chapter) => chapter == 3 ? 6 : 8;

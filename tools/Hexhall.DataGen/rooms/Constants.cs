@@ -42,6 +42,8 @@ internal static class Constants
         AdRewardProb = 40f,
         SpecialEvenType3Coe = 1f,
         SpecialEvenType3JoinDuration = 60f,
+        SpecialEventCDTimeCoe = 1f,
+        EventReveneCoe = 1f,
 
         // Reception
         DataPanelTuitionCoe = 1f,
@@ -92,7 +94,7 @@ internal static class Constants
         // Adventure and towers
         BattleMaxCount = 5,
         AddBattleCountTime = 30,
-        attackComputeCoe = 25,
+        attackComputeCoe = Balance.AttackComputeCoe,
         AddOneExpNeedTime = 6,
         OneMinNeedJewel = 1f,
         FreeAdReveneCoe = 1f,

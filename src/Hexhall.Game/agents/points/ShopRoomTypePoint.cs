@@ -114,21 +114,11 @@ public class ShopRoomTypePoint : Behaviour, IShopStandPoints
 
     /// <summary>
     /// The cashier is done: the student leaves the line (the next moves up), walks out of the shop, says it is
-    /// happy and goes on to the next slot. A shop index outside the slots is logged and brought back in range.
+    /// happy and goes on to the next slot. A shop index outside the chapter's slots is logged and brought back in range.
     /// </summary>
     public void CdFinishThenMoveOut(AILogic student)
     {
-        if (student.targetShopIndex <= 0)
-        {
-            Log.Error("商店AI 越界：" + student.targetShopIndex);
-            student.targetShopIndex = 1;
-        }
-        else if (student.targetShopIndex > 3)
-        {
-            Log.Error("商店AI 越界：" + student.targetShopIndex);
-            var unlocked = PlayerDataMgr.GetShopRoomUnlockCount(-1);
-            student.targetShopIndex = unlocked < student.targetShopIndex ? unlocked : 3;
-        }
+        student.targetShopIndex = ShopQueueLine.SlotInRange(student.targetShopIndex);
         student.isInShop = false;
         queueLine?.Leave(student, moveUp: true);
         var shop = ShopRoomMgr.Instance.GetShopRoom(student.targetShopIndex);

@@ -55,8 +55,15 @@ public partial class WaitOpen
     }
 
     /// <summary>Builds shop kind <see cref="m_id"/> in slot <see cref="m_buildIndex"/>, at the slot's price.</summary>
-    private void BuildShop() =>
-        ShopRoomMgr.Instance.BuildShop(m_buildIndex, m_id, SlotNode, Shops_DataBase.GetPropertyByIndex(m_buildIndex - 1, -1)?.BuildGold ?? 0);
+    private void BuildShop()
+    {
+        if (ShopRoomMgr.KindForSign(m_id) is not (> 0 and var kind))
+        {
+            RefuseUnopenableKind();
+            return;
+        }
+        ShopRoomMgr.Instance.BuildShop(m_buildIndex, kind, SlotNode, Shops_DataBase.GetPropertyByIndex(m_buildIndex - 1, -1)?.BuildGold ?? 0);
+    }
 
     // The tap on a kind that cannot open yet: nothing paid, nothing built.
     private void RefuseUnopenableKind() => Log.Info("WaitOpen: " + m_tagType + " cannot open yet " + m_buildIndex + " " + m_id);

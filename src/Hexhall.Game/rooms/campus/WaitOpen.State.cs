@@ -136,6 +136,10 @@ public partial class WaitOpen
 
     private void ShowOnly(GameObject? state)
     {
+        // The words of the state shown read in the price's place; the others are not drawn.
+        if (UnlockTxt_CanOpen is { } price) price.Color = state == CanUnLock ? _priceInk ?? price.Color : Color.Clear;
+        if (Unlock_CoinShort is { } coin && coin != UnlockTxt_CanOpen) coin.Color = state == CoinShort ? ShortRed : Color.Clear;
+        if (Unlock_LVShort is { } star) star.Color = state == RequireLVShort ? ShortRed : Color.Clear;
         Show(CanUnLock, state);
         Show(CoinShort, state);
         Show(RequireLVShort, state);
@@ -186,20 +190,38 @@ public partial class WaitOpen
     {
         build_Text1 ??= Transform.Find("Sign/NameText")?.GameObject.GetComponent<WorldLabel>();
         UnlockTxt_CanOpen ??= Transform.Find("Sign/PriceText")?.GameObject.GetComponent<WorldLabel>();
-        Unlock_CoinShort ??= UnlockTxt_CanOpen;
         CanUnLock ??= Marker(nameof(CanUnLock));
         CoinShort ??= Marker(nameof(CoinShort));
         RequireLVShort ??= Marker(nameof(RequireLVShort));
-        if (Unlock_LVShort is null)
+        // Each state has its own words in the price's place, in red while something is short: the price with its
+        // coin while the gold is short, the stars needed with a star while the stars are.
+        Unlock_CoinShort ??= ShortLabel("CoinShortText", coin: true);
+        Unlock_LVShort ??= ShortLabel("StarText", coin: false);
+        _priceInk ??= UnlockTxt_CanOpen?.Color;
+    }
+
+    private static readonly Color ShortRed = new(200, 40, 40, 255);
+    private Color? _priceInk;
+
+    // The labels stay in the scene and only take their colour or none: a sign changes state with every payment,
+    // and labels coming and going would have the drawing's lists grow again and again.
+    private WorldLabel ShortLabel(string name, bool coin)
+    {
+        var node = new GameObject(name);
+        node.Transform.SetParent(Transform, false);
+        var label = node.AddComponent<WorldLabel>();
+        if (UnlockTxt_CanOpen is { } price)
         {
-            // The stars needed read under the price, only while they are what is short.
-            var stars = new GameObject("StarText");
-            stars.Transform.SetParent(RequireLVShort.Transform, false);
-            if (UnlockTxt_CanOpen is { } price) stars.Transform.Position = price.Transform.Position - new Vector3(0, 0.22f, 0);
-            Unlock_LVShort = stars.AddComponent<WorldLabel>();
-            Unlock_LVShort.FontSize = UnlockTxt_CanOpen?.FontSize ?? 14;
-            Unlock_LVShort.Color = new Color(200, 40, 40, 255);
+            node.Transform.Position = price.Transform.Position;
+            label.FontSize = price.FontSize;
+            label.Outline = price.Outline;
+            label.MinPixelSize = price.MinPixelSize;
         }
+        else label.FontSize = 14;
+        label.Color = ShortRed;
+        label.Coin = coin;
+        label.Star = !coin;
+        return label;
     }
 
     private GameObject Marker(string name)

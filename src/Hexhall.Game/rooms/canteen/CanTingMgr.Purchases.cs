@@ -49,6 +49,7 @@ public partial class CanTingMgr
         var level = Record?.foodRoomItemDic?.GetValueOrDefault(key)?.itemLevel ?? 0;
         if (!PlayerDataMgr.TrySpendGold(FoodRow(key, level)?.UpCost ?? BigInteger.Zero)) return false;
         UpgradeItem(CanTingID, key);
+        CheckBuildsComplete();
         return true;
     }
 
@@ -58,6 +59,7 @@ public partial class CanTingMgr
         if (Record is not { } record || !PlayerDataMgr.TrySpendGold(TablePrice(record.unlockSitCount))) return false;
         canMoveInCanTing = false;
         UnlockeSitCount(CanTingID);
+        if (record.unlockSitCount >= (Basic?.MaxSeatCount ?? int.MaxValue)) CheckBuildsComplete();
         return true;
     }
 
@@ -69,6 +71,13 @@ public partial class CanTingMgr
         if (!PlayerDataMgr.TrySpendGold(track.Price(record.canTingTimeLevel))) return false;
         UpgradeServerTime(CanTingID);
         track.CreditStars(record.canTingTimeLevel);
+        if (record.canTingTimeLevel >= track.Levels) CheckBuildsComplete();
         return true;
+    }
+
+    // A purchase that may have finished the canteen may finish the chapter's buildings.
+    private static void CheckBuildsComplete()
+    {
+        if (GlobeFunction.CheckCanTingRoom()) GlobeFunction.CheckBuildRote();
     }
 }

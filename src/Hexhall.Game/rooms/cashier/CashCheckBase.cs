@@ -41,7 +41,8 @@ public class CashCheckBase : Behaviour
 
     /// <summary>
     /// The desks of the loaded scene: the components under "CashCheckMgr"; a desk object named
-    /// "CashCheck_N" without one gets the variant of its id, and each "CashCheckLineK" under it a line.
+    /// "CashCheck_N" without one gets the variant of its id (a scene that wants another variant puts it on
+    /// the object), and each "CashCheckLineK" under it a line.
     /// </summary>
     public static CashCheckBase[] FindDesks()
     {
@@ -50,30 +51,37 @@ public class CashCheckBase : Behaviour
         for (var i = 0; i < root.Transform.ChildCount; i++)
         {
             var node = root.Transform.GetChild(i);
-            if (node.GetComponent<CashCheckBase>() is { } desk) { found.Add(desk); continue; }
-            if (!node.Name.StartsWith("CashCheck_", StringComparison.Ordinal) || !int.TryParse(node.Name.AsSpan(10), out var id)) continue;
-            desk = id switch
+            var desk = node.GetComponent<CashCheckBase>();
+            var named = node.Name.StartsWith("CashCheck_", StringComparison.Ordinal) && int.TryParse(node.Name.AsSpan(10), out _);
+            if (desk is null && !named) continue;
+            var id = named ? int.Parse(node.Name.AsSpan(10)) : desk!.m_cashCheckID;
+            desk ??= id switch
             {
                 1 => node.GameObject.AddComponent<CashCheck_1_1_01>(),
                 2 => node.GameObject.AddComponent<CashCheck_1_1_02>(),
                 _ => node.GameObject.AddComponent<ThirdCashCheck>(),
             };
             desk.m_cashCheckID = id;
-            desk.areaCheckPoint = node.Find("AreaCheckPoint");
-            var lines = new List<CashCheckQueueLine>(5);
-            for (var k = 1; node.Find("CashCheckLine" + k) is { } lineNode; k++)
-            {
-                var line = lineNode.GetComponent<CashCheckQueueLine>() ?? lineNode.GameObject.AddComponent<CashCheckQueueLine>();
-                line.CashCheckID = id;
-                line.CashIndex = k - 1;
-                // Every desk line serves the student who reaches its head.
-                line.m_isUseQueueLineCD = true;
-                lines.Add(line);
-            }
-            desk.CashCheckQueueLineArray = lines.ToArray();
+            desk.areaCheckPoint ??= node.Find("AreaCheckPoint");
+            if (desk.CashCheckQueueLineArray.Length == 0) desk.CashCheckQueueLineArray = LinesUnder(node, id);
             found.Add(desk);
         }
         return found.ToArray();
+    }
+
+    private static CashCheckQueueLine[] LinesUnder(Transform node, int id)
+    {
+        var lines = new List<CashCheckQueueLine>(5);
+        for (var k = 1; node.Find("CashCheckLine" + k) is { } lineNode; k++)
+        {
+            var line = lineNode.GetComponent<CashCheckQueueLine>() ?? lineNode.GameObject.AddComponent<CashCheckQueueLine>();
+            line.CashCheckID = id;
+            line.CashIndex = k - 1;
+            // Every desk line serves the student who reaches its head.
+            line.m_isUseQueueLineCD = true;
+            lines.Add(line);
+        }
+        return lines.ToArray();
     }
 
     public virtual void Init()
@@ -225,9 +233,28 @@ public class CashCheckBase : Behaviour
                 return Magician(generator, 40001, 4);
             case (3, 2) when PlayerDataMgr.GetHaveWizardGuide(120001) is not null:
                 return Magician(generator, 120001, 4);
+            case (2, 1):
+                // One newcomer in three carries a bag for the cloakroom.
+                var withBag = GameRandom.Shared.Range(1, 4) == 1;
+                return Chapter2Student(generator, withBag ? 30001 : 10000, withBag ? StudyType.Mugua_1 : StudyType.Mugua_2, withBag);
+            case (2, 2):
+                return Chapter2Student(generator, 30001, StudyType.Mugua_1, bag: false);
+            case (2, 3) when PlayerDataMgr.GetHaveWizardGuide(60001) is not null:
+                var classIndex = PlayerDataMgr.GetClassRoomUnlockCount(-1) == 5 && GameRandom.Shared.Range(0, 2) == 1 ? 4 : 3;
+                return Magician(generator, 60001, classIndex);
             default:
                 return null;
         }
+    }
+
+    private static AILogic? Chapter2Student(AIGenerator generator, int model, StudyType kind, bool bag)
+    {
+        var student = generator.GeneraOneAI(model, 0);
+        if (student is null) return null;
+        student.m_studyClassIndex = 1;
+        student.studyType = kind;
+        student.SetHaveLiveRoomBag(bag);
+        return student;
     }
 
     private static AILogic? Magician(AIGenerator generator, int model, int classIndex)

@@ -50,8 +50,9 @@ public class ClassRoomQueueLine : QueueLineBase
 
     public override void OnAiTimeOut(AILogic student)
     {
-        student.ShowBubbleBox(E_BubbleSituation.E_Class_TimeOut, m_buildIndex);
+        // The student turns to leave first and complains on its way.
         student.ClearAllAiActions();
         student.MoveBackToDestroyPosFromClass(student, m_buildIndex, BackReason.QueueFull);
+        student.ShowBubbleBox(E_BubbleSituation.E_Class_TimeOut, m_buildIndex);
     }
 }

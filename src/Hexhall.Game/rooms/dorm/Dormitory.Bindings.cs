@@ -15,4 +15,6 @@ public partial class Dormitory
     public Button? LeftArrow_Btn;
     public Button? RightArrow_Btn;
     public Text? SwitchShop_Text;
+    public GameObject? SeatItem2_Obj;
+    public GameObject? SeatItem3_Obj;
 }

@@ -75,6 +75,16 @@ public partial class Dormitory : RoomItemPanel
     protected override RoomTimeTrack TimeRows() => LiveRoomMgr.SleepTrack(LiveRoomID);
 
     protected override BigInteger Income() => FruitSkillMgr.Instance.GetLiveRoomRevenue(LiveRoomID);
+
+    /// <summary>The rent, and while the school benefit raises it, by how much, smaller and in green.</summary>
+    protected override string BannerText()
+    {
+        var percent = 0f;
+        var rent = Num(FruitSkillMgr.Instance.GetLiveRoomRevenue(LiveRoomID, ref percent));
+        if (percent <= 0f) return rent;
+        var size = (BannerCost_Text?.FontSize ?? 28) - 5;
+        return rent + string.Format(System.Globalization.CultureInfo.InvariantCulture, "<size={0}><color=green>(+{1}%)</color></size>", size, percent);
+    }
     protected override string IconBundle => "lockeroomicon";
     protected override int EffKey => LiveRoomID;
     protected override Eff_Id EffId => Eff_Id.CamTo_LiveRoom;
@@ -84,13 +94,63 @@ public partial class Dormitory : RoomItemPanel
     protected override bool TryAddPlace() => LiveRoomMgr.Instance.TryAddBed(LiveRoomID);
     protected override bool TryBuyTime() => LiveRoomMgr.Instance.TryUpgradeSleepTime(LiveRoomID);
 
-    /// <summary>One icon per bed; a bought bed shows half, as the bed it stands for is there.</summary>
+    /// <summary>Double-bed icons (two beds each) and the store room's locker icons (three lockers each).</summary>
+    public List<GameObject> SeatItemList2 = new();
+    public List<GameObject> SeatItemList3 = new();
+
+    private static readonly System.Numerics.Vector2 SingleCell = new(54, 54), DoubleCell = new(80, 54), LockerCell = new(170, 54);
+
+    /// <summary>
+    /// The beds as icons: lockers in threes in the chapter-2 store room, one icon per bed below twelve beds (in two
+    /// rows), one icon per two beds from twelve on. A bought bed fills its icon: half a double bed for the first of
+    /// its pair, the whole one once the second is bought as well.
+    /// </summary>
     protected override void ShowPlaceIcons(int bought)
     {
         // The chapter-2 store room sells lockers for bags rather than beds.
         var store = PlayerDataMgr.GetGameChaperId() == 2 && LiveRoomID == 1;
         if (SeatTitle_Text is not null) SeatTitle_Text.text = bought == 1 ? Tr(store ? 36 : 37, store ? 7 : 11) : Tr(store ? 36 : 37, store ? 8 : 4);
-        EnsureIcons(MaxPlaces);
-        for (var i = 0; i < bought && i < SeatItemList.Count; i++) SetIcon(SeatItemList[i], E_SeatType.SeaType_Half);
+        var n = MaxPlaces;
+        if (store && n > 2)
+        {
+            HideIcons(SeatItemList);
+            HideIcons(SeatItemList2);
+            EnsureIcons(SeatItemList3, SeatItem3_Obj, n / 3, "SeatItem3_");
+            LayOut(LockerCell, 2);
+            for (var j = 0; j < n / 3 && j < SeatItemList3.Count; j++)
+            {
+                var locker = SeatItemList3[j].Transform;
+                for (var k = 1; k <= 3 && k < locker.ChildCount; k++) locker.GetChild(k).GameObject.SetActive(bought >= 3 * j + k);
+            }
+        }
+        else if (n < 12)
+        {
+            HideIcons(SeatItemList2);
+            HideIcons(SeatItemList3);
+            EnsureIcons(n);
+            LayOut(SingleCell, n / 2);
+            for (var i = 0; i < bought && i < SeatItemList.Count; i++) SetIcon(SeatItemList[i], E_SeatType.SeaType_Half);
+        }
+        else
+        {
+            HideIcons(SeatItemList);
+            HideIcons(SeatItemList3);
+            EnsureIcons(SeatItemList2, SeatItem2_Obj, n / 2, "SeatItem2_");
+            LayOut(DoubleCell, n == 18 ? 3 : 4);
+            for (var i = 0; i < bought; i++)
+            {
+                var (icon, state) = i < n / 2 ? (i, E_SeatType.SeaType_Half) : (i - n / 2, E_SeatType.SeaType_All);
+                if (icon < SeatItemList2.Count) SetIcon(SeatItemList2[icon], state);
+            }
+        }
+    }
+
+    // The icons' grid: their cell and as many columns as the layout of that many beds takes.
+    private void LayOut(System.Numerics.Vector2 cell, int columns)
+    {
+        if (SeatContent_Trans?.GameObject.GetComponent<GridLayoutGroup>() is not { } grid) return;
+        grid.CellSize = cell;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = Math.Max(1, columns);
     }
 }

@@ -86,7 +86,8 @@ public partial class LiveRoom : Behaviour
     public void OnTap()
     {
         Log.Info("点击宿舍" + m_liveRoomID);
-        var record = PlayerDataMgr.GetLiveRoomData(m_liveRoomID, -1, -1);
+        // A slot the school has not reached yet has no record: the tap does nothing.
+        var record = PlayerDataMgr.GetLiveRoomDataList(-1, -1)?.GetValueOrDefault(m_liveRoomID);
         if (record?.roomState == RoomState.Open) UIMgr.ShowPanel<Dormitory>(new DormitoryData(m_liveRoomID), 0f, []);
         else if (record?.roomState == RoomState.WaitOpen && LocalMgr.Instance.GetLiveRoomPrefabParentTrans(m_liveRoomID, 0) is { ChildCount: > 0 } slot)
             slot.GetChild(0).GameObject.GetComponent<WaitOpen>()?.OnClickWaitOpen();
@@ -298,9 +299,21 @@ public partial class LiveRoom : Behaviour
         student.SetHaveLiveRoomBag(false);
         if (Chapter != 3) student.SetAiMoveTarget(AiMoveTaget.Shop, 0);
         var s = student.m_liveStoreSeatIndex;
+        // A newcomer turned away at the full cloakroom, or a returning student, carries the bag flag from the gate
+        // but left no bag here: its place (if any) is a bed elsewhere or none. It has nothing to fetch and must not
+        // free a place another student holds, so it goes straight on out.
+        if (!HoldsBagPlace(student, s))
+        {
+            if (Chapter is 2 or 3) student.MoveOutFromLiveRoom();
+            else student.MoveToDestroyPos_2();
+            return;
+        }
         if (Chapter == 3) student.MoveToTarget(GetLiveRoomInPath(), ai => ai.MoveToTarget(BedInPath(s), BagFetched));
         else student.MoveToTarget(BedInPath(s), BagFetched);
     }
+
+    private bool HoldsBagPlace(AILogic student, int place) =>
+        place >= 0 && place < emptySeatArray.Length && !emptySeatArray[place] && inLiveRoomAiList.Contains(student);
 
     private static readonly Action<AILogic> BagFetched = ai =>
     {

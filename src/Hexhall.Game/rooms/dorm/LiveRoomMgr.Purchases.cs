@@ -53,6 +53,7 @@ public partial class LiveRoomMgr
         var level = Record(liveRoomID)?.liveRoomItemDic?.GetValueOrDefault(key)?.itemLevel ?? 0;
         if (!PlayerDataMgr.TrySpendGold(DressItemRow(liveRoomID, key, level)?.UpCost ?? BigInteger.Zero)) return false;
         UpgradeItem(liveRoomID, key);
+        CheckBuildsComplete();
         return true;
     }
 
@@ -60,6 +61,7 @@ public partial class LiveRoomMgr
     {
         if (Record(liveRoomID) is not { } record || !PlayerDataMgr.TrySpendGold(BedPrice(liveRoomID, record.unlockSitCount))) return false;
         UnlockeLiveRoomSitCount(liveRoomID);
+        if (record.unlockSitCount >= (Basic(liveRoomID)?.MaxSeatCount ?? int.MaxValue)) CheckBuildsComplete();
         return true;
     }
 
@@ -71,6 +73,13 @@ public partial class LiveRoomMgr
         if (!PlayerDataMgr.TrySpendGold(track.Price(record.liveTimeLevel))) return false;
         UpgradeServerTime(liveRoomID);
         track.CreditStars(record.liveTimeLevel);
+        if (record.liveTimeLevel >= track.Levels) CheckBuildsComplete();
         return true;
+    }
+
+    // A purchase that may have finished the last dormitory may finish the chapter's buildings.
+    private static void CheckBuildsComplete()
+    {
+        if (GlobeFunction.CheckLiveRoom()) GlobeFunction.CheckBuildRote();
     }
 }

@@ -68,6 +68,17 @@ public static class RevenueFactor
     }
 
     /// <summary>
+    /// The library's factor: 1 + C/100 + R/100, with no divination (none names the library). The award counts only
+    /// for a school past its first chapter and only the award for every room; the classroom-only award does not.
+    /// </summary>
+    public static float Library()
+    {
+        var data = PlayerDataMgr.g_playerData;
+        var r = data is { chapterDic.Count: >= 2, wizardTower_RankingSave: { specAward_All_DownTime: > 0f } ranking } ? ranking.RewardProb_f : 0f;
+        return 1f + Celebration() / 100f + r / 100f;
+    }
+
+    /// <summary>
     /// An amount times the pets' rate as the canteen computes it: through a 64-bit integer and a single-precision
     /// product (about seven significant digits), truncated. An amount beyond 64 bits stays in big integers (the
     /// ×1000 fixed point) instead of failing, so late-game gold is still paid.

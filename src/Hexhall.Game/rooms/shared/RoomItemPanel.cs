@@ -84,6 +84,8 @@ public abstract partial class RoomItemPanel : RoomScreen
     protected abstract bool TryBuyTime();
     protected abstract void ShowPlaceIcons(int bought);
     protected virtual void OnPlaceBought() { }
+    /// <summary>The income banner's figure.</summary>
+    protected virtual string BannerText() => Num(Income());
 
     protected static BigInteger Gold => PlayerDataMgr.GetGold(-1);
     protected static int Stars => PlayerDataMgr.GetSchoolStar(-1);
@@ -195,7 +197,7 @@ public abstract partial class RoomItemPanel : RoomScreen
                 RushPropItemDesc(data, atMax, -1, next);
             };
         }
-        if (BannerCost_Text is not null) BannerCost_Text.text = Num(Income());
+        if (BannerCost_Text is not null) BannerCost_Text.text = BannerText();
         var nextKey = ItemsUnlocked + 1;
         if (ItemsUnlocked <= 9 && nextKey <= PropItemList.Count && Row(nextKey, 1) is { } first)
         {
@@ -215,7 +217,8 @@ public abstract partial class RoomItemPanel : RoomScreen
     public void RushPropItemDesc(RoomItemRow itemInfo, bool isMaxLV, BigInteger nextItemGold, RoomItemRow? nextData)
     {
         var unlock = nextItemGold != -1;
-        if (PropIcon_Image is not null) PropIcon_Image.Sprite = AssetMgr.Instance.LoadTexture(IconBundle, itemInfo.Icon);
+        // The detail is refilled every refresh: the picture is looked up only when it is another one.
+        if (PropIcon_Image is not null && PropIcon_Image.Sprite?.Name != itemInfo.Icon) PropIcon_Image.Sprite = AssetMgr.Instance.LoadTexture(IconBundle, itemInfo.Icon);
         if (PropName_Text is not null) PropName_Text.text = LanguageMgr.GetTranstion(itemInfo.Name);
         if (PropDesc_Text is not null) PropDesc_Text.text = LanguageMgr.GetTranstion(itemInfo.Desc);
         if (PropPrice_Text is not null)
@@ -316,20 +319,31 @@ public abstract partial class RoomItemPanel : RoomScreen
     }
 
     /// <summary>The place icons under SeatContent_Trans, made from the icon template up to <paramref name="count"/>.</summary>
-    protected void EnsureIcons(int count)
+    protected void EnsureIcons(int count) => EnsureIcons(SeatItemList, SeatItem_Obj, count, "SeatItem_");
+
+    /// <summary>
+    /// The icons of one kind: made from <paramref name="template"/> under SeatContent_Trans up to
+    /// <paramref name="count"/>, the first <paramref name="count"/> shown and empty, any further ones hidden.
+    /// </summary>
+    protected void EnsureIcons(List<GameObject> icons, GameObject? template, int count, string prefix)
     {
-        if (SeatItem_Obj is null || SeatContent_Trans is null) return;
-        while (SeatItemList.Count < count)
+        if (template is null || SeatContent_Trans is null) return;
+        while (icons.Count < count)
         {
-            var icon = SceneObject.Instantiate(SeatItem_Obj, SeatContent_Trans);
-            icon.Name = "SeatItem_" + SeatItemList.Count;
-            SeatItemList.Add(icon);
+            var icon = SceneObject.Instantiate(template, SeatContent_Trans);
+            icon.Name = prefix + icons.Count;
+            icons.Add(icon);
         }
-        for (var i = 0; i < SeatItemList.Count; i++)
+        for (var i = 0; i < icons.Count; i++)
         {
-            SeatItemList[i].SetActive(i < count);
-            SetIcon(SeatItemList[i], E_SeatType.SeaType_None);
+            icons[i].SetActive(i < count);
+            SetIcon(icons[i], E_SeatType.SeaType_None);
         }
+    }
+
+    protected static void HideIcons(List<GameObject> icons)
+    {
+        foreach (var icon in icons) icon.SetActive(false);
     }
 
     private void OnClickBuyPlace()
@@ -358,12 +372,16 @@ public abstract partial class RoomItemPanel : RoomScreen
         var now = t.Time(lv);
         var maxLv = t.Levels;
         var share = (float)lv / maxLv;
-        if (UpgradeImg_Img is not null) UpgradeImg_Img.FillAmount = share - 0.2f * (share - 0.5f);
+        var fill = share - 0.2f * (share - 0.5f);
+        if (UpgradeImg_Img is not null) UpgradeImg_Img.FillAmount = fill;
         for (var k = 0; k < TimeIconDi.Count && k < 4; k++)
             TimeIconDi[k].SetActive(lv >= maxLv || maxLv * 0.25f * (k + 1) < lv);
         if (_timeBought)
         {
             _timeBought = false;
+            // The splash turns to the end of the filled track.
+            if (StudyTimeSplash is not null)
+                StudyTimeSplash.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, SplashAngle(share, fill) * MathF.PI / 180f);
             StudyTimeSplash?.OnShow();
             UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.SliderEff, StudyTimeSplash?.Transform, new Vector3(0f, -95f, 0f));
         }
@@ -382,6 +400,9 @@ public abstract partial class RoomItemPanel : RoomScreen
         if (DormUpgradeSeconds_Text is not null)
             DormUpgradeSeconds_Text.text = now.ToString(CultureInfo.InvariantCulture) + Tr(1, 20);
     }
+
+    /// <summary>The splash's turn about the screen's axis, in degrees, for the track's share and fill.</summary>
+    public static float SplashAngle(float share, float fill) => 28f * (share - 0.5f) - 360f * fill;
 
     private void OnClickBuyTime()
     {

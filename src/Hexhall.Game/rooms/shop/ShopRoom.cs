@@ -110,7 +110,8 @@ public partial class ShopRoom : Behaviour
     {
         var holder = Holder(0);
         DestroyFirstChild(holder);
-        shopRoomPrefabParentTrans = NewSign(holder, buildIndex, ShopRoomMgr.Instance.GetShopRoomUnlockCount() + 1);
+        // The next kind in the table's order; counting the open shops would repeat a kind once one was destroyed.
+        shopRoomPrefabParentTrans = NewSign(holder, buildIndex, ShopRoomMgr.FirstKindNotOpen());
     }
 
     /// <summary>

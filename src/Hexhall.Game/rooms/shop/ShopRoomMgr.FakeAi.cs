@@ -54,16 +54,4 @@ public partial class ShopRoomMgr
         ids.Add(20001);
         return ids[GameRandom.Shared.Index(ids.Count)];
     }
-
-    /// <summary>The lowest kind of the chapter's table that no slot has open: what a destroyed slot's sign offers.</summary>
-    public static int FirstKindNotOpen()
-    {
-        var open = new HashSet<int>();
-        foreach (var shop in PlayerDataMgr.GetShopRoomDataList(-1, 0)?.Values ?? Enumerable.Empty<ShopRoomSave>())
-            if (shop.roomState == RoomState.Open) open.Add(shop.shopRoomID);
-        var kinds = Hexhall.Config.Shops_DataBase.GetArray(0, -1) ?? [];
-        foreach (var kind in kinds)
-            if (!open.Contains(kind.ID)) return kind.ID;
-        return 0;
-    }
 }

@@ -5,6 +5,7 @@ namespace Hexhall.Screens.Main;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
+using Hexhall.Staff;
 
 /// <summary>The empty argument of the top bar.</summary>
 public partial class HeadPanelData : UIDataBase
@@ -39,6 +40,9 @@ public partial class HeadPanel : UIBase
     public GameObject? soulFragmentNode;
     public Text? soulFragmentNum;
     public Button? soulFragmentBtn;
+    public GameObject? petPieceNode;
+    public Image? pieceIcon;
+    public Text? pieceNum;
     public float curTime;
 
     private static GlobeFunction Numbers => GlobeFunction.Instance;
@@ -109,6 +113,7 @@ public partial class HeadPanel : UIBase
     {
         if (SchoolStatIcon_img is null) return;
         var icon = SchoolStatIcon_img.Transform;
+        if (UIParticlEffMgr.HasInstance) UIParticlEffMgr.Instance.PlaySchoolStorEff(icon);
         Tweens.Kill(icon, false);
         icon.LocalScale = new System.Numerics.Vector3(1.4f);
         icon.ScaleTo(System.Numerics.Vector3.One, 0.4f);
@@ -130,6 +135,24 @@ public partial class HeadPanel : UIBase
 
     /// <summary>The soul fragments held; the event's total is not needed, the store is read.</summary>
     public void HandleSoulFragmentChange_HeadPanel(long _) => SetText(soulFragmentNum, Numbers.NumberExtension(PlayerDataMgr.GetSoulFragment()));
+
+    /// <summary>One pet's pieces in the star slot while its screen is open, with the pet's own piece picture.</summary>
+    public void ShowPetPieceNode(int petId)
+    {
+        petPieceNode?.SetActive(true);
+        schoolStarNode?.SetActive(false);
+        UpdatePetPieceNum(petId);
+        if (PetData.Row(petId) is { } row) PetTexts.SetSprite(pieceIcon, row.PieceName);
+    }
+
+    public void UpdatePetPieceNum(int petId) =>
+        SetText(pieceNum, PetManager.GetPetPieceNum(petId).ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public void HidePetPieceNode()
+    {
+        petPieceNode?.SetActive(false);
+        schoolStarNode?.SetActive(true);
+    }
 
     public void SetFruit(bool isShow)
     {

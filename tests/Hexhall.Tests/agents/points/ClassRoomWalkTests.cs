@@ -77,4 +77,32 @@ public class ClassRoomWalkTests : StudentFixture
         Assert.Same(student, Assert.Single(room.Left));
         Assert.Equal(point.GetSeatPos(2), student.Transform.Position);
     }
+
+    [Theory]
+    // seat → sits down straight from the aisle (the short way) or goes round its row
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void In_a_sit_down_room_seat_one_and_the_multiples_of_three_leave_straight_from_the_aisle(int seat, bool shortWay)
+    {
+        var (point, room) = Classroom(6);
+        point.m_chapterID = 3;
+        Assert.NotEqual(point.presit_1_PosArray[seat], point.presit_3_PosArray[seat]);
+        var student = Student(point.GetSeatPos(seat));
+        student.m_sitIndex = seat;
+        var round = float.MaxValue;
+        point.ExitRoom(room, student);
+        for (var i = 0; i < 3000 && room.Left.Count == 0; i++)
+        {
+            Frames(1);
+            round = MathF.Min(round, Vector3.Distance(point.presit_1_PosArray[seat], student.Transform.Position));
+        }
+
+        Assert.Same(student, Assert.Single(room.Left));
+        Assert.Equal(!shortWay, round < 0.05f);
+    }
 }

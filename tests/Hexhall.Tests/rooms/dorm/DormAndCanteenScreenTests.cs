@@ -92,6 +92,8 @@ public class DormAndCanteenScreenTests : DormAndCanteenFixture
         BuildDormAndCanteen();
         TapRoom(TagType.CanTingRoom, CanteenSlot);
         var screen = UIMgr.GetUI<CanTingPanel>()!;
+        // The screen's own words: a row the texts lack would leave the title and both labels blank.
+        Assert.Equal(("Canteen", "Income per meal", "Meal income"), (screen.Title_Text!.text, screen.BannerTitle_Text!.text, screen.PropDescProfit_text!.text));
         Assert.Equal("2", screen.SeatNum_Text!.text);
         Assert.Equal(E_PropShowType.E_CanUnLock, screen.PropItemList[1].showType);
         Assert.Equal(E_PropShowType.E_Lock, screen.PropItemList[2].showType);

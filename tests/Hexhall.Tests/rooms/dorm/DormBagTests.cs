@@ -63,6 +63,42 @@ public class DormBagTests : LaterChapterDormFixture
         if (chapter == 3) Assert.True(walks.WalkedInOrder(room.GetLiveRoomInPath(), bedIn));
     }
 
+    [Theory]
+    // chapter, then the dormitory whose bed the student holds instead (0: none at all)
+    [InlineData(2, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    public void A_student_back_for_a_bag_it_never_left_frees_nobodys_place_and_walks_on_out(int chapter, int bedRoom)
+    {
+        EnterChapterWithDormsAndCanteen(chapter);
+        var others = new List<AILogic>();
+        for (var i = 0; i < 3; i++)
+        {
+            var other = NewStudent();
+            LiveRoomMgr.Instance.ReserveBed(1, other);
+            others.Add(other);
+        }
+        // A newcomer that carried its bag from the gate but was turned away at the full cloakroom: it never took a
+        // locker, though a bedroom desk may have given it a bed (whose number is then a locker someone else holds).
+        var student = NewStudent(30001);
+        student.SetHaveLiveRoomBag(true);
+        if (bedRoom > 0) LiveRoomMgr.Instance.ReserveBed(bedRoom, student);
+        student.m_targetLiveRoomID = bedRoom > 0 ? bedRoom : -1;
+        var lockers = Dorm(1);
+        var free = lockers.GetEmptySeatCount();
+        var walks = new WalkLog(student);
+
+        LiveRoomMgr.Instance.TakeBag(chapter == 3 ? 1 : student.m_targetLiveRoomID, student);
+        var way = chapter == 3 ? Roads.Live_CanTing_MoveOut : Roads.LiveRoom_Stair_Down_2;
+        Assert.True(walks.RunUntil(() => walks.WalkedInOrder(way), 30f), $"the student did not walk on out: {walks}");
+
+        Assert.False(student.m_liveRoomBag);
+        Assert.Equal(free, lockers.GetEmptySeatCount());
+        Assert.All(others, o => Assert.Contains(o, lockers.InLiveRoomAiList));
+        Assert.Equal(3, lockers.GetCurAiCount());
+        Assert.DoesNotContain(Errors, e => e.Contains("arrival step failed"));
+    }
+
     [Fact]
     public void In_chapter_three_a_student_that_leaves_the_school_with_its_bag_still_on_the_bed_gives_the_bed_back_and_the_desk_serves_the_next()
     {

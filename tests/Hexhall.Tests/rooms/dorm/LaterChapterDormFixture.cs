@@ -37,6 +37,19 @@ public abstract class LaterChapterDormFixture : HomeScreensFixture
         foreach (var student in SceneObject.FindObjectsOfType<AILogic>()) if (student.m_isInit) student.Despawn();
         EngineHost.Step(2);
         EmptyDormitories();
+        EmptyDeskLines();
+    }
+
+    /// <summary>The desks' chapter-start queues were sent away with everyone else; their lines let them go too.</summary>
+    private static void EmptyDeskLines()
+    {
+        foreach (var desk in CashCheckMgr.Instance.cashCheckBasArray)
+            foreach (var line in desk.CashCheckQueueLineArray)
+            {
+                foreach (var gone in line.GetInQueueLineAiList().ToList()) line.ReMoveAiToQueue(gone);
+                line.m_isShowCD = false;
+                line.m_aiLogic = null;
+            }
     }
 
     /// <summary>

@@ -119,6 +119,10 @@ public class LibraryPanelTests : CampusScreensFixture
         Press(panel.TimeUpgradeBtn_Btn);
         Assert.Equal(2, record.ServiceTimeLevel);
         Assert.True(record.nowServerTime < stay);
+        // The gauge draws only its filled part, from the left.
+        var gauge = panel.UpgradeImg_Img!;
+        Assert.Equal((ImageType.Filled, FillMethod.Horizontal), (gauge.Type, gauge.FillMethod));
+        Assert.Equal(LibraryRoomPanel.GaugeFill(2, record.ServiceTimeMaxLev), gauge.FillAmount, 4);
         record.ServiceTimeLevel = record.ServiceTimeMaxLev;
         panel.RenewalAllBtnState();
         Assert.False(panel.TimeUpgradeBtn_Btn!.GameObject.ActiveSelf);

@@ -46,6 +46,41 @@ public class LibraryRoomTests : EconomyFixture
         if (sign) Assert.Equal(TagType.LibrayRoom, Slot.GetChild(0).GetComponent<WaitOpen>()!.m_tagType);
     }
 
+    [Theory]
+    // celebration percent, award running for every room / for the classrooms only, chapters the school has, paid
+    [InlineData(0f, false, false, 2, 1000)]
+    [InlineData(20f, false, false, 2, 1200)]
+    [InlineData(20f, true, false, 2, 1300)]
+    [InlineData(0f, false, true, 2, 1000)]
+    [InlineData(20f, true, false, 1, 1200)]
+    public void A_reader_pays_the_tuition_with_the_celebration_and_the_award_for_every_room_once_the_school_is_past_its_first_chapter(
+        float celebration, bool allRooms, bool classroomsOnly, int chapters, int expected)
+    {
+        LibraryRoomMgr.Instance.CheckUnlockLibraryRoom(2);
+        LibraryRoomMgr.Instance.UnlockLibraryRoom();
+        Chapter(2).libraryRoomSaveDic![1].Income_new = 1000;
+        if (chapters == 1) Data.chapterDic!.Remove(1);
+        Data.dailyDivinationSave = new DivinationSave { diviType = DivinationType.ZB_ClassRoom, buffProb = 30f };
+        var party = PlayerDataMgr.GetAllTouchAdSaveList(-1)![TouchAdType.T_SchoolCelebration];
+        party.touchAdState = celebration > 0 ? TouchAdState.inProgress : TouchAdState.Over;
+        party.AddRevenue_f = celebration;
+        Data.wizardTower_RankingSave = new WizardTower_RankingSave
+        {
+            specAward_All_DownTime = allRooms ? 60f : 0f,
+            specAward_classRoom_DownTime = classroomsOnly ? 60f : 0f,
+            RewardProb_f = 10f,
+        };
+        var reader = new GameObject("reader").AddComponent<AILogic>();
+        var before = PlayerDataMgr.GetGold(2);
+
+        reader.ShowLibraryCD(5f);
+
+        // The reading time is over.
+        reader.HideLibraryCD();
+
+        Assert.Equal(new System.Numerics.BigInteger(expected), PlayerDataMgr.GetGold(2) - before);
+    }
+
     [Fact]
     public void Building_the_library_brings_dormitory_2s_sign_desk_3_and_classroom_3s_sign_and_opens_one_seat()
     {

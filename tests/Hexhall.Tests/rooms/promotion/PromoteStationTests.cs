@@ -73,6 +73,32 @@ public class PromoteStationTests : PromoteFixture
         Assert.Equal(2, Data.haveWizardGuideDic![Wizard].NumCount);
     }
 
+    [Fact]
+    public void A_student_inside_the_station_but_short_of_the_step_at_the_roll_is_not_rolled_until_its_own_batch()
+    {
+        FeeRows(time: 30f, fee: 58);
+        Chances((Wizard, 100));
+        Chips();
+        Stations((1, 2));
+        Arrive(1, seat: 0);
+        RunUntil(() => Line(1).startPromote);
+        var late = Arrive(1, seat: 1);
+        RunUntil(() => Line(1).AiList.Contains(late), 20f);
+        Assert.False(late.m_isPassedPromoteStep);
+        // The countdown ends while the late one is still on its way to the step.
+        Line(1).recordPromoteTime = 0.01f;
+        RunUntil(() => Data.WizardChip > 0, 2f);
+        Assert.False(late.m_isPassedPromoteStep);
+        Assert.Equal(58, Data.WizardChip);
+        Assert.Equal(1, Data.haveWizardGuideDic![Wizard].NumCount);
+
+        // Its own batch rolls and pays it, once.
+        RunUntil(() => late.m_modelID == Wizard, 60f);
+        Seconds(3f);
+        Assert.Equal(58 * 2, Data.WizardChip);
+        Assert.Equal(2, Data.haveWizardGuideDic![Wizard].NumCount);
+    }
+
     [Theory]
     [InlineData(10f, false, 10f)]
     [InlineData(10f, true, 7.5f)]

@@ -120,6 +120,26 @@ public class ShopSaleTests : EconomyFixture
         Assert.False(marker.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    // celebration %, rank award % → what ten sales of the raised size hold
+    [InlineData(50f, 0f, 1500)]
+    [InlineData(0f, 20f, 1200)]
+    [InlineData(50f, 20f, 1700)]
+    public void The_vending_marker_holds_ten_sales_as_raised_by_the_days_factor_not_ten_of_the_machines_base_income(float celebration, float award, int held)
+    {
+        Constants.VendingMachineMaxTime = 10f;
+        var party = PlayerDataMgr.GetAllTouchAdSaveList(-1)![TouchAdType.T_SchoolCelebration];
+        party.touchAdState = TouchAdState.inProgress;
+        party.AddRevenue_f = celebration;
+        if (award > 0f) Data.wizardTower_RankingSave = new WizardTower_RankingSave { specAward_All_DownTime = 60f, RewardProb_f = award };
+        Chapter(1).VendingMachineSave!.ShopIncome_new = 100;
+        var marker = Marker();
+
+        for (var i = 0; i < 12; i++) ShopRoomGoldUIMgr.Instance.AddGold(ShopIndexKey.ID_Vending, ShopType.Ty_Vending);
+
+        Assert.Equal(held, marker.CurGoldCount);
+    }
+
     [Fact]
     public void A_vending_sale_before_the_marker_exists_adds_nothing()
     {

@@ -78,6 +78,49 @@ public class ShopSceneTests : HomeScreensFixture
     }
 
     [Fact]
+    public void A_shopper_finds_out_at_the_cashier_line_whether_a_place_is_left_not_before_it_walks_there()
+    {
+        EnterWithShops((1, 1, RoomState.Open));
+        var point = ShopRoomPathMgr.Instance.GetShopRoomTypePoint(1, 1)!;
+        var line = point.queueLine!;
+        AILogic Shopper()
+        {
+            var s = AIGenerator.Instance!.GeneraOneAI(20001, 0)!;
+            s.targetShopIndex = 1;
+            s.isInShop = true;
+            s.Transform.Position = ShopRoomMgr.Instance.GetShopRoom(1)!.Transform.Position;
+            return s;
+        }
+        for (var i = 0; i < 2; i++) line.AddAiToQueue(Shopper());
+        var late = Shopper();
+        var lost = GlobeFunction.Instance.GetALLossStudent();
+
+        // Two wait: the newcomer heads for the second place; a third takes the last place while it walks.
+        point.MoveToQueueLine(late);
+        Assert.Equal(2, line.GetQueueCount());
+        Assert.Equal(1, late.m_queueIndex);
+        line.AddAiToQueue(Shopper());
+        Assert.True(RunFor(() => !late.isInShop, 20f), "the newcomer never reached the line");
+
+        Assert.Equal(3, line.GetQueueCount());
+        Assert.DoesNotContain(late, line.GetInQueueLineAiList());
+        Assert.Equal(lost + 1, GlobeFunction.Instance.GetALLossStudent());
+
+        // With a place left on arrival the newcomer joins at the back.
+        line.ReMoveAiToQueue(line.GetInQueueLineAiList()[2]);
+        var next = Shopper();
+        point.MoveToQueueLine(next);
+        Assert.True(RunFor(() => line.GetInQueueLineAiList().Contains(next), 20f), "the newcomer did not join");
+        Assert.Equal(2, next.m_queueIndex);
+    }
+
+    private static bool RunFor(Func<bool> done, float seconds)
+    {
+        for (var i = 0; i < seconds * 60 && !done(); i++) EngineHost.Step();
+        return done();
+    }
+
+    [Fact]
     public void The_vending_marker_fills_from_sales_and_a_tap_on_it_pays_its_gold()
     {
         EnterWithShops();
@@ -119,5 +162,28 @@ public class ShopSceneTests : HomeScreensFixture
         Assert.Equal(gold - Shops_DataBase.GetPropertyByIndex(2, -1)!.BuildGold, PlayerDataMgr.GetGold(1));
         EngineHost.RunFor(4f);
         Assert.NotNull(ShopRoomMgr.Instance.GetShopRoom(3)!.m_shopRoomPrefabBind);
+    }
+
+    [Fact]
+    public void With_the_first_shop_destroyed_both_signs_offer_the_kind_no_slot_has_and_the_second_tap_builds_the_next_free_kind()
+    {
+        EnterWithShops((1, 1, RoomState.Destroyed), (2, 2, RoomState.Open), (3, 3, RoomState.Open), (4, 3, RoomState.WaitOpen));
+        var signs = new[] { 1, 4 }.Select(slot =>
+        {
+            var holder = LocalMgr.Instance.GetShopRoomPrefabParentTrans(slot, 0)!;
+            return holder.GetChild(holder.ChildCount - 1).GetComponent<WaitOpen>()!;
+        }).ToArray();
+        // Counting the open shops would have the waiting sign build a second kind-3 shop.
+        Assert.All(signs, sign => Assert.Equal(1, sign.m_id));
+
+        TapWorld(signs[1].Transform.Position + new Vector3(0, 0.8f, 0.3f));
+        Assert.Equal((RoomState.Open, 1), (PlayerDataMgr.GetShopRoomData(4, -1, 0)!.roomState, PlayerDataMgr.GetShopRoomData(4, -1, 0)!.shopRoomID));
+        EngineHost.RunFor(4f);
+        // The sign over the destroyed slot was put up before kind 1 opened; its tap builds the next kind still free.
+        TapWorld(signs[0].Transform.Position + new Vector3(0, 0.8f, 0.3f));
+
+        var kinds = PlayerDataMgr.GetShopRoomDataList(-1, 0)!.Values.Where(r => r.roomState == RoomState.Open).Select(r => r.shopRoomID).ToArray();
+        Assert.Equal([1, 2, 3, 4], kinds.Order().ToArray());
+        Assert.Equal(4, PlayerDataMgr.GetShopRoomData(1, -1, 0)!.shopRoomID);
     }
 }

@@ -13,7 +13,7 @@ using Hexhall.Tests.Screens.Main;
 /// <summary>The shipped chapter 1 with shops 1 and 2 open (kinds 1 and 2) and slot 3's sign; the shop screens are used with taps.</summary>
 public class ShopScreenTests : HomeScreensFixture
 {
-    private void Enter()
+    private void Enter(bool third = true)
     {
         EnterChapter();
         var chapter = Save.chapterDic![1];
@@ -25,7 +25,7 @@ public class ShopScreenTests : HomeScreensFixture
             shop.roomState = RoomState.Open;
             chapter.shopRoomSaveDic[slot] = shop;
         }
-        chapter.shopRoomSaveDic[3] = ShopRoomMgr.GetNewWaitOpenShopRoom(3, 3);
+        if (third) chapter.shopRoomSaveDic[3] = ShopRoomMgr.GetNewWaitOpenShopRoom(3, 3);
         chapter.new_gold = 10_000_000;
         chapter.schoolStar = 500;
         SceneManager.LoadSceneNow("Capter_1");
@@ -126,6 +126,18 @@ public class ShopScreenTests : HomeScreensFixture
         EngineHost.RunFor(0.5f);
         Assert.Empty(EffectMgr.Instance.upgradeEff.Keys);
         Assert.False(panel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_only_two_shop_records_the_arrows_stay_on_the_shop_shown()
+    {
+        Enter(third: false);
+        var panel = OpenShopByTap(1);
+
+        Tap(panel.RightArrow_btn!);
+        Assert.Equal(1, panel.BuildIndex);
+        Tap(panel.LeftArrow_btn!);
+        Assert.Equal(1, panel.BuildIndex);
     }
 
     [Fact]

@@ -18,10 +18,14 @@ public abstract class HomeScreensFixture : StartupTestBase
     /// <summary>The errors logged since the chapter was entered.</summary>
     protected List<string> Errors => _log.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text).ToList();
 
-    /// <summary>Starts the game, moves the save past the first tutorial and loads the chapter again.</summary>
-    protected void EnterChapter(int chapter = 1, GuideStep step = GuideStep.Guide_ContinOver)
+    /// <summary>
+    /// Starts the game, moves the save past the first tutorial and loads the chapter again; with
+    /// <paramref name="filled"/> a later chapter gets the records a player entering it gets (its desks, dormitories…).
+    /// </summary>
+    protected void EnterChapter(int chapter = 1, GuideStep step = GuideStep.Guide_ContinOver, bool filled = false)
     {
         LaunchPastTheOpening();
+        if (filled) Hexhall.App.GameMgr.Instance.AddNewChapter(chapter);
         if (Save.chapterDic?.ContainsKey(chapter) != true) Save.AddChapter(chapter);
         Save.curChapterID = chapter;
         Save.NoviceGuide!.GuideProgres = step;

@@ -59,6 +59,20 @@ public class TopBarTests : HomeScreensFixture
     }
 
     [Fact]
+    public void A_star_gain_sparkles_over_the_bars_star_icon()
+    {
+        EnterChapter();
+        var sparkle = UIParticlEffMgr.Instance;
+        Assert.False(sparkle.SchoolStor_eff!.IsPlaying);
+
+        PlayerDataMgr.SetSchoolStar(3, -1);
+
+        Assert.True(sparkle.SchoolStor_eff.IsPlaying);
+        Assert.True(sparkle.SchoolStor!.GameObject.ActiveInHierarchy);
+        Assert.Equal(Bar.SchoolStatIcon_img!.Transform.Position, sparkle.SchoolStor.Position);
+    }
+
+    [Fact]
     public void While_a_wish_house_reward_flies_the_gold_holds_until_its_coins_land()
     {
         EnterChapter();

@@ -146,6 +146,38 @@ public class BlackMarketTests : HomeScreensFixture
         Assert.Equal(AppConst_Data.DataArray.IllicitGoodCount, Market.Goods.Count);
     }
 
+    [Theory]
+    // stored, now → a new day's set (day, month and year are each compared on their own)
+    [InlineData("2026-03-10 08:00", "2026-03-10 23:59", false)]
+    [InlineData("2026-03-10 23:59", "2026-03-11 00:00", true)]
+    [InlineData("2026-01-31 12:00", "2026-02-01 00:00", true)]
+    [InlineData("2025-12-31 12:00", "2026-01-01 00:00", true)]
+    [InlineData("2026-02-20 12:00", "2026-03-05 00:00", true)]
+    [InlineData("2026-03-20 12:00", "2026-03-05 00:00", false)]
+    [InlineData("2026-03-05 12:00", "2026-02-20 00:00", true)]
+    public void A_new_days_set_comes_once_the_day_the_month_or_the_year_is_past_the_stored_one(string stored, string now, bool newDay)
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        Assert.Equal(newDay, JewelMallPanel.IsNewDay(DateTime.Parse(now, inv), DateTime.Parse(stored, inv)));
+    }
+
+    [Fact]
+    public void Past_midnight_at_a_month_end_the_open_black_market_puts_up_the_new_days_set()
+    {
+        EnterChapterTwo();
+        var clock = EngineHost.ManualClock;
+        clock.Set(new DateTime(2026, 1, 31, 23, 59, 58));
+        var mall = OpenBlackMarket();
+        Tap(mall.illicitMarketiItem[0].Buy_Btn!);
+        Assert.True(Market.Goods[0].isBuy);
+
+        clock.Set(new DateTime(2026, 2, 1, 0, 0, 1));
+        EngineHost.Step(2);
+
+        Assert.Equal(new DateTime(2026, 2, 1), Market.refTime.Date);
+        Assert.All(Market.Goods, g => Assert.False(g.isBuy));
+    }
+
     [Fact]
     public void The_replacement_is_used_once_a_day_and_brings_a_set_without_a_free_good()
     {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests.DevTools;
+namespace Hexhall.Tests.Devtools;
 
 using Hexhall.DevTools;
 using Hexhall.Framework;

@@ -26,6 +26,7 @@ public class DebugMgr : Behaviour
     public readonly List<(string Label, Action Action)> BtnEvenDic = new();
     private GameObject? _view;
     private Text? _text;
+    private ScrollRect? _scroll;
 
     static DebugMgr() => EngineHost.OnReset(() => Current = null);
 
@@ -96,14 +97,14 @@ public class DebugMgr : Behaviour
         _view = view.GameObject;
         // Width 0.8 and the log 0.5 of the screen; the buttons below it.
         var log = DevUi.Node(view, "Log", new Vector2(0, 0.333f), Vector2.One);
-        DevUi.Fill(log, new Color(245, 245, 245, 235));
+        DevUi.Fill(log, new Color(245, 245, 245, 250));
         var content = DevUi.Node(log, "Lines", new Vector2(0, 1), new Vector2(1, 1), new Vector2(8, -600), new Vector2(-8, 0));
         content.Pivot = new Vector2(0.5f, 1);
         _text = DevUi.Label(content, 20, Color.Black, TextAnchor.UpperLeft);
-        var scroll = log.GameObject.AddComponent<ScrollRect>();
-        scroll.viewport = log;
-        scroll.content = content;
-        scroll.horizontal = false;
+        _scroll = log.GameObject.AddComponent<ScrollRect>();
+        _scroll.viewport = log;
+        _scroll.content = content;
+        _scroll.horizontal = false;
         for (var i = 0; i < BtnEvenDic.Count; i++)
         {
             var top = -10f - i * 70f;
@@ -125,9 +126,10 @@ public class DebugMgr : Behaviour
         if (!_dirty || _text is null || !isShowDebugBtn) return;
         lock (m_logs)
         {
-            _text.text = string.Join("\n", m_logs);
+            DevUi.SetText(_text, string.Join("\n", m_logs));
             _dirty = false;
         }
         if (_text.Transform is RectTransform rt) rt.SizeDelta = new Vector2(rt.SizeDelta.X, Math.Max(600f, _text.PreferredHeight));
+        if (_scroll is not null) _scroll.verticalNormalizedPosition = 0f;
     }
 }

@@ -29,6 +29,7 @@ public partial class DebugTools : Behaviour
     public readonly DebugLogBuffer Log = new();
     private RectTransform? _logContent;
     private string _shown = "";
+    private ScrollRect? _logScroll;
 
     static DebugTools() => EngineHost.OnReset(() => Current = null);
 
@@ -56,10 +57,10 @@ public partial class DebugTools : Behaviour
         _logContent = DevUi.Node(log, "LogText", new Vector2(0, 1), new Vector2(1, 1), new Vector2(8, -400), new Vector2(-8, 0));
         _logContent.Pivot = new Vector2(0.5f, 1);
         logText = DevUi.Label(_logContent, 18, Color.White, TextAnchor.UpperLeft);
-        var scroll = log.GameObject.AddComponent<ScrollRect>();
-        scroll.viewport = log;
-        scroll.content = _logContent;
-        scroll.horizontal = false;
+        _logScroll = log.GameObject.AddComponent<ScrollRect>();
+        _logScroll.viewport = log;
+        _logScroll.content = _logContent;
+        _logScroll.horizontal = false;
 
         DevUi.Button(DevUi.Node(panel, "CloseButton", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-176, -70), new Vector2(-16, -10)),
             "Close", 26, () => ShowOrHidePanel());
@@ -70,7 +71,7 @@ public partial class DebugTools : Behaviour
         TaskDebugTools.contentType = InputContentType.IntegerNumber;
         TaskDebugTools.textComponent = DevUi.Label(DevUi.Node(field, "Text", Vector2.Zero, Vector2.One, new Vector2(10, 0), new Vector2(-10, 0)), 24, Color.Black, TextAnchor.MiddleLeft);
         var hint = DevUi.Label(DevUi.Node(field, "Placeholder", Vector2.Zero, Vector2.One, new Vector2(10, 0), new Vector2(-10, 0)), 24, new Color(120, 120, 120), TextAnchor.MiddleLeft);
-        hint.text = "Tasks done (a number), then Enter";
+        DevUi.SetText(hint, "Tasks done (a number), then Enter");
         TaskDebugTools.placeholder = hint;
         field.AnchoredPosition = new Vector2(TaskFieldOut, 0);
 
@@ -133,8 +134,10 @@ public partial class DebugTools : Behaviour
         if (logText is not null && !ReferenceEquals(shown, _shown) && shown != _shown)
         {
             _shown = shown;
-            logText.text = shown;
+            DevUi.SetText(logText, shown);
             if (_logContent is not null) _logContent.SizeDelta = new Vector2(_logContent.SizeDelta.X, Math.Max(400f, logText.PreferredHeight));
+            // The newest line in view.
+            if (_logScroll is not null) _logScroll.verticalNormalizedPosition = 0f;
         }
         // Real seconds: the time-scale buttons must not hurry or stop the toggle.
         var now = Time.UnscaledTime;

@@ -55,6 +55,13 @@ internal static class DevUi
         return text;
     }
 
+    /// <summary>Sets a text and asks the font atlases for its glyphs: the tools' texts and log lines are not in the language table the atlases are built from.</summary>
+    public static void SetText(Text text, string value)
+    {
+        FontLibrary.Require(value);
+        text.text = value;
+    }
+
     /// <summary>A light button with a dark label, filling its node.</summary>
     public static Button Button(RectTransform node, string label, int fontSize, Action onClick)
     {
@@ -62,7 +69,7 @@ internal static class DevUi
         var button = node.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         var caption = Label(Node(node, "Label", Vector2.Zero, Vector2.One, new Vector2(6, 0), new Vector2(-6, 0)), fontSize, Color.Black);
-        caption.text = label;
+        SetText(caption, label);
         button.onClick.AddListener(onClick);
         return button;
     }

@@ -30,6 +30,7 @@ public sealed class SceneMapBench : IBenchMode
         ("OfficePathMgr", new SKColor(0x55, 0x55, 0x66)),
         ("LibraryRoomPathMgr", new SKColor(0x7A, 0x52, 0x36)),
         ("MusicSup", new SKColor(0xE5, 0x38, 0x3B)),
+        ("SceneEventPoints", new SKColor(0xC8, 0x2B, 0xD9)),
     ];
 
     public void Run(string[] args)
@@ -78,7 +79,7 @@ public sealed class SceneMapBench : IBenchMode
             if (roots.FirstOrDefault(r => r.Name == rootName) is not { } root) continue;
             dot.Color = color;
             foreach (var t in Descendants(root.Transform).Where(t => t.ChildCount == 0))
-                canvas.DrawCircle(Map(t.Position), 2.2f, dot);
+                canvas.DrawCircle(Map(t.Position), rootName == "SceneEventPoints" ? 6f : 2.2f, dot);
         }
 
         var roads = roots.First(r => r.Name == "RoadPathMgr").Transform;

@@ -55,6 +55,8 @@ public static class Program
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.HeadPictures.Bundles(Path.Combine(args[0], "..", "tables")))
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
+        foreach (var (bundle, entries) in Kit.AdventurePictures.Bundles(Path.Combine(args[0], "..", "tables")))
+            if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.FruitPictures.Bundles(Path.Combine(args[0], "..", "tables")))
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Images.All().Concat(Kit.HomeIcons.Bundles(Path.Combine(args[0], "..", "tables"))))

@@ -107,6 +107,12 @@ public sealed partial class ScriptedPlayer
             .Where(b => b.GameObject.ActiveInHierarchy && b.IsInteractable() && IsCloseName(b.Name))
             .Select(b => (Button: b, At: Hands.OnScreen(b)))
             .FirstOrDefault(b => b.At is not null);
+        // A notice that has only its "OK" is read and acknowledged.
+        if (close.Button is null)
+            close = screen.GameObject.GetComponentsInChildren<Button>()
+                .Where(b => b.GameObject.ActiveInHierarchy && b.IsInteractable() && IsAcknowledgeName(b.Name))
+                .Select(b => (Button: b, At: Hands.OnScreen(b)))
+                .FirstOrDefault(b => b.At is not null);
         if (close.Button is null)
         {
             // A cover or a message that goes by itself: the player waits for it.
@@ -128,6 +134,10 @@ public sealed partial class ScriptedPlayer
         if (TopScreen() == screen)
             Report($"{screen.GetType().Name}: its close button \"{close.Button.Name}\" left it open (the tap hit {hit?.GameObject.Name ?? "nothing"} under {hit?.Transform.Parent?.Name})");
     }
+
+    private static bool IsAcknowledgeName(string name) =>
+        name.StartsWith("ok", StringComparison.OrdinalIgnoreCase) || name.Contains("sure", StringComparison.OrdinalIgnoreCase)
+        || name.Contains("confirm", StringComparison.OrdinalIgnoreCase) || name.StartsWith("over_btn", StringComparison.OrdinalIgnoreCase);
 
     private static bool IsCloseName(string name) =>
         name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.Contains("back", StringComparison.OrdinalIgnoreCase)

@@ -28,9 +28,9 @@ public sealed class Skeleton
 /// <summary>
 /// The skeleton and animation state behind a skeleton component. <see cref="Initialize"/> builds
 /// them afresh from the data, so a figure restarts from its setup pose, in its initial skin, and
-/// forgets its tracks.
+/// forgets its tracks. A copied component gets a runtime of its own on the same data and initial skin.
 /// </summary>
-public sealed class SkeletonRuntime
+public sealed class SkeletonRuntime : ICopiedOnClone
 {
     private SkeletonData? _data;
     private readonly List<string> _looseSkins = new();
@@ -60,6 +60,14 @@ public sealed class SkeletonRuntime
         Skeleton = new Skeleton(data);
         if (InitialSkinName.Length > 0) Skeleton.SetSkin(InitialSkinName);
         AnimationState = new SkeletonAnimationState(data);
+    }
+
+    /// <summary>The same data and initial skin; the copy builds its skeleton and tracks on first use.</summary>
+    public object CopyForClone()
+    {
+        var copy = new SkeletonRuntime { _data = _data, DataName = DataName, InitialSkinName = InitialSkinName };
+        copy._looseSkins.AddRange(_looseSkins);
+        return copy;
     }
 
     /// <summary>Builds the skeleton on first use.</summary>

@@ -71,7 +71,7 @@ internal static partial class ObjectCloner
     /// </summary>
     internal static bool PassesAsIs(Type type)
     {
-        if (typeof(IFreshOnClone).IsAssignableFrom(type)) return false;
+        if (typeof(IFreshOnClone).IsAssignableFrom(type) || typeof(ICopiedOnClone).IsAssignableFrom(type)) return false;
         if (type.IsValueType || type == typeof(string)) return true;
         if (!type.IsSealed || type.IsArray) return false;
         if (typeof(SceneObject).IsAssignableFrom(type) || typeof(Delegate).IsAssignableFrom(type)) return false;

@@ -6,7 +6,7 @@ namespace Hexhall.Engine;
 /// sets and dictionaries are copied so the clone never shares a mutable collection with its original,
 /// and a delegate bound to a component of the tree is bound to its copy. What marks itself shared
 /// (<see cref="ISharedOnClone"/>) stays the same object; what marks itself fresh (<see cref="IFreshOnClone"/>)
-/// is made anew; any other object (clips, table rows, objects outside the tree) is shared as it was.
+/// is made anew, what copies itself (<see cref="ICopiedOnClone"/>) gives its copy; any other object (clips, table rows, objects outside the tree) is shared as it was.
 /// </summary>
 internal static partial class ObjectCloner
 {
@@ -90,6 +90,8 @@ internal static partial class ObjectCloner
             case ISharedOnClone: return value;
             // Run-time listeners belong to the original; a copy starts with none.
             case IFreshOnClone: return Activator.CreateInstance(value.GetType());
+            // A copied figure animates on its own: sharing its original's skeleton ran both on one set of tracks.
+            case ICopiedOnClone copied: return copied.CopyForClone();
             case Array arr: return CopyArray(arr, map);
             // A pooled figure's queue of arrival steps shared with every other copy of its template would
             // run one student's steps on another.

@@ -9,10 +9,15 @@ using Hexhall.Staff;
 // rest; its tab carries a dot while some pet can be unlocked or raised.
 public partial class WizardGuidePanel
 {
+    public Button? MagiciansTab_Btn;
+    public Text? MagiciansTab_Text;
     public Button? TeachersTab_Btn;
     public Text? TeachersTab_Text;
     public Button? PetsTab_Btn;
     public Text? PetsTab_Text;
+    /// <summary>Laid over the pets tab while the school has no pets yet: a press says how they come.</summary>
+    public Button? PetsTabDark_Btn;
+    public Text? PetsTabDark_Text;
     /// <summary>The dot on the pets tab.</summary>
     public GameObject? PetTip_Obj;
     public GameObject? PetsPage;
@@ -24,27 +29,27 @@ public partial class WizardGuidePanel
     private void InitTabs()
     {
         PetItem?.GameObject.SetActive(false);
-        if (TeachersTab_Text is not null) TeachersTab_Text.text = LanguageMgr.GetTranstion(35, 3);
-        if (PetsTab_Text is not null) PetsTab_Text.text = LanguageMgr.GetTranstion(113, 1);
-        TeachersTab_Btn?.onClick.AddListener(() =>
+        MagiciansTab_Text.Set(LanguageMgr.GetTranstion(9, 8));
+        TeachersTab_Text.Set(LanguageMgr.GetTranstion(35, 3));
+        PetsTab_Text.Set(LanguageMgr.GetTranstion(113, 2));
+        PetsTabDark_Text.Set(LanguageMgr.GetTranstion(113, 2));
+        MagiciansTab_Btn?.onClick.AddListener(() =>
         {
             MusicMgr.Instance.PlayMusicEff("click");
-            OnClickTeachers();
+            SetBtns(MagiciansTab);
         });
+        TeachersTab_Btn?.onClick.AddListener(TeachersTabPressed);
         PetsTab_Btn?.onClick.AddListener(() =>
         {
             MusicMgr.Instance.PlayMusicEff("click");
             OnClickPets();
         });
+        PetsTabDark_Btn?.onClick.AddListener(() => UICommonPopup.Show(LanguageMgr.GetTranstion(113, 9)));
     }
 
     /// <summary>Switches the roster to its pets page and fills it in roster order.</summary>
     public void OnClickPets()
     {
-        if (Title_Text is not null) Title_Text.text = LanguageMgr.GetTranstion(113, 1);
-        TeachersPage?.SetActive(false);
-        PetsPage?.SetActive(true);
-        SetTabs(pets: true);
         foreach (var card in petItemNodes) card.GameObject.SetActive(false);
         var order = PetManager.GetSortList();
         for (var i = 0; i < order.Count; i++)
@@ -53,6 +58,7 @@ public partial class WizardGuidePanel
             card.InitPet();
             card.UpdatePetNode(order[i]);
         }
+        SetBtns(PetsTab);
         SetPetTipShow();
     }
 
@@ -66,20 +72,6 @@ public partial class WizardGuidePanel
         var card = petItemNodes[index];
         card.GameObject.SetActive(true);
         return card;
-    }
-
-    /// <summary>The tab of the page shown is orange, the other blue.</summary>
-    private void SetTabs(bool pets)
-    {
-        SetTabLook(TeachersTab_Btn, !pets);
-        SetTabLook(PetsTab_Btn, pets);
-    }
-
-    private static void SetTabLook(Button? tab, bool shown)
-    {
-        if (tab?.GameObject.GetComponent<Image>() is { } image
-            && AssetMgr.Instance.LoadTexture("uicommon", shown ? "btn_orange" : "btn_blue") is { } sprite)
-            image.Sprite = sprite;
     }
 
     public void SetPetTipShow() => PetTip_Obj?.SetActive(PetManager.NeedShowPetTip());

@@ -1,6 +1,7 @@
 namespace Hexhall.App;
 
 using Hexhall.Activities;
+using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
@@ -27,6 +28,8 @@ public static class Managers
     [
         Make<ThirdPartySdkMgr>, Make<MyLibraryMgr>, Make<AssetMgr>, Make<MusicMgr>, Make<GlobeFunction>, Make<SaveMgr>,
         Make<TagMgr>, Make<PoolMgr>, Make<TipsMgr>, Make<DailyDivinationMgr>, Make<PlayAdMgr>, Make<AchievementMgr>,
+        // The adventure's battles go on behind every screen and across chapter loads.
+        Make<CombatMgr>,
     ];
 
     /// <summary>What the chapter scene holds besides its file's parts, made as a chapter scene is set up.</summary>

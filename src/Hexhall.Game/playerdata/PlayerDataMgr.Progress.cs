@@ -137,15 +137,12 @@ public partial class PlayerDataMgr
             SetMonsterStrength(list[slot], Dementor_Columns.FamilyRows(slot, chapterID), power);
     }
 
-    private static void SetMonsterStrength(SceneMonsterEvent monster, Dementor_Columns[] rows, int power)
+    /// <summary>Sets up a monster against a school of <paramref name="power"/>: its reward kind and its own power.</summary>
+    public static void SetMonsterStrength(SceneMonsterEvent monster, Dementor_Columns[] rows, int power)
     {
-        if (rows.Length == 0) return;
-        var reached = -1;
-        for (var i = 0; i < rows.Length; i++)
-            if (rows[i].NeedCombatLowe <= power) reached = i;
-        var row = rows[reached < 0 ? 0 : reached];
+        if (MonsterBands.Band(rows, power) is not { } row) return;
         monster.RewardType = row.RewardGold;
-        monster.cambatCapacity = reached < 0 ? row.NeedCombatLowe : power + GameRandom.Shared.Range(row.DownFloating, row.UpFloating);
+        monster.cambatCapacity = MonsterBands.Strength(rows, power, GameRandom.Shared.Range);
         monster.isShow = true;
     }
 

@@ -54,14 +54,21 @@ public class EventFigureWalkTests : WalkFixture
     public void The_transfer_student_comes_in_its_own_look_to_the_end_of_its_way_in_and_leaves_when_the_offer_passes(int chapter)
     {
         EnterSchool(chapter, ClassroomsOf(chapter));
+        var offer = PlayerDataMgr.GetAllTouchAdSaveList(-1)![TouchAdType.T_AddStudent];
         Spawner.GeneraPromoteAi(0);
         var student = NewestStudent();
         Assert.Equal((-1, "mugglespecial01", true), (student.m_modelID, student.m_modelTrans?.Name, student.isTransfer));
         Assert.Equal(Spawner.SpawnPointTrans!.Position, student.Transform.Position);
 
-        var trace = Follow(student, 120f);
-
-        // Until the offer is built it passes at once, and the student leaves by the nearer exit.
+        // At the end of its way in it waits while the transfer is offered to the player...
+        var trace = Follow(student, 120f, () => offer.touchAdState == TouchAdState.Start);
+        Assert.Equal(TouchAdState.Start, offer.touchAdState);
+        Assert.True(Vector3.Distance(trace[^1], Roads.MoveTransferIn![^1]) < Reach, $"it waits at {trace[^1]}");
+        Assert.Same(student, Hexhall.Activities.TouchAdMgr.Instance.TransferAi);
+        // ...and when the offer is withdrawn unclaimed (its last second left here) it leaves by the nearer exit.
+        offer.OverDownTime = 1f;
+        trace.AddRange(Follow(student, 120f));
+        Assert.Equal(TouchAdState.Over, offer.touchAdState);
         AssertWalked(trace, "TransferIn > Despawn-Out-1 > despawn");
         AssertBackInPool(student, trace);
     }

@@ -75,6 +75,8 @@ public static class SceneContract
             yield return "LocalMgr/FullMarkers/BedFullShowImg";
             if (chapter == 2) yield return "LocalMgr/FullMarkers/BedFullShowImg2";
             for (var k = 1; k <= 3; k++) yield return $"LocalMgr/FullMarkers/LodkerFullShowImg_{k}";
+            // Where the campus's six monsters and magic stones stand.
+            for (var k = 0; k < 6; k++) yield return $"SceneEventPoints/Point_{k}";
         }
         yield return "dating_pc";
         for (var i = 1; i <= 5; i++)

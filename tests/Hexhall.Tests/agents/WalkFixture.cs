@@ -42,6 +42,9 @@ public abstract class WalkFixture : HomeScreensFixture
         save?.Invoke(Save.chapterDic![chapter]);
         // The same school every run: the rooms' rolls after a test's own are drawn from a fixed seed.
         GameRandom.Shared = new GameRandom(7);
+        // As the chapter map does before it switches chapters: the timed events stop and start again with the scene.
+        Hexhall.Activities.TouchAdMgr.Instance.ChangeScene();
+        Hexhall.Activities.SceneEventMgr.Instance.ChangeScene();
         SceneManager.LoadSceneNow($"Capter_{chapter}");
         // The spawner starts a tenth of a second after the scene, and then it would also seat students in the
         // rooms; it is kept from starting at all, so that the rooms hold only the students a test sends.
@@ -122,7 +125,7 @@ public abstract class WalkFixture : HomeScreensFixture
     protected static Vector3 Start(string legs) => Plan(legs)[0].Points[0];
 
     // A walker heads for its next point once it stands within a tenth of the last one, and steps a little further in that frame.
-    private const float Reach = 0.15f;
+    protected const float Reach = 0.15f;
 
     /// <summary>Whether the student stands at the plan's last point.</summary>
     protected static bool AtEnd(AILogic student, string legs) =>

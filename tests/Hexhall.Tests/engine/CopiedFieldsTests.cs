@@ -134,4 +134,26 @@ public class CopiedFieldsTests : EngineTestBase
         public readonly HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase);
         public readonly Stack<int> Trail = new();
     }
+    [Fact]
+    public void A_copied_skeleton_animates_on_its_own_tracks_from_the_data_and_skin_it_was_set_up_with()
+    {
+        var walk = new SkeletonData { Name = "walker", Skins = ["default", "red"], Animations = [new() { Name = "idle", Duration = 1f }, new() { Name = "run", Duration = 1f }] };
+        var root = new GameObject("tpl");
+        var figure = root.AddComponent<SkeletonGraphic>();
+        figure.InitialSkinName = "red";
+        figure.SkeletonData = walk;
+        figure.AnimationState!.SetAnimation(0, "run", true);
+
+        var copy = SceneObject.Instantiate(root).GetComponent<SkeletonGraphic>()!;
+
+        Assert.Same(walk, copy.SkeletonData);
+        Assert.Equal("red", copy.InitialSkinName);
+        Assert.NotSame(figure.AnimationState, copy.AnimationState);
+        Assert.Null(copy.Runtime.CurrentAnimationName);
+        // Loading other data into the original leaves the copy on its own.
+        figure.SkeletonData = new SkeletonData { Name = "other" };
+        copy.AnimationState!.SetAnimation(0, "idle", true);
+        Assert.Equal(("walker", "idle"), (copy.SkeletonData!.Name, copy.Runtime.CurrentAnimationName));
+        Assert.Equal("other", figure.SkeletonData!.Name);
+    }
 }

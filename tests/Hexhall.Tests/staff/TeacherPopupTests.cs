@@ -41,7 +41,9 @@ public class TeacherPopupTests : CampusScreensFixture
             PlayerDataMgr.SetTeacherToDic(teacher, -1);
             Zu_DataPro.SetTeacherLevel(teacher, level, -1);
         }
+        // Opened on its teachers, as the office's tap opens it.
         UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, []);
+        UIMgr.GetUI<WizardGuidePanel>()!.OnClickTeachers();
         EngineHost.Step(20);
     }
 
@@ -194,6 +196,7 @@ public class TeacherPopupTests : CampusScreensFixture
         Press(UIMgr.GetUI<JewelMallPanel>()!.CloseBtn_Btn);
 
         UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, []);
+        UIMgr.GetUI<WizardGuidePanel>()!.OnClickTeachers();
         EngineHost.Step(20);
         var camera = CarmerMgr.Instance!.MainCamera!.Transform.Position;
         Press(Open(2).right_btn);

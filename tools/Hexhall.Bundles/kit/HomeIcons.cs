@@ -8,7 +8,7 @@ using static Sprites;
 /// The home screen's widget pictures: the divination buffs ("dailydivination", one per buff kind), the rank tower's
 /// special rewards ("ranking", phb2_icon1-5), the pets (<see cref="PetPictures"/>, "peticon") and the magicians' small faces on the
 /// experience badges ("magiciancardrole", the small icon followed by "_1") and the special event's button
-/// ("specialevent"). Names come from the tables in
+/// ("specialevent") and the tap-to-claim offers' screen pictures ("touchad"). Names come from the tables in
 /// <c>tablesDir</c>; a missing table adds nothing of its kind.
 /// </summary>
 public static class HomeIcons
@@ -43,7 +43,21 @@ public static class HomeIcons
                 if (row.GetProperty("icon").GetString() is { Length: > 0 } name && !events.Any(e => e.Item1 == name + ".png"))
                     events.Add((name + ".png", Icon(name.Replace("event_", "", StringComparison.Ordinal), 0.9f)));
         yield return ("specialevent", events);
+        // The tap-to-claim offers' screen pictures, by offer kind (the row of the offer tables): the same drawings as
+        // the home screen's offer icons, larger.
+        var offers = new List<(string, byte[])>();
+        foreach (var file in new[] { "TouchAd_1_Data.json", "TouchAd_2_Data.json", "TouchAd_3_Data.json" })
+        {
+            var rows = Rows(tablesDir, file);
+            for (var kind = 0; kind < rows.Count && kind < OfferKinds.Length; kind++)
+                if (rows[kind].GetProperty("Icon").GetString() is { Length: > 0 } name && !offers.Any(o => o.Item1 == name + ".png"))
+                    offers.Add((name + ".png", Icon(OfferKinds[kind], 0.9f)));
+        }
+        yield return ("touchad", offers);
     }
+
+    // Offer kinds 0-4: the speed boost, the transfer student, the shop trip, the flying carriage, the celebration.
+    private static readonly string[] OfferKinds = ["boost_speed", "boost_students", "boost_shop", "boost_recruit", "boost_celebration"];
 
     private static List<JsonElement> Rows(string tablesDir, string file)
     {

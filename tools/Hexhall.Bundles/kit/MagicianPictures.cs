@@ -10,7 +10,7 @@ using static Sprites;
 /// <summary>
 /// The magicians' pictures for the screens: each magician's two screen skeletons (men's heads in "role", women's in
 /// "role_w") with an "idle" animation and four skins, and a figure picture per skeleton and skin drawn in the look of
-/// its campus model; card backs, small frames, card portraits and greyed portraits; the tiers of the star icons.
+/// its campus model; card backs, small frames, card portraits, the roster's and the teams' portraits of every look; the tiers of the star icons.
 /// </summary>
 public static class MagicianPictures
 {
@@ -37,8 +37,15 @@ public static class MagicianPictures
                 into.Add((names[g] + "_SkeletonData.asset", Skeleton(names[g])));
                 for (var skin = 1; skin <= 4; skin++) into.Add(($"{names[g]}_skin{skin}.png", Portrait(id, female, skin, grey: false)));
             }
+            // A look (head) 1 to 8: the men's four skins, then the women's; the roster greys a locked magician's first look itself.
             var big = row.GetProperty("BigIcon").GetString() ?? "";
-            icons.Add((big + "_1.png", Portrait(id, false, 1, grey: true)));
+            var small = row.GetProperty("smallIcon").GetString() ?? "";
+            for (var head = 1; head <= 8; head++)
+            {
+                var look = Portrait(id, head >= 5, (head - 1) % 4 + 1, grey: false);
+                icons.Add(($"{big}_{head}.png", look));
+                cards.Add(($"{small}_{head}.png", look));
+            }
             var card = row.GetProperty("BigEnIcon").GetString() ?? "";
             for (var k = 1; k <= 4; k++) cards.Add(($"{card}_{k}.png", Portrait(id, k % 2 == 0, k, grey: false)));
         }

@@ -10,7 +10,8 @@ namespace Hexhall.Bundles.Kit;
 /// plays, child 1 then) and "Decoration" (a faint aura the figure places, turns and scales per monster, child 2 then).
 /// Over them float "HeadUI", the head mark shown when the school is strong enough to win, holding the two head icons
 /// "Icon1" (a stone: a blue crystal) and "Icon4" (a monster: a horned red face, hidden), and the power label
-/// "CambatText" on a small plate in front, on the camera's side. A tap box covers the whole figure. The vanish effect
+/// "CambatText" on a small plate in front, on the camera's side. A tap box covers the whole figure. The figure's
+/// components (<c>GetDementorID</c> with its head mark, icons and label, and <c>Specialrole_2</c>) sit on the root. The vanish effect
 /// "dementoreff" is a puff of violet smoke and sparks.
 /// </summary>
 public static class MonsterFigure
@@ -30,7 +31,11 @@ public static class MonsterFigure
     {
         var root = new Node(Name);
         root.Component("BoxCollider", new JsonObject { ["Center"] = Node.Vec(new(0, 1.3f, 0)), ["Size"] = Node.Vec(new(2.4f, 2.8f, 2.4f)) });
-        root.Component("GetDementorID");
+        root.Component("GetDementorID", new JsonObject
+        {
+            ["headUI"] = Ref("HeadUI"), ["Icon1"] = Ref("HeadUI/Icon1"), ["Icon4"] = Ref("HeadUI/Icon4"), ["cambat_text"] = Ref("CambatText"),
+        });
+        root.Component("Specialrole_2");
         root.Add(new Node("EffPos").At(0, 1f, 0));
         root.Add(new Node("Decoration")
             .Shape(ShapeKind.Sphere, new(0.5f, 0.5f, 0.5f), Aura.WithAlpha(0.16f), new(0, 0.25f, 0), unlit: true)
@@ -55,6 +60,8 @@ public static class MonsterFigure
             .Component("WorldLabel", label));
         return root;
     }
+
+    private static JsonObject Ref(string path) => new() { ["ref"] = path };
 
     /// <summary>The puff a beaten monster or stone vanishes in.</summary>
     public static Node Vanish() => Effects.Make(VanishEffect,

@@ -92,7 +92,7 @@ internal static class Constants
         // Adventure and towers
         BattleMaxCount = 5,
         AddBattleCountTime = 30,
-        attackComputeCoe = 25,
+        attackComputeCoe = Balance.AttackComputeCoe,
         AddOneExpNeedTime = 6,
         OneMinNeedJewel = 1f,
         FreeAdReveneCoe = 1f,

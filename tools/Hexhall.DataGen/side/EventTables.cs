@@ -89,26 +89,36 @@ public static class EventTables
         ["Basalt Stone", "Ember Stone", "Lava Crystal Stone", "Magma Golem", "Young Drake", "Elder Drake"],
     ];
 
+    // The campus's monsters and magic stones. Animated monsters are fought (the screen's button reads "Fight"), stones
+    // broken open; both pay by the band of the school's magician power. A pair's next one comes a few minutes after
+    // the last was beaten, and it is a little stronger than the school was then (up to a fifth above its band), so
+    // beating them keeps pace with the school's magicians rather than with the clock.
     private static void BuildMonsters(TableSet set)
     {
         var names = set.Texts.Row("Scene monster names");
         var desc = set.Texts.Row("Scene monster texts");
         var fight = desc.Add("A monster has wandered into the school. Send your magicians to drive it away!");
-        var chase = desc.Add("A little monster is making mischief. Chase it off!");
+        var stone = desc.Add("A magic stone has fallen on the campus. Break it open for the treasure inside!");
         foreach (var c in TableSet.Chapters)
         {
             var ids = MonsterNames[c].Select(n => names.Add(n)).ToArray();
-            set.Add($"SceneEvent_{c}_Data", Enumerable.Range(1, 6).Select(slot => new SceneEvent_PropertyBase
+            set.Add($"SceneEvent_{c}_Data", Enumerable.Range(1, 6).Select(slot =>
             {
-                ID = slot,
-                BeiZhu = MonsterNames[c][slot - 1],
-                name = ids[slot - 1],
-                Icon = $"monster_{c}_{slot}",
-                DescID = slot % 2 == 1 ? fight : chase,
-                Type = slot % 2,
-                TouchEventCD = 60f * slot,
+                var monster = IsAnimatedMonster(c, slot);
+                return new SceneEvent_PropertyBase
+                {
+                    ID = slot,
+                    BeiZhu = MonsterNames[c][slot - 1],
+                    name = ids[slot - 1],
+                    Icon = $"monster_{c}_{slot}",
+                    DescID = monster ? fight : stone,
+                    Type = monster ? 1 : 0,
+                    TouchEventCD = 120f + 60f * slot,
+                };
             }));
-            // Bands of the player's magician power, ascending; gold monsters on odd slots, stones on even.
+            // Bands of the player's magician power, ascending; gold monsters on odd slots, stones on even. Gold is paid
+            // in minutes of the school's income (3 at the first band, one more a band); stones from 2, half a stone more
+            // a band (the fraction is dropped when paid).
             int[] bands = [0, 100, 300, 600, 1200, 2500, 5000, 10000, 20000, 40000];
             for (var slot = 1; slot <= 6; slot++)
             {
@@ -120,22 +130,28 @@ public static class EventTables
                     UpFloating = 20 * ChapterPower[c] + b * ChapterPower[c] / 5,
                     DownFloating = -b * ChapterPower[c] / 10,
                     RewardGold = gold ? 1 : 2,
-                    RewardCount = gold ? 20 + 5 * i + 5 * slot : 10 + 5 * i,
+                    RewardCount = gold ? 3 + i : 2 + 0.5f * i,
                 }));
             }
         }
     }
 
+    // Chapters 1 and 3 put stones in slots 1-3 and monsters in 4-6; chapter 2 the other way round.
+    private static bool IsAnimatedMonster(int chapter, int slot) => chapter == 2 ? slot <= 3 : slot >= 4;
+
+    // The five offers, row = offer kind. Gold is paid in minutes of the school's income; a kind cools down for its
+    // time after it ends, so over an hour the transfer and the carriage each add a few minutes of income and the
+    // celebration a few percent.
     private static void BuildTouchAds(TableSet set)
     {
         var t = set.Texts.Row("Tap-to-claim boosts");
         var rows = new (string Name, string Desc, string Reward, float Keep, float Prob1, float Prob2, float Size, float Cd, float Extra)[]
         {
-            ("Study Rush", "The classrooms are crowded: speed up every lesson!", "Lessons {0} s faster", 60, 0, 3, 60, 300, 0),
-            ("New Arrivals", "A coach of new students is at the gate.", "Collect the fees", 60, 0, 0, 30, 600, 0),
+            ("Study Rush", "The classrooms are crowded: speed up every lesson!", "Lessons speed up for {0} s", 60, 0, 3, 60, 600, 0),
+            ("Transfer Student", "A student from another school asks to join yours.", "Collect the fees", 60, 0, 0, 2, 900, 0),
             ("Shopping Spree", "Students are in the mood to shop.", "{0} extra shoppers", 60, 0, 0, 2, 600, 0),
-            ("Open Day", "The classrooms stand empty: invite more students!", "{0} extra students", 60, 50, 0, 120, 900, 5),
-            ("School Celebration", "Celebrate the school for a while!", "Income +{0}% for {1} min", 90, 0, 0, 10, 1800, 50),
+            ("Open Day", "The classrooms stand empty: invite more students!", "{0} extra students", 60, 50, 0, 120, 900, 1.5f),
+            ("School Celebration", "Celebrate the school for a while!", "Income +{0}% for {1} min", 90, 0, 0, 10, 1800, 20),
         };
         var made = rows.Select((r, i) => new TouchAd_PropertyBase
         {

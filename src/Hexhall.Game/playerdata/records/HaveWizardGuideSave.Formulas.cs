@@ -123,14 +123,16 @@ public partial class HaveWizardGuideSave
         return (int)MathF.Round(v, MidpointRounding.ToEven);
     }
 
-    private GemAttribute_PropertyBase? EquippedGem()
+    /// <summary>The gem row the magician wears; null without one or with an index outside the store.</summary>
+    public GemAttribute_PropertyBase? EquippedGem()
     {
         var gems = PlayerDataMgr.g_playerData?.gemSaveList;
         if (GemIndex < 0 || gems is null || GemIndex >= gems.Count) return null;
         return PlayerDataMgr.GetGemLevelProper(gems[GemIndex].ID, gems[GemIndex].level);
     }
 
-    private weaponAttribute_PropertyBase? EquippedWeapon()
+    /// <summary>The weapon row the magician wears; null without one or with an index outside the store.</summary>
+    public weaponAttribute_PropertyBase? EquippedWeapon()
     {
         var weapons = PlayerDataMgr.g_playerData?.weaponSaveList;
         if (weaponIndex < 0 || weapons is null || weaponIndex >= weapons.Count) return null;

@@ -75,7 +75,11 @@ public class Intermediate_Item : Behaviour
         CarBg_img?.GameObject.SetActive(!closed);
         MagicianSpineHelp?.GameObject.SetActive(!closed);
         lvCount_text?.GameObject.SetActive(!closed);
-        if (closed && GrayIcon is not null && row is not null) GrayIcon.Sprite = AssetMgr.Instance.LoadTexture("MagicianIcon", row.BigIcon + "_1");
+        if (closed && GrayIcon is not null && row is not null)
+        {
+            GrayIcon.Sprite = AssetMgr.Instance.LoadTexture("MagicianIcon", row.BigIcon + "_1");
+            ShaderHelp.SetSpriteGray(GrayIcon);
+        }
         if (owned is null)
             foreach (var star in starImg) star?.GameObject.SetActive(false);
         else

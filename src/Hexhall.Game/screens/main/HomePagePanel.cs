@@ -458,8 +458,13 @@ public partial class HomePagePanel : UIBase
             TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, LanguageMgr.GetTranstion(82, 24));
             return;
         }
-        if (UIMgr.GetUI<MagicianTowerPanel>() is null) UIMgr.ShowPanel<MagicianTowerPanel>(null, 0f, []);
-        else UIMgr.SpeacShowPanel<MagicianTowerPanel>(null, 0f, []);
+        // The tower is made out of sight and brought into sight, even when this screen has not made it yet.
+        if (UIMgr.GetUI<MagicianTowerPanel>() is null)
+        {
+            UIMgr.ShowPanel<MagicianTowerPanel>(null, 0f, []);
+            UIMgr.SpeacHideUI<MagicianTowerPanel>();
+        }
+        UIMgr.SpeacShowPanel<MagicianTowerPanel>(null, 0f, []);
         CambatTipPos_obj?.SetActive(false);
     }
 

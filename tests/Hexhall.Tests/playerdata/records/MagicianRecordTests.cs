@@ -75,6 +75,21 @@ public class MagicianRecordTests : StoreFixture
     }
 
     [Fact]
+    public void Combat_power_adds_every_combat_skill_of_the_first_gem_and_a_weapon_to_the_boosted_base()
+    {
+        // The first gem of the warehouse (position 0) counts like any other.
+        Rows(new GemAttribute_Property { ID = 5301, GemLeve = 1, GemSkillType1 = 7, GemSkillProb1 = 50f });
+        Rows(new weaponAttribute_Property { ID = 4301, WeaponLeve = 1, WeaponSkillType1 = 7, WeaponSkillProb1 = 20f, WeaponSkillType2 = 7, WeaponSkillProb2 = 5f });
+        Data.gemSaveList!.Add(new GemSave(5301, 1));
+        Data.weaponSaveList!.Add(new GemSave(4301, 1));
+        Data.skillBonusCount!.MagicValueProb = 10f;
+        var m = new HaveWizardGuideSave(20001, 1) { conbatPower = 1000, GemIndex = 0, weaponIndex = 0 };
+        Assert.Equal(1175, m.GetConbatPower());
+        m.GemIndex = -1;
+        Assert.Equal(1125, m.GetConbatPower());
+    }
+
+    [Fact]
     public void A_missing_level_row_logs_the_magician_and_star()
     {
         var m = new HaveWizardGuideSave(20001, 1) { StarLevel = 7 };

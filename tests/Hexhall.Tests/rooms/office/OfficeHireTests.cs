@@ -114,6 +114,10 @@ public class OfficeHireTests : CampusScreensFixture
         School(false, (1, 10));
         UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, []);
         EngineHost.Step(20);
+        // While the office is closed the roster's teachers tab only says what opens it; the tutorial's way in
+        // still shows the cards.
+        UIMgr.GetUI<WizardGuidePanel>()!.OnClickTeachers();
+        EngineHost.Step();
         var card = CardOf(1);
         Assert.False(card.Unlock_btn!.GameObject.ActiveSelf);
         Assert.Contains("Teachers' Office", card.UnlockTips_txt!.text);

@@ -42,13 +42,16 @@ public class HomeWidgetTests : HomeScreensFixture
         EnterChapter();
         var records = PlayerDataMgr.GetAllTouchAdSaveList(-1)!;
         records[TouchAdType.T_ShopReward].touchAdState = TouchAdState.Start;
+        // Offered a minute ago: it is not withdrawn while the test taps it.
+        records[TouchAdType.T_ShopReward].OverDownTime = 60f;
         Home.StartAdEvent(TouchAdType.T_ShopReward);
         Assert.True(Home.item3_btn!.GameObject.ActiveSelf);
 
         Tap(Home.item3_btn);
         Assert.True(Home.item3_btn.GameObject.ActiveSelf);
         Assert.Equal(TouchAdType.T_ShopReward, Home.touchAdType!.touchType);
-        Assert.Contains(Errors, e => e.Contains("touchadpanel", StringComparison.Ordinal));
+        Assert.True(UIMgr.GetUI<TouchAdPanel>() is { GameObject.ActiveSelf: true } offer && offer.mPanelData?.touchType == TouchAdType.T_ShopReward);
+        Assert.Empty(Errors);
 
         Home.StopAdEvent(TouchAdType.T_ShopReward);
         Assert.False(Home.item3_btn.GameObject.ActiveSelf);

@@ -8,8 +8,8 @@ using Hexhall.PlayerData;
 
 /// <summary>
 /// The cheat panel's "max every room": the chapter's rooms at their top levels, seats and times, the admissions
-/// grade at 20, then the chapter reloads to show them. Classrooms missing from the save are made; the other kinds
-/// raise the rooms the save already holds.
+/// grade at 20, then the chapter reloads to show them. Classrooms and goods missing from the save are made; the
+/// other kinds raise the rooms the save already holds.
 /// </summary>
 public static class RoomMaximiser
 {
@@ -29,6 +29,7 @@ public static class RoomMaximiser
         if (scene is "Loading" or "JumpScene") return;
         var c = PlayerDataMgr.GetGameChaperId();
         Classrooms(c);
+        VendingMachine(c);
         if (c != 4)
         {
             Dormitories();
@@ -137,11 +138,30 @@ public static class RoomMaximiser
         foreach (var shop in PlayerDataMgr.GetShopRoomDataList(-1, -1)?.Values ?? Enumerable.Empty<ShopRoomSave>())
         {
             shop.level = 10;
+            foreach (var id in (Shops_DataBase.GetPropertyByID(shop.shopRoomID)?.PropsId ?? []).Take(10))
+                if (ShopProps_DataBase.GetPropertyByID(id, -1) is { } prop) Prop(shop.propDic, id).level = prop.MaxLevel;
             if (ShopServiceData_DataBase.GetPropertyByID(shop.shopRoomID, -1) is { } service)
             {
                 shop.ClerkLv = service.MaxClerkLv;
                 shop.serviceLv = service.MaxServiceLevel;
             }
+            shop.ComputServiceUpGold();
+            shop.ComputClerkUpGold();
+            shop.ComputeShopIncome();
         }
+    }
+
+    private static void VendingMachine(int c)
+    {
+        if (PlayerDataMgr.GetVendingMachineData(c) is not { } machine) return;
+        machine.isUpgrade = true;
+        foreach (var row in (VendingPropsUnlock_DataBase.GetArray(0, -1) ?? []).Take(10))
+            Prop(machine.propDic, row.PropId).level = row.MaxLevel;
+    }
+
+    private static ShopPropsSave Prop(OrderedDictionary<int, ShopPropsSave> items, int id)
+    {
+        if (!items.TryGetValue(id, out var item)) items[id] = item = new ShopPropsSave(id);
+        return item;
     }
 }

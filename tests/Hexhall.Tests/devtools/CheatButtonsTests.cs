@@ -136,6 +136,11 @@ public class CheatButtonsTests : ServiceScreensFixture
         Assert.All(rooms.Values, r => Assert.Equal((RoomState.Open, 100, 10), (r.roomState, r.classRoomLev, r.classRoomStage)));
         Assert.Equal(RoomMaximiser.ConceptGradeTop, PlayerDataMgr.GetSchoolConceptGrade(-1));
         Assert.True(Save.chapterDic![1].curBuildComplete);
+        var machine = PlayerDataMgr.GetVendingMachineData(1)!;
+        var goods = Hexhall.Config.VendingPropsUnlock_DataBase.GetArray(0, 1)!.Take(10).ToList();
+        Assert.True(machine.isUpgrade);
+        Assert.All(goods, row => Assert.Equal(row.MaxLevel, machine.propDic[row.PropId].level));
+        Assert.All(PlayerDataMgr.GetShopRoomDataList(-1, -1)!.Values, shop => Assert.Equal(10, shop.level));
 
         // A second run finds the grade at the top and leaves it there.
         Press(19);

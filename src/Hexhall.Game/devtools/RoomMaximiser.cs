@@ -34,6 +34,8 @@ public static class RoomMaximiser
         {
             Dormitories();
             Canteens();
+            if (c == 2) Training();
+            else PromotionStations();
             Cashiers();
             ChangingRooms();
         }
@@ -96,6 +98,34 @@ public static class RoomMaximiser
             foreach (var (i, item) in canteen.foodRoomItemDic?.ToArray() ?? [])
                 if (i >= 1 && i <= row.PropsId.Length && CanTingProps_DataBase.GetPropertyByID(row.PropsId[i - 1], -1) is { } prop)
                     item.itemLevel = prop.MaxLevel;
+        }
+    }
+
+    private static void Training()
+    {
+        if (AdcancerUpMsg_DataBase.GetPropertyByIndex(0, -1) is not { } row) return;
+        foreach (var room in PlayerDataMgr.GetTraningRoomDataList(-1)?.Values ?? Enumerable.Empty<TrainingSave>())
+        {
+            room.IncomeLevel = row.MaxFeeLv;
+            room.TimeLevel = row.MaxTimeLv;
+            room.unlockSitCount = 5;
+            room.ComputeCurseExamTime();
+            room.ComputeInComeCount();
+            room.ComputeExpAward();
+        }
+    }
+
+    private static void PromotionStations()
+    {
+        foreach (var station in PlayerDataMgr.GetPromoteDataList(-1, -1)?.Values ?? Enumerable.Empty<PromoteSave>())
+        {
+            if (station.id is < 1 or > 2 || AdcancerUpMsg_DataBase.GetPropertyByIndex(station.id - 1, -1) is not { } row) continue;
+            station.Recruit_lv = station.promoteLevel = station.Recruit_Count = row.ClerkMaxLv;
+            station.Fee_lv = station.MaxLevel = row.MaxFeeLv;
+            station.Service_lv = row.MaxTimeLv;
+            station.SetFee_Count();
+            station.SetExp_Count(-1);
+            station.SetService_Time();
         }
     }
 

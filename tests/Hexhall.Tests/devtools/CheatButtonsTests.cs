@@ -141,6 +141,8 @@ public class CheatButtonsTests : ServiceScreensFixture
         Assert.True(machine.isUpgrade);
         Assert.All(goods, row => Assert.Equal(row.MaxLevel, machine.propDic[row.PropId].level));
         Assert.All(PlayerDataMgr.GetShopRoomDataList(-1, -1)!.Values, shop => Assert.Equal(10, shop.level));
+        Assert.All(PlayerDataMgr.GetPromoteDataList(-1, -1)!.Values, station => Assert.Equal(
+            Hexhall.Config.AdcancerUpMsg_DataBase.GetPropertyByIndex(station.id - 1, 1)!.MaxFeeLv, station.Fee_lv));
 
         // A second run finds the grade at the top and leaves it there.
         Press(19);

@@ -40,7 +40,8 @@ public sealed partial class ScriptedPlayer
         if (hit is null || (hit.GameObject != button.GameObject && !hit.Transform.IsChildOf(button.Transform))) return false;
         Hands.Tap(at);
         EngineHost.Step();
-        if (TopScreen() is not TaskSystemPanel)
+        // A touch guide that came up with the tap takes it; the player follows the guide and comes back.
+        if (TopScreen() is not TaskSystemPanel && !GuideShowing)
             Report($"tapping the task button ({(finished ? "finished" : "running")}) opened no task screen (the tap hit {hit?.GameObject.Name ?? "nothing"} under {hit?.Transform.Parent?.Name}; on top: {TopScreen()?.GetType().Name ?? "nothing"})");
         return true;
     }

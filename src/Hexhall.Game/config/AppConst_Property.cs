@@ -39,6 +39,10 @@ public sealed partial class AppConst_Property
     public float AdRewardProb { get; set; }
     public float SpecialEvenType3Coe { get; set; }
     public float SpecialEvenType3JoinDuration { get; set; }
+    /// <summary>Factor on the interval that follows an event ended in play (a scene load restarts it at the full interval).</summary>
+    public float SpecialEventCDTimeCoe { get; set; } = 1f;
+    /// <summary>Factor on the monster hunt's gold reward.</summary>
+    public float EventReveneCoe { get; set; } = 1f;
     public float DataPanelTuitionCoe { get; set; }
     public float DataPanelCanTingCoe { get; set; }
     public int MaximumEvaluationQuantity { get; set; }

@@ -80,7 +80,7 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
 
     /// <summary>
     /// Whether what the touch guide of <paramref name="step"/> teaches is done already (the vending machine
-    /// has no such test; its record only counts its income again first).
+    /// has no such test beyond its flag; its record counts its income again first).
     /// </summary>
     public static bool GoalAlreadyMet(GuideStep step)
     {
@@ -98,7 +98,8 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
                 return OfficeOpen();
             case GuideStep.Guide_VendingMachine:
                 PlayerDataMgr.GetVendingMachineData(-1)?.ComputeShopIncome();
-                return false;
+                // Classroom 5 starts this guide whenever it opens; a player who has had it is not shown it again.
+                return PlayerDataMgr.GetNowGuideSave() is { vending: true };
             default:
                 return false;
         }

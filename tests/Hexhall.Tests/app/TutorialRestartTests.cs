@@ -88,17 +88,29 @@ public class TutorialRestartTests : StartupTestBase
     }
 
     [Theory]
-    [InlineData(2, 14)]
-    [InlineData(3, 18)]
-    public void A_later_chapter_entered_for_the_first_time_starts_its_own_tutorial_and_one_without_a_script_ends_at_once(int chapter, int restartStep)
+    [InlineData(3, 18, 65)]
+    public void A_later_chapter_entered_for_the_first_time_starts_its_own_opening_on_the_guide_screen(int chapter, int restartStep, int firstText)
     {
         EnterChapter(chapter, GuideStep.Guide_Chaper1_Over, classRooms: 1, open: 1);
+        Hexhall.Engine.EngineHost.Step(30);
 
         Assert.Contains($"TutorialRestart({restartStep})", HandlerSteps);
-        // The later openings have no scripts yet: the opening is over as its script would end it, so the
-        // chapter's gate is passed and its school runs.
+        // The chapter's opening runs its script: its first dialog is up and its flag waits for its end.
         var guide = PlayerDataMgr.GetNowGuideSave()!;
-        Assert.True(chapter == 2 ? guide.Chaper2_BeginGame : guide.Chaper3_GameStart);
+        Assert.False(chapter == 2 ? guide.Chaper2_BeginGame : guide.Chaper3_GameStart);
+        Assert.Equal((GuideStep)restartStep, PlayerDataMgr.GetNowGuidePro());
+        Assert.True(Hexhall.Framework.UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Progression.NoviceGuidePanel>());
+        Assert.Equal(Hexhall.Framework.LanguageMgr.GetTranstion(65, firstText), Hexhall.Framework.UIMgr.GetUI<Hexhall.Progression.NoviceGuidePanel>()!.descText);
+    }
+
+    [Fact]
+    public void Chapter_two_entered_for_the_first_time_ends_its_opening_at_once_and_its_school_runs()
+    {
+        EnterChapter(2, GuideStep.Guide_Chaper1_Over, classRooms: 1, open: 1);
+
+        Assert.Contains("TutorialRestart(14)", HandlerSteps);
+        var guide = PlayerDataMgr.GetNowGuideSave()!;
+        Assert.True(guide.Chaper2_BeginGame);
         Assert.Equal(GuideStep.Guide_ContinOver, PlayerDataMgr.GetNowGuidePro());
         Assert.False(Hexhall.Framework.UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Progression.NoviceGuidePanel>());
     }

@@ -81,24 +81,24 @@ public class GuideScreenTests : OpeningFixture
     }
 
     [Theory]
-    [InlineData(GuideStep.Guide_BuideClassRoom2, 17)]
-    [InlineData(GuideStep.Guide_RecruitStudent, 19)]
-    [InlineData(GuideStep.Guide_TechTree, 21)]
-    [InlineData(GuideStep.Guide_Promote, 29)]
-    [InlineData(GuideStep.Guide_VendingMachine, 35)]
-    [InlineData(GuideStep.Guide_Office, 54)]
-    [InlineData(GuideStep.Guide_Chaper2_BeginGame, 42)]
-    [InlineData(GuideStep.Guide_Chaper2_BuildShop, 50)]
-    [InlineData(GuideStep.Guide_Chaper3_GameStart, 65)]
-    [InlineData(GuideStep.Guide_Chaper4_Teacher, 74)]
+    [InlineData(GuideStep.Guide_BuideClassRoom2, 17, 19)]
+    [InlineData(GuideStep.Guide_RecruitStudent, 19, 21)]
+    [InlineData(GuideStep.Guide_TechTree, 21, 23)]
+    [InlineData(GuideStep.Guide_Promote, 29, 31)]
+    [InlineData(GuideStep.Guide_VendingMachine, 35, 37)]
+    [InlineData(GuideStep.Guide_Office, 54, 56)]
+    [InlineData(GuideStep.Guide_Chaper2_BeginGame, 42, 44)]
+    [InlineData(GuideStep.Guide_Chaper2_BuildShop, 50, 52)]
+    [InlineData(GuideStep.Guide_Chaper3_GameStart, 65, 65)]
+    [InlineData(GuideStep.Guide_Chaper4_Teacher, 74, 74)]
     // Steps that run nothing leave the counter where it was.
-    [InlineData(GuideStep.Guide_ContinOver, -1)]
-    [InlineData(GuideStep.Guide_Chaper1_Over, -1)]
-    [InlineData(GuideStep.Guide_Chaper2_BuildClass, -1)]
-    [InlineData(GuideStep.Guide_Chaper2_Over, -1)]
-    [InlineData(GuideStep.over, -1)]
-    [InlineData(GuideStep.Guide_Null, -1)]
-    public void Each_step_is_run_from_its_own_dialog_counter(GuideStep step, int counter)
+    [InlineData(GuideStep.Guide_ContinOver, -1, 0)]
+    [InlineData(GuideStep.Guide_Chaper1_Over, -1, 0)]
+    [InlineData(GuideStep.Guide_Chaper2_BuildClass, -1, 0)]
+    [InlineData(GuideStep.Guide_Chaper2_Over, -1, 0)]
+    [InlineData(GuideStep.over, -1, 0)]
+    [InlineData(GuideStep.Guide_Null, -1, 0)]
+    public void Each_step_is_run_from_its_own_dialog_counter(GuideStep step, int counter, int firstText)
     {
         LaunchIntoChapter();
         var script = Guide.Guide_GameBegin!;
@@ -107,7 +107,13 @@ public class GuideScreenTests : OpeningFixture
 
         Guide.OnStartNextGuide();
 
-        Assert.Equal(counter, script.GuideDescCount);
+        if (counter < 0) Assert.Equal(-1, script.GuideDescCount);
+        else
+        {
+            // The step's first dialog is up and the counter has moved on to the next.
+            Assert.Equal(counter + 1, script.GuideDescCount);
+            Assert.Equal(LanguageMgr.GetTranstion(65, firstText), Guide.descText);
+        }
         Assert.False(Guide.HandSpine_obj!.ActiveSelf);
     }
 

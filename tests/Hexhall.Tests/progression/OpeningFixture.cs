@@ -13,6 +13,20 @@ using Hexhall.Progression;
 /// </summary>
 public abstract class OpeningFixture : StartupTestBase
 {
+    /// <summary>
+    /// Whether the chapter-1 touch guides count as done from the start: a test of the opening alone goes on
+    /// after it without the classroom-2 guide the starting gold would bring up; the opening is the same either way.
+    /// </summary>
+    protected virtual bool TouchGuidesDone => true;
+
+    protected new void LaunchIntoChapter()
+    {
+        base.LaunchIntoChapter();
+        if (!TouchGuidesDone || PlayerDataMgr.GetNowGuideSave() is not { } flags) return;
+        flags.buideClassRoom = flags.RecruitStudent = flags.TechTree = flags.Promote = true;
+        flags.vending = flags.office = true;
+    }
+
     protected NoviceGuidePanel Guide => UIMgr.GetUI<NoviceGuidePanel>() ?? throw new Xunit.Sdk.XunitException("no guide screen");
 
     protected static GuideStep Step => PlayerDataMgr.GetNowGuidePro();

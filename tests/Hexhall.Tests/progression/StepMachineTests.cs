@@ -4,20 +4,29 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Progression;
 
 using Hexhall.Config;
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 
 public class StepMachineTests : OpeningFixture
 {
+    protected override bool TouchGuidesDone => false;
+
     private static NoviceGuideMgr Mgr => NoviceGuideMgr.Instance;
     private static NoviceGuideSave Flags => Save.NoviceGuide!;
     private static PlayerData.Chapter Chapter1 => Save.chapterDic![1];
 
-    /// <summary>A player past the opening, resting at step 6.</summary>
+    /// <summary>
+    /// A player past the opening, resting at step 6, with no gold yet: the first touch-guide test after the
+    /// opening finds nothing affordable, so each test starts the guides it is about.
+    /// </summary>
     private void PastTheOpening()
     {
-        LaunchPastTheOpening();
+        LaunchIntoChapter();
+        Chapter1.new_gold = 0;
+        Mgr.ContinGuideOver();
+        UIMgr.GetUI<NoviceGuidePanel>()?.FinishHide();
         EngineHost.Step(30);
         Assert.Equal(GuideStep.Guide_ContinOver, Step);
         Assert.False(Mgr.isBeginGuide);
@@ -86,7 +95,7 @@ public class StepMachineTests : OpeningFixture
     }
 
     [Fact]
-    public void Gold_past_both_prices_with_classroom_one_at_level_ten_tests_both_guides_and_starts_neither_without_its_script()
+    public void Gold_past_both_prices_with_classroom_one_at_level_ten_runs_the_classroom_guide_then_the_admission_guide()
     {
         PastTheOpening();
         PlayerDataMgr.GetClassRoomData(1, -1, -1)!.classRoomLev = 10;
@@ -96,14 +105,21 @@ public class StepMachineTests : OpeningFixture
         PlayerDataMgr.SetGold(price, 1);
         Assert.Equal([GuideStep.Guide_BuideClassRoom2, GuideStep.Guide_RecruitStudent], EffectMgr.UpRoomEffOverAction);
 
-        // Once nothing runs, the next test takes the waiting guides; they have no scripts yet, so the player plays on.
+        // Once nothing runs, the next test starts the classroom guide and queues the admission guide behind it.
         Mgr.isBeginGuide = false;
         EffectMgr.UpRoomEffOverAction.Clear();
         PlayerDataMgr.SetGold(1, 1);
         EngineHost.Step(30);
-        Assert.Equal(GuideStep.Guide_ContinOver, Step);
-        Assert.False(GuideShowing);
-        Assert.False(Mgr.isBeginGuide);
+        Assert.Equal(GuideStep.Guide_BuideClassRoom2, Step);
+        Assert.True(Mgr.isBeginGuide);
+        Assert.Equal([GuideStep.Guide_RecruitStudent], EffectMgr.UpRoomEffOverAction);
+
+        Mgr.TouchGuideOver(GuideStep.Guide_BuideClassRoom2);
+        EngineHost.Step(30);
+        Assert.Equal(GuideStep.Guide_RecruitStudent, Step);
+        Assert.True(GuideShowing);
+        Assert.Equal(LanguageMgr.GetTranstion(65, 21), Guide.descText);
+        Assert.Empty(EffectMgr.UpRoomEffOverAction);
     }
 
     [Fact]
@@ -166,7 +182,7 @@ public class StepMachineTests : OpeningFixture
         PastTheOpening();
         Mgr.isBeginGuide = true;
         EffectMgr.UpRoomEffOverAction.Clear();
-        EffectMgr.UpRoomEffOverAction.Enqueue(GuideStep.Guide_TechTree);
+        EffectMgr.UpRoomEffOverAction.Enqueue(GuideStep.Guide_Chaper1_Over);
 
         Mgr.TouchGuideOver(GuideStep.Guide_BuideClassRoom2);
 
@@ -193,14 +209,17 @@ public class StepMachineTests : OpeningFixture
     }
 
     [Fact]
-    public void The_office_opening_outside_its_guide_leaves_the_school_free_while_that_guide_shows_nothing()
+    public void The_office_opening_outside_its_guide_plays_that_guide_from_its_teacher_walk_through()
     {
         PastTheOpening();
 
         Mgr.ZUOffice();
         EngineHost.Step(30);
 
-        Assert.False(GuideShowing);
-        Assert.False(Mgr.isBeginGuide);
+        // The office flow keeps its screen up past the done test and starts at the text that leads to the teachers.
+        Assert.True(GuideShowing);
+        Assert.Equal(GuideType._new, Guide.guideType);
+        Assert.Equal(LanguageMgr.GetTranstion(65, 59), Guide.descText);
+        Assert.True(Mgr.isOffice);
     }
 }

@@ -88,6 +88,13 @@ public abstract class StartupTestBase : EngineTestBase
     protected void LaunchPastTheOpening()
     {
         LaunchIntoChapter();
+        // Its touch guides count as done too, so the classroom-2 guide the starting gold would bring up does not
+        // cover the school; the tests of those guides start them themselves.
+        if (PlayerDataMgr.GetNowGuideSave() is { } flags)
+        {
+            flags.buideClassRoom = flags.RecruitStudent = flags.TechTree = flags.Promote = true;
+            flags.vending = flags.office = true;
+        }
         Hexhall.Progression.NoviceGuideMgr.Instance.ContinGuideOver();
         // The guide screen's hide ends at once, so no tap lands on it and no time passes.
         UIMgr.GetUI<Hexhall.Progression.NoviceGuidePanel>()?.FinishHide();

@@ -33,6 +33,7 @@ public static class Catalog
         foreach (var m in DeskThemes.Props()) yield return new Model(m);
         foreach (var m in Bubbles.All()) yield return new Model(m);
         yield return new Model(GuideTag.Model());
+        yield return new Model(DivinationBall.Model());
         foreach (var m in Creatures.All()) yield return new Model(m);
         foreach (var m in SceneMonsters()) yield return new Model(m);
         foreach (var m in CanteenStaff.All()) yield return new Model(m, Figure: true);

@@ -28,7 +28,7 @@ public static class HomeIcons
             if (name.Length > 0 && !buffs.Any(b => b.Item1 == name + ".png"))
                 buffs.Add((name + ".png", Icon(kind is >= 1 and <= 8 ? BuffKinds[kind - 1] : "star", 0.9f)));
         }
-        yield return ("dailydivination", buffs);
+        yield return ("dailydivination", [.. buffs, .. EventPictures.Fortunes(tablesDir)]);
         yield return ("ranking", Enumerable.Range(1, 5).Select(i => ($"phb2_icon{i}.png", Icon(RankKinds[i - 1], 0.9f))).ToList());
         yield return ("peticon", PetPictures.Entries(Rows(tablesDir, "Pet_Data.json")));
         var faces = new List<(string, byte[])>();
@@ -42,7 +42,7 @@ public static class HomeIcons
             foreach (var row in Rows(tablesDir, file))
                 if (row.GetProperty("icon").GetString() is { Length: > 0 } name && !events.Any(e => e.Item1 == name + ".png"))
                     events.Add((name + ".png", Icon(name.Replace("event_", "", StringComparison.Ordinal), 0.9f)));
-        yield return ("specialevent", events);
+        yield return ("specialevent", [.. events, .. EventPictures.SpecialEvent(tablesDir)]);
         // The tap-to-claim offers' screen pictures, by offer kind (the row of the offer tables): the same drawings as
         // the home screen's offer icons, larger.
         var offers = new List<(string, byte[])>();

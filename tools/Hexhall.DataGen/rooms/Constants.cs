@@ -42,6 +42,8 @@ internal static class Constants
         AdRewardProb = 40f,
         SpecialEvenType3Coe = 1f,
         SpecialEvenType3JoinDuration = 60f,
+        SpecialEventCDTimeCoe = 1f,
+        EventReveneCoe = 1f,
 
         // Reception
         DataPanelTuitionCoe = 1f,

@@ -5,18 +5,11 @@ using Hexhall.PlayerData;
 public partial class GameBeginGuide
 {
     /// <summary>
-    /// Stand-in: only the chapter-1 opening (steps 0 to 5) has its scripts; the touch guides 7 to 12 and the
-    /// later openings answer false until their scripts land, so their triggers start nothing and the
-    /// player plays on.
+    /// Stand-in: every scripted step runs its script except chapter 2's opening (14 and 15), which still ends at
+    /// once as its script would end it: its classroom build waits on the first desk's countdown, which the
+    /// guided students do not yet reliably start, so the opening would hold the player. Steps 13 and 17 have none.
     /// </summary>
-    public static bool HasScript(GuideStep step) => step <= GuideStep.Guide_Task;
-
-    /// <summary>Stand-in: runs nothing; it will run the scripts of the touch guides and the later openings.</summary>
-    public void PlayLaterStep(GuideStep step) { }
-
-    /// <summary>Stand-in: nothing until the chapter-2 opening lands; it will guide the chapter-2 classroom build.</summary>
-    public void PlayGame_Chaper2_BuildClassRoom() { }
-
-    /// <summary>Stand-in: nothing until the office guide lands; it will run the office guide from its text counter.</summary>
-    public void PlayGuide_Office() { }
+    public static bool HasScript(GuideStep step) =>
+        step is not (GuideStep.Guide_Chaper1_Over or GuideStep.Guide_Chaper2_Over or GuideStep.over or GuideStep.Guide_Null
+            or GuideStep.Guide_Chaper2_BeginGame or GuideStep.Guide_Chaper2_BuildClass);
 }

@@ -29,9 +29,11 @@ public abstract class HomeScreensFixture : StartupTestBase
         if (Save.chapterDic?.ContainsKey(chapter) != true) Save.AddChapter(chapter);
         Save.curChapterID = chapter;
         Save.NoviceGuide!.GuideProgres = step;
-        // Each later chapter's opening guide is done too, so no tutorial hides the screens.
+        // Each touch guide and each later chapter's opening guide is done too, so no tutorial hides the screens.
         Save.NoviceGuide.Chaper2_BeginGame = true;
         Save.NoviceGuide.Chaper3_GameStart = true;
+        Save.NoviceGuide.buideClassRoom = Save.NoviceGuide.RecruitStudent = Save.NoviceGuide.TechTree = true;
+        Save.NoviceGuide.Promote = Save.NoviceGuide.vending = true;
         _log.Dispose();
         _log = Log.Capture();
         SceneManager.LoadSceneNow($"Capter_{chapter}");

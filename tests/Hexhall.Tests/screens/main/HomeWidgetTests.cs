@@ -64,6 +64,8 @@ public class HomeWidgetTests : HomeScreensFixture
         var save = PlayerDataMgr.GetSpecialEventSave(-1)!;
         save.eventType = SpecialEventType.ST_CollageEchange;
         save.eventState = EventState.ES_Start;
+        // The event waits its time; one with no time left would end before the tap.
+        save.waitDisposeTime = 300;
         Home.BeginSpecialEvent(false);
         Assert.True(Home.SpecialEvent_btn!.GameObject.ActiveSelf);
         Assert.True(Home.SpecialEventTip_btn!.GameObject.ActiveSelf);

@@ -232,6 +232,7 @@ public partial class GachaShowPanel : Behaviour
     {
         AllAwardShowPanel.Show(true);
         lightAnim.Show(false);
+        GameBeginGuide.OnGachaRewardsShown(this);
     }
 
     private void StopReveal()

@@ -1,0 +1,27 @@
+namespace Hexhall.Activities;
+
+using Hexhall.Engine;
+
+// The parts of the monster hunt's node file it is bound to.
+public partial class SpecialEvent_Type2_Panel
+{
+    public Button? Chose1_btn;
+    public Text? Chose1_Text;
+    public Text? Chose1Reward_Text;
+    public Text? Chose1GoldCount_Text;
+    public Button? Chose2_btn;
+    public Text? Chose2_Text;
+    public Text? Chose2Reward_Text;
+    public Text? Chose2GoldCount_Text;
+    public Text? Item1Hand_Text;
+    public Text? Item1LeftCount_Text;
+    public Text? Item1RightCount_Text;
+    public Text? Item2Hand_Text;
+    public Text? Item2Prower_Text;
+    public Text? Item3Hand_Text;
+    public Image? RewardIcon_img;
+    public Text? RewardCount_Text;
+    public GameObject? DownTime_obj;
+    public Text? DownTime_text;
+    public Text? DownTimeDesc_text;
+}

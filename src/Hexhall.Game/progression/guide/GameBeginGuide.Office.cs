@@ -1,0 +1,149 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Progression;
+
+using Hexhall.Adventure;
+using Hexhall.Framework;
+using Hexhall.PlayerData;
+using Hexhall.Presentation;
+using Hexhall.Rooms;
+using Hexhall.Screens.Main;
+using Hexhall.Services;
+using Hexhall.Staff;
+
+/// <summary>
+/// Step 12, the teachers' office: the office opened from its sign, then the first teacher's card, a free draw
+/// from the first gacha box and that teacher recruited with the cards it brought.
+/// </summary>
+public partial class GameBeginGuide
+{
+    /// <summary>Seconds the gem mall gets to lay out its boxes before the hand moves onto the first.</summary>
+    public const float MallLayoutDelay = 0.1f;
+    /// <summary>Seconds the reveal's summary gets before the hand moves onto its OK button.</summary>
+    public const float RevealLayoutDelay = 0.15f;
+
+    public void PlayGuide_Office()
+    {
+        OnInit();
+        NoviceGuideMgr.Instance.isOffice = true;
+        var counter = GuideDescCount;
+        if (GuidePanel is null) return;
+        if (counter < 56) UIMgr.HideUILevel(UILevel.View);
+        var mood = counter < 56 ? GuideExpression.GE_Angry : GuideExpression.GE_Praise;
+        if (counter is < 54 or > 58)
+        {
+            // A counter past the script shows its text and waits for nothing.
+            RemoveBg();
+            GuidePanel.SetGuideText(Text(65, counter + 2), true, mood);
+            return;
+        }
+        Dialog(counter + 2, true, mood, () =>
+        {
+            switch (counter)
+            {
+                case 56:
+                    HideDialog();
+                    CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_OfficeRoom, 0, false, null);
+                    After(0.5f, () => PointAt(GameObjectAt(OfficePosPos), OpenOffice));
+                    break;
+                case 57:
+                    PointAt(GameObjectAt(OfficePosPos), ShowTeachers);
+                    break;
+                case 58:
+                    NoviceGuideMgr.Instance.TouchGuideOver(GuideStep.Guide_Office);
+                    HideDialog();
+                    RemoveBg();
+                    break;
+                default:
+                    PlayGuide_Office();
+                    break;
+            }
+        });
+        GuideDescCount++;
+    }
+
+    private void OpenOffice()
+    {
+        OfficeRoomMgr.Instance.UnLockOfficeRoom();
+        EffectMgr.Instance.PlayUnlockRoomEff(1, 1, Eff_Id.CamTo_OfficeRoom, LocalMgr.Instance.GetOfficeRoomPrefabParentTrans(1, 0));
+        ShowTarget(false);
+        HideHand();
+        PlayGuide_Office();
+        TAEventDataHandle.EventGuide(8);
+    }
+
+    private void ShowTeachers()
+    {
+        UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, NoConditions);
+        ShowTarget(false);
+        HideHand();
+        UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
+        After(ScreenLayoutDelay, () => PointAt(FirstTeacherCard(), () =>
+        {
+            OpenFirstTeacher();
+            After(ScreenLayoutDelay, () => PointAt(ShownScreenTarget<TeachersTips>(p => p.left_btn?.Transform), OpenGachaFromCard));
+        }));
+    }
+
+    private static TeachersTM? FirstCard() =>
+        UIMgr.GetUI<WizardGuidePanel>()?.teachersTMs.FirstOrDefault(c => c.GameObject.ActiveSelf);
+
+    private static Transform? FirstTeacherCard() => FirstCard() is { } card ? (card.teachers2_btn ?? card.teachers_btn)?.Transform : null;
+
+    private static void OpenFirstTeacher() => FirstCard()?.OnClickCard();
+
+    private void OpenGachaFromCard()
+    {
+        HideHand();
+        ShowTarget(false);
+        // The guided draw is free.
+        var gacha = GachaPurchase.Record();
+        if (!gacha.IsFree) gacha.IsFree = true;
+        UIMgr.GetUI<TeachersTips>()?.OP_JewelMallPanel();
+        After(MallLayoutDelay, () =>
+        {
+            var box = UIMgr.GetUI<JewelMallPanel>()?.gacha_obj?.shopGachaTMs.FirstOrDefault();
+            PointAt(box?.Transform, () =>
+            {
+                isGachaTeachersTips = true;
+                HideHand();
+                ShowTarget(false);
+                box?.OnClickTeachers();
+            });
+        });
+    }
+
+    /// <summary>
+    /// The reveal has shown every reward: during the office guide the hand goes to its OK button. Any other draw
+    /// is left alone; the hook fires once per guided draw.
+    /// </summary>
+    public void SetGachaTeachers(GachaShowPanel pos)
+    {
+        if (!isGachaTeachersTips) return;
+        isGachaTeachersTips = false;
+        After(RevealLayoutDelay, () => PointAt(pos.OK_btn?.Transform, () =>
+        {
+            pos.GuideAddAwardPanel();
+            UIMgr.HideUI<JewelMallPanel>();
+            ShowTarget(false);
+            UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, NoConditions);
+            UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
+            After(ScreenLayoutDelay, () =>
+            {
+                OpenFirstTeacher();
+                TAEventDataHandle.EventGuide(9);
+                After(ScreenLayoutDelay, () => PointAt(ShownScreenTarget<TeachersTips>(p => p.Unlock_btn?.Transform), () =>
+                {
+                    HideHand();
+                    UIMgr.GetUI<TeachersTips>()?.Unlock_btn?.onClick.Invoke();
+                    ShowTarget(false);
+                    PlayGuide_Office();
+                }));
+            });
+        }));
+    }
+
+    /// <summary>The reveal screen's call once all its rewards are up.</summary>
+    public static void OnGachaRewardsShown(GachaShowPanel reveal) =>
+        UIMgr.GetUI<NoviceGuidePanel>()?.Guide_GameBegin?.SetGachaTeachers(reveal);
+}

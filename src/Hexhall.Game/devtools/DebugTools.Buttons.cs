@@ -48,7 +48,7 @@ public partial class DebugTools
         new("Tower level +1", RaiseTowerLevels),
         new("Currencies to 1", DrainCurrencies),
         new("Refresh gem market", RefreshGemMarket),
-        new("Daily divination (stand-in screen)", () => UIMgr.ShowPanel<DailyDivinationPanel>(null, 0f, [])),
+        new("Daily divination", () => UIMgr.ShowPanel<DailyDivinationPanel>(null, 0f, [])),
         new("Offers expire", TestTouchAds),
         new("Test pet pieces", PetManager.AddTestPet),
         new("Chess attacks +500", AddChessAttacks),

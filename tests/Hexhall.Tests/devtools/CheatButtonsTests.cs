@@ -4,6 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Devtools;
 
 using Hexhall.DevTools;
+using Hexhall.Framework;
 using Hexhall.PlayerData;
 using Hexhall.Progression;
 using Hexhall.Tests.Rooms.Shared;
@@ -98,6 +99,15 @@ public class CheatButtonsTests : ServiceScreensFixture
         Assert.NotEmpty(offers);
         Press(26);
         Assert.All(offers.Values, o => Assert.Equal((TouchAdState.Over, new DateTime(2020, 1, 1, 10, 5, 2)), (o.touchAdState, o.OverTime)));
+    }
+
+    [Fact]
+    public void The_divination_button_shows_the_daily_divination()
+    {
+        EnterChapter();
+        Press(25);
+        Settle();
+        Assert.True(UIMgr.GetUI<Hexhall.Activities.DailyDivinationPanel>()?.GameObject.ActiveInHierarchy);
     }
 
     [Theory]

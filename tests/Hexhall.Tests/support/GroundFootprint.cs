@@ -20,4 +20,26 @@ internal static class GroundFootprint
                 }
         return (lo, hi);
     }
+
+    /// <summary>What a tap box covers on the ground plane.</summary>
+    public static (Vector2 Min, Vector2 Max) Of(BoxCollider box)
+    {
+        var a = box.Transform.TransformPoint(box.Center - box.Size / 2f);
+        var b = box.Transform.TransformPoint(box.Center + box.Size / 2f);
+        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Z, b.Z)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Z, b.Z)));
+    }
+
+    public static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    /// <summary>A transform and everything below it.</summary>
+    public static IEnumerable<Transform> Descendants(Transform t)
+    {
+        yield return t;
+        for (var i = 0; i < t.ChildCount; i++)
+            foreach (var d in Descendants(t.GetChild(i))) yield return d;
+    }
+
+    /// <summary>A root object of the loaded scene by name.</summary>
+    public static Transform Root(string name) => SceneManager.ActiveScene.GetRootGameObjects().First(g => g.Name == name).Transform;
 }

@@ -94,7 +94,8 @@ public static class RankingTables
         string[] cnPlayer = ["银", "金", "翠", "蓝", "紫", "白", "青", "红"];
         string[] enPlayer = ["Silver", "Golden", "Emerald", "Azure", "Violet", "Ivory", "Jade", "Crimson"];
         string[] cnPlayerTail = ["橡学院", "松学院", "枫学院", "柳学院", "桦学院", "杉学院", "榆学院", "桂学院", "樱学院", "梅学院"];
-        string[] enPlayerTail = ["Oak", "Pine", "Maple", "Willow", "Birch", "Cedar", "Elm", "Laurel", "Cherry", "Plum"];
+        // A random name must fit the school name's 12 units: seven letters, a space and four at most.
+        string[] enPlayerTail = ["Oak", "Pine", "Elm", "Ash", "Yew", "Fir", "Bay", "Lime", "Rose", "Plum"];
         set.Add("RankList_Data", Enumerable.Range(0, Balance.RivalNames).Select(i => new RankList_PropertyBase
         {
             Robot = i + 1,
@@ -102,7 +103,7 @@ public static class RankingTables
             EnglishName = enHead[i % 10] + " " + enTail[i / 10],
             IconStr = "rival_head_" + (i % 12 + 1),
             PlayerRandNameCN = cnPlayer[i / 10] + cnPlayerTail[i % 10],
-            PlayerRandNameEN = enPlayer[i / 10] + " " + enPlayerTail[i % 10] + " School",
+            PlayerRandNameEN = enPlayer[i / 10] + " " + enPlayerTail[i % 10],
         }));
     }
 

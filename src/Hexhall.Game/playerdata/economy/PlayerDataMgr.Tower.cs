@@ -100,8 +100,8 @@ public partial class PlayerDataMgr
     {
         if (g_playerData is not null)
         {
-            g_playerData.wizardTower_RankingSave ??= new WizardTower_RankingSave();
-            if (g_playerSubData?.robotList is null)
+            RobotMgr.EnsureRankingRecord();
+            if (g_playerSubData?.robotList is not { Count: > 0 })
                 RobotMgr.Instance.OnInit();
         }
         foreach (var row in RankList_DataBase.GetArray(0))

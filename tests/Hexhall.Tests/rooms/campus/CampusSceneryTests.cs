@@ -4,6 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Rooms.Campus;
 
 using Hexhall.Agents;
+using Hexhall.Tests.Support;
 
 /// <summary>
 /// The campus's scenery (the "Scenery" root of each chapter: trees, lamps, benches, flower beds, bushes) is there
@@ -15,22 +16,6 @@ public class CampusSceneryTests : StartupTestBase
     /// <summary>How far a piece's outline keeps from the line a route's walkers follow, and from a point they stop at.</summary>
     private const float RouteClearance = 0.5f;
     private const float PointClearance = 0.4f;
-
-    private static IEnumerable<Transform> Descendants(Transform t)
-    {
-        yield return t;
-        for (var i = 0; i < t.ChildCount; i++)
-            foreach (var d in Descendants(t.GetChild(i))) yield return d;
-    }
-
-    private static Transform Root(string name) => SceneManager.ActiveScene.GetRootGameObjects().First(g => g.Name == name).Transform;
-
-    private static (Vector2 Min, Vector2 Max) Footprint(BoxCollider box)
-    {
-        var a = box.Transform.TransformPoint(box.Center - box.Size / 2f);
-        var b = box.Transform.TransformPoint(box.Center + box.Size / 2f);
-        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Z, b.Z)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Z, b.Z)));
-    }
 
     private static float Distance((Vector2 Min, Vector2 Max) r, Vector2 p)
     {
@@ -47,9 +32,6 @@ public class CampusSceneryTests : StartupTestBase
         return best;
     }
 
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -59,22 +41,22 @@ public class CampusSceneryTests : StartupTestBase
     {
         ChapterScenes.Load(chapter);
         EngineHost.Step();
-        var scenery = Root("Scenery");
+        var scenery = GroundFootprint.Root("Scenery");
         var pieces = Enumerable.Range(0, scenery.ChildCount).Select(scenery.GetChild).ToList();
         Assert.True(pieces.Count >= 100, $"only {pieces.Count} pieces of scenery in chapter {chapter}");
 
         var roads = RoadPathMgr.Instance;
         var segments = RoadPathMgr.RouteNames.Select(roads.Route).OfType<List<Vector3>>()
             .SelectMany(r => r.Zip(r.Skip(1), (a, b) => (new Vector2(a.X, a.Z), new Vector2(b.X, b.Z)))).ToList();
-        var inScenery = Descendants(scenery).ToHashSet();
-        var everything = SceneManager.ActiveScene.GetRootGameObjects().SelectMany(g => Descendants(g.Transform)).Where(t => !inScenery.Contains(t)).ToList();
+        var inScenery = GroundFootprint.Descendants(scenery).ToHashSet();
+        var everything = SceneManager.ActiveScene.GetRootGameObjects().SelectMany(g => GroundFootprint.Descendants(g.Transform)).Where(t => !inScenery.Contains(t)).ToList();
         // The points figures stop at: the empty markers of the point sets, queue lines and paths.
         string[] notPoints = ["Ground", "Decorations", "MusicSup", "ground", "zhoubian", "GuidePoints"];
         var stops = everything.Where(t => t.ChildCount == 0 && !t.GameObject.GetComponents<Component>().Any(c => c is not Transform)
                 && !notPoints.Contains(TopOf(t).GameObject.Name))
             .Select(t => new Vector2(t.Position.X, t.Position.Z)).ToList();
-        var taps = everything.SelectMany(t => t.GameObject.GetComponents<BoxCollider>()).Select(Footprint).ToList();
-        var plots = Descendants(Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal)).Select(GroundFootprint.Of).ToList();
+        var taps = everything.SelectMany(t => t.GameObject.GetComponents<BoxCollider>()).Select(GroundFootprint.Of).ToList();
+        var plots = GroundFootprint.Descendants(GroundFootprint.Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal)).Select(GroundFootprint.Of).ToList();
 
         var faults = new List<string>();
         foreach (var piece in pieces)
@@ -87,8 +69,8 @@ public class CampusSceneryTests : StartupTestBase
                 faults.Add($"{name} stands on the route from {a} to {b}");
             foreach (var stop in stops.Where(p => Distance(foot, p) < PointClearance).Take(1))
                 faults.Add($"{name} stands on the stop at {stop}");
-            if (taps.Any(t => Overlap(foot, t))) faults.Add($"{name} covers a tap target");
-            if (plots.Any(p => Overlap(foot, p))) faults.Add($"{name} stands on a room's plot");
+            if (taps.Any(t => GroundFootprint.Overlap(foot, t))) faults.Add($"{name} covers a tap target");
+            if (plots.Any(p => GroundFootprint.Overlap(foot, p))) faults.Add($"{name} stands on a room's plot");
         }
         Assert.True(faults.Count == 0, $"chapter {chapter}: " + string.Join("; ", faults));
     }

@@ -4,6 +4,7 @@ using Hexhall.Engine;
 namespace Hexhall.Tests.Rooms.Campus;
 
 using Hexhall.Agents;
+using Hexhall.Tests.Support;
 
 /// <summary>
 /// The six points of each school chapter where the campus's monsters and magic stones stand ("SceneEventPoints"):
@@ -15,25 +16,6 @@ public class MonsterSpawnPointTests : StartupTestBase
     /// <summary>Half the width of a figure's tap box on the ground.</summary>
     private const float Half = 1.2f;
     private const float RouteClearance = 0.3f;
-
-    private static IEnumerable<Transform> Descendants(Transform t)
-    {
-        yield return t;
-        for (var i = 0; i < t.ChildCount; i++)
-            foreach (var d in Descendants(t.GetChild(i))) yield return d;
-    }
-
-    private static Transform Root(string name) => SceneManager.ActiveScene.GetRootGameObjects().First(g => g.Name == name).Transform;
-
-    private static (Vector2 Min, Vector2 Max) Footprint(BoxCollider box)
-    {
-        var a = box.Transform.TransformPoint(box.Center - box.Size / 2f);
-        var b = box.Transform.TransformPoint(box.Center + box.Size / 2f);
-        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Z, b.Z)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Z, b.Z)));
-    }
-
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private static float Distance((Vector2 Min, Vector2 Max) r, Vector2 a, Vector2 b)
     {
@@ -55,16 +37,16 @@ public class MonsterSpawnPointTests : StartupTestBase
     {
         ChapterScenes.Load(chapter);
         EngineHost.Step();
-        var points = Root("SceneEventPoints");
+        var points = GroundFootprint.Root("SceneEventPoints");
         Assert.Equal(6, points.ChildCount);
 
         var roads = RoadPathMgr.Instance;
         var segments = RoadPathMgr.RouteNames.Select(roads.Route).OfType<List<Vector3>>()
             .SelectMany(r => r.Zip(r.Skip(1), (a, b) => (new Vector2(a.X, a.Z), new Vector2(b.X, b.Z)))).ToList();
-        var everything = SceneManager.ActiveScene.GetRootGameObjects().SelectMany(g => Descendants(g.Transform)).ToList();
-        var taps = everything.SelectMany(t => t.GameObject.GetComponents<BoxCollider>()).Select(Footprint).ToList();
-        var plots = Descendants(Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal)).Select(GroundFootprint.Of).ToList();
-        var scenery = Root("Scenery");
+        var everything = SceneManager.ActiveScene.GetRootGameObjects().SelectMany(g => GroundFootprint.Descendants(g.Transform)).ToList();
+        var taps = everything.SelectMany(t => t.GameObject.GetComponents<BoxCollider>()).Select(GroundFootprint.Of).ToList();
+        var plots = GroundFootprint.Descendants(GroundFootprint.Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal)).Select(GroundFootprint.Of).ToList();
+        var scenery = GroundFootprint.Root("Scenery");
         var pieces = Enumerable.Range(0, scenery.ChildCount).Select(i => scenery.GetChild(i)).Select(GroundFootprint.Of).ToList();
 
         var faults = new List<string>();
@@ -77,9 +59,9 @@ public class MonsterSpawnPointTests : StartupTestBase
             if (MathF.Abs(point.Position.Y - 0.5f) > 1e-4f) faults.Add($"{name} is not half a unit over the ground");
             foreach (var (a, b) in segments.Where(s => Distance(figure, s.Item1, s.Item2) < RouteClearance).Take(1))
                 faults.Add($"{name} stands on the route from {a} to {b}");
-            if (taps.Any(t => Overlap(figure, t))) faults.Add($"{name} covers a tap target");
-            if (plots.Any(t => Overlap(figure, t))) faults.Add($"{name} stands on a room's plot");
-            if (pieces.Any(t => Overlap(figure, t))) faults.Add($"{name} stands in the scenery");
+            if (taps.Any(t => GroundFootprint.Overlap(figure, t))) faults.Add($"{name} covers a tap target");
+            if (plots.Any(t => GroundFootprint.Overlap(figure, t))) faults.Add($"{name} stands on a room's plot");
+            if (pieces.Any(t => GroundFootprint.Overlap(figure, t))) faults.Add($"{name} stands in the scenery");
         }
         Assert.True(faults.Count == 0, $"chapter {chapter}: " + string.Join("; ", faults));
     }
@@ -95,10 +77,10 @@ public class MonsterSpawnPointTests : StartupTestBase
         var carriage = Hexhall.Framework.AssetMgr.Instance.LoadGameobj(Hexhall.Activities.TouchAdMgr.CarriageTemplate)!;
         carriage.Position = chapter == 1 ? Hexhall.Activities.TouchAdMgr.CarriageAt_Chapter_1 : Hexhall.Activities.TouchAdMgr.CarriageAt;
         var at = GroundFootprint.Of(carriage);
-        var plots = Descendants(Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal));
-        var scenery = Root("Scenery");
+        var plots = GroundFootprint.Descendants(GroundFootprint.Root("Ground")).Where(t => t.GameObject.Name.StartsWith("Plot_", StringComparison.Ordinal));
+        var scenery = GroundFootprint.Root("Scenery");
         var faults = plots.Concat(Enumerable.Range(0, scenery.ChildCount).Select(i => scenery.GetChild(i)))
-            .Where(t => Overlap(at, GroundFootprint.Of(t))).Select(t => t.GameObject.Name).ToList();
+            .Where(t => GroundFootprint.Overlap(at, GroundFootprint.Of(t))).Select(t => t.GameObject.Name).ToList();
         Assert.True(faults.Count == 0, $"chapter {chapter}: the carriage at {carriage.Position} stands on " + string.Join(", ", faults));
     }
 }

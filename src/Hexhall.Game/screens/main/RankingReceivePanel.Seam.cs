@@ -1,8 +1,0 @@
-namespace Hexhall.Screens.Main;
-
-using Hexhall.Framework;
-
-/// <summary>The rank-tower rewards (stand-in: its screen has no template yet, so opening it only logs that it cannot load).</summary>
-public partial class RankingReceivePanel : UIBase
-{
-}

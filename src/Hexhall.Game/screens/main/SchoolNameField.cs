@@ -1,0 +1,46 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Screens.Main;
+
+using Hexhall.Adventure;
+using Hexhall.Framework;
+
+/// <summary>The school name's text field, shared by the first naming and the rename: typed text is cleaned at once, and a name too wide is cleared when the edit ends.</summary>
+public static class SchoolNameField
+{
+    public static void Wire(InputField? field)
+    {
+        if (field is null) return;
+        field.onValueChanged.RemoveAllListeners();
+        field.onEndEdit.RemoveAllListeners();
+        field.onValueChanged.AddListener(text =>
+        {
+            Log.Info("输入值：" + text);
+            var clean = SchoolName.Clean(text);
+            if (clean != text) field.SetTextWithoutNotify(clean);
+        });
+        field.onEndEdit.AddListener(text =>
+        {
+            if (!SchoolName.TooWide(text)) return;
+            Log.Info(SchoolName.Width(text).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            UICommonPopup.Show(LanguageMgr.GetTranstion(85, 31));
+            field.SetTextWithoutNotify("");
+        });
+    }
+
+    /// <summary>What a refused name shows: the tip for a rival's name, the popup for an empty or too wide one.</summary>
+    public static void Refuse(SchoolNameVerdict verdict, InputField? field)
+    {
+        switch (verdict)
+        {
+            case SchoolNameVerdict.RivalName: TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, LanguageMgr.GetTranstion(85, 34)); break;
+            case SchoolNameVerdict.Empty: UICommonPopup.Show(LanguageMgr.GetTranstion(85, 30)); break;
+            case SchoolNameVerdict.TooWide:
+                UICommonPopup.Show(LanguageMgr.GetTranstion(85, 31));
+                field?.SetTextWithoutNotify("");
+                break;
+        }
+    }
+
+    public static string Text(InputField? field) => SchoolName.Clean(field?.text ?? "");
+}

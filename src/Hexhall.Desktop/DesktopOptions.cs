@@ -16,6 +16,8 @@ public sealed class DesktopOptions
     public bool Log { get; private set; }
     public bool Help { get; private set; }
     public bool UiSample { get; private set; }
+    /// <summary>Loads the developer tools (cheat panel, log console); a normal start has none of them.</summary>
+    public bool Dev { get; private set; }
     public MsaaMode Msaa { get; private set; }
     /// <summary>Threads of a software renderer; null leaves it to the environment or the default.</summary>
     public int? RasterThreads { get; private set; }
@@ -29,6 +31,8 @@ public sealed class DesktopOptions
           --seed N           seed of the game's random source
           --log              print the game's developer messages to standard error
           --ui-sample        open the UI toolkit's sample screen once the chapter has loaded
+          --dev              developer tools: F12 (or four fingers) opens the cheat panel, F1 (or
+                             three fingers) the log console
           --msaa MODE        edge smoothing: auto (the default: off when the computer draws without
                              a graphics card, where it costs most of the game's time), on or off
           --raster-threads N threads of a software renderer (Mesa's llvmpipe), 1 to 32; by default
@@ -55,6 +59,7 @@ public sealed class DesktopOptions
                 case "--headless": o.Headless = true; break;
                 case "--log": o.Log = true; break;
                 case "--ui-sample": o.UiSample = true; break;
+                case "--dev": o.Dev = true; break;
                 case "--frames":
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
                     { error = "--frames needs a whole number of frames above 0"; return null; }

@@ -55,6 +55,7 @@ public static class Program
         try
         {
             UISamplePanel.OpenOnChapterLoad = options.UiSample;
+            Hexhall.DevTools.DevSwitch.Enabled = options.Dev;
             var reported = false;
             // Every failure that stops the game reaches standard error at once. A window keeps the
             // message on screen until the player closes it; headless, nobody can read the screen, so

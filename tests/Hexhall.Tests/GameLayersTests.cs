@@ -24,8 +24,8 @@ public partial class GameLayersTests
     {
         "Hexhall" or "Hexhall.Framework" or "Hexhall.Config" or "Hexhall.Services" => 0,
         "Hexhall.PlayerData" => 1,
-        // The app, and the component list generated from every component of the game.
-        "Hexhall.App" or "Hexhall.Game" => 3,
+        // The app, the component list generated from every component of the game, and the developer tools.
+        "Hexhall.App" or "Hexhall.Game" or "Hexhall.DevTools" => 3,
         _ => 2,
     };
 

@@ -37,6 +37,14 @@ public class DesktopOptionsTests
         Assert.True(DesktopOptions.Parse(["--headless", "--frames", "10"], out _)!.Headless);
     }
 
+    [Fact]
+    public void The_developer_tools_are_off_unless_asked_for_and_listed_in_the_help()
+    {
+        Assert.False(DesktopOptions.Parse([], out _)!.Dev);
+        Assert.True(DesktopOptions.Parse(["--dev"], out _)!.Dev);
+        Assert.Contains("--dev", DesktopOptions.Usage);
+    }
+
     [Theory]
     [InlineData("--frames", "--frames needs")]
     [InlineData("--frames|0", "--frames")]

@@ -94,11 +94,19 @@ public class AdButtonsTests : CampusScreensFixture
     public void Confirming_the_rating_prompt_shows_a_thank_you_message_every_time_and_marks_the_review_done()
     {
         EnterChapter();
+        // The school's own draws (its arrivals, its offers) stay the same on every run, whatever ran before.
+        GameRandom.Seed(1);
         for (var i = 0; i < 2; i++)
         {
             UIMgr.ShowPanel<ReviewPanel>(null, 0f, []);
             EngineHost.Step(20);
-            Tap(UIMgr.GetUI<ReviewPanel>()!.Sure_Btn!);
+            var sure = UIMgr.GetUI<ReviewPanel>()!.Sure_Btn!;
+            var corners = new System.Numerics.Vector3[4];
+            sure.GameObject.RectTransform!.GetWorldCorners(corners);
+            var hit = EventSystem.Raycast(Canvas.UIToScreen((corners[0] + corners[2]) / 2f));
+            Assert.True(hit is not null && hit.Transform.IsChildOf(sure.Transform),
+                $"round {i}: the rating button is covered by {hit?.GameObject.Name} of {hit?.GetComponentInParent<UIBase>()?.GetType().Name}");
+            Tap(sure);
             EngineHost.Step(2);
             var popup = UIMgr.GetUI<UICommonPopup>();
             Assert.True(popup is { GameObject.ActiveSelf: true, isShow: true },

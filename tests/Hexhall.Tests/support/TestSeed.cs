@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Hexhall.Engine;
+using Hexhall.Framework;
+using Xunit.Sdk;
+
+[assembly: Hexhall.Tests.Support.FreshSeedAfterEachTest]
+
+namespace Hexhall.Tests.Support;
+
+/// <summary>
+/// The seed of the game's shared random source under test. The game seeds that source from the clock at start and at
+/// every engine reset, so a test would draw another school on every run and pass or fail by the clock. Here every
+/// engine reset, and the end of every test, start the source over from one seed, as the desktop program's --seed does,
+/// so a test sees the same school on every run whatever ran before it. <c>HEXHALL_TEST_SEED</c> picks another seed for
+/// a whole run: a test that fails for some seed holds by luck and its fixture must decide what it needs.
+/// </summary>
+public static class TestSeed
+{
+    public const string Variable = "HEXHALL_TEST_SEED";
+
+    /// <summary>The seed of a run that names none.</summary>
+    public const int Default = 1;
+
+    /// <summary>This run's seed.</summary>
+    public static int Value { get; } = Parse(Environment.GetEnvironmentVariable(Variable));
+
+    /// <summary>The seed an environment value names; an unreadable one stops the run rather than quietly using the default.</summary>
+    public static int Parse(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return Default;
+        if (int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return seed;
+        throw new InvalidOperationException($"{Variable}=\"{text}\" is not a whole number; name a seed such as 1 or -42, or leave it unset");
+    }
+
+#pragma warning disable CA2255 // The test assembly's own start: the seed must be in place before the first test's constructor draws.
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void HookEngineResets()
+    {
+        // The game's reset hook puts a clock-seeded source in place; this one is registered after it, so it runs after it.
+        RuntimeHelpers.RunClassConstructor(typeof(GameRandom).TypeHandle);
+        EngineHost.OnReset(Apply);
+        Apply();
+    }
+
+    /// <summary>
+    /// Puts a fresh source of this run's seed in place, marked as a seeded run, so that the student spawner's re-seeds
+    /// draw from the source instead of the clock.
+    /// </summary>
+    public static void Apply()
+    {
+        GameRandom.Shared = new GameRandom(Value);
+        GameRandom.Seed(Value);
+    }
+}
+
+/// <summary>
+/// Starts the shared random source over after every test of the assembly, so that a scripted source, or draws a test
+/// left behind without an engine reset, never reach the next test.
+/// </summary>
+[AttributeUsage(AttributeTargets.Assembly | AttributeTargets.Class | AttributeTargets.Method)]
+public sealed class FreshSeedAfterEachTestAttribute : BeforeAfterTestAttribute
+{
+    public override void After(MethodInfo methodUnderTest) => TestSeed.Apply();
+}

@@ -12,9 +12,9 @@ namespace Hexhall.Tests.Support;
 /// <summary>
 /// The seed of the game's shared random source under test. The game seeds that source from the clock at start and at
 /// every engine reset, so a test would draw another school on every run and pass or fail by the clock. Here every
-/// engine reset, and the end of every test, start the source over from one seed, as the desktop program's --seed does,
-/// so a test sees the same school on every run whatever ran before it. <c>HEXHALL_TEST_SEED</c> picks another seed for
-/// a whole run: a test that fails for some seed holds by luck and its fixture must decide what it needs.
+/// engine reset, and the end of every test, start the source over from one seed, so a test sees the same school on
+/// every run whatever ran before it. <c>HEXHALL_TEST_SEED</c> picks another seed for a whole run:
+/// a test that fails for some seed holds by luck, and its fixture must decide what it needs.
 /// </summary>
 public static class TestSeed
 {
@@ -45,14 +45,18 @@ public static class TestSeed
         Apply();
     }
 
+    private static readonly PropertyInfo SeededRun = typeof(GameRandom).GetProperty(nameof(GameRandom.IsSeeded))
+        ?? throw new MissingMemberException(nameof(GameRandom), nameof(GameRandom.IsSeeded));
+
     /// <summary>
-    /// Puts a fresh source of this run's seed in place, marked as a seeded run, so that the student spawner's re-seeds
-    /// draw from the source instead of the clock.
+    /// Puts a fresh source of this run's seed in place and leaves the run unseeded, as a player's game is: the student
+    /// spawner re-seeds from the clock, which under test is the headless engine's set clock, the same on every run.
     /// </summary>
     public static void Apply()
     {
         GameRandom.Shared = new GameRandom(Value);
-        GameRandom.Seed(Value);
+        // A test that seeded the run as --seed does, without an engine reset after it, must not leave that to the next.
+        if (GameRandom.IsSeeded) SeededRun.SetValue(null, false);
     }
 }
 

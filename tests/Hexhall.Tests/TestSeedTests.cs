@@ -40,7 +40,7 @@ public class TestSeedTests : IDisposable
 
         Assert.Equal(typeof(GameRandom), GameRandom.Shared.GetType());
         // A player's run is unseeded: the spawner's re-seeds read the clock, under test the headless engine's set one.
-        Assert.False(GameRandom.IsSeeded);
+        Assert.Equal(TestSeed.SeededRun, GameRandom.IsSeeded);
         Assert.Equal(FreshDraws, Draws(GameRandom.Shared));
     }
 

@@ -26,6 +26,16 @@ public static class TestSeed
     /// <summary>This run's seed.</summary>
     public static int Value { get; } = Parse(Environment.GetEnvironmentVariable(Variable));
 
+    /// <summary>
+    /// Set to 1, the tests play as a seeded run of the game (the play bench's, the desktop program's --seed): the
+    /// spawner's re-seeds then draw from the seed too instead of the headless clock, so each seed gives a school of its
+    /// own from its first student to its last, the widest search for a test that holds only by luck.
+    /// </summary>
+    public const string SeededRunVariable = "HEXHALL_TEST_SEEDED_RUN";
+
+    /// <summary>Whether this run plays as a seeded run.</summary>
+    public static bool SeededRun { get; } = Environment.GetEnvironmentVariable(SeededRunVariable) is "1" or "true";
+
     /// <summary>The seed an environment value names; an unreadable one stops the run rather than quietly using the default.</summary>
     public static int Parse(string? text)
     {
@@ -45,18 +55,20 @@ public static class TestSeed
         Apply();
     }
 
-    private static readonly PropertyInfo SeededRun = typeof(GameRandom).GetProperty(nameof(GameRandom.IsSeeded))
+    private static readonly PropertyInfo SeededFlag = typeof(GameRandom).GetProperty(nameof(GameRandom.IsSeeded))
         ?? throw new MissingMemberException(nameof(GameRandom), nameof(GameRandom.IsSeeded));
 
     /// <summary>
-    /// Puts a fresh source of this run's seed in place and leaves the run unseeded, as a player's game is: the student
-    /// spawner re-seeds from the clock, which under test is the headless engine's set clock, the same on every run.
+    /// Puts a fresh source of this run's seed in place. The run stays unseeded, as a player's game is, unless asked
+    /// otherwise: the student spawner re-seeds from the clock, which under test is the headless engine's set clock, the
+    /// same on every run.
     /// </summary>
     public static void Apply()
     {
         GameRandom.Shared = new GameRandom(Value);
+        if (SeededRun) GameRandom.Seed(Value);
         // A test that seeded the run as --seed does, without an engine reset after it, must not leave that to the next.
-        if (GameRandom.IsSeeded) SeededRun.SetValue(null, false);
+        else if (GameRandom.IsSeeded) SeededFlag.SetValue(null, false);
     }
 }
 

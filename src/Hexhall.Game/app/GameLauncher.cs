@@ -54,6 +54,7 @@ public static class GameLauncher
             Managers.MakeAll(Managers.BeforeFirstScene);
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             JsonDataLoaderMgr.Instance.StartEarlyLoad();
+            PlanSaveCheckAhead();
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
             RegisterTemplates(TemplatesFolder);
             // Every scene the game can reach is asked for now, as every table is: a player must not
@@ -101,6 +102,16 @@ public static class GameLauncher
                 Log.Warning("save plans not made ahead: " + e.Message);
             }
         });
+    }
+
+    // A returning player's save is checked against a new game, which reads the tables: a worker makes it the
+    // moment they are in, while the loading screen is made, instead of the save's load on the main thread.
+    private static void PlanSaveCheckAhead()
+    {
+        if (JsonDataLoaderMgr.Instance.EarlyLoad is not { } tables) return;
+        if (!File.Exists(PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.PlayerDataFileName))
+            && !File.Exists(PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.BackUpDataFileName))) return;
+        RequiredRecords.StartAhead(tables);
     }
 
     /// <summary>Folder of the template files ("UIRoot.template.json").</summary>

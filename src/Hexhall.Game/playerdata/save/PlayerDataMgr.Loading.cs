@@ -147,7 +147,7 @@ public partial class PlayerDataMgr
         if (!loaded || data == null) return new Candidate(null, null, false, Unreadable);
         var writtenBy = data.gameVersion;
         var migrate = !string.Equals(writtenBy, Application.Version, StringComparison.Ordinal);
-        var required = RequiredRecords.FromNewGame();
+        var required = RequiredRecords.ForLoading();
         var held = g_playerData;
         SaveProblem? problem;
         try

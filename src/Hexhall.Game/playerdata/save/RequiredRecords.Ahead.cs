@@ -2,7 +2,7 @@ using System.Globalization;
 using Hexhall.Config;
 using Hexhall.Engine;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// A returning player's save is measured against a new game, and making that new game and learning from it

@@ -1,5 +1,5 @@
 using Hexhall.Engine;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Tests.Config;
 
 namespace Hexhall.Tests.PlayerDataTests.Save;

@@ -53,7 +53,7 @@ public static class GameLauncher
             Managers.MakeAll(Managers.BeforeFirstScene);
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             JsonDataLoaderMgr.Instance.StartEarlyLoad();
-            PlanSaveCheckAhead();
+            PlanSaveLoadAhead();
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
             RegisterTemplates(TemplatesFolder);
             // Every scene the game can reach is asked for now, as every table is: a player must not
@@ -103,14 +103,16 @@ public static class GameLauncher
         });
     }
 
-    // A returning player's save is checked against a new game, which reads the tables: a worker makes it the
-    // moment they are in, while the loading screen is made, instead of the save's load on the main thread.
-    private static void PlanSaveCheckAhead()
+    // A returning player's save is decoded on a worker, and the new game it is checked against (which reads the
+    // tables) made on another the moment they are in, while the loading screen is made, instead of both in the
+    // save's load on the main thread.
+    private static void PlanSaveLoadAhead()
     {
-        if (JsonDataLoaderMgr.Instance.EarlyLoad is not { } tables) return;
-        if (!File.Exists(PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.PlayerDataFileName))
-            && !File.Exists(PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.BackUpDataFileName))) return;
-        RequiredRecords.StartAhead(tables);
+        var main = PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.PlayerDataFileName);
+        var hasMain = File.Exists(main);
+        if (hasMain) SaveReadAhead.Start(main);
+        if (!hasMain && !File.Exists(PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.BackUpDataFileName))) return;
+        if (JsonDataLoaderMgr.Instance.EarlyLoad is { } tables) RequiredRecords.StartAhead(tables);
     }
 
     /// <summary>Folder of the template files ("UIRoot.template.json").</summary>

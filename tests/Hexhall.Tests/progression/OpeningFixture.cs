@@ -68,6 +68,9 @@ public abstract class OpeningFixture : StartupTestBase
         var hand = Guide.HandSpine_obj!;
         Assert.True(hand.ActiveInHierarchy, "a tap target without the hand");
         Assert.True(Vector2.Distance(target, ScreenPointOf(hand.Transform)) < 1f, "the hand is not on the tap target");
+        // The headless pointer reaches past the screen's edges; a player's finger does not.
+        Assert.True(target.X >= 0f && target.X < Platform.ScreenWidth && target.Y >= 0f && target.Y < Platform.ScreenHeight,
+            $"the hand points off the screen, at {target}");
         TapAt(target);
         TargetTaps++;
     }

@@ -80,6 +80,9 @@ public partial class GameBeginGuide
         UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
         After(ScreenLayoutDelay, () => PointAt(FirstTeacherCard(), () =>
         {
+            // The hand leaves the card at once; left there, it would point at a tap that does nothing.
+            HideHand();
+            ShowTarget(false);
             OpenFirstTeacher();
             After(ScreenLayoutDelay, () => PointAt(ShownScreenTarget<TeachersTips>(p => p.left_btn?.Transform), OpenGachaFromCard));
         }));
@@ -130,6 +133,7 @@ public partial class GameBeginGuide
             UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
             After(ScreenLayoutDelay, () =>
             {
+                TopUpFirstTeacherCards();
                 OpenFirstTeacher();
                 TAEventDataHandle.EventGuide(9);
                 After(ScreenLayoutDelay, () => PointAt(ShownScreenTarget<TeachersTips>(p => p.Unlock_btn?.Transform), () =>
@@ -141,6 +145,21 @@ public partial class GameBeginGuide
                 }));
             });
         }));
+    }
+
+    /// <summary>
+    /// The guided recruit always works: the draw brings the first teacher one card, and the card still lacking
+    /// cards to be recruited gets them here, as the admission and promotion guides give the gold their purchase lacks.
+    /// Without them the recruit button would refuse, and the guide would end with no teacher.
+    /// </summary>
+    private static void TopUpFirstTeacherCards()
+    {
+        var gacha = GachaPurchase.Record();
+        var card = gacha.GeTeacher(1);
+        if (card is { isActivation: true } or { level: > 0 }) return;
+        var need = Config.Teachers_DataBase.GetPropertyByIndex(0, PlayerDataMgr.GetGameChaperId())?.RecruitGold ?? 0;
+        var have = card?.num ?? 0;
+        if (have < need) gacha.AddTeacher(1, need - have);
     }
 
     /// <summary>The reveal screen's call once all its rewards are up.</summary>

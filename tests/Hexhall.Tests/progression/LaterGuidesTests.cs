@@ -4,7 +4,7 @@ using Hexhall.Adventure;
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;

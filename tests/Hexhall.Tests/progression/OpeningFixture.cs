@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Progression;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Progression;
 
 /// <summary>
 /// A new game on the headless engine with the shipped scenes and screens, where the opening starts at once;

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
 

@@ -272,6 +272,32 @@ public class LaterGuidesTests : OpeningFixture
         AssertCampusAnswers($"step {(int)step}");
     }
 
+    [Fact]
+    public void The_first_shop_guide_with_its_shop_built_already_sets_its_flag_and_shows_nothing_from_its_trigger_or_its_screen()
+    {
+        Chapter1WithItsHomeScreen();
+        EnterLaterChapter(2, () =>
+        {
+            Save.chapterDic![2].shopRoomSaveDic![1] = ShopRoomMgr.GetNewWaitOpenShopRoom(1, 1);
+            Save.chapterDic[2].shopRoomSaveDic![2] = ShopRoomMgr.GetNewWaitOpenShopRoom(2, 2);
+        });
+        Flags.Chaper2_BuildShop = false;
+
+        NoviceGuideMgr.Instance.ComputeGuideCond(GuideStep.Guide_Chaper2_BuildShop);
+        EngineHost.Step(30);
+        Assert.True(Flags.Chaper2_BuildShop);
+        Assert.False(GuideShowing);
+
+        // Started straight on, the guide screen finds the goal met, ends the guide and goes.
+        Flags.Chaper2_BuildShop = false;
+        NoviceGuideMgr.Instance.PlayThouchGuide(GuideStep.Guide_Chaper2_BuildShop);
+        EngineHost.Step(60);
+        Assert.True(Flags.Chaper2_BuildShop);
+        Assert.False(GuideShowing);
+        // It was the last guide this school had not had.
+        Assert.Equal(GuideStep.over, Step);
+    }
+
     [Theory]
     [InlineData(GuideStep.Guide_VendingMachine, "VendingPos")]
     [InlineData(GuideStep.Guide_Chaper2_BeginGame, "Caper2_ClassRoomPos")]

@@ -273,6 +273,32 @@ public class LaterGuidesTests : OpeningFixture
     }
 
     [Fact]
+    public void An_office_open_without_its_guide_plays_the_teacher_part_from_wherever_the_camera_was_and_recruits()
+    {
+        Chapter1WithItsHomeScreen();
+        // A school whose office opened without the guide, its camera at the far end of the campus.
+        Flags.office = false;
+        SetClassRooms(1, 8, 8);
+        Save.chapterDic![1].officeRoomSaveDic![1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
+        SceneManager.LoadSceneNow("Capter_1");
+        EngineHost.Step(5);
+        Hexhall.Presentation.CameraExcursion.Instance.UpdateChangeCamPos(Hexhall.Presentation.Eff_Id.CamTo_ClassRoom, 8, true, null);
+        Assert.True(RunUntil(() => GuideShowing && DialogOpen, 600));
+        Assert.Equal(GuideType._new, Guide.guideType);
+
+        PlayToTheEnd();
+
+        // The office, the first card, its gacha button, the box, the reveal's OK and the recruit.
+        Assert.Equal(6, TargetTaps);
+        Assert.Equal([1], PlayerDataMgr.GeAllUnlockTeacherSave(-1)!.Keys);
+        Assert.True(Flags.office);
+        Assert.DoesNotContain(Logged(LogLevel.Warning), w => w.StartsWith("Guide step", StringComparison.Ordinal));
+        UIMgr.HideUI<WizardGuidePanel>();
+        EngineHost.Step(30);
+        AssertCampusAnswers("the office's teacher part");
+    }
+
+    [Fact]
     public void The_first_shop_guide_with_its_shop_built_already_sets_its_flag_and_shows_nothing_from_its_trigger_or_its_screen()
     {
         Chapter1WithItsHomeScreen();

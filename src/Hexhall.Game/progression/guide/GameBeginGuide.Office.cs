@@ -46,7 +46,11 @@ public partial class GameBeginGuide
                     After(0.5f, () => PointAt(GameObjectAt(OfficePosPos), OpenOffice));
                     break;
                 case 57:
-                    PointAt(GameObjectAt(OfficePosPos), ShowTeachers);
+                    // Run on its own (the office opened another way), the step finds the camera anywhere on the
+                    // campus: it goes to the office first, so the hand does not point off the screen.
+                    HideDialog();
+                    CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_OfficeRoom, 0, false, null);
+                    After(0.5f, () => PointAt(GameObjectAt(OfficePosPos), ShowTeachers));
                     break;
                 case 58:
                     NoviceGuideMgr.Instance.TouchGuideOver(GuideStep.Guide_Office);

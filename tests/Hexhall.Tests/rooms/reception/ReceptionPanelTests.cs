@@ -231,12 +231,18 @@ public class ReceptionPanelTests : ServiceScreensFixture
         Assert.False(Recruit.item1_Btn!.Interactable);
 
         PlayerDataMgr.SetSchoolActivityCountDown(2, 2, -1);
-        EngineHost.RunFor(3.5f);
+        // The students' evaluations go on moving the school's applause, and the plain interval with it: the spawner
+        // takes the interval of the moment the campaign ends.
+        var frames = 0;
+        for (; frames < 60 * 4 && GlobeFunction.Instance.CurrentActivituId != 0; frames++) EngineHost.Step();
         Assert.Equal(0, GlobeFunction.Instance.CurrentActivituId);
+        Assert.Equal((float)GlobeFunction.Instance.GetStudentConmeInterval(), AIGenerator.Instance!.m_recordGeneraAI_Time, 3);
+        EngineHost.Step(60 * 4 - frames);
         Assert.Equal(1, Recruit.selectedActivity);
         Assert.True(Recruit.BottomStart_Btn.GameObject.ActiveSelf);
-        Assert.Equal(plain, GlobeFunction.Instance.GetStudentConmeInterval(), 3);
-        Assert.Equal((float)plain, AIGenerator.Instance!.m_recordGeneraAI_Time, 3);
+        var row = InstituteOfPhilosophy_DataBase.GetPropertyByID(PlayerDataMgr.GetSchoolConceptGrade(-1), -1)!;
+        var plainNow = Math.Round((double)(60f / ((1f + GlobeFunction.Instance.GetCollegeApplauseRate()) * row.Attribute)), 2, MidpointRounding.ToEven);
+        Assert.Equal(plainNow, GlobeFunction.Instance.GetStudentConmeInterval(), 3);
     }
 
     [Theory]

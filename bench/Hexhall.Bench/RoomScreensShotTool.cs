@@ -10,13 +10,14 @@ namespace Hexhall.Bench;
 /// <summary>
 /// Window pictures PREFIX-NN-name.png of the room screens of a grown later chapter (a `latesave DIR 2` folder),
 /// one after another over the running campus, for looking at their layout: the canteen, the library, the
-/// training room, shop 1 and the build screen of a shop slot, the classroom screen at 1, 8 and 9 seats (classrooms 1, 3 and 5) and the
-/// bedroom desk. Not a measurement; run under xvfb-run.
+/// training room, shop 1 and the build screen of a shop slot, the classroom screen at 1, 8 and 9 seats (classrooms 1, 3 and 5), the
+/// bedroom desk, promotion station 1
+/// and its list of the magicians' chances. Not a measurement; run under xvfb-run.
 /// </summary>
 public sealed class RoomScreensShotTool : IBenchMode
 {
     public string Name => "room-screens";
-    public string Description => "--save-dir DIR --out PREFIX: pictures PREFIX-NN-*.png of the canteen, library, training room, shop, shop build, classroom (1, 8, 9 seats) and bedroom desk screens (run under xvfb-run on a latesave of chapter 2)";
+    public string Description => "--save-dir DIR --out PREFIX: pictures PREFIX-NN-*.png of the canteen, library, training room, shop, shop build, classroom (1, 8, 9 seats) bedroom desk and promotion station screens (run under xvfb-run on a latesave of chapter 2)";
 
     public void Run(string[] args)
     {
@@ -53,6 +54,16 @@ public sealed class RoomScreensShotTool : IBenchMode
                     UIMgr.ShowPanel<ClassRoomUpgradePanel>(new ClassRoomUpgradePanelData(classroom, classroom), 0f, []);
                 });
             Shot("bedroom-desk", () => UIMgr.ShowPanel<CashCheckPanel>(new CashCheckPanelData { CashCheckID = 3 }, 0f, []));
+            Shot("promotion-station", () => UIMgr.ShowPanel<AdvancePanel>(new AdvancePanelData(1), 0f, []));
+            Shot("promotion-chances", () =>
+            {
+                UIMgr.ShowPanel<AdvancePanel>(new AdvancePanelData(1), 0f, []);
+                if (UIMgr.GetUI<AdvancePanel>()?.magicianProbPanel is { } chances)
+                {
+                    chances.GameObject.SetActive(true);
+                    chances.OnStart();
+                }
+            });
         }
         finally { EngineHost.Reset(); }
     }

@@ -71,6 +71,7 @@ public class LibraryPanelTests : CampusScreensFixture
         Assert.True(covering.Count == 0, string.Join("\n", covering));
         var title = ScreenBox.Ink(panel.Title_Text!);
         Assert.True(ScreenBox.Ink(panel.ClassStageName_Text!).Top < title.Bottom, "the stage's name reaches into the title");
+        Assert.False(ScreenBox.Ink(panel.ClassStageDesc_Text!).Covers(ScreenBox.Of(panel.Icon_Img!.Transform)), "the stage's description runs under the book");
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Reception;
 
@@ -133,6 +134,21 @@ public class ReceptionPanelTests : ServiceScreensFixture
         Assert.Equal("<color=#ff0300>5</color> ", Entry(2).needStar!.text);
         Tap(Entry(2).ItemLock_Btn!.GetComponent<Image>()!);
         Assert.Equal(RoomState.WaitOpen, Records[3].roomState);
+    }
+
+    [Fact]
+    public void The_build_list_opens_at_its_first_entry_whole_and_no_entry_covers_another()
+    {
+        School(2);
+        OpenHub();
+        EngineHost.Step();
+        var entries = BuildTab.buildItemList.Concat(BuildTab.lastBuildItemList).Select(e => ScreenBox.Of(e.Transform)).ToList();
+        var viewport = ScreenBox.Of(BuildTab.Content_Trans!.Parent!);
+        Assert.True(entries[0].Inside(viewport), $"the first entry at {entries[0]} is cut by the list at {viewport}");
+        Assert.True(viewport.Top - entries[0].Top < 20f, "the list opens with a gap above its first entry");
+        for (var i = 0; i < entries.Count; i++)
+            for (var j = i + 1; j < entries.Count; j++)
+                Assert.False(entries[i].Covers(entries[j]), $"entry {i} at {entries[i]} covers entry {j} at {entries[j]}");
     }
 
     [Fact]

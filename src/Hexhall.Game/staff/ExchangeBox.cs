@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 
 namespace Hexhall.Staff;

@@ -3,6 +3,7 @@ using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Framework;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Bench;
 
@@ -39,6 +40,18 @@ public sealed class TappedWindow : IDisposable
         {
             try { EngineHost.Step(); }
             catch (Exception e) { GameLauncher.ShowFailure(e); }
+        }
+    }
+
+    /// <summary>Starts the game on chapter 1 and, when the save was away long enough, collects its offline earnings.</summary>
+    public void LaunchPastEarnings()
+    {
+        GameLauncher.Launch(1);
+        Frames(400);
+        if (UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveSelf: true, Continue_btn: { } collect })
+        {
+            Tap(collect);
+            Frames(60);
         }
     }
 

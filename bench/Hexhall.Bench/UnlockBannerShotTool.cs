@@ -24,13 +24,7 @@ public sealed class UnlockBannerShotTool : IBenchMode
     public void Run(string[] args)
     {
         using var window = new TappedWindow(args);
-        GameLauncher.Launch(1);
-        Frames(400);
-        if (UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveSelf: true, Continue_btn: { } collect })
-        {
-            window.Tap(collect);
-            Frames(60);
-        }
+        window.LaunchPastEarnings();
         if (UIMgr.GetUI<Hexhall.Activities.MagicChessOpenPanel>() is { GameObject.ActiveSelf: true }) UIMgr.HideUI<Hexhall.Activities.MagicChessOpenPanel>();
         Frames(20);
         var save = PlayerDataMgr.g_playerData!;

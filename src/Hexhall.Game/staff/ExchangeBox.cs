@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
@@ -9,11 +8,11 @@ namespace Hexhall.Staff;
 /// <summary>
 /// The box that sells what a rise lacks for magic stones, or trades a top teacher's spare cards for them. The
 /// teachers' popup opens it for a teacher's level-up and its spare cards; the magician page opens it for the fruit a
-/// star is short of. It is one template of the teachers' bundle, laid over whichever screen asks for it.
+/// star is short of. It is one template, laid over whichever screen asks for it.
 /// </summary>
 public partial class ExchangeBox : Behaviour
 {
-    public const string Bundle = "teacherstips";
+    /// <summary>The box's template, in a bundle of its own name.</summary>
     public const string Template = "exchangebox";
 
     public GameObject? buyTM_obj;
@@ -56,20 +55,14 @@ public partial class ExchangeBox : Behaviour
     /// <summary>A box of its own laid over <paramref name="screen"/> as its top child, closed.</summary>
     public static ExchangeBox? LayOver(Transform screen)
     {
-        if (AssetMgr.Instance.LoadAsset<Prefab>(Bundle, Template) is not { } prefab)
+        if (AssetMgr.Instance.LoadAsset<Prefab>(Template, Template) is not { } prefab)
         {
             Log.Error("加载:" + Template + "失败!");
             return null;
         }
         var go = prefab.Instantiate();
         go.Transform.SetParent(screen, false);
-        if (go.RectTransform is { } rect)
-        {
-            rect.AnchorMin = Vector2.Zero;
-            rect.AnchorMax = Vector2.One;
-            rect.OffsetMin = Vector2.Zero;
-            rect.OffsetMax = Vector2.Zero;
-        }
+        go.RectTransform?.StretchFull();
         var box = go.GetComponent<ExchangeBox>();
         box?.Bind();
         go.SetActive(false);

@@ -43,16 +43,14 @@ public sealed class TappedWindow : IDisposable
         }
     }
 
-    /// <summary>Starts the game on chapter 1 and, when the save was away long enough, collects its offline earnings.</summary>
+    /// <summary>Starts the game on chapter 1 and, when the save was away long enough, collects its offline earnings (waiting up to 5 s for their screen).</summary>
     public void LaunchPastEarnings()
     {
         GameLauncher.Launch(1);
         Frames(400);
-        if (UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveSelf: true, Continue_btn: { } collect })
-        {
-            Tap(collect);
-            Frames(60);
-        }
+        // The earnings screen of a longer absence comes a little after the chapter.
+        for (var wait = 0; wait < 300 && UIMgr.GetUI<OfflineRevenuePanel>() is not { GameObject.ActiveInHierarchy: true }; wait++) Frames(1);
+        WelcomeBack.Collect();
     }
 
     /// <summary>A press and release at the screen point (pixels, y down), and a frame after it.</summary>

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.DevTools;
-
 using Hexhall.App;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.DevTools;
 
 /// <summary>
 /// The cheat panel's "max every room": every room the chapter has, at its top levels, seats and times, the

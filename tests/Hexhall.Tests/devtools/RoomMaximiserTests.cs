@@ -1,16 +1,15 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Devtools;
-
 using Hexhall.App;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
 using Hexhall.DevTools;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Rooms.Shared;
+
+namespace Hexhall.Tests.Devtools;
 
 /// <summary>
 /// The room maximiser on a school that has built little yet: every room its chapter has ends up built at its top,

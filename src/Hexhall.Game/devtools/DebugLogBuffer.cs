@@ -15,9 +15,14 @@ public sealed class DebugLogBuffer
 
     private readonly StringBuilder mLogSBuilder = new();
     private readonly StringBuilder mLogShowBuilder = new();
+    /// <summary>The length of each entry's line, oldest first.</summary>
+    private readonly Queue<int> _entryLengths = new();
 
-    public string Captured => mLogSBuilder.ToString();
-    public string Shown => mLogShowBuilder.ToString();
+    // The save worker logs from its own thread too.
+    private readonly Lock _gate = new();
+
+    public string Captured { get { lock (_gate) return mLogSBuilder.ToString(); } }
+    public string Shown { get { lock (_gate) return mLogShowBuilder.ToString(); } }
 
     /// <summary>The colour a level's lines are drawn in.</summary>
     public static string Prefix(LogLevel level) => level switch
@@ -29,22 +34,31 @@ public sealed class DebugLogBuffer
 
     public void Capture(LogLevel level, string text)
     {
-        // As many of the oldest entries as it takes, so longer lines cannot creep the buffer past its capacity.
-        while (mLogSBuilder.Length > maxLenth - 1)
+        lock (_gate)
         {
-            var end = mLogSBuilder.ToString().IndexOf(endSimple, StringComparison.Ordinal);
-            if (end < 0) break;
-            // The whole oldest entry, its line break included, so no blank line is left at the top. The
-            // display entry is the same line without the marker.
-            mLogSBuilder.Remove(0, Math.Min(end + endSimple.Length + 1, mLogSBuilder.Length));
-            mLogShowBuilder.Remove(0, Math.Min(end + 1, mLogShowBuilder.Length));
+            // As many of the oldest entries as it takes, so longer lines cannot creep the buffer past its
+            // capacity. Each entry leaves by its own length: a line may itself hold the marker, and cutting at
+            // the first marker found would split it and leave the two buffers out of step.
+            while (mLogSBuilder.Length > maxLenth - 1 && _entryLengths.TryDequeue(out var length))
+            {
+                // The whole oldest entry, its line break included, so no blank line is left at the top. The
+                // display entry is the same line without the marker.
+                mLogSBuilder.Remove(0, length + endSimple.Length + 1);
+                mLogShowBuilder.Remove(0, length + 1);
+            }
+            Append(Prefix(level) + text + "</color>");
         }
-        AppendLogValue(Prefix(level) + text + "</color>");
     }
 
     public void AppendLogValue(string value)
     {
+        lock (_gate) Append(value);
+    }
+
+    private void Append(string value)
+    {
         mLogSBuilder.Append(value).Append(endSimple).Append('\n');
         mLogShowBuilder.Append(value).Append('\n');
+        _entryLengths.Enqueue(value.Length);
     }
 }

@@ -15,6 +15,9 @@ public partial class DebugTools : Behaviour
 {
     public const float ToggleGap = 3f;
     public const float TaskFieldIn = 0f, TaskFieldOut = 520f, TaskFieldSlide = 2.5f;
+    private const int ButtonColumns = 3;
+    private const float ButtonGap = 8f;
+    private static readonly Vector2 ButtonCell = new(220, 56);
 
     /// <summary>The loaded panel; null in a start without the developer switch.</summary>
     public static DebugTools? Current { get; private set; }
@@ -79,12 +82,13 @@ public partial class DebugTools : Behaviour
         var buttons = DevUi.Node(viewport, "Btns", new Vector2(0, 1), new Vector2(1, 1));
         buttons.Pivot = new Vector2(0.5f, 1);
         var grid = buttons.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(336, 64);
-        grid.Spacing = new Vector2(12, 10);
+        // Three to a row, so every button is in reach at once without scrolling the list.
+        grid.CellSize = ButtonCell;
+        grid.Spacing = new Vector2(10, ButtonGap);
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 2;
+        grid.ConstraintCount = ButtonColumns;
         var list = Buttons();
-        buttons.SizeDelta = new Vector2(0, (list.Length + 1) / 2 * 74);
+        buttons.SizeDelta = new Vector2(0, (list.Length + ButtonColumns - 1) / ButtonColumns * (ButtonCell.Y + ButtonGap));
         var scrollButtons = view.GameObject.AddComponent<ScrollRect>();
         scrollButtons.viewport = viewport;
         scrollButtons.content = buttons;
@@ -92,7 +96,7 @@ public partial class DebugTools : Behaviour
         for (var i = 0; i < list.Length; i++)
         {
             var node = DevUi.Node(buttons, "Btn" + (i + 1).ToString(CultureInfo.InvariantCulture), Vector2.Zero, Vector2.Zero);
-            toolsBtnArray.Add(DevUi.Button(node, (i + 1).ToString(CultureInfo.InvariantCulture) + ". " + list[i].Label, 20, () => { }));
+            toolsBtnArray.Add(DevUi.Button(node, (i + 1).ToString(CultureInfo.InvariantCulture) + ". " + list[i].Label, 17, () => { }));
         }
     }
 

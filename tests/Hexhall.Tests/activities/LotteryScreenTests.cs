@@ -174,17 +174,31 @@ public class LotteryScreenTests : MiniGameScreensFixture
         Assert.All(Wheel.lotteryItemArr, s => Assert.False(s.HasReward));
     }
 
-    [Fact]
-    public void While_gems_cannot_be_kept_the_question_comes_first_and_the_spin_lands_beside_the_gem_boxes()
+    // Full, the warehouse would lose a gem won, so the player is asked first; before gems unlock no gem can be won
+    // at all, and a question saying the warehouse is full would be untrue.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void While_gems_cannot_be_kept_the_spin_lands_beside_the_gem_boxes_after_the_question_only_when_the_warehouse_is_full(bool unlocked, bool asked)
     {
-        EnterWheelChapter(gemsKept: false);
+        EnterWheelChapter(gemsKept: unlocked);
+        if (unlocked)
+        {
+            var gems = Save.gemSaveList ??= new List<GemSave>();
+            while (gems.Count < PlayerDataMgr.GetGemWarehouseCount()) gems.Add(new GemSave(1, 1));
+        }
         OpenWheel();
         Assert.False(PlayerDataMgr.IsCanGetGem());
         Tap(Wheel.Lottery_Btn!);
         EngineHost.Step(20);
-        Assert.True(Shown<GemTipsPanel>());
-        Assert.Equal(LotteryPanel.RollState.None, Wheel.curState);
-        Tap(UIMgr.GetUI<GemTipsPanel>()!.Yes_btn!);
+        Assert.Equal(asked, Shown<GemTipsPanel>());
+        if (asked)
+        {
+            Assert.Equal(LotteryPanel.RollState.None, Wheel.curState);
+            Assert.Equal(LanguageMgr.GetTranstion(74, 4), UIMgr.GetUI<GemTipsPanel>()!.Desc_Text!.text);
+            Tap(UIMgr.GetUI<GemTipsPanel>()!.Yes_btn!);
+        }
+        else Assert.NotEqual(LotteryPanel.RollState.None, Wheel.curState);
         EngineHost.RunFor(SpinTime);
         Assert.NotEqual(LotteryWheel.GemBoxPrize, Wheel.lotteryItemArr[Wheel.rollID].ItemType);
     }

@@ -86,6 +86,21 @@ public class ScreenPictureTests : EngineTestBase
         }
     }
 
+    // A close button drawn as a flat coloured square says nothing; a picture (the kit's cross) or a label does.
+    // Backdrops that close a screen when tapped anywhere are no buttons of that kind: they fill the screen.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_close_button_is_never_a_bare_square(string file)
+    {
+        var root = Read(file);
+        var faults = Walk(root, (string?)root["name"] ?? "")
+            .Where(n => Has(n.Node, "Button") && ((string?)n.Node["name"] ?? "").Contains("Close", StringComparison.OrdinalIgnoreCase))
+            .Where(n => n.Node["rect"]?["size"] is JsonArray { Count: 2 } size && (float)size[0]! > 0 && (float)size[1]! > 0)
+            .Where(n => !Walk(n.Node, n.Path).Any(s => Has(s.Node, "BundleSprite") || !string.IsNullOrWhiteSpace(TextOf(s.Node))))
+            .Select(n => n.Path).ToList();
+        Assert.True(faults.Count == 0, "close buttons that are a bare square: " + string.Join("; ", faults));
+    }
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void No_screen_marks_anything_with_a_lone_letter_or_sign(string file)

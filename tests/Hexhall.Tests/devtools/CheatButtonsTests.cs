@@ -149,7 +149,8 @@ public class CheatButtonsTests : ServiceScreensFixture
         var goods = Hexhall.Config.VendingPropsUnlock_DataBase.GetArray(0, 1)!.Take(10).ToList();
         Assert.True(machine.isUpgrade);
         Assert.All(goods, row => Assert.Equal(row.MaxLevel, machine.propDic[row.PropId].level));
-        Assert.All(PlayerDataMgr.GetShopRoomDataList(-1, -1)!.Values, shop => Assert.Equal(10, shop.level));
+        // Every built shop; the sign of the next slot waits at its first level to be built as any kind.
+        Assert.All(PlayerDataMgr.GetShopRoomDataList(-1, -1)!.Values.Where(s => s.roomState == RoomState.Open), shop => Assert.Equal(10, shop.level));
         Assert.All(PlayerDataMgr.GetPromoteDataList(-1, -1)!.Values, station => Assert.Equal(
             Hexhall.Config.AdcancerUpMsg_DataBase.GetPropertyByIndex(station.id - 1, 1)!.MaxFeeLv, station.Fee_lv));
 

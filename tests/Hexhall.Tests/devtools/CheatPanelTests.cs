@@ -69,6 +69,35 @@ public class CheatPanelTests : ServiceScreensFixture
         Assert.True(UIMgr.GetUI<Hexhall.Rooms.ReceptionPanel>()!.GameObject.ActiveInHierarchy);
     }
 
+    // A mouse cannot count on dragging the list: every button is where a click reaches it as the panel opens.
+    [Fact]
+    public void Every_button_is_in_reach_as_the_panel_opens_and_a_tap_on_a_late_one_works()
+    {
+        DevSwitch.Enabled = true;
+        EnterChapter();
+        EngineHost.RunFor(3.1f);
+        PressKey(KeyCode.F12);
+        var list = Panel.debugPanelTrans!.RectTransform!.Find("ScrollView")!.GameObject.RectTransform!;
+        Assert.All(Panel.toolsBtnArray, b => Assert.True(Inside(b.GameObject.RectTransform!, list), b.GameObject.Name + " lies outside the list"));
+
+        // A tap off the buttons, on the task field above them, presses none of them.
+        Gold(100);
+        Tap(Panel.debugPanelTrans.RectTransform!.Find("TaskDebugTools")!);
+        Assert.Equal(100, (long)PlayerDataMgr.GetGold(-1));
+        Tap(Panel.toolsBtnArray[24]);
+        EngineHost.Step(20);
+        Assert.True(UIMgr.GetUI<Hexhall.Activities.DailyDivinationPanel>()?.GameObject.ActiveInHierarchy);
+    }
+
+    private static bool Inside(RectTransform item, RectTransform view)
+    {
+        var a = new Vector3[4];
+        var b = new Vector3[4];
+        item.GetWorldCorners(a);
+        view.GetWorldCorners(b);
+        return a[0].Y >= b[0].Y - 0.5f && a[2].Y <= b[2].Y + 0.5f;
+    }
+
     [Fact]
     public void Four_fingers_toggle_the_panel_at_most_once_in_three_seconds()
     {

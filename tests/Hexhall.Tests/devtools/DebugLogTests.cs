@@ -35,6 +35,27 @@ public class DebugLogTests : EngineTestBase
         Assert.Equal("<color=yellow>after</color>&*#\n<color=red>last</color>&*#\n", log.Captured);
     }
 
+    // A line may hold the capture buffer's own entry marker (a player's name, a pasted text, a file's contents).
+    [Theory]
+    [InlineData("a&*#b")]
+    [InlineData("&*#")]
+    [InlineData("two &*# markers &*#")]
+    [InlineData("&*#\n&*#\n")]
+    public void A_line_holding_the_entry_marker_shows_whole_and_leaves_whole(string text)
+    {
+        var log = new DebugLogBuffer();
+        log.Capture(LogLevel.Info, "before");
+        log.Capture(LogLevel.Error, text);
+        log.Capture(LogLevel.Info, new string('x', 6000));
+        Assert.StartsWith("<color=white>before</color>\n<color=red>" + text + "</color>\n<color=white>xx", log.Shown);
+
+        // Past its capacity: the three oldest leave, each whole, and both buffers keep the same entries.
+        log.Capture(LogLevel.Warning, "after");
+        log.Capture(LogLevel.Info, "last");
+        Assert.Equal("<color=yellow>after</color>\n<color=white>last</color>\n", log.Shown);
+        Assert.Equal("<color=yellow>after</color>&*#\n<color=white>last</color>&*#\n", log.Captured);
+    }
+
     [Fact]
     public void The_buffers_stay_bounded_over_a_long_session()
     {

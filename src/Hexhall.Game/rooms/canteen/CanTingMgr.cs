@@ -96,17 +96,20 @@ public partial class CanTingMgr : Singleton<CanTingMgr>
     public void AddCanTingRoom()
     {
         if (Records is not { } records || records.ContainsKey(CanTingID)) return;
-        var record = new CanTingRoomSave
-        {
-            canTingLevel = 1,
-            roomState = RoomState.WaitOpen,
-            foodRoomItemDic = new OrderedDictionary<int, FoodItmInfo> { [1] = new FoodItmInfo { itemLevel = 1 } },
-            unlockSitCount = 1,
-            canTingTimeLevel = 1,
-        };
+        var record = GetNewWaitOpenCanTing();
         records.Add(CanTingID, record);
         HandleCanTingState(CanTingID, record);
     }
+
+    /// <summary>The canteen's record as its sign goes up: level 1 with one table and its first food.</summary>
+    public static CanTingRoomSave GetNewWaitOpenCanTing() => new()
+    {
+        canTingLevel = 1,
+        roomState = RoomState.WaitOpen,
+        foodRoomItemDic = new OrderedDictionary<int, FoodItmInfo> { [1] = new FoodItmInfo { itemLevel = 1 } },
+        unlockSitCount = 1,
+        canTingTimeLevel = 1,
+    };
 
     /// <summary>The canteen is built (its sign paid): it opens with its first table and food.</summary>
     public void UnLockCanTing()

@@ -149,7 +149,10 @@ public partial class LotteryPanel : UIBase
 
     // ---- the spin ----
 
-    /// <summary>The spin button: with spins left the spin starts, after the gem question when a gem could not be kept.</summary>
+    /// <summary>
+    /// The spin button: with spins left the spin starts, after the gem question when the gem warehouse is full.
+    /// Before gems unlock there is nothing to ask: no gem can be lost, as the wheel then never stops on a gem box.
+    /// </summary>
     public void RequestSpin()
     {
         MusicMgr.Instance.PlayMusicEff("click");
@@ -158,7 +161,7 @@ public partial class LotteryPanel : UIBase
             UICommonPopup.Show(LanguageMgr.GetTranstion(98, 5));
             return;
         }
-        if (PlayerDataMgr.IsCanGetGem())
+        if (!PlayerDataMgr.GetUnlockGemCon() || PlayerDataMgr.IsCanGetGem())
         {
             StartSpin();
             return;

@@ -10,7 +10,7 @@ namespace Hexhall.Bench.Play;
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--verbose] [--task-probe] [--error-stacks]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side] [--verbose] [--task-probe] [--error-stacks]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -26,7 +26,7 @@ public sealed class PlayBench : IBenchMode
         }
         var run = new PlayRun
         {
-            Hours = hours, Seed = seed, SaveFolder = folder, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
+            Hours = hours, Seed = seed, SaveFolder = folder, SideSystems = !args.Contains("--no-side"), Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
             Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
             ErrorStacks = args.Contains("--error-stacks"),
         };
@@ -50,6 +50,8 @@ public sealed class PlayBench : IBenchMode
         Console.WriteLine(string.Create(inv, $"purchases {run.Player?.Purchases ?? 0}"));
         Console.WriteLine(string.Create(inv, $"school-stars {run.EndStars} combat-power {run.EndCombatPower}"));
         foreach (var problem in run.Player?.Problems ?? []) Console.WriteLine("problem " + problem);
+        foreach (var side in run.Player?.SideSystems ?? [])
+            Console.WriteLine($"side {side.Name} used {side.Uses} idle {side.IdleVisits}" + (side.WhyIdle.Length > 0 ? $" (last idle: {side.WhyIdle})" : ""));
         foreach (var error in run.Errors) Console.WriteLine("error " + error.ReplaceLineEndings(" "));
         foreach (var (error, stack) in run.ErrorStackOf) Console.WriteLine("error-stack " + error + Environment.NewLine + stack);
         if (run.DeveloperLines.Count > 0) Console.WriteLine($"developer-lines {run.DeveloperLines.Count} (written at error level by design: {string.Join(", ", run.DeveloperLines.Take(3))}…)");

@@ -28,6 +28,8 @@ public sealed class PlayRun
 
     public required double Hours { get; init; }
     public int Seed { get; init; } = 1;
+    /// <summary>False: the player only builds and upgrades rooms and claims tasks, for the time the side systems save.</summary>
+    public bool SideSystems { get; init; } = true;
     /// <summary>A folder holding a save to start from; a new game when null.</summary>
     public string? SaveFolder { get; init; }
 
@@ -95,7 +97,7 @@ public sealed class PlayRun
             // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
-            Player = new ScriptedPlayer(new PlayerHands(platform));
+            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems };
             Play();
         }
         finally
@@ -132,6 +134,7 @@ public sealed class PlayRun
             lastPurchase = t;
         };
         Milestones.OnReached = (name, t) => Line?.Invoke($"milestone {name} {t:0}");
+        player.FirstUse = name => Milestones.FirstUse(name, Now());
         if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 
         var wall = Stopwatch.StartNew();

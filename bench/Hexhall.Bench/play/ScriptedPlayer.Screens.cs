@@ -26,6 +26,8 @@ public sealed partial class ScriptedPlayer
             if (!SceneObject.IsAlive(panel) || !panel.GameObject.ActiveInHierarchy) continue;
             // The bars stay up under everything; the tutorial's own screen is followed, not used.
             if (panel.uiLevel is UILevel.WorldToScreen or UILevel.Bottom || panel is Hexhall.Progression.NoviceGuidePanel) continue;
+            // The tower lives on out of sight once made, its battles and trainings running: closed, it is not on the screen.
+            if (panel is Hexhall.Adventure.MagicianTowerPanel { uiIsOpen: false }) continue;
             // A tip box that has faded out stays open, unseen.
             if (Faded(panel)) continue;
             // A fly-in or a cover with nothing to press is looked through, not used.

@@ -53,6 +53,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (OpenFinishedTask()) return;
         if (CollectMarker()) return;
         if (BuildSign()) return;
+        if (UseSideSystem()) return;
         VisitRoom();
     }
 
@@ -87,7 +88,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         : collider.Transform.Position;
 
     /// <summary>Taps a campus object where it is drawn, scrolling to it first; false when it cannot be seen.</summary>
-    private bool TapCampus(Vector3 world)
+    internal bool TapCampus(Vector3 world)
     {
         Hands.WaitForStillCamera();
         if (!Hands.BringIntoView(world)) return false;

@@ -1,0 +1,20 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Bench.Play.Side;
+
+using Hexhall.Framework;
+using Hexhall.Screens.Main;
+
+/// <summary>The lottery wheel: the day's free spins, each reward claimed, the gem box closed.</summary>
+public sealed class WheelPlayer : ScreenGame<LotteryPanel>
+{
+    public override string Name => "wheel";
+    public override double Every => 1800;
+    protected override Button? OpenButton => Home?.lottery_btn;
+    protected override float AfterPress => 6f;
+    protected override int MostPresses => 6;
+
+    // Only the free spins: the last two of the day cost magic stone.
+    protected override IEnumerable<Button?> Buttons(LotteryPanel screen) =>
+        [screen.rewardPanel_btn, screen.boxPanel_btn, screen.Ad_obj is { ActiveInHierarchy: true } ? screen.Lottery_Btn : null];
+}

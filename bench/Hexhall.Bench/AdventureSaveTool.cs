@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Bench.Play;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Bench.Play;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// Writes a save folder for looking at the adventure in the window: chapter 1 past the first tutorial with five

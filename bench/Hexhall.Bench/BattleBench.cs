@@ -1,14 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.Adventure;
 using Hexhall.Bench.Play;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A long run of adventure battles in the real game, headless: map 1's first captain fights level after level

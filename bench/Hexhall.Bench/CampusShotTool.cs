@@ -2,11 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Hexhall.Desktop;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A window picture of one spot of the campus for review (rings over beds, circles over lines, markers): the

@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using Hexhall.Engine;
 using Hexhall.Framework;
+using Hexhall.App;
 
 namespace Hexhall.Bench;
-
-using Hexhall.App;
 
 /// <summary>
 /// The real game, headless, from process start into the first chapter: the time to its first frame
@@ -78,14 +77,14 @@ public sealed class ChapterFrameBench : IBenchMode
         // The school as a player has it after the opening: the chapter entered again with the guide done.
         Hexhall.Progression.NoviceGuideMgr.Instance.ContinGuideOver();
         UIMgr.GetUI<Hexhall.Progression.NoviceGuidePanel>()?.FinishHide();
-        var save = Hexhall.PlayerData.PlayerDataMgr.g_playerData;
-        save.NoviceGuide!.GuideProgres = Hexhall.PlayerData.GuideStep.Guide_ContinOver;
+        var save = Hexhall.PlayerRecords.PlayerDataMgr.g_playerData;
+        save.NoviceGuide!.GuideProgres = Hexhall.PlayerRecords.GuideStep.Guide_ContinOver;
         // Classrooms 1 and 2 built, 3 waiting, as the screen tests have the school.
         save.chapterDic![1].classRoomSaveDic = new()
         {
-            [1] = new Hexhall.PlayerData.ClassRoomSave(1, Hexhall.PlayerData.RoomState.Open),
-            [2] = new Hexhall.PlayerData.ClassRoomSave(2, Hexhall.PlayerData.RoomState.Open),
-            [3] = new Hexhall.PlayerData.ClassRoomSave(3, Hexhall.PlayerData.RoomState.WaitOpen),
+            [1] = new Hexhall.PlayerRecords.ClassRoomSave(1, Hexhall.PlayerRecords.RoomState.Open),
+            [2] = new Hexhall.PlayerRecords.ClassRoomSave(2, Hexhall.PlayerRecords.RoomState.Open),
+            [3] = new Hexhall.PlayerRecords.ClassRoomSave(3, Hexhall.PlayerRecords.RoomState.WaitOpen),
         };
         SceneManager.LoadSceneNow("Capter_1");
         EngineHost.Step(2);
@@ -106,14 +105,14 @@ public sealed class ChapterFrameBench : IBenchMode
         EngineHost.Loop.Probe = probe;
         for (var i = 0; i < 3_000; i++)
         {
-            var gold = Hexhall.PlayerData.PlayerDataMgr.GetGold(-1);
-            var stars = Hexhall.PlayerData.PlayerDataMgr.GetSchoolStar(-1);
+            var gold = Hexhall.PlayerRecords.PlayerDataMgr.GetGold(-1);
+            var stars = Hexhall.PlayerRecords.PlayerDataMgr.GetSchoolStar(-1);
             var b0 = GC.GetAllocatedBytesForCurrentThread();
             EngineHost.Step();
             var b = GC.GetAllocatedBytesForCurrentThread() - b0;
             all += b;
             // The screens write their texts anew when the gold or the stars change.
-            if (Hexhall.PlayerData.PlayerDataMgr.GetGold(-1) != gold || Hexhall.PlayerData.PlayerDataMgr.GetSchoolStar(-1) != stars) redraws++;
+            if (Hexhall.PlayerRecords.PlayerDataMgr.GetGold(-1) != gold || Hexhall.PlayerRecords.PlayerDataMgr.GetSchoolStar(-1) != stars) redraws++;
             else
             {
                 steady += b;

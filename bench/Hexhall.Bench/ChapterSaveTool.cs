@@ -1,6 +1,6 @@
-namespace Hexhall.Bench;
-
 using Hexhall.Bench.Play;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Writes the save the play run's chapter fixture starts from, for looking at a later chapter in the

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Bench;
 
 /// <summary>Loads a shipped chapter scene on a freshly booted headless engine.</summary>
 public static class ChapterScenes

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Writes a save folder for looking at a chapter's desks in the window: every classroom of chapter N open at one

@@ -1,10 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Bench.Play;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Bench.Play;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Writes a save folder of a chapter whose dormitories and canteen are busy, for looking at them in the window:

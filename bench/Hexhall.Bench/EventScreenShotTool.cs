@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.Activities;
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Pictures of the special events and the divination in the window, played by taps on a grown school (a

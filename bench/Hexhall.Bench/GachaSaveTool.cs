@@ -1,12 +1,10 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
+using Hexhall.Bench.Play;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Bench.Play;
-
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// Writes a save folder for trying the gacha and a recruit in the window: chapter 1 past the first tutorial with five

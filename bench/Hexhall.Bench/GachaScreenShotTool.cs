@@ -1,14 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Window pictures of the gacha and the teacher popup, for review, on a "teachersave" folder: the gem mall's gacha

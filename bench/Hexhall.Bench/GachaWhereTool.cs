@@ -1,14 +1,12 @@
 using System.Numerics;
 using Hexhall.Desktop;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
-
 using Hexhall.Framework;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Where to click in the window for the gacha and the office, for driving the real program by hand (xdotool): the

@@ -1,12 +1,10 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
+using Hexhall.Bench.Play;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Bench.Play;
-
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>
 /// Writes a save folder for looking at the home screens in the window: a new game moved past the first

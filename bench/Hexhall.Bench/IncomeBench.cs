@@ -1,12 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Staff;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Staff;
 
 /// <summary>
 /// Cost of one estimate of gold per minute (the figure rewards and offers are priced in) for a

@@ -1,12 +1,11 @@
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Bench.Play;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Writes a save folder of a school late in a chapter, for looking at a grown campus in the window: every

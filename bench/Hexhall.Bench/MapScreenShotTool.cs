@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Window pictures of the chapter map, for review, played by taps on a save whose next chapter can be opened (for

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Agents;
 
 /// <summary>
 /// Figures walking chapter 1's routes with the waypoint navigator, each taking the next route as soon as it

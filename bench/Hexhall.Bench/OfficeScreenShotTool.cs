@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Desktop;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A window picture of the teachers for review: the real game on a save folder (the "teachersave" one), the camera

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Window pictures of the chapter-1 opening, for review: a new game on an empty save folder played as a player does,

@@ -1,9 +1,8 @@
-namespace Hexhall.Bench;
-
 using Hexhall.Bench.Play;
-
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Writes a save folder for looking at the pets in the window: chapter 1 past the first tutorial with three

@@ -1,13 +1,11 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
-
-namespace Hexhall.Bench;
-
 using Hexhall.Bench.Play;
-
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Writes a save folder for looking at the promotion stations in the window: chapter 1 past the first tutorial with

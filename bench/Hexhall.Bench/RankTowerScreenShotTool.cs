@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.Adventure;
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Window pictures of the rank tower, played by taps on a save folder (the "latesave" one) with the tower's magician

@@ -1,14 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.Rooms;
 using Hexhall.Staff;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Window pictures of a recruit, for review, on a "gachasave" folder: classroom 2's screen with its tuition, the

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Tells of each save of the folders given whether the game would take it: it reads, holds every record a new

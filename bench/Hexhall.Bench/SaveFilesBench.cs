@@ -1,9 +1,8 @@
 using System.Diagnostics;
+using Hexhall.PlayerRecords;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Bench;
-
-using Hexhall.PlayerData;
-using Hexhall.Tests.Support;
 
 /// <summary>
 /// Save and load times of a late-game graph and of 500 rival schools. A save request is split into the

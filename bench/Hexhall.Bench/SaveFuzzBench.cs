@@ -4,13 +4,12 @@ using System.Numerics;
 using System.Reflection;
 using System.Text;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Damaged main saves beside a good backup, each started in a game process of its own and run past its first

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
 using SkiaSharp;
+using Hexhall.Agents;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Agents;
 
 /// <summary>
 /// A top-down picture of a chapter scene for reviewers: the ground and room shapes as the camera sees them

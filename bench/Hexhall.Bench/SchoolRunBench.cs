@@ -1,15 +1,14 @@
 using System.Diagnostics;
 using Hexhall.Engine;
 using Hexhall.Framework;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A grown chapter-1 school left alone, headless: every classroom open and levelled, the dormitories and the canteen (the

@@ -1,11 +1,10 @@
 using Hexhall.Desktop;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A window picture of a room screen for review: the real game on a save folder, the chapter run for a moment, then
@@ -37,7 +36,7 @@ public sealed class ScreenShotTool : IBenchMode
                 Console.WriteLine($"screenshot: {Path.GetFullPath(shot)}");
                 return;
             }
-            if (PlayerData.PlayerDataMgr.GetClassRoomData(build, -1, 0) is not { } room)
+            if (PlayerRecords.PlayerDataMgr.GetClassRoomData(build, -1, 0) is not { } room)
                 throw new InvalidOperationException("no classroom " + build + " in this save");
             if (args.Contains("--offer")) ShortOfTheNextSeat(room);
             UIMgr.ShowPanel<ClassRoomUpgradePanel>(new ClassRoomUpgradePanelData(build, room.classRoomID), 0f, []);
@@ -56,14 +55,14 @@ public sealed class ScreenShotTool : IBenchMode
     }
 
     // Offers start once chapter 2 has three open classrooms; the gold is set to nine tenths of the next seat.
-    private static void ShortOfTheNextSeat(PlayerData.ClassRoomSave room)
+    private static void ShortOfTheNextSeat(PlayerRecords.ClassRoomSave room)
     {
-        var save = PlayerData.PlayerDataMgr.g_playerData!;
+        var save = PlayerRecords.PlayerDataMgr.g_playerData!;
         if (save.chapterDic?.ContainsKey(2) != true) save.AddChapter(2);
-        var rooms = new OrderedDictionary<int, PlayerData.ClassRoomSave>();
-        for (var i = 1; i <= 3; i++) rooms[i] = new PlayerData.ClassRoomSave(i, PlayerData.RoomState.Open);
+        var rooms = new OrderedDictionary<int, PlayerRecords.ClassRoomSave>();
+        for (var i = 1; i <= 3; i++) rooms[i] = new PlayerRecords.ClassRoomSave(i, PlayerRecords.RoomState.Open);
         save.chapterDic![2].classRoomSaveDic = rooms;
         var price = Config.ClassRoomSeat_DataBase.GetPropertyByID(room.classRoomID, -1)!.UnlockCost[room.unLockSitCount];
-        PlayerData.PlayerDataMgr.SetGold(price * 9 / 10 - PlayerData.PlayerDataMgr.GetGold(-1), -1);
+        PlayerRecords.PlayerDataMgr.SetGold(price * 9 / 10 - PlayerRecords.PlayerDataMgr.GetGold(-1), -1);
     }
 }

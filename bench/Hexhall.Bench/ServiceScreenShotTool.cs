@@ -1,11 +1,10 @@
 using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.Framework;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A window screenshot of one room screen over the running campus, for looking at the screens: the game starts on

@@ -1,12 +1,11 @@
 using Hexhall.Desktop;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A window picture of the shops for review: the real game on a save folder (the "schoolsave" one has slot 1's

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Writes a save folder for looking at chapter 2's special shop in the window: the chapter's start with its first

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Desktop;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// A window picture of chapter 2's special shop for review: the real game on a save folder (the "specshopsave" one),

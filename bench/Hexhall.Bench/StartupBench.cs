@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using Hexhall.Engine;
 using Hexhall.Framework;
+using Hexhall.App;
 
 namespace Hexhall.Bench;
-
-using Hexhall.App;
 
 /// <summary>
 /// Where the wait from process start to the first chapter frame goes, headless: each start-up step's

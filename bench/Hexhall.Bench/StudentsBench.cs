@@ -1,13 +1,12 @@
 using System.Diagnostics;
 using Hexhall.Engine;
 using Hexhall.Framework;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// The real game, headless, in chapter 1 with a crowd: as many students as asked (300 unless a number

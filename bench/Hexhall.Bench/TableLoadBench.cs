@@ -1,8 +1,7 @@
 using System.Diagnostics;
+using Hexhall.Config;
 
 namespace Hexhall.Bench;
-
-using Hexhall.Config;
 
 /// <summary>Start-up cost of the configuration tables: reading, unscrambling and mapping every asset.</summary>
 public sealed class TableLoadBench : IBenchMode

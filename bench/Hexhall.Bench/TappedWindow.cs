@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Desktop;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// The game in a window that a picture tool plays by taps: it boots on a save folder, runs frames one by one, taps

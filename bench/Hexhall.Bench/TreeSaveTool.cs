@@ -1,7 +1,7 @@
-namespace Hexhall.Bench;
-
 using Hexhall.Bench.Play;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Writes the late chapter-1 school of "latesave" with the magic tree on its campus, magic stones and holy water in

@@ -1,16 +1,15 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// Window pictures of the magic tree, the tech tree and a classroom relic, played by taps on a save folder with the

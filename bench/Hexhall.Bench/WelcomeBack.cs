@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>The welcome-back screen a save brings up once it has aged a few minutes, collected as a player would.</summary>
 internal static class WelcomeBack

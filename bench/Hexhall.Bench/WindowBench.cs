@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench;
-
 using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench;
 
 /// <summary>
 /// What the game's window costs as a player has it: the game boots on a save folder in the default window at

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Desktop;
-
 using Hexhall.App;
 using Hexhall.Framework;
+
+namespace Hexhall.Desktop;
 
 public static class Program
 {

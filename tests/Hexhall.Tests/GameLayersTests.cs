@@ -1,9 +1,8 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The game's namespaces depend one way: the platform layer (the framework, the tables and the platform services)
@@ -23,7 +22,7 @@ public partial class GameLayersTests
     internal static int Layer(string ns) => ns switch
     {
         "Hexhall" or "Hexhall.Framework" or "Hexhall.Config" or "Hexhall.Services" => 0,
-        "Hexhall.PlayerData" => 1,
+        "Hexhall.PlayerRecords" => 1,
         // The app, the component list generated from every component of the game, and the developer tools.
         "Hexhall.App" or "Hexhall.Game" or "Hexhall.DevTools" => 3,
         _ => 2,
@@ -34,7 +33,7 @@ public partial class GameLayersTests
     {
         // The framework reads the settings, the language and the current chapter from the store, asks it to save,
         // and its tips and reward helpers read the records they show.
-        ["Hexhall.Framework -> Hexhall.PlayerData"] =
+        ["Hexhall.Framework -> Hexhall.PlayerRecords"] =
         [
             "AutoSetFont", "ButtonClick", "LanguageMgr", "LocalMgr", "MusicMgr", "ReviewPanel", "SaveNoticeView",
             "SerializHelp", "TipsMgr", "TipsPanel", "ZuTools", "Zu_DataPro", "framework/audio/MusicMgr.cs",
@@ -49,36 +48,36 @@ public partial class GameLayersTests
             "MusicSup", "framework/audio/MusicSup.cs",
         ],
         // The store's hub ticks the campus props, and the store counts the magic chess's attacks.
-        ["Hexhall.PlayerData -> Hexhall.Activities"] =
+        ["Hexhall.PlayerRecords -> Hexhall.Activities"] =
         [
             "GlobeFunction", "MagicChessData", "PlayerDataMgr", "activities/MagicChessData.Attack.cs",
             "playerdata/economy/PlayerDataMgr.Magicians.cs", "playerdata/globe/GlobeFunction.Timers.cs",
         ],
         // Avatars, the rank tower's robots and its clock, a monster's defeat.
-        ["Hexhall.PlayerData -> Hexhall.Adventure"] =
+        ["Hexhall.PlayerRecords -> Hexhall.Adventure"] =
         [
             "PlayerDataMgr", "SaveMgr", "SceneMonsterEvent", "playerdata/PlayerDataMgr.Collections.cs",
             "playerdata/economy/PlayerDataMgr.Magicians.cs", "playerdata/economy/PlayerDataMgr.Tower.cs",
             "playerdata/records/ProgressRecords.Formulas.cs", "playerdata/save/SaveMgr.cs",
         ],
         // The hub's bubble kinds, the students' walking sides and the spawner's interval.
-        ["Hexhall.PlayerData -> Hexhall.Agents"] =
+        ["Hexhall.PlayerRecords -> Hexhall.Agents"] =
         [
             "GlobeFunction", "playerdata/globe/GlobeFunction.SceneUtils.cs", "playerdata/globe/GlobeFunction.Timers.cs",
             "playerdata/globe/GlobeFunction.cs",
         ],
         // A magician's promotion plays its cinematic.
-        ["Hexhall.PlayerData -> Hexhall.Presentation"] =
+        ["Hexhall.PlayerRecords -> Hexhall.Presentation"] =
         [
             "PlayerDataMgr", "playerdata/economy/PlayerDataMgr.Magicians.cs",
         ],
         // The achievements' kinds.
-        ["Hexhall.PlayerData -> Hexhall.Progression"] =
+        ["Hexhall.PlayerRecords -> Hexhall.Progression"] =
         [
             "PlayerDataMgr", "playerdata/PlayerDataMgr.Collections.cs",
         ],
         // The pets' and the fruit skills' bonuses in the store's own sums.
-        ["Hexhall.PlayerData -> Hexhall.Staff"] =
+        ["Hexhall.PlayerRecords -> Hexhall.Staff"] =
         [
            "PetData", "staff/PetData.cs",
             "GlobeFunction", "HaveWizardGuideSave", "IncomeEstimate", "MagicianGrowth", "PlayerDataMgr", "TeachersSave",
@@ -90,7 +89,7 @@ public partial class GameLayersTests
         ],
         // The platform services read the save for the analytics and the ads, and the ads' rewards reach the activities.
         ["Hexhall.Services -> Hexhall.Activities"] = ["PlayAdMgr", "services/PlayAdMgr.cs"],
-        ["Hexhall.Services -> Hexhall.PlayerData"] =
+        ["Hexhall.Services -> Hexhall.PlayerRecords"] =
         [
             "ADJustEventHandle", "PlayAdMgr", "SDKManager", "TAEventDataHandle", "services/ADJustEventHandle.cs", "services/PlayAdMgr.cs",
             "services/SDKManager.Ads.cs", "services/SDKManager.cs", "services/TAEventDataHandle.Events.cs", "services/TAEventDataHandle.cs",
@@ -176,11 +175,11 @@ public partial class GameLayersTests
     [InlineData("Hexhall.Framework", "Hexhall.Rooms", true)]
     [InlineData("Hexhall.Config", "Hexhall.Screens.Main", true)]
     [InlineData("Hexhall.Services", "Hexhall.Agents", true)]
-    [InlineData("Hexhall.PlayerData", "Hexhall.Presentation", true)]
+    [InlineData("Hexhall.PlayerRecords", "Hexhall.Presentation", true)]
     [InlineData("Hexhall.Rooms", "Hexhall.App", true)]
     [InlineData("Hexhall.Rooms", "Hexhall.Screens.Main", false)]
     [InlineData("Hexhall.App", "Hexhall.Rooms", false)]
-    [InlineData("Hexhall.Rooms", "Hexhall.PlayerData", false)]
+    [InlineData("Hexhall.Rooms", "Hexhall.PlayerRecords", false)]
     [InlineData("Hexhall.Framework", "Hexhall.Config", false)]
     public void The_layers_tell_an_upward_edge_from_a_downward_or_level_one(string from, string to, bool upward)
     {

@@ -3,10 +3,9 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Hexhall.Framework;
 
 namespace Hexhall.DataGen;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// Writes one data asset: a table as a JSON array with one row per line (so a designer's change shows

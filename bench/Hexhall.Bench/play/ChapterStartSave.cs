@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play;
-
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+
+namespace Hexhall.Bench.Play;
 
 /// <summary>
 /// A save at the start of a later chapter, for `play --chapter N`: a new game past the first tutorial,

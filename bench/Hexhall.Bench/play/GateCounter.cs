@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.Bench.Play;
 
 /// <summary>
 /// Counts the students who come in at the gate: every frame, bodies out of the pool that were not out

@@ -1,6 +1,6 @@
-namespace Hexhall.Bench.Play;
+using Hexhall.PlayerRecords;
 
-using Hexhall.PlayerData;
+namespace Hexhall.Bench.Play;
 
 /// <summary>
 /// Watches the save for what a player counts as progress: the first purchase, each room as it is

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
+using Hexhall.App;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Bench.Play;
-
-using Hexhall.App;
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>
 /// The start the save tools share: a new game launched headless with its save in a folder, run into

@@ -1,14 +1,13 @@
 using System.Diagnostics;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Bench.Play;
 
 /// <summary>One sample of the school every simulated minute.</summary>
 public readonly record struct PlaySample(double Seconds, BigInteger Gold, BigInteger IncomePerMinute, int Students);

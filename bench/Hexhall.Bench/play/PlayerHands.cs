@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play;
-
 using Hexhall.Framework;
 using Hexhall.Presentation;
+
+namespace Hexhall.Bench.Play;
 
 /// <summary>
 /// What the scripted player can do with the screen: press and release at a pixel, drag the campus,

@@ -1,11 +1,10 @@
 using System.Numerics;
-
-namespace Hexhall.Bench.Play;
-
 using Hexhall.Engine;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+
+namespace Hexhall.Bench.Play;
 
 // Following the tutorial: reading its dialogs and tapping where its hand points.
 public sealed partial class ScriptedPlayer

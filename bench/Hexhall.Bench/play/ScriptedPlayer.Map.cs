@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play;
-
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench.Play;
 
 // Moving on to the next chapter: the map button's marker says it can be opened; the player opens the map,
 // taps the card's open button and waits through the loading card for the new campus.

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Bench.Play;
-
-using Hexhall.Framework;
 
 // What the player does with a screen that is open over the campus.
 public sealed partial class ScriptedPlayer

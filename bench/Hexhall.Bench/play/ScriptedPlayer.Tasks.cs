@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play;
-
 using Hexhall.Framework;
 using Hexhall.Progression;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench.Play;
 
 // The task list: the player opens it when its button shows a finished task and claims the reward; once per task
 // the player presses "go", taps the room the arrow then points at and looks through that room's screen, its tabs

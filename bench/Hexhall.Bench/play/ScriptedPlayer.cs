@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Bench.Play;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// A player who looks at the screen and taps, a few times a minute: the guide's target while the

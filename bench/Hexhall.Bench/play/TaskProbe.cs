@@ -1,10 +1,9 @@
 using System.Globalization;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Bench.Play;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>
 /// For tuning the task lists (`play --task-probe`): a wide set of possible tasks of the chapter, each tested with the

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Activities;
-
-using Hexhall.Framework;
 
 /// <summary>The empty argument of the attack-gain banner.</summary>
 public partial class AddChessAtkPanelData : UIDataBase

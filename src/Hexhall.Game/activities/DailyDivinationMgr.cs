@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// The daily divination: once a day (from the reset hour on) a fortune teller's tent stands in the campus; a tap

@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 /// <summary>The divination's screen takes no argument.</summary>
 public partial class DailyDivinationPanelData : UIDataBase

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Activities;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The campus monster's or magic stone's identity on its figure root: which of the chapter's six it is, its power, the

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// The rules of the daily wheel: when the spins come back, which spins are paid, which slot a spin lands on and

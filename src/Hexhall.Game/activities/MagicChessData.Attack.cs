@@ -1,7 +1,7 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Activities;
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 // The attack points ordinary play earns for the chess week.
 public partial class MagicChessData

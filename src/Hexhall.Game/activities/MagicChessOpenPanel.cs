@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// The chess week's notice: a week has begun (its time left and its showcase pet), or the week is over, and

@@ -1,6 +1,6 @@
-namespace Hexhall.Activities;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Activities;
 
 /// <summary>Which chess notice to show: a week has opened (true) or the week is over (false).</summary>
 public partial class MagicChessOpenPanelData : UIDataBase

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Activities;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 // The board's figures: the hero faces the piece under attack (pieces stand left and right in turn), attacks in a
 // loop while the burst lasts, and leaps to the next stand when a piece falls; the piece reels while it is hit.

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Activities;
 
 // The bubble that names a reward of the row when its icon is tapped; it closes by itself after four seconds.
 public partial class MagicChessPanel

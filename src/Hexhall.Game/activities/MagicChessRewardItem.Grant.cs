@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Activities;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 // What a claimed chess reward gives, by item id.
 public partial class MagicChessRewardItem

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// One reward pair of the board's row, for the piece of its index: locked until the piece falls, then claimable in

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Activities;
 
 /// <summary>The two rewards of a claim, with the amounts as their item showed them.</summary>
 public partial class MagicChessRewardPanelData : UIDataBase

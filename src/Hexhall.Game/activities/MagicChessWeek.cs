@@ -1,7 +1,7 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // The chess event's calendar: a week runs from 08:00 to 08:00 seven days later, every week starts with the
 // same attack points and a fresh board, and the activities cycle through the reward tables.

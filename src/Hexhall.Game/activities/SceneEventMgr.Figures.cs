@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Activities;
-
-using Hexhall.Framework;
 
 // The six figures of the chapter and the points they stand at.
 public partial class SceneEventMgr

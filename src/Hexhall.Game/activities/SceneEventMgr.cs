@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// The monsters and magic stones of the campus. Each chapter with a school has six, in three pairs (monster ids 1 and

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// The screen of a campus monster or magic stone, opened by a tap on it: what it is, its power against the school's,

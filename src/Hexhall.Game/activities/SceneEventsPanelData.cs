@@ -1,6 +1,6 @@
-namespace Hexhall.Activities;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Activities;
 
 /// <summary>Which monster its screen shows.</summary>
 public partial class SceneEventsPanelData : UIDataBase

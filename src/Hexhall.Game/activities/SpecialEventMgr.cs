@@ -1,13 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// The chapter's recurring special event: offered for a while, settled (the monster hunt and the college visit),

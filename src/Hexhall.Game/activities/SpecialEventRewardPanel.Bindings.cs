@@ -1,6 +1,6 @@
-namespace Hexhall.Activities;
-
 using Hexhall.Engine;
+
+namespace Hexhall.Activities;
 
 // The parts of the settlement's node file it is bound to.
 public partial class SpecialEventRewardPanel

@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Activities;
 
 /// <summary>The settled event's screen, opened without an argument.</summary>
 public partial class SpecialEventRewardPanelData : UIDataBase

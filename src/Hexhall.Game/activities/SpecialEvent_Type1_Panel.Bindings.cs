@@ -1,6 +1,6 @@
-namespace Hexhall.Activities;
-
 using Hexhall.Engine;
+
+namespace Hexhall.Activities;
 
 // The parts of the paper's node file it is bound to.
 public partial class SpecialEvent_Type1_Panel

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Activities;
 
 /// <summary>The empty argument of the paper's screen.</summary>
 public partial class SpecialEvent_Type1_PanelData : UIDataBase

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 /// <summary>The empty argument of the monster hunt's screen.</summary>
 public partial class SpecialEvent_Type2_PanelData : UIDataBase

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Activities;
 
 /// <summary>The empty argument of the college visit's screen.</summary>
 public partial class SpecialEvent_Type3_PanelData : UIDataBase

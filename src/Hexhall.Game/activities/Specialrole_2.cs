@@ -1,12 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Activities;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 /// <summary>
 /// The campus monster's or stone's body on its figure root: it places, turns and sizes the model (child 0) and the aura

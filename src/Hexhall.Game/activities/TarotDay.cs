@@ -1,7 +1,7 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // The tarot's day: a number of plays a day, a cooldown between plays, and after the day's last play a wait
 // until midnight. A day has changed when the calendar date differs: the same day of the month a month later is

@@ -1,8 +1,8 @@
-namespace Hexhall.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// One pick of the tarot: the win roll against the step's chance, on a win the reward drawn by weight, and the

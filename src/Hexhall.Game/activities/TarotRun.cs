@@ -1,9 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 // A tarot run on the record: its start, the steps, the bank, the retries and the payout. The screen asks for each
 // of these and shows the result; it never changes the record itself.

@@ -1,14 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Services;
+
+namespace Hexhall.Activities;
 
 // What a claimed offer does on the campus, each kind until it ends itself.
 public partial class TouchAdMgr

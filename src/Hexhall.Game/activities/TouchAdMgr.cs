@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Activities;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Activities;
 
 /// <summary>
 /// The chapter's five tap-to-claim offers (<see cref="TouchAdType"/>): a speed boost when the queues are long, a

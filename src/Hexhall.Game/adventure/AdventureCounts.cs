@@ -1,8 +1,8 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// The battle counts of an adventure map as its card counts them: regained one per period up to the maximum while the

@@ -1,7 +1,7 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 public partial class AdventureSave
 {

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The party of an adventure map: its power (the captain's in full, a share of each mate's) and its slots, which open

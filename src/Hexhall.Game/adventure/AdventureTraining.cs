@@ -1,11 +1,10 @@
 using System.Globalization;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// The training slot of an adventure map: one trainee waits a time that grows with the experience its next level

@@ -1,9 +1,9 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Adventure;
 
 /// <summary>The events that can unlock an avatar.</summary>
 public enum AvatarType

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 public partial class GlobeFunction
 {

@@ -1,8 +1,8 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Activities;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// What the magicians' screens buy: a magician's next star for magic fruit, a gem's or weapon's next level for

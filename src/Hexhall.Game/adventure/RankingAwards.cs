@@ -1,9 +1,8 @@
 using System.Globalization;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Adventure;
 
 /// <summary>The ranking reward by place, its labels and the countdown to the next one.</summary>
 public static class RankingAwards

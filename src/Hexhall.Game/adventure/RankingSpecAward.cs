@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // The rank tower's special reward runs one kind at a time, in a fixed order; its length is counted from when
 // the ranking reward was taken.

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// The rival schools of the rank tower: made 500 at a time, kept best first, the best-placed named without

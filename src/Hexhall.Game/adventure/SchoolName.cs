@@ -1,9 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.PlayerData;
 
 public enum SchoolNameVerdict
 {

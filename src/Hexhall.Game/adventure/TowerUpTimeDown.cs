@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// The rank tower's challenge counts come back one every <c>AddTowerUpCoutTime</c> minutes up to the cap, also for

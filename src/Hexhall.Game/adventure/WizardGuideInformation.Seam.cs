@@ -1,6 +1,6 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Adventure;
 
 public partial class WizardGuideInformation
 {

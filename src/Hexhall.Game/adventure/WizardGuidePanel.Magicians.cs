@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 // The roster's magicians page: 24 cards, the owned magicians first in table order and then the ones still to
 // come; the school's combat power with a drawer of the four magic totals; the magic fruit held; the warehouse

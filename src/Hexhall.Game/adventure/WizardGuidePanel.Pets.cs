@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Framework;
 using Hexhall.Staff;
+
+namespace Hexhall.Adventure;
 
 // The roster's pets page: one card per pet, the ones that can be unlocked first, then the unlocked ones, then the
 // rest; its tab carries a dot while some pet can be unlocked or raised.

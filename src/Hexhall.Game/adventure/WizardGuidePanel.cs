@@ -1,14 +1,13 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Adventure;
 
 /// <summary>The roster's argument; it carries nothing.</summary>
 public partial class WizardGuidePanelData : UIDataBase

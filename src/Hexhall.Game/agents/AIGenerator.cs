@@ -1,14 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Agents;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Agents;
 
 /// <summary>
 /// Brings the students into the school: one on a countdown that follows the admission rate, now and then

@@ -1,9 +1,8 @@
 using System.Numerics;
-
-namespace Hexhall.Agents;
-
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Agents;
 
 // Browsing a shop or the special shop: walk to a free stand, stand a while, and now and then move on.
 public partial class AILogic

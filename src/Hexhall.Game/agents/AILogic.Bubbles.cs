@@ -1,12 +1,11 @@
 using System.Collections;
 using Hexhall.Engine;
-
-namespace Hexhall.Agents;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Agents;
 
 // Bubbles over the head: a lost-student count, an evaluation in the chapter's save, and a 5 s speech bubble.
 public partial class AILogic

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Agents;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+
+namespace Hexhall.Agents;
 
 // The activity countdowns: a room starts one, the bar over the head fills, and its end calls the room back.
 // Only the first running one in the fixed order advances each frame.

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Agents;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Agents;
 
 // The model: four pre-posed copies, one per facing, exactly one shown; heads, helmet and the bar holder.
 public partial class AILogic

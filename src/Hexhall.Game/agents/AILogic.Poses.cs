@@ -1,12 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Agents;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Agents;
 
 // The poses rooms ask for when a student reaches its seat or place. A clip a model lacks is skipped
 // (with the developer warning where the rooms rely on it), so a plain model still sits its lesson.

@@ -1,13 +1,12 @@
 using System.Collections;
 using Hexhall.Engine;
-
-namespace Hexhall.Agents;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Agents;
 
 // The walks between rooms that no room is in charge of: ways out of classrooms and promotion stations,
 // the vending machine and shop detours, the exit chain, and the first walks of the event figures.

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Agents;
-
-using Hexhall.Framework;
 
 // The figures a student turns into at some desks: a clay shape that keeps changing (chapter 1's sixth classroom)
 // and a mech suit around its own head (chapter 2's fifth). Both stand where the student's model stood, turned

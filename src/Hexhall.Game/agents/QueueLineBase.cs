@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Agents;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The queue line in front of a room: the students in order (index 0 is the front), the slot positions

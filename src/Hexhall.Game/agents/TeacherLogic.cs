@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Agents;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// A recruited teacher's figure. Hired, it waits at its office desk for the length of its sitting clip, walks the

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.App;
-
 using Hexhall.Activities;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// The chapter scene's first moves, once the chapter has been prepared and the saves know the scene: either the

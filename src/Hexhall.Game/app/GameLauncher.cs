@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.App;
-
 using Hexhall.Framework;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// Brings the game up on a booted engine: makes the game's components, scenes and templates known
@@ -92,8 +91,8 @@ public static class GameLauncher
         {
             try
             {
-                SaveSerializer.PrepareLayouts(typeof(Hexhall.PlayerData.PlayerData), SaveRecordTypes.Registry);
-                SaveSnapshot.PlanAhead(typeof(Hexhall.PlayerData.PlayerData), typeof(PlayerSubData));
+                SaveSerializer.PrepareLayouts(typeof(Hexhall.PlayerRecords.PlayerData), SaveRecordTypes.Registry);
+                SaveSnapshot.PlanAhead(typeof(Hexhall.PlayerRecords.PlayerData), typeof(PlayerSubData));
             }
             catch (Exception e)
             {

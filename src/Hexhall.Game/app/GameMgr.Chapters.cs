@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.App;
-
 using Hexhall.Framework;
 using Hexhall.Adventure;
 using Hexhall.Agents;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.App;
 
 public partial class GameMgr
 {

@@ -1,6 +1,6 @@
-namespace Hexhall.App;
-
 using Hexhall.DevTools;
+
+namespace Hexhall.App;
 
 public partial class GameMgr
 {

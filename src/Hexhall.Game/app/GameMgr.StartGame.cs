@@ -1,12 +1,12 @@
-namespace Hexhall.App;
-
 using Hexhall.Framework;
 using Hexhall.Agents;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.App;
 
 public partial class GameMgr
 {

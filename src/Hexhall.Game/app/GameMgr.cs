@@ -1,14 +1,13 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.App;
-
 using Hexhall.Framework;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// The game's backbone, on the persistent "Manager" object: starts the game once, prepares every

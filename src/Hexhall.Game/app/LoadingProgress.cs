@@ -1,8 +1,7 @@
 using System.Globalization;
+using Hexhall.Framework;
 
 namespace Hexhall.App;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The fake progress of the loading and chapter-switch bars: each frame the value closes a share

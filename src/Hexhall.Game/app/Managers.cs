@@ -1,13 +1,13 @@
-namespace Hexhall.App;
-
 using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Rooms;
 using Hexhall.Services;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// The managers the game holds and when it makes them. Each is a persistent object reached through its single

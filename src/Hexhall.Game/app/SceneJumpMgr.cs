@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.App;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// The chapter-switch scene, "JumpScene": shows the card of the chapter being entered while its

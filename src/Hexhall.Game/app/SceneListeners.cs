@@ -1,10 +1,10 @@
-namespace Hexhall.App;
-
 using Hexhall.Activities;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// The scene's side of <see cref="SceneNotices"/>: each notice of the store reaches the manager it concerns. Hooked

@@ -1,6 +1,6 @@
-namespace Hexhall.App;
-
 using Hexhall.Framework;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// What the loading scene still has to create. Both start set; the loading scene clears them as it

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.App;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 /// <summary>
 /// The loading screen of the first scene, "Loading". On creation it picks the canvas for the

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.App;
-
-using Hexhall.Framework;
 
 /// <summary>The parts of one loading canvas that the loading screen drives.</summary>
 public class SceneLoadingParm : Behaviour

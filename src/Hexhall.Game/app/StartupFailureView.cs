@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.App;
-
-using Hexhall.Framework;
 
 /// <summary>Covers the screen with the reason the game could not start or go on, wrapped to the window's width.</summary>
 public class StartupFailureView : ScreenRenderer

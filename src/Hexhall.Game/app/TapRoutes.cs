@@ -1,15 +1,14 @@
 using Hexhall.Engine;
-
-namespace Hexhall.App;
-
 using Hexhall.Framework;
 using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Agents;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.App;
 
 /// <summary>
 /// What a tap on each kind of scene object does, in the order the tags are compared. Every row

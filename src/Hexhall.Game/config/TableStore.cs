@@ -1,6 +1,6 @@
-namespace Hexhall.Config;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Config;
 
 /// <summary>A row whose first column is its key (the families with lookups by id).</summary>
 public interface ITableKey

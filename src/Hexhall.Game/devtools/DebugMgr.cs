@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.DevTools;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The log console: the process's log lines, coloured by level, over a column of quick cheats. F1, or three

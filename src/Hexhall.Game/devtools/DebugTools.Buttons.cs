@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.DevTools;
-
 using Hexhall.Activities;
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.DevTools;
 
 // The cheat buttons, in the order the panel lists them. Each changes the save through the store's own setters and
 // spending checks, as the game does, so the screens hear the change and the store's caps hold.

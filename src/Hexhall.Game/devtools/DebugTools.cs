@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.DevTools;
-
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>
 /// The developers' cheat panel: the log of the process, a field that sets how many tasks are done, and a scrolling

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.App;
 
 namespace Hexhall.DevTools;
-
-using Hexhall.App;
 
 /// <summary>
 /// The developers' switch (the desktop's --dev). Off, nothing of the tools is made: no panel, no console, no key

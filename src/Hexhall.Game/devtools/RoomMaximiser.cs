@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.DevTools;
-
 using Hexhall.App;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.DevTools;
 
 /// <summary>
 /// The cheat panel's "max every room": the chapter's rooms at their top levels, seats and times, the admissions

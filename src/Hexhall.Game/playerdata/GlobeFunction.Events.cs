@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// A typed multicast event that screens and figures subscribe to while they are shown. Raising it

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Which of the language tables a device language reads, as the index the settings store.</summary>
 internal static class LanguageIndex

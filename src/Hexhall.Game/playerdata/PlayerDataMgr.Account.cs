@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
 using Hexhall.Services;
+
+namespace Hexhall.PlayerRecords;
 
 // Account-wide records and counters: first login, online time, settings, chapter first entries and
 // the analytics counters.

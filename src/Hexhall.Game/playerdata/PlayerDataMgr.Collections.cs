@@ -1,10 +1,10 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Progression;
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 // Achievements, the fountain, the magic tree, the tech-tree fruits and the office's teachers.
 public partial class PlayerDataMgr

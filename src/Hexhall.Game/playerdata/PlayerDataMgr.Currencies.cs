@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Services;
+
+namespace Hexhall.PlayerRecords;
 
 // Currencies: each setter takes a signed change, clamps where the game clamps, and raises the change
 // event the top bar and the screens listen to.

@@ -1,7 +1,7 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // Timed and per-chapter progress: the wish house, special and scene events, tap boosts,
 // evaluations, tasks, the lottery wheel, the black market, the divination and the mini-games.

@@ -1,9 +1,8 @@
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // Upgrades of stations, shops, the vending machine, the library and the exam room: each raises a
 // level and lets the record recompute its prices and times.

@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 // Room dictionaries, single room records, counts and open checks. Dictionaries keep insertion
 // order, and the first-match lookups below depend on it.

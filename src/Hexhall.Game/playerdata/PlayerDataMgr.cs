@@ -1,9 +1,8 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The process-wide store over the one save graph. Every subsystem reads and changes the player's

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// What the store tells the scene's managers: a sound to play, a tutorial condition met, a room whose scene object

@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// What the store and the hub tell the screens besides the totals of <see cref="GlobeFunction"/>'s change events.

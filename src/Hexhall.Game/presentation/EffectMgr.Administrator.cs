@@ -1,10 +1,9 @@
 using System.Collections;
 using Hexhall.Engine;
-
-namespace Hexhall.Presentation;
-
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Presentation;
 
 // The principal's arrival: the camera glides to where the principal stands, the figure appears there with a
 // sparkle that goes after three seconds.

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Presentation;
-
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Presentation;
 
 // The gains announced on the fly-in overlay. One data record is kept and overwritten before each
 // announcement; the overlay is shown with it the first time and replayed on its cached screen after.

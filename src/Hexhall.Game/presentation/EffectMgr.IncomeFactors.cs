@@ -1,10 +1,9 @@
 using System.Numerics;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 // Gold with one of the day's income factors applied on its own; the rooms fold the same terms into their revenue
 // factor, these answer one term at a time.

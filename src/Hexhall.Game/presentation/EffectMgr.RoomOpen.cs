@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 public partial class EffectMgr
 {

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Presentation;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Presentation;
 
 /// <summary>
 /// Opening rooms: one room with its unlock effect, or a list of new classrooms one after the other; and the promotion

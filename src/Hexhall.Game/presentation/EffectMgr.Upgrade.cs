@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Presentation;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+
+namespace Hexhall.Presentation;
 
 /// <summary>
 /// The upgrade sequence: when a room's screen closes, the camera visits each changed room in key order, lights the

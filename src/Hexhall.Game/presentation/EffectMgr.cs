@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Presentation;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Presentation;
 
 /// <summary>
 /// The school's visual answers over the campus: gold pops over rooms that earn, promotion and creature effects, the

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The player on an effect object: starts its burst, writes the amount into its rising label and reports the end of

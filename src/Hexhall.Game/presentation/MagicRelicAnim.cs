@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The relic screen's two skeletons: "MagicRelicOpenAnim" plays the relic opening ("unlocking") once each time it

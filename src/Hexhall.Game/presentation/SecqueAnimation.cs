@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// Plays a sprite-sheet animation on its object's sprite: <see cref="rol"/> rows by <see cref="col"/> columns of

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.Framework;
 
 /// <summary>The family of a screen effect: whose element flashes.</summary>
 public enum Eff_pos

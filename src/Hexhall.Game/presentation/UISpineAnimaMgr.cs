@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Presentation;
-
 using Hexhall.Framework;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Presentation;
 
 /// <summary>
 /// The queue of promotion cinematics: each first magician of its kind waits its turn and is shown by the cinematic

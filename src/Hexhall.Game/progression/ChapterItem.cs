@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Progression;
 
 /// <summary>
 /// The loading card of the chapter-switch scene: the chapter's backdrop in two layers, its picture, name and

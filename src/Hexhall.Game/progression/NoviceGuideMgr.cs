@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Progression;
 
 /// <summary>
 /// The tutorial's controller: starts a chapter's scripted opening, moves it on, tests the triggers of the

@@ -1,12 +1,11 @@
 using System.Collections;
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Qorv.KpAds;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Qorv.KpAds;
 
 /// <summary>
 /// Decides when each attribution event is due and sends it through the ad SDK: retention on the second, third and

@@ -1,6 +1,6 @@
-namespace Hexhall.Services;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Services;
 
 /// <summary>The listener of the generic milestone channel: it writes each milestone to the analytics log.</summary>
 public class AnalysticMgr : CSingleton<AnalysticMgr>

@@ -1,6 +1,6 @@
-namespace Hexhall.Services;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Services;
 
 /// <summary>A former ad network's component: it hands a rewarded ad's result to the SDK facade. No game code makes it.</summary>
 public class GoogleMobAdsMgr : CSingletonMono<GoogleMobAdsMgr>

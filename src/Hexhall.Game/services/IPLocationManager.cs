@@ -1,6 +1,6 @@
-namespace Hexhall.Services;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Services;
 
 /// <summary>
 /// Whether the player is in China, by the network address. Asking a geolocation service would send the player's

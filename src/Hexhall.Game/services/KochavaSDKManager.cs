@@ -1,6 +1,6 @@
-namespace Hexhall.Services;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Services;
 
 /// <summary>
 /// A second attribution partner the game once reported retention and online-time milestones to. Nothing is

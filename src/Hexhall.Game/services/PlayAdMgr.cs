@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Activities;
+using Hexhall.PlayerRecords;
+using Qorv.KpAds;
 
 namespace Hexhall.Services;
-
-using Hexhall.Activities;
-using Hexhall.PlayerData;
-using Qorv.KpAds;
 
 /// <summary>
 /// The one gateway of every reward a screen offers "for watching an ad". The game shows no ads: a request is

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The device utilities on the desktop, in place of a phone's native library: device facts from the process and

@@ -3,10 +3,9 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// Posts a JSON body to a game server and hands the reply text to a callback. The game has no server: no address

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Qorv.KpAds;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Qorv.KpAds;
 
 /// <summary>
 /// Presenting ads through the ad SDK, with their analytics. The game never calls these: the ad gateway settles

@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Qorv.KpAds;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Qorv.KpAds;
 
 /// <summary>
 /// The game's facade over the outside SDKs, on its own persistent object: the generic milestone channel, the

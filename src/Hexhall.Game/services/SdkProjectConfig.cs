@@ -1,6 +1,6 @@
-namespace Hexhall.Services;
-
 using Qorv.KpAds;
+
+namespace Hexhall.Services;
 
 /// <summary>
 /// This build's project values for the ad SDK. On the desktop they only label the build in the local analytics

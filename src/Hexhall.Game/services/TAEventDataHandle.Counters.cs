@@ -1,9 +1,8 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
 
 /// <summary>The events whose properties depend on what was reported before: gem bands, relic costs, activity times.</summary>
 public partial class TAEventDataHandle

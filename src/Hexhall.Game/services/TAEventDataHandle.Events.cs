@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>The lifecycle, ad and gameplay events, one builder each; property values are texts unless noted.</summary>
 public partial class TAEventDataHandle

@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Builds the game's product-analytics events and keeps the counters behind them in the preferences. The event

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Services;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The product analytics. On the desktop the analytics "SDK" is the local analytics log of the save folder: its

@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 // What a classroom's lesson pays and how likely it succeeds.
 public partial class FruitSkillMgr

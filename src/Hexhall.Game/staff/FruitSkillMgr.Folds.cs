@@ -1,7 +1,7 @@
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 // The two folds: every planted fruit's effects, and every recruited teacher's of the current chapter, summed per
 // skill and key into the totals the formulas read. Each store is a full recount, never an increment, so folding

@@ -1,6 +1,6 @@
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
+
+namespace Hexhall.Staff;
 
 public partial class FruitSkillMgr
 {

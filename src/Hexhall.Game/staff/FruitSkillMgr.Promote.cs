@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Staff;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 // What one promotion at a station pays and how long it takes, with the fruit and teacher bonuses.
 public partial class FruitSkillMgr

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Staff;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 public partial class FruitSkillMgr
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 public partial class FruitSkillMgr
 {

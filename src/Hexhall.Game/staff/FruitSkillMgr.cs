@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 /// <summary>
 /// The bonus formulas the rooms pay by: the fruit totals of the save and the teacher totals of the chapter, folded

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // The box-1 ad cooldown and the daily reset of the draw counters.
 public partial class Gacha

@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 /// <summary>
 /// What one draw of a box gave: teacher cards by teacher and items by item id, each in the order first drawn, and

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Staff;
 
 /// <summary>How one press of a gacha box was (or could not be) paid.</summary>
 public enum GachaPay

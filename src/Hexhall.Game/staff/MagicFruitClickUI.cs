@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Staff;
 
 /// <summary>
 /// The fruit marker over the magic tree: a grey fruit with the time left until the next ripe batch, refreshed once

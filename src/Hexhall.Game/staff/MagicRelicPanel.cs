@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Staff;
 
 /// <summary>The relic screen's argument: the classroom type whose relic it shows.</summary>
 public partial class MagicRelicPanelData : UIDataBase

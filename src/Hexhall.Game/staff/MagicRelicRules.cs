@@ -1,10 +1,9 @@
 using System.Globalization;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Staff;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 /// <summary>
 /// A classroom's relic: closed until its first step, then raised a level a step up to its top (the length of its

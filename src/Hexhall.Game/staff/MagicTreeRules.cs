@@ -1,10 +1,9 @@
 using System.Globalization;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Staff;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 /// <summary>
 /// What the magic tree grows and what its next level asks: the level's row, the harvest it pays, and the level

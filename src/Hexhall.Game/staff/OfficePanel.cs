@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Services;
+
+namespace Hexhall.Staff;
 
 /// <summary>The empty argument of the office roster.</summary>
 public partial class OfficePanelData : UIDataBase

@@ -1,7 +1,7 @@
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 /// <summary>
 /// The office roster's own prices, apart from the teacher cards: a teacher is hired for gold once the school has the

@@ -1,7 +1,7 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The pets of the save: pieces held and level per pet (0 while locked). Pieces are the pets' own currency: every

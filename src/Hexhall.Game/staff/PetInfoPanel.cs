@@ -1,16 +1,15 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
+
+namespace Hexhall.Staff;
 
 /// <summary>The empty argument of the pet screen.</summary>
 public partial class PetInfoPanelData : UIDataBase

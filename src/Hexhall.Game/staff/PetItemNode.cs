@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Staff;
 
 /// <summary>
 /// A pet's card on the roster's pets page: its picture, the pieces gathered toward unlocking it, or its level and

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 /// <summary>The kinds of pet bonus.</summary>
 public enum PetAddType

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 /// <summary>What the pet card and the pet screens write and draw alike: levels, rates, grades and the pets' pictures.</summary>
 public static class PetTexts

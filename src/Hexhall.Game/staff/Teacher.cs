@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 public partial class Teacher
 {

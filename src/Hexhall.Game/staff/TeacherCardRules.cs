@@ -1,11 +1,11 @@
-namespace Hexhall.Staff;
-
 using Hexhall.Activities;
 using Hexhall.Engine;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Services;
+
+namespace Hexhall.Staff;
 
 /// <summary>What a recruit press came to.</summary>
 public enum TeacherRecruit

@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Text;
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 /// <summary>The teacher the data panel shows.</summary>
 public partial class TeacherDataPanelData : UIDataBase

@@ -1,9 +1,8 @@
 using System.Globalization;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Staff;
 
 /// <summary>
 /// The description of a teacher skill: its skill row's text with its values coloured in (a classroom name, a percent,

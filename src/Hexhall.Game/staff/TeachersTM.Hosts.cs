@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 // The card in its two other hosts: a gacha box's explanation (the portrait only) and a classroom's upgrade screen
 // (the classroom's own teacher, or what it would bring once recruited).

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Staff;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Staff;
 
 // The popup's buttons: recruit, level up, and the box that buys what a level-up lacks or exchanges spare cards.
 public partial class TeachersTips

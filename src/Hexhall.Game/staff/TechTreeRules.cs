@@ -1,7 +1,7 @@
-namespace Hexhall.Staff;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Staff;
 
 /// <summary>
 /// What the tech tree sells for holy water: a fruit planted once its premise holds (another fruit at a level, or

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>
 /// The campus's monsters and magic stones in the real game: where they stand, the tap that opens their screen, the

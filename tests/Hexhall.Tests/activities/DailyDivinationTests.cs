@@ -1,16 +1,15 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The daily divination: when it is due, the fortune teller's sign in the campus, the draw, and its screen's pay.</summary>
 public class DailyDivinationTests : CampusScreensFixture

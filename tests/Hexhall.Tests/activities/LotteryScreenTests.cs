@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The daily wheel played by taps: the spin, the prize it stops on and pays, the paid spins, the gem question and a day's reset.</summary>
 public class LotteryScreenTests : MiniGameScreensFixture

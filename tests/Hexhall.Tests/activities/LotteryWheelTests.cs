@@ -1,8 +1,7 @@
 using System.Globalization;
+using Hexhall.Activities;
 
 namespace Hexhall.Tests.Activities;
-
-using Hexhall.Activities;
 
 /// <summary>The wheel's rules that need no game: when the spins come back and which slot a spin lands on.</summary>
 public class LotteryWheelTests

@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The chess board played by taps: attacks and their bursts, fallen pieces, the rewards claimed in order, the cleared board.</summary>
 public class MagicChessBoardTests : MiniGameScreensFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The chess week's rules: where attack points come from, what a claimed reward grants, and a week walked on the clock.</summary>
 public class MagicChessWeekTests : MiniGameScreensFixture

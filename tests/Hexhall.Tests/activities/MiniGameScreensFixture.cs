@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>
 /// The real game with the mini-games' screens: a chapter entered with enough classrooms open for the tarot and the

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>
 /// What a campus monster asks and pays, by the band of its table the school's power reaches: its own power when it is

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Activities;
 
 namespace Hexhall.Tests.Activities;
-
-using Hexhall.Activities;
 
 /// <summary>A reporter on the campus idles for ten seconds, takes photos for a little under seven, and idles again.</summary>
 public class ReporterActionTests : EngineTestBase

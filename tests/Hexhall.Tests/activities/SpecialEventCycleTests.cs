@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The chapter's special event in the window: the kinds follow each other, the home button counts down and opens the event's screen.</summary>
 public class SpecialEventCycleTests : CampusScreensFixture

@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The special events' screens in the window: each answer pays or settles as the event says, and the campus answers taps after.</summary>
 public class SpecialEventScreensTests : CampusScreensFixture

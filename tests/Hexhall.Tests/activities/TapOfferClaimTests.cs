@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>
 /// An offer's screen, opened from its home-screen icon, and the claim: the amounts the screen writes into the record,

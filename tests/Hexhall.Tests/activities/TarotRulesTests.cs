@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The tarot's rules: the draw and its dealing, the bank's payout scaled by giving up or doubling, the retries and the day.</summary>
 public class TarotRulesTests : MiniGameScreensFixture

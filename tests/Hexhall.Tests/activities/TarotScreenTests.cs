@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Activities;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Activities;
 
 /// <summary>The tarot played by taps: the start, picks and their reveal, retries, giving up, the doubled payout and a day of runs.</summary>
 public class TarotScreenTests : MiniGameScreensFixture

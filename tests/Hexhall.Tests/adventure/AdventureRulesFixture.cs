@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Adventure;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// A new game in the store with the adventure's constants (five counts, a 30-minute period, 10 stones a count)

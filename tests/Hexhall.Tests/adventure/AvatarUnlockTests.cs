@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The avatar unlocks by monster defeats, tower floors, magicians and teachers.</summary>
 public class AvatarUnlockTests : RankingFixture

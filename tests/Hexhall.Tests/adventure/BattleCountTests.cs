@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The battle counts: their catch-up after time away, the countdown, a start, and a count bought.</summary>
 public class BattleCountTests : AdventureRulesFixture

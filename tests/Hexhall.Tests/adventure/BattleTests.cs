@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>A battle on map 1 played in the tower screen by taps: its course, its end, the result and what it pays.</summary>
 public class BattleTests : AdventureFixture

@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The order of the gem and weapon slots, as the screen shows them from the top, and the slot it selects.</summary>
 public class GemSortTests

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Adventure;
 
 namespace Hexhall.Tests.Adventure;
-
-using Hexhall.Adventure;
 
 /// <summary>The level choice's paging: the map's last level when all are cleared, the arrows' pause and the group drop-down's locks.</summary>
 public class LevelChoiceTests : AdventureFixture

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The tower screen's level list and its showing: nodes, names, paging, and the campus after closing.</summary>
 public class LevelListTests : AdventureFixture

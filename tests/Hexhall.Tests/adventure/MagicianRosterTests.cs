@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>
 /// The magicians in the window, by taps: the magicians button opens the roster on its magicians, owned ones first;

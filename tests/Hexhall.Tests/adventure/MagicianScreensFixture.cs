@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>
 /// Chapter 1 with a few magicians owned, and the gems and weapons open (the fifth classroom built); the roster is

@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The star row: the tier of the pictures and the stars lit within it.</summary>
 public class MagicianStarsTests

@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>A floor's requirement test with its tolerance and near-miss allowance, the pass again, and the challenge counts.</summary>
 public class RankTowerChallengeTests : RankingFixture

@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The ranking reward by place, its countdown and claim, and the school name's checks.</summary>
 public class RankingAwardAndNameTests : RankingFixture

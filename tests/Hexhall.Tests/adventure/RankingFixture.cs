@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Adventure;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Tests.Support;
 
 /// <summary>A new game with small ranking tables: tower rows whose power is ten times the floor, and 80 rival names.</summary>
 public abstract class RankingFixture : StoreFixture

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>
 /// A battle left running: resumed when its map is shown again, with the time away settled in steps of ten seconds
@@ -125,7 +124,7 @@ public class ResumeTests : AdventureFixture
         SetClassRooms(1, 5, 5);
         var time = State.combatTime;
         PlayerDataMgr.SaveData();
-        Assert.True(Hexhall.PlayerData.SaveFileByThread.WaitForPendingWrites());
+        Assert.True(Hexhall.PlayerRecords.SaveFileByThread.WaitForPendingWrites());
         var later = EngineHost.Clock.Now.AddHours(1);
 
         EngineHost.Reset();

@@ -1,10 +1,10 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The 500 rival schools: made, sorted, named, advanced once a calendar day, and the player's place among them.</summary>
 public class RivalSchoolTests : RankingFixture

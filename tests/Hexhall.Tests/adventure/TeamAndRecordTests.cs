@@ -1,9 +1,8 @@
 using System.Reflection;
+using Hexhall.Adventure;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Adventure;
-
-using Hexhall.Adventure;
-using Hexhall.PlayerData;
 
 /// <summary>The adventure record's defaults and levels, the party's power and slots, and the progress figure.</summary>
 public class TeamAndRecordTests : AdventureRulesFixture

@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Adventure;
-
 using Hexhall.Adventure;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Adventure;
 
 /// <summary>The training slot: its start, countdown, collection, the skip for stones, and one trainee per map.</summary>
 public class TrainingTests : AdventureRulesFixture

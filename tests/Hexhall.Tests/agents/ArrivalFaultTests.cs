@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>
 /// A broken arrival step and a figure put away mid-walk: neither may leave a student standing for good,

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Agents;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
 
 public class ArrivalQueueTests : StudentFixture
 {

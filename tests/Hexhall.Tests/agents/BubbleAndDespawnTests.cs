@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents;
 
 public class BubbleAndDespawnTests : StudentFixture
 {

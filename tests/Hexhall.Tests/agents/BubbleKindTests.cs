@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>What each of the 39 bubble situations counts for.</summary>
 public class BubbleKindTests

@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Agents;
 
 public class CountdownTests : StudentFixture
 {

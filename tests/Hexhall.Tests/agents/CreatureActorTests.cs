@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>The campus's creatures and clip scripts over simulated frames: when each one starts, acts and comes back.</summary>
 public class CreatureActorTests : EngineTestBase

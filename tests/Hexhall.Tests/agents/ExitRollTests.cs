@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>The rolls a leaving student makes for a shop visit and for the vending machine, by chapter.</summary>
 public class ExitRollTests : StudentFixture

@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.Agents;
 
 namespace Hexhall.Tests.Agents;
-
-using Hexhall.Agents;
 
 public class FacingTests : StudentFixture
 {

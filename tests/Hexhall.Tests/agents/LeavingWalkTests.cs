@@ -1,9 +1,9 @@
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>
 /// The ways out of a classroom, a promotion station and the dormitory, by chapter: which routes a leaving student

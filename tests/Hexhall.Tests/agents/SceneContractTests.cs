@@ -1,14 +1,13 @@
 using System.Numerics;
 using System.Text.Json;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Tests.Config;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>
 /// Every chapter scene holds the routes and nodes the code asks for, and its room point sets have the seats,

@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>
 /// A school nobody looks at runs as one that is drawn: what its students do never waits for a frame to be drawn.

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>The kinds of student the spawner brings besides the plain newcomer: the tutorial's and chapter 2's two flows.</summary>
 public class SpawnerKindTests : StudentFixture

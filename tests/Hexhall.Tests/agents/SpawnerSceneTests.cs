@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents;
 
 public class SpawnerSceneTests : StartupTestBase
 {

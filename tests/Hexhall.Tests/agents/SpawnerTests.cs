@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents;
 
 public class SpawnerTests : StudentFixture
 {

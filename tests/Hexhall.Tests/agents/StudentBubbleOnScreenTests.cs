@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Tests.Progression;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>Bubbles show over the student who speaks them, in the real school seen through its camera.</summary>
 public class StudentBubbleOnScreenTests : OpeningFixture

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>Where a teacher strolls next in its classroom, by the stage the room has reached.</summary>
 public class TeacherStandPointTests : EngineTestBase

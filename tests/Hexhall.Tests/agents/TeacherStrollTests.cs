@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>A teacher strolling in its classroom frame by frame: where it idles, which way it faces, and a room with too few points.</summary>
 public class TeacherStrollTests : EngineTestBase

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents;
-
 using Hexhall.Agents;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Agents;
 
 /// <summary>A student at the vending machine: it waits facing the machine, the machine sells, and its chapter sends it on.</summary>
 public class VendingStandWalkTests : WalkFixture

@@ -1,12 +1,11 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.App;
-
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.App;
 
 /// <summary>A damaged language table or constants record stops the start by name, on screen and to the program, as a damaged table does.</summary>
 public class DamagedAssetStartupTests : StartupTestBase

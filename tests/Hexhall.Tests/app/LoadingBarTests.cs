@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.App;
-
 using Hexhall.App;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.App;
 
 public class LoadingBarTests : StartupTestBase
 {

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.App;
-
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.App;
 
 /// <summary>Save problems found while the game loads reach the player in the first chapter scene.</summary>
 public class SaveNoticeStartupTests : StartupTestBase

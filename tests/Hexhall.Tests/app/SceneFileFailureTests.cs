@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.App;
-
 using Hexhall.App;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.App;
 
 /// <summary>Scene and template files are data assets: one that is missing or broken stops the start with its name.</summary>
 public class SceneFileFailureTests : StartupTestBase

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.App;
-
 using Hexhall.App;
 using Hexhall.Tests.Framework.Scene;
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.App;
 
 public class TapRoutingTests : TapFixture
 {

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Tests.App;
-
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 public class TutorialRestartTests : StartupTestBase
 {

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.App;
-
 using Hexhall.Rooms;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.App;
 
 /// <summary>A tap on a room the school has not reached yet: no screen for a room that is not there, and no error.</summary>
 public class UnopenedRoomTapTests : CampusScreensFixture

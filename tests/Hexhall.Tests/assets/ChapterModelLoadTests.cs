@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Tests.Screens.Main;
 
 namespace Hexhall.Tests.Assets;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Tests.Screens.Main;
 
 /// <summary>
 /// A late save of each chapter, loaded as a player opens it: every classroom plot built at the top level and

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Tests.Support;
-
-namespace Hexhall.Tests.Assets;
-
 using Hexhall.Agents;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Assets;
 
 /// <summary>
 /// The creatures from the packed bundles, driven by their own actors: the carrier dragons fly and idle in their

@@ -2,13 +2,12 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Assets;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Tests.Agents;
+
+namespace Hexhall.Tests.Assets;
 
 /// <summary>
 /// A pool's new figure is a copy of its template: every field of every part must come across as the template

@@ -2,12 +2,11 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Hexhall.Engine;
 using Hexhall.Tests.Support;
-
-namespace Hexhall.Tests.Assets;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Assets;
 
 /// <summary>
 /// What the campus camera sees of each figure, from the packed bundles: a copy named "front" turns its face towards

@@ -2,11 +2,10 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Hexhall.Engine;
 using Hexhall.Tests.Support;
-
-namespace Hexhall.Tests.Assets;
-
 using Hexhall.App;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Assets;
 
 /// <summary>
 /// Figures a player can tell apart on the campus: at the chapters' default zoom a student or a teacher stands at

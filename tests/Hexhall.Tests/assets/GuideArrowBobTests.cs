@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Tests.Support;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Assets;
-
-using Hexhall.Framework;
 
 /// <summary>The task list's guide arrow from the packed bundles: it turns and bobs between its two heights.</summary>
 public class GuideArrowBobTests : EngineTestBase

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Assets;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Assets;
 
 /// <summary>
 /// Each room model, loaded into its slot of a grown chapter as a player sees it, encloses the places the room

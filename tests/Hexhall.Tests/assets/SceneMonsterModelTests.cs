@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Tests.Support;
+using Hexhall.Activities;
 
 namespace Hexhall.Tests.Assets;
-
-using Hexhall.Activities;
 
 /// <summary>
 /// The scene events' figures from the packed bundles: every chapter's six monsters and stones go into the figure root

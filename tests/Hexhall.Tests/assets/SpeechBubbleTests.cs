@@ -1,10 +1,9 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.Tests.Support;
+using Hexhall.App;
 
 namespace Hexhall.Tests.Assets;
-
-using Hexhall.App;
 
 /// <summary>
 /// The students' speech bubble as packed: its parts are wired to the bubble's behaviour, so a text bubble

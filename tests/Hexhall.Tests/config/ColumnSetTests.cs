@@ -1,10 +1,9 @@
 using System.Numerics;
 using System.Text.Json;
-
-namespace Hexhall.Tests.Config;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Config;
 
 /// <summary>Column sets shared by several families, and numbered columns read by number.</summary>
 public class ColumnSetTests

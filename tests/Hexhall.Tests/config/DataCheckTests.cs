@@ -1,8 +1,7 @@
 using System.Text.Json.Nodes;
+using Hexhall.Config;
 
 namespace Hexhall.Tests.Config;
-
-using Hexhall.Config;
 
 public class DataCheckTests
 {

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Config;
-
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Config;
 
 /// <summary>Start-up reads the tables on a worker thread while it reads the node files and builds the loading screen.</summary>
 public class EarlyTableLoadTests : StartupTestBase

@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.Config;
 
 namespace Hexhall.Tests.Config;
-
-using Hexhall.Config;
 
 /// <summary>The worked examples of the room tables, on small rows with round numbers.</summary>
 public class FormulaTests

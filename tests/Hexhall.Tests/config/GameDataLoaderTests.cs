@@ -1,9 +1,8 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Hexhall.Config;
 
 namespace Hexhall.Tests.Config;
-
-using Hexhall.Config;
 
 public class GameDataLoaderTests
 {

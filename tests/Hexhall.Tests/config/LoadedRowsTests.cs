@@ -3,10 +3,9 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json.Nodes;
+using Hexhall.Config;
 
 namespace Hexhall.Tests.Config;
-
-using Hexhall.Config;
 
 /// <summary>
 /// What the loader stores, checked against the assets read by the framework's own JSON document

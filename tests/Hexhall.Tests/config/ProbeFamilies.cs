@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.Config;
 
 namespace Hexhall.Tests.Config;
-
-using Hexhall.Config;
 
 // Small fixture families that go through the same generated pattern as the game's tables, so the
 // lookup rules can be shown on rows the test controls without touching the loaded game data.

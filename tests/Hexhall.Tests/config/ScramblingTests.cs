@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Config;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Config;
 
 public class ScramblingTests
 {

@@ -1,8 +1,7 @@
 using System.Text.Json.Nodes;
+using Hexhall.Config;
 
 namespace Hexhall.Tests.Config;
-
-using Hexhall.Config;
 
 /// <summary>
 /// The side-system tables as authored keep their rules of the data check, and the check names the

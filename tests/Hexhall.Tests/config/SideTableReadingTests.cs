@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Config;
-
 using Hexhall.Config;
+
+namespace Hexhall.Tests.Config;
 
 /// <summary>
 /// The authored side-system tables read the way their readers read them: rows by position where the

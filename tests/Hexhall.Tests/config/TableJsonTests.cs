@@ -1,10 +1,9 @@
 using System.Numerics;
 using System.Text;
-
-namespace Hexhall.Tests.Config;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Config;
 
 public class TableJsonTests
 {

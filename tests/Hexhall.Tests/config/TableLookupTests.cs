@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Config;
-
 using Hexhall.Config;
+
+namespace Hexhall.Tests.Config;
 
 public class TableLookupTests
 {

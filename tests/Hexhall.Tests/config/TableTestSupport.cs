@@ -1,9 +1,8 @@
 using System.Text;
-
-namespace Hexhall.Tests.Config;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Config;
 
 /// <summary>Collects the tables' developer messages for the length of a test.</summary>
 internal sealed class TableLogCapture : IDisposable

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Desktop;
-
 using Hexhall.App;
 using Hexhall.Desktop;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Desktop;
 
 /// <summary>The program's own run: a start that fails ends it with its reason, headless as well as windowed.</summary>
 public class ProgramExitTests : StartupTestBase

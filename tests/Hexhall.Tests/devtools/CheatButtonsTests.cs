@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Devtools;
-
 using Hexhall.DevTools;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Tests.Rooms.Shared;
+
+namespace Hexhall.Tests.Devtools;
 
 /// <summary>What each cheat button does to the save of a running chapter.</summary>
 public class CheatButtonsTests : ServiceScreensFixture

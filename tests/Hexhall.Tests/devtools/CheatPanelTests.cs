@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Devtools;
-
 using Hexhall.DevTools;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Tests.Rooms.Shared;
+
+namespace Hexhall.Tests.Devtools;
 
 /// <summary>The developer tools in the running game: only the developer switch brings them, and their buttons change the save.</summary>
 public class CheatPanelTests : ServiceScreensFixture

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.DevTools;
 
 namespace Hexhall.Tests.Devtools;
-
-using Hexhall.DevTools;
 
 /// <summary>The cheat panel's log buffers and the log console's lines.</summary>
 public class DebugLogTests : EngineTestBase

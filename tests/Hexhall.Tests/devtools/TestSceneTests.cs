@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Devtools;
-
 using Hexhall.DevTools;
 using Hexhall.Services;
+
+namespace Hexhall.Tests.Devtools;
 
 /// <summary>The test scene's components: the requests stay on the machine, and the language checks give what they show.</summary>
 public class TestSceneTests : EngineTestBase

@@ -1,10 +1,9 @@
 using System.Reflection;
 using Hexhall.Engine;
 using Hexhall.Framework;
+using Hexhall.App;
 
 namespace Hexhall.Tests.Engine;
-
-using Hexhall.App;
 
 /// <summary>
 /// The component list the build writes for an assembly stands in for listing its types at start-up:

@@ -2,10 +2,9 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Engine;
-
-using Hexhall.Framework;
 
 /// <summary>The engine knows nothing of the school: not its code, not even its name.</summary>
 public class EngineApartTests

@@ -3,10 +3,9 @@ using System.Reflection;
 using System.Text.Json;
 using Hexhall.Engine;
 using Hexhall.Framework;
+using Hexhall.App;
 
 namespace Hexhall.Tests.Engine;
-
-using Hexhall.App;
 
 /// <summary>
 /// Scenes are built through setters the build writes for each component class instead of reflection. For

@@ -1,9 +1,8 @@
 using System.Reflection;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Engine;
-
-using Hexhall.Framework;
 
 public class WallClockTests : IDisposable
 {

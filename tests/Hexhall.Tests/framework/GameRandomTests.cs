@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Framework;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Framework;
 
 public class GameRandomTests
 {

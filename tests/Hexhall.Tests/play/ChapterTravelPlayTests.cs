@@ -1,10 +1,9 @@
 using Hexhall.Bench.Play;
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Play;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>The scripted player moves on through the map, by taps, once the next chapter can be opened.</summary>
 public class ChapterTravelPlayTests : StartupTestBase

@@ -1,10 +1,9 @@
 using System.Net;
 using Hexhall.Bench.Play;
-
-namespace Hexhall.Tests.Play;
-
 using Hexhall.Services;
 using Hexhall.Tests.Services;
+
+namespace Hexhall.Tests.Play;
 
 /// <summary>
 /// An hour of the real game from a new save, played by taps: the analytics records it keeps all land in the save

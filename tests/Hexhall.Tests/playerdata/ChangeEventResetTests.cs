@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Staff;
 
 namespace Hexhall.Tests.PlayerDataTests;
-
-using Hexhall.PlayerData;
-using Hexhall.Staff;
 
 public class ChangeEventResetTests : EngineTestBase
 {

@@ -1,9 +1,9 @@
-namespace Hexhall.Tests.PlayerDataTests;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+
+namespace Hexhall.Tests.PlayerDataTests;
 
 public class CollectionAccessorTests : StoreFixture
 {

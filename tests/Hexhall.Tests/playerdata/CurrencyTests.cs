@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests;
-
-using Hexhall.PlayerData;
 
 public class CurrencyTests : StoreFixture
 {

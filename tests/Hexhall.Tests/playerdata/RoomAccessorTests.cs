@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 public class RoomAccessorTests : StoreFixture
 {

@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.PlayerDataTests;
+using Hexhall.PlayerRecords;
 
-using Hexhall.PlayerData;
+namespace Hexhall.Tests.PlayerDataTests;
 
 /// <summary>
 /// The store tells the screens what changed through <see cref="ScreenNotices"/>; a screen that misses a notice

@@ -2,10 +2,9 @@ using System.Numerics;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Every purchase pays through the store's spending checks (<c>TrySpendGold</c> and its kin): the balance is

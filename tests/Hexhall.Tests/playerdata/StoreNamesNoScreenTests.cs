@@ -1,12 +1,11 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Tests.PlayerDataTests;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Screens.Main;
 
 /// <summary>
 /// The store tells the screens through <see cref="ScreenNotices"/> and the change events; it never names a screen,
@@ -46,7 +45,7 @@ public class StoreNamesNoScreenTests
     /// <summary>Types of the store's namespace, and types with a method written in a file under playerdata/.</summary>
     private static IEnumerable<Type> StoreTypes()
     {
-        var types = Game.GetTypes().Where(t => t.Namespace == "Hexhall.PlayerData").ToHashSet();
+        var types = Game.GetTypes().Where(t => t.Namespace == "Hexhall.PlayerRecords").ToHashSet();
         var pdb = Path.ChangeExtension(Game.Location, ".pdb");
         Assert.True(File.Exists(pdb), "the game's symbols sit beside it: " + pdb);
         using var provider = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(pdb));

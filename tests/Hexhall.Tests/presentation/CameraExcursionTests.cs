@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.Presentation;
 
 /// <summary>Where a focus move takes the camera, the zoom it sets and whether and when it reports its arrival.</summary>
 public class CameraExcursionTests : EffectFixture

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Presentation;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Tests.Presentation;
 
 /// <summary>
 /// A small campus for the effect manager: chapter 1's save, a main camera with its touch camera at the usual

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 /// <summary>The day's income factors one at a time, on 1000 gold.</summary>
 public class EffectIncomeFactorTests : EconomyFixture

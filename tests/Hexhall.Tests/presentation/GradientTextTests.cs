@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.Presentation;
 
 /// <summary>The vertical gradient of a text's characters: bands, their edge colours and positions.</summary>
 public class GradientTextTests : EngineTestBase

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.Presentation;
 
 public class MagicRelicAnimTests : EngineTestBase
 {

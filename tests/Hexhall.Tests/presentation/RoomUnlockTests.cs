@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 /// <summary>Opening new classrooms one after the other, and a single room with its unlock effect.</summary>
 public class RoomUnlockTests : EffectFixture

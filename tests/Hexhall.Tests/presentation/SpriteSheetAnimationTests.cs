@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.Presentation;
 
 /// <summary>A sprite-sheet animator on a world sprite: which frame shows when, and where it is cut from the sheet.</summary>
 public class SpriteSheetAnimationTests : EngineTestBase

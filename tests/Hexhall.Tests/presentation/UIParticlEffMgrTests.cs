@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.Presentation;
 
 /// <summary>Which screen effect plays over an element for each family and kind, on a manager made in code.</summary>
 public class UIParticlEffMgrTests : EngineTestBase

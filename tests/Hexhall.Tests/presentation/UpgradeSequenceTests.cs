@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;
-
-using Hexhall.Presentation;
 
 /// <summary>The upgrade sequence: rooms visited in key order, re-drawn after their effects, then the next after its gap.</summary>
 public class UpgradeSequenceTests : EffectFixture

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Progression;
 
 namespace Hexhall.Tests.Progression;
-
-using Hexhall.Progression;
 
 public class GuideArrowsTests : EngineTestBase
 {

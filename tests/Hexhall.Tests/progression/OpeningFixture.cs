@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Tests.Progression;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>
 /// A new game on the headless engine with the shipped scenes and screens, where the opening starts at once;

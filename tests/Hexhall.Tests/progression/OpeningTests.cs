@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Progression;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Progression;
 
 public class OpeningTests : OpeningFixture
 {

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Progression;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Progression;
 
 public class TouchGuidesTests : OpeningFixture
 {

@@ -1,14 +1,13 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Services;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Services;
 
 /// <summary>The ad buttons of the built screens, tapped as a player would: each pays at once, through the ad gateway.</summary>
 public class AdButtonsTests : CampusScreensFixture

@@ -1,8 +1,7 @@
 using System.Security.Cryptography;
+using Hexhall.Services;
 
 namespace Hexhall.Tests.Services;
-
-using Hexhall.Services;
 
 public class CEncryptStringTests : IDisposable
 {

@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Services;
-
 using Hexhall.Services;
+
+namespace Hexhall.Tests.Services;
 
 public class FileWritterTests : IDisposable
 {

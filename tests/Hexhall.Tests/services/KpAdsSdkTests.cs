@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Services;
-
 using Hexhall.Framework;
 using Qorv.KpAds;
+
+namespace Hexhall.Tests.Services;
 
 public class KpAdsSdkTests : ServicesFixture
 {

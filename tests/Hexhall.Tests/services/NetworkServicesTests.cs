@@ -1,9 +1,8 @@
 using System.Net;
 using Hexhall.Engine;
+using Hexhall.Services;
 
 namespace Hexhall.Tests.Services;
-
-using Hexhall.Services;
 
 public class NetworkServicesTests : ServicesFixture
 {

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Services;
 
 namespace Hexhall.Tests.Services;
-
-using Hexhall.Services;
 
 public class PlayAdMgrTests : ServicesFixture
 {

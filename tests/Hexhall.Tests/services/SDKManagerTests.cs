@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Services;
-
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
 using Qorv.KpAds;
+
+namespace Hexhall.Tests.Services;
 
 public class SDKManagerTests : ServicesFixture
 {

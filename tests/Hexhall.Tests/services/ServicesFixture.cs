@@ -1,10 +1,9 @@
 using System.Text.Json;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Services;
-
 using Hexhall.Services;
 using Qorv.KpAds;
+
+namespace Hexhall.Tests.Services;
 
 /// <summary>
 /// A headless engine whose save folder is a fresh temporary one, so the services' files land there, and a reader

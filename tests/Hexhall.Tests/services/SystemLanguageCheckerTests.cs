@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Tests.Services;
-
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 public class SystemLanguageCheckerTests : IDisposable
 {

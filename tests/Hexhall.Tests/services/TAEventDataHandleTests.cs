@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Tests.Services;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 public class TAEventDataHandleTests : ServicesFixture
 {

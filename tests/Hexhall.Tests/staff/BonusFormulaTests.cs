@@ -1,10 +1,9 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Staff;
 
 namespace Hexhall.Tests.Staff;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Staff;
 
 /// <summary>
 /// The bonus formulas: the fruit and teacher folds that file the totals, and the income, chance and time formulas

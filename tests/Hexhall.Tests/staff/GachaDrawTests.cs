@@ -1,11 +1,10 @@
 using System.Numerics;
-
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>
 /// One draw of a box: the pool row by its weight, the box's teacher and item draws from it, extra teacher draws from

@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>
 /// The pay order of a gacha press: box 1's free draw, then the box's tickets, then gems (boxes 2 to 4) or a rewarded ad

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Staff;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>The gacha record's clock: box 1's ad cooldown and its countdown, and the daily reset of the counters.</summary>
 public class GachaRecordTests : EconomyFixture

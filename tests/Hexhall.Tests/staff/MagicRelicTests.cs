@@ -1,13 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Classroom;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>
 /// Classroom 1's relic on its own screen, opened from the classroom screen's relic button: a closed relic opens at

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>
 /// The office's own roster: its items' conditions and prices, hiring for gold and raising for magic stones, the groups

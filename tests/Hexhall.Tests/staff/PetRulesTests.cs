@@ -1,10 +1,10 @@
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>
 /// The pet rules: the multiplier each bonus kind gives, the double-reward roll, the sums rebuilt from the save and

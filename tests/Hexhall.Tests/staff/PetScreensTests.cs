@@ -1,16 +1,15 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Adventure;
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>
 /// The pets in the window, by taps: the magicians' button opens the roster, its pets tab lists a card per pet,

@@ -1,10 +1,9 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Staff;
 
 namespace Hexhall.Tests.Staff;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Staff;
 
 /// <summary>
 /// A teacher card's four uses: recruiting with its cards, levelling up with cards and magic fruit, buying what a

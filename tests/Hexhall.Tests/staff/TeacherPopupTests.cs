@@ -1,14 +1,13 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>
 /// The teacher popup in the window, opened from the roster's cards and from the classroom screen's card: what it

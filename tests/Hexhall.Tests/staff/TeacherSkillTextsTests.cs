@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Staff;
-
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Staff;
 
 /// <summary>A teacher skill's description with its values coloured in, and the value part alone.</summary>
 public class TeacherSkillTextsTests : EconomyFixture

@@ -1,9 +1,8 @@
 using System.Text;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Support;
-
-using Hexhall.Framework;
 
 /// <summary>A streaming-assets folder of its own with bundles written by the test, removed afterwards.</summary>
 public sealed class BundleFolder : IDisposable

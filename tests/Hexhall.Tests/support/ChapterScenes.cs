@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Support;
-
 using Hexhall.App;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Support;
 
 /// <summary>Loads a shipped chapter scene (with its templates) on the headless engine, for a save standing in that chapter.</summary>
 public static class ChapterScenes

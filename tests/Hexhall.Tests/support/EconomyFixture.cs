@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Support;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Support;
 
 /// <summary>
 /// A booted headless engine, a save with hand-built chapter records and only the table rows a

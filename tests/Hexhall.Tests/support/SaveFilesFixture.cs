@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Tests.Support;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 /// <summary>The store fixture with a save folder of its own and a known running version.</summary>
 public abstract class SaveFilesFixture : StoreFixture

@@ -1,10 +1,9 @@
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Support;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Builds a save graph with every field of every record filled, for round-trip checks and save timing.

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Support;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// What every player-data test needs: a booted headless engine, table rows given per test, the

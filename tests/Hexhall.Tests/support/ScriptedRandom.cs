@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Support;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Support;
 
 /// <summary>Answers integer draws from a script (each clamped into the asked range) and records the ranges asked.</summary>
 internal sealed class ScriptedRandom(params int[] answers) : GameRandom(0)

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Support;
-
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Support;
 
 /// <summary>
 /// Starts the real game on the headless engine, with the scenes and data next to the tests and a

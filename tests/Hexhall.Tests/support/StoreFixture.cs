@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Support;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Support;
 
 /// <summary>
 /// A booted headless engine, a few table rows per family the store reads, and a new game in the

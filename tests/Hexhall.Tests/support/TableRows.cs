@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Support;
-
 using Hexhall.Config;
+
+namespace Hexhall.Tests.Support;
 
 /// <summary>
 /// Gives a table the rows of one test. Either replace one table and keep what puts it back

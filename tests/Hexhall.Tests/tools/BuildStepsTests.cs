@@ -1,9 +1,8 @@
 using System.Text.Json;
 using Hexhall.BuildSteps;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Tools;
-
-using Hexhall.Framework;
 
 /// <summary>The build's language tables and table scrambling, as the game then reads them.</summary>
 public class BuildStepsTests

@@ -2,10 +2,9 @@ using System.Text;
 using System.Text.Json;
 using Hexhall.Engine;
 using SkiaSharp;
+using static Hexhall.Bundles.Kit.Sprites;
 
 namespace Hexhall.Bundles.Kit;
-
-using static Sprites;
 
 /// <summary>
 /// The adventure's pictures, from the tables that name them: each captain's battle skeletons ("battle_{id}_a|b", men's and

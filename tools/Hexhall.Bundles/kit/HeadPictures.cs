@@ -1,10 +1,9 @@
 using System.Text.Json;
 using Hexhall.Engine;
 using SkiaSharp;
+using static Hexhall.Bundles.Kit.Sprites;
 
 namespace Hexhall.Bundles.Kit;
-
-using static Sprites;
 
 /// <summary>
 /// Round head pictures of the bundle "RizudaraDivazorHead": the school avatars ("avatar_1"...), the rival schools'

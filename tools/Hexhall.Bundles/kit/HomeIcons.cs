@@ -1,8 +1,7 @@
 using System.Text.Json;
+using static Hexhall.Bundles.Kit.Sprites;
 
 namespace Hexhall.Bundles.Kit;
-
-using static Sprites;
 
 /// <summary>
 /// The home screen's widget pictures: the divination buffs ("dailydivination", one per buff kind), the rank tower's

@@ -2,10 +2,9 @@ using System.Text;
 using System.Text.Json;
 using Hexhall.Engine;
 using SkiaSharp;
+using static Hexhall.Bundles.Kit.Sprites;
 
 namespace Hexhall.Bundles.Kit;
-
-using static Sprites;
 
 /// <summary>
 /// The magicians' pictures for the screens: each magician's two screen skeletons (men's heads in "role", women's in

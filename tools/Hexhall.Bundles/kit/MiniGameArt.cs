@@ -1,9 +1,8 @@
 using System.Text;
 using SkiaSharp;
+using static Hexhall.Bundles.Kit.Sprites;
 
 namespace Hexhall.Bundles.Kit;
-
-using static Sprites;
 
 /// <summary>
 /// The mini-games' pictures and screen skeletons, in the style of the other UI sprites: the lottery wheel, its

@@ -1,10 +1,9 @@
 using System.Text;
 using System.Text.Json;
 using SkiaSharp;
+using static Hexhall.Bundles.Kit.Sprites;
 
 namespace Hexhall.Bundles.Kit;
-
-using static Sprites;
 
 /// <summary>
 /// The pets' pictures ("peticon"): each pet's face in its own colours and shape (ears, beak, snout, horns), its

@@ -1,9 +1,8 @@
 using System.Text.Json;
 using SkiaSharp;
+using static Hexhall.Bundles.Kit.Sprites;
 
 namespace Hexhall.Bundles.Kit;
-
-using static Sprites;
 
 /// <summary>
 /// The teachers' pictures on the roster cards: a portrait per teacher of every chapter in the look of its campus

@@ -1,8 +1,7 @@
 using System.Text;
+using Hexhall.Framework;
 
 namespace Hexhall.DataGen;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// A greedy player in chapter 1, to see the pace the balance sheet gives: it earns from its classrooms

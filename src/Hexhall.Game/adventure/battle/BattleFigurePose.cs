@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
 
 /// <summary>How a picture on the battle stage follows its skeleton: a figure that stands, runs, strikes and flinches, or an effect that bursts and fades.</summary>
 public enum PoseKind

@@ -1,8 +1,8 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 // What a kill drops into the bag.
 public partial class BattleingPanel

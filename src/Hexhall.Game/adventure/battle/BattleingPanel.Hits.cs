@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 // A hit, a kill, and the ends of a battle: victory, defeat, the revive and leaving.
 public partial class BattleingPanel

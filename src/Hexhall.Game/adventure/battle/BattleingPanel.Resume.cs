@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 // A battle left running goes on while the player is away, in a simple form, and is settled when its map is shown again.
 public partial class BattleingPanel

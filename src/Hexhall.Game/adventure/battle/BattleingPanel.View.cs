@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 // The view: its buttons, the battle clock, the counters, the background and the heading.
 public partial class BattleingPanel

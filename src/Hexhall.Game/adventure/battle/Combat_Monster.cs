@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>The kind of the monster on stage: the small ones come first, the bosses after them.</summary>
 public enum MonsterType

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// The effect of an attack on the stage: the normal one where the monster stands, or the ultimate, which now and then

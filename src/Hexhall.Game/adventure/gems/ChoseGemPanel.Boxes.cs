@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 // The gem screen's boxes: dismantling an item for wizard chips (doubled for magic stones), opening one more slot
 // for magic stones, and the description of the kind; and the kind toggles of the warehouse.

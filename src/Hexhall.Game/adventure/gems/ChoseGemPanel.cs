@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 /// <summary>
 /// The gem and weapon screen over the roster. Opened from a magician's page it shows one kind for that magician:

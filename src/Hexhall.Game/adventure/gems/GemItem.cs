@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// One warehouse slot of the gem and weapon screen: locked (a tap offers to open it), empty, or holding an item

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// An adventure map's battle part: the level list and the running battle, one shown at a time. It resumes the map's

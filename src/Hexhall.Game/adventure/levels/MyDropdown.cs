@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
 
 /// <summary>The level list's difficulty drop-down: every tap opens it with its groups enabled by the level reached.</summary>
 public class MyDropdown : Dropdown, IPointerClickHandler

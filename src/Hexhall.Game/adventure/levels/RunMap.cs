@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
 
 /// <summary>The battle background: it scrolls to the left while the party walks and wraps back to its start.</summary>
 public class RunMap : Behaviour

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// The drops flying into the bag: the kind's icon hops out where the monster fell, rests a moment and flies into

@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>One kind of award on the result screen: its amount (a gem or weapon: its level and icon) and the first-clear badge.</summary>
 public class Combat_AwardItem : Behaviour

@@ -1,14 +1,13 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// The result of a battle: a victory with the bag to collect (or double through an ad), or a defeat with the bag to

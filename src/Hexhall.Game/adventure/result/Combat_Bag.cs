@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>What the running battle has collected so far, opened from the bag button: a tab per kind and one per gem dropped.</summary>
 public class Combat_Bag : Behaviour

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// A magician's four magic values with its star-up, inside a tower card. The card keeps its opening button hidden,

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The three looks of a magician's card in the team and trainee pickers: selected (frame and tick shown), unselected,
@@ -39,7 +38,7 @@ public abstract class MagicianCardLook : Behaviour
     }
 
     /// <summary>The magician's small portrait in its look and its level.</summary>
-    protected void ShowMagician(Hexhall.PlayerData.HaveWizardGuideSave magician)
+    protected void ShowMagician(Hexhall.PlayerRecords.HaveWizardGuideSave magician)
     {
         if (magicianIcon_img is not null && Hexhall.Config.WizardGuide_DataBase.GetPropertyByID(magician.id) is { } row)
             magicianIcon_img.Sprite = AssetMgr.Instance.LoadTexture(PortraitBundle,

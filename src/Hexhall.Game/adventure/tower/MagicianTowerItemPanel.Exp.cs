@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Adventure;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 // The card's heading and the experience bar of its captain or trainee: after a training or a battle's award the bar
 // fills to the end once per level gained, the level counting up, then runs to what is left.

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 // The card's training view: the trainee with its level and experience, the time a training takes, start, skip for
 // magic stone and collect; at the trainee's level cap its star-up instead.

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 // The dialog that buys one more battle for a card with none left.
 public partial class MagicianTowerPanel

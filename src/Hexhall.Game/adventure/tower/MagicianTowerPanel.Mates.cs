@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 // The team picker: a map's captain and two mates chosen from the owned magicians, on a copy of the team that is
 // written back when the picker closes with a captain; and the screen's tip line.

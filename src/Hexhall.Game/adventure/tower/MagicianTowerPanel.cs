@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>The tower screen's argument; it carries nothing.</summary>
 public partial class MagicianTowerPanelData : UIDataBase

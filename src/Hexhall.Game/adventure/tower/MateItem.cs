@@ -1,8 +1,8 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Engine;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// One magician of the team picker: marked when it is in this map's team (with the captain's mark when it leads),

@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Adventure;
 
 /// <summary>One place of the team picker: a magician's portrait, level, name, power and stars, or its prompt, or its lock.</summary>
 public class MateSlotView : Behaviour

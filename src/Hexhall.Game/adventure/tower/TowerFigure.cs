@@ -1,8 +1,8 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>A magician on the tower's screens: its adventure skeleton for its look, with the look's skin, idling.</summary>
 public static class TowerFigure

@@ -1,7 +1,7 @@
-namespace Hexhall.Adventure;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Adventure;
 
 /// <summary>
 /// One magician of the trainee picker: marked when it is this map's trainee, greyed and marked busy while it trains

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Agents;
-
-using Hexhall.Framework;
 
 /// <summary>What a carrier dragon is doing.</summary>
 public enum FlyDrganState

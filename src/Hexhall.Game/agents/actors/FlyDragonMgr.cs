@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Agents;
-
-using Hexhall.Framework;
 
 /// <summary>The carrier dragons by index: made from their template on first call, given a new model by chair level after.</summary>
 public class FlyDragonMgr : Singleton<FlyDragonMgr>

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Agents;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// A special classroom weapon that plays its clip now and then: every 8 to 16 seconds in chapters 1 and 2 (the

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Agents;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// One canteen's geometry. Chapters 1 and 2: four-seat desks reached by four aisle paths and left by eight

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Agents;
-
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 // How a student walks into a classroom of this type, sits down, starts studying and walks out again.
 // Every walk queues the next step as the student's arrival action; a jump puts the student on a point at once.

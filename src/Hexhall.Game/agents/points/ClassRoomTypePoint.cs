@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Agents;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The furniture of one classroom type in a slot: per seat its chair, sit point and three approach points,

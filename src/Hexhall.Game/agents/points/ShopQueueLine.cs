@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Agents;
-
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// A shop's cashier line of three places. A browser done with the stands walks the shop floor to the line and

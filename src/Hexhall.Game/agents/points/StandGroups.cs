@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.Framework;
 
 namespace Hexhall.Agents;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// Stand points grouped by the room level that added them: position, facing number and free flag side by

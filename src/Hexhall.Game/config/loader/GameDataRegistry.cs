@@ -1,6 +1,6 @@
-namespace Hexhall.Config;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Config;
 
 /// <summary>
 /// Which data names have a store in the game. The build lists every table family's stores

@@ -1,8 +1,7 @@
 using System.Text;
+using Hexhall.Framework;
 
 namespace Hexhall.Config;
-
-using Hexhall.Framework;
 
 /// <summary>One run of loading the configuration assets: unscramble, map, store, in the fixed order.</summary>
 public sealed class LocalJsonDataLoader(ITextAssetSource source)

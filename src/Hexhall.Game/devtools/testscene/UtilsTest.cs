@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Services;
 
 namespace Hexhall.DevTools;
-
-using Hexhall.Services;
 
 /// <summary>
 /// A test scene's buttons for the device utilities: each shows its answer in <see cref="txt"/> and the log. The

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Services;
 
 namespace Hexhall.Framework;
-
-using Hexhall.Services;
 
 /// <summary>Loads from asset bundles through the asset manager's reference-counted cache.</summary>
 public class AssetBundleLoader : IAssetLoader

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Services;
 
 namespace Hexhall.Framework;
-
-using Hexhall.Services;
 
 /// <summary>
 /// The single entry for loading the game's content from asset bundles: bundles open synchronously

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The chapter's background music on one looping source and every sound effect on the default

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Progression;
 
 namespace Hexhall.Framework;
-
-using Hexhall.Progression;
 
 /// <summary>The positional sound sources of a chapter scene, one per room point.</summary>
 public class MusicSup : Singleton<MusicSup>

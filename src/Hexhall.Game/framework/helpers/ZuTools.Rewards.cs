@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 public static partial class ZuTools
 {

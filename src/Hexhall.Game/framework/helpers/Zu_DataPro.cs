@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Classroom and promotion questions over the save and the tables: a classroom's record, the

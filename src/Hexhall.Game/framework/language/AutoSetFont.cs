@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.PlayerData;
 
 /// <summary>Puts a fixed font on its text: the Thai font where the text needs it or the game runs in Thai.</summary>
 public class AutoSetFont : Behaviour

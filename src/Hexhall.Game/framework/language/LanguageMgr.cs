@@ -2,11 +2,10 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>The rows of one language table.</summary>
 public class LanguageData

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Framework;
-
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 /// <summary>The empty argument of the rating prompt.</summary>
 public partial class ReviewPanelData : UIDataBase

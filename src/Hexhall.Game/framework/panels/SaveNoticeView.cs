@@ -1,9 +1,8 @@
 using System.Collections;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Puts the save problems of <see cref="SaveNotices"/> in front of the player with the message popup, each

@@ -1,6 +1,6 @@
-namespace Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
-using Hexhall.PlayerData;
+namespace Hexhall.Framework;
 
 /// <summary>
 /// The one entry for tips: it keeps one toast screen and one fading tip box and fills them again

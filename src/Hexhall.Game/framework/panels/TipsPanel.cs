@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>What the toast shows.</summary>
 public partial class TipsPanelData : UIDataBase

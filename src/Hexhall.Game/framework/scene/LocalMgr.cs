@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The chapter scene's anchor nodes: one slot node per room of each kind (child 0 takes the room

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Framework;
-
-using Hexhall.PlayerData;
 
 /// <summary>A button that shrinks while pressed and, held, repeats its click 0.4 s after the press and then about every 0.1 s.</summary>
 public class ButtonClick : Behaviour, IPointerDownHandler, IPointerUpHandler

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Gems and weapons: a magician wears at most one of each, named by its position in the warehouse list; an

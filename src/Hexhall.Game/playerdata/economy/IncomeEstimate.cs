@@ -1,9 +1,8 @@
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// A chapter's estimated gold per minute, before the day's factor, that rewards are priced in: every open room's

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The keyed skill totals (per magician, per fruit, per classroom kind): a list of (key, total) pairs whose key is

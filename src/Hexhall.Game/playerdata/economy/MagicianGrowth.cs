@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>How a magician grows: the party it joins, the experience of a step and of a level, and levelling up.</summary>
 internal static class MagicianGrowth

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Services;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Gems and weapons: storage places, adding, upgrading, wearing and dismantling. An item is known

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The school's magicians: taking one in, its place in its chapter's adventure party, experience,

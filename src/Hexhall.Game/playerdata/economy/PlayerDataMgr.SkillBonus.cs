@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The store's half of the skill bonuses: the bonus system files the total of each fruit or

@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Services;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The magician tower's climbs, layer and timer, the adventure records, the school name and the avatars.</summary>
 public partial class PlayerDataMgr

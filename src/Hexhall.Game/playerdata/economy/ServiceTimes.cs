@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// How long a room serves one student, in the double-precision tenths the store hands out. The time tracks

@@ -1,8 +1,7 @@
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// A classroom's tuition: a basic amount plus, per stage of ten levels, a step for each level and a promotion

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Constants compiled into the game (the tunable ones live in the AppConst table). The two statics

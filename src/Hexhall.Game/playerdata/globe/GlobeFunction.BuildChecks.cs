@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Whether the current chapter is fully built: one check per room kind, each true when that kind

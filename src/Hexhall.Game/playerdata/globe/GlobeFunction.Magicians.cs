@@ -1,8 +1,8 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>What one opened skill course of a classroom gives magicians.</summary>
 public record struct CourseSkillBonus(int WizardId, int PromoteSucBonus, int MagicValueBonus, int AddWizardID,

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Amount texts, duration texts and the ×1000 fixed point by which float factors scale gold.

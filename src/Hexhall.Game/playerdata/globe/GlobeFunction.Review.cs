@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Services;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The moments at which the game may ask for a store review.</summary>
 public enum RevieCheckType

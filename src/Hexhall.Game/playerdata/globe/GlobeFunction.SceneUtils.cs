@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Small scene, camera, preference and skin helpers that screens and rooms share.</summary>
 public partial class GlobeFunction

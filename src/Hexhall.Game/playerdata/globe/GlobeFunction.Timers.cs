@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Activities;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The hub's per-frame timers and the school-campaign countdown.</summary>
 public partial class GlobeFunction

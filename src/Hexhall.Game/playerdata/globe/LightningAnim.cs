@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The campaign lightning of the campus: visible exactly while a school campaign runs.</summary>
 public class LightningAnim : Behaviour

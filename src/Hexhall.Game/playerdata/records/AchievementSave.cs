@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Progress of one achievement of a chapter, keyed by <see cref="index"/>.</summary>
 [SaveName("Ombrel.AchievementSave")]

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Kinds of battle award; also the keys of a battle's award dictionary.</summary>
 [SaveName("Ombrel.AwardType")]

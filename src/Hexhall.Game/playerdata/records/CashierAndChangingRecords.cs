@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A cashier desk: one entry per service window.</summary>
 [SaveName("Ombrel.CashCheckSave")]

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A classroom, keyed in its chapter by <see cref="classRoomID"/>.</summary>
 [SaveName("Ombrel.ClassRoomSave")]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>An avatar and what unlocks it.</summary>
 [SaveName("Ombrel.ChooseAvatarSave")]

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A dormitory. Its creator fills every field.</summary>
 [SaveName("Ombrel.LiveRoomSave")]

@@ -1,8 +1,7 @@
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The special event of a chapter (also the chapter's unused second event record).</summary>
 [SaveName("Ombrel.SpecialEventSave")]

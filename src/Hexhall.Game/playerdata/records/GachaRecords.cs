@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Everything the gacha remembers, and the teacher cards won per chapter.</summary>
 [SaveName("Gacha")]

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>One entry of a chapter's task list. The task list fills and drives it.</summary>
 [SaveName("GameTask")]

@@ -1,7 +1,7 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 // An owned magician's growth, stats and combat power. The level row is the "Magician" row for
 // (id, star level); the guide row is the "WizardGuide" row of the id.

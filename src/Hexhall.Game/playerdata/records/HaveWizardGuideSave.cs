@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>An owned magician, stored under its id.</summary>
 [SaveName("Ombrel.HaveWizardGuideSave")]

@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 // The library's income and service time, from its single-table rows.
 public partial class LibraryRoomSave

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A stored promotion chance, in percent, for one magician.</summary>
 [SaveName("Ombrel.MagicianPromoteProbSave")]

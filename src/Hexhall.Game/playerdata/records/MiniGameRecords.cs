@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The weekly magic-chess event.</summary>
 [SaveName("MagicChessData")]

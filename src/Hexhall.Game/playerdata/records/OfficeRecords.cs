@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A teachers' office with its recruited teachers.</summary>
 [SaveName("Ombrel.OfficeRoomSave")]

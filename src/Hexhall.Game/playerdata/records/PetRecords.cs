@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The pets: pieces held and level per pet id (level 0 = locked).</summary>
 [SaveName("Ombrel.PetData")]

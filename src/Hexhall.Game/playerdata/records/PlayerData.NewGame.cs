@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // A new game and a newly entered chapter, filled from the tables.
 public partial class PlayerData

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The scripted tutorial step; a step above <see cref="Guide_Task"/> ends the first tutorial.</summary>
 [SaveName("GuideStep")]

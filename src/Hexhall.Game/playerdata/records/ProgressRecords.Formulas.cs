@@ -1,8 +1,8 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 public partial class AchievementSave
 {

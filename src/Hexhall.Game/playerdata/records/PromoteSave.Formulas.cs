@@ -1,8 +1,7 @@
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 // The station's prices, fee, experience, time and offers, from its station row ("Advancer") and
 // fee row ("AdcancerUpMsg"), both at row id - 1.

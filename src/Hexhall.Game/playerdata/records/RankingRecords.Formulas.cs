@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 // The player's place among the rival schools, and what a claimed ranking reward starts.
 public partial class WizardTower_RankingSave

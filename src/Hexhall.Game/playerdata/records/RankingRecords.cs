@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Kinds of the rank tower's special income bonus.</summary>
 [SaveName("Ombrel.RankingSpecAwardType")]

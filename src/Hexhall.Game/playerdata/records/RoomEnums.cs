@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The state stored in the records of rooms that can be built.</summary>
 [SaveName("Ombrel.RoomState")]

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The name a save record (class, nested class or enum) carries in the save files. The files were

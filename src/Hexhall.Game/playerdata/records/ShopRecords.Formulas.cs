@@ -1,8 +1,7 @@
 using System.Numerics;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 // Shop slots, special shops and the vending machine: costs and times from the kind's service row,
 // income from the props' level rows. A shop and a special shop share one set of columns.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A shop slot; the player picks its kind (<see cref="shopRoomID"/>, 0 = none yet).</summary>
 [SaveName("Ombrel.ShopRoomSave")]

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The summed effect of every tech-tree fruit skill, one field per fruit-skill kind 1 to 28.</summary>
 [SaveName("Ombrel.AllFruitSkillBonusCount")]

@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Staff;
+
+namespace Hexhall.PlayerRecords;
 
 // Teachers and tech-tree fruits take their skills from their level rows and publish them to the
 // skill totals.

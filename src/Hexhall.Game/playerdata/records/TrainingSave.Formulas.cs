@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 // The exam room's times, income and experience, from fee row 0 ("AdcancerUpMsg").
 public partial class TrainingSave

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The chapter-2 training exam room.</summary>
 [SaveName("Ombrel.TrainingSave")]

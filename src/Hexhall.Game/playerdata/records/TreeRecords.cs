@@ -1,6 +1,6 @@
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>The fountain.</summary>
 [SaveName("Ombrel.FountainSave")]

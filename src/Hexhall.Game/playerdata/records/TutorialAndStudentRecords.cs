@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Tutorial progress: the scripted step and the condition-triggered guides done.</summary>
 [SaveName("Ombrel.NoviceGuideSave")]

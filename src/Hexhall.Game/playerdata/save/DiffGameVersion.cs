@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Brings a save written by another version of the game up to date. The steps choose by the saved

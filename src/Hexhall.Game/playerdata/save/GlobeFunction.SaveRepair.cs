@@ -1,8 +1,7 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Config;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The repair run at every chapter-scene load: values the current tables no longer allow (levels above a

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
 using Hexhall.Services;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Start-up loading: the main file, else the backup, else a new game; the rival schools' file, else an

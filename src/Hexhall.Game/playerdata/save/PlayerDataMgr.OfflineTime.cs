@@ -1,8 +1,7 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Framework;
+
+namespace Hexhall.PlayerRecords;
 
 public partial class PlayerDataMgr
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The records a playable save holds, learnt from the game rather than listed by hand: a field that every

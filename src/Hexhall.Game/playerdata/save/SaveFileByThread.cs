@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Hexhall.Engine;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Encodes and writes saves on a thread-pool thread so the main loop never waits for the encoder or the disk.

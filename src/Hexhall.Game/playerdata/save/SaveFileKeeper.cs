@@ -1,7 +1,7 @@
 using Hexhall.Engine;
 using Hexhall.Framework;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Copies of save files the game will not load but must not lose, beside the files themselves. A copy

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Why a save cannot be played as it is; <see cref="Repairable"/> when only values out of their ranges are wrong.</summary>
 public sealed record SaveProblem(string Text, bool Repairable)

@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Visits every value of a save graph once: each field of each record (and of the structs and tuples inside

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.PlayerData;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Services;
+
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Decides when the game goes to disk while it runs: the main save and the backup on their own timers, a

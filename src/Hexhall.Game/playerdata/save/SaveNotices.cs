@@ -1,6 +1,6 @@
 using Hexhall.Engine;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>What happened to a save file that the player ought to hear about.</summary>
 public enum SaveNoticeKind

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// The ranges the numbers of a save stay in whatever the tables say: a level, a seat count or a grade starts at

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Framework;
-
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 /// <summary>Turns a save root into a file and a file back into a root.</summary>
 public static partial class SerializHelp

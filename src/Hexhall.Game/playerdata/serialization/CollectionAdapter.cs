@@ -1,7 +1,7 @@
 using System.Formats.Nrbf;
 using System.Runtime.InteropServices;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Typed access to arrays, lists and dictionaries whose element types are only known at run time,

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A growable little-endian byte buffer with the stream's length-prefixed strings.</summary>
 internal sealed class NrbfBuffer

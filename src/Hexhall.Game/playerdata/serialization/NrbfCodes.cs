@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Record type bytes of the binary stream, as the published format numbers them.</summary>
 internal enum NrbfRecord : byte

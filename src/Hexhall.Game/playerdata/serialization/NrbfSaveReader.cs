@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Maps a decoded stream onto our record types. The decoder only parses; which C# type a record becomes

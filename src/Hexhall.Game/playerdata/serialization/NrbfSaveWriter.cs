@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>
 /// Writes one object graph as a single binary stream of the published remoting format: the header,

@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>A save stream that is cut off, malformed or names records this game does not know.</summary>
 public sealed class SaveFormatException : Exception

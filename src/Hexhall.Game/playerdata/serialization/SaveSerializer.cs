@@ -1,4 +1,4 @@
-namespace Hexhall.PlayerData;
+namespace Hexhall.PlayerRecords;
 
 /// <summary>Turns a save root into the bytes of one binary stream and back.</summary>
 public static class SaveSerializer

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// A chapter's look points (where the camera goes for each room) and effect points (what an unlock or upgrade
@@ -187,7 +186,7 @@ public class SceneModelEffertPos : Behaviour
     }
 
     /// <summary>Unlocked prop slots, then the level steps each upgraded slot went through.</summary>
-    protected void AddShopPoints(GameObject? shop, UpgradeEff eff, IReadOnlyDictionary<int, Hexhall.PlayerData.ShopPropsSave>? props, IEnumerable<int> unlockedSlots)
+    protected void AddShopPoints(GameObject? shop, UpgradeEff eff, IReadOnlyDictionary<int, Hexhall.PlayerRecords.ShopPropsSave>? props, IEnumerable<int> unlockedSlots)
     {
         foreach (var i in unlockedSlots)
             if (ChildAt(shop, i) is { } slot && slot.Transform.ChildCount > 0) AddChildren(ChildAt(slot, 0));

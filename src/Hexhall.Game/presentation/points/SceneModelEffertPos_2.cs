@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Presentation;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// Chapter 2's look and effect points: it adds the library and the training room, lights every classroom's seats

@@ -1,8 +1,8 @@
-namespace Hexhall.Progression;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Progression;
 
 /// <summary>
 /// Brings the achievements that count something the save holds up to date: the classroom and shop kinds built,

@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Progression;
 
 /// <summary>The empty argument of the achievement screen.</summary>
 public partial class AchievementPanelData : UIDataBase

@@ -1,6 +1,6 @@
-namespace Hexhall.Progression;
+using Hexhall.PlayerRecords;
 
-using Hexhall.PlayerData;
+namespace Hexhall.Progression;
 
 public partial class GameBeginGuide
 {

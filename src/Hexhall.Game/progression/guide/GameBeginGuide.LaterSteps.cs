@@ -1,16 +1,15 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
+
+namespace Hexhall.Progression;
 
 /// <summary>
 /// The tutorial steps after chapter 1's touch guides: the vending machine (11), the openings of chapters 2

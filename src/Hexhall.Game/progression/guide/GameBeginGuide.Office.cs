@@ -1,15 +1,14 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Progression;
 
 /// <summary>
 /// Step 12, the teachers' office: the office opened from its sign, then the first teacher's card, a free draw

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Progression;
 
 /// <summary>The chapter-1 opening, steps 0 to 5: welcome, cashier desk, changing room, classroom, tasks.</summary>
 public partial class GameBeginGuide

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Progression;
 
 /// <summary>
 /// The chapter-1 touch guides that follow the opening: classroom 2 built (7), the admission level raised (8),

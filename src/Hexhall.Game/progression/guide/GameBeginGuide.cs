@@ -1,13 +1,12 @@
 using System.Collections;
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
+
+namespace Hexhall.Progression;
 
 /// <summary>
 /// The scripts of the scripted tutorial steps, one routine per step, on the guide screen's template.

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Progression;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// An arrow marker that removes itself: a while after it was made it lets go of its bundle and goes,

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Progression;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The screen every tutorial step draws on: a dialog box with a portrait, a name and a typed-out text,

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Progression;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Progression;
 
 /// <summary>Where a task is done: the room the camera goes to (1-based) and the guide point the arrow stands on, if any.</summary>
 public readonly record struct TaskGoTo(Eff_Id Camera, int Room, int? Point);

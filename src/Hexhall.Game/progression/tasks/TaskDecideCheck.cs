@@ -1,10 +1,9 @@
 using System.Numerics;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Progression;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Screens.Main;
 
 /// <summary>
 /// The task checks, one per kind of goal. A task names its check by its number in <see cref="All"/>, which the task

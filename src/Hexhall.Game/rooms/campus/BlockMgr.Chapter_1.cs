@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.PlayerData;
 
 // Chapter 1: four ground areas in a row with their partition walls, the canteen, houses G and H, the
 // dormitory and shop plots, and the surroundings outside the school that grow with the classroom records.

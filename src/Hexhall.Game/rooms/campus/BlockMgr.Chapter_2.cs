@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.PlayerData;
 
 // Chapter 2: seven ground areas, the two shop plots of g2, and walls that also follow the shops, the
 // library and the dormitories.

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
 
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The plain block a room slot shows in the scene ("Rooms/OfficeRoom", "Rooms/LibraryRoom"): its box catches the

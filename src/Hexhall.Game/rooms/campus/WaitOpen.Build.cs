@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
+
+namespace Hexhall.Rooms;
 
 // Building the room once the gold is paid.
 public partial class WaitOpen

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Rooms;
 
 // Each kind's build step after payment: its manager opens the room and the unlock effect plays from the slot.
 // A kind whose manager cannot open rooms yet says so here, and its sign takes no gold until it can.

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The build sign of a room slot that can be built next. One component serves every room kind the

@@ -1,13 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // After the meal: the seat is freed, in chapter 3 some students linger at the drink or game zone, and every
 // student leaving the canteen is routed on by chapter.

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 // What the canteen's screen buys: its foods (unlocked in order, then levelled), its tables and its service time.
 // The prices are read here from the canteen's tables, and each purchase changes the record here.

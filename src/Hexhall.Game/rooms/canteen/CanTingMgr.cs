@@ -1,17 +1,16 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Services;
 using Hexhall.Activities;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The chapter's canteen (id 1): its build sign and opening, the line at the entry, the counter that serves one

@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The canteen's screen: its ten foods (which make up a meal's price), its tables (two seats each) and its

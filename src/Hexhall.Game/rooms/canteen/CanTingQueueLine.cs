@@ -1,7 +1,7 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The line at the canteen's entry: up to five students wait for a seat and a free counter; the canteen pulls

@@ -1,12 +1,11 @@
 using System.Collections.Frozen;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The open canteen's model: a room part per unlocked food, the decorations of the 2nd and 5th foods, and the

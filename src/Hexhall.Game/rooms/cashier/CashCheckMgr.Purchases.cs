@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 // What a desk's screen buys: a line's next level and the desk's next line. A level at its cap, or a desk with all
 // its lines, takes nothing: the price is asked only for what the desk will really do.

@@ -1,15 +1,14 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// One line of a cashier desk: the head student is served in a countdown set by the line's level; when

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The dormitory desk: one cashier figure; in chapter 2 the doors its students pass: the cloakroom's door

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 // What the changing room's screen buys: a cubicle's next level and the next cubicle. A level at its cap, or a room
 // with all its cubicles, takes nothing.

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The chapter's changing room (always room 1, open from the start): arrivals, cubicles and their doors.</summary>
 public partial class ChangeClothMgr : Singleton<ChangeClothMgr>

@@ -1,13 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The line in front of one cubicle: the head student changes behind the door in a countdown, comes out

@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Engine;
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>A card offering a classroom to build: the reception's Build tab entries and the plot chooser's cards.</summary>
 public interface IBuildCard

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// An animal of a classroom model: it idles, and every so often plays its special clip (or walks, when it has no

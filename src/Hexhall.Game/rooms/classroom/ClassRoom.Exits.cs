@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // Where a student goes after its lesson: by chapter, the classroom's build index, the result and the
 // second-chance flags it carries between classrooms.

@@ -1,7 +1,7 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 public partial class ClassRoom
 {

@@ -1,16 +1,15 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// One classroom slot: lets an arriving student in, queues it or turns it away, seats it, starts its

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The chooser of one building plot: a card per classroom kind the plot allows. Building one pays its price,

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The plot the chooser builds into, and the id its opening effect is played with.</summary>
 public partial class ClassRoomBuildInPanelData : UIDataBase

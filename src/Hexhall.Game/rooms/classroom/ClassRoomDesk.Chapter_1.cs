@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
 
 // The themes of chapter 1's classrooms: smoke over the charms desk, lights and a fan that come with better chairs,
 // a laser from the student's hand, dishes, a shape change, glows.

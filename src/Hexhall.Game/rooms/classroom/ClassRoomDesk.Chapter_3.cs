@@ -1,10 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
 
 // The themes of chapter 3's classrooms: water tanks with a red and a green light, a blade that rises and strikes,
 // desks that open and stop, a shield with its beam, ice spikes, opening sparks, and the ice and fire figures.

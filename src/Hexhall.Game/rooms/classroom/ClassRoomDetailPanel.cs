@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which classroom its detail screen summarises.</summary>
 public partial class ClassRoomDetailPanelData : UIDataBase

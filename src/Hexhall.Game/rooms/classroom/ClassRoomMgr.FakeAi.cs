@@ -1,8 +1,8 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // The chapter-start prefill: open classrooms start with students seated mid-lesson and a few queued.
 public partial class ClassRoomMgr

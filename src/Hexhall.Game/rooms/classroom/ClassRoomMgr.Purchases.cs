@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 // What the classroom screens buy. Each price is worked out here, each purchase pays through the spending check and
 // changes the record here; a screen asks and repaints from the answer.

@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 // How a classroom re-draws when the upgrade sequence reaches it after its screen closed.
 public partial class ClassRoomMgr

@@ -1,17 +1,16 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Activities;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The classroom slots of the loaded chapter: shows each record of the save as its state says, opens a

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 // Two rooms seat their students at one long desk instead of a chair each: chapter 1's fifth classroom (with a globe
 // over it) and chapter 3's first, whose desk always has all six seats, the locked ones under covers.

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
 
 // The stage decorations: extra pieces a classroom of chapters 1 and 2 gains as it reaches a stage.
 public partial class ClassRoomPrefabBind

@@ -2,14 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The component on a classroom model: it keeps the model in step with the room's level and seats. One level part

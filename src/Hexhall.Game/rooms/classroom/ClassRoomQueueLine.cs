@@ -1,9 +1,8 @@
 using Hexhall.Engine;
 using System.Numerics;
+using Hexhall.Agents;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
 
 /// <summary>
 /// The line in front of a classroom: up to five students wait for a seat; a lesson's end lets the head in.

@@ -1,16 +1,15 @@
 using Hexhall.Engine;
 using System.Globalization;
 using System.Numerics;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Config;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Activities;
+
+namespace Hexhall.Rooms;
 
 // The parts of the screen's node file it is bound to; what the screen keeps of its own sits in ClassRoomUpgradePanel.cs.
 public partial class ClassRoomUpgradePanel

@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 // The level and stage module: the stage, its tuition and success rate, the level bar and the level purchase.
 public partial class ClassRoomUpgradePanel

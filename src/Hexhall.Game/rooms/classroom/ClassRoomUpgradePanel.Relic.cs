@@ -1,11 +1,11 @@
-namespace Hexhall.Rooms;
-
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 // The relic corner of the classroom screen: its own screen opens from the icon, and an opening made there is
 // handed back here to play in the scene when this screen closes.

@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.PlayerData;
-using Hexhall.Screens.Main;
 
 // The seat module: the seats bought out of the room's cap, the grid of seats and the seat purchase.
 public partial class ClassRoomUpgradePanel

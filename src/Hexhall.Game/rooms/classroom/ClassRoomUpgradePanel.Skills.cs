@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // The course skills and the relic of the classroom screen: the strip of four skill icons, the reveal of a skill when a
 // level purchase lands on its trigger level, and the relic's icon and tip.

@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 // The study-time module: the lesson time, the ring of the time track with its four quarter marks, and the purchase.
 public partial class ClassRoomUpgradePanel

@@ -1,9 +1,9 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 // The classroom's own teacher in the corner of its screen: its level and cards once recruited, what it would bring
 // before; a tap opens the teacher's popup.

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which classroom slot its upgrade screen shows.</summary>
 public partial class ClassRoomUpgradePanelData : UIDataBase

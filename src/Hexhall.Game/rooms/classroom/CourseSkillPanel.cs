@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which revealed course skill of a classroom kind its screen describes.</summary>
 public partial class CourseSkillPanelData : UIDataBase

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which dormitory its screen shows.</summary>
 public partial class DormitoryData : UIDataBase

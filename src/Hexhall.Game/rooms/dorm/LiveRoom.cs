@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// One dormitory slot: its build sign or its model, which beds are taken and who holds them, the walk in

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
 
 // Where a woken student goes: out of its dormitory, then by chapter to the canteen, its next classroom or a
 // promotion station.

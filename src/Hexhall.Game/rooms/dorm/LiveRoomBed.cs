@@ -1,12 +1,11 @@
 using System.Collections.Frozen;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// One bed of a dormitory (a locker in the chapter-2 store room): it takes the student who walked to it, runs

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // The sleepers a chapter opens with, so the dormitories do not start empty.
 public partial class LiveRoomMgr

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 // What a dormitory's screen buys: its dress items (unlocked in order, then levelled), its beds and its sleep time.
 // The prices are read here from the dormitory's tables, and each purchase changes the record here.

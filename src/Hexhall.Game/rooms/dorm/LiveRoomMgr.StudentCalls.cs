@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
 
 // What the desks, classrooms and students ask of the dormitories.
 public partial class LiveRoomMgr

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
 using Hexhall.Activities;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The dormitories of the loaded chapter: brings each record of the save up as its state says, adds the next

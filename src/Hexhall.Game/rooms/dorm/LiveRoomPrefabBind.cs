@@ -1,12 +1,11 @@
 using System.Collections.Frozen;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The model of an open dormitory: the room parts of its dress items at their levels, one bed per bought bed

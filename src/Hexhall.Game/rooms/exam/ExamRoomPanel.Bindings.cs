@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 // The parts of the screen's node file it is bound to; what the screen keeps of its own sits in ExamRoomPanel.cs.
 public partial class ExamRoomPanel

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which training room its screen shows.</summary>
 public partial class ExamRoomPanelData : UIDataBase

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 // What the exam room's screen buys: shorter exams (the time level) and a larger award (the income level), priced
 // from the chapter-2 row of the station upgrade table.

@@ -1,12 +1,11 @@
 using System.Collections;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 // The students' way through the three exams. The arrival actions capture nothing: the place a student holds
 // travels on the student (its seat and slot), so every student shares these few delegates.

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
 
 /// <summary>
 /// A waiting line of the exam room: no patience and no moving up; each student keeps the slot it took, and the

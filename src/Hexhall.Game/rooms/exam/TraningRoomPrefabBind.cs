@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.PlayerData;
 
 /// <summary>The exam room's model: its parts under "RoomPart", all shown whatever the room's levels.</summary>
 public class TraningRoomPrefabBind : Behaviour

@@ -1,10 +1,9 @@
 using System.Globalization;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Services;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Services;
 
 // What the fountain's screen buys: its next level, for the magic stone its current level's row asks.
 public partial class FountainMgr

@@ -1,13 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The empty argument of the fountain's screen.</summary>
 public partial class FountainPanelData : UIDataBase

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The holy-water bubble over the fountain: hidden while less than a minute's water has gathered, then

@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Activities;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // What the library's screen buys, paid in gold: the level (bands of ten, every tenth step a promotion that raises the
 // stage), the reading time and the seats. The prices are worked out here and every purchase changes the record here.

@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 // The parts of the screen's node file it is bound to; what the screen keeps of its own sits in LibraryRoomPanel.cs.
 public partial class LibraryRoomPanel

@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The library's upgrade screen, three tracks paid in gold: the level (bands of ten, every tenth step a promotion

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which library its screen shows.</summary>
 public partial class LibraryRoomPanelData : UIDataBase

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The library model's level parts: one decoration per band of ten levels under "RoomPart", the six desks under

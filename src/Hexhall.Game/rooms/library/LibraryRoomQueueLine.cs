@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
 
 /// <summary>
 /// The line in front of the library, shaped as a classroom's: up to five readers wait for a seat and a freed seat

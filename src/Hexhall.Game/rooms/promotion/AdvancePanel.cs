@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The screen of one promotion station: the magicians it can promote into with their chances, the list of every

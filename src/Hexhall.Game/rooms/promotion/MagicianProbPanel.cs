@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The list of the chapter's magicians with their promotion chances; owned ones with a chance come first.</summary>
 public class MagicianProbPanel : Behaviour

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>A primary station's one candidate: its figure with the chosen head, name, level, stars and rate.</summary>
 public class PrimaryInitAdvance : Behaviour

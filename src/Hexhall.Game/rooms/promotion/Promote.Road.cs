@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
+
+namespace Hexhall.Rooms;
 
 // An arriving student's way from the check point in front of the station into it or into the waiting line.
 public partial class Promote

@@ -2,12 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// One promotion station: its waiting line and in-station line, the model of its capacity level, its idle effects,

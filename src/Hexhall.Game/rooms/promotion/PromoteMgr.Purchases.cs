@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 // What a station's screen buys: its reward, service-time and recruit levels, at the prices its record works out.
 public partial class PromoteMgr

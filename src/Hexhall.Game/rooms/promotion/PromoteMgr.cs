@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The chapter's promotion stations: which are shown, when the next one opens, where students are sent, and the

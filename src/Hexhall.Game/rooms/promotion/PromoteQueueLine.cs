@@ -1,10 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
 
 /// <summary>
 /// The waiting line in front of a promotion station: students who found the station full wait here and move in,

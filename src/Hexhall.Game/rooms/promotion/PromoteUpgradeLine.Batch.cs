@@ -1,17 +1,16 @@
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Activities;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 // The end of a batch: the rolls, the one payment for all successes, and a second later the students sorted out.
 public partial class PromoteUpgradeLine

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>One queued promotion result of the cinematic: who the figure was, its look, who it became and where.</summary>
 public class PromoteUpgradetID

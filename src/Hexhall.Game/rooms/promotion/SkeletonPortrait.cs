@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The picture of a screen skeleton: the screen's skeleton graphic holds the figure's data, animation and skin, and

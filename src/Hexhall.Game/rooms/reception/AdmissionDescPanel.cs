@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The Recruit tab's explanation of the applause bands: how the share of praise raises or lowers the arrivals.</summary>
 public class AdmissionDescPanel : Behaviour

@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The reception's Data tab: income per minute from tuition and from business, the arrivals, the dormitory

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 // The parts of the screen's node file it is bound to; what the screen keeps of its own sits in ReceptionPanel.cs.
 public partial class ReceptionPanel

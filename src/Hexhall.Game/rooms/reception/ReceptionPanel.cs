@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 /// <summary>
 /// The reception hub: four tabs in one screen, Build (the classroom list), Data (the school's figures), Recruit

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which tab the reception hub opens on.</summary>
 public partial class ReceptionPanelData : UIDataBase

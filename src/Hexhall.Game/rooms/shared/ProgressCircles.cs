@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
 
 /// <summary>The green and rainbow progress circles under a service line's holder, each with its "Program" fill image.</summary>
 public static class ProgressCircles

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The day's factor on what a served student pays: the divination buff of the room's kind (D), the school

@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Rooms;
 
 // The parts of the screen's node file it is bound to; what the screen keeps of its own sits in RoomItemPanel.cs.
 public partial class RoomItemPanel

@@ -1,10 +1,9 @@
 using System.Globalization;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// One item tile of the canteen or dormitory screen: its icon and level, and one of the marks for locked, can

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The one refresh pattern of a room's screen: while the screen is up it hears the gold, star and magic-stone

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The time track of a room with an item screen (the canteen's meal, a dormitory's sleep): the time at a level from

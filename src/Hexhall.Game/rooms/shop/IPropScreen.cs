@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
+
+namespace Hexhall.Rooms;
 
 /// <summary>What a good's detail asks of the shop screen it sits on once a good was unlocked or upgraded.</summary>
 public interface IPropScreen

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The selected good of a shop: its name, text, income, and the one action that applies (unlock, upgrade, or none at the top level).</summary>
 public partial class PropDataPanel : Behaviour

@@ -1,7 +1,7 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The goods a shop screen sells, read and changed through one face: the shop slots' goods or the special shop's.

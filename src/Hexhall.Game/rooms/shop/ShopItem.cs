@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>One kind on the shop build screen: built elsewhere, locked behind its magicians, or buildable for the slot's price.</summary>
 public partial class ShopItem : Behaviour

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Staff;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Staff;
 
 /// <summary>
 /// Prices every sale of a shop, the special shop and the vending machine. Shop and special-shop sales are paid

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 // Building a slot from its sign or the build screen: one set of steps for both.
 public partial class ShopRoomMgr

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // The shops are already busy when a chapter opens with its school running.
 public partial class ShopRoomMgr

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
+using Hexhall.PlayerRecords;
 
-using Hexhall.PlayerData;
+namespace Hexhall.Rooms;
 
 // What a shop slot's screen buys besides its goods (ShopGoods): the service and clerk levels, at the prices the
 // slot's record works out.

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
 
 // A student's round of the shops: slot by slot in build-index order, into each open shop with room, and out of
 // the school after the last slot.

@@ -1,7 +1,7 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which shop slot its screen shows, and the slot's record as it was when the screen opened.</summary>
 public partial class ShopUpgradePanelData : UIDataBase

@@ -1,6 +1,6 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
+
+namespace Hexhall.Rooms;
 
 // Where students go from the special shop, per chapter: turned away at the door or by a full counter they go
 // home or fetch their bag; served, they go back to a classroom or to the exam step they failed (chapter 2),

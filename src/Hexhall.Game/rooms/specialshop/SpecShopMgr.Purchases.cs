@@ -1,7 +1,7 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // What the special shop's screen buys besides its props (ShopGoods): the service (browse time) and clerk (counter
 // time) levels. Their maxima come from the first service row, and the last level of everything tests the chapter's

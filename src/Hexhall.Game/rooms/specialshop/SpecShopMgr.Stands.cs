@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 // The stand groups the browsing students walk between: one group per unlocked prop, read from the scene's
 // "StandarPos" (group g is its child g-1, whose first child holds the stand points, each named inside by its facing).

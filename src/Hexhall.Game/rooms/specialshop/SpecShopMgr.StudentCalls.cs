@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
 
 // What students ask of the special shop: the classrooms, the canteen, the exam room, the promotion line and the
 // student's own bag and vending routines all send a student in through MoveIn; the browse and the counter call the rest.

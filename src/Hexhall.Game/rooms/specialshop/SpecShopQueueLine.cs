@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The special shop's counter queue of three places. A student done browsing walks the shop floor to the queue

@@ -1,7 +1,7 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>Which special shop its screen shows (always key 1), and its record as it was when the screen was asked for.</summary>
 public partial class SpecShopUpgradePanelData : UIDataBase

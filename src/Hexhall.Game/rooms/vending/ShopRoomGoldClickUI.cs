@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 /// <summary>
 /// The tappable gold marker over the vending machine. It shows while it holds gold. Its count is a copy of

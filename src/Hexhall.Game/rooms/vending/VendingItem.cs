@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Rooms;
 
 /// <summary>One good of the vending machine's list: unlocked with its level, next to unlock, masked, or closed until the machine upgrade.</summary>
 public partial class VendingItem : Behaviour

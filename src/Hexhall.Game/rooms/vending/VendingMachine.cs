@@ -1,7 +1,7 @@
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Rooms;
 
 /// <summary>
 /// The vending machine's purchases, which its screen asks for: a good's unlock (with the machine's stars) and its

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The empty argument of the vending machine's screen.</summary>
 public partial class VendingMachinePanelData : UIDataBase

@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Rooms;
-
-using Hexhall.PlayerData;
 
 /// <summary>A reward a table row carries: gold (kind 1), magic stones (kind 2), or a kind that pays nothing here.</summary>
 public partial class AwardMsg

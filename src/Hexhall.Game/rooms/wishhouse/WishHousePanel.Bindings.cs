@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 // The parts of the screen's node file it is bound to; what the screen keeps of its own sits in WishHousePanel.cs.
 public partial class WishHousePanel

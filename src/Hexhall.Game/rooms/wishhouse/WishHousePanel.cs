@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Rooms;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Rooms;
 
 /// <summary>The empty argument of the wish house's screen.</summary>
 public partial class WishHousePanelData : UIDataBase

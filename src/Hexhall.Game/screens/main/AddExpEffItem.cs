@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// One magician's experience badge on the home screen: the magician's small face and "+" the amount. It rises a

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Framework;
 using Hexhall.Presentation;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The announcement to play: the amount already in short-number form, its kind and, for an award, its icon.</summary>
 public partial class AddGoldAnimPanelData : UIDataBase

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Screens.Main;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The timeline of one counter of the fly-in overlay: it pops up and rises, sprays coin particles from a

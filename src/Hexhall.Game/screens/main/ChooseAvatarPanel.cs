@@ -1,12 +1,11 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>Every avatar, the unlocked ones first: how each is unlocked, and the choice of an unlocked one.</summary>
 public partial class ChooseAvatarPanel : Behaviour

@@ -1,10 +1,9 @@
 using System.Collections;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Screens.Main;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>The empty argument of the settings.</summary>
 public partial class GameSettingPanelData : UIDataBase

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Screens.Main;
-
-using Hexhall.Framework;
 
 /// <summary>What the yes button does, and which warning the question shows.</summary>
 public partial class GemTipsPanelData : UIDataBase

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Screens.Main;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>The empty argument of the idle overlay.</summary>
 public partial class HangUpPanelData : UIDataBase

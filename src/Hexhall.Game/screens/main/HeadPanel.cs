@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Staff;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The empty argument of the top bar.</summary>
 public partial class HeadPanelData : UIDataBase

@@ -1,13 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Screens.Main;
 
 // The magic-chess button: the home screen creates the chess and pet records once classroom 6 of chapter 1 is
 // open, and counts the week's time down once a second while it is shown. When the week is over the notice says

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Screens.Main;
 
 // The rank tower on the home screen: the red dot of a ranking reward that waits to be taken, and the widget of
 // the special reward that runs after one was taken.

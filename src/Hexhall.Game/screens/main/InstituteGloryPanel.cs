@@ -1,11 +1,10 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The empty argument of the school-glory dialog.</summary>
 public partial class InstituteGloryPanelData : UIDataBase

@@ -1,14 +1,13 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The empty argument of the lottery wheel.</summary>
 public partial class LotteryPanelData : UIDataBase

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Screens.Main;
 
 // What every room screen does with an offer beside one of its purchase buttons. The screens' templates mark
 // the place with an empty holder laid over the purchase button; the offer is drawn and tapped there, and the

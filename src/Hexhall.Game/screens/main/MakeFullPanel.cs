@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>What the top-up finishes: an upgrade button to press, or a build action with its slot and room.</summary>
 public partial class MakeFullPanelData : UIDataBase

@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Screens.Main;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The offline gold of a number of minutes away, band by band: row 0 of the band table gives each band's end

@@ -1,13 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
+
+namespace Hexhall.Screens.Main;
 
 public partial class RankTowerPanelData : UIDataBase
 {

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The school name's text field, shared by the first naming and the rename: typed text is cleaned at once, and a name too wide is cleared when the edit ends.</summary>
 public static class SchoolNameField

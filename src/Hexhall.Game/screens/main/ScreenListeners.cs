@@ -1,11 +1,11 @@
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Activities;
 using Hexhall.Adventure;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// The screens' side of the store's <see cref="ScreenNotices"/>: each notice refreshes the screen it concerns when

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Screens.Main;
 
 // A pick and what follows it: the picked card turns up its reward (which flies to its bank slot) or nothing, the
 // other cards turn up theirs, and after a second all four turn face down again. Until then no card, close or give-up

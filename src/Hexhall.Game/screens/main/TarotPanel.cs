@@ -1,15 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The empty argument of the tarot screen.</summary>
 public partial class TarotPanelData : UIDataBase

@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Services;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The empty argument of the task screen.</summary>
 public partial class TaskSystemPanelData : UIDataBase

@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// The screen of a tap-to-claim offer, opened from its icon on the home screen: its picture, name and description and

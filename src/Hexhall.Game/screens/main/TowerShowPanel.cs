@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Adventure;
 using Hexhall.Framework;
+
+namespace Hexhall.Screens.Main;
 
 public partial class TowerShowPanelData : UIDataBase
 {

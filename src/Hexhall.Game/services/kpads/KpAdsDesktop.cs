@@ -1,6 +1,6 @@
-namespace Qorv.KpAds;
-
 using Hexhall.Services;
+
+namespace Qorv.KpAds;
 
 /// <summary>
 /// The desktop's side of the ad SDK, in place of a phone's native bridge. The desktop has no ad network and no

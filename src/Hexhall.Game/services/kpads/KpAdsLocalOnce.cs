@@ -1,6 +1,6 @@
-namespace Qorv.KpAds;
-
 using Hexhall.Framework;
+
+namespace Qorv.KpAds;
 
 /// <summary>
 /// Once-per-installation markers of the ad SDK, kept in the preferences under "qorv.kpsdk.once." and the marker's

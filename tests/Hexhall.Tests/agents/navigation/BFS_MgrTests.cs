@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
 
 namespace Hexhall.Tests.Agents.Navigation;
-
-using Hexhall.Agents;
 
 /// <summary>The greedy node walk of room floors.</summary>
 public class BFS_MgrTests : IDisposable

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
 
 namespace Hexhall.Tests.Agents.Navigation;
-
-using Hexhall.Agents;
 
 /// <summary>Named routes read from a small scene: waypoint order, caching and the vending stand rotation.</summary>
 public class RoadPathMgrTests : IDisposable

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Tests.Engine;
+using Hexhall.Agents;
 
 namespace Hexhall.Tests.Agents.Navigation;
-
-using Hexhall.Agents;
 
 /// <summary>The waypoint walker every figure moves with, on a headless engine at 50 frames per second.</summary>
 public class SimpleNavigateTests : IDisposable

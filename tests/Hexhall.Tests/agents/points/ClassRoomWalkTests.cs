@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents.Points;
-
 using Hexhall.Agents;
 using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
+
+namespace Hexhall.Tests.Agents.Points;
 
 /// <summary>Students walking into chapter 1's classrooms, sitting down and walking out by the point sets' routines.</summary>
 public class ClassRoomWalkTests : StudentFixture

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents.Points;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents.Points;
 
 /// <summary>The rules by which room point sets number their seats and hand out their stands.</summary>
 public class RoomPointTests : StartupTestBase

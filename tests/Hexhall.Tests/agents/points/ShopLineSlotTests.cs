@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Agents.Points;
-
 using Hexhall.Agents;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Agents.Points;
 
 /// <summary>The slot a served shopper pays and leaves by: always one of the chapter's slots.</summary>
 public class ShopLineSlotTests : StudentFixture

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Tests.Engine.UI;
 
 namespace Hexhall.Tests.Engine.Physics;
-
-using Hexhall.Tests.Engine.UI;
 
 /// <summary>A click pressed and released between two frames is still a click, seen as a one-frame hold.</summary>
 public class QuickClickTests : EngineTestBase

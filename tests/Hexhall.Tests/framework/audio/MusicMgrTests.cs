@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Tests.Framework.Audio;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 public class MusicMgrTests : EngineTestBase
 {

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Core;
-
-using Hexhall.Framework;
 
 public class SingletonProbeMgr : Singleton<SingletonProbeMgr> { }
 

@@ -3,10 +3,9 @@ using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Core;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// Every mutable static of the engine and the game either goes back when the engine resets (a write
@@ -38,14 +37,14 @@ public class StaticResetTests
         ("Hexhall.Engine.ClipEvents", "Handlers", "type lookup"),
         ("Hexhall.Engine.ObjectCloner", "Plans", "type lookup"),
         ("Hexhall.Engine.ObjectCloner", "Copiers", "type lookup"),
-        ("Hexhall.PlayerData.SaveSnapshot", "Plans", "type lookup"),
-        ("Hexhall.PlayerData.SaveSnapshot", "Unfinished", "type lookup"),
-        ("Hexhall.PlayerData.SaveGraphWalk", "FieldsByType", "type lookup"),
+        ("Hexhall.PlayerRecords.SaveSnapshot", "Plans", "type lookup"),
+        ("Hexhall.PlayerRecords.SaveSnapshot", "Unfinished", "type lookup"),
+        ("Hexhall.PlayerRecords.SaveGraphWalk", "FieldsByType", "type lookup"),
         ("Hexhall.App.GameLauncher", "_savesPlanned", "type lookup"),
         // Fixed data nothing writes after start: named colours, the save format's primitive codes,
         // the shared grey material, the one scene light.
         ("Hexhall.Engine.RichText", "Named", "fixed data"),
-        ("Hexhall.PlayerData.SaveShapes", "PrimitiveTypes", "fixed data"),
+        ("Hexhall.PlayerRecords.SaveShapes", "PrimitiveTypes", "fixed data"),
         ("Hexhall.Engine.Material", "_grey", "fixed data"),
         ("Hexhall.Engine.SceneLight", null, "fixed data"),
         // Buffers that one call fills and empties, kept only so frames do not allocate.
@@ -58,10 +57,10 @@ public class StaticResetTests
         ("Hexhall.Engine.Image", "AngleBuffer", "scratch"),
         ("Hexhall.Engine.ClipPlayer", "ReachScratch", "scratch"),
         ("Hexhall.Engine.ObjectCloner", "_reusedMap", "scratch"),
-        ("Hexhall.PlayerData.SaveSnapshot", "_reusedMap", "scratch"),
+        ("Hexhall.PlayerRecords.SaveSnapshot", "_reusedMap", "scratch"),
         // The save queue: the reset waits for the writes in flight, which empties it.
-        ("Hexhall.PlayerData.SaveFileByThread", "_requests", "drained by the reset"),
-        ("Hexhall.PlayerData.SaveFileByThread", "_draining", "drained by the reset"),
+        ("Hexhall.PlayerRecords.SaveFileByThread", "_requests", "drained by the reset"),
+        ("Hexhall.PlayerRecords.SaveFileByThread", "_draining", "drained by the reset"),
     ];
 
     [Fact]

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Fx;
-
-using Hexhall.Framework;
 
 public class RewardFlyInTests : EngineTestBase
 {

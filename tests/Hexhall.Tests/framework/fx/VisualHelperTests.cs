@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Fx;
-
-using Hexhall.Framework;
 
 public class VisualHelperTests : EngineTestBase
 {

@@ -1,9 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Helpers;
-
-using Hexhall.Framework;
 
 public class BigMultiplyTests
 {

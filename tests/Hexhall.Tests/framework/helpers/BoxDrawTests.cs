@@ -1,8 +1,7 @@
-
-namespace Hexhall.Tests.Framework.Helpers;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Framework.Helpers;
 
 public class BoxDrawTests : EngineTestBase
 {

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Framework.Helpers;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Framework.Helpers;
 
 public class PromotionBonusTests : EngineTestBase
 {

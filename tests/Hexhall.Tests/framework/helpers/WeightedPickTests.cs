@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Framework.Helpers;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Framework.Helpers;
 
 public class WeightedPickTests : IDisposable
 {

@@ -1,11 +1,10 @@
 using System.Text;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Framework.Language;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Framework.Language;
 
 public class LanguageMgrTests : EngineTestBase
 {

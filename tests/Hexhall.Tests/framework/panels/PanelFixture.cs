@@ -1,9 +1,8 @@
 using System.Text;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Panels;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The screen framework over bundles written for the test: the toast, the tip box and the popup,

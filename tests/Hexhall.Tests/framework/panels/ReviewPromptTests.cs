@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Framework.Panels;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 public class ReviewPromptTests : PanelFixture
 {

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Framework.Panels;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Framework.Panels;
 
 /// <summary>The save notices of a start reach the player after the welcome-back screen, not under it.</summary>
 public class SaveNoticeViewTests : HomeScreensFixture

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Panels;
-
-using Hexhall.Framework;
 
 public class TipsTests : PanelFixture
 {

@@ -1,8 +1,7 @@
 using System.Text.Json;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Prefs;
-
-using Hexhall.Framework;
 
 public class CLocalizeDataDateTests : EngineTestBase
 {

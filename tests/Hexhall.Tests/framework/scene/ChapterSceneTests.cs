@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Scene;
-
-using Hexhall.Framework;
 
 /// <summary>The shipped chapter scene and screens, run by the real start-up on the headless engine.</summary>
 public class ChapterSceneTests : StartupTestBase

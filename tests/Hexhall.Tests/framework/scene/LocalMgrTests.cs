@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Framework.Scene;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 public class LocalMgrTests : EngineTestBase
 {

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Framework.Scene;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Framework.Scene;
 
 public class PoolMgrTests : EngineTestBase
 {

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Framework.Scene;
-
 using Hexhall.Framework;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Framework.Scene;
 
 /// <summary>A click pressed and released within one frame, as a light touchpad tap is, reaches the school and its screens.</summary>
 public class QuickClickTapTests : StartupTestBase

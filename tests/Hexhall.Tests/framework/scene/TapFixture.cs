@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Scene;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// A main camera looking along +z from z = −50 (size 10: 96 px per world unit on a 1080 × 1920

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.Framework.UI;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>The toolkit's sample screen in the running game, from the bundles and language tables the build wrote.</summary>
 public class SampleScreenTests : StartupTestBase

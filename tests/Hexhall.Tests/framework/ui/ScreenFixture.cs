@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.UI;
-
-using Hexhall.Framework;
 
 /// <summary>Screens of the tests: each records the hooks it ran.</summary>
 public abstract class RecordingPanel : UIBase

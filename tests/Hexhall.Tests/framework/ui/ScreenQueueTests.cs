@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.UI;
-
-using Hexhall.Framework;
 
 public class ScreenQueueTests : ScreenTestBase
 {

@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.Framework.Util;
-
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Framework.Util;
 
 public class TimeHelpTests
 {

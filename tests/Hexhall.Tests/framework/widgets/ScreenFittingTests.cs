@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Widgets;
-
-using Hexhall.Framework;
 
 public class ScreenFittingTests : EngineTestBase
 {

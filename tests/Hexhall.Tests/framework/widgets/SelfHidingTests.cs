@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Tests.Framework.Widgets;
-
-using Hexhall.Framework;
 
 public class SelfHidingTests : EngineTestBase
 {

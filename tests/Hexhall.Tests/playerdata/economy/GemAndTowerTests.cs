@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.PlayerDataTests.Economy;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Economy;
 
 public class GemAndTowerTests : EconomyFixture
 {

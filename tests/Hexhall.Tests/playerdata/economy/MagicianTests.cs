@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.PlayerDataTests.Economy;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.PlayerDataTests.Economy;
 
 public class MagicianTests : EconomyFixture
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
-
-namespace Hexhall.Tests.PlayerDataTests.Economy;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Economy;
 
 public class RevenueFormulaTests : EconomyFixture
 {

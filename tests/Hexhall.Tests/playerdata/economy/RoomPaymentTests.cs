@@ -1,10 +1,9 @@
 using System.Numerics;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Staff;
 
 namespace Hexhall.Tests.PlayerDataTests.Economy;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Staff;
 
 public class RoomPaymentTests : EconomyFixture
 {

@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.PlayerDataTests.Globe;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Globe;
 
 public class AdmissionRateTests : EconomyFixture
 {

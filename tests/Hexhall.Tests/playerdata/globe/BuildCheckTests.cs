@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.PlayerDataTests.Globe;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Globe;
 
 public class BuildCheckTests : EconomyFixture
 {

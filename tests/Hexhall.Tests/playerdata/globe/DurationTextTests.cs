@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.PlayerDataTests.Globe;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Globe;
 
 public class DurationTextTests
 {

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Globe;
-
-using Hexhall.PlayerData;
 
 public class FixedPointTests
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Globe;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
 
 public class HubSceneUtilityTests : EngineTestBase
 {

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Globe;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 public class ReviewPromptTests : EconomyFixture
 {

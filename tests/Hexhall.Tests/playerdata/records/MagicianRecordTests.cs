@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.PlayerDataTests.Records;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Records;
 
 public class MagicianRecordTests : StoreFixture
 {

@@ -1,7 +1,6 @@
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Records;
-
-using Hexhall.PlayerData;
 
 public class NewGameTests : StoreFixture
 {

@@ -1,8 +1,7 @@
 using System.Reflection;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Records;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The record classes are the save format: a field moved, renamed or retyped, or a record without

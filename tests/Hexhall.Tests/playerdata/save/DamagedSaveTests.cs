@@ -1,10 +1,9 @@
 using System.Numerics;
 using System.Reflection;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.PlayerDataTests.Save;
-
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// A main save damaged in one way beside a good backup: whatever the damage, loading ends with the backup

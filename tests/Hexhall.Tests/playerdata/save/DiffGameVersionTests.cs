@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Save;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The fixture's tables: magicians 20001, 30001 and 40001; the first classroom stage raises 30001 by

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Save;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>The background writer and the file reader, on a folder of their own.</summary>
 public sealed class SaveFileWriterTests : IDisposable

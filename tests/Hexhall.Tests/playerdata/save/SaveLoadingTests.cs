@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.PlayerDataTests.Save;
+using Hexhall.PlayerRecords;
 
-using Hexhall.PlayerData;
+namespace Hexhall.Tests.PlayerDataTests.Save;
 
 public class SaveLoadingTests : SaveFilesFixture
 {

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.PlayerDataTests.Save;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Save;
 
 /// <summary>The timed saves, the save gate, focus and the offline stamp, on the headless engine's clock.</summary>
 public class SaveMgrTests : SaveFilesFixture

@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.PlayerDataTests.Save;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.PlayerDataTests.Save;
 
 /// <summary>The repair at chapter load against small tables: six classrooms a chapter, 30 seats a classroom.</summary>
 public class SaveRepairTests : SaveFilesFixture

@@ -1,6 +1,6 @@
-namespace Hexhall.Tests.PlayerDataTests.Save;
+using Hexhall.PlayerRecords;
 
-using Hexhall.PlayerData;
+namespace Hexhall.Tests.PlayerDataTests.Save;
 
 /// <summary>Bad save files met at start: nothing the player had is lost, and the player is told.</summary>
 public class SaveSafetyTests : SaveFilesFixture

@@ -1,10 +1,9 @@
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Serialization;
-
-using Hexhall.PlayerData;
 
 /// <summary>
 /// A save is read through what the build writes for its records: their list, a setter of every field and the

@@ -1,9 +1,8 @@
 using System.Formats.Nrbf;
 using System.Reflection;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Serialization;
-
-using Hexhall.PlayerData;
 
 /// <summary>The game's own roots through the save stream.</summary>
 public class PlayerSaveStreamTests

@@ -1,8 +1,7 @@
 using System.Numerics;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Serialization;
-
-using Hexhall.PlayerData;
 
 // Small record types standing in for the game's save records: every kind of field a record may hold.
 

@@ -1,9 +1,8 @@
 using System.Formats.Nrbf;
 using System.Numerics;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Serialization;
-
-using Hexhall.PlayerData;
 
 public class SaveSerializerTests
 {

@@ -2,10 +2,9 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Tests.PlayerDataTests.Serialization;
-
-using Hexhall.PlayerData;
 
 /// <summary>The copy a save request takes on the main thread: what the writer encodes later must be the graph of that moment.</summary>
 public sealed class SaveSnapshotTests : IDisposable

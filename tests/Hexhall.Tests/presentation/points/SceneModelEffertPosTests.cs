@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation.Points;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Presentation;
 
 /// <summary>Which scene points an unlock or upgrade lights, read from a chapter's effect-point template.</summary>
 public class SceneModelEffertPosTests : StartupTestBase
@@ -20,7 +19,7 @@ public class SceneModelEffertPosTests : StartupTestBase
         return go.GetComponent<T>()!;
     }
 
-    private static Hexhall.PlayerData.PlayerData.Chapter Chapter(int chapter) => PlayerDataMgr.g_playerData!.chapterDic![chapter];
+    private static Hexhall.PlayerRecords.PlayerData.Chapter Chapter(int chapter) => PlayerDataMgr.g_playerData!.chapterDic![chapter];
 
     [Theory]
     [InlineData(1)]

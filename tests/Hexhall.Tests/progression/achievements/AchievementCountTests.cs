@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Progression.Achievements;
-
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+
+namespace Hexhall.Tests.Progression.Achievements;
 
 public class AchievementCountTests : StoreFixture
 {

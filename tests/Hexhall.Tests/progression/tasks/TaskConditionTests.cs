@@ -1,9 +1,8 @@
 using System.Numerics;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Tests.Progression.Tasks;
-
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>The task checks read the current chapter's save; what is missing counts as not done, never as a fault.</summary>
 public class TaskConditionTests : SaveStoreFixture

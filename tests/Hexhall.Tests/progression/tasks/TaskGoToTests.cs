@@ -1,10 +1,10 @@
-namespace Hexhall.Tests.Progression.Tasks;
-
 using Hexhall.Config;
 using Hexhall.Engine;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
+
+namespace Hexhall.Tests.Progression.Tasks;
 
 /// <summary>Where a task's "go" sends the camera and which guide point the arrow stands on.</summary>
 public class TaskGoToTests : SaveStoreFixture

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Progression.Tasks;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Progression.Tasks;
 
 /// <summary>The real game in a chapter past its opening, with the shipped task tables, scenes and screens.</summary>
 public abstract class TaskListFixture : HomeScreensFixture

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Tests.Progression.Tasks;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>The task list: what the save's position rebuilds, the check every 0.75 s, its toast and the begin rules.</summary>
 public class TaskListTests : TaskListFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Campus;
-
 using Hexhall.Tests.Rooms.Classroom;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>The build sign of classroom 3 on the shipped campus, tapped with the mouse.</summary>
 public class BuildSignSceneTests : ClassRoomScreenFixture

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Campus;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// The shipped chapter scenes' campus blocks as the school grows: which ground areas, walls and surroundings

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Campus;
-
 using Hexhall.Agents;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>
 /// The campus's scenery (the "Scenery" root of each chapter: trees, lamps, benches, flower beds, bushes) is there

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Campus;
-
 using Hexhall.Framework;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>
 /// The real game with the shipped scenes, bundles and screens; taps on campus fixtures go through the main

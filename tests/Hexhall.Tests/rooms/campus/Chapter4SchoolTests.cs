@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Campus;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>Chapter 4's school: its classrooms, the sign-up desk and the changing room, at its own scale.</summary>
 public class Chapter4SchoolTests : CampusScreensFixture

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Campus;
-
 using Hexhall.Agents;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>
 /// The six points of each school chapter where the campus's monsters and magic stones stand ("SceneEventPoints"):

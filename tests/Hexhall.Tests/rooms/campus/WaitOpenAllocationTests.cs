@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Rooms.Campus;
-
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>
 /// Every payment of a running school refreshes every build sign: with hundreds of students paying, a

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Campus;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Framework.Scene;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>
 /// A chapter-1 save, a classroom row that asks for 5 stars and 300 gold, the scene tap router behind

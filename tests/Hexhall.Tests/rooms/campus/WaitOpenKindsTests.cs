@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Rooms.Campus;
-
 using Hexhall.Config;
 using Hexhall.Framework;
+
+namespace Hexhall.Tests.Rooms.Campus;
 
 /// <summary>
 /// The other room kinds: each reads its own table row (by id, by build index or the first row), so

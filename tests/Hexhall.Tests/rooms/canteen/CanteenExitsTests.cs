@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Rooms.Canteen;
-
 using Hexhall.Tests.Rooms.Dorm;
 using Hexhall.Agents;
+
+namespace Hexhall.Tests.Rooms.Canteen;
 
 /// <summary>
 /// Where a student goes after its meal in the shipped chapters 1 and 2: out by its seat's way, then on the

@@ -1,9 +1,8 @@
 using System.Numerics;
-
-namespace Hexhall.Tests.Rooms.Canteen;
-
 using Hexhall.Config;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Canteen;
 
 /// <summary>The canteen's arithmetic: which plate a seat uses, the meal's pay with the pets' rate, the time track.</summary>
 public class CanteenRulesTests

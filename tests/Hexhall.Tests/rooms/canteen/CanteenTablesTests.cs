@@ -1,7 +1,7 @@
-namespace Hexhall.Tests.Rooms.Canteen;
-
 using Hexhall.Tests.Rooms.Dorm;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Canteen;
 
 /// <summary>The tables of the shipped chapter-1 canteen as they are bought, and the plate a seat eats from.</summary>
 public class CanteenTablesTests : DormAndCanteenFixture

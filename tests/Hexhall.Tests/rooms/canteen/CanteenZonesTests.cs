@@ -1,12 +1,11 @@
 using System.Numerics;
-
-namespace Hexhall.Tests.Rooms.Canteen;
-
 using Hexhall.Tests.Rooms.Dorm;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Tests.Rooms.Canteen;
 
 /// <summary>
 /// After the meal in the shipped chapter 3: some students linger at the drink tables or the games before they

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Canteen;
-
 using Hexhall.Tests.Rooms.Dorm;
 using Hexhall.Framework;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Canteen;
 
 /// <summary>The sparkle a purchase on the canteen's screen plays over the bought item, with the shipped screen root.</summary>
 public class RoomScreenSparkleTests : DormAndCanteenFixture

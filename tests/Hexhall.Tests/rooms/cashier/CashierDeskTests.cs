@@ -1,10 +1,9 @@
 using System.Numerics;
+using Hexhall.Tests.Rooms.Shared;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Cashier;
-
-using Hexhall.Tests.Rooms.Shared;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 public class CashierDeskTests : ServiceLineFixture
 {

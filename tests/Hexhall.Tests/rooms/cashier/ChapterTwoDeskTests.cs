@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Cashier;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Rooms.Cashier;
 
 /// <summary>
 /// Chapter 2's desks in the shipped scene: the cloakroom's door and desk 3's doors, the queues filled at the

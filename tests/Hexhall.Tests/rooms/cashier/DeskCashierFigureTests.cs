@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Cashier;
-
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Cashier;
 
 /// <summary>
 /// The cashiers at the sign-up desks are figures with an animator, as the desk asks for: each chapter's desk

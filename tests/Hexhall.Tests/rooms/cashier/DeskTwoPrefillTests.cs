@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Cashier;
-
 using Hexhall.Agents;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Rooms.Campus;
+
+namespace Hexhall.Tests.Rooms.Cashier;
 
 /// <summary>The chapter-start queue of the dormitory desk in chapters 1 and 3: only with the magician kinds its gates ask for.</summary>
 public class DeskTwoPrefillTests : CampusScreensFixture

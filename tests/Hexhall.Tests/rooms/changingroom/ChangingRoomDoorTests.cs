@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Changingroom;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Changingroom;
 
 /// <summary>The changing room's cubicle doors: a grander door every fifteen service levels, each chapter its own three.</summary>
 public class ChangingRoomDoorTests : HomeScreensFixture

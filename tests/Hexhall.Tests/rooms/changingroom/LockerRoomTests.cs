@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Changingroom;
-
 using Hexhall.Tests.Rooms.Shared;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Changingroom;
 
 public class LockerRoomTests : ServiceScreensFixture
 {

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Rooms;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>A classroom's animal over simulated frames: when its special clip comes and when it idles again.</summary>
 public class ClassRoomAnimalTests : EngineTestBase

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Classroom;
-
-using Hexhall.Rooms;
 
 /// <summary>The desks of chapter 1's classrooms as the room's chairs are built at a level, and as a student sits and stands.</summary>
 public class ClassRoomDeskTests : ClassRoomScreenFixture

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Agents;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>Where a student goes after its lesson, and the second-chance flag it takes with it.</summary>
 public class ClassRoomExitTests : StudentFixture

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 public class ClassRoomLineTimeOutTests : StudentFixture
 {

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>The make-full offer over the classroom screen's level and seat buttons, tapped through to the top-up.</summary>
 public class ClassRoomMakeFullTests : ClassRoomScreenFixture

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>A chapter 1 classroom model as its room grows: its stage pieces, and its chairs when the chair model changes.</summary>
 public class ClassRoomModelTests : ClassRoomScreenFixture

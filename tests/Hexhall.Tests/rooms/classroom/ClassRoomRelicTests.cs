@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>
 /// Classroom 1's relic on its screen: opened at classroom levels 1, 20, 40, 60 and 80, for 60, 120, 240, 480 and

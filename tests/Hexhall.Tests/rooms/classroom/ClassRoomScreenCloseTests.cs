@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Classroom;
-
-using Hexhall.Rooms;
 
 /// <summary>Quick taps on the classroom screen as it closes: a second close, or an arrow, while it is going.</summary>
 public class ClassRoomScreenCloseTests : ClassRoomScreenFixture

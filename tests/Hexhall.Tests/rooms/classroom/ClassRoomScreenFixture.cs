@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>
 /// The real chapter 1 past the tutorial with the shipped screens: classrooms 1 and 2 open, 3 waiting to be built,

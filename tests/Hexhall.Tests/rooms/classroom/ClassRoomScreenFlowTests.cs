@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Classroom;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>Opening and closing the classroom screen, its arrows and its detail screen, and the room's re-draw.</summary>
 public class ClassRoomScreenFlowTests : ClassRoomScreenFixture

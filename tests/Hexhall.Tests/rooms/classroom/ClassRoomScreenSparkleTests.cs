@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Rooms.Classroom;
-
-using Hexhall.Presentation;
 
 /// <summary>The shared sparkles the classroom screen borrows after a purchase, with the shipped screen root.</summary>
 public class ClassRoomScreenSparkleTests : ClassRoomScreenFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>The classroom screen's three purchases, driven through its buttons from a tap on the campus.</summary>
 public class ClassRoomUpgradePanelTests : ClassRoomScreenFixture

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>The course skills of classroom 1 (revealed at levels 10, 30, 50 and 80) on its screen, and the skill screen.</summary>
 public class CourseSkillTests : ClassRoomScreenFixture

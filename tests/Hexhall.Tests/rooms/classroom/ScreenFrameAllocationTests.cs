@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Classroom;
-
 using Hexhall.Agents;
 using Hexhall.Rooms;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>
 /// A frame with the screens up must leave no garbage: the top bar, the home screen and a room's screen draw

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>
 /// The shipped chapter 1 past its tutorial with five classrooms open, so the first dormitory and the canteen

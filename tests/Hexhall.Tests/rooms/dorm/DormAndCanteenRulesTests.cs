@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>The dormitories' chain and free beds, and what the canteen refuses, in the shipped chapter 1.</summary>
 public class DormAndCanteenRulesTests : DormAndCanteenFixture

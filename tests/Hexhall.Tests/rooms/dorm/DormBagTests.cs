@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>
 /// Bags in the shipped chapters 2 and 3: a student back for its bag gives its locker or bed back and walks out,

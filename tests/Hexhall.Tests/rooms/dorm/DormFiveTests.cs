@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>Chapter 3's second dormitory of the other wing: its sign after the fourth, its build, its beds and its way in.</summary>
 public class DormFiveTests : DormAndCanteenFixture

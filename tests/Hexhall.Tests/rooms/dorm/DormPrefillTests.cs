@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Dorm;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>The sleepers chapter 1's first dormitory opens with, in the shipped scene.</summary>
 public class DormPrefillTests : DormAndCanteenFixture

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Dorm;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// The dormitory screen of the shipped chapters 2 and 3: the bed icons' layout by the room's beds, the rent banner's

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>The dormitory screen's sleep-time row and its arrows between open dormitories, through taps.</summary>
 public class DormScreenTimeAndArrowTests : DormAndCanteenFixture

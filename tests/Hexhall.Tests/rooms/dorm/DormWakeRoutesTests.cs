@@ -1,9 +1,8 @@
 using System.Numerics;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.Agents;
 using Hexhall.Config;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>
 /// Where a student goes when it wakes in the shipped chapters 2 and 3: out of its bed and dormitory, then to

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
 using Hexhall.Rooms;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>The marker over the dormitory desk of the shipped chapter 1 while no bed is free.</summary>
 public class FullMarkerTests : DormAndCanteenFixture

@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.App;
 using Hexhall.Agents;
 using Hexhall.Bench;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>
 /// The shipped chapter (mostly 2 or 3) with the rooms of the dormitory save opened through their own unlocks (the

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Dorm;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Rooms.Dorm;
 
 /// <summary>The ring over a bed of the shipped chapter 1 while a student sleeps in it.</summary>
 public class SleepRingTests : DormAndCanteenFixture

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Exam;
-
 using Hexhall.Agents;
 using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
+
+namespace Hexhall.Tests.Rooms.Exam;
 
 /// <summary>The exam room's waiting line: slots kept until served, the first to come called first.</summary>
 public class ExamLineTests : StudentFixture

@@ -1,14 +1,13 @@
 using System.Numerics;
 using System.Text.Json;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Exam;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Rooms.Exam;
 
 /// <summary>
 /// The shipped chapter 2 with its five classrooms: the fifth opens the exam room. The shipped courses give the

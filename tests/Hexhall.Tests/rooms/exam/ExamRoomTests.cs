@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Exam;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Tests.Support;
+
+namespace Hexhall.Tests.Rooms.Exam;
 
 /// <summary>The exam rolls and the award of a promoted student, by their rules alone.</summary>
 public class ExamRuleTests : EngineTestBase

@@ -1,10 +1,10 @@
-namespace Hexhall.Tests.Rooms.Fountain;
-
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Fountain;
 
 /// <summary>The fountain's screen in the window: a tap on the fountain opens it and its buttons buy levels with magic stones.</summary>
 public class FountainPanelTests : CampusScreensFixture

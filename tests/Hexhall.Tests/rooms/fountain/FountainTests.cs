@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Fountain;
-
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Rooms.Fountain;
 
 /// <summary>
 /// The fountain, wish house and tech tree placed in the shipped chapter-1 scene from the packed bundles, and

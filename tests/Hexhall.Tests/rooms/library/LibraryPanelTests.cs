@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Library;
-
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Library;
 
 /// <summary>The library screen's prices and its rules at the ends of its tracks.</summary>
 public class LibraryPanelPriceTests : EconomyFixture

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Library;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Library;
 
 /// <summary>
 /// Chapter 2's library in the shipped scene with the packed models: its sign, what opens with it, its chairs and

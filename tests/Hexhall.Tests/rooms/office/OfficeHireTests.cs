@@ -1,15 +1,14 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Office;
-
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Adventure;
 using Hexhall.Agents;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Rooms.Office;
 
 /// <summary>
 /// Hiring in the window: a tap on the open office shows the roster's teachers page, and a card whose teacher the

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Office;
-
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Office;
 
 /// <summary>The office's sign and model in the window: the sign takes the tap while it stands, the open office after.</summary>
 public class OfficeSignTests : CampusScreensFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Office;
-
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Office;
 
 /// <summary>
 /// The teachers' office in the shipped chapter scenes with the packed models: when its sign comes, what opening

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Office;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>The gacha's teacher cards: how won cards add up, when a card asks for attention, and which teachers keep a class awake.</summary>
 public class TeacherCardTests : EconomyFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Promotion;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Promotion;
 
 /// <summary>The real chapter 1 with station 1 open, its screen opened and used through taps like a player's.</summary>
 public class AdvancePanelTests : HomeScreensFixture

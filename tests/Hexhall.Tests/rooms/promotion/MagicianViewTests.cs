@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Promotion;
-
-using Hexhall.Rooms;
 
 public class MagicianViewTests : EngineTestBase
 {

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Promotion;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Promotion;
 
 /// <summary>The real chapter 1: new magicians announced by the cinematic, closed through taps.</summary>
 public class PromoteCinematicTests : HomeScreensFixture

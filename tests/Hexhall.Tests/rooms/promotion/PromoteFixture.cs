@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Promotion;
-
 using Hexhall.Agents;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
+
+namespace Hexhall.Tests.Rooms.Promotion;
 
 /// <summary>
 /// Chapter 1 with its two promotion stations laid out as in the scene ("PromoteMgr/Promote_N" with its step, check

@@ -1,10 +1,10 @@
-namespace Hexhall.Tests.Rooms.Promotion;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Promotion;
 
 /// <summary>Which magician a passed roll gives, and with which look, at the intermediate stations of chapters 1 and 3.</summary>
 public class PromoteRollTests : PromoteFixture

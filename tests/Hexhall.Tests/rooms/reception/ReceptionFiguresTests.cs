@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Reception;
-
 using Hexhall.Tests.Rooms.Shared;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Reception;
 
 /// <summary>The reception's Data and Evaluate tabs over a small school of chapter 1.</summary>
 public class ReceptionFiguresTests : ServiceScreensFixture

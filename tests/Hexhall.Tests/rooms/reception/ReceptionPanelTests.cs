@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Reception;
-
 using Hexhall.Tests.Rooms.Shared;
 using Hexhall.Agents;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Reception;
 
 public class ReceptionPanelTests : ServiceScreensFixture
 {

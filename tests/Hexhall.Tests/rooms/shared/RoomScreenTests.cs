@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Shared;
-
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>The refresh of a room's screen: it follows the currency events while it is up, and nothing else makes it repaint.</summary>
 public class RoomScreenTests : EngineTestBase

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Shared;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Rooms.Shared;
 
 /// <summary>
 /// The shipped game, left alone for five minutes. A new save starts at tutorial step 0, and students only

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Shared;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>The circle over the head of a sign-up line or a cubicle while its student is served.</summary>
 public class ServiceCircleTests : ServiceLineFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Shared;
-
 using Hexhall.Agents;
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Agents;
+
+namespace Hexhall.Tests.Rooms.Shared;
 
 /// <summary>
 /// Chapter 1 past its tutorial with a sign-up desk of the given lines and a changing room of the given

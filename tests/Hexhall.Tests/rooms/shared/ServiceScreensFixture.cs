@@ -1,10 +1,9 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
+using Hexhall.Tests.Screens.Main;
 
 namespace Hexhall.Tests.Rooms.Shared;
-
-using Hexhall.PlayerData;
-using Hexhall.Tests.Screens.Main;
 
 /// <summary>
 /// The real game in chapter 1 past its tutorial with the shipped screens: rooms are tapped where the camera

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Shop;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>
 /// A chapter-1 save with hand-made shop records and the shop tables of three kinds (goods 1001-1010, 2001-2010,

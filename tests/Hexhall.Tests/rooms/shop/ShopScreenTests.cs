@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Shop;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Shop;
 
 /// <summary>The shipped chapter 1 with shops 1 and 2 open (kinds 1 and 2) and slot 3's sign; the shop screens are used with taps.</summary>
 public class ShopScreenTests : HomeScreensFixture

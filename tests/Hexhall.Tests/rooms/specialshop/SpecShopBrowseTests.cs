@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Specialshop;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>Students in the shipped chapter 2's special shop: who gets in, the stands they browse and the counter after.</summary>
 public class SpecShopBrowseTests : SpecShopFixture

@@ -1,15 +1,14 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Specialshop;
-
 using Hexhall.App;
 using Hexhall.Bench.Play;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Rooms.Specialshop;
 
 /// <summary>
 /// The real game at the start of chapter 2 (the play bench's chapter fixture), with classrooms 2 and 3 open and

@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Agents;
+using Hexhall.PlayerRecords;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Rooms.Specialshop;
-
-using Hexhall.Agents;
-using Hexhall.PlayerData;
-using Hexhall.Rooms;
 
 /// <summary>Chapter 2 played headless: the special shop comes with classroom 4, is built from its sign and students pay there.</summary>
 public class SpecShopPlayTests : SpecShopFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Specialshop;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+
+namespace Hexhall.Tests.Rooms.Specialshop;
 
 /// <summary>The special shop's screen in the shipped chapter 2, used with taps: props, their prices and stars, the service upgrades and the scene on close.</summary>
 public class SpecShopScreenTests : SpecShopFixture

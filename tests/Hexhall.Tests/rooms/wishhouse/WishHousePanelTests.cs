@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Wishhouse;
-
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Rooms.Wishhouse;
 
 /// <summary>The wish house in the window: a tap opens its gifts when a wish is ready, the gifts pay, and the countdown starts.</summary>
 public class WishHousePanelTests : CampusScreensFixture

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Rooms.Wishhouse;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Rooms.Wishhouse;
 
 /// <summary>The wish house's draw, its countdown text and the reward record its gifts carry.</summary>
 public class WishHouseTests : EconomyFixture

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main;
-
 using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Screens.Main;
 
 /// <summary>The tarot and magic-chess buttons: the records they make, their countdowns and the chess week's loop, on the test clock.</summary>
 public class HomeMiniGameTests : HomeScreensFixture

@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Screens.Main;
 
 public class HomeScreenTests : HomeScreensFixture
 {

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 
 namespace Hexhall.Tests.Screens.Main;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Progression;
 
 /// <summary>
 /// The real game in chapter 1 past the first tutorial, with the shipped screen templates: the top bar and

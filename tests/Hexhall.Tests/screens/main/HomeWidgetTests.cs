@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Tests.Screens.Main;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Screens.Main;
 
 public class HomeWidgetTests : HomeScreensFixture
 {

@@ -1,13 +1,12 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main;
-
 using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Activities;
+
+namespace Hexhall.Tests.Screens.Main;
 
 /// <summary>The rank tower played by taps: the school named, a floor fought and paid, the lists, the rename, the avatars and the reward claim.</summary>
 public class RankTowerScreenTests : MiniGameScreensFixture

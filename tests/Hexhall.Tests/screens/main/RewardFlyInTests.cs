@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main;
-
 using Hexhall.Framework;
 using Hexhall.Presentation;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Screens.Main;
 
 public class RewardFlyInTests : HomeScreensFixture
 {

@@ -1,16 +1,15 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Progression.Tasks;
+
+namespace Hexhall.Tests.Screens.Main;
 
 /// <summary>The task screen, used by taps: go, claim, the all-done view and its closing.</summary>
 public class TaskScreenTests : TaskListFixture

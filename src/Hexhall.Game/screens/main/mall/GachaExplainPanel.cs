@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Staff;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>What a gacha box can give: its odds texts, the items it holds and the chapter's teachers in its pool.</summary>
 public partial class GachaExplainPanel : Behaviour

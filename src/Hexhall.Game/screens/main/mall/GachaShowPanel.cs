@@ -2,14 +2,13 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Staff;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// The reveal of a gacha draw: it draws the prizes from the chapter's pool, credits them at once (so a player who

@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>One widget of the black market's goods grid: a good with its icon, amount, price and buy button, or an empty slot.</summary>
 public class IllicitMarketItem : Behaviour

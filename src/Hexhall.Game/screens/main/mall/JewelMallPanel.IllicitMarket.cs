@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Services;
+
+namespace Hexhall.Screens.Main;
 
 // The black market's goods: a set drawn each calendar day from the goods table by the player's total
 // school stars (at most one free good, some certain goods, the rest by weight), bought with one currency

@@ -1,11 +1,10 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Services;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The empty argument of the gem mall.</summary>
 public partial class JewelMallPanelData : UIDataBase

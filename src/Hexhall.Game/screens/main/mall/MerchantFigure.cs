@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Agents;
 using Hexhall.Framework;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// The black market's merchant at his stall on the campus, facing the camera. The stall carries the tap box and the

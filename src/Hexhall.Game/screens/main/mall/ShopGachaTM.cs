@@ -1,13 +1,12 @@
 using System.Globalization;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Services;
 using Hexhall.Staff;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// One box of the gacha page, pictured as a hat: its name, what the next press costs (the free draw, a ticket, the

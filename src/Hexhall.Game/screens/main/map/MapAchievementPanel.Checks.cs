@@ -1,9 +1,8 @@
 using Hexhall.Engine;
+using Hexhall.Config;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Screens.Main;
-
-using Hexhall.Config;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// How far a chapter's rooms are upgraded to their top: twelve checks, each counting the rooms of its kind

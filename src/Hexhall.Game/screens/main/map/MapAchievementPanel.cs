@@ -1,10 +1,9 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// The chapter completion view inside the map: the chapter's name and founder, a saying, whether every room

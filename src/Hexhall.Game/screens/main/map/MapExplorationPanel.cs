@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>The empty argument of the chapter map.</summary>
 public partial class MapExplorationPanelData : UIDataBase

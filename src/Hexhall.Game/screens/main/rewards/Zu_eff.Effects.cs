@@ -1,9 +1,8 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Screens.Main;
-
-using Hexhall.Framework;
 
 // The pop-up, the burst and the flying icons. Each piece hides itself at the end of its own animation,
 // which is what hands it back to its pool; the pools only grow.

@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Screens.Main;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
+
+namespace Hexhall.Screens.Main;
 
 /// <summary>
 /// Credits a reward given as an item id and an amount, and shows it: a pop-up with the icon and the amount,

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main.Mall;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Screens.Main;
+
+namespace Hexhall.Tests.Screens.Main.Mall;
 
 public class BlackMarketTests : HomeScreensFixture
 {

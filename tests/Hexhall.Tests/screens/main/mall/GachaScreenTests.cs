@@ -1,12 +1,11 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main.Mall;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.Tests.Screens.Main.Mall;
 
 /// <summary>
 /// The gacha page in the window: its four boxes opened from the home screen's gem-mall button, what each press pays

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Tests.Screens.Main.Mall;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Screens.Main;
 
 /// <summary>How the gem mall is reached from the campus's merchant, and the gacha page on its own tab.</summary>
 public class MallFrameTests : HomeScreensFixture

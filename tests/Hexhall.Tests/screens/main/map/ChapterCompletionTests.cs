@@ -1,8 +1,8 @@
-namespace Hexhall.Tests.Screens.Main.Map;
-
 using Hexhall.Config;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Screens.Main.Map;
 
 public class ChapterCompletionTests : StoreFixture
 {

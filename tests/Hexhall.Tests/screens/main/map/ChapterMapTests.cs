@@ -1,14 +1,13 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main.Map;
-
 using Hexhall.App;
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Screens.Main.Map;
 
 public class ChapterMapTests : HomeScreensFixture
 {

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hexhall.Engine;
-
-namespace Hexhall.Tests.Screens.Main.Rewards;
-
 using Hexhall.Config;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Tests.Screens.Main.Rewards;
 
 public class RewardCreditingTests : EconomyFixture
 {

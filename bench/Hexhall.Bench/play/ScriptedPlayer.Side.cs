@@ -1,11 +1,10 @@
 using System.Numerics;
+using Hexhall.Bench.Play.Side;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Bench.Play;
-
-using Hexhall.Bench.Play.Side;
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 // The school's side systems: every few looks with nothing else to do, the player turns to the next one that is due
 // (the adventure, the gacha, the tree...) and uses it through its own screen, as a person does between purchases.

@@ -1,9 +1,9 @@
-namespace Hexhall.Bench.Play.Side;
-
 using Hexhall.Activities;
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench.Play.Side;
 
 /// <summary>
 /// What comes to the campus by itself: a monster standing there is tapped and defeated when the school is strong

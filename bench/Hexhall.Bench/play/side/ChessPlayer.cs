@@ -1,9 +1,8 @@
+using Hexhall.Activities;
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Bench.Play.Side;
-
-using Hexhall.Activities;
-using Hexhall.Framework;
 
 /// <summary>The magic chess week: its notice read, attacks made while the week allows, the week's end acknowledged.</summary>
 public sealed class ChessPlayer : ScreenGame<MagicChessPanel>

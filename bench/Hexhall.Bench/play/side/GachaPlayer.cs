@@ -1,10 +1,9 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Bench.Play.Side;
-
-using Hexhall.Framework;
-using Hexhall.PlayerData;
-using Hexhall.Screens.Main;
 
 /// <summary>
 /// The gem mall's gacha: the free draw of the first box and any box with tickets, and a paid draw when the magic

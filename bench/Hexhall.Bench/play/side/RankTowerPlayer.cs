@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play.Side;
-
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench.Play.Side;
 
 /// <summary>
 /// The rank tower: the school named on the first visit (a drawn name, confirmed), then the floor in progress

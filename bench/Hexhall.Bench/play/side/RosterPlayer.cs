@@ -1,10 +1,9 @@
-using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play.Side;
-
 using Hexhall.Adventure;
+using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.Staff;
+
+namespace Hexhall.Bench.Play.Side;
 
 /// <summary>
 /// The roster behind the magicians button: on the teachers' page a card whose recruit button answers, or whose

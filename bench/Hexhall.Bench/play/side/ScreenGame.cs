@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Bench.Play.Side;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// A side system played on one screen opened from a home button: each step presses the first of the screen's

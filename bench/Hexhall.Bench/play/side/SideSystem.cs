@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play.Side;
-
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench.Play.Side;
 
 /// <summary>
 /// One side system as the scripted player uses it: through the home screen's button to its screen, by taps.

@@ -1,8 +1,7 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
 
 namespace Hexhall.Bench.Play.Side;
-
-using Hexhall.Framework;
 
 /// <summary>
 /// The special event of the day from its home widget: the first choice its screen offers that pays without an

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play.Side;
-
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench.Play.Side;
 
 /// <summary>The tarot: a run started, cards turned one after another, the prize taken when it is offered.</summary>
 public sealed class TarotPlayer : ScreenGame<TarotPanel>

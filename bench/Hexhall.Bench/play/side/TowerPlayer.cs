@@ -1,10 +1,9 @@
+using Hexhall.Adventure;
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 
 namespace Hexhall.Bench.Play.Side;
-
-using Hexhall.Adventure;
-using Hexhall.Framework;
-using Hexhall.PlayerData;
 
 /// <summary>
 /// The magician tower, card by card: a finished training is collected and the next one started (the lowest

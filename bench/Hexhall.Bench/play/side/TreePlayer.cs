@@ -1,13 +1,11 @@
-using Hexhall.Engine;
-
 using System.Numerics;
-
-namespace Hexhall.Bench.Play.Side;
-
+using Hexhall.Engine;
 using Hexhall.Framework;
-using Hexhall.PlayerData;
+using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+
+namespace Hexhall.Bench.Play.Side;
 
 /// <summary>
 /// The magic tree on the campus: a ripe fruit's bubble is tapped to harvest it; the tree's screen levels it up when

@@ -1,9 +1,8 @@
 using Hexhall.Engine;
-
-namespace Hexhall.Bench.Play.Side;
-
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
+
+namespace Hexhall.Bench.Play.Side;
 
 /// <summary>The lottery wheel: the day's free spins, each reward claimed, the gem box closed.</summary>
 public sealed class WheelPlayer : ScreenGame<LotteryPanel>

@@ -20,6 +20,9 @@ public abstract class ScreenGame<T> : SideSystem where T : UIBase
 
     protected virtual int MostPresses => 12;
 
+    /// <summary>True while what a press set going still runs (a wheel turning): the player watches it end.</summary>
+    protected virtual bool Busy(T screen) => false;
+
     /// <summary>True once the visit did what the system is for (not only opened it).</summary>
     protected virtual bool Played(int presses) => presses > 0;
 
@@ -32,6 +35,7 @@ public abstract class ScreenGame<T> : SideSystem where T : UIBase
             if (!Buttons(screen).Any(b => player.Press(b, 5))) break;
             presses++;
             ScriptedPlayer.Wait(AfterPress);
+            for (var wait = 0; wait < 60 && Busy(screen); wait++) ScriptedPlayer.Wait(0.5f);
         }
         return Played(presses);
     }

@@ -10,7 +10,9 @@ public sealed class WheelPlayer : ScreenGame<LotteryPanel>
     public override string Name => "wheel";
     public override double Every => 1800;
     protected override Button? OpenButton => Home?.lottery_btn;
-    protected override float AfterPress => 6f;
+    protected override float AfterPress => 1f;
+
+    protected override bool Busy(LotteryPanel screen) => screen.curState != LotteryPanel.RollState.None;
     protected override int MostPresses => 6;
 
     // Only the free spins: the last two of the day cost magic stone.

@@ -9,9 +9,9 @@ public static class PlayChart
     public static void WriteCsv(PlayRun run, string path)
     {
         using var w = new StreamWriter(path);
-        w.WriteLine("seconds,gold,income_per_minute,students");
+        w.WriteLine("seconds,gold,income_per_minute,students,chapter,school_stars,combat_power");
         foreach (var s in run.Samples)
-            w.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{s.Seconds:0},{s.Gold},{s.IncomePerMinute},{s.Students}"));
+            w.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{s.Seconds:0},{s.Gold},{s.IncomePerMinute},{s.Students},{s.Chapter},{s.Stars},{s.CombatPower}"));
         w.WriteLine();
         w.WriteLine("milestone,seconds");
         foreach (var (name, seconds) in run.Milestones.Reached)

@@ -16,8 +16,19 @@ public sealed partial class ScriptedPlayer
     /// <summary>Called with a side system's name the first time it is used.</summary>
     public Action<string>? FirstUse;
 
-    /// <summary>Gold each side system paid into the current chapter's purse, per chapter, for the share each one has.</summary>
-    public Dictionary<(int Chapter, string System), BigInteger> GoldPaid { get; } = new();
+    /// <summary>
+    /// Gold that came into each chapter's purse by where it came from (the rooms' income, claims and markers, each
+    /// side system), for the share each one has of the school's gold.
+    /// </summary>
+    public Dictionary<(int Chapter, string Source), BigInteger> GoldPaid { get; } = new();
+
+    private bool _sideUsed;
+
+    /// <summary>The chapter the school is in (the map's number), 0 before the save is read.</summary>
+    private static int CurrentChapterId => PlayerDataMgr.g_playerData?.curChapterID ?? 0;
+
+    private void Paid(int chapter, string source, BigInteger amount) =>
+        GoldPaid[(chapter, source)] = GoldPaid.GetValueOrDefault((chapter, source)) + amount;
 
     private SideSystem[]? _sides;
     private int _sideTurn;
@@ -41,13 +52,13 @@ public sealed partial class ScriptedPlayer
         {
             var side = Sides[_sideTurn++ % Sides.Length];
             if (now < side.NextAt) continue;
-            var chapter = PlayerDataMgr.CurrentChapter;
+            var chapter = CurrentChapterId;
             var before = Gold;
             var used = side.Use(this);
             side.NextAt = now + (used ? side.Every : side.Every / 4);
             var after = Gold;
-            if (after > before && PlayerDataMgr.CurrentChapter == chapter)
-                GoldPaid[(chapter, side.Name)] = GoldPaid.GetValueOrDefault((chapter, side.Name)) + (after - before);
+            _sideUsed = true;
+            if (after > before && CurrentChapterId == chapter) Paid(chapter, side.Name, after - before);
             // Whatever the system left open is closed again, so the campus answers the next look.
             LeaveScreens();
             if (used) side.Uses++;

@@ -37,6 +37,25 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     /// <summary>One look and at most one action.</summary>
     public void Think()
     {
+        var chapter = CurrentChapterId;
+        var before = Gold;
+        // What came in since the last look is the school's own income: lessons, shops, the rooms.
+        if (chapter == _lastChapter && before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
+        _sideUsed = false;
+        ThinkOnce();
+        var after = Gold;
+        var now = CurrentChapterId;
+        // A claim or a marker tapped; a side system counts its own.
+        if (!_sideUsed && now == chapter && after > before) Paid(chapter, "tasks-and-markers", after - before);
+        _lastChapter = now;
+        _lastGold = after;
+    }
+
+    private int _lastChapter = -1;
+    private BigInteger _lastGold;
+
+    private void ThinkOnce()
+    {
         _thinks++;
         WatchForStall();
         if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();

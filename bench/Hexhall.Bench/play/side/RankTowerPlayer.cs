@@ -30,9 +30,13 @@ public sealed class RankTowerPlayer : SideSystem
                 && player.Hands.OnScreen(b) is not null);
             if (floor is null || !player.Press(floor.Unlock_Btn, 5)) break;
             climbed = true;
-            // The battle, then the win or the loss, are timed stages.
-            ScriptedPlayer.Wait(4.5f);
-            if (ScriptedPlayer.TopScreen() is { } result && result != tower) player.LeaveScreens();
+            // The battle, then the win or the loss, are timed stages; the result's close button answers after them.
+            var result = tower.challengePanel;
+            for (var wait = 0; wait < 40 && result is { GameObject.ActiveInHierarchy: true } && result.closeBtn?.IsInteractable() != true; wait++)
+                ScriptedPlayer.Wait(0.25f);
+            if (result is { GameObject.ActiveInHierarchy: true }) player.Press(result.closeBtn, 10);
+            // A question over the tower (the warehouse is full) is declined.
+            if (ScriptedPlayer.TopScreen() is { } over && over != tower) player.LeaveScreens();
             if (!tower.GameObject.ActiveInHierarchy) break;
         }
         player.Press(tower.Close_Btn, 30);

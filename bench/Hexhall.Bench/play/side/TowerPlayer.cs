@@ -23,7 +23,8 @@ public sealed class TowerPlayer : SideSystem
     {
         if (Home?.MagicianTa_Btn is not { GameObject.ActiveInHierarchy: true } button) return Idle("no adventure button");
         var tower = Open<MagicianTowerPanel>(player, button);
-        if (tower is not { uiIsOpen: true }) return Idle("the adventure button opened no tower");
+        // The tower opens once its first magician has been promoted; before that the button only says so.
+        if (tower is not { uiIsOpen: true }) return Idle("the adventure button opened no tower (its first magician not promoted yet)");
         var used = false;
         foreach (var card in tower.TowerPanelList.ToList())
         {

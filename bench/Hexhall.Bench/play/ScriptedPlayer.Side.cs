@@ -58,7 +58,7 @@ public sealed partial class ScriptedPlayer
             side.NextAt = now + (used ? side.Every : side.Every / 4);
             var after = Gold;
             _sideUsed = true;
-            if (after > before && CurrentChapterId == chapter) Paid(chapter, side.Name, after - before);
+            if (CurrentChapterId == chapter) CountGain(chapter, side.Name, before, after, Time.UnscaledTimeD - now);
             // Whatever the system left open is closed again, so the campus answers the next look.
             LeaveScreens();
             if (used) side.Uses++;

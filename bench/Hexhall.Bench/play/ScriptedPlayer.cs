@@ -39,20 +39,41 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     {
         var chapter = CurrentChapterId;
         var before = Gold;
+        var at = Time.UnscaledTimeD;
         // What came in since the last look is the school's own income: lessons, shops, the rooms.
-        if (chapter == _lastChapter && before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
+        if (chapter == _lastChapter && at > _lastLookAt)
+        {
+            if (before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
+            _incomePerSecond = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
+        }
         _sideUsed = false;
         ThinkOnce();
         var after = Gold;
         var now = CurrentChapterId;
         // A claim or a marker tapped; a side system counts its own.
-        if (!_sideUsed && now == chapter && after > before) Paid(chapter, "tasks-and-markers", after - before);
+        if (!_sideUsed && now == chapter) CountGain(chapter, "tasks-and-markers", before, after, Time.UnscaledTimeD - at);
         _lastChapter = now;
         _lastGold = after;
+        _lastLookAt = Time.UnscaledTimeD;
     }
 
     private int _lastChapter = -1;
     private BigInteger _lastGold;
+    private double _lastLookAt;
+    // The rooms' income between the last two looks, to tell it from what an action paid while the school ran on.
+    private double _incomePerSecond;
+
+    /// <summary>
+    /// Splits the gold an action's seconds brought: the rooms' income at the rate they earned meanwhile, the rest
+    /// the action's own.
+    /// </summary>
+    private void CountGain(int chapter, string source, BigInteger before, BigInteger after, double seconds)
+    {
+        if (after <= before) return;
+        var rooms = BigInteger.Min(after - before, new BigInteger(Math.Max(0, _incomePerSecond * seconds)));
+        if (rooms > 0) Paid(chapter, "rooms", rooms);
+        if (after - before - rooms > 0) Paid(chapter, source, after - before - rooms);
+    }
 
     private void ThinkOnce()
     {

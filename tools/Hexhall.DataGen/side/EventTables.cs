@@ -117,8 +117,9 @@ public static class EventTables
                 };
             }));
             // Bands of the player's magician power, ascending; gold monsters on odd slots, stones on even. Gold is paid
-            // in minutes of the school's income (3 at the first band, one more a band); stones from 2, half a stone more
-            // a band (the fraction is dropped when paid).
+            // in minutes of the school's income (2 at the first band, one more a band: with 3 the monsters and offers
+            // together paid over half of a chapter's gold in the play bench); stones from 2, half a stone more a band
+            // (the fraction is dropped when paid).
             int[] bands = [0, 100, 300, 600, 1200, 2500, 5000, 10000, 20000, 40000];
             for (var slot = 1; slot <= 6; slot++)
             {
@@ -130,7 +131,7 @@ public static class EventTables
                     UpFloating = 20 * ChapterPower[c] + b * ChapterPower[c] / 5,
                     DownFloating = -b * ChapterPower[c] / 10,
                     RewardGold = gold ? 1 : 2,
-                    RewardCount = gold ? 3 + i : 2 + 0.5f * i,
+                    RewardCount = gold ? 2 + i : 2 + 0.5f * i,
                 }));
             }
         }

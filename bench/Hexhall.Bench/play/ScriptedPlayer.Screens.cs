@@ -144,7 +144,9 @@ public sealed partial class ScriptedPlayer
         name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.Contains("back", StringComparison.OrdinalIgnoreCase)
         || name.Contains("return", StringComparison.OrdinalIgnoreCase) || name.Contains("exit", StringComparison.OrdinalIgnoreCase)
         // A question the player declines: rate the game, watch an advert.
-        || name.Contains("refuse", StringComparison.OrdinalIgnoreCase) || name.Contains("cancel", StringComparison.OrdinalIgnoreCase);
+        || name.Contains("refuse", StringComparison.OrdinalIgnoreCase) || name.Contains("cancel", StringComparison.OrdinalIgnoreCase)
+        // A yes-or-no question (a gem the full warehouse would lose) is answered no.
+        || name.StartsWith("No_", StringComparison.Ordinal);
 
     /// <summary>The buttons of the screen that show a gold amount: the price of what they buy.</summary>
     private static IEnumerable<(Button Button, BigInteger Price)> PricedButtons(UIBase screen)

@@ -146,7 +146,7 @@ public sealed partial class ScriptedPlayer
         // A question the player declines: rate the game, watch an advert.
         || name.Contains("refuse", StringComparison.OrdinalIgnoreCase) || name.Contains("cancel", StringComparison.OrdinalIgnoreCase)
         // A yes-or-no question (a gem the full warehouse would lose) is answered no.
-        || name.StartsWith("No_", StringComparison.Ordinal);
+        || name is "No" || name.StartsWith("No_", StringComparison.Ordinal);
 
     /// <summary>The buttons of the screen that show a gold amount: the price of what they buy.</summary>
     private static IEnumerable<(Button Button, BigInteger Price)> PricedButtons(UIBase screen)

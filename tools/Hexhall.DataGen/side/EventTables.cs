@@ -149,7 +149,8 @@ public static class EventTables
         var rows = new (string Name, string Desc, string Reward, float Keep, float Prob1, float Prob2, float Size, float Cd, float Extra)[]
         {
             ("Study Rush", "The classrooms are crowded: speed up every lesson!", "Lessons speed up for {0} s", 60, 0, 3, 60, 600, 0),
-            ("Transfer Student", "A student from another school asks to join yours.", "Collect the fees", 60, 0, 0, 2, 900, 0),
+            // One minute: with two, the offers and the monsters paid over half of chapter 3's gold in the play bench.
+            ("Transfer Student", "A student from another school asks to join yours.", "Collect the fees", 60, 0, 0, 1, 900, 0),
             ("Shopping Spree", "Students are in the mood to shop.", "{0} extra shoppers", 60, 0, 0, 2, 600, 0),
             ("Open Day", "The classrooms stand empty: invite more students!", "{0} extra students", 60, 50, 0, 120, 900, 1.5f),
             ("School Celebration", "Celebrate the school for a while!", "Income +{0}% for {1} min", 90, 0, 0, 10, 1800, 20),

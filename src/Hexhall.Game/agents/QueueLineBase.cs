@@ -29,7 +29,7 @@ public class QueueLineBase : Behaviour
     public bool[]? queueLineIndexArray;
 
     // Arrival actions of the move-up; the line and the slot travel on the student, so they capture nothing.
-    private static readonly Action<AILogic> ArrivedAfterMoveUp = ai => ai.queueLine?.OnMovedUp(ai);
+    protected static readonly Action<AILogic> ArrivedAfterMoveUp = ai => ai.queueLine?.OnMovedUp(ai);
     private static readonly Action<AILogic> ArrivedAtEntryDuringMoveUp = ai => ai.queueLine?.OnEntryDuringMoveUp(ai);
     private static readonly Action<AILogic> ArrivedFromEntryDuringMoveUp = ai => ai.queueLine?.OnSlotFromEntry(ai);
 
@@ -211,12 +211,15 @@ public class QueueLineBase : Behaviour
         else _freeRuns.Push(run);
     }
 
-    /// <summary>Sends one student of the line on to slot <paramref name="i"/> (its patience already stopped).</summary>
-    protected virtual void MoveUpOne(AILogic student, int i)
+    /// <summary>
+    /// Sends one student of the line on to slot <paramref name="i"/> (its patience already stopped). A student still
+    /// on its way to the line's entry is given the slot and goes on from the entry.
+    /// </summary>
+    private void MoveUpOne(AILogic student, int i)
     {
         if (student.m_isPassedLineCheck)
         {
-            student.MoveToTarget(GetQueuePos(i), ArrivedAfterMoveUp);
+            MoveUpInLine(student, i);
         }
         else
         {
@@ -225,7 +228,11 @@ public class QueueLineBase : Behaviour
         }
     }
 
-    private void OnMovedUp(AILogic student)
+    /// <summary>A student already in the line walks up to slot <paramref name="i"/>.</summary>
+    protected virtual void MoveUpInLine(AILogic student, int i) => student.MoveToTarget(GetQueuePos(i), ArrivedAfterMoveUp);
+
+    /// <summary>A student arrived at its new slot.</summary>
+    protected virtual void OnMovedUp(AILogic student)
     {
         var i = student.queueTargetSlot;
         student.SetAi_Idle(m_idleDir);
@@ -241,13 +248,15 @@ public class QueueLineBase : Behaviour
         ArmPatienceAtLastSlot(student);
     }
 
-    private void OnEntryDuringMoveUp(AILogic student)
+    /// <summary>A student that was given its slot on the way reached the line's entry.</summary>
+    protected virtual void OnEntryDuringMoveUp(AILogic student)
     {
         student.m_isPassedLineCheck = true;
         student.MoveToTarget(GetQueuePos(student.queueTargetSlot), ArrivedFromEntryDuringMoveUp);
     }
 
-    private void OnSlotFromEntry(AILogic student)
+    /// <summary>A student that came in through the entry during the move-up reached its slot.</summary>
+    protected virtual void OnSlotFromEntry(AILogic student)
     {
         var i = student.queueTargetSlot;
         student.SetAi_Idle(m_idleDir);

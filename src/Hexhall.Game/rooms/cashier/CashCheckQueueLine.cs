@@ -15,14 +15,10 @@ namespace Hexhall.Rooms;
 /// it ends the student pays (the sign-up fee at desk 1, the rent at the dormitory desks), the gold pops
 /// and is credited, the student is sent on and the line moves up.
 /// </summary>
-public class CashCheckQueueLine : QueueLineBase
+public class CashCheckQueueLine : ServiceCircleLine
 {
     public CashCheckBase? m_cashCheckBase;
     public Vector3 backPos;
-    public Transform? circleParent;
-    public GameObject? greenCD_Obj, rainbowCD_Obj, curCD_Obj;
-    public Image? greendCD_Img, rainbowCD_Img, curCD_Img;
-    public StudyCD_Color m_recordColor = StudyCD_Color.None;
     public float recoedCD = 1f;
     public int m_chapterID;
     public int CashCheckID;
@@ -31,9 +27,6 @@ public class CashCheckQueueLine : QueueLineBase
     public bool FristGuide = true;
 
     private static readonly Action<AILogic> ArrivedAtSlot = ai => (ai.queueLine as CashCheckQueueLine)?.OnArrivedAtSlot(ai);
-    private static readonly Action<AILogic> MovedUp = ai => (ai.queueLine as CashCheckQueueLine)?.OnMovedUp(ai);
-    private static readonly Action<AILogic> EntryDuringMoveUp = ai => (ai.queueLine as CashCheckQueueLine)?.OnEntryDuringMoveUp(ai);
-    private static readonly Action<AILogic> SlotFromEntry = ai => (ai.queueLine as CashCheckQueueLine)?.OnSlotFromEntry(ai);
 
     public override void Init()
     {
@@ -43,14 +36,7 @@ public class CashCheckQueueLine : QueueLineBase
         timeOutAiIndex = CashCheckBase.LinePlaces;
         m_isShowCD = false;
         m_aiLogic = null;
-        // The circles stand over the head of the line; a scene that places none gets them from their template.
-        circleParent ??= ProgressCircles.MakeOver(Transform, GetQueuePos(0));
-        (greenCD_Obj, greendCD_Img, rainbowCD_Obj, rainbowCD_Img) = ProgressCircles.Find(circleParent);
-        SetCashCheckCircleColor(PlayerDataMgr.GetUpSpeedClassRoom(-1) ? StudyCD_Color.Rainbow : StudyCD_Color.Green);
-        if (curCD_Img is not null) curCD_Img.FillAmount = 0f;
-        curCD_Obj?.SetActive(false);
-        greenCD_Obj?.SetActive(false);
-        rainbowCD_Obj?.SetActive(false);
+        SetUpCircles();
         m_chapterID = PlayerDataMgr.GetGameChaperId();
     }
 
@@ -60,23 +46,10 @@ public class CashCheckQueueLine : QueueLineBase
         backPos = GetQueuePos(0) + new Vector3(0f, 0f, 0.3f);
     }
 
-    public void SetCashCheckCircleColor(StudyCD_Color colour)
-    {
-        if (colour == m_recordColor) return;
-        if (colour == StudyCD_Color.Green)
-        {
-            rainbowCD_Obj?.SetActive(false);
-            curCD_Obj = greenCD_Obj;
-            curCD_Img = greendCD_Img;
-        }
-        else
-        {
-            greenCD_Obj?.SetActive(false);
-            curCD_Obj = rainbowCD_Obj;
-            curCD_Img = rainbowCD_Img;
-        }
-        m_recordColor = colour;
-    }
+    /// <summary>The desk's name for the green circle's fill.</summary>
+    public Image? greendCD_Img { get => greenCD_Img; set => greenCD_Img = value; }
+
+    public void SetCashCheckCircleColor(StudyCD_Color colour) => SetCircleColor(colour);
 
     public bool IsShowCD() => m_isShowCD;
     public int GetCashIndex() => CashIndex;
@@ -331,8 +304,7 @@ public class CashCheckQueueLine : QueueLineBase
 
     public override void CD_QueueOut()
     {
-        if (curCD_Img is not null) curCD_Img.FillAmount = 0f;
-        curCD_Obj?.SetActive(false);
+        HideCircle();
         if (m_aiLogic is not { } served) return;
         m_aiLogic = null;
         served.m_firstQueueAndArrived = false;
@@ -453,26 +425,17 @@ public class CashCheckQueueLine : QueueLineBase
 
     // ---- moving up ----
 
-    protected override void MoveUpOne(AILogic student, int i)
+    protected override void MoveUpInLine(AILogic student, int i)
     {
-        if (student.m_isPassedLineCheck)
+        if (i == 0)
         {
-            if (i == 0)
-            {
-                student.ClearAllAiActions();
-                student.MoveToTarget(GetQueuePos(0), null);
-            }
-            student.MoveToTarget(GetQueuePos(i), MovedUp);
+            student.ClearAllAiActions();
+            student.MoveToTarget(GetQueuePos(0), null);
         }
-        else
-        {
-            student.m_queueIndex = i;
-            // Its own arrival step at the entry runs first and leads it on to this place.
-            student.MoveToTarget(lineCheckPoint, EntryDuringMoveUp);
-        }
+        student.MoveToTarget(GetQueuePos(i), ArrivedAfterMoveUp);
     }
 
-    private void OnMovedUp(AILogic student)
+    protected override void OnMovedUp(AILogic student)
     {
         var i = student.queueTargetSlot;
         student.SetAi_Idle(m_idleDir);
@@ -490,13 +453,7 @@ public class CashCheckQueueLine : QueueLineBase
         }
     }
 
-    private void OnEntryDuringMoveUp(AILogic student)
-    {
-        student.m_isPassedLineCheck = true;
-        student.MoveToTarget(GetQueuePos(student.queueTargetSlot), SlotFromEntry);
-    }
-
-    private void OnSlotFromEntry(AILogic student)
+    protected override void OnSlotFromEntry(AILogic student)
     {
         var i = student.queueTargetSlot;
         student.SetAi_Idle(m_idleDir);

@@ -12,19 +12,15 @@ namespace Hexhall.Rooms;
 /// The line in front of one cubicle: the head student changes behind the door in a countdown, comes out
 /// in uniform (model 20001) and walks to classroom 1; the sign-up desk is told a place freed.
 /// </summary>
-public class ChangeClothQueueLine : QueueLineBase
+public class ChangeClothQueueLine : ServiceCircleLine
 {
     /// <summary>The uniform every newcomer changes into.</summary>
     public const int UniformModel = 20001;
 
     public Vector3 backOffPoint;
     public Vector3 playDoorAnimPos;
-    public Transform? circleParent;
-    public GameObject? curCD_Obj, greenCD_Obj, rainbowCD_Obj;
-    public Image? curCD_Img, greenCD_Img, rainbowCD_Img;
     public int m_chapterID;
     public int LockerIndex;
-    public StudyCD_Color m_recordColor = StudyCD_Color.None;
     public float m_recordCD;
     public bool startGuide;
     public bool m_isShake;
@@ -38,10 +34,8 @@ public class ChangeClothQueueLine : QueueLineBase
     private static readonly Action<AILogic> ToClassRoom1 = ai => ClassRoomMgr.Instance.MoveToClassRoom(1, ai);
     private static readonly Action<AILogic> BackedOff = ai => ai.MoveToTarget(RoadPathMgr.Instance.ClothChangeMoveToClassRoom_1, ToClassRoom1);
     private static readonly Action<AILogic> ToDestroyPos_1 = ai => ai.MoveToDestroyPos_1();
-    private static readonly Action<AILogic> MovedUpTo = ai => (ai.queueLine as ChangeClothQueueLine)?.OnMovedUp(ai);
     private static readonly Action<AILogic> AtDoorDuringMoveUp = ai => (ai.queueLine as ChangeClothQueueLine)?.OnDoorDuringMoveUp(ai);
     private static readonly Action<AILogic> AtPlace0DuringMoveUp = ai => (ai.queueLine as ChangeClothQueueLine)?.OnPlace0DuringMoveUp(ai);
-    private static readonly Action<AILogic> AtEntryDuringMoveUp = ai => ai.m_isPassedLineCheck = true;
 
     public override void Init()
     {
@@ -51,35 +45,10 @@ public class ChangeClothQueueLine : QueueLineBase
         timeOutAiIndex = CashCheckBase.LinePlaces;
         m_isShowCD = false;
         m_aiLogic = null;
-        // The circles stand over the head of the line; a scene that places none gets them from their template.
-        circleParent ??= ProgressCircles.MakeOver(Transform, GetQueuePos(0));
-        (greenCD_Obj, greenCD_Img, rainbowCD_Obj, rainbowCD_Img) = ProgressCircles.Find(circleParent);
-        SetCircleColor(PlayerDataMgr.GetUpSpeedClassRoom(-1) ? StudyCD_Color.Rainbow : StudyCD_Color.Green);
-        greenCD_Obj?.SetActive(false);
-        rainbowCD_Obj?.SetActive(false);
-        if (curCD_Img is not null) curCD_Img.FillAmount = 0f;
-        curCD_Obj?.SetActive(false);
+        SetUpCircles();
         // A line without its own door points uses its first place for both.
         backOffPoint = Transform.Find("BackOffPos")?.Position ?? GetQueuePos(0) + new Vector3(0f, 0f, 0.6f);
         playDoorAnimPos = Transform.Find("PlayDoorAnimPos")?.Position ?? GetQueuePos(0);
-    }
-
-    public void SetCircleColor(StudyCD_Color studyCdColor)
-    {
-        if (studyCdColor == m_recordColor) return;
-        if (studyCdColor != StudyCD_Color.Green)
-        {
-            curCD_Obj = rainbowCD_Obj;
-            curCD_Img = rainbowCD_Img;
-            greenCD_Obj?.SetActive(false);
-        }
-        else
-        {
-            curCD_Obj = greenCD_Obj;
-            curCD_Img = greenCD_Img;
-            rainbowCD_Obj?.SetActive(false);
-        }
-        m_recordColor = studyCdColor;
     }
 
     /// <summary>The cubicle's changing time from the level of the cubicle this line serves.</summary>
@@ -153,8 +122,7 @@ public class ChangeClothQueueLine : QueueLineBase
     /// <summary>The change is over: the student comes out in uniform and walks to classroom 1.</summary>
     public override void CD_QueueOut()
     {
-        if (curCD_Img is not null) curCD_Img.FillAmount = 0f;
-        curCD_Obj?.SetActive(false);
+        HideCircle();
         if (m_aiLogic is { } served)
         {
             m_aiLogic = null;
@@ -229,21 +197,16 @@ public class ChangeClothQueueLine : QueueLineBase
 
     // ---- moving up ----
 
-    protected override void MoveUpOne(AILogic s, int i)
+    protected override void MoveUpInLine(AILogic s, int i)
     {
-        if (s.m_isPassedLineCheck)
-        {
-            if (i > 0) s.MoveToTarget(GetQueuePos(i), MovedUpTo);
-            else s.MoveToTarget(playDoorAnimPos, AtDoorDuringMoveUp);
-        }
-        else
-        {
-            s.m_queueIndex = i;
-            s.MoveToTarget(lineCheckPoint, AtEntryDuringMoveUp);
-        }
+        if (i > 0) s.MoveToTarget(GetQueuePos(i), ArrivedAfterMoveUp);
+        else s.MoveToTarget(playDoorAnimPos, AtDoorDuringMoveUp);
     }
 
-    private void OnMovedUp(AILogic s)
+    // Reaching the entry only marks the student as in the line.
+    protected override void OnEntryDuringMoveUp(AILogic s) => s.m_isPassedLineCheck = true;
+
+    protected override void OnMovedUp(AILogic s)
     {
         s.SetAi_Idle(m_idleDir);
         if (m_isUseQueueLineCD) s.m_queueIndex = s.queueTargetSlot;

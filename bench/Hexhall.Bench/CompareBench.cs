@@ -15,7 +15,7 @@ namespace Hexhall.Bench;
 public sealed partial class CompareBench : IBenchMode
 {
     public string Name => "compare";
-    public string Description => "--before DIR [--runs N] [--modes startup,tables,loop,chapter] [--env NAME=VALUE]: an earlier build's start-up figures beside this build's (run with the runtime setting NAME=VALUE, if given), in fresh processes taking turns";
+    public string Description => "--before DIR [--runs N] [--modes startup,returning,tables,loop,chapter] [--save-dir DIR] [--env NAME=VALUE]: an earlier build's start-up figures beside this build's (run with the runtime setting NAME=VALUE, if given), in fresh processes taking turns; returning starts from a copy of the save folder DIR";
 
     private sealed record Figure(string Label, Regex Pattern, string Unit);
 
@@ -27,6 +27,12 @@ public sealed partial class CompareBench : IBenchMode
             new("  of which JIT (all threads)", StartJitRegex(), "ms"),
             new("  collections", CollectionsRegex(), ""),
             new("  CPU of the game's thread", GameThreadCpuRegex(), "ms"),
+        ],
+        // The same start from a returning player's save folder (--save-dir), told against the new player's.
+        ["returning"] =
+        [
+            new("returning: start to first chapter frame", StartRegex(), "ms"),
+            new("  returning: CPU of the game's thread", GameThreadCpuRegex(), "ms"),
         ],
         ["tables"] = [new("tables, cold load", ColdRegex(), "ms"), new("tables, warm load", WarmRegex(), "ms")],
         ["loop"] = [new("loop, first 10,000 frames", LoopFirstRegex(), "µs"), new("loop, steady frame", LoopSteadyRegex(), "µs")],
@@ -45,18 +51,24 @@ public sealed partial class CompareBench : IBenchMode
         var modes = (Option(args, "--modes") ?? "startup,tables,loop").Split(',', StringSplitOptions.RemoveEmptyEntries);
         // A runtime setting for this build's runs only, e.g. DOTNET_TieredPGO=0 against the same folder as --before.
         var env = Option(args, "--env")?.Split('=', 2);
+        var saveDir = Option(args, "--save-dir");
+        if (modes.Contains("returning") && saveDir is null) throw new ArgumentException("compare's returning mode needs --save-dir DIR, a returning player's save folder (homesave makes one)");
         var builds = new[] { ("before", Path.Combine(Path.GetFullPath(before), "Hexhall.Bench.dll")), ("after", Path.Combine(AppContext.BaseDirectory, "Hexhall.Bench.dll")) };
         foreach (var (_, dll) in builds)
             if (!File.Exists(dll)) throw new FileNotFoundException("no bench build there", dll);
         Console.WriteLine($"load average at the start: {LoadAverage()}" + (env is [var n, var v] ? $"; after runs with {n}={v}" : ""));
         var values = new Dictionary<(string Build, string Label), List<double>>();
         foreach (var mode in modes)
-        {
-            if (!Figures.TryGetValue(mode, out var figures)) throw new ArgumentException($"compare knows no mode '{mode}'");
-            for (var run = 0; run < runs; run++)
+            if (!Figures.ContainsKey(mode)) throw new ArgumentException($"compare knows no mode '{mode}'");
+        // Run by run, every mode in turn, so a new and a returning start of the same run meet the same load.
+        for (var run = 0; run < runs; run++)
+            foreach (var mode in modes)
+            {
+                var figures = Figures[mode];
                 foreach (var (build, dll) in builds)
                 {
-                    var output = RunOnce(dll, mode, build == "after" ? env : null);
+                    string[] modeArgs = mode == "returning" ? ["startup", "--save-dir", saveDir!] : [mode];
+                    var output = RunOnce(dll, modeArgs, build == "after" ? env : null);
                     foreach (var f in figures)
                     {
                         var m = f.Pattern.Match(output);
@@ -73,14 +85,28 @@ public sealed partial class CompareBench : IBenchMode
         foreach (var mode in modes)
             foreach (var f in Figures[mode])
                 Console.WriteLine($"| {f.Label} | {Describe(values[("before", f.Label)], f.Unit)} | {Describe(values[("after", f.Label)], f.Unit)} |");
+        if (modes.Contains("startup") && modes.Contains("returning"))
+        {
+            // Each run's returning start over the new start it took turns with, so a load that drifts over the series cancels.
+            foreach (var (label, newLabel) in new[] { ("returning: start to first chapter frame", "start to first chapter frame"), ("  returning: CPU of the game's thread", "  CPU of the game's thread") })
+                Console.WriteLine($"| {label.Trim().Replace("returning: ", "returning / new, ")} | {Ratios("before", label, newLabel)} | {Ratios("after", label, newLabel)} |");
+        }
+
+        string Ratios(string build, string label, string newLabel)
+        {
+            var r = values[(build, label)].Zip(values[(build, newLabel)], (a, b) => a / b).Order().ToList();
+            var median = r.Count % 2 == 1 ? r[r.Count / 2] : (r[r.Count / 2 - 1] + r[r.Count / 2]) / 2;
+            return string.Create(CultureInfo.InvariantCulture, $"{median:0.00}× ({r[0]:0.00}-{r[^1]:0.00})");
+        }
     }
 
-    private static string RunOnce(string dll, string mode, string[]? env)
+    private static string RunOnce(string dll, string[] modeArgs, string[]? env)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (env is [var name, var value]) start.Environment[name] = value;
         start.ArgumentList.Add(dll);
-        start.ArgumentList.Add(mode);
+        foreach (var a in modeArgs) start.ArgumentList.Add(a);
+        var mode = string.Join(' ', modeArgs);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();

@@ -53,6 +53,7 @@ public static class GameLauncher
             Managers.MakeAll(Managers.BeforeFirstScene);
             ComponentRegistry.RegisterAssembly(typeof(GameLauncher).Assembly);
             JsonDataLoaderMgr.Instance.StartEarlyLoad();
+            PlanSaveLoadAhead();
             SceneManager.AddSource(new DirectorySceneSource(ScenesFolder));
             RegisterTemplates(TemplatesFolder);
             // Every scene the game can reach is asked for now, as every table is: a player must not
@@ -100,6 +101,18 @@ public static class GameLauncher
                 Log.Warning("save plans not made ahead: " + e.Message);
             }
         });
+    }
+
+    // A returning player's save is decoded on a worker, and the new game it is checked against (which reads the
+    // tables) made on another the moment they are in, while the loading screen is made, instead of both in the
+    // save's load on the main thread.
+    private static void PlanSaveLoadAhead()
+    {
+        var main = PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.PlayerDataFileName);
+        var hasMain = File.Exists(main);
+        if (hasMain) SaveReadAhead.Start(main);
+        if (!hasMain && !File.Exists(PlayerDataMgr.GetSaveFilePath(PlayerDataMgr.BackUpDataFileName))) return;
+        if (JsonDataLoaderMgr.Instance.EarlyLoad is { } tables) RequiredRecords.StartAhead(tables);
     }
 
     /// <summary>Folder of the template files ("UIRoot.template.json").</summary>

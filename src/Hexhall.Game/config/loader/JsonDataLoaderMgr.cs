@@ -31,6 +31,15 @@ public sealed class JsonDataLoaderMgr
         }
     }
 
+    /// <summary>The early load while nobody has taken it over, for work that needs the tables to run after it.</summary>
+    public Task? EarlyLoad
+    {
+        get
+        {
+            lock (_gate) return _early?.Load;
+        }
+    }
+
     /// <summary>Loads all assets in order; throws <see cref="GameDataLoadException"/> at the first one that is missing or broken.</summary>
     public void LoadGameData()
     {

@@ -10,6 +10,14 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
     private byte[]? textAsset;
     private string? jsonValue;
 
+    private static int _loadsFinished;
+
+    /// <summary>
+    /// How many loads have filled the stores in this process: what was worked out from the tables is still
+    /// theirs while this stays the same.
+    /// </summary>
+    public static int LoadsFinished => Volatile.Read(ref _loadsFinished);
+
     /// <summary>Data names of the load order that had no table family and were passed over.</summary>
     public List<string> Skipped { get; } = [];
 
@@ -44,6 +52,7 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
         }
         textAsset = null;
         jsonValue = null;
+        Interlocked.Increment(ref _loadsFinished);
         if (Skipped.Count > 0)
             TableLog.Info("Game data: no table family yet for " + Skipped.Count + " assets: " + string.Join(", ", Skipped));
     }

@@ -142,11 +142,14 @@ public partial class PlayerDataMgr
             Log.Error($"Save {name} is {kind.What}: not read");
             return new Candidate(null, null, false, Unreadable);
         }
-        var data = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(path, out var loaded);
+        // The start may have decoded the main save on a worker already.
+        var data = SaveReadAhead.Take(path);
+        var loaded = data != null;
+        if (data == null) data = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(path, out loaded);
         if (!loaded || data == null) return new Candidate(null, null, false, Unreadable);
         var writtenBy = data.gameVersion;
         var migrate = !string.Equals(writtenBy, Application.Version, StringComparison.Ordinal);
-        var required = RequiredRecords.FromNewGame();
+        var required = RequiredRecords.ForLoading();
         var held = g_playerData;
         SaveProblem? problem;
         try

@@ -13,7 +13,7 @@ namespace Hexhall.PlayerRecords;
 /// damaged, and they are given their new-game value (<see cref="DiffGameVersion.AddRecordsOfLaterBuilds"/>)
 /// before the check.
 /// </summary>
-public sealed class RequiredRecords
+public sealed partial class RequiredRecords
 {
     private readonly Dictionary<Type, FieldInfo[]> _required;
     private readonly Dictionary<Type, FieldInfo[]> _later;

@@ -21,6 +21,9 @@ public sealed class Milestones
     /// <summary>Marks the first purchase (told by the player, who sees gold go).</summary>
     public void Purchase(double seconds) => Mark("first-purchase", seconds);
 
+    /// <summary>Marks a side system's first use (told by the player).</summary>
+    public void FirstUse(string system, double seconds) => Mark("first-" + system, seconds);
+
     public void Look(double seconds)
     {
         var save = PlayerDataMgr.g_playerData;

@@ -5,12 +5,13 @@ namespace Hexhall.Bench.Play;
 /// <summary>
 /// `play --hours H --seed S [--chapter N] [--out DIR]`: the scripted player plays the real game headless
 /// and prints one line per event (milestones, the longest wait, students served, the pace), so other
-/// tools can read them; with --out, a CSV of the school over time and its chart.
+/// tools can read them; with --out, a CSV of the school over time and its chart. `--no-side` plays without the side
+/// systems; `--compare` plays with and then without them and prints each chapter's time in both.
 /// </summary>
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--verbose] [--task-probe] [--error-stacks]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--verbose] [--task-probe] [--error-stacks]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -18,6 +19,21 @@ public sealed class PlayBench : IBenchMode
         var seed = (int)Option(args, "--seed", 1);
         var chapter = (int)Option(args, "--chapter", 0);
         var output = OptionText(args, "--out");
+        var side = !args.Contains("--no-side");
+        if (args.Contains("--compare"))
+        {
+            // With the side systems, then without, on the same seed: what they save chapter by chapter.
+            var with = PlayOnce(args, hours, seed, chapter, true, output);
+            var without = PlayOnce(args, hours, seed, chapter, false, output is null ? null : Path.Combine(output, "no-side"));
+            foreach (var line in ChapterTimes.Table([("with side systems", with), ("without", without)], true)) Console.WriteLine(line);
+            return;
+        }
+        PlayOnce(args, hours, seed, chapter, side, output);
+    }
+
+    private static SortedDictionary<int, double> PlayOnce(string[] args, double hours, int seed, int chapter, bool side, string? output)
+    {
+        Console.WriteLine(side ? "== with the side systems" : "== without the side systems");
         string? folder = null;
         if (chapter > 0)
         {
@@ -26,7 +42,7 @@ public sealed class PlayBench : IBenchMode
         }
         var run = new PlayRun
         {
-            Hours = hours, Seed = seed, SaveFolder = folder, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
+            Hours = hours, Seed = seed, SaveFolder = folder, SideSystems = side, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
             Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
             ErrorStacks = args.Contains("--error-stacks"),
         };
@@ -40,6 +56,9 @@ public sealed class PlayBench : IBenchMode
         }
         Report(run, output);
         foreach (var line in run.Probe?.Lines() ?? []) Console.WriteLine(line);
+        var times = ChapterTimes.Of(run.Milestones.Reached);
+        foreach (var (c, s) in times) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"chapter-time {c} {s:0}"));
+        return times;
     }
 
     public static void Report(PlayRun run, string? output)
@@ -50,6 +69,17 @@ public sealed class PlayBench : IBenchMode
         Console.WriteLine(string.Create(inv, $"purchases {run.Player?.Purchases ?? 0}"));
         Console.WriteLine(string.Create(inv, $"school-stars {run.EndStars} combat-power {run.EndCombatPower}"));
         foreach (var problem in run.Player?.Problems ?? []) Console.WriteLine("problem " + problem);
+        foreach (var chapter in (run.Player?.GoldPaid.Keys.Select(k => k.Chapter) ?? []).Distinct().Order())
+        {
+            var paid = run.Player!.GoldPaid.Where(p => p.Key.Chapter == chapter).ToList();
+            var total = paid.Aggregate(System.Numerics.BigInteger.Zero, (sum, p) => sum + p.Value);
+            if (total.IsZero) continue;
+            Console.WriteLine($"gold-sources chapter {chapter}: " + string.Join(", ", paid.OrderByDescending(p => p.Value)
+                .Select(p => string.Create(inv, $"{p.Key.Source} {(double)(p.Value * 10_000 / total) / 100:0.0}%"))));
+        }
+        Console.WriteLine(string.Create(inv, $"combat-power magicians {run.PowerOfMagicians} courses {run.PowerOfCourses} teachers {run.PowerOfTeachers}; {run.Magicians}"));
+        foreach (var side in run.Player?.SideSystems ?? [])
+            Console.WriteLine($"side {side.Name} used {side.Uses} idle {side.IdleVisits}" + (side.WhyIdle.Length > 0 ? $" (last idle: {side.WhyIdle})" : ""));
         foreach (var error in run.Errors) Console.WriteLine("error " + error.ReplaceLineEndings(" "));
         foreach (var (error, stack) in run.ErrorStackOf) Console.WriteLine("error-stack " + error + Environment.NewLine + stack);
         if (run.DeveloperLines.Count > 0) Console.WriteLine($"developer-lines {run.DeveloperLines.Count} (written at error level by design: {string.Join(", ", run.DeveloperLines.Take(3))}…)");

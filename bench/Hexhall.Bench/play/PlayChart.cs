@@ -9,9 +9,9 @@ public static class PlayChart
     public static void WriteCsv(PlayRun run, string path)
     {
         using var w = new StreamWriter(path);
-        w.WriteLine("seconds,gold,income_per_minute,students");
+        w.WriteLine("seconds,gold,income_per_minute,students,chapter,school_stars,combat_power");
         foreach (var s in run.Samples)
-            w.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{s.Seconds:0},{s.Gold},{s.IncomePerMinute},{s.Students}"));
+            w.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{s.Seconds:0},{s.Gold},{s.IncomePerMinute},{s.Students},{s.Chapter},{s.Stars},{s.CombatPower}"));
         w.WriteLine();
         w.WriteLine("milestone,seconds");
         foreach (var (name, seconds) in run.Milestones.Reached)
@@ -31,13 +31,22 @@ public static class PlayChart
         var students = plot.Add.Scatter(minutes, run.Samples.Select(s => (double)s.Students).ToArray());
         students.LegendText = "students on campus";
         students.Axes.YAxis = plot.Axes.Right;
-        plot.Axes.Right.Label.Text = "students";
+        var stars = plot.Add.Scatter(minutes, run.Samples.Select(s => (double)s.Stars).ToArray());
+        stars.LegendText = "school stars (all chapters)";
+        stars.Axes.YAxis = plot.Axes.Right;
+        var power = plot.Add.Scatter(minutes, run.Samples.Select(s => s.CombatPower / 10.0).ToArray());
+        power.LegendText = "combat power / 10";
+        power.Axes.YAxis = plot.Axes.Right;
+        plot.Axes.Right.Label.Text = "students, stars, combat power / 10";
         // Tasks come every few minutes: only every tenth is marked, so the rooms' marks stay readable.
         foreach (var (name, seconds) in run.Milestones.Reached.Where(m => !IsTask(m.Name) || TaskNumber(m.Name) % 10 == 0))
         {
             var line = plot.Add.VerticalLine(seconds / 60.0);
-            line.LineWidth = 1;
-            line.LinePattern = LinePattern.Dotted;
+            // The chapters stand out: a solid line where the next one could be opened and where the school moved on.
+            var chapter = name.StartsWith("chapter-", StringComparison.Ordinal);
+            line.LineWidth = chapter ? 2 : 1;
+            line.LinePattern = chapter ? LinePattern.Solid : LinePattern.Dotted;
+            if (chapter) line.Color = name.EndsWith("-done", StringComparison.Ordinal) ? Colors.DarkGreen : Colors.DarkRed;
             line.Text = name;
             line.LabelFontSize = 9;
         }

@@ -10,7 +10,7 @@ using Hexhall.PlayerRecords;
 namespace Hexhall.Bench.Play;
 
 /// <summary>One sample of the school every simulated minute.</summary>
-public readonly record struct PlaySample(double Seconds, BigInteger Gold, BigInteger IncomePerMinute, int Students);
+public readonly record struct PlaySample(double Seconds, BigInteger Gold, BigInteger IncomePerMinute, int Students, int Chapter = 0, int Stars = 0, int CombatPower = 0);
 
 /// <summary>
 /// Plays the real game headless from a new save (or a save folder given) for a number of simulated
@@ -27,6 +27,8 @@ public sealed class PlayRun
 
     public required double Hours { get; init; }
     public int Seed { get; init; } = 1;
+    /// <summary>False: the player only builds and upgrades rooms and claims tasks, for the time the side systems save.</summary>
+    public bool SideSystems { get; init; } = true;
     /// <summary>A folder holding a save to start from; a new game when null.</summary>
     public string? SaveFolder { get; init; }
 
@@ -43,6 +45,11 @@ public sealed class PlayRun
     /// <summary>School stars of every chapter and the magicians' combat power at the end: what the map asks to open a chapter.</summary>
     public int EndStars { get; private set; }
     public int EndCombatPower { get; private set; }
+    /// <summary>Where the combat power came from at the end: the magicians, the skill courses, the teachers; and each magician.</summary>
+    public int PowerOfMagicians { get; private set; }
+    public int PowerOfCourses { get; private set; }
+    public int PowerOfTeachers { get; private set; }
+    public string Magicians { get; private set; } = "";
     /// <summary>Errors the game logged while played.</summary>
     public List<string> Errors { get; } = new();
     /// <summary>
@@ -94,7 +101,7 @@ public sealed class PlayRun
             // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
-            Player = new ScriptedPlayer(new PlayerHands(platform));
+            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems };
             Play();
         }
         finally
@@ -103,6 +110,11 @@ public sealed class PlayRun
             {
                 EndStars = PlayerDataMgr.GetAllChaperSchoolStar();
                 EndCombatPower = PlayerDataMgr.GetAllMagicianConbatPower();
+                var magicians = PlayerDataMgr.g_playerData.haveWizardGuideDic?.Values.ToList() ?? [];
+                PowerOfMagicians = magicians.Sum(m => m.GetConbatPower());
+                PowerOfCourses = GlobeFunction.GetAllChpaterSkillCourseBonus().Sum(b => b.MagicValueBonus);
+                PowerOfTeachers = GlobeFunction.GetTeachersAllCombatPower().Sum();
+                Magicians = $"{magicians.Count} magicians: " + string.Join(" ", magicians.Select(m => $"{m.id}/lv{m.level}/star{m.StarLevel}/{m.GetConbatPower()}"));
             }
             var errors = capture.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text).Distinct().ToList();
             Errors.AddRange(errors.Where(t => !IsByDesign(t)).Take(50));
@@ -131,6 +143,7 @@ public sealed class PlayRun
             lastPurchase = t;
         };
         Milestones.OnReached = (name, t) => Line?.Invoke($"milestone {name} {t:0}");
+        player.FirstUse = name => Milestones.FirstUse(name, Now());
         if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 
         var wall = Stopwatch.StartNew();
@@ -190,6 +203,8 @@ public sealed class PlayRun
         var gold = save is null ? BigInteger.Zero : PlayerDataMgr.GetGold(-1);
         var income = save is null ? BigInteger.Zero : PlayerDataMgr.CalculatingTuitionBenefits();
         var students = PoolMgr.HasInstance ? PoolMgr.Instance.Pool.GetPrefabPool(AIGenerator.BodyTemplate)?.Spawned.Count ?? 0 : 0;
-        return new PlaySample(t, gold, income, students);
+        return save is null
+            ? new PlaySample(t, gold, income, students)
+            : new PlaySample(t, gold, income, students, save.curChapterID, PlayerDataMgr.GetAllChaperSchoolStar(), PlayerDataMgr.GetAllMagicianConbatPower());
     }
 }

@@ -25,6 +25,8 @@ public sealed partial class ScriptedPlayer
             if (!SceneObject.IsAlive(panel) || !panel.GameObject.ActiveInHierarchy) continue;
             // The bars stay up under everything; the tutorial's own screen is followed, not used.
             if (panel.uiLevel is UILevel.WorldToScreen or UILevel.Bottom || panel is Hexhall.Progression.NoviceGuidePanel) continue;
+            // The tower lives on out of sight once made, its battles and trainings running: closed, it is not on the screen.
+            if (panel is Hexhall.Adventure.MagicianTowerPanel { uiIsOpen: false }) continue;
             // A tip box that has faded out stays open, unseen.
             if (Faded(panel)) continue;
             // A fly-in or a cover with nothing to press is looked through, not used.
@@ -142,7 +144,9 @@ public sealed partial class ScriptedPlayer
         name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.Contains("back", StringComparison.OrdinalIgnoreCase)
         || name.Contains("return", StringComparison.OrdinalIgnoreCase) || name.Contains("exit", StringComparison.OrdinalIgnoreCase)
         // A question the player declines: rate the game, watch an advert.
-        || name.Contains("refuse", StringComparison.OrdinalIgnoreCase) || name.Contains("cancel", StringComparison.OrdinalIgnoreCase);
+        || name.Contains("refuse", StringComparison.OrdinalIgnoreCase) || name.Contains("cancel", StringComparison.OrdinalIgnoreCase)
+        // A yes-or-no question (a gem the full warehouse would lose) is answered no.
+        || name is "No" || name.StartsWith("No_", StringComparison.Ordinal);
 
     /// <summary>The buttons of the screen that show a gold amount: the price of what they buy.</summary>
     private static IEnumerable<(Button Button, BigInteger Price)> PricedButtons(UIBase screen)

@@ -37,6 +37,46 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     /// <summary>One look and at most one action.</summary>
     public void Think()
     {
+        var chapter = CurrentChapterId;
+        var before = Gold;
+        var at = Time.UnscaledTimeD;
+        // What came in since the last look is the school's own income: lessons, shops, the rooms.
+        if (chapter == _lastChapter && at > _lastLookAt)
+        {
+            if (before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
+            _incomePerSecond = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
+        }
+        _sideUsed = false;
+        ThinkOnce();
+        var after = Gold;
+        var now = CurrentChapterId;
+        // A claim or a marker tapped; a side system counts its own.
+        if (!_sideUsed && now == chapter) CountGain(chapter, "tasks-and-markers", before, after, Time.UnscaledTimeD - at);
+        _lastChapter = now;
+        _lastGold = after;
+        _lastLookAt = Time.UnscaledTimeD;
+    }
+
+    private int _lastChapter = -1;
+    private BigInteger _lastGold;
+    private double _lastLookAt;
+    // The rooms' income between the last two looks, to tell it from what an action paid while the school ran on.
+    private double _incomePerSecond;
+
+    /// <summary>
+    /// Splits the gold an action's seconds brought: the rooms' income at the rate they earned meanwhile, the rest
+    /// the action's own.
+    /// </summary>
+    private void CountGain(int chapter, string source, BigInteger before, BigInteger after, double seconds)
+    {
+        if (after <= before) return;
+        var rooms = BigInteger.Min(after - before, new BigInteger(Math.Max(0, _incomePerSecond * seconds)));
+        if (rooms > 0) Paid(chapter, "rooms", rooms);
+        if (after - before - rooms > 0) Paid(chapter, source, after - before - rooms);
+    }
+
+    private void ThinkOnce()
+    {
         _thinks++;
         WatchForStall();
         if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();
@@ -52,6 +92,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (OpenFinishedTask()) return;
         if (CollectMarker()) return;
         if (BuildSign()) return;
+        if (UseSideSystem()) return;
         VisitRoom();
     }
 
@@ -86,7 +127,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         : collider.Transform.Position;
 
     /// <summary>Taps a campus object where it is drawn, scrolling to it first; false when it cannot be seen.</summary>
-    private bool TapCampus(Vector3 world)
+    internal bool TapCampus(Vector3 world)
     {
         Hands.WaitForStillCamera();
         if (!Hands.BringIntoView(world)) return false;

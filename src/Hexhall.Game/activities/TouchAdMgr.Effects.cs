@@ -113,7 +113,8 @@ public partial class TouchAdMgr
                     if (SceneObject.IsAlive(reader)) reader.SetLibraryCDTime(1f);
             LibraryRoomMgr.Instance.SetGoToSeatTime(1f);
         }
-        if (chapter == 1 && PlayerDataMgr.GetPromoteData(1, -1, 0) is not null)
+        // Before the first station is built there is no line to speed up, and asking for its record is no fault.
+        if (chapter == 1 && PlayerDataMgr.IsPromoteOpen(1, -1))
             PromoteMgr.Instance.GetPromote(1)?.GetPromoteUpgradeLine()?.BeginUpSpeed();
     }
 

@@ -160,6 +160,21 @@ public class TapOfferClaimTests : HomeScreensFixture
     }
 
     [Fact]
+    public void The_speed_boost_claimed_before_the_first_station_is_built_speeds_the_school_without_asking_for_the_station()
+    {
+        EnterSchool();
+        PlayerDataMgr.GetPromoteDataList(1, 0)?.Clear();
+        var screen = OpenOffer(TouchAdType.T_UpSpeed);
+        using var log = Log.Capture();
+
+        Claim(screen);
+
+        Assert.True(PlayerDataMgr.GetUpSpeedClassRoom(-1));
+        // The missing station's record was asked for and logged as a fault.
+        Assert.DoesNotContain(log.Messages, m => m.Level == LogLevel.Error && m.Text.Contains("进阶台", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_shop_trip_of_5_sends_one_shopper_every_3_seconds_and_ends_after_the_last()
     {
         EnterSchool();

@@ -21,6 +21,9 @@ public class ShortPlayTests : StartupTestBase
         // The task list is followed by taps: its button, "go", the room the arrow shows, the claim.
         Assert.Contains("task-5", reached);
         Assert.DoesNotContain(run.Player!.Problems, p => p.Contains("task", StringComparison.OrdinalIgnoreCase));
+        // Between purchases the player turns to the side systems, and no screen it opens holds it from buying.
+        Assert.Contains(reached, m => m.StartsWith("first-", StringComparison.Ordinal) && m != "first-purchase");
+        Assert.DoesNotContain(run.Player.Problems, p => p.Contains("no purchase", StringComparison.Ordinal));
         Assert.True(run.Samples[^1].IncomePerMinute > run.Samples[0].IncomePerMinute,
             $"income per minute {run.Samples[0].IncomePerMinute} at the start, {run.Samples[^1].IncomePerMinute} at the end");
         Assert.True(run.Samples.Max(s => s.Gold) > run.Samples[0].Gold, "the school never held more gold than it started with");

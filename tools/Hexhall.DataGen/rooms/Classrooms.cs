@@ -34,7 +34,11 @@ internal static class Classrooms
     /// <summary>Magicians whose promotion chance each classroom kind raises, per chapter.</summary>
     private static int[] PromotedMagicians(int chapter, int kind) => chapter switch
     {
-        1 => kind switch { <= 3 => [40001], <= 5 => [50001], <= 7 => [60001, 70001], _ => [80001] },
+        // The first station makes 40001 or 50001 of a student, whichever the open courses favour more (50001 on a
+        // tie), and 50001 opens the adventure: the first five classrooms take turns, so that both are made while
+        // chapter 1 is played. With classrooms 1 to 3 all for 40001 the station never offered 50001 and the
+        // adventure stayed shut for the whole campaign.
+        1 => kind switch { 1 or 3 => [40001], 2 or 4 or 5 => [50001], <= 7 => [60001, 70001], _ => [80001] },
         2 => [kind <= 2 ? 90001 : kind <= 4 ? 100001 : 110001],
         3 => kind <= 3 ? [120001] : kind <= 5 ? [130001] : [150001, 140001],
         // The far campus's guards.

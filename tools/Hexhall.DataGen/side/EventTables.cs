@@ -117,8 +117,9 @@ public static class EventTables
                 };
             }));
             // Bands of the player's magician power, ascending; gold monsters on odd slots, stones on even. Gold is paid
-            // in minutes of the school's income (3 at the first band, one more a band); stones from 2, half a stone more
-            // a band (the fraction is dropped when paid).
+            // in minutes of the school's income (2 at the first band, one more a band: with 3 the monsters and offers
+            // together paid over half of a chapter's gold in the play bench); stones from 2, half a stone more a band
+            // (the fraction is dropped when paid).
             int[] bands = [0, 100, 300, 600, 1200, 2500, 5000, 10000, 20000, 40000];
             for (var slot = 1; slot <= 6; slot++)
             {
@@ -130,7 +131,7 @@ public static class EventTables
                     UpFloating = 20 * ChapterPower[c] + b * ChapterPower[c] / 5,
                     DownFloating = -b * ChapterPower[c] / 10,
                     RewardGold = gold ? 1 : 2,
-                    RewardCount = gold ? 3 + i : 2 + 0.5f * i,
+                    RewardCount = gold ? 2 + i : 2 + 0.5f * i,
                 }));
             }
         }
@@ -148,7 +149,8 @@ public static class EventTables
         var rows = new (string Name, string Desc, string Reward, float Keep, float Prob1, float Prob2, float Size, float Cd, float Extra)[]
         {
             ("Study Rush", "The classrooms are crowded: speed up every lesson!", "Lessons speed up for {0} s", 60, 0, 3, 60, 600, 0),
-            ("Transfer Student", "A student from another school asks to join yours.", "Collect the fees", 60, 0, 0, 2, 900, 0),
+            // One minute: with two, the offers and the monsters paid over half of chapter 3's gold in the play bench.
+            ("Transfer Student", "A student from another school asks to join yours.", "Collect the fees", 60, 0, 0, 1, 900, 0),
             ("Shopping Spree", "Students are in the mood to shop.", "{0} extra shoppers", 60, 0, 0, 2, 600, 0),
             ("Open Day", "The classrooms stand empty: invite more students!", "{0} extra students", 60, 50, 0, 120, 900, 1.5f),
             ("School Celebration", "Celebrate the school for a while!", "Income +{0}% for {1} min", 90, 0, 0, 10, 1800, 20),

@@ -201,10 +201,11 @@ public static class StaffTables
                         boxWeights = isLucky ? Balance.LuckyPoolWeight : Balance.NormalPoolWeight,
                         teacherID = ids,
                         teacherWeights = ids.Select(t => w[QualityOf(set, c, t) - 1]).ToArray(),
-                        // Gold and holy water counts are minutes of income and fountain yields.
+                        // Gold and holy water counts are minutes of income and fountain yields. Gold is 4 minutes a
+                        // box level: at 10 the daily draws alone paid half of a chapter's gold in the play bench.
                         itemID = [.. PoolItems],
                         itemWeights = PoolItemWeights(b),
-                        itemNum = [10 * b, 5 * b, b, 3 * b, 20 * b, 1],
+                        itemNum = [4 * b, 5 * b, b, 3 * b, 20 * b, 1],
                     });
                 }
             }

@@ -166,14 +166,21 @@ public partial class CameraExcursion : Singleton<CameraExcursion>
         // A drag's glide would carry the camera off the room it was sent to.
         touchCamera.StopMotion();
         var t = touchCamera.Camera?.Transform ?? touchCamera.Transform;
+        // A glide nobody waits for gives way to the next move: left running beside it, a long tutorial glide
+        // (13 s to chapter 2's desk) would pull the camera back off the room the next move went to.
+        if (_unawaitedGlide is { IsActive: true }) _unawaitedGlide.Kill();
+        _unawaitedGlide = null;
         if (duration <= 0f)
         {
             t.Position = to;
             onArrive?.Invoke();
             return;
         }
-        t.MoveTo(to, duration).OnComplete(onArrive);
+        var glide = t.MoveTo(to, duration).OnComplete(onArrive);
+        if (onArrive is null) _unawaitedGlide = glide;
     }
+
+    private Tween? _unawaitedGlide;
 
     /// <summary>Locks (false) or frees (true) the player's panning; a lock ends by itself after <see cref="PanLockTime"/> s outside the tutorial.</summary>
     public void IsShowMoveCamera(bool Open)

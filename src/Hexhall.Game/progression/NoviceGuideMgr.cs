@@ -34,26 +34,11 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
     /// <summary>Starts the scripted guide of the saved step on the guide screen.</summary>
     public void PlayGameBeginGuide()
     {
-        // A chapter opening without a script yet would leave the player under a screen that waits for nothing;
-        // it ends at once as its script would end it, so the chapter's school opens its gate and runs.
-        var step = PlayerDataMgr.GetNowGuidePro();
-        if (!GameBeginGuide.HasScript(step))
-        {
-            if (step is GuideStep.Guide_Chaper2_BeginGame or GuideStep.Guide_Chaper3_GameStart) EndChapterOpening(step);
-            return;
-        }
+        // A step without a script would leave the player under a screen that waits for nothing.
+        if (!GameBeginGuide.HasScript(PlayerDataMgr.GetNowGuidePro())) return;
         isBeginGuide = true;
         UIMgr.HideAllUI(true);
         UIMgr.ShowPanel<NoviceGuidePanel>(null, 0f, NoConditions);
-    }
-
-    /// <summary>A later chapter's opening is over: its flag is set and the chapter's timed events start.</summary>
-    private void EndChapterOpening(GuideStep step)
-    {
-        TouchGuideOver(step);
-        SpecialEventMgr.Instance.Init();
-        TouchAdMgr.Instance.Init();
-        SceneEventMgr.Instance.Init();
     }
 
     /// <summary>The opening moves to its next step, and the guide screen shows it.</summary>
@@ -262,8 +247,6 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
     /// <summary>Opens the office guide's second part outside the step machine (the office opened on its own).</summary>
     public void ZUOffice()
     {
-        // Without its script the office guide would hold the player under a screen that waits for nothing.
-        if (!GameBeginGuide.HasScript(GuideStep.Guide_Office)) return;
         UIMgr.ShowPanel<NoviceGuidePanel>(null, 0f, NoConditions);
         UIMgr.GetUI<NoviceGuidePanel>()?.ZUOffice();
     }

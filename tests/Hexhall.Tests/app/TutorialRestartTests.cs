@@ -87,6 +87,7 @@ public class TutorialRestartTests : StartupTestBase
     }
 
     [Theory]
+    [InlineData(2, 14, 44)]
     [InlineData(3, 18, 65)]
     public void A_later_chapter_entered_for_the_first_time_starts_its_own_opening_on_the_guide_screen(int chapter, int restartStep, int firstText)
     {
@@ -100,18 +101,6 @@ public class TutorialRestartTests : StartupTestBase
         Assert.Equal((GuideStep)restartStep, PlayerDataMgr.GetNowGuidePro());
         Assert.True(Hexhall.Framework.UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Progression.NoviceGuidePanel>());
         Assert.Equal(Hexhall.Framework.LanguageMgr.GetTranstion(65, firstText), Hexhall.Framework.UIMgr.GetUI<Hexhall.Progression.NoviceGuidePanel>()!.descText);
-    }
-
-    [Fact]
-    public void Chapter_two_entered_for_the_first_time_ends_its_opening_at_once_and_its_school_runs()
-    {
-        EnterChapter(2, GuideStep.Guide_Chaper1_Over, classRooms: 1, open: 1);
-
-        Assert.Contains("TutorialRestart(14)", HandlerSteps);
-        var guide = PlayerDataMgr.GetNowGuideSave()!;
-        Assert.True(guide.Chaper2_BeginGame);
-        Assert.Equal(GuideStep.Guide_ContinOver, PlayerDataMgr.GetNowGuidePro());
-        Assert.False(Hexhall.Framework.UIPanelManager.Instance.GetShowingUIDicIsHavePanel<Hexhall.Progression.NoviceGuidePanel>());
     }
 
     [Fact]

@@ -92,6 +92,30 @@ public class CameraExcursionTests : EffectFixture
     }
 
     [Fact]
+    public void A_long_tutorial_glide_gives_way_to_the_next_move_and_a_move_waited_for_still_reports()
+    {
+        Points.LookCashCheckPos.Add(Point("desk1", -30, 40));
+        Points.ClassRoomsPosList.AddRange([Point("c1", 10, 5), Point("c2", -12, 20)]);
+
+        // The glide to the desk, nobody waiting for it, is cut short by the move to classroom 2.
+        CameraExcursion.Instance.NovuceGuidChangeCamPos(Eff_Id.CamTo_CashCheck, 0);
+        Run(1f);
+        CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_ClassRoom, 2, false, null);
+        Run(8f);
+        Assert.Equal(-12f, ScreenCentre().X, 0.05f);
+        Assert.Equal(20f, ScreenCentre().Z, 0.05f);
+
+        // A move a sequence waits for reports its arrival even with a tutorial glide started after it.
+        var arrived = false;
+        CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_ClassRoom, 1, false, () => arrived = true);
+        CameraExcursion.Instance.NovuceGuidChangeCamPos(Eff_Id.CamTo_CashCheck, 0);
+        Run(0.6f);
+        Assert.True(arrived);
+        Run(7f);
+        Assert.Equal(-30f, ScreenCentre().X, 0.05f);
+    }
+
+    [Fact]
     public void A_pan_lock_frees_itself_after_ten_seconds()
     {
         var touch = CameraExcursion.Instance.touchCamera ?? Cam.GameObject.GetComponent<TouchCamera>()!;

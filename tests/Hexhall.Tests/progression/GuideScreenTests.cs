@@ -53,6 +53,25 @@ public class GuideScreenTests : OpeningFixture
     }
 
     [Fact]
+    public void A_typed_text_shows_one_character_at_a_time_each_more_than_a_twentieth_of_a_second_after_the_last()
+    {
+        LaunchIntoChapter();
+        Assert.True(RunUntil(() => DialogOpen && Shown.Length > 0));
+        var times = new List<float>();
+        var length = Shown.Length;
+        for (var f = 0; f < 90 && Guide.printText; f++)
+        {
+            EngineHost.Step();
+            if (Shown.Length == length) continue;
+            Assert.Equal(length + 1, Shown.Length);
+            length = Shown.Length;
+            times.Add(Time.GameTime);
+        }
+        Assert.True(times.Count > 5);
+        Assert.All(times.Zip(times.Skip(1)), p => Assert.True(p.Second - p.First > NoviceGuidePanel.CharInterval, $"{p.Second - p.First:0.000} s"));
+    }
+
+    [Fact]
     public void A_typed_text_ends_by_itself_with_the_whole_text()
     {
         LaunchIntoChapter();
@@ -112,6 +131,7 @@ public class GuideScreenTests : OpeningFixture
             // The step's first dialog is up and the counter has moved on to the next.
             Assert.Equal(counter + 1, script.GuideDescCount);
             Assert.Equal(LanguageMgr.GetTranstion(65, firstText), Guide.descText);
+            Assert.NotEmpty(Guide.descText);
         }
         Assert.False(Guide.HandSpine_obj!.ActiveSelf);
     }

@@ -2,7 +2,9 @@ using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
+using Hexhall.Presentation;
 using Hexhall.Progression;
+using Hexhall.Rooms;
 
 namespace Hexhall.Tests.Progression;
 
@@ -67,8 +69,57 @@ public abstract class OpeningFixture : StartupTestBase
         var hand = Guide.HandSpine_obj!;
         Assert.True(hand.ActiveInHierarchy, "a tap target without the hand");
         Assert.True(Vector2.Distance(target, ScreenPointOf(hand.Transform)) < 1f, "the hand is not on the tap target");
+        // The headless pointer reaches past the screen's edges; a player's finger does not.
+        Assert.True(OnScreen(target), $"the hand points off the screen, at {target}");
         TapAt(target);
         TargetTaps++;
+    }
+
+    protected static Vector2 ScreenPointOfWorld(Vector3 world)
+    {
+        var p = CarmerMgr.Instance!.MainCamera!.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    private bool OnScreen(Vector2 at) => at.X >= 0f && at.X < Platform.ScreenWidth && at.Y >= 0f && at.Y < Platform.ScreenHeight;
+
+    /// <summary>
+    /// The campus still answers: a tap on classroom 1 (or its build sign) reaches it and a drag moves the camera. A classroom out of
+    /// sight is brought into view first, as a player would scroll to it.
+    /// </summary>
+    protected void AssertCampusAnswers(string after)
+    {
+        Input.PointerOverUIQuery = _ => false;
+        var room = GameObject.Find("Rooms/ClassRooms/ClassRoom_1")!.Transform;
+        Vector2 At() => ScreenPointOfWorld(room.TransformPoint(room.GameObject.GetComponent<BoxCollider>()!.Center));
+        if (!OnScreen(At()))
+        {
+            CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_ClassRoom, 1, true, null);
+            EngineHost.Step(5);
+        }
+        Assert.True(OnScreen(At()), $"after {after} classroom 1 cannot be brought into view");
+        using (var log = Log.Capture())
+        {
+            TapAt(At());
+            // An open classroom answers with its screen, one still to build with its sign.
+            Assert.True(log.Texts.Contains("点击教室ClassRoom_1") || log.Texts.Contains("等待开启"), $"after {after} a tap on classroom 1 did nothing");
+        }
+        EngineHost.Step(10);
+        UIMgr.HideUI<ClassRoomUpgradePanel>();
+        EngineHost.Step(10);
+        var cam = Camera.Main!.Transform;
+        var before = cam.Position;
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        var from = new Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 2f);
+        for (var i = 0; i <= 12; i++)
+        {
+            platform.SetPointer(from + new Vector2(0f, i * 20f), true);
+            EngineHost.Step();
+        }
+        platform.SetPointer(from + new Vector2(0f, 240f), false);
+        EngineHost.Step(10);
+        Assert.True(Vector3.Distance(before, cam.Position) > 0.5f, $"after {after} a drag did not move the camera");
+        Input.PointerOverUIQuery = null;
     }
 
     /// <summary>Runs frames until the condition holds; false when it did not within the frames.</summary>
@@ -92,7 +143,11 @@ public abstract class OpeningFixture : StartupTestBase
         {
             if (until()) return;
             if (TargetShown) TapTarget();
-            else if (DialogOpen) TapDialog();
+            else if (DialogOpen)
+            {
+                Assert.False(string.IsNullOrEmpty(Guide.descText), $"an empty dialog at step {Step}");
+                TapDialog();
+            }
             else EngineHost.Step();
         }
         throw new Xunit.Sdk.XunitException($"the opening did not get there; it stopped at step {Step}");

@@ -88,12 +88,6 @@ public class OpeningTests : OpeningFixture
         Assert.Equal(GuideStep.Guide_ContinOver, Step);
     }
 
-    private static Vector2 ScreenPointOfWorld(Vector3 world)
-    {
-        var p = CarmerMgr.Instance!.MainCamera!.WorldToScreenPoint(world);
-        return new Vector2(p.X, p.Y);
-    }
-
     [Fact]
     public void The_hand_points_at_the_first_till_where_the_first_student_waits_and_the_camera_stays_put_under_a_drag()
     {

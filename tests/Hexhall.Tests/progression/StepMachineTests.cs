@@ -191,6 +191,26 @@ public class StepMachineTests : OpeningFixture
         Assert.Equal(GuideStep.Guide_ContinOver, Step);
     }
 
+    [Theory]
+    [InlineData(GuideStep.Guide_Chaper1_Over)]
+    [InlineData(GuideStep.Guide_Chaper2_Over)]
+    public void A_step_without_a_script_brings_up_no_guide_screen_however_it_is_started(GuideStep step)
+    {
+        PastTheOpening();
+
+        Mgr.PlayThouchGuide(step);
+        EngineHost.Step(30);
+        Assert.False(GuideShowing);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+
+        // Stored (an older save), it starts nothing either, and the player keeps the campus.
+        PlayerDataMgr.SetNowGuidePro(step);
+        Mgr.PlayGameBeginGuide();
+        EngineHost.Step(30);
+        Assert.False(GuideShowing);
+        Assert.False(Mgr.isBeginGuide);
+    }
+
     [Fact]
     public void A_guide_that_ends_with_a_met_guide_waiting_ends_that_one_too()
     {

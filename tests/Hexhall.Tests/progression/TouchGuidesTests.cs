@@ -32,40 +32,6 @@ public class TouchGuidesTests : OpeningFixture
         EngineHost.Step(60);
     }
 
-    private static Vector2 ScreenPointOfWorld(Vector3 world)
-    {
-        var p = CarmerMgr.Instance!.MainCamera!.WorldToScreenPoint(world);
-        return new Vector2(p.X, p.Y);
-    }
-
-    /// <summary>The campus still answers: a tap on classroom 1 reaches it and a drag moves the camera.</summary>
-    private void AssertCampusAnswers(string after)
-    {
-        Input.PointerOverUIQuery = _ => false;
-        var room = GameObject.Find("Rooms/ClassRooms/ClassRoom_1")!.Transform;
-        using (var log = Log.Capture())
-        {
-            TapAt(ScreenPointOfWorld(room.TransformPoint(room.GameObject.GetComponent<BoxCollider>()!.Center)));
-            Assert.True(log.Texts.Contains("点击教室ClassRoom_1"), $"after {after} a tap on classroom 1 did nothing");
-        }
-        EngineHost.Step(10);
-        UIMgr.HideUI<ClassRoomUpgradePanel>();
-        EngineHost.Step(10);
-        var cam = Camera.Main!.Transform;
-        var before = cam.Position;
-        var platform = (HeadlessPlatform)EngineHost.Platform!;
-        var from = new Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 2f);
-        for (var i = 0; i <= 12; i++)
-        {
-            platform.SetPointer(from + new Vector2(0f, i * 20f), true);
-            EngineHost.Step();
-        }
-        platform.SetPointer(from + new Vector2(0f, 240f), false);
-        EngineHost.Step(10);
-        Assert.True(Vector3.Distance(before, cam.Position) > 0.5f, $"after {after} a drag did not move the camera");
-        Input.PointerOverUIQuery = null;
-    }
-
     [Fact]
     public void A_new_game_plays_through_guides_7_to_10_by_taps_on_the_hand_and_the_campus_answers_after_each()
     {

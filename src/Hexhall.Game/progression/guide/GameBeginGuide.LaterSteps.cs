@@ -129,14 +129,14 @@ public partial class GameBeginGuide
 
     /// <summary>
     /// Hides the dialog and points the hand and the tap target at <paramref name="target"/>; its tap runs
-    /// <paramref name="action"/> once. Without a target to point at the step goes on as the tap would.
+    /// <paramref name="action"/> once. Without a target to point at, the step ends rather than hold the player.
     /// </summary>
     private void PointAt(Transform? target, Action action)
     {
         HideDialog();
         if (target is null || !IsAlive(target))
         {
-            action();
+            EndHeldStep("its target is missing");
             return;
         }
         SetHandPos(target);
@@ -212,8 +212,7 @@ public partial class GameBeginGuide
                     EndChapter2Start();
                     return;
                 }
-                SetHandPos(GameObjectAt(Caper2_ClassRoomPos));
-                OnTarget(BuildChapter2ClassRoom);
+                PointAt(GameObjectAt(Caper2_ClassRoomPos), BuildChapter2ClassRoom);
             });
         });
         GuideDescCount++;
@@ -272,8 +271,7 @@ public partial class GameBeginGuide
             CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_ShopRoom, 1, false, null);
             After(1f, () =>
             {
-                SetHandPos(GameObjectAt(Caper2_BuildShopPos));
-                OnTarget(OpenShopBuild);
+                PointAt(GameObjectAt(Caper2_BuildShopPos), OpenShopBuild);
             });
         });
         GuideDescCount++;
@@ -362,22 +360,17 @@ public partial class GameBeginGuide
         GuidePanel.SetGuideText(Text(65, 75), true, GuideExpression.GE_Ordinary);
         CameraExcursion.Instance.NovuceGuidChangeCamPos(Eff_Id.CamTo_OfficeRoom, 0);
         // Taps in the first half second, while the camera starts to move, do nothing.
-        After(0.5f, () => OnTypedTap(() =>
+        After(0.5f, () => OnTypedTap(() => PointAt(GameObjectAt(chapter4Teacher), () =>
         {
+            HideHand();
+            ShowTarget(false);
+            UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, NoConditions);
+            UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
+            CameraExcursion.Instance.IsShowMoveCamera(true);
+            NoviceGuideMgr.Instance.TouchGuideOver(GuideStep.Guide_Chaper4_Teacher);
             HideDialog();
-            SetHandPos(GameObjectAt(chapter4Teacher));
-            OnTarget(() =>
-            {
-                HideHand();
-                ShowTarget(false);
-                UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, NoConditions);
-                UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
-                CameraExcursion.Instance.IsShowMoveCamera(true);
-                NoviceGuideMgr.Instance.TouchGuideOver(GuideStep.Guide_Chaper4_Teacher);
-                HideDialog();
-                RemoveBg();
-            });
-        }));
+            RemoveBg();
+        })));
         GuideDescCount++;
     }
 }

@@ -46,7 +46,11 @@ public partial class GameBeginGuide
                     After(0.5f, () => PointAt(GameObjectAt(OfficePosPos), OpenOffice));
                     break;
                 case 57:
-                    PointAt(GameObjectAt(OfficePosPos), ShowTeachers);
+                    // Run on its own (the office opened another way), the step finds the camera anywhere on the
+                    // campus: it goes to the office first, so the hand does not point off the screen.
+                    HideDialog();
+                    CameraExcursion.Instance.UpdateChangeCamPos(Eff_Id.CamTo_OfficeRoom, 0, false, null);
+                    After(0.5f, () => PointAt(GameObjectAt(OfficePosPos), ShowTeachers));
                     break;
                 case 58:
                     NoviceGuideMgr.Instance.TouchGuideOver(GuideStep.Guide_Office);
@@ -79,6 +83,9 @@ public partial class GameBeginGuide
         UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
         After(ScreenLayoutDelay, () => PointAt(FirstTeacherCard(), () =>
         {
+            // The hand leaves the card at once; left there, it would point at a tap that does nothing.
+            HideHand();
+            ShowTarget(false);
             OpenFirstTeacher();
             After(ScreenLayoutDelay, () => PointAt(ShownScreenTarget<TeachersTips>(p => p.left_btn?.Transform), OpenGachaFromCard));
         }));
@@ -129,6 +136,7 @@ public partial class GameBeginGuide
             UIMgr.GetUI<WizardGuidePanel>()?.OnClickTeachers();
             After(ScreenLayoutDelay, () =>
             {
+                TopUpFirstTeacherCards();
                 OpenFirstTeacher();
                 TAEventDataHandle.EventGuide(9);
                 After(ScreenLayoutDelay, () => PointAt(ShownScreenTarget<TeachersTips>(p => p.Unlock_btn?.Transform), () =>
@@ -140,6 +148,21 @@ public partial class GameBeginGuide
                 }));
             });
         }));
+    }
+
+    /// <summary>
+    /// The guided recruit always works: the draw brings the first teacher one card, and the card still lacking
+    /// cards to be recruited gets them here, as the admission and promotion guides give the gold their purchase lacks.
+    /// Without them the recruit button would refuse, and the guide would end with no teacher.
+    /// </summary>
+    private static void TopUpFirstTeacherCards()
+    {
+        var gacha = GachaPurchase.Record();
+        var card = gacha.GeTeacher(1);
+        if (card is { isActivation: true } or { level: > 0 }) return;
+        var need = Config.Teachers_DataBase.GetPropertyByIndex(0, PlayerDataMgr.GetGameChaperId())?.RecruitGold ?? 0;
+        var have = card?.num ?? 0;
+        if (have < need) gacha.AddTeacher(1, need - have);
     }
 
     /// <summary>The reveal screen's call once all its rewards are up.</summary>

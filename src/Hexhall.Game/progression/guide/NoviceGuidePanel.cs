@@ -216,7 +216,7 @@ public partial class NoviceGuidePanel : UIBase
 
     public void OverLockerRoomGuide() => Guide_GameBegin?.OverLockerRoomGuide();
 
-    public void BeginBuildClass_Chaper2() => Guide_GameBegin?.PlayGame_Chaper2_BuildClassRoom();
+    public void BeginBuildClass_Chaper2() => Guide_GameBegin?.BeginChapter2ClassRoom();
 
     /// <summary>The office guide from its second part, kept open past the done test.</summary>
     public void ZUOffice()

@@ -39,9 +39,6 @@ public class ChapterMapTests : HomeScreensFixture
 
     private static bool Shown(GameObject? o) => o is not null && o.ActiveInHierarchy;
 
-    private static int Students() =>
-        PoolMgr.Instance.Pool.GetPrefabPool(Hexhall.Agents.AIGenerator.BodyTemplate)?.Spawned.Count ?? 0;
-
     /// <summary>Chapter 2's stars and combat power reached by the save as it stands.</summary>
     private static void ReachChapter2()
     {
@@ -148,7 +145,7 @@ public class ChapterMapTests : HomeScreensFixture
     }
 
     [Fact]
-    public void Opening_chapter_two_costs_nothing_moves_the_school_there_and_ends_its_opening_so_students_come()
+    public void Opening_chapter_two_costs_nothing_moves_the_school_there_and_starts_its_opening()
     {
         EnterChapter();
         Save.NoviceGuide!.Chaper2_BeginGame = false;
@@ -167,12 +164,11 @@ public class ChapterMapTests : HomeScreensFixture
 
         Assert.Equal(gold, PlayerDataMgr.GetGold(1));
         Assert.Equal(stars, PlayerDataMgr.GetSchoolStar(1));
-        Assert.True(Save.NoviceGuide.Chaper2_BeginGame);
-        Assert.Equal(GuideStep.Guide_ContinOver, PlayerDataMgr.GetNowGuidePro());
-        EngineHost.RunFor(30f);
-        Assert.True(Students() > 0);
+        // The opening's first dialog is up; its flag waits for its end (played through by taps in the guide's tests).
+        Assert.False(Save.NoviceGuide.Chaper2_BeginGame);
+        Assert.Equal(GuideStep.Guide_Chaper2_BeginGame, PlayerDataMgr.GetNowGuidePro());
+        Assert.Equal(LanguageMgr.GetTranstion(65, 44), UIMgr.GetUI<NoviceGuidePanel>()!.descText);
         Assert.Equal(Achievement_Data.DataArray.Length, Save.chapterDic[2].achievementProgerDic!.Count);
-        Assert.True(Home.GameObject.ActiveInHierarchy);
     }
 
     [Fact]

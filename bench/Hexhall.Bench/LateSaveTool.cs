@@ -89,7 +89,14 @@ public sealed class LateSaveTool : IBenchMode
             };
         (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, canTingTimeLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
         (record.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
-        if (chapter == 2) (record.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 31, roomState = RoomState.Open, unlockSeatCount = 6 };
+        if (chapter == 2)
+        {
+            (record.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 31, roomState = RoomState.Open, unlockSeatCount = 6 };
+            // The library's opening brings desk 3, which checks students into dormitories 2 and 3.
+            (record.cashCheckSaveDic ??= new()).TryAdd(3, new CashCheckSave());
+            // The fifth classroom opens the exam grounds.
+            (record.trainRoomSaveDic ??= new())[1] = new TrainingSave { roomState = RoomState.Open, level = 1, unlockSitCount = 1 };
+        }
         var shops = record.shopRoomSaveDic ??= new();
         for (var i = 1; i <= 5; i++)
         {

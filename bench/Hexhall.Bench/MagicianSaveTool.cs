@@ -8,12 +8,13 @@ namespace Hexhall.Bench;
 /// Writes a save folder for looking at the magicians in the window: chapter 1 past the first tutorial with five
 /// classrooms open (so gems and weapons are open), five magicians (the adventure's captain 50001 among them; one at
 /// its level cap so its star can be bought, one at its top star), six gems and four weapons in the warehouses (two
-/// worn), and magic fruit, wizard chips and magic stones to spend. Not a measurement.
+/// worn), and magic fruit (500, or --fruit N: a few leaves a star short of them), wizard chips and magic stones to
+/// spend. Not a measurement.
 /// </summary>
 public sealed class MagicianSaveTool : IBenchMode
 {
     public string Name => "magiciansave";
-    public string Description => "DIR: a chapter-1 save with five magicians, gems and weapons (for window screenshots of the magician screens)";
+    public string Description => "DIR [--fruit N]: a chapter-1 save with five magicians, gems and weapons (for window screenshots of the magician screens)";
 
     public void Run(string[] args)
     {
@@ -30,7 +31,7 @@ public sealed class MagicianSaveTool : IBenchMode
         foreach (var (id, level) in new[] { (1, 2), (5, 1), (8, 4), (10, 1) }) PlayerDataMgr.AddWeapon(id, level);
         PlayerDataMgr.SetEquippedMagicianWithGem(0, 30001);
         PlayerDataMgr.SetEquippedMagicianWithWeapon(2, 50001);
-        save.MagicFruit = 500;
+        save.MagicFruit = int.TryParse(BenchArgs.Arg(args, "--fruit"), out var fruit) ? fruit : 500;
         save.WizardChip = 400;
         save.magicStone = 300;
         PlayerDataMgr.SetGold(5_000, -1);

@@ -20,13 +20,7 @@ public sealed class RankTowerScreenShotTool : IBenchMode
     public void Run(string[] args)
     {
         using var window = new TappedWindow(args);
-        GameLauncher.Launch(1);
-        Frames(400);
-        if (UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveSelf: true, Continue_btn: { } collect })
-        {
-            window.Tap(collect);
-            Frames(60);
-        }
+        window.LaunchPastEarnings();
         var save = PlayerDataMgr.g_playerData!;
         save.haveWizardGuideDic![HomePagePanel.unlockRankTowerMagicianID] = new HaveWizardGuideSave(HomePagePanel.unlockRankTowerMagicianID, 1);
         save.magicStone = 1_000;

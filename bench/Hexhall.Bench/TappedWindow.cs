@@ -3,6 +3,7 @@ using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Framework;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Bench;
 
@@ -40,6 +41,16 @@ public sealed class TappedWindow : IDisposable
             try { EngineHost.Step(); }
             catch (Exception e) { GameLauncher.ShowFailure(e); }
         }
+    }
+
+    /// <summary>Starts the game on chapter 1 and, when the save was away long enough, collects its offline earnings (waiting up to 5 s for their screen).</summary>
+    public void LaunchPastEarnings()
+    {
+        GameLauncher.Launch(1);
+        Frames(400);
+        // The earnings screen of a longer absence comes a little after the chapter.
+        for (var wait = 0; wait < 300 && UIMgr.GetUI<OfflineRevenuePanel>() is not { GameObject.ActiveInHierarchy: true }; wait++) Frames(1);
+        WelcomeBack.Collect();
     }
 
     /// <summary>A press and release at the screen point (pixels, y down), and a frame after it.</summary>

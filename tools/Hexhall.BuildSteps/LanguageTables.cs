@@ -42,9 +42,20 @@ public sealed partial class LanguageTables
             if (!m.Success) m = PlainRow().Match(line);
             if (!m.Success) continue;
             var parts = m.Groups[3].Value.Split('|');
-            var text = parts[^1].Trim().Replace("\u0001", "|", StringComparison.Ordinal).Replace("\\n", "\n", StringComparison.Ordinal);
+            var text = Unpad(parts[^1]).Replace("\u0001", "|", StringComparison.Ordinal).Replace("\\n", "\n", StringComparison.Ordinal);
             cells[(int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture))] = text;
         }
+    }
+
+    /// <summary>
+    /// A cell's text without the space that pads each side of it. Spaces beyond that padding at the end belong to
+    /// the text: a label the game follows with a value ("Pass rate: ") is written with two spaces before the pipe.
+    /// </summary>
+    private static string Unpad(string cell)
+    {
+        var text = cell.Trim();
+        var trailing = cell.Length - cell.TrimEnd().Length;
+        return text.Length > 0 && trailing > 1 ? text + new string(' ', trailing - 1) : text;
     }
 
     /// <summary>The table of one language: rows 1 to the last row any cell names, each as long as its last cell.</summary>

@@ -41,6 +41,12 @@ public class Text : Graphic
 
     public Text() => RaycastTarget = false;
 
+    /// <summary>A top-to-bottom colouring of the glyphs; null draws each run in its own colour.</summary>
+    public ITextShade? Shade;
+
+    /// <summary>How many strips a shaded glyph is drawn in: enough that the steps of the colour are not seen.</summary>
+    public const int ShadeStrips = 12;
+
     private readonly TextLayoutCache _layouts = new();
 
     /// <summary>The face object set by code (from an asset); its name selects the face.</summary>
@@ -95,10 +101,29 @@ public class Text : Graphic
                 // Smaller pieces sit on the line's baseline area rather than its top.
                 var py = y + (lineH - fs * TextLayout.LineFactor) * 0.8f;
                 if (!string.IsNullOrWhiteSpace(piece.Text))
-                    ctx.G.DrawText(piece.Font, piece.Text, new Vector2(x, py), fs, TextLayout.Spacing(piece.Font, fs), Tinted(ctx, piece.Color));
+                {
+                    if (Shade is { Shading: true } shade) DrawShaded(ctx, shade, piece, new Vector2(x, py), fs, piece.Width * scale);
+                    else ctx.G.DrawText(piece.Font, piece.Text, new Vector2(x, py), fs, TextLayout.Spacing(piece.Font, fs), Tinted(ctx, piece.Color));
+                }
                 x += piece.Width * scale;
             }
             y += lineH;
+        }
+    }
+
+    // The drawing calls take one colour, so a shaded run is drawn once a strip, each clipped to its strip of the
+    // glyphs' height and coloured at the strip's middle.
+    private void DrawShaded(UIDrawContext ctx, ITextShade shade, TextLayout.Piece piece, Vector2 at, float size, float width)
+    {
+        var height = size;
+        var strip = height / ShadeStrips;
+        var spacing = TextLayout.Spacing(piece.Font, size);
+        for (var i = 0; i < ShadeStrips; i++)
+        {
+            if (shade.At((i + 0.5f) / ShadeStrips, piece.Color) is not { } colour) continue;
+            ctx.G.PushClip(new RectF(at.X - size, at.Y + i * strip, width + 2 * size, strip));
+            ctx.G.DrawText(piece.Font, piece.Text, at, size, spacing, Tinted(ctx, colour));
+            ctx.G.PopClip();
         }
     }
 }

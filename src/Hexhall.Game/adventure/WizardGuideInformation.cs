@@ -75,6 +75,8 @@ public partial class WizardGuideInformation : Behaviour
     public Button? changeHead_btn;
     public Button? cloose_btn;
     public Button? BgCloose_btn;
+    /// <summary>The box that sells the fruit a star is short of, laid over the page.</summary>
+    public ExchangeBox? ExcInformation_obj;
 
     private bool _bound;
 
@@ -94,6 +96,7 @@ public partial class WizardGuideInformation : Behaviour
         ChoseGemBtn?.onClick.AddListener(() => OpenGear(ChoseType.Gem, GemTips));
         ChoseWeaponBtn?.onClick.AddListener(() => OpenGear(ChoseType.Weapon, WeaponTips));
         changeHead_btn?.onClick.AddListener(ChangeHead);
+        ExcInformation_obj ??= ExchangeBox.LayOver(Transform);
     }
 
     /// <summary>Opens the page for an owned magician.</summary>
@@ -110,6 +113,7 @@ public partial class WizardGuideInformation : Behaviour
             magician_Rect.AnchoredPosition = new Vector2(0f, magician_Rect.AnchoredPosition.Y);
         }
         changeHeading = false;
+        ExcInformation_obj?.Hide();
         Init();
         ChoseGemBtn?.GameObject.SetActive(PlayerDataMgr.GetUnlockGemCon());
         ChoseWeaponBtn?.GameObject.SetActive(PlayerDataMgr.GetUnlockWeapon());
@@ -260,7 +264,10 @@ public partial class WizardGuideInformation : Behaviour
         roster?.ResetWizardCar();
     }
 
-    /// <summary>The star-up button: with the fruit at hand the star is bought; without, the box that buys the fruit short.</summary>
+    /// <summary>
+    /// The star-up button: with the fruit at hand the star is bought; without, the box offers the fruit short for
+    /// magic stones and, once they are paid, buys the star with it.
+    /// </summary>
     public void UpgradeStart()
     {
         if (curCarSave is not { } save) return;
@@ -272,7 +279,7 @@ public partial class WizardGuideInformation : Behaviour
             _UpgradeStart();
             return;
         }
-        OpenFruitExchange(need - held, _UpgradeStart);
+        ExcInformation_obj?.IsBuyEx(true, 0, 0, need - held, _UpgradeStart);
     }
 
     /// <summary>The star-up itself; the roster's cards and this page show the new star.</summary>

@@ -105,13 +105,7 @@ public partial class WizardGuidePanel
         }
         var go = prefab.Instantiate();
         go.Transform.SetParent(Transform, false);
-        if (go.RectTransform is { } rect)
-        {
-            rect.AnchorMin = Vector2.Zero;
-            rect.AnchorMax = Vector2.One;
-            rect.OffsetMin = Vector2.Zero;
-            rect.OffsetMax = Vector2.Zero;
-        }
+        go.RectTransform?.StretchFull();
         return go.GetComponent<T>();
     }
 

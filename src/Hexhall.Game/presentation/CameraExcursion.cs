@@ -78,14 +78,14 @@ public partial class CameraExcursion : Singleton<CameraExcursion>
             MoveCamera(AdministratorView, MoveTime, UnlockClassRoom);
             return true;
         }
-        var (target, callsBack) = LookPoint(points, _eff, index, _roomIndex, chapter);
+        var (target, callsBack) = LookPoint(points, _eff, index);
         if (target is null) return false;
         Glide(target.Transform, MoveTime, callsBack ? UnlockClassRoom : null);
         return callsBack;
     }
 
     /// <summary>The look point of a focus move and whether the move reports its arrival.</summary>
-    private static (GameObject? Point, bool CallsBack) LookPoint(SceneModelEffertPos? p, Eff_Id eff, int index, int roomIndex, int chapter)
+    private static (GameObject? Point, bool CallsBack) LookPoint(SceneModelEffertPos? p, Eff_Id eff, int index)
     {
         if (p is null) return (null, false);
         return eff switch
@@ -96,8 +96,9 @@ public partial class CameraExcursion : Singleton<CameraExcursion>
             Eff_Id.CamTo_OfficeRoom => (At(p.LookOfficeRoomPos, 0), true),
             Eff_Id.CamTo_CanTingRoom => (At(p.LookCanTingRoomPos, index), true),
             Eff_Id.CamTo_LiveRoom => (At(p.LookLiveRoomPos, index), true),
-            // Chapter 2's third cashier is the dormitory desk, whose look point is the second one.
-            Eff_Id.CamTo_CashCheck => (At(p.LookCashCheckPos, chapter == 2 && roomIndex == 3 ? 1 : index), true),
+            // Every desk has a look point of its own: chapter 2's dormitory desk stands far from its cloakroom desk,
+            // so sharing the cloakroom's point would show the wrong desk when a line is added.
+            Eff_Id.CamTo_CashCheck => (At(p.LookCashCheckPos, index), true),
             Eff_Id.CamTo_Reception => (At(p.LookReceptionPosList, 0), true),
             Eff_Id.CamTo_Locker => (p.LookLockerPos, true),
             Eff_Id.CamTo_TechTree => (p.LookTechTreePos, false),

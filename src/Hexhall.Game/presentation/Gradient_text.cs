@@ -20,13 +20,67 @@ public struct UIVertex
 /// Colours a text top to bottom with several colours: every character is cut into bands of equal height, one
 /// fewer than the colours, each band running from one colour to the next. With <see cref="MultiplyTextColor"/>
 /// the text's own colour is kept and tinted by the gradient instead of replaced. It works on the triangle stream a
-/// text is built of; our text drawing lays out runs of glyphs rather than such a stream, so no text on screen calls
-/// <see cref="ModifyMesh"/> yet.
+/// character is built of; the text on its object asks it for the colour at each height of its glyphs, read from the
+/// stream of one character quad run through <see cref="ModifyMesh"/>.
 /// </summary>
-public class Gradient_text : Behaviour
+public class Gradient_text : Behaviour, ITextShade
 {
     public Color[] colors = [];
     public bool MultiplyTextColor;
+
+    private readonly List<UIVertex> _quad = new(6);
+    private Color[]? _shadedColours;
+    private Color _shadedOwn;
+    private bool _shadedMultiply;
+
+    protected override void Awake()
+    {
+        if (GetComponent<Text>() is { } text) text.Shade = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GetComponent<Text>() is { } text && text.Shade == this) text.Shade = null;
+    }
+
+    public bool Shading => IsActiveAndEnabled;
+
+    /// <summary>The colour at a depth of a glyph: the band of the character quad's stream holding that depth.</summary>
+    public Color? At(float depth, Color own)
+    {
+        Rebuild(own);
+        // Bands run down the quad, six corners each: the top pair first, the bottom left at 4.
+        for (var b = 0; b + 5 < _quad.Count; b += 6)
+        {
+            var top = _quad[b];
+            var bottom = _quad[b + 4];
+            var from = top.position.Y;
+            var to = bottom.position.Y;
+            if (depth > to && b + 11 < _quad.Count) continue;
+            var r = to > from ? Math.Clamp((depth - from) / (to - from), 0f, 1f) : 0f;
+            return Color.Lerp(top.color, bottom.color, r);
+        }
+        // Fewer than two colours leave the stream empty: nothing shows.
+        return null;
+    }
+
+    // One character quad from depth 0 (top) to 1 (bottom) in the text's own colour, banded; kept until the colours,
+    // the text's colour or the mode change.
+    private void Rebuild(Color own)
+    {
+        if (_shadedColours is not null && colors.AsSpan().SequenceEqual(_shadedColours) && _shadedOwn == own && _shadedMultiply == MultiplyTextColor) return;
+        _quad.Clear();
+        var tl = Corner(0f, 0f, own);
+        var tr = Corner(1f, 0f, own);
+        var br = Corner(1f, 1f, own);
+        var bl = Corner(0f, 1f, own);
+        _quad.AddRange([tl, tr, br, br, bl, tl]);
+        ModifyMesh(_quad);
+        (_shadedColours, _shadedOwn, _shadedMultiply) = (colors.ToArray(), own, MultiplyTextColor);
+    }
+
+    private static UIVertex Corner(float x, float y, Color own) =>
+        new() { position = new Vector3(x, y, 0f), color = own, uv0 = new Vector4(x, y, 0f, 0f) };
 
     /// <summary>
     /// Rebuilds a text's triangle stream (six corners a character: top-left, top-right, bottom-right, bottom-right,

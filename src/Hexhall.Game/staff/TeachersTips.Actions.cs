@@ -70,86 +70,27 @@ public partial class TeachersTips
     /// <summary>
     /// Opens the box: a buy of <paramref name="qualityNum"/> cards and <paramref name="fruitNum"/> magic fruit
     /// (<paramref name="IsBuyEx"/>) or the exchange of <paramref name="qualityNum"/> spare cards, priced by the
-    /// quality. <paramref name="upgradeStart"/>: another screen's own use of bought fruit, run in place of the level-up.
+    /// quality. <paramref name="upgradeStart"/>: another use of bought fruit, run in place of the level-up.
     /// </summary>
-    public void IsBuyEx(bool IsBuyEx, int quality, int qualityNum, int fruitNum, Action? upgradeStart)
+    public void IsBuyEx(bool IsBuyEx, int quality, int qualityNum, int fruitNum, Action? upgradeStart) =>
+        Box?.IsBuyEx(IsBuyEx, quality, qualityNum, fruitNum, upgradeStart);
+
+    // The box's buy for this popup: the gems pay for the missing cards and fruit, and the level-up follows.
+    private bool BuyLevelUp(ExchangeBox box)
     {
-        to_be_completed = upgradeStart;
-        exchange_obj.Show(true);
-        buyTM_obj.Show(IsBuyEx);
-        exchangeTM_obj.Show(!IsBuyEx);
-        if (IsBuyEx)
-        {
-            magicNum = TeacherCardRules.BuyPrice(quality, qualityNum, fruitNum);
-            titleEx_txt.Set(LanguageMgr.GetTranstion(120, 16));
-            buyTips_txt.Set(LanguageMgr.GetTranstion(120, 17));
-            buyICNum_txt.Set(" x" + Num(qualityNum));
-            excNum_txt.Set(" x" + Num(qualityNum));
-            fruit_txt.Set(" x" + Num(fruitNum));
-            BuyTeachers.Show(qualityNum > 0);
-            fruit.Show(fruitNum > 0);
-            buyNum_txt.Set(Num(magicNum));
-            magicNum_txt.Set(Num(magicNum));
-        }
-        else
-        {
-            magicNum = TeacherCardRules.ExchangePrice(quality, qualityNum);
-            titleEx_txt.Set(LanguageMgr.GetTranstion(120, 18));
-            exchangeTips_txt.Set(LanguageMgr.GetTranstion(120, 19));
-            excNum_txt.Set(" x" + Num(qualityNum));
-            buyNum_txt.Set(" x" + Num(magicNum));
-            magicNum_txt.Set(" x" + Num(magicNum));
-        }
-        qualityMultiplier = qualityNum;
-        fruitMultiplier = fruitNum;
+        if (teacher is not { } card || !TeacherCardRules.BuyLevelUp(card, box.qualityMultiplier, box.fruitMultiplier, box.magicNum)) return false;
+        PlayOnce(UPSpine);
+        UpgradetTeacher(card.level >= maxLevel);
+        return true;
     }
 
-    /// <summary>The buy button: pays the box's gems and finishes the level-up (or another screen's own use).</summary>
-    public void OnClickBuy()
-    {
-        MusicMgr.Instance.PlayMusicEff("click");
-        if (PlayerDataMgr.GetMagicStone() < magicNum)
-        {
-            TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, LanguageMgr.GetTranstion(107, 19));
-            return;
-        }
-        if (to_be_completed is { } outside)
-        {
-            if (!TeacherCardRules.BuyFruit(fruitMultiplier, magicNum)) return;
-            exchange_obj.Show(false);
-            MusicMgr.Instance.PlayMusicEff("ty_upgrade");
-            to_be_completed = null;
-            outside();
-        }
-        else
-        {
-            if (teacher is not { } card || !TeacherCardRules.BuyLevelUp(card, qualityMultiplier, fruitMultiplier, magicNum)) return;
-            exchange_obj.Show(false);
-            MusicMgr.Instance.PlayMusicEff("ty_upgrade");
-            qualityMultiplier = fruitMultiplier = 0;
-            PlayOnce(UPSpine);
-            UpgradetTeacher(card.level >= maxLevel);
-            OnShow(Teachers_id);
-        }
-        UIMgr.GetUI<WizardGuidePanel>()?.ResetWizardCar();
-    }
+    // The box's exchange for this popup: every spare card of the top-level teacher becomes magic stones.
+    private int ExchangeCards() => teacher is { } card ? TeacherCardRules.Exchange(card) : 0;
 
-    /// <summary>The exchange button: every spare card of the top-level teacher becomes magic stones.</summary>
-    public void OnClickExchange()
+    private void AfterBox()
     {
-        MusicMgr.Instance.PlayMusicEff("click");
-        exchange_obj.Show(false);
-        if (teacher is not { } card) return;
-        var gems = TeacherCardRules.Exchange(card);
-        if (gems > 0) EffectMgr.Instance.PlayGoldUIEff(UIEffType.Ui_Jewel, Num(gems));
-        magicNum = 0;
         OnShow(Teachers_id);
-    }
-
-    private void CloseBox()
-    {
-        MusicMgr.Instance.PlayMusicEff("click");
-        exchange_obj.Show(false);
+        UIMgr.GetUI<WizardGuidePanel>()?.ResetWizardCar();
     }
 
     // An unlock or level-up burst: it pops and goes.

@@ -41,12 +41,8 @@ public partial class TeachersTips : UIBase
     /// <summary>The classroom screen's card when the popup opened from it; none from the roster.</summary>
     public TeachersTM? ClassRoomTeachersTM;
 
-    // The box of a buy or an exchange.
-    public int magicNum;
-    public int qualityMultiplier;
-    public int fruitMultiplier;
-    /// <summary>Another screen's own use of a fruit purchase, run in place of the level-up.</summary>
-    public Action? to_be_completed;
+    /// <summary>The box that buys what a level-up lacks or exchanges the spare cards, laid over the popup.</summary>
+    public ExchangeBox? Box;
 
     public Image? TeachersBG_img;
     public Image? icon_img;
@@ -71,8 +67,6 @@ public partial class TeachersTips : UIBase
     public Text? UnlockTips_txt;
     public Image? TeacherBar_img;
     public Text? TeacherBarNum_txt;
-    public Image? buyIc;
-    public Image? excIc;
     public TeachersAttribute? TeachersAttribute1;
     public TeachersAttribute? TeachersAttribute2;
     public TeachersAttribute? TeachersAttribute3;
@@ -87,24 +81,6 @@ public partial class TeachersTips : UIBase
     public Button? TeachersTips_btn;
     public GameObject? UnlockSpine;
     public GameObject? UPSpine;
-
-    public GameObject? exchange_obj;
-    public GameObject? buyTM_obj;
-    public GameObject? exchangeTM_obj;
-    public Text? titleEx_txt;
-    public Text? buyTips_txt;
-    public Text? exchangeTips_txt;
-    public Text? buyICNum_txt;
-    public Text? excNum_txt;
-    public Text? fruit_txt;
-    public GameObject? BuyTeachers;
-    public GameObject? fruit;
-    public Text? buyNum_txt;
-    public Text? magicNum_txt;
-    public Button? buy_btn;
-    public Button? exchange_btn;
-    public Button? closeEx_btn;
-    public Button? exchangebg_btn;
 
     /// <summary>Opens the popup on a teacher; <paramref name="classRoomCard"/> when it opens from the classroom screen.</summary>
     public static void Open(int teacherId, TeachersTM? classRoomCard) =>
@@ -127,10 +103,13 @@ public partial class TeachersTips : UIBase
         right_btn?.onClick.AddListener(GoToClassRoom);
         Unlock_btn?.onClick.AddListener(OnClickRecruit);
         upgrade_btn?.onClick.AddListener(OnClickUpgrade);
-        buy_btn?.onClick.AddListener(OnClickBuy);
-        exchange_btn?.onClick.AddListener(OnClickExchange);
-        closeEx_btn?.onClick.AddListener(CloseBox);
-        exchangebg_btn?.onClick.AddListener(CloseBox);
+        Box = ExchangeBox.LayOver(Transform);
+        if (Box is not null)
+        {
+            Box.buyLevelUp = BuyLevelUp;
+            Box.exchangeCards = ExchangeCards;
+            Box.done = AfterBox;
+        }
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -184,7 +163,7 @@ public partial class TeachersTips : UIBase
     public void OnShow(int teacherId)
     {
         if (UIMgr.GetUI<HeadPanel>() is { } head) head.SetFruit(true);
-        exchange_obj.Show(false);
+        Box?.Hide();
         Unlock_txt.Set(T(120, 4));
         TeachersTips_obj.Show(true);
         var chapter = PlayerDataMgr.GetGameChaperId();
@@ -202,8 +181,8 @@ public partial class TeachersTips : UIBase
             SetPicture(icon_img, portrait);
             SetQuality(quality_obj, quality);
             var roundHead = AssetMgr.Instance.LoadTexture(TeacherBundles.RoundHeads, teacher_property?.head ?? "");
-            SetPicture(buyIc, roundHead);
-            SetPicture(excIc, roundHead);
+            SetPicture(Box?.buyIc, roundHead);
+            SetPicture(Box?.excIc, roundHead);
             SetSpine(portrait);
         }
         cur_Teachers_id = teacherId;

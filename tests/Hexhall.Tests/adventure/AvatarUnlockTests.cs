@@ -72,4 +72,25 @@ public class AvatarUnlockTests : RankingFixture
         AvatarMgr.Instance.UnlockAvatar(AvatarType.AP_Wizard, 20001, -1);
         Assert.True(Record(5)!.isUnlock);
     }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_rebuild_at_load_keeps_the_new_mark_of_an_avatar_not_yet_seen(bool markedNew, bool stillOwned, bool newAfter)
+    {
+        Data.haveWizardGuideDic![APPConst.unlockRankTowerMagicianID] = new HaveWizardGuideSave(APPConst.unlockRankTowerMagicianID, 1);
+        Data.haveWizardGuideDic[20001] = new HaveWizardGuideSave(20001, 1);
+        PlayerDataMgr.GetChooseAvatarSave(5);
+        AvatarMgr.Instance.UnlockAvatar(AvatarType.AP_Wizard, 20001, -1);
+        Record(5)!.isNew = markedNew;
+        Record(5)!.attackMonsterCount = 4;
+        if (!stillOwned) Data.haveWizardGuideDic.Remove(20001);
+
+        PlayerDataMgr.ResAvatar();
+
+        Assert.Equal((stillOwned, newAfter, 4), (Record(5)!.isUnlock, Record(5)!.isNew, Record(5)!.attackMonsterCount));
+        Assert.Equal(newAfter, AvatarMgr.AnyNew());
+        Assert.Equal([1, 2, 3, 4, 5], PlayerDataMgr.GetAllChooseAvatarSaveDic().Keys);
+    }
 }

@@ -119,6 +119,8 @@ public class TowerScreenTests : AdventureFixture
         Assert.False(Shown(picker.GameObject));
         Assert.Equal(60001, Map1.TrainMagicianID);
         Assert.True(Shown(Card.TrainStart_Btn!.GameObject));
+        // The label and the duration it announces stand apart.
+        Assert.Matches(@"^Training time: \d", Card.TrainTotalTime_Text!.text);
 
         Tap(Card.TrainStart_Btn);
         Assert.True(Map1.IsTraining);

@@ -108,7 +108,8 @@ public class SpawnerTests : StudentFixture
     public void A_commoners_head_is_its_models_place_in_the_list_plus_one()
     {
         SpawnerPools();
-        GameRandom.Shared = new ScriptedRandom(5);
+        // A seeded run's re-seed before the commoner takes a draw of its own first: both draws answer 5.
+        GameRandom.Shared = new ScriptedRandom(5, 5);
         var ai = Spawner().GeneraOneAI(10000, 3)!;
         Assert.Equal(6, ai.m_headID);
         Assert.Equal("mugglew10002", ai.m_modelTrans!.Name);

@@ -17,6 +17,8 @@ public sealed class NetworkWatch : EventListener
     private readonly HashSet<string> _socketsBefore;
     private readonly Thread _sampler;
     private volatile bool _stopped;
+    private readonly object _looked = new();
+    private long _looks;
     private bool _disposed;
 
     public NetworkWatch()
@@ -57,8 +59,34 @@ public sealed class NetworkWatch : EventListener
                     foreach (var socket in fresh.Where(s => inet.ContainsKey(s)))
                         if (!_seen.Contains(socket + " (" + inet[socket] + ")")) _seen.Add(socket + " (" + inet[socket] + ")");
             }
+            lock (_looked)
+            {
+                _looks++;
+                Monitor.PulseAll(_looked);
+            }
             Thread.Sleep(5);
         }
+    }
+
+    /// <summary>
+    /// Blocks until the sampler has looked through the open files once from start to end after this call, so that a
+    /// socket open now has been seen however busy the machine is; false if that took longer than the limit.
+    /// </summary>
+    public bool WaitForFreshLook(int timeoutMilliseconds = 10_000)
+    {
+        var deadline = Environment.TickCount64 + timeoutMilliseconds;
+        lock (_looked)
+        {
+            // The look under way may have begun before the call: wait for the one after it to end.
+            var enough = _looks + 2;
+            while (_looks < enough)
+            {
+                var left = deadline - Environment.TickCount64;
+                if (left <= 0 || _stopped) return false;
+                Monitor.Wait(_looked, (int)Math.Min(left, 100));
+            }
+        }
+        return true;
     }
 
     /// <summary>The inode numbers of the sockets among the process's open files ("1234" for "socket:[1234]").</summary>

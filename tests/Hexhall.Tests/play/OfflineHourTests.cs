@@ -57,7 +57,7 @@ public class OfflineHourTests : StartupTestBase
         using (var client = new System.Net.Sockets.TcpClient())
         {
             client.Connect(IPAddress.Loopback, ((IPEndPoint)listener.LocalEndpoint).Port);
-            Thread.Sleep(50);
+            Assert.True(watch.WaitForFreshLook(), "the watch never looked at the open files while the connection stood");
         }
         listener.Stop();
         watch.Dispose();

@@ -95,4 +95,92 @@ public class GradientTextTests : EngineTestBase
         off.ModifyMesh(mesh);
         Assert.Equal(Chars(1, Grey), mesh);
     }
+
+    /// <summary>Keeps the texts a drawing makes, each with the clip it was drawn under.</summary>
+    private sealed class TextRecorder : IGraphics
+    {
+        private readonly Stack<RectF> _clips = new();
+        public readonly List<(Color Colour, RectF? Clip)> Texts = new();
+        public int Width => 1080;
+        public int Height => 1920;
+        public Font DefaultFont { get; } = new("default", 10);
+        public void DrawText(Font? font, string text, Vector2 position, float fontSize, float spacing, Color color) =>
+            Texts.Add((color, _clips.Count > 0 ? _clips.Peek() : null));
+        public Vector2 MeasureText(Font? font, string text, float fontSize, float spacing) => new(text.Length * fontSize / 2f, fontSize);
+        public void PushClip(RectF rect) => _clips.Push(rect);
+        public void PopClip() => _clips.Pop();
+        public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) { }
+        public void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color tint) { }
+        public void DrawRect(RectF r, Color color) { }
+        public void BeginWorld(in WorldView view) { }
+        public void EndWorld() { }
+        public void DrawCube(Vector3 center, Vector3 size, Color color) { }
+        public void DrawCubeWires(Vector3 center, Vector3 size, Color color) { }
+        public void DrawPlane(Vector3 center, Vector2 size, Color color) { }
+        public void DrawSphere(Vector3 center, float radius, Color color) { }
+        public void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, Color color) { }
+        public void DrawLine3D(Vector3 from, Vector3 to, Color color) { }
+        public void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, Color tint) { }
+        public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, Color color) { }
+        public void DrawRectLines(RectF rect, float thickness, Color color) { }
+        public void DrawCircle(Vector2 center, float radius, Color color) { }
+        public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) { }
+        public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) { }
+        public Texture CreateTexture(string name, int width, int height, byte[] rgba) => new(name, width, height);
+        public Texture? LoadTexture(string name, byte[] png) => null;
+        public void ReleaseTexture(Texture texture) { }
+        public Font? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints) => null;
+    }
+
+    /// <summary>A title on a screen canvas with a gradient of <paramref name="colors"/>, drawn once.</summary>
+    private static (TextRecorder Drawn, Gradient_text Gradient) DrawTitle(bool enabled, params Color[] colors)
+    {
+        var screen = new GameObject("screen", rect: true);
+        var canvas = screen.AddComponent<Canvas>();
+        var title = new GameObject("title", rect: true);
+        title.Transform.SetParent(screen.Transform, false);
+        title.RectTransform!.SizeDelta = new Vector2(600, 56);
+        var text = title.AddComponent<Text>();
+        (text.text, text.FontSize, text.Color) = ("Promoted!", 40, Grey);
+        var gradient = title.AddComponent<Gradient_text>();
+        (gradient.colors, gradient.Enabled) = (colors, enabled);
+        var drawn = new TextRecorder();
+        canvas.RenderScreen(drawn);
+        return (drawn, gradient);
+    }
+
+    [Fact]
+    public void A_text_with_a_gradient_draws_its_glyphs_in_strips_from_the_first_colour_at_the_top_to_the_last_at_the_bottom()
+    {
+        var (drawn, _) = DrawTitle(true, Red, Green, Blue);
+
+        Assert.Equal(Text.ShadeStrips, drawn.Texts.Count);
+        // Strips lie one under the other, top first, each clipped to its own height.
+        var clips = drawn.Texts.Select(t => t.Clip!.Value).ToList();
+        for (var i = 1; i < clips.Count; i++) Assert.Equal(clips[i - 1].YMax, clips[i].Y, 3);
+        var colours = drawn.Texts.Select(t => t.Colour).ToList();
+        // Red fades out down the top half while green grows, then green gives way to blue.
+        Assert.True(colours[0].R > 200 && colours[0].G < 60, $"top strip {colours[0]}");
+        Assert.True(colours[^1].B > 200 && colours[^1].G < 60, $"bottom strip {colours[^1]}");
+        var middle = colours[Text.ShadeStrips / 2 - 1];
+        Assert.True(middle.G > 200 && middle.R < 60 && middle.B < 60, $"middle strip {middle}");
+        Assert.Equal(colours.Select(c => (int)c.R).OrderByDescending(r => r), colours.Select(c => (int)c.R));
+    }
+
+    [Fact]
+    public void A_gradient_of_one_colour_shows_nothing_and_a_switched_off_gradient_draws_the_text_in_its_own_colour()
+    {
+        Assert.Empty(DrawTitle(true, Red).Drawn.Texts);
+
+        var (off, gradient) = DrawTitle(false, Red, Blue);
+        Assert.Equal([(Grey, (RectF?)null)], off.Texts);
+
+        // Taken off its object, it no longer shades the text.
+        gradient.Enabled = true;
+        SceneObject.Destroy(gradient);
+        EngineHost.Step(1);
+        var text = gradient.GameObject.GetComponent<Text>()!;
+        Assert.Null(text.Shade);
+    }
 }
+

@@ -47,7 +47,9 @@ public class OpeningTests : OpeningFixture
         Assert.False(NoviceGuideMgr.Instance.isBeginGuide);
         Assert.True(SaveMgr.CanSaveGameData());
         File.Delete(path);
-        Assert.True(RunUntil(() => File.Exists(path), 60 * 70));
+        // The save worker writes on a thread of its own: each frame lets the writes it asked for land before looking,
+        // so the file is there in the frame its save was asked for, however busy the machine is.
+        Assert.True(RunUntil(() => SaveFileByThread.WaitForPendingWrites() && File.Exists(path), 60 * 70));
         // What went to disk is the school past its opening: a restart does not play the opening again.
         Assert.True(SaveFileByThread.WaitForPendingWrites());
         var saved = SerializHelp.DeserializeFileToObjWhitoutEncrypt<PlayerData>(path, out var read);

@@ -99,7 +99,11 @@ public class AdButtonsTests : CampusScreensFixture
         {
             UIMgr.ShowPanel<ReviewPanel>(null, 0f, []);
             EngineHost.Step(20);
-            var sure = UIMgr.GetUI<ReviewPanel>()!.Sure_Btn!;
+            var review = UIMgr.GetUI<ReviewPanel>();
+            Assert.True(review?.Sure_Btn is not null,
+                $"round {i}: the rating screen {(review is null ? "never loaded" : $"has no button (active {review.GameObject.ActiveSelf})")}, "
+                + $"showing: {string.Join(", ", UIPanelManager.Instance.dicShowingUI.Keys)}; errors: {string.Join(" | ", Errors)}");
+            var sure = review!.Sure_Btn!;
             var corners = new System.Numerics.Vector3[4];
             sure.GameObject.RectTransform!.GetWorldCorners(corners);
             var hit = EventSystem.Raycast(Canvas.UIToScreen((corners[0] + corners[2]) / 2f));

@@ -30,7 +30,10 @@ public class NetworkServicesTests : ServicesFixture
         var called = false;
         string? reply = "untouched";
         QORVWebRequest.Instance.PostRequest(action, body, r => { called = true; reply = r; });
-        for (var i = 0; i < 200 && !called; i++)
+        // The request runs on a worker thread: on a busy machine it may take a while to be scheduled, so the frames go
+        // on until its answer comes, with a limit only against a hang.
+        var limit = Environment.TickCount64 + 10_000;
+        while (!called && Environment.TickCount64 < limit)
         {
             EngineHost.Step();
             Thread.Sleep(1);

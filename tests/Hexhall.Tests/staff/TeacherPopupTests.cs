@@ -127,12 +127,12 @@ public class TeacherPopupTests : CampusScreensFixture
         Assert.Equal(2, PlayerDataMgr.GetUnlockTeacherSave(2, -1)!.level);
         // Level 2 asks 10 cards and 4 fruit: 8 cards and 4 fruit are missing.
         Press(popup.upgrade_btn);
-        Assert.True(popup.exchange_obj!.ActiveSelf);
-        Assert.True(popup.buyTM_obj!.ActiveSelf);
+        Assert.True(popup.Box!.IsOpen);
+        Assert.True(popup.Box!.buyTM_obj!.ActiveSelf);
         var price = TeacherCardRules.BuyPrice(1, 8, 4);
-        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), popup.buyNum_txt!.text);
-        Press(popup.buy_btn);
-        Assert.False(popup.exchange_obj.ActiveSelf);
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), popup.Box!.buyNum_txt!.text);
+        Press(popup.Box!.buy_btn);
+        Assert.False(popup.Box!.IsOpen);
         Assert.Equal((3, 0, 0), (Gacha.GeTeacher(2)!.level, Gacha.GeTeacher(2)!.num, Save.MagicFruit));
         Assert.Equal(1000 - price, Save.magicStone);
         Assert.Equal(price, Gacha.teacher_allDiamond);
@@ -145,13 +145,13 @@ public class TeacherPopupTests : CampusScreensFixture
         Save.magicStone = 1;
         var popup = Open(2);
         Press(popup.upgrade_btn);
-        Press(popup.buy_btn);
-        Assert.True(popup.exchange_obj!.ActiveSelf);
+        Press(popup.Box!.buy_btn);
+        Assert.True(popup.Box!.IsOpen);
         Assert.Equal(1, Gacha.GeTeacher(2)!.level);
         Assert.Equal(1, Save.magicStone);
         Assert.Equal(LanguageMgr.GetTranstion(107, 19), UIMgr.GetUI<MagicTreeTipsPanel>()!.Dec_Text!.text);
-        Press(popup.closeEx_btn);
-        Assert.False(popup.exchange_obj.ActiveSelf);
+        Press(popup.Box!.closeEx_btn);
+        Assert.False(popup.Box!.IsOpen);
     }
 
     [Fact]
@@ -162,13 +162,13 @@ public class TeacherPopupTests : CampusScreensFixture
         var popup = Open(2);
         Assert.True(popup.max_obj!.ActiveSelf);
         Assert.Equal("4", popup.TeacherBarNum_txt!.text);
-        Assert.True(popup.exchangeTM_obj!.ActiveSelf);
-        Press(popup.exchange_btn);
+        Assert.True(popup.Box!.exchangeTM_obj!.ActiveSelf);
+        Press(popup.Box!.exchange_btn);
         var gems = 4 * TeacherCardRules.ExchangeQuality(1);
         Assert.Equal(gems, Save.magicStone);
         Assert.Equal(0, Gacha.GeTeacher(2)!.num);
         Assert.Equal("Max", popup.TeacherBarNum_txt.text);
-        Assert.False(popup.exchange_obj!.ActiveSelf);
+        Assert.False(popup.Box!.IsOpen);
     }
 
     [Fact]

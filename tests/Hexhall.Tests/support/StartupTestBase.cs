@@ -32,6 +32,9 @@ public abstract class StartupTestBase : EngineTestBase
         StartupTrace.StepRun -= Steps.Add;
         JsonDataLoaderMgr.TextAssets = _assets;
         GameLauncher.ScenesFolder = Path.Combine(AppContext.BaseDirectory, "Scenes");
+        // A start that ended before taking its early table load over leaves that load running on a worker: it must
+        // be done before the tables are emptied, or it fills them again behind the next test.
+        JsonDataLoaderMgr.Instance.AwaitEarlyLoad();
         // Start-up filled every table with the shipped rows; tables outlive an engine reset, and
         // other tests count on a table holding only the rows they give it.
         // The loader refuses empty tables, so the stores are emptied directly.

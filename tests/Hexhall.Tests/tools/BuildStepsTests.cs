@@ -14,6 +14,8 @@ public class BuildStepsTests
     [InlineData(@"| {5, 0} | a \| b |", 5, 0, "a | b")]                                 // an escaped pipe is text
     [InlineData(@"| {5, 0} | first\nsecond |", 5, 0, "first\nsecond")]
     [InlineData("| {5, 0} |  |", 5, 0, "")]
+    [InlineData("| {5, 0} | Pass rate:  |", 5, 0, "Pass rate: ")]                    // a space beyond the padding is text
+    [InlineData("| {5, 0} |Pass rate: |", 5, 0, "Pass rate:")]
     public void A_table_row_of_a_source_becomes_one_cell(string line, int row, int column, string text)
     {
         var tables = new LanguageTables();

@@ -32,6 +32,8 @@ public partial class MagicianTowerPanel : UIBase
     public Button? Bg_Btn;
     /// <summary>The list's background, as tall as the cards it holds.</summary>
     public RectTransform? Bg_Rect;
+    // Where the template rests the window: under the top bar, whose currencies stay in sight.
+    private Vector2 _bgRest;
     public MagicianTowerItemPanel? CardTemplate;
     public GameObject? LineTemplate;
     public Transform? CardParent;
@@ -47,6 +49,7 @@ public partial class MagicianTowerPanel : UIBase
         Bg_Btn.OnClick(Close);
         CardTemplate?.GameObject.SetActive(false);
         LineTemplate?.SetActive(false);
+        if (Bg_Rect is not null) _bgRest = Bg_Rect.AnchoredPosition;
         InitMatePicker();
         InitBuyDialog();
         uiIsOpen = false;
@@ -135,7 +138,7 @@ public partial class MagicianTowerPanel : UIBase
     /// <summary>
     /// A card shows while the school owns one of its map's magicians (the fourth never), with the line above it; the
     /// background grows with the cards shown, to the window's height whenever a card has its level choice or
-    /// training open.
+    /// training open, and goes back to its place under the top bar.
     /// </summary>
     public void SetBgHeight()
     {
@@ -154,7 +157,7 @@ public partial class MagicianTowerPanel : UIBase
         if (Bg_Rect is null || shown == 0) return;
         var height = tall ? 1100f : BgHeight(shown);
         Bg_Rect.SizeDelta = new Vector2(Bg_Rect.SizeDelta.X, height);
-        Bg_Rect.AnchoredPosition = Vector2.Zero;
+        Bg_Rect.AnchoredPosition = _bgRest;
     }
 
     /// <summary>The background's height for the number of cards shown.</summary>

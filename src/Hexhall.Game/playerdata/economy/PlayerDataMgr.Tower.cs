@@ -133,16 +133,30 @@ public partial class PlayerDataMgr
 
     public static int GetPlayerAvatarID() => g_playerData?.avatarId ?? 1;
 
-    /// <summary>Rebuilds the avatar collection from the table once the rank tower is open.</summary>
+    /// <summary>
+    /// Rebuilds the avatar collection from the table once the rank tower is open (when it opens and at every load).
+    /// An avatar that stays unlocked keeps its "new" mark until the avatar view shows it: a rebuild at load must not
+    /// take the mark away before the player has seen the avatar.
+    /// </summary>
     public static void ResAvatar()
     {
         if (g_playerData is null || GetHaveWizardGuide(APPConst.unlockRankTowerMagicianID) is null)
             return;
         var avatars = GetAllChooseAvatarSaveDic();
+        var before = new Dictionary<int, ChooseAvatarSave>(avatars);
         avatars.Clear();
         var chapterCount = g_playerData.chapterDic?.Count ?? 0;
         foreach (var row in ChooseAvatar_DataBase.GetArray(0))
-            avatars[row.ID] = new ChooseAvatarSave(row.ID) { isUnlock = IsAvatarUnlocked(row, chapterCount) };
+        {
+            var unlocked = IsAvatarUnlocked(row, chapterCount);
+            var seen = before.GetValueOrDefault(row.ID);
+            avatars[row.ID] = new ChooseAvatarSave(row.ID)
+            {
+                isUnlock = unlocked,
+                isNew = unlocked && seen is { isUnlock: true, isNew: true },
+                attackMonsterCount = seen?.attackMonsterCount ?? 0,
+            };
+        }
     }
 
     /// <summary>The first rule that decides: start avatars, owned magicians, unlocked teachers, monster kills, tower layers.</summary>

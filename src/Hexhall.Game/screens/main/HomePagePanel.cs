@@ -52,6 +52,8 @@ public partial class HomePagePanel : UIBase
     public Button? TowerRanking_Btn;
     public GameObject? TowerRankLock;
     public GameObject? TowerUnlockEff_1;
+    /// <summary>The banner announcing the adventure or the rank tower once a magician opens it.</summary>
+    public TowerUnlock? towerUnlockPanel;
     public Button? TowerRankingReceive_Btn;
     public GameObject? TowerRankingTips_obj;
     public GameObject? avatarTips;
@@ -76,6 +78,7 @@ public partial class HomePagePanel : UIBase
 
     public override void OnInit()
     {
+        if (towerUnlockPanel is not null) towerUnlockPanel.home = this;
         JewelShopTips_obj?.SetActive(false);
         touchAdType = new TouchAdPanelData();
 
@@ -298,6 +301,8 @@ public partial class HomePagePanel : UIBase
         if (PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar && PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat)
             MapTips_obj?.SetActive(!IsClickMapBtn);
     }
+
+    public TowerUnlock? GetTowerUnlock() => towerUnlockPanel;
 
     /// <summary>The rank tower opens: its lock goes and an unlock effect plays for 1.5 s.</summary>
     public void OpenTowerBtn(UnlockNewFeature unlockType)

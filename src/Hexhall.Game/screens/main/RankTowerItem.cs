@@ -37,6 +37,8 @@ public partial class RankTowerItem : Behaviour
     public Image? RewardIcon_Img;
     public Text? RewardCount_Text;
     public GameObject? PassContent_Obj;
+    /// <summary>The rule under the passed mark: full width on a passed floor, half under a floor that can be passed again.</summary>
+    public GameObject? PassContentLiner_Obj;
     public Text? PassFlag_Text;
     public GameObject? PassAaginBottom_Obj;
     public Text? PassAgainReward_Text;
@@ -142,7 +144,9 @@ public partial class RankTowerItem : Behaviour
         PassFlag_Text.Set(LanguageMgr.GetTranstion(85, 22));
         PassContent_Obj.Show(true);
         TowerContent_Obj.Show(false);
-        if (!RankTowerClimb.CanPassAgain(Floor))
+        var again = RankTowerClimb.CanPassAgain(Floor);
+        if (PassContentLiner_Obj is not null) PassContentLiner_Obj.Transform.LocalScale = again ? new Vector3(0.5f, 0.5f, 1f) : Vector3.One;
+        if (!again)
         {
             PassAaginBottom_Obj.Show(false);
             return;

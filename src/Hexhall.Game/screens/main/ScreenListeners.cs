@@ -107,14 +107,13 @@ public static class ScreenListeners
     {
         if (UIMgr.GetUI<HomePagePanel>() is not { } home)
             return;
-        TowerUnlock.InitUnlockFeature(UnlockNewFeature.E_Adventrue);
+        home.GetTowerUnlock()?.InitUnlockFeature(UnlockNewFeature.E_Adventrue);
         home.OpenMagicianTowerIcon();
     }
 
     private static void OnRankTowerUnlocked()
     {
-        if (UIMgr.GetUI<HomePagePanel>() is not null)
-            TowerUnlock.InitUnlockFeature(UnlockNewFeature.E_TowerRank);
+        UIMgr.GetUI<HomePagePanel>()?.GetTowerUnlock()?.InitUnlockFeature(UnlockNewFeature.E_TowerRank);
     }
 
     private static void OnFocusRegained() => UIMgr.GetUI<HomePagePanel>()?.RefreshBtn();

@@ -152,6 +152,37 @@ public class ChapterTwoDeskTests : CampusScreensFixture
     }
 
     [Fact]
+    public void A_line_bought_on_desk_threes_screen_shows_desk_three_as_it_opens_and_then_serves()
+    {
+        EnterWithDeskThree();
+        PlayerDataMgr.SetGold(1_000_000_000, -1);
+        PlayerDataMgr.FindChapter(-1)!.schoolStar = 1000;
+        var three = Desk(3);
+        var box = GameObject.Find("ground/DaTingOther/ThirdCashCheckOther")!.Transform;
+        TapScene(box);
+        var panel = UIMgr.GetUI<CashCheckPanel>()!;
+        Assert.Equal(3, panel.CashCheckID);
+        var unlock = panel.MidBG_Trans!.GetChild(5);
+        Press(unlock.Find("UpgradeBtnGroup/Upgrade_Btn")!.GameObject.GetComponent<Button>());
+        Assert.Equal(2, PlayerDataMgr.GetCashCheckDataList(3, -1)!.Count);
+        Assert.Equal(1, three.cashCheckCount);
+
+        // The camera is slid away first, so only the unlock's own move can bring desk 3 back to the middle.
+        Camera.Main!.Transform.Position += new System.Numerics.Vector3(25, 0, 40);
+        Press(panel.CloseBtn_Btn);
+        EngineHost.RunFor(6f);
+        Assert.False(Shown<CashCheckPanel>());
+        Assert.Equal(2, three.cashCheckCount);
+        var centre = GlobeFunction.Instance.CalcScreenCenterPosOnPanel();
+        Assert.InRange(System.Numerics.Vector2.Distance(new(centre.X, centre.Z), new(box.Position.X, box.Position.Z)), 0f, 3f);
+
+        // The campus still answers: a tap on desk 1 opens its screen.
+        TapScene(GameObject.Find("Rooms/CashCheck_1")!.Transform);
+        Assert.True(Shown<CashCheckPanel>());
+        Assert.Equal(1, UIMgr.GetUI<CashCheckPanel>()!.CashCheckID);
+    }
+
+    [Fact]
     public void A_tap_on_desk_three_opens_its_screen_once_it_is_open_and_nothing_before()
     {
         EnterChapter(2, filled: true);

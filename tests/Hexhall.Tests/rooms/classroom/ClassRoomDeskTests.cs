@@ -56,7 +56,9 @@ public class ClassRoomDeskTests : ClassRoomScreenFixture
     [Fact]
     public void The_charms_desk_puffs_its_smoke_once_each_time_its_clip_comes_round_while_a_student_studies()
     {
-        var desk = DesksAt(1, 1, 5)[0];
+        // The charms room in the third slot, which the chapter's opening seats no student in (its students are of a
+        // magician kind this school has not got): no student of the school's own sits down or stands up at this desk.
+        var desk = DesksAt(3, 1, 5)[0];
         var clip = desk.animation_1!["idle"]!;
         desk.HandClassRoomDeskState(1, desk.deskLev, true, null);
         var puffs = 0;

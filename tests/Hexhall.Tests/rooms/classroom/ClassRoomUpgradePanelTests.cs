@@ -5,6 +5,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Staff;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Classroom;
 
@@ -129,6 +130,30 @@ public class ClassRoomUpgradePanelTests : ClassRoomScreenFixture
         Assert.Equal(3, ActiveSeats(panel));
         Assert.Equal(seats.MaxSitCount, Enumerable.Range(0, panel.SitLayout_Trans!.Transform.ChildCount).Count(i => panel.SitLayout_Trans.Transform.GetChild(i).GameObject.ActiveSelf));
         Assert.Equal("3 seats", TextOf(panel.SitCount_Text));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void The_seat_grid_lies_below_its_count_and_inside_the_seat_panel_whatever_the_rooms_cap(int cap)
+    {
+        ClassRoomSeat_DataBase.GetPropertyByID(1, 1)!.MaxSitCount = cap;
+        var panel = Open(seats: 1);
+        EngineHost.Step();
+
+        var label = ScreenBox.Of(panel.SitCount_Text!.Transform);
+        var module = ScreenBox.Of(panel.SitCount_Text.Transform.Parent!);
+        var seats = Enumerable.Range(0, panel.SitLayout_Trans!.Transform.ChildCount).Select(panel.SitLayout_Trans.Transform.GetChild)
+            .Where(t => t.GameObject.ActiveSelf).ToList();
+        Assert.Equal(cap, seats.Count);
+        Assert.All(seats, seat =>
+        {
+            var box = ScreenBox.Of(seat);
+            Assert.True(box.Top <= label.Bottom + 0.5f, $"{seat.Name} at {box} covers the count at {label}");
+            Assert.True(box.Inside(module), $"{seat.Name} at {box} leaves the seat panel at {module}");
+        });
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Library;
 
@@ -55,6 +56,22 @@ public class LibraryPanelTests : CampusScreensFixture
         TapScene(LocalMgr.Instance.GetLibrartRoomPrefabParentTrans(1, 0)!.GetChild(0), 1f);
         Assert.True(Shown<LibraryRoomPanel>(), string.Join("\n", log.Texts));
         return UIMgr.GetUI<LibraryRoomPanel>()!;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(31)]
+    [InlineData(99)]
+    public void No_text_of_the_screen_covers_another_from_its_title_to_its_seats(int level)
+    {
+        OpenLibrary(level);
+        var panel = Open();
+        EngineHost.Step();
+        var covering = ScreenBox.CoveringTexts(panel.Transform).ToList();
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
+        var title = ScreenBox.Ink(panel.Title_Text!);
+        Assert.True(ScreenBox.Ink(panel.ClassStageName_Text!).Top < title.Bottom, "the stage's name reaches into the title");
+        Assert.False(ScreenBox.Ink(panel.ClassStageDesc_Text!).Covers(ScreenBox.Of(panel.Icon_Img!.Transform)), "the stage's description runs under the book");
     }
 
     [Fact]

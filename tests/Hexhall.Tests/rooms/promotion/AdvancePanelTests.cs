@@ -5,6 +5,7 @@ using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Promotion;
 
@@ -126,6 +127,17 @@ public class AdvancePanelTests : HomeScreensFixture
         var content = list._content!;
         var shown = Enumerable.Range(0, content.ChildCount).Select(content.GetChild).Where(t => t.GameObject.ActiveSelf).ToList();
         Assert.InRange(shown.Count, 1, 4);
+        // The cards stand below the list's title and its explanation, inside the box.
+        EngineHost.Step();
+        var box = ScreenBox.Of(list.hand_text!.Transform.Parent!);
+        var header = ScreenBox.Ink(list.desc_text!);
+        Assert.False(ScreenBox.Ink(list.hand_text).Covers(header));
+        Assert.All(shown, card =>
+        {
+            var at = ScreenBox.Of(card);
+            Assert.True(at.Top <= header.Bottom + 0.5f, $"{card.Name} at {at} covers the explanation at {header}");
+            Assert.True(at.Inside(box), $"{card.Name} at {at} leaves the box at {box}");
+        });
         Tap(list.clooseBtn!);
         Assert.False(list.GameObject.ActiveSelf);
     }

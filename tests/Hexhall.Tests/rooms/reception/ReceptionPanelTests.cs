@@ -7,6 +7,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Reception;
 
@@ -136,6 +137,21 @@ public class ReceptionPanelTests : ServiceScreensFixture
     }
 
     [Fact]
+    public void The_build_list_opens_at_its_first_entry_whole_and_no_entry_covers_another()
+    {
+        School(2);
+        OpenHub();
+        EngineHost.Step();
+        var entries = BuildTab.buildItemList.Concat(BuildTab.lastBuildItemList).Select(e => ScreenBox.Of(e.Transform)).ToList();
+        var viewport = ScreenBox.Of(BuildTab.Content_Trans!.Parent!);
+        Assert.True(entries[0].Inside(viewport), $"the first entry at {entries[0]} is cut by the list at {viewport}");
+        Assert.True(viewport.Top - entries[0].Top < 20f, "the list opens with a gap above its first entry");
+        for (var i = 0; i < entries.Count; i++)
+            for (var j = i + 1; j < entries.Count; j++)
+                Assert.False(entries[i].Covers(entries[j]), $"entry {i} at {entries[i]} covers entry {j} at {entries[j]}");
+    }
+
+    [Fact]
     public void Building_one_classroom_of_the_choice_shuts_the_other_two()
     {
         School(7);
@@ -231,12 +247,18 @@ public class ReceptionPanelTests : ServiceScreensFixture
         Assert.False(Recruit.item1_Btn!.Interactable);
 
         PlayerDataMgr.SetSchoolActivityCountDown(2, 2, -1);
-        EngineHost.RunFor(3.5f);
+        // The students' evaluations go on moving the school's applause, and the plain interval with it: the spawner
+        // takes the interval of the moment the campaign ends.
+        var frames = 0;
+        for (; frames < 60 * 4 && GlobeFunction.Instance.CurrentActivituId != 0; frames++) EngineHost.Step();
         Assert.Equal(0, GlobeFunction.Instance.CurrentActivituId);
+        Assert.Equal((float)GlobeFunction.Instance.GetStudentConmeInterval(), AIGenerator.Instance!.m_recordGeneraAI_Time, 3);
+        EngineHost.Step(60 * 4 - frames);
         Assert.Equal(1, Recruit.selectedActivity);
         Assert.True(Recruit.BottomStart_Btn.GameObject.ActiveSelf);
-        Assert.Equal(plain, GlobeFunction.Instance.GetStudentConmeInterval(), 3);
-        Assert.Equal((float)plain, AIGenerator.Instance!.m_recordGeneraAI_Time, 3);
+        var row = InstituteOfPhilosophy_DataBase.GetPropertyByID(PlayerDataMgr.GetSchoolConceptGrade(-1), -1)!;
+        var plainNow = Math.Round((double)(60f / ((1f + GlobeFunction.Instance.GetCollegeApplauseRate()) * row.Attribute)), 2, MidpointRounding.ToEven);
+        Assert.Equal(plainNow, GlobeFunction.Instance.GetStudentConmeInterval(), 3);
     }
 
     [Theory]

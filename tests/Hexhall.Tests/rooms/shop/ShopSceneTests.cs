@@ -34,7 +34,7 @@ public class ShopSceneTests : HomeScreensFixture
         chapter.schoolStar = 500;
         SceneManager.LoadSceneNow("Capter_1");
         EngineHost.Step(2);
-        AIGenerator.Instance!.SetDonGenAi();
+        QuietCampus.StopNewStudents();
         Input.PointerOverUIQuery = _ => false;
     }
 
@@ -150,15 +150,16 @@ public class ShopSceneTests : HomeScreensFixture
         var holder = LocalMgr.Instance.GetShopRoomPrefabParentTrans(3, 0)!;
         var sign = holder.GetChild(holder.ChildCount - 1).GetComponent<WaitOpen>()!;
         Assert.Equal((TagType.ShopRoom, 3, 3), (sign.m_tagType, sign.m_buildIndex, sign.m_id));
-        var gold = PlayerDataMgr.GetGold(1);
         using var trace = Log.Capture();
+        // The students already inside go on paying while the tap's frames run: only what left the purse counts.
+        using var spent = new GoldSpent();
 
         TapWorld(sign.Transform.Position + new Vector3(0, 0.8f, 0.3f));
 
         var record = PlayerDataMgr.GetShopRoomData(3, -1, 0)!;
         Assert.True(record.roomState == RoomState.Open, string.Join("\n", trace.Texts.TakeLast(15)));
         Assert.Equal((RoomState.Open, 3), (record.roomState, record.shopRoomID));
-        Assert.Equal(gold - Shops_DataBase.GetPropertyByIndex(2, -1)!.BuildGold, PlayerDataMgr.GetGold(1));
+        Assert.Equal([Shops_DataBase.GetPropertyByIndex(2, -1)!.BuildGold], spent.Payments);
         EngineHost.RunFor(4f);
         Assert.NotNull(ShopRoomMgr.Instance.GetShopRoom(3)!.m_shopRoomPrefabBind);
     }

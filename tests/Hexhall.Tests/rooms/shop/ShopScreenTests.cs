@@ -6,6 +6,7 @@ using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Shop;
 
@@ -144,6 +145,12 @@ public class ShopScreenTests : HomeScreensFixture
     {
         Enter();
         var panel = OpenShopByTap(2);
+        // The button says what it does beside its picture, and no text of the screen covers another.
+        var label = panel.Destroy_Btn!.GetComponentsInChildren<Text>().Single();
+        Assert.Equal(LanguageMgr.GetTranstion(21, 15), label.text);
+        Assert.False(ScreenBox.Ink(label).Covers(ScreenBox.Of(panel.Destroy_Btn.Transform.Find("Mark")!)));
+        var covering = ScreenBox.CoveringTexts(panel.Transform).ToList();
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
 
         Tap(panel.Destroy_Btn!);
         Assert.True(panel.Destroy_Obj!.ActiveSelf);

@@ -19,6 +19,19 @@ public abstract class SpecShopFixture : HomeScreensFixture
     protected const int Seed = 3;
 
     /// <param name="shopBuilt">The special shop already stands, built before this session, with its first <paramref name="props"/> props (all, at most).</param>
+    /// <summary>The real game at the start of chapter 3, whose special shop is not built yet.</summary>
+    protected void EnterChapter3()
+    {
+        var folder = Application.PersistentDataPath;
+        ChapterStartSave.Write(folder, 3, Seed);
+        EngineHost.BootHeadless(540, 960, 1f / 60f);
+        Application.PersistentDataPath = folder;
+        GameLauncher.ScenesFolder = Path.Combine(AppContext.BaseDirectory, "Scenes");
+        GameLauncher.Launch(Seed);
+        Assert.Null(GameLauncher.Failure);
+        RunUntilScene("Capter_3", 5000);
+    }
+
     protected void EnterChapter2(bool shopBuilt = false, int props = 1)
     {
         var folder = Application.PersistentDataPath;

@@ -1,5 +1,6 @@
 using Hexhall.Engine;
 using Hexhall.Agents;
+using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 
@@ -43,5 +44,37 @@ public class SpecShopPlayTests : SpecShopFixture
         Assert.True(browsed, "no student stood at a stand");
         Assert.True(paid, "no student paid at the counter in ten minutes");
         Assert.DoesNotContain(Errors, e => e.Contains("reference", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void In_chapter_three_a_student_sent_before_the_shop_is_built_is_turned_away_and_once_built_the_counter_serves_for_the_chapters_clerk_time()
+    {
+        EnterChapter3();
+        AIGenerator.Instance?.SetDonGenAi();
+        Assert.Null(PlayerDataMgr.GetSpecShopRoomDataList(3)?.GetValueOrDefault(SpecShopMgr.ShopKey));
+        var early = AIGenerator.Instance!.GeneraOneAI(10000, 0)!;
+        Shop.MoveIn(early);
+        EngineHost.RunFor(30f);
+        Assert.DoesNotContain(early, Shop.inRoomAiList);
+        Assert.NotSame(early, Shop.specShopQueueLine?.m_aiLogic);
+
+        // Built as the sign builds it: the record's times come from chapter 3's own rows.
+        Shop.AddSpecShopRoom();
+        Shop.UnlockSpecShopRoom();
+        var record = PlayerDataMgr.GetSpecShopRoomDataList(3)!.GetValueOrDefault(SpecShopMgr.ShopKey)!;
+        Assert.True(Shop.m_isSpecShopOpen);
+        Assert.True(record.clerkTime > 0f && record.serviceTime > 0f, $"clerk {record.clerkTime} s, service {record.serviceTime} s");
+
+        AILogic? served = null;
+        for (var frame = 0; frame < 60 * 60 * 5 && served is null; frame++)
+        {
+            if (frame % 3600 == 0) GlobeFunction.Instance.HangUpTime = 0f;
+            if (frame % 300 == 0 && AIGenerator.Instance.GeneraOneAI(10000, 0) is { } shopper) Shop.MoveIn(shopper);
+            EngineHost.Step();
+            if (Shop.specShopQueueLine?.m_aiLogic is { m_specShopStartCD: true } head) served = head;
+        }
+        Assert.NotNull(served);
+        Assert.Equal(record.clerkTime, served!.m_specShopCD_RecordTime);
+        Assert.DoesNotContain(Errors, e => e.StartsWith("除数为0", StringComparison.Ordinal));
     }
 }

@@ -90,6 +90,18 @@ public class WishHousePanelTests : CampusScreensFixture
 
     private static string GoldOnTheBar => UIMgr.GetUI<Hexhall.Screens.Main.HeadPanel>()!.Gold_Text!.text;
 
+    private static string GoldInThePurse => GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1));
+
+    /// <summary>
+    /// Whether the bar shows the purse within a second and a bit: the students go on paying, and the bar takes their
+    /// gold in at its own pace, so a payment just before a look is not a bar left behind.
+    /// </summary>
+    private static bool BarCatchesUp()
+    {
+        for (var i = 0; i < 70 && GoldOnTheBar != GoldInThePurse; i++) EngineHost.Step();
+        return GoldOnTheBar == GoldInThePurse;
+    }
+
     [Theory]
     [InlineData(1, true)]   // gold
     [InlineData(2, true)]   // magic stones
@@ -106,11 +118,11 @@ public class WishHousePanelTests : CampusScreensFixture
         // The announcement lands within a second, and the bar shows the gold with the gift in it.
         EngineHost.RunFor(1.1f);
         Assert.False(Hexhall.Presentation.EffectMgr.isAddWishHoushGold);
-        Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), GoldOnTheBar);
+        Assert.True(BarCatchesUp(), $"the bar shows {GoldOnTheBar} of {GoldInThePurse}");
         // And it goes on following the gold the school earns.
         PlayerDataMgr.SetGold(5000, 1);
-        EngineHost.RunFor(1.5f);
-        Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), GoldOnTheBar);
+        EngineHost.RunFor(0.5f);
+        Assert.True(BarCatchesUp(), $"the bar shows {GoldOnTheBar} of {GoldInThePurse}");
     }
 
     [Fact]

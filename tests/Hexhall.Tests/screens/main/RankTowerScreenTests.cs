@@ -120,6 +120,40 @@ public class RankTowerScreenTests : MiniGameScreensFixture
     }
 
     [Fact]
+    public void The_floor_just_passed_offers_a_pass_again_under_a_half_rule_and_it_pays_its_gold_on_close()
+    {
+        EnterWithTowerOpen();
+        // Past the floors that open the pass again, with chapter 3 entered once.
+        var layer = AppConst_Data.DataArray.OpeanSweepTowerCount + 2;
+        Save.TowerLayer = layer;
+        Save.ChapterUnlockTuple.Item3 = true;
+        NameTheSchool("Owlhall");
+        var tower = Tower;
+        var justPassed = tower.RankItemList.Single(i => i.Floor == layer - 1);
+        var older = tower.RankItemList.Single(i => i.Floor == layer - 2);
+        Assert.True(justPassed.PassAaginBottom_Obj!.ActiveSelf);
+        Assert.Equal(0.5f, justPassed.PassContentLiner_Obj!.Transform.LocalScale.X);
+        Assert.Equal(Text(85, 36), justPassed.CanPassAgain_Text!.text);
+        Assert.False(older.PassAaginBottom_Obj!.ActiveSelf);
+        Assert.Equal(1f, older.PassContentLiner_Obj!.Transform.LocalScale.X);
+        Assert.True(older.PassContent_Obj!.ActiveSelf && !older.TowerContent_Obj!.ActiveSelf);
+
+        var gold = PlayerDataMgr.GetGold(-1);
+        var counts = PlayerDataMgr.GetTowerUpCount();
+        TapAt(Middle(justPassed.CanPassAgain_Btn!));
+        var result = tower.challengePanel!;
+        EngineHost.RunFor(ChanegeResult.BattleTime + ChanegeResult.WinTime + 0.3f);
+        Assert.Equal(Text(85, 37), result.resultDesc!.text);
+        Assert.Equal((layer, counts - 1), (PlayerDataMgr.GetTowerLayer(), PlayerDataMgr.GetTowerUpCount()));
+        Tap(result.closeBtn!);
+        Assert.True(PlayerDataMgr.GetGold(-1) > gold, "the pass again paid no gold");
+        TapOffTarget();
+        Tap(tower.Close_Btn!);
+        EngineHost.Step(20);
+        AssertCampusAnswersTaps();
+    }
+
+    [Fact]
     public void The_ranking_lists_the_player_among_the_rivals_and_the_rename_costs_its_price_once()
     {
         EnterWithTowerOpen();

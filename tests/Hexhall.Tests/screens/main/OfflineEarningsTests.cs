@@ -174,4 +174,26 @@ public class OfflineEarningsTests : HomeScreensFixture
         Tap(screen.Continue_btn!);
         Assert.Equal(before + GlobeFunction.Multiplication(gold, factor), PlayerDataMgr.GetGold(-1));
     }
+    [Fact]
+    public void The_earned_gold_is_written_beside_its_coin_and_not_over_it()
+    {
+        EnterChapter();
+        StampAgo(TimeSpan.FromHours(1));
+        UIMgr.ShowPanel<OfflineRevenuePanel>(null, 0f, []);
+        EngineHost.Step(30);
+        var screen = Screen;
+        var coin = screen.Transform.FindDeep("Gold") ?? throw new Xunit.Sdk.XunitException("no coin");
+        // The figure is written from its left edge, so that edge is where the "+" of "+1,141" lands.
+        var (coinLeft, coinRight) = Across((RectTransform)coin);
+        var (figureLeft, _) = Across((RectTransform)screen.Revenue_Text!.Transform);
+        Assert.True(figureLeft >= coinRight, $"the figure starts at {figureLeft}, inside the coin ({coinLeft}..{coinRight})");
+    }
+
+    // The rectangle's leftmost and rightmost point on the canvas.
+    private static (float Left, float Right) Across(RectTransform rect)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        return (corners.Min(c => c.X), corners.Max(c => c.X));
+    }
 }

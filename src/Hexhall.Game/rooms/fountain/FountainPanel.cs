@@ -76,7 +76,7 @@ public partial class FountainPanel : RoomScreen
         else
         {
             SetText(maxLevel_Text, Lv(CurLevel));
-            SetText(maxCount_Text, string.Format(CultureInfo.InvariantCulture, "{0}/M", fountain_Property?.ProducingWather ?? 0));
+            SetText(maxCount_Text, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", fountain_Property?.ProducingWather ?? 0, LanguageMgr.GetTranstion(1, 2)));
             UpgradeGreen_btn?.GameObject.SetActive(false);
             UpgradeGray_btn?.GameObject.SetActive(false);
         }

@@ -26,6 +26,7 @@ public class FountainPanelTests : CampusScreensFixture
         Save.magicStone = price + 5;
         var panel = OpenFromTheFountain();
         Assert.Equal("Lv.1", panel.OldLevel_Text!.text);
+        Assert.Matches(@"^\(Holds up to \d+\)$", panel.MaxDesc_text!.text);
         Assert.False(panel.UpgradeGray_btn!.GameObject.ActiveSelf);
 
         Press(panel.UpgradeGreen_btn);
@@ -54,6 +55,6 @@ public class FountainPanelTests : CampusScreensFixture
         Assert.False(panel.UpgradeGreen_btn!.GameObject.ActiveSelf);
         Assert.False(panel.UpgradeGray_btn!.GameObject.ActiveSelf);
         Assert.True(panel.MaxLevelIcon_trans!.GameObject.ActiveSelf);
-        Assert.Equal(rows[^1].ProducingWather + "/M", panel.maxCount_Text!.text);
+        Assert.Equal(rows[^1].ProducingWather + "/min", panel.maxCount_Text!.text);
     }
 }

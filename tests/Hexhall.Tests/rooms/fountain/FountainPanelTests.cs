@@ -1,3 +1,4 @@
+using Hexhall.Tests.Support;
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -27,6 +28,12 @@ public class FountainPanelTests : CampusScreensFixture
         var panel = OpenFromTheFountain();
         Assert.Equal("Lv.1", panel.OldLevel_Text!.text);
         Assert.Matches(@"^\(Holds up to \d+\)$", panel.MaxDesc_text!.text);
+        Assert.Matches(@"^\d+/min$", panel.OldCount_Text!.text);
+        Assert.Matches(@"^\d+/min$", panel.NewCount_Text!.text);
+        // The stone beside the price leaves its digits readable, and no two texts of the screen overlap.
+        var green = panel.UpgradeGreen_btn!.Transform;
+        Assert.False(ScreenBox.Of(green.Find("Stone")!).Covers(ScreenBox.Ink(panel.GoldGreen_Text!)));
+        Assert.Empty(ScreenBox.CoveringTexts(panel.Transform));
         Assert.False(panel.UpgradeGray_btn!.GameObject.ActiveSelf);
 
         Press(panel.UpgradeGreen_btn);

@@ -121,7 +121,7 @@ public class ReceptionPanelTests : ServiceScreensFixture
         Assert.True(Entry(2).UnBuy_Img!.ActiveSelf);
         Assert.Equal(LanguageMgr.GetTranstion(1, 13), Entry(3).ItemLevel_Text!.text);
         Assert.True(Entry(3).ItemLock_Btn!.ActiveSelf);
-        Assert.Equal(LanguageMgr.GetTranstion(11, 8) + ":2/8", BuildTab.BottomDesc_Text!.text);
+        Assert.Equal("Classrooms open: 2/8", BuildTab.BottomDesc_Text!.text);
 
         // Gold arriving while the tab is shown makes it buyable at once.
         PlayerDataMgr.SetGold(1000, -1);
@@ -168,7 +168,7 @@ public class ReceptionPanelTests : ServiceScreensFixture
             Assert.True(other.ItemLock_Btn!.ActiveSelf);
             Assert.True(other.Transform.Find("ItemShadow_Img")!.GameObject.ActiveSelf);
         }
-        Assert.Equal(LanguageMgr.GetTranstion(11, 8) + ":8/8", BuildTab.BottomDesc_Text!.text);
+        Assert.Equal("Classrooms open: 8/8", BuildTab.BottomDesc_Text!.text);
     }
 
     [Fact]

@@ -152,6 +152,19 @@ public class ReceptionPanelTests : ServiceScreensFixture
     }
 
     [Fact]
+    public void The_longest_classroom_name_stays_on_its_card_clear_of_the_description()
+    {
+        School(2);
+        OpenHub();
+        var card = Entry(0).Transform;
+        card.Find("Name")!.GameObject.GetComponent<Text>()!.text = "Chronomancy Clocktower";
+        EngineHost.Step();
+        var name = ScreenBox.Ink(card.Find("Name")!.GameObject.GetComponent<Text>()!);
+        Assert.True(name.Inside(ScreenBox.Of(card)), $"the name at {name} leaves its card at {ScreenBox.Of(card)}");
+        Assert.Empty(ScreenBox.CoveringTexts(card));
+    }
+
+    [Fact]
     public void Building_one_classroom_of_the_choice_shuts_the_other_two()
     {
         School(7);

@@ -244,11 +244,33 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
         isBeginGuide = false;
     }
 
-    /// <summary>Opens the office guide's second part outside the step machine (the office opened on its own).</summary>
+    /// <summary>Seconds between looks for the home screens alone, while the office guide waits for its turn.</summary>
+    public const float OfficeGuideRetry = 0.5f;
+
+    /// <summary>
+    /// Opens the office guide's second part outside the step machine (the office opened on its own). The guide
+    /// screen takes every tap but its target's, so it waits, as a touch guide does, until the screens open at the
+    /// start (the welcome back, a week's end) are closed: over them it would point at an office they cover, and
+    /// their buttons would never hear a tap.
+    /// </summary>
     public void ZUOffice()
     {
+        if (!OnlyScreensShown(TouchGuideConditions))
+        {
+            Tweens.Delay(OfficeGuideRetry, ZUOffice);
+            return;
+        }
         UIMgr.ShowPanel<NoviceGuidePanel>(null, 0f, NoConditions);
         UIMgr.GetUI<NoviceGuidePanel>()?.ZUOffice();
+    }
+
+    /// <summary>Whether every screen shown now is one of <paramref name="screens"/>.</summary>
+    private static bool OnlyScreensShown(Type[] screens)
+    {
+        foreach (var shown in UIPanelManager.Instance.GetShowingUIDic().Values)
+            if (SceneObject.IsAlive(shown) && Array.FindIndex(screens, t => t.Name == shown.GameObject.Name) < 0)
+                return false;
+        return true;
     }
 
     /// <summary>The first changing-room service of the opening has ended.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Tests.Support;
 using Hexhall.Presentation;
 
 namespace Hexhall.Tests.Presentation;

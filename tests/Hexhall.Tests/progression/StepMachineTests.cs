@@ -5,6 +5,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
+using Hexhall.Screens.Main;
 
 namespace Hexhall.Tests.Progression;
 
@@ -240,5 +241,40 @@ public class StepMachineTests : OpeningFixture
         Assert.Equal(GuideType._new, Guide.guideType);
         Assert.Equal(LanguageMgr.GetTranstion(65, 59), Guide.descText);
         Assert.True(Mgr.isOffice);
+    }
+
+    [Fact]
+    public void The_office_guide_waits_for_the_welcome_back_screen_and_then_answers_taps_in_turn()
+    {
+        PastTheOpening();
+        // A late save starts with the welcome back up when the office, found open, asks for its guide.
+        UIMgr.ShowPanel<OfflineRevenuePanel>(null, 0f, []);
+        EngineHost.Step(10);
+        Mgr.ZUOffice();
+        EngineHost.RunFor(2f);
+        Assert.False(GuideShowing);
+
+        // A tap beside the screen's buttons changes nothing; its Continue button closes it.
+        var welcome = UIMgr.GetUI<OfflineRevenuePanel>()!;
+        TapAt(new Vector2(4f, Platform.ScreenHeight - 4f));
+        EngineHost.Step(5);
+        Assert.True(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<OfflineRevenuePanel>());
+        TapAt(ScreenPointOf(welcome.Continue_btn!));
+        EngineHost.RunFor(1f);
+        Assert.False(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<OfflineRevenuePanel>());
+
+        // Then the guide comes, and its dialog and its hand take taps.
+        EngineHost.RunFor(1f);
+        Assert.True(GuideShowing);
+        Assert.Equal(LanguageMgr.GetTranstion(65, 59), Guide.descText);
+        // The first tap may only finish the typing text; the next reads on.
+        for (var taps = 0; taps < 3 && DialogOpen; taps++)
+        {
+            TapDialog();
+            EngineHost.Step(5);
+        }
+        Assert.False(DialogOpen);
+        EngineHost.RunFor(1.5f);
+        Assert.True(TargetShown);
     }
 }

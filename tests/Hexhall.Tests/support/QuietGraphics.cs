@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hexhall.Engine;
 
-namespace Hexhall.Tests;
+namespace Hexhall.Tests.Support;
 
 /// <summary>
 /// A drawing target that draws nothing, at the window's portrait size: a test's recorder derives from it and keeps

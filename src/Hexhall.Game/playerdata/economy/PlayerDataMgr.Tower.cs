@@ -171,6 +171,9 @@ public partial class PlayerDataMgr
             return true;
         if (row.Monster is { Length: >= 3 } monster && Applies(monster[0]))
         {
+            // A chapter the player has not reached has no monster records yet: its avatar is simply still locked.
+            if (FindChapter(monster[0]) is null)
+                return false;
             var events = GetScenEventSave(monster[0]);
             return events is not null && events.Count >= monster[1] && monster[1] >= 1 && events[monster[1] - 1].count >= monster[2];
         }

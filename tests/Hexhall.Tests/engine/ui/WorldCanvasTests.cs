@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Engine.UI;
 

@@ -1,3 +1,4 @@
+using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.PlayerRecords;
 
@@ -180,5 +181,21 @@ public class GemAndTowerTests : EconomyFixture
 
         var unlocked = PlayerDataMgr.GetAllChooseAvatarSaveDic().Values.Where(a => a.isUnlock).Select(a => a.avatarID);
         Assert.Equal([1, 2, 4, 7], unlocked);
+    }
+
+    [Fact]
+    public void A_chapter_not_yet_reached_keeps_its_monster_avatar_locked_without_an_error()
+    {
+        Data.chapterDic!.Remove(2);
+        Data.haveWizardGuideDic![APPConst.unlockRankTowerMagicianID] = new HaveWizardGuideSave(APPConst.unlockRankTowerMagicianID, 1);
+        Rows(
+            new ChooseAvatar_Property { ID = 1, AcquiescentIcon = 1 },
+            new ChooseAvatar_Property { ID = 2, Monster = [2, 1, 1] });
+
+        PlayerDataMgr.ResAvatar();
+
+        Assert.Equal([false], PlayerDataMgr.GetAllChooseAvatarSaveDic().Values.Where(a => a.avatarID == 2).Select(a => a.isUnlock));
+        Assert.DoesNotContain(Logs.Messages, m => m.Level == LogLevel.Error);
+        Assert.False(Data.chapterDic.ContainsKey(2));
     }
 }

@@ -96,7 +96,7 @@ public class CashierItem : Behaviour
         T.SetText("Program_Img/ProgramDesc_Text", Text(1, 24));
         T.SetText("ReceptionDesc_Text", Text(10, 9));
         var time = PlayerDataMgr.GetCashierEffiency(CashCheckID, CashIndex);
-        T.SetText("ReceptionTime_Text", string.Format(CultureInfo.InvariantCulture, "<color=#00FF66>{0}</color>{1}/{2}", time, Text(1, 20), Text(1, 21)));
+        T.SetText("ReceptionTime_Text", string.Format(CultureInfo.InvariantCulture, Text(1, 40), string.Format(CultureInfo.InvariantCulture, "<color=#00FF66>{0}</color>", time)));
         T.SetText("UpgradeBtnGroup/Upgrade_Btn/Upgrade_Text", Text(1, 3));
         T.Node("LvImg").Show(true);
         T.Node("LvImg/ReceptionLv_Text").Show(true);

@@ -181,7 +181,7 @@ public partial class LockerRoom : RoomScreen
         row.SetText("ReceptionDesc_Text", item.desc);
         row.SetText("UpgradeBtnGroup/Upgrade1_Btn/Upgrade1_Text", T(1, 3));
         row.SetText("UpgradeBtnGroup/LockBtn/UpgradeText", T(1, 3));
-        row.SetText("ReceptionTime1_Text", string.Format(CultureInfo.InvariantCulture, "<color=#00FF66>{0}</color>{1}/{2}", item.receptionTime, T(1, 20), T(1, 21)));
+        row.SetText("ReceptionTime1_Text", string.Format(CultureInfo.InvariantCulture, T(1, 40), string.Format(CultureInfo.InvariantCulture, "<color=#00FF66>{0}</color>", item.receptionTime)));
         var price = GlobeFunction.Instance.NumberExtension(item.cost);
         row.SetText("UpgradeBtnGroup/Upgrade1_Btn/Cost_Text", price);
         row.SetText("UpgradeBtnGroup/LockBtn/CostText", price);

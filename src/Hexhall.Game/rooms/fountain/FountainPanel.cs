@@ -69,14 +69,14 @@ public partial class FountainPanel : RoomScreen
         {
             SetText(OldLevel_Text, Lv(CurLevel));
             SetText(NewLevel_Text, Lv(CurLevel + 1));
-            SetText(OldCount_Text, Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(fountain_Property?.levID ?? CurLevel)));
-            SetText(NewCount_Text, Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(CurLevel + 1)));
+            SetText(OldCount_Text, PerMinute(Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(fountain_Property?.levID ?? CurLevel))));
+            SetText(NewCount_Text, PerMinute(Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(CurLevel + 1))));
             RefreshButton();
         }
         else
         {
             SetText(maxLevel_Text, Lv(CurLevel));
-            SetText(maxCount_Text, string.Format(CultureInfo.InvariantCulture, "{0}/M", fountain_Property?.ProducingWather ?? 0));
+            SetText(maxCount_Text, PerMinute((fountain_Property?.ProducingWather ?? 0).ToString(CultureInfo.InvariantCulture)));
             UpgradeGreen_btn?.GameObject.SetActive(false);
             UpgradeGray_btn?.GameObject.SetActive(false);
         }
@@ -100,6 +100,9 @@ public partial class FountainPanel : RoomScreen
         InitMsg();
         isUpgrade = true;
     }
+
+    /// <summary>A rate of holy water, written like every other rate of the school ("2/min").</summary>
+    private static string PerMinute(string amount) => amount + "/" + LanguageMgr.GetTranstion(1, 2);
 
     private static string Lv(int level) => string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level);
 

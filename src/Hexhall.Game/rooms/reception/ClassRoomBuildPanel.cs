@@ -98,7 +98,7 @@ public class ClassRoomBuildPanel : Behaviour
         foreach (var record in records?.Values ?? Enumerable.Empty<ClassRoomSave>())
             if (record.roomState == RoomState.Open) UnLockClassRoomList.Add(record.classRoomID);
         buildClassIndex = records?.Count ?? 0;
-        BottomDesc_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}:{1}/{2}", LanguageMgr.GetTranstion(11, 8), UnLockClassRoomList.Count, Plots().Length));
+        BottomDesc_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", LanguageMgr.GetTranstion(11, 8), UnLockClassRoomList.Count, Plots().Length));
         var stars = PlayerDataMgr.GetSchoolStar(-1);
         var gold = PlayerDataMgr.GetGold(-1);
         // A single slot can be bought once its record exists, Open or WaitOpen.

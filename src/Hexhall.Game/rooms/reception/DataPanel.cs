@@ -32,6 +32,9 @@ public class DataPanel : Behaviour
     public GameObject? DataItem_Obj;
 
     private static string T(int row, int column) => LanguageMgr.GetTranstion(row, column);
+
+    /// <summary>A count of students as each language writes it: English with a space before the word, Chinese without.</summary>
+    private static string Students(long count) => string.Format(CultureInfo.InvariantCulture, T(1, 39), count);
     private static GlobeFunction Globe => GlobeFunction.Instance;
 
     protected override void OnEnable()
@@ -58,7 +61,7 @@ public class DataPanel : Behaviour
         TuitionTitle_Text.Set(T(42, 3));
         BusinessTitle_Text.Set(T(42, 4));
         TuitionValue_Text.Set(Globe.NumberExtension(PlayerDataMgr.CalculatingTuitionBenefits()) + "/" + T(1, 2));
-        BusinessValue_Text.Set(Globe.NumberExtension(CalculatingBusinessBenefits()) + "/m");
+        BusinessValue_Text.Set(Globe.NumberExtension(CalculatingBusinessBenefits()) + "/" + T(1, 2));
     }
 
     /// <summary>The stored income of every shop of the chapter, whatever its state, and the canteen's.</summary>
@@ -100,7 +103,7 @@ public class DataPanel : Behaviour
         if (DataInfoBar_Trans is not { ChildCount: >= 4 } bar) return;
         var arrivals = Math.Min(Globe.CalculateStudentsPerMinute(), Globe.CalculateStudentsPerMinute(true));
         Figure(bar, 0, T(42, 5), ((long)arrivals).ToString(CultureInfo.InvariantCulture) + "/" + T(1, 2));
-        Figure(bar, 1, T(42, 6), CalculateAllDormityCapacity().ToString(CultureInfo.InvariantCulture) + T(1, 21));
+        Figure(bar, 1, T(42, 6), Students(CalculateAllDormityCapacity()));
         TimeIntervalOnStart = Math.Max(1f, TimeHelp.DiffSecondByTwoDateTime(TimeHelp.GetNowTime(), Globe.StartTime) / 60f);
         if (TimeIntervalOnStart == 0f)
         {
@@ -108,7 +111,7 @@ public class DataPanel : Behaviour
             return;
         }
         Figure(bar, 2, T(42, 7), ((long)(Globe.ALLossStudent / TimeIntervalOnStart)).ToString(CultureInfo.InvariantCulture) + "/" + T(1, 2));
-        Figure(bar, 3, T(42, 8), Globe.AllOfStudentInLine.ToString(CultureInfo.InvariantCulture) + T(1, 21));
+        Figure(bar, 3, T(42, 8), Students(Globe.AllOfStudentInLine));
     }
 
     private static void Figure(Transform bar, int k, string name, string value)

@@ -151,6 +151,18 @@ public class CashCheckPanelTests : ServiceScreensFixture
         Assert.Equal(expected, Panel.PaymentValue1_Text!.text);
     }
 
+    [Theory]
+    [InlineData(7f, 1, "6s/student")]  // the table's 7 s less 1 s at level 1
+    [InlineData(5f, 3, "2s/student")]  // 5 s less 1 s a level past the first
+    public void A_line_tile_shows_the_seconds_each_student_takes(float serverTime, int level, string shown)
+    {
+        Desk(level);
+        Row.ServerTime(1) = serverTime;
+        Row.ReduceTime(1) = 1f;
+        OpenDesk();
+        Assert.Equal(shown, Tile(0).Find("ReceptionTime_Text")!.GameObject.GetComponent<Text>()!.PlainText);
+    }
+
     [Fact]
     public void The_dormitory_desk_lists_the_rent_of_the_open_dormitories_it_serves_and_their_beds()
     {

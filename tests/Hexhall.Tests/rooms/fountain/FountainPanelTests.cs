@@ -1,3 +1,4 @@
+using Hexhall.Tests.Support;
 using Hexhall.Tests.Rooms.Campus;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -26,6 +27,13 @@ public class FountainPanelTests : CampusScreensFixture
         Save.magicStone = price + 5;
         var panel = OpenFromTheFountain();
         Assert.Equal("Lv.1", panel.OldLevel_Text!.text);
+        Assert.Matches(@"^\(Holds up to \d+\)$", panel.MaxDesc_text!.text);
+        Assert.Matches(@"^\d+/min$", panel.OldCount_Text!.text);
+        Assert.Matches(@"^\d+/min$", panel.NewCount_Text!.text);
+        // The stone beside the price leaves its digits readable, and no two texts of the screen overlap.
+        var green = panel.UpgradeGreen_btn!.Transform;
+        Assert.False(ScreenBox.Of(green.Find("Stone")!).Covers(ScreenBox.Ink(panel.GoldGreen_Text!)));
+        Assert.Empty(ScreenBox.CoveringTexts(panel.Transform));
         Assert.False(panel.UpgradeGray_btn!.GameObject.ActiveSelf);
 
         Press(panel.UpgradeGreen_btn);
@@ -54,6 +62,6 @@ public class FountainPanelTests : CampusScreensFixture
         Assert.False(panel.UpgradeGreen_btn!.GameObject.ActiveSelf);
         Assert.False(panel.UpgradeGray_btn!.GameObject.ActiveSelf);
         Assert.True(panel.MaxLevelIcon_trans!.GameObject.ActiveSelf);
-        Assert.Equal(rows[^1].ProducingWather + "/M", panel.maxCount_Text!.text);
+        Assert.Equal(rows[^1].ProducingWather + "/min", panel.maxCount_Text!.text);
     }
 }

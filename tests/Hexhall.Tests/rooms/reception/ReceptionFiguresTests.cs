@@ -62,7 +62,8 @@ public class ReceptionFiguresTests : ServiceScreensFixture
         GlobeFunction.Instance.AllOfStudentInLine = 7;
         EngineHost.RunFor(2.2f);
         Assert.Equal(shown + "/" + LanguageMgr.GetTranstion(1, 2), Figure(2));
-        Assert.Equal("7" + LanguageMgr.GetTranstion(1, 21), Figure(3));
+        Assert.Equal("7 students", Figure(3));
+        Assert.Equal("0/" + LanguageMgr.GetTranstion(1, 2), Data.BusinessValue_Text!.text);
     }
 
     [Fact]

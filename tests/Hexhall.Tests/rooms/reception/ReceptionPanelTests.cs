@@ -121,7 +121,7 @@ public class ReceptionPanelTests : ServiceScreensFixture
         Assert.True(Entry(2).UnBuy_Img!.ActiveSelf);
         Assert.Equal(LanguageMgr.GetTranstion(1, 13), Entry(3).ItemLevel_Text!.text);
         Assert.True(Entry(3).ItemLock_Btn!.ActiveSelf);
-        Assert.Equal(LanguageMgr.GetTranstion(11, 8) + ":2/8", BuildTab.BottomDesc_Text!.text);
+        Assert.Equal("Classrooms open: 2/8", BuildTab.BottomDesc_Text!.text);
 
         // Gold arriving while the tab is shown makes it buyable at once.
         PlayerDataMgr.SetGold(1000, -1);
@@ -152,6 +152,19 @@ public class ReceptionPanelTests : ServiceScreensFixture
     }
 
     [Fact]
+    public void The_longest_classroom_name_stays_on_its_card_clear_of_the_description()
+    {
+        School(2);
+        OpenHub();
+        var card = Entry(0).Transform;
+        card.Find("Name")!.GameObject.GetComponent<Text>()!.text = "Chronomancy Clocktower";
+        EngineHost.Step();
+        var name = ScreenBox.Ink(card.Find("Name")!.GameObject.GetComponent<Text>()!);
+        Assert.True(name.Inside(ScreenBox.Of(card)), $"the name at {name} leaves its card at {ScreenBox.Of(card)}");
+        Assert.Empty(ScreenBox.CoveringTexts(card));
+    }
+
+    [Fact]
     public void Building_one_classroom_of_the_choice_shuts_the_other_two()
     {
         School(7);
@@ -168,7 +181,7 @@ public class ReceptionPanelTests : ServiceScreensFixture
             Assert.True(other.ItemLock_Btn!.ActiveSelf);
             Assert.True(other.Transform.Find("ItemShadow_Img")!.GameObject.ActiveSelf);
         }
-        Assert.Equal(LanguageMgr.GetTranstion(11, 8) + ":8/8", BuildTab.BottomDesc_Text!.text);
+        Assert.Equal("Classrooms open: 8/8", BuildTab.BottomDesc_Text!.text);
     }
 
     [Fact]

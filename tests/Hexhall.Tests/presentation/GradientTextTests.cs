@@ -97,39 +97,15 @@ public class GradientTextTests : EngineTestBase
     }
 
     /// <summary>Keeps the texts a drawing makes, each with the clip it was drawn under.</summary>
-    private sealed class TextRecorder : IGraphics
+    private sealed class TextRecorder : QuietGraphics
     {
         private readonly Stack<RectF> _clips = new();
         public readonly List<(Color Colour, RectF? Clip)> Texts = new();
-        public int Width => 1080;
-        public int Height => 1920;
-        public Font DefaultFont { get; } = new("default", 10);
-        public void DrawText(Font? font, string text, Vector2 position, float fontSize, float spacing, Color color) =>
+        public override void DrawText(Font? font, string text, Vector2 position, float fontSize, float spacing, Color color) =>
             Texts.Add((color, _clips.Count > 0 ? _clips.Peek() : null));
-        public Vector2 MeasureText(Font? font, string text, float fontSize, float spacing) => new(text.Length * fontSize / 2f, fontSize);
-        public void PushClip(RectF rect) => _clips.Push(rect);
-        public void PopClip() => _clips.Pop();
-        public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) { }
-        public void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color tint) { }
-        public void DrawRect(RectF r, Color color) { }
-        public void BeginWorld(in WorldView view) { }
-        public void EndWorld() { }
-        public void DrawCube(Vector3 center, Vector3 size, Color color) { }
-        public void DrawCubeWires(Vector3 center, Vector3 size, Color color) { }
-        public void DrawPlane(Vector3 center, Vector2 size, Color color) { }
-        public void DrawSphere(Vector3 center, float radius, Color color) { }
-        public void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, Color color) { }
-        public void DrawLine3D(Vector3 from, Vector3 to, Color color) { }
-        public void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, Color tint) { }
-        public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, Color color) { }
-        public void DrawRectLines(RectF rect, float thickness, Color color) { }
-        public void DrawCircle(Vector2 center, float radius, Color color) { }
-        public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) { }
-        public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) { }
-        public Texture CreateTexture(string name, int width, int height, byte[] rgba) => new(name, width, height);
-        public Texture? LoadTexture(string name, byte[] png) => null;
-        public void ReleaseTexture(Texture texture) { }
-        public Font? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints) => null;
+        public override Vector2 MeasureText(Font? font, string text, float fontSize, float spacing) => new(text.Length * fontSize / 2f, fontSize);
+        public override void PushClip(RectF rect) => _clips.Push(rect);
+        public override void PopClip() => _clips.Pop();
     }
 
     /// <summary>A title on a screen canvas with a gradient of <paramref name="colors"/>, drawn once.</summary>

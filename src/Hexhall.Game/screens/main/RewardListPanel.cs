@@ -59,7 +59,8 @@ public partial class RewardListItem : Behaviour
 
     public void Onbegain(int index)
     {
-        rankingAward_prop ??= Tower_RankingAward_Data.DataArray[index];
+        // Rows after the first are clones of the first, filled already: each takes its own row afresh.
+        rankingAward_prop = Tower_RankingAward_Data.DataArray[index];
         var row = rankingAward_prop;
         Ranking_Text.Set(RankingAwards.RowPlaces(index));
         jewel_text.Set(row.JewelAward.ToString(CultureInfo.InvariantCulture));

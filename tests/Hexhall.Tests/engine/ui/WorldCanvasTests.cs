@@ -10,39 +10,14 @@ namespace Hexhall.Tests.Engine.UI;
 public class WorldCanvasTests : EngineTestBase
 {
     /// <summary>Keeps the screen triangles a drawing makes.</summary>
-    private sealed class TriangleRecorder : IGraphics
+    private sealed class TriangleRecorder : QuietGraphics
     {
         public readonly List<Vector2> Points = new();
-        public int Width => 1080;
-        public int Height => 1920;
-        public Font DefaultFont { get; } = new("default", 10);
-        public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Points.AddRange([a, b, c]);
-        public void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color tint) => Points.AddRange([a, b, c]);
-        public void DrawRect(RectF r, Color color) => Points.AddRange([new(r.X, r.Y), new(r.XMax, r.YMax)]);
+        public override void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Points.AddRange([a, b, c]);
+        public override void DrawTexturedTriangle(Texture texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color tint) => Points.AddRange([a, b, c]);
+        public override void DrawRect(RectF r, Color color) => Points.AddRange([new(r.X, r.Y), new(r.XMax, r.YMax)]);
         public (float MinX, float MinY, float MaxX, float MaxY) Extent() =>
             (Points.Min(p => p.X), Points.Min(p => p.Y), Points.Max(p => p.X), Points.Max(p => p.Y));
-        public void BeginWorld(in WorldView view) { }
-        public void EndWorld() { }
-        public void DrawCube(Vector3 center, Vector3 size, Color color) { }
-        public void DrawCubeWires(Vector3 center, Vector3 size, Color color) { }
-        public void DrawPlane(Vector3 center, Vector2 size, Color color) { }
-        public void DrawSphere(Vector3 center, float radius, Color color) { }
-        public void DrawCylinder(Vector3 basePosition, float radiusTop, float radiusBottom, float height, Color color) { }
-        public void DrawLine3D(Vector3 from, Vector3 to, Color color) { }
-        public void DrawBillboard(Texture texture, RectF source, Vector3 position, Vector2 size, Color tint) { }
-        public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, Color color) { }
-        public void DrawRectLines(RectF rect, float thickness, Color color) { }
-        public void DrawCircle(Vector2 center, float radius, Color color) { }
-        public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) { }
-        public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) { }
-        public void DrawText(Font? font, string text, Vector2 position, float fontSize, float spacing, Color color) { }
-        public Vector2 MeasureText(Font? font, string text, float fontSize, float spacing) => Vector2.Zero;
-        public void PushClip(RectF rect) { }
-        public void PopClip() { }
-        public Texture CreateTexture(string name, int width, int height, byte[] rgba) => new(name, width, height);
-        public Texture? LoadTexture(string name, byte[] png) => null;
-        public void ReleaseTexture(Texture texture) { }
-        public Font? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints) => null;
     }
 
     private static Camera LookingAlongZ(float orthographicSize)

@@ -180,6 +180,9 @@ public class RankTowerScreenTests : MiniGameScreensFixture
         Assert.True(rewards.GameObject.ActiveSelf);
         Assert.Equal(Tower_RankingAward_Data.DataArray.Length, rewards.rewardListItem.Count);
         Assert.Equal("No.1", rewards.rewardListItem[0].Ranking_Text!.text);
+        // Each row shows its own places' stones, not the first row's copied into every clone.
+        Assert.Equal(Tower_RankingAward_Data.DataArray.Select(r => r.JewelAward.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            rewards.rewardListItem.Select(i => i.jewel_text!.text));
         Tap(rewards.close_btn!);
         Tap(list.close_btn!);
         Assert.False(list.GameObject.ActiveSelf);

@@ -49,6 +49,31 @@ public class MagicianRosterTests : MagicianScreensFixture
         Assert.DoesNotContain(Errors, e => e.Contains("多语言") || e.Contains("加载"));
     }
 
+    // The list's centre falls in the gap between two columns of cards: the list itself must catch the pointer there.
+    [Fact]
+    public void A_drag_held_over_the_gap_between_cards_scrolls_the_roster()
+    {
+        School(false, Third, First);
+        var roster = OpenRoster();
+        var content = (RectTransform)roster.Content_Trans!;
+        var corners = new System.Numerics.Vector3[4];
+        content.Parent!.GameObject.RectTransform!.GetWorldCorners(corners);
+        var mid = Canvas.UIToScreen((corners[0] + corners[2]) / 2);
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        var start = content.AnchoredPosition.Y;
+        platform.SetPointer(mid, true);
+        EngineHost.Step();
+        for (var step = 1; step <= 10; step++)
+        {
+            platform.SetPointer(mid - new System.Numerics.Vector2(0, 15 * step), true);
+            EngineHost.Step();
+        }
+        platform.SetPointer(mid - new System.Numerics.Vector2(0, 150), false);
+        EngineHost.Step();
+        Assert.True(content.AnchoredPosition.Y > start + 100, $"the roster moved {content.AnchoredPosition.Y - start}");
+        Assert.False(roster.Cardetails!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void The_power_drawer_slides_out_with_the_four_totals_and_back()
     {

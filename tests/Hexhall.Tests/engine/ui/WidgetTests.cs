@@ -80,6 +80,67 @@ public class WidgetTests : EngineTestBase
         Assert.Equal(300f, content.AnchoredPosition.Y, 1);
     }
 
+    // The window reads the mouse once a frame: a held drag arrives as small steps a frame apart, the wheel as
+    // whole notches, and presses land on the list's entries rather than on its background.
+    [Fact]
+    public void A_list_of_buttons_follows_a_stepped_drag_and_the_wheel_and_its_entries_still_take_taps()
+    {
+        var canvas = UiFixture.Canvas();
+        var view = UiFixture.Box("view", canvas.Transform, Vector2.Zero, new(400, 400));
+        view.GameObject.AddComponent<Image>();
+        var content = UiFixture.Rect("content", view, new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, new(0, 1000));
+        var clicks = new List<int>();
+        for (var i = 0; i < 10; i++)
+        {
+            var entry = UiFixture.Box("entry" + i, content, new(0, 450 - i * 100), new(300, 90));
+            entry.GameObject.AddComponent<Image>();
+            var index = i;
+            entry.GameObject.AddComponent<Button>().onClick.AddListener(() => clicks.Add(index));
+        }
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.content = content;
+        scroll.horizontal = false;
+        scroll.inertia = false;
+        EngineHost.Step();
+        // Entry 0 sits 150 units above the view's centre.
+        var onFirst = Centre + new Vector2(0, -150);
+
+        Platform.SetPointer(onFirst, true);
+        EngineHost.Step();
+        for (var step = 1; step <= 10; step++)
+        {
+            Platform.SetPointer(onFirst + new Vector2(0, -15 * step), true);
+            EngineHost.Step();
+        }
+        Platform.SetPointer(onFirst + new Vector2(0, -150), false);
+        EngineHost.Step();
+        Assert.Equal(150f, content.AnchoredPosition.Y, 1);
+        Assert.Empty(clicks);
+
+        // The wheel turned with the pointer above the list moves nothing; over an entry, three notches down move
+        // the list on to later entries, 30 units a notch.
+        Platform.Input.ScrollDelta = -1;
+        EngineHost.Step();
+        Assert.Equal(150f, content.AnchoredPosition.Y, 1);
+        Platform.SetPointer(Centre, false);
+        for (var notch = 0; notch < 3; notch++)
+        {
+            Platform.Input.ScrollDelta = -1;
+            EngineHost.Step();
+        }
+        Assert.Equal(240f, content.AnchoredPosition.Y, 1);
+        Platform.Input.ScrollDelta = 1;
+        EngineHost.Step();
+        Assert.Equal(210f, content.AnchoredPosition.Y, 1);
+
+        // Entry 3 is now centred 60 units above the view's centre; a tap off the list changes nothing.
+        Tap(new Vector2(540, 1800));
+        Assert.Empty(clicks);
+        Tap(Centre + new Vector2(0, -60));
+        Assert.Equal([3], clicks);
+        Assert.Equal(210f, content.AnchoredPosition.Y, 1);
+    }
+
     [Fact]
     public void A_clicked_field_takes_typed_digits_up_to_its_limit_and_ends_its_edit_on_enter()
     {

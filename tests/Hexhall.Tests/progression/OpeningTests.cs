@@ -177,4 +177,26 @@ public class OpeningTests : OpeningFixture
         Assert.Equal(GuideStep.Guide_ContinOver, Step);
         Assert.Equal(2, PlayerDataMgr.GetInprogressTaskID(1));
     }
+
+    [Fact]
+    public void Without_a_task_button_the_task_step_leaves_out_its_task_dialog_and_the_opening_still_ends()
+    {
+        LaunchIntoChapter();
+        PlayOpening(() => Step == GuideStep.Guide_Task && DialogOpen);
+        // A school with every task claimed shows no task button; the task list would put it back up, so it is kept down.
+        var button = UIMgr.GetUI<HomePagePanel>()!.Task_btn!.GameObject;
+        var gold = PlayerDataMgr.GetGold(1);
+
+        var sentToTasks = false;
+        PlayOpening(() =>
+        {
+            button.SetActive(false);
+            sentToTasks |= DialogOpen && Guide.descText == LanguageMgr.GetTranstion(65, 17);
+            return Step > GuideStep.Guide_Task && !GuideShowing;
+        });
+
+        Assert.False(sentToTasks);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+        Assert.Equal(gold, PlayerDataMgr.GetGold(1));
+    }
 }

@@ -355,6 +355,17 @@ public partial class GameBeginGuide
     }
 
     /// <summary>The home screen's task button while it shows; null while the chapter has no task list to open.</summary>
+    /// <summary>
+    /// The home screen shows no task button only when every task is claimed: with nothing to send the player to and
+    /// nothing to claim, the step leaves out its task dialog and goes straight to the opening's last dialog, rather
+    /// than point at nothing and hold the player.
+    /// </summary>
+    private void SkipToTheEndWithoutTasks()
+    {
+        OnPosIndex = 0;
+        ContinGuideOver();
+    }
+
     private static Transform? TaskButton() =>
         UIMgr.GetUI<HomePagePanel>()?.Guide_GetTaskBtnPos() is { GameObject.ActiveInHierarchy: true } button ? button : null;
 

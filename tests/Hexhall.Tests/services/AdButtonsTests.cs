@@ -99,6 +99,8 @@ public class AdButtonsTests : CampusScreensFixture
         {
             UIMgr.ShowPanel<ReviewPanel>(null, 0f, []);
             EngineHost.Step(20);
+            // The screen's template loads off the frame loop: a loaded machine may need more frames before it is up.
+            for (var wait = 0; wait < 600 && UIMgr.GetUI<ReviewPanel>()?.Sure_Btn is null; wait++) EngineHost.Step();
             var review = UIMgr.GetUI<ReviewPanel>();
             Assert.True(review?.Sure_Btn is not null,
                 $"round {i}: the rating screen {(review is null ? "never loaded" : $"has no button (active {review.GameObject.ActiveSelf})")}, "

@@ -177,10 +177,16 @@ public partial class UIPanelManager : Singleton<UIPanelManager>
         // A screen shown again while its hide tween runs finishes that hide first, so the hide's end
         // cannot switch the screen off after this show.
         if (dicAllUI.TryGetValue(key, out var hiding) && IsAlive(hiding)) hiding.FinishHide();
-        if (dicShowingUI.ContainsKey(key))
+        if (dicShowingUI.TryGetValue(key, out var shown))
         {
-            Log.Info(key + ":该面板已经显示出来了!");
-            return;
+            if (IsAlive(shown))
+            {
+                Log.Info(key + ":该面板已经显示出来了!");
+                return;
+            }
+            // Its object went with its scene while it still counted as shown: load it afresh
+            // rather than refuse every later show of it.
+            dicShowingUI.Remove(key);
         }
         if (!dicAllUI.TryGetValue(key, out var ui) || !IsAlive(ui))
         {

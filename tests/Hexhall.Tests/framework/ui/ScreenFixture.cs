@@ -37,6 +37,10 @@ public abstract class ScreenTestBase : EngineTestBase
     protected ScreenTestBase()
     {
         RecordingPanel.Hooks.Clear();
+        // The game's classes first: the first class of a name wins, and the game's own templates name
+        // theirs by short name, so a test screen called like a game screen must not take its place
+        // for the tests that run after this one.
+        ComponentRegistry.RegisterAssembly(typeof(UIPanelManager).Assembly);
         ComponentRegistry.RegisterAssembly(typeof(ScreenTestBase).Assembly);
         Screen<TopBarPanel>("\"uiLevel\":1");
         Screen<HomeViewPanel>("\"uiLevel\":1");

@@ -25,6 +25,23 @@ public class ScreenLifecycleTests : ScreenTestBase
     }
 
     [Fact]
+    public void A_shown_screen_whose_object_was_destroyed_is_loaded_again_on_its_next_show()
+    {
+        UIMgr.ShowPanel<ReviewPanel>(null, 0f, []);
+        var first = UIMgr.GetUI<ReviewPanel>()!;
+        SceneObject.Destroy(first.GameObject);
+        EngineHost.Step();
+
+        UIMgr.ShowPanel<ReviewPanel>(null, 0f, []);
+
+        var again = UIMgr.GetUI<ReviewPanel>();
+        Assert.NotNull(again);
+        Assert.NotSame(first, again);
+        Assert.True(again!.GameObject.ActiveSelf);
+        Assert.Equal(["reviewpanel"], Shown);
+    }
+
+    [Fact]
     public void A_preloaded_screen_is_cached_hidden_and_runs_its_init_at_its_first_show()
     {
         Manager.PreloadUIPanel = true;

@@ -82,6 +82,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();
         WatchSigns();
         if (FollowGuide()) return;
+        if (CloseFeatureBanner()) return;
         if (TopScreen() is { } screen)
         {
             if (screen is Hexhall.Screens.Main.TaskSystemPanel tasks) UseTaskScreen(tasks);
@@ -94,6 +95,20 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (BuildSign()) return;
         if (UseSideSystem()) return;
         VisitRoom();
+    }
+
+    /// <summary>
+    /// The home screen's banner for a feature just opened (the adventure, the rank tower) stands over the middle of
+    /// the campus, where drags start: a person reads it and taps its button before anything else.
+    /// </summary>
+    private bool CloseFeatureBanner()
+    {
+        if (UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()?.GetTowerUnlock() is not { IsShowing: true, CloseBtn: { } close }) return false;
+        if (Hands.OnScreen(close) is not { } at) return false;
+        Hands.Tap(at);
+        // The icon flies to its button before the banner goes.
+        EngineHost.Step((int)((Hexhall.Adventure.TowerUnlock.ShowSeconds + Hexhall.Adventure.TowerUnlock.FlySeconds) * 60) + 5);
+        return true;
     }
 
     private void LookOver()

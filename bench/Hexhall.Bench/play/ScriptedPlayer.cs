@@ -44,6 +44,8 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (chapter == _lastChapter && at > _lastLookAt)
         {
             if (before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
+            Credited[chapter] = Credited.GetValueOrDefault(chapter) + (double)PlayerDataMgr.CalculatingTuitionBenefits() * (at - _lastLookAt) / 60.0;
+            TimeIn[chapter] = TimeIn.GetValueOrDefault(chapter) + (at - _lastLookAt);
             _incomePerSecond = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
         }
         _sideUsed = false;
@@ -56,6 +58,15 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         _lastGold = after;
         _lastLookAt = Time.UnscaledTimeD;
     }
+
+    /// <summary>
+    /// Per chapter, the gold the income estimate credited over the time played there (its per-minute figure times the
+    /// minutes), beside which the rooms' own gold shows how far the minutes that rewards pay stand from what the
+    /// rooms really earn.
+    /// </summary>
+    public Dictionary<int, double> Credited { get; } = new();
+    /// <summary>Seconds played in each chapter.</summary>
+    public Dictionary<int, double> TimeIn { get; } = new();
 
     private int _lastChapter = -1;
     private BigInteger _lastGold;

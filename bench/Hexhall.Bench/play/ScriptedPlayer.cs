@@ -44,10 +44,15 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (chapter == _lastChapter && at > _lastLookAt)
         {
             if (before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
-            Credited[chapter] = Credited.GetValueOrDefault(chapter) + (double)PlayerDataMgr.CalculatingTuitionBenefits() * (at - _lastLookAt) / 60.0;
-            TimeIn[chapter] = TimeIn.GetValueOrDefault(chapter) + (at - _lastLookAt);
             _incomePerSecond = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
         }
+        // The estimate over the whole time in the chapter, looks and actions alike, as the rooms' gold is counted.
+        if (chapter == _lastChapter && at > _lastThinkAt)
+        {
+            Credited[chapter] = Credited.GetValueOrDefault(chapter) + (double)PlayerDataMgr.CalculatingTuitionBenefits() * (at - _lastThinkAt) / 60.0;
+            TimeIn[chapter] = TimeIn.GetValueOrDefault(chapter) + (at - _lastThinkAt);
+        }
+        _lastThinkAt = at;
         _sideUsed = false;
         ThinkOnce();
         var after = Gold;
@@ -69,6 +74,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     public Dictionary<int, double> TimeIn { get; } = new();
 
     private int _lastChapter = -1;
+    private double _lastThinkAt;
     private BigInteger _lastGold;
     private double _lastLookAt;
     // The rooms' income between the last two looks, to tell it from what an action paid while the school ran on.
@@ -264,10 +270,12 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private HashSet<string> RoomTags => _roomTags ??= RoomTagTypes.Select(t => TagMgr.Instance.GetTag(t)).ToHashSet();
     private HashSet<string>? _roomTags;
 
+    // The reception is visited in turn with the rooms: raising the school's concept grade brings students faster,
+    // and a player whose seats stand empty buys it before another level of a classroom nobody attends.
     private static readonly TagType[] RoomTagTypes =
     [
         TagType.ClassRoom, TagType.CashCheck, TagType.ChangeCloth, TagType.LiveRoom, TagType.CanTingRoom,
-        TagType.ShopRoom, TagType.Promote, TagType.LibrayRoom, TagType.SpecShopRoom,
+        TagType.ShopRoom, TagType.Promote, TagType.LibrayRoom, TagType.SpecShopRoom, TagType.Reception,
     ];
 
     /// <summary>What a tap at the campus point's pixel would hit, for reports.</summary>

@@ -155,9 +155,9 @@ public static class EventTables
             ("Open Day", "The classrooms stand empty: invite more students!", "{0} extra students", 60, 50, 0, 120, 900, 1.5f),
             ("School Celebration", "Celebrate the school for a while!", "Income +{0}% for {1} min", 90, 0, 0, 10, 1800, 20),
         };
-        // Only the transfer student pays gold (its size is minutes of income); the other sizes are seconds, shoppers,
-        // students and percent, which the estimate does not enter.
-        const int goldOffer = 1;
+        // The transfer student's size and the open day's extra are minutes of income; the other sizes are seconds,
+        // shoppers, students and percent, which the estimate does not enter.
+        const int goldOffer = 1, openDay = 3;
         var texts = rows.Select(r => (Name: t.Add(r.Name), Desc: t.Add(r.Desc), Reward: t.Add(r.Reward))).ToArray();
         TouchAd_PropertyBase[] Made(int chapter) => rows.Select((r, i) => new TouchAd_PropertyBase
         {
@@ -171,7 +171,7 @@ public static class EventTables
             TouchEventProb2 = r.Prob2,
             RweardNumCoe = i == goldOffer ? MathF.Round(r.Size * Balance.RewardMinuteShare[chapter], 2) : r.Size,
             TouchEventCD = r.Cd,
-            ExtraGoldRevenue = r.Extra,
+            ExtraGoldRevenue = i == openDay ? MathF.Round(r.Extra * Balance.RewardMinuteShare[chapter], 2) : r.Extra,
         }).ToArray();
         set.AddPerChapter("TouchAd", TableSet.Chapters, Made);
     }

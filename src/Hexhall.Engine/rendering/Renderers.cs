@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -82,8 +81,6 @@ public class ShapeRenderer : WorldRenderer
     /// <summary>Drawn without light (glows, signs' faces, effects).</summary>
     public bool Unlit;
 
-    // Called once a frame for every shape of the world: optimised from its first call, as the world pass is (see there).
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(IGraphics g, Camera camera)
     {
         if (Color.A == 0) return;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -314,11 +313,6 @@ public sealed partial class EngineLoop
     /// <summary>The frame whose world passes ran last (-1: none yet).</summary>
     internal int LastWorldFrame { get; private set; } = -1;
 
-    // Compiled optimised at its first call instead of ahead: the loop over thousands of shapes is most of a
-    // steady frame, and the ahead-compiled code's tiering passed it through a counting version (a probe per
-    // shape's call) for thousands of the first frames, at two to three times the steady frame's cost. The
-    // behaviour walk and the screens' passes are left to the tiers: without their profile a steady frame was dearer.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWorldPasses(IGraphics g)
     {
         if (DrawWorld && _cameraOrder.Count > 0) LastWorldFrame = Time.FrameCount;

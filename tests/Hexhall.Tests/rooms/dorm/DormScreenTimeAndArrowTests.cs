@@ -55,6 +55,8 @@ public class DormScreenTimeAndArrowTests : DormAndCanteenFixture
         EngineHost.Step(120);
         TapRoom(TagType.LiveRoom, DormSlot(1));
         Assert.Equal(1, Screen.LiveRoomID);
+        // Between the arrows the screen names where they lead: the other dormitories, not the classrooms.
+        Assert.Equal("Other dormitories", Screen.SwitchShop_Text!.text);
 
         TapAndWaitForTheSwitch(Screen.LeftArrow_Btn!);
         var leftOfFirst = (Screen.LiveRoomID, Screen.GameObject.ActiveSelf);

@@ -47,6 +47,22 @@ public class TaskScreenTests : TaskListFixture
     }
 
     [Fact]
+    public void The_top_bar_counts_the_claimed_gold_once_its_coins_have_flown_while_the_screen_stays_open()
+    {
+        EnterChapter();
+        StartAt(1);
+        RunACheck();
+        OpenTaskScreen();
+        var screen = Screen!;
+        var bar = UIMgr.GetUI<HeadPanel>()!;
+        Tap(screen.TaskGet_Btn!);
+        // The coins fly to the counter for a second; then the counter shows the new gold, the task screen still up.
+        EngineHost.RunFor(1.6f);
+        Assert.True(screen.GameObject.ActiveInHierarchy);
+        Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), bar.Gold_Text!.text);
+    }
+
+    [Fact]
     public void Go_moves_the_camera_to_the_classroom_to_build_and_stands_the_arrow_over_it_for_two_seconds()
     {
         EnterChapter();

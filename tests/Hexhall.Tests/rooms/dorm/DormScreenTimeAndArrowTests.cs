@@ -4,6 +4,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Dorm;
 
@@ -57,6 +58,7 @@ public class DormScreenTimeAndArrowTests : DormAndCanteenFixture
         Assert.Equal(1, Screen.LiveRoomID);
         // Between the arrows the screen names where they lead: the other dormitories, not the classrooms.
         Assert.Equal("Other dormitories", Screen.SwitchShop_Text!.text);
+        Assert.False(ScreenBox.Ink(Screen.SwitchShop_Text).Covers(ScreenBox.Of(Screen.BannerTitle_Text!.Transform.Parent!)), "the arrows' label runs into the income banner");
 
         TapAndWaitForTheSwitch(Screen.LeftArrow_Btn!);
         var leftOfFirst = (Screen.LiveRoomID, Screen.GameObject.ActiveSelf);

@@ -52,14 +52,32 @@ public class TaskScreenTests : TaskListFixture
         EnterChapter();
         StartAt(1);
         RunACheck();
-        OpenTaskScreen();
-        var screen = Screen!;
-        var bar = UIMgr.GetUI<HeadPanel>()!;
-        Tap(screen.TaskGet_Btn!);
-        // The coins fly to the counter for a second; then the counter shows the new gold, the task screen still up.
-        EngineHost.RunFor(1.6f);
-        Assert.True(screen.GameObject.ActiveInHierarchy);
-        Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), bar.Gold_Text!.text);
+        // As under a software renderer, which keeps the picture under a screen's dimming while the dimming stands.
+        var graphics = (HeadlessGraphics)EngineHost.Platform!.Graphics;
+        graphics.KeepsBackdrops = true;
+        try
+        {
+            OpenTaskScreen();
+            var screen = Screen!;
+            var bar = UIMgr.GetUI<HeadPanel>()!;
+            EngineHost.RunFor(0.5f);
+            var before = bar.Gold_Text!.text;
+            Tap(screen.TaskGet_Btn!);
+            // The coins fly to the counter for a second; then the counter shows the new gold, the task screen still
+            // up, and the picture under its dimming is drawn again with it.
+            var (frames, kept) = (0, 0);
+            do
+            {
+                kept = graphics.BackdropsCaptured;
+                EngineHost.Step();
+            }
+            while (bar.Gold_Text.text == before && frames++ < 120);
+            EngineHost.Step(3);
+            Assert.True(screen.GameObject.ActiveInHierarchy);
+            Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), bar.Gold_Text.text);
+            Assert.True(graphics.BackdropsCaptured > kept, "the top bar under the task screen's dimming still shows the old gold");
+        }
+        finally { graphics.KeepsBackdrops = false; }
     }
 
     [Fact]

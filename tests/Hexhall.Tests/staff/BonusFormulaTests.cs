@@ -21,11 +21,15 @@ public class BonusFormulaTests : EconomyFixture
         Rows<Artifact_1_Property>();
     }
 
+    // The level rows this test planted: the table holds these alone, whatever an earlier test left in it.
+    private readonly List<FruitLevelData_Property> _fruitRows = new();
+    private readonly List<TeacherLevel_1_Property> _teacherRows = new();
+
     /// <summary>A planted fruit whose level row gives one skill the effect array <paramref name="effect"/>.</summary>
     private void Plant(int place, int skill, params float[] effect)
     {
-        var rows = FruitLevelData_DataBase.GetArray(0) ?? [];
-        Rows([.. rows.Cast<FruitLevelData_Property>(), new FruitLevelData_Property { ID = place, level = 1, FruitSkill1ID = skill, Skill1Effect = effect }]);
+        _fruitRows.Add(new FruitLevelData_Property { ID = place, level = 1, FruitSkill1ID = skill, Skill1Effect = effect });
+        Rows([.. _fruitRows]);
         PlayerDataMgr.AddFruit(new TechTreeSave(place));
     }
 
@@ -112,8 +116,8 @@ public class BonusFormulaTests : EconomyFixture
     /// <summary>A recruited teacher of the current chapter whose level row gives one skill the pair (key, value).</summary>
     private void Recruit(int teacher, int skill, float key, float value)
     {
-        var rows = TeacherLevel_DataBase.GetArray(0, 1) ?? [];
-        Rows([.. rows.Cast<TeacherLevel_1_Property>(), new TeacherLevel_1_Property { id = teacher, level = 1, Skill1ID = skill, Skill1Effect = [key, value] }]);
+        _teacherRows.Add(new TeacherLevel_1_Property { id = teacher, level = 1, Skill1ID = skill, Skill1Effect = [key, value] });
+        Rows([.. _teacherRows]);
         PlayerDataMgr.SetTeacherToDic(teacher, -1);
     }
 

@@ -92,6 +92,10 @@ public sealed partial class CompareBench : IBenchMode
                 Console.WriteLine($"| {label.Trim().Replace("returning: ", "returning / new, ")} | {Ratios("before", label, newLabel)} | {Ratios("after", label, newLabel)} |");
         }
 
+        // The first frames over the steady frame of the same process: a slow run slows both, so the ratio is steadier than either.
+        if (modes.Contains("chapter"))
+            Console.WriteLine($"| chapter, first 10,000 / steady frame | {Ratios("before", "chapter, first 10,000 frames", "chapter, steady frame")} | {Ratios("after", "chapter, first 10,000 frames", "chapter, steady frame")} |");
+
         string Ratios(string build, string label, string newLabel)
         {
             var r = values[(build, label)].Zip(values[(build, newLabel)], (a, b) => a / b).Order().ToList();

@@ -28,11 +28,20 @@ public sealed partial class EngineLoop
     /// <summary>Frames the loop left undrawn because nothing over a kept backdrop changed (for benches and tests).</summary>
     public long FramesKeptAsShown { get; private set; }
 
+    private bool _redrawUnderDimming;
+
+    /// <summary>
+    /// Something under the dimming that the player is meant to see change did so (the top bar's counter a reward
+    /// flies to): the next frame draws everything again and keeps that picture in place of the old one.
+    /// </summary>
+    public void RedrawUnderDimming() => _redrawUnderDimming = true;
+
     private void RenderKeepingBackdrop(IPlatform platform, IGraphics g)
     {
         _sinceShown += Time.UnscaledDeltaTime;
         var size = (g.Width, g.Height);
-        if (_backdropHeld && _backdropSize != size) ReleaseBackdrop(g);
+        if (_backdropHeld && (_backdropSize != size || _redrawUnderDimming)) ReleaseBackdrop(g);
+        _redrawUnderDimming = false;
         if (_backdropHeld)
         {
             Record(g);

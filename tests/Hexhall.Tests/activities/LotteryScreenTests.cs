@@ -59,6 +59,31 @@ public class LotteryScreenTests : MiniGameScreensFixture
         return MathF.Min(d, 360f - d);
     }
 
+    /// <summary>WCAG contrast of two colours (1 = the same light, 21 = black on white).</summary>
+    private static float Contrast(Color a, Color b)
+    {
+        static float Light(Color c)
+        {
+            static float Lin(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Lin(c.Rf) + 0.7152f * Lin(c.Gf) + 0.0722f * Lin(c.Bf);
+        }
+        var (x, y) = (Light(a), Light(b));
+        return (MathF.Max(x, y) + 0.05f) / (MathF.Min(x, y) + 0.05f);
+    }
+
+    [Fact]
+    public void The_spins_left_are_written_in_colours_that_read_on_the_cream_panel()
+    {
+        EnterWheelChapter();
+        OpenWheel();
+        var times = Wheel.LotteryTimes_Text!;
+        Assert.Contains(LotteryWheel.SpinsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture), times.PlainText);
+        // The panel's fill as the kit draws it; a bright yellow on it (1.1) cannot be read, the kit's gold (2.6) can.
+        var cream = new Color(0xFB, 0xF5, 0xE6);
+        Assert.All(RichText.Parse(times.text, times.SupportRichText, times.Color, times.FontSize),
+            span => Assert.True(Contrast(span.Color, cream) >= 2.5f, $"\"{span.Text}\" in {span.Color} on the cream panel"));
+    }
+
     [Fact]
     public void A_spin_stops_on_the_slot_it_lights_and_pays_that_prize_into_the_top_bar()
     {

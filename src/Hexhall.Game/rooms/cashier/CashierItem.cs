@@ -48,7 +48,8 @@ public class CashierItem : Behaviour
 
     private Transform T => Transform;
     private Button? UpgradeBtn => T.Part<Button>("UpgradeBtnGroup/Upgrade_Btn");
-    private Button? HireBtn => T.Part<Button>("UpgradeBtnGroup/Hire_Img");
+    // The unlock tile's orange face, drawn under the upgrade button's label and price.
+    private Button? HireBtn => T.Part<Button>("UpgradeBtnGroup/Upgrade_Btn/Hire_Img");
 
     private static string Text(int row, int column) => LanguageMgr.GetTranstion(row, column);
 
@@ -103,6 +104,7 @@ public class CashierItem : Behaviour
         T.Node("ReceptionTime_Text").Show(true);
         T.Node("Program_Img").Show(true);
         T.Node("ProgramUnlock_Img").Show(false);
+        T.Node("IcomImg_Img").Show(true);
         var n = CashIndex + 1;
         cost = CashCheckMgr.LinePrice(CashCheckID, CashIndex, level);
         T.SetText("UpgradeBtnGroup/Upgrade_Btn/Cost_Text", GlobeFunction.Instance.NumberExtension(cost));
@@ -131,7 +133,9 @@ public class CashierItem : Behaviour
         T.Node("LvImg/ReceptionLv_Text").Show(false);
         T.Node("ReceptionTime_Text").Show(false);
         T.Node("Program_Img").Show(false);
+        // A line not yet opened shows the plus in the desk icon's place, as the changing room's cubicles do.
         T.Node("ProgramUnlock_Img").Show(true);
+        T.Node("IcomImg_Img").Show(false);
         T.SetText("ReceptionDesc_Text", Text(10, 10));
         T.SetText("UpgradeBtnGroup/Upgrade_Btn/Upgrade_Text", Text(1, 5));
         var row = CashCheckData;
@@ -157,7 +161,7 @@ public class CashierItem : Behaviour
     public void UpdateBtnStatue(E_CashItemBtnStatue state)
     {
         var upgrade = UpgradeBtn;
-        var hire = T.Node("UpgradeBtnGroup/Hire_Img");
+        var hire = T.Node("UpgradeBtnGroup/Upgrade_Btn/Hire_Img");
         var complete = T.Node("UpgradeBtnGroup/Complete_Btn");
         var locked = T.Node("UpgradeBtnGroup/Lock_Img");
         switch (state)

@@ -34,7 +34,8 @@ public partial class Dormitory : RoomItemPanel
         if (PropDescProfit_text is not null) PropDescProfit_text.text = Tr(37, 3);
         if (SeatUpgradeTxt_Text is not null) SeatUpgradeTxt_Text.text = Tr(1, 3);
         if (TimeUpgradeTxt_Text is not null) TimeUpgradeTxt_Text.text = Tr(1, 3);
-        if (SwitchShop_Text is not null) SwitchShop_Text.text = Tr(1, 22);
+        // The arrows lead to the other dormitories, so they say so (the classroom screen's label names classrooms).
+        if (SwitchShop_Text is not null) SwitchShop_Text.text = Tr(37, 19);
         ShowRoom();
         LeftArrow_Btn?.onClick.RemoveAllListeners();
         LeftArrow_Btn?.onClick.AddListener(() => Switch(-1));

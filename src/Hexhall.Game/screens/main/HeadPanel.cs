@@ -101,11 +101,11 @@ public partial class HeadPanel : UIBase
         RenewalText_MagicStone();
     }
 
-    public void RenewalText_Gold() => SetText(Gold_Text, Numbers.NumberExtension(PlayerDataMgr.GetGold(PlayerDataMgr.CurrentChapter)));
+    public void RenewalText_Gold() => ShowCount(Gold_Text, Numbers.NumberExtension(PlayerDataMgr.GetGold(PlayerDataMgr.CurrentChapter)));
 
-    public void RenewalText_SchoolStar() => SetText(SchoolStar_Text, Numbers.NumberExtension(PlayerDataMgr.GetSchoolStar(PlayerDataMgr.CurrentChapter)));
+    public void RenewalText_SchoolStar() => ShowCount(SchoolStar_Text, Numbers.NumberExtension(PlayerDataMgr.GetSchoolStar(PlayerDataMgr.CurrentChapter)));
 
-    public void RenewalText_MagicStone() => SetText(MagicStone_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicStone()));
+    public void RenewalText_MagicStone() => ShowCount(MagicStone_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicStone()));
 
     /// <summary>The sparkle on the star icon when stars are gained below the chapter's cap.</summary>
     public void PlaySchoolStorEff()
@@ -162,5 +162,14 @@ public partial class HeadPanel : UIBase
     private static void SetText(Text? text, string value)
     {
         if (text is not null) text.text = value;
+    }
+
+    // A counter the player watches (a claim's coins fly to it over the open screen) shows its new figure at once,
+    // also while a screen's dimming lies over the top bar and the picture under it is kept.
+    private static void ShowCount(Text? text, string value)
+    {
+        if (text is null || text.text == value) return;
+        text.text = value;
+        EngineHost.Loop.RedrawUnderDimming();
     }
 }

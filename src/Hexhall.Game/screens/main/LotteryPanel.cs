@@ -106,12 +106,15 @@ public partial class LotteryPanel : UIBase
         }
     }
 
+    /// <summary>The kit's gold for figures on the cream panel (a bright yellow there cannot be read).</summary>
+    public const string CountOnPanel = "#C98F04";
+
     public void RushUI()
     {
         LotteryTitle_Text.Set(LanguageMgr.GetTranstion(98, 1));
         SetBtnState();
         LotteryTimes_Text.Set(string.Format(CultureInfo.InvariantCulture, LanguageMgr.GetTranstion(98, 2),
-            string.Format(CultureInfo.InvariantCulture, "<color=yellow>{0}</color>", LotteryWheel.SpinsLeft)));
+            string.Format(CultureInfo.InvariantCulture, "<color=" + CountOnPanel + ">{0}</color>", LotteryWheel.SpinsLeft)));
     }
 
     /// <summary>The spin button's face: free while three or more spins are left, its price for the last two (grey when the stones are short), greyed once none is left.</summary>

@@ -91,7 +91,8 @@ public partial class OfflineRevenuePanel : UIBase
         if (uiDataBase is OfflineRevenuePanelData data) mPanelData = data;
         var label = MultiplierLabel(PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 > 0, AdMultiplier());
         SetText(x2Text_text, label);
-        SetText(AdBtn_Text, T(26, 2) + label);
+        // A space keeps the factor from running into the words before it.
+        SetText(AdBtn_Text, T(26, 2) + " " + label);
         OnInitText();
         offlineTime = ComputeOfflineTime();
         Doubled_obj?.SetActive(false);

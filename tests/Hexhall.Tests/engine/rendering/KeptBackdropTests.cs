@@ -94,6 +94,19 @@ public class KeptBackdropTests : EngineTestBase
     }
 
     [Fact]
+    public void A_redraw_asked_for_under_the_dimming_draws_the_world_again_once_and_keeps_the_new_picture()
+    {
+        Run(3);
+        EngineHost.Loop.RedrawUnderDimming();
+        var (drawn, world) = Run(1);
+        Assert.Equal((1, 1), (drawn, world));
+        Assert.Equal(2, _graphics.BackdropsCaptured);
+        // Then the new picture is kept as the old one was.
+        (drawn, world) = Run(10);
+        Assert.Equal((0, 0), (drawn, world));
+    }
+
+    [Fact]
     public void The_whole_picture_comes_back_the_frame_the_dimming_goes_and_a_fading_dimming_is_never_kept()
     {
         Run(3);

@@ -5,6 +5,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Cashier;
 
@@ -122,6 +123,33 @@ public class CashCheckPanelTests : ServiceScreensFixture
         Assert.False(Panel.GameObject.ActiveSelf);
         Assert.Equal(2, CashCheckMgr.Instance.GetCashCheck(1)!.cashCheckCount);
         Assert.DoesNotContain(Errors, e => e.Contains("升级特效没有镜头点", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(500, 10)] // gold and stars enough
+    [InlineData(100, 3)]  // short of both: the button is greyed and marked
+    public void The_tile_of_a_new_line_shows_one_plus_in_the_icons_place_and_nothing_over_its_button(long gold, int stars)
+    {
+        Desk(1);
+        Row.UnLockCost(2) = 405;
+        Row.UnlockNeedStar(2) = 10;
+        Gold(gold, stars);
+        OpenDesk();
+        var unlock = Tile(5);
+        var images = unlock.GameObject.GetComponentsInChildren<Image>().Where(i => i.GameObject.ActiveInHierarchy && i.Enabled).ToList();
+
+        var plus = Assert.Single(images, i => i.Sprite?.Name == "icon_plus");
+        Assert.False(Shown(unlock, "IcomImg_Img"));
+        Assert.True(ScreenBox.Of(plus.Transform).Covers(ScreenBox.Of(unlock.Find("IcomImg_Img")!)));
+        // Only the button's own face and the shortage mark lie over the unlock button.
+        var button = unlock.Find("UpgradeBtnGroup/Upgrade_Btn")!;
+        var over = images.Where(i => !i.Transform.IsChildOf(button) && i.Transform != button && i.Transform != unlock
+            && i.Transform.Parent != unlock.Find("UpgradeBtnGroup/StarGroup_Obj") && ScreenBox.Of(i.Transform).Covers(ScreenBox.Of(button)));
+        Assert.All(over, i => Assert.Equal("Lock_Img", i.GameObject.Name));
+
+        // A line tile keeps its desk icon.
+        Assert.True(Shown(Tile(0), "IcomImg_Img"));
+        Assert.False(Shown(Tile(0), "ProgramUnlock_Img"));
     }
 
     [Fact]

@@ -157,6 +157,27 @@ public class ClassRoomUpgradePanelTests : ClassRoomScreenFixture
     }
 
     [Fact]
+    public void The_teachers_tip_keeps_off_the_title_and_the_relics_note_off_the_skills_and_the_relic()
+    {
+        // A grown classroom of a school without teachers: its teacher is not recruited and its relic could be opened.
+        var panel = Open(level: 40);
+        EngineHost.Step();
+        var window = panel.Transform.Find("Window")!;
+        var tip = window.Find("Teacher/Tips")!;
+        var note = window.Find("Skills/RelicTip/OpenLine")!;
+        Assert.True(tip.GameObject.ActiveInHierarchy, "no recruiting tip by the teacher");
+        Assert.True(note.GameObject.ActiveInHierarchy, "no note by the relic");
+
+        Assert.False(ScreenBox.Of(tip).Covers(ScreenBox.Ink(window.Find("Title")!.GameObject.GetComponent<Text>()!)), "the teacher's tip lies over the title");
+        var noteParts = new[] { ScreenBox.Ink(note.Find("Text")!.GameObject.GetComponent<Text>()!), ScreenBox.Of(note.Find("Why")!) };
+        foreach (var name in new[] { "Skill1", "Skill2", "Skill3", "Skill4", "Relic" })
+        {
+            var icon = ScreenBox.Of(window.Find("Skills/" + name)!);
+            Assert.All(noteParts, part => Assert.False(part.Covers(icon), $"the relic's note at {part} lies over {name} at {icon}"));
+        }
+    }
+
+    [Fact]
     public void The_last_seat_turns_the_seat_button_into_the_top_marker()
     {
         var max = ClassRoomSeat_DataBase.GetPropertyByID(1, 1)!.MaxSitCount;

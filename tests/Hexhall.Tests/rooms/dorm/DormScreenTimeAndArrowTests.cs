@@ -4,6 +4,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Rooms.Dorm;
 
@@ -55,6 +56,9 @@ public class DormScreenTimeAndArrowTests : DormAndCanteenFixture
         EngineHost.Step(120);
         TapRoom(TagType.LiveRoom, DormSlot(1));
         Assert.Equal(1, Screen.LiveRoomID);
+        // Between the arrows the screen names where they lead: the other dormitories, not the classrooms.
+        Assert.Equal("Other dormitories", Screen.SwitchShop_Text!.text);
+        Assert.False(ScreenBox.Ink(Screen.SwitchShop_Text).Covers(ScreenBox.Of(Screen.BannerTitle_Text!.Transform.Parent!)), "the arrows' label runs into the income banner");
 
         TapAndWaitForTheSwitch(Screen.LeftArrow_Btn!);
         var leftOfFirst = (Screen.LiveRoomID, Screen.GameObject.ActiveSelf);

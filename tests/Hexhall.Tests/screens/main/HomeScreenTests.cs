@@ -4,6 +4,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Screens.Main;
 
@@ -31,6 +32,30 @@ public class HomeScreenTests : HomeScreensFixture
         PlayerDataMgr.SetNowGuidePro(stored);
         ReActivate();
         Assert.Equal(expected, PlayerDataMgr.GetNowGuidePro());
+    }
+
+    [Fact]
+    public void The_right_hand_buttons_close_up_over_hidden_ones_and_keep_out_of_the_middle_of_the_view()
+    {
+        EnterChapter();
+        EngineHost.Step(2);
+        static ScreenBox Box(Component c) => ScreenBox.Of(c.Transform);
+        Assert.False(Home.lottery_btn!.GameObject.ActiveSelf);
+        Assert.False(Home.MagicianTa_Btn!.GameObject.ActiveSelf);
+        var (mall, tower, reward) = (Box(Home.JewelShop_Btn!), Box(Home.TowerRanking_Btn!), Box(Home.TowerRankingReceive_Btn!));
+        var gap = Box(Home.Setting_Btn!).Bottom - mall.Top;
+        // No hole is kept for the wheel and the magician tower: the camera brings a room to the middle of the
+        // view, where a campus sign beside the room would otherwise lie under the rank tower's button.
+        Assert.Equal(gap, mall.Bottom - tower.Top, 1f);
+        Assert.Equal(gap, tower.Bottom - reward.Top, 1f);
+        var middle = Canvas.ScreenToUI(new System.Numerics.Vector2(Platform.ScreenWidth / 2f, Platform.ScreenHeight / 2f)).Y;
+        Assert.True(reward.Bottom > middle, $"the reward button at {reward} reaches the middle of the view at {middle}");
+
+        // The wheel, once it comes, takes its place under the mall and moves the rest one place down.
+        Home.lottery_btn.GameObject.SetActive(true);
+        EngineHost.Step(2);
+        Assert.Equal(mall.Bottom - gap, Box(Home.lottery_btn).Top, 1f);
+        Assert.Equal(tower.Top - (mall.Top - tower.Top), Box(Home.TowerRanking_Btn!).Top, 1f);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Screens.Main;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Screens.Main;
 
@@ -165,7 +166,9 @@ public class OfflineEarningsTests : HomeScreensFixture
         var screen = Screen;
         EngineHost.Step(30);
         Assert.Equal(AppConst_Data.DataArray.OfflineAdMuil + skillBonus / 100f, factor);
-        Assert.EndsWith(label, screen.AdBtn_Text!.text);
+        // The factor stands apart from the words before it and the label stays on its button.
+        Assert.EndsWith(" " + label, screen.AdBtn_Text!.text);
+        Assert.True(ScreenBox.Ink(screen.AdBtn_Text).Inside(ScreenBox.Of(screen.Ad_Btn!.Transform)), "the label leaves the multiplier button");
 
         Tap(screen.Ad_Btn!);
         Assert.Equal(label, screen.x2Text_text!.text);

@@ -47,6 +47,40 @@ public class TaskScreenTests : TaskListFixture
     }
 
     [Fact]
+    public void The_top_bar_counts_the_claimed_gold_once_its_coins_have_flown_while_the_screen_stays_open()
+    {
+        EnterChapter();
+        StartAt(1);
+        RunACheck();
+        // As under a software renderer, which keeps the picture under a screen's dimming while the dimming stands.
+        var graphics = (HeadlessGraphics)EngineHost.Platform!.Graphics;
+        graphics.KeepsBackdrops = true;
+        try
+        {
+            OpenTaskScreen();
+            var screen = Screen!;
+            var bar = UIMgr.GetUI<HeadPanel>()!;
+            EngineHost.RunFor(0.5f);
+            var before = bar.Gold_Text!.text;
+            Tap(screen.TaskGet_Btn!);
+            // The coins fly to the counter for a second; then the counter shows the new gold, the task screen still
+            // up, and the picture under its dimming is drawn again with it.
+            var (frames, kept) = (0, 0);
+            do
+            {
+                kept = graphics.BackdropsCaptured;
+                EngineHost.Step();
+            }
+            while (bar.Gold_Text.text == before && frames++ < 120);
+            EngineHost.Step(3);
+            Assert.True(screen.GameObject.ActiveInHierarchy);
+            Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetGold(1)), bar.Gold_Text.text);
+            Assert.True(graphics.BackdropsCaptured > kept, "the top bar under the task screen's dimming still shows the old gold");
+        }
+        finally { graphics.KeepsBackdrops = false; }
+    }
+
+    [Fact]
     public void Go_moves_the_camera_to_the_classroom_to_build_and_stands_the_arrow_over_it_for_two_seconds()
     {
         EnterChapter();

@@ -4,6 +4,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Screens.Main.Mall;
 
@@ -161,6 +162,11 @@ public class GachaScreenTests : HomeScreensFixture
         if (prizes.Items.TryGetValue(4, out var bought)) Assert.Equal(fruit + (int)bought, Save.MagicFruit);
         Assert.Equal(prizes.Count, reveal.awaTMs.Count(c => c.GameObject.ActiveSelf));
         Assert.Equal(" x" + (prizes.Count - 1), reveal.AllNum_Text!.text);
+        // The cards still to come are counted beside a picture of cards, so "x0" never reads as a prize of nothing.
+        var cardsIcon = reveal.Transform.Find("LeftCards")!;
+        Assert.True(cardsIcon.GameObject.ActiveInHierarchy, "no picture of cards beside the count");
+        var (icon, count) = (ScreenBox.Of(cardsIcon), ScreenBox.Ink(reveal.AllNum_Text));
+        Assert.True(icon.Right <= count.Left + 0.5f && icon.Top > count.Bottom && icon.Bottom < count.Top, $"the count at {count} is not beside the cards at {icon}");
         Assert.False(reveal.icon_award!.ActiveSelf);
         EngineHost.RunFor(GachaShowPanel.AwardDelay);
         Assert.True(reveal.icon_award.ActiveSelf);

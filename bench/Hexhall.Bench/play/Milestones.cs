@@ -37,7 +37,13 @@ public sealed class Milestones
         _chapter = id;
         // A chapter is done for the player when the next one can be opened on the map (its stars and
         // combat power are reached); travelling there is the map's own step.
-        if (NextChapterOpens(id)) Mark($"chapter-{id}-done", seconds);
+        if (NextChapterOpens(id))
+        {
+            Mark($"chapter-{id}-done", seconds);
+            // Said plainly: the next chapter's card asks for nothing more. The map may still keep it shut ("Coming
+            // soon" for the chapters past the third), so this is not the next chapter entered.
+            Mark($"chapter-{id + 1}-needs-met", seconds);
+        }
         if (!save.chapterDic.TryGetValue(id, out var c)) return;
         Tasks(c.InprogressTaskId, id, seconds);
         // Rooms that the chapter opens with (the first classroom) count as built from the start,

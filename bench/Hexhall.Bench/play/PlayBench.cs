@@ -76,6 +76,10 @@ public sealed class PlayBench : IBenchMode
             if (total.IsZero) continue;
             Console.WriteLine($"gold-sources chapter {chapter}: " + string.Join(", ", paid.OrderByDescending(p => p.Value)
                 .Select(p => string.Create(inv, $"{p.Key.Source} {(double)(p.Value * 10_000 / total) / 100:0.0}%"))));
+            var minutes = run.Player.TimeIn.GetValueOrDefault(chapter) / 60.0;
+            var rooms = (double)paid.Where(p => p.Key.Source == "rooms").Aggregate(System.Numerics.BigInteger.Zero, (sum, p) => sum + p.Value);
+            if (minutes > 0)
+                Console.WriteLine(string.Create(inv, $"income chapter {chapter}: rooms earned {rooms / minutes:0.###e0}/min, the estimate credited {run.Player.Credited.GetValueOrDefault(chapter) / minutes:0.###e0}/min ({run.Player.Credited.GetValueOrDefault(chapter) / Math.Max(rooms, 1):0.00}x) over {minutes:0} min"));
         }
         Console.WriteLine(string.Create(inv, $"combat-power magicians {run.PowerOfMagicians} courses {run.PowerOfCourses} teachers {run.PowerOfTeachers}; {run.Magicians}"));
         foreach (var side in run.Player?.SideSystems ?? [])

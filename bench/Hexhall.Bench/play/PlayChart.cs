@@ -39,7 +39,8 @@ public static class PlayChart
         power.Axes.YAxis = plot.Axes.Right;
         plot.Axes.Right.Label.Text = "students, stars, combat power / 10";
         // Tasks come every few minutes: only every tenth is marked, so the rooms' marks stay readable.
-        foreach (var (name, seconds) in run.Milestones.Reached.Where(m => !IsTask(m.Name) || TaskNumber(m.Name) % 10 == 0))
+        // A chapter's "needs met" falls on its "done" line and is not drawn again.
+        foreach (var (name, seconds) in run.Milestones.Reached.Where(m => (!IsTask(m.Name) || TaskNumber(m.Name) % 10 == 0) && !m.Name.EndsWith("-needs-met", StringComparison.Ordinal)))
         {
             var line = plot.Add.VerticalLine(seconds / 60.0);
             // The chapters stand out: a solid line where the next one could be opened and where the school moved on.

@@ -63,6 +63,10 @@ public sealed class PlayRun
     private static bool IsByDesign(string text) => ByDesign.Any(p => text.StartsWith(p, StringComparison.Ordinal));
 
     public Action<string>? Line;
+    /// <summary>Called once the school runs and the player is at the screen, before the first look (for tests).</summary>
+    public Action? AtStart { get; init; }
+    /// <summary>Called after the last look, while the school still runs (for tests).</summary>
+    public Action? AtEnd { get; init; }
     /// <summary>Tests a wide set of possible tasks at every look, for tuning the task lists.</summary>
     public TaskProbe? Probe { get; init; }
     /// <summary>Also tells each purchase.</summary>
@@ -102,7 +106,9 @@ public sealed class PlayRun
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
             Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems };
+            AtStart?.Invoke();
             Play();
+            AtEnd?.Invoke();
         }
         finally
         {

@@ -10,7 +10,13 @@ public sealed partial class ScriptedPlayer
     private readonly Dictionary<UIBase, int> _looksAtScreen = new();
     // Buttons that showed an amount but took no gold when tapped (another currency, or a tap that
     // something covered): after a few tries they are not tapped again.
-    private readonly Dictionary<string, int> _notGold = new();
+    // A price that a gate holds (a stage asking for stars first) takes no gold now and does later: the tries are
+    // forgotten after a while, and a button is known by its price too, since one screen serves every classroom.
+    private readonly Dictionary<string, (int Tries, double At)> _notGold = new();
+    private const double NotGoldForgottenAfter = 600;
+
+    private int NotGoldTries(string key) =>
+        _notGold.TryGetValue(key, out var e) && Time.UnscaledTimeD - e.At < NotGoldForgottenAfter ? e.Tries : 0;
     private const int NotGoldAfter = 3;
     /// <summary>While saving for a room, an upgrade is bought only if it costs under 1/SmallShare of the room.</summary>
     private const int SmallShare = 20;
@@ -71,19 +77,19 @@ public sealed partial class ScriptedPlayer
         // Saving for a room: only what costs a small share of it, unless a task led here and is not done yet.
         if (screen == _taskVisit && TaskShownDone()) _taskVisit = null;
         var budget = SavingFor is { } saving && screen != _taskVisit ? BigInteger.Min(gold, saving / SmallShare) : gold;
-        var offer = PricedButtons(screen).Where(p => p.Price <= budget && _notGold.GetValueOrDefault(Key(screen, p.Button)) < NotGoldAfter)
+        var offer = PricedButtons(screen).Where(p => p.Price <= budget && NotGoldTries(Key(screen, p.Button) + "@" + p.Price) < NotGoldAfter)
             .OrderBy(p => p.Price).FirstOrDefault();
         if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)
         {
             Hands.Tap(at);
             EngineHost.Step();
-            var key = Key(screen, offer.Button);
+            var key = Key(screen, offer.Button) + "@" + offer.Price;
             if (Gold < gold)
             {
                 _notGold.Remove(key);
                 Buy($"{screen.GetType().Name} {offer.Button.Name} {offer.Price}");
             }
-            else if ((_notGold[key] = _notGold.GetValueOrDefault(key) + 1) >= NotGoldAfter)
+            else if ((_notGold[key] = (NotGoldTries(key) + 1, Time.UnscaledTimeD)).Tries >= NotGoldAfter)
                 Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" showing {offer.Price} took no gold");
             return;
         }

@@ -46,6 +46,13 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             if (before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
             _incomePerSecond = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
         }
+        // The estimate over the whole time in the chapter, looks and actions alike, as the rooms' gold is counted.
+        if (chapter == _lastChapter && at > _lastThinkAt)
+        {
+            Credited[chapter] = Credited.GetValueOrDefault(chapter) + (double)PlayerDataMgr.CalculatingTuitionBenefits() * (at - _lastThinkAt) / 60.0;
+            TimeIn[chapter] = TimeIn.GetValueOrDefault(chapter) + (at - _lastThinkAt);
+        }
+        _lastThinkAt = at;
         _sideUsed = false;
         ThinkOnce();
         var after = Gold;
@@ -57,7 +64,17 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         _lastLookAt = Time.UnscaledTimeD;
     }
 
+    /// <summary>
+    /// Per chapter, the gold the income estimate credited over the time played there (its per-minute figure times the
+    /// minutes), beside which the rooms' own gold shows how far the minutes that rewards pay stand from what the
+    /// rooms really earn.
+    /// </summary>
+    public Dictionary<int, double> Credited { get; } = new();
+    /// <summary>Seconds played in each chapter.</summary>
+    public Dictionary<int, double> TimeIn { get; } = new();
+
     private int _lastChapter = -1;
+    private double _lastThinkAt;
     private BigInteger _lastGold;
     private double _lastLookAt;
     // The rooms' income between the last two looks, to tell it from what an action paid while the school ran on.
@@ -82,6 +99,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (_lookedOver < 0 || _thinks - _lookedOver >= 8) LookOver();
         WatchSigns();
         if (FollowGuide()) return;
+        if (CloseFeatureBanner()) return;
         if (TopScreen() is { } screen)
         {
             if (screen is Hexhall.Screens.Main.TaskSystemPanel tasks) UseTaskScreen(tasks);
@@ -94,6 +112,20 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (BuildSign()) return;
         if (UseSideSystem()) return;
         VisitRoom();
+    }
+
+    /// <summary>
+    /// The home screen's banner for a feature just opened (the adventure, the rank tower) stands over the middle of
+    /// the campus, where drags start: a person reads it and taps its button before anything else.
+    /// </summary>
+    private bool CloseFeatureBanner()
+    {
+        if (UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()?.GetTowerUnlock() is not { IsShowing: true, CloseBtn: { } close }) return false;
+        if (Hands.OnScreen(close) is not { } at) return false;
+        Hands.Tap(at);
+        // The icon flies to its button before the banner goes.
+        EngineHost.Step((int)((Hexhall.Adventure.TowerUnlock.ShowSeconds + Hexhall.Adventure.TowerUnlock.FlySeconds) * 60) + 5);
+        return true;
     }
 
     private void LookOver()
@@ -238,10 +270,12 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private HashSet<string> RoomTags => _roomTags ??= RoomTagTypes.Select(t => TagMgr.Instance.GetTag(t)).ToHashSet();
     private HashSet<string>? _roomTags;
 
+    // The reception is visited in turn with the rooms: raising the school's concept grade brings students faster,
+    // and a player whose seats stand empty buys it before another level of a classroom nobody attends.
     private static readonly TagType[] RoomTagTypes =
     [
         TagType.ClassRoom, TagType.CashCheck, TagType.ChangeCloth, TagType.LiveRoom, TagType.CanTingRoom,
-        TagType.ShopRoom, TagType.Promote, TagType.LibrayRoom, TagType.SpecShopRoom,
+        TagType.ShopRoom, TagType.Promote, TagType.LibrayRoom, TagType.SpecShopRoom, TagType.Reception,
     ];
 
     /// <summary>What a tap at the campus point's pixel would hit, for reports.</summary>

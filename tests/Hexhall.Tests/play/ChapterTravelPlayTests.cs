@@ -48,6 +48,7 @@ public class ChapterTravelPlayTests : StartupTestBase
 
         var reached = run.Milestones.Reached.Select(m => m.Name).ToList();
         Assert.Contains("chapter-1-done", reached);
+        Assert.Contains("chapter-2-needs-met", reached);
         Assert.Contains("chapter-1", reached);
         // The new chapter's school runs: its first classroom is bought there.
         Assert.Contains("classroom-1@2", reached);

@@ -12,18 +12,21 @@ public static partial class Balance
 
     // Chapters: stars needed to open each chapter, and the most each can hold.
     /// <summary>
-    /// Chapter 4's 720 and 2,600 power (below) are met some 8 to 9 hours into chapter 3 when the play bench's player
-    /// uses the side systems; its rooms top out near 860 stars, so the 900 asked before could never be met.
+    /// School stars over all chapters that open each chapter: a chapter lasts some 6 hours of play at its own scale.
+    /// With 150 and 400 the play bench's player could open the next chapter after 2 to 3 hours, before it had built
+    /// half of what the chapter offers. Staying in chapter 1 it reaches 370 stars after 6 to 7 hours (its rooms top
+    /// out near 450); chapter 2 adds about 250 more (600 some 4 hours in: its five classrooms are built within the
+    /// first hour, so its stars level out near 650 and a higher need would leave some seeds short); chapter 3 about
+    /// 440, of which 320 within some 7 hours. The map opens no chapter past the third, so chapter 4's need is shown
+    /// and met, and the card then says it is to come.
     /// </summary>
-    public static readonly int[] ChapterOpenStars = [0, 0, 150, 400, 720];
+    public static readonly int[] ChapterOpenStars = [0, 0, 370, 600, 920];
     /// <summary>
-    /// Combat power of every magician needed to open each chapter. Played on through the map, the play bench
-    /// leaves chapter 1 after about 4 hours and opens chapter 3 at 400 some 9 hours past chapter 2's last
-    /// classroom (at 600 it still had not after 30 hours). With the adventure, the gacha's teachers and the
-    /// courses the school's power stands near 3,000 after 48 hours, so chapter 4's 20,000 was out of reach; the
-    /// map opens no chapter past the third, so chapter 4's need is shown and met, and the card then says it is to come.
+    /// Combat power of every magician needed to open each chapter, in step with the stars above: the bench's school
+    /// stands near 1,000 power after 6 to 7 hours of chapter 1, 1,300 some 4 hours into chapter 2, and gains about
+    /// 2,000 in its first 7 hours of chapter 3 (the adventure, the gacha's teachers, the courses and the stations).
     /// </summary>
-    public static readonly int[] ChapterOpenCombat = [0, 0, 200, 400, 2600];
+    public static readonly int[] ChapterOpenCombat = [0, 0, 1000, 1300, 3300];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>

@@ -131,7 +131,7 @@ public static class EventTables
                     UpFloating = 20 * ChapterPower[c] + b * ChapterPower[c] / 5,
                     DownFloating = -b * ChapterPower[c] / 10,
                     RewardGold = gold ? 1 : 2,
-                    RewardCount = gold ? 2 + i : 2 + 0.5f * i,
+                    RewardCount = gold ? MathF.Round((2 + i) * Balance.RewardMinuteShare[c], 2) : 2 + 0.5f * i,
                 }));
             }
         }
@@ -155,21 +155,25 @@ public static class EventTables
             ("Open Day", "The classrooms stand empty: invite more students!", "{0} extra students", 60, 50, 0, 120, 900, 1.5f),
             ("School Celebration", "Celebrate the school for a while!", "Income +{0}% for {1} min", 90, 0, 0, 10, 1800, 20),
         };
-        var made = rows.Select((r, i) => new TouchAd_PropertyBase
+        // The transfer student's size and the open day's extra are minutes of income; the other sizes are seconds,
+        // shoppers, students and percent, which the estimate does not enter.
+        const int goldOffer = 1, openDay = 3;
+        var texts = rows.Select(r => (Name: t.Add(r.Name), Desc: t.Add(r.Desc), Reward: t.Add(r.Reward))).ToArray();
+        TouchAd_PropertyBase[] Made(int chapter) => rows.Select((r, i) => new TouchAd_PropertyBase
         {
             ID = i + 1,
-            Name = t.Add(r.Name),
-            Desc = t.Add(r.Desc),
-            RewardDesc = t.Add(r.Reward),
+            Name = texts[i].Name,
+            Desc = texts[i].Desc,
+            RewardDesc = texts[i].Reward,
             EventKeepTime = r.Keep,
             Icon = "touchad_" + i,
             TouchEventProb1 = r.Prob1,
             TouchEventProb2 = r.Prob2,
-            RweardNumCoe = r.Size,
+            RweardNumCoe = i == goldOffer ? MathF.Round(r.Size * Balance.RewardMinuteShare[chapter], 2) : r.Size,
             TouchEventCD = r.Cd,
-            ExtraGoldRevenue = r.Extra,
+            ExtraGoldRevenue = i == openDay ? MathF.Round(r.Extra * Balance.RewardMinuteShare[chapter], 2) : r.Extra,
         }).ToArray();
-        set.AddPerChapter("TouchAd", TableSet.Chapters, _ => made);
+        set.AddPerChapter("TouchAd", TableSet.Chapters, Made);
     }
 
     private static void BuildDivination(TableSet set)

@@ -172,6 +172,13 @@ public class OfflineEarningsTests : HomeScreensFixture
 
         Tap(screen.Ad_Btn!);
         Assert.Equal(label, screen.x2Text_text!.text);
+        // The claimed factor shows on the boosted badge, beside its word, once the button it was on has gone.
+        Assert.True(screen.x2Text_text.GameObject.ActiveInHierarchy, "the claimed factor is not shown");
+        var badge = ScreenBox.Of(screen.Doubled_obj!.Transform);
+        Assert.True(ScreenBox.Ink(screen.x2Text_text).Inside(badge), "the factor leaves the boosted badge");
+        Assert.True(ScreenBox.Ink(screen.Doubled_Text!).Inside(badge), "the badge's word leaves the badge");
+        Assert.False(ScreenBox.Ink(screen.x2Text_text).Covers(ScreenBox.Ink(screen.Doubled_Text!)), "the factor covers the badge's word");
+        Assert.True(badge.Inside(ScreenBox.Of(screen.DoAnimContent!.Transform)), "the badge leaves the window");
         var before = PlayerDataMgr.GetGold(-1);
         var gold = screen.goldRevenue;
         Tap(screen.Continue_btn!);

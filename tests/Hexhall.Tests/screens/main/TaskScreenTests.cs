@@ -20,6 +20,21 @@ public class TaskScreenTests : TaskListFixture
         return new Vector2(p.X, p.Y);
     }
 
+    [Theory]
+    [InlineData(TipsType.CommonTips)]
+    [InlineData(TipsType.buildComplete)]
+    public void The_task_toast_and_the_build_toast_show_a_picture_of_the_kit_beside_their_words(TipsType kind)
+    {
+        EnterChapter();
+        TipsMgr.Instance.OpenTipsUI(kind, "a tip");
+        var toast = UIMgr.GetUI<TipsPanel>()!;
+        EngineHost.Step();
+        var icon = kind == TipsType.CommonTips ? toast.Icon_obj! : toast.BuildIcon_img!.GameObject;
+        Assert.True(icon.ActiveInHierarchy);
+        // A flat coloured square is no picture.
+        Assert.NotNull(icon.GetComponent<Image>()!.Sprite);
+    }
+
     [Fact]
     public void A_finished_task_is_claimed_from_the_task_button_and_the_next_task_shows()
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Framework;
@@ -27,8 +26,7 @@ public sealed class CampusShotTool : IBenchMode
             ? new Vector3(float.Parse(x, CultureInfo.InvariantCulture), 0f, float.Parse(z, CultureInfo.InvariantCulture))
             : null;
         var frames = int.TryParse(BenchArgs.Arg(args, "--frames"), out var f) ? f : 900;
-        Application.PersistentDataPath = Path.GetFullPath(dir);
-        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        GameWindow.OpenOn(dir);
         try
         {
             GameLauncher.Launch(1);

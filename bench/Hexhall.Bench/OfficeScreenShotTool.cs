@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Adventure;
@@ -23,8 +22,7 @@ public sealed class OfficeScreenShotTool : IBenchMode
         var shot = Value(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
         var frames = int.TryParse(Value(args, "--frames"), out var n) ? n : 1500;
         var at = Value(args, "--at")?.Split(',') is [var x, var z] ? new Vector3(float.Parse(x), 0, float.Parse(z)) : new Vector3(3.5f, 0, 11.5f);
-        Application.PersistentDataPath = Path.GetFullPath(dir);
-        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        GameWindow.OpenOn(dir);
         try
         {
             GameLauncher.Launch(1);

@@ -1,4 +1,3 @@
-using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Framework;
@@ -23,8 +22,7 @@ public sealed class RoomScreensShotTool : IBenchMode
     {
         var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
         var prefix = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out PREFIX is needed");
-        Application.PersistentDataPath = Path.GetFullPath(dir);
-        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        GameWindow.OpenOn(dir);
         try
         {
             GameLauncher.Launch(7);

@@ -1,4 +1,3 @@
-using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Framework;
@@ -20,8 +19,7 @@ public sealed class ScreenShotTool : IBenchMode
         var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
         var shot = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
         var build = int.TryParse(BenchArgs.Arg(args, "--build"), out var b) ? b : 1;
-        Application.PersistentDataPath = Path.GetFullPath(dir);
-        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        GameWindow.OpenOn(dir);
         try
         {
             GameLauncher.Launch(1);

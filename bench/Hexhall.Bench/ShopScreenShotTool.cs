@@ -1,4 +1,3 @@
-using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Framework;
@@ -21,8 +20,7 @@ public sealed class ShopScreenShotTool : IBenchMode
     {
         var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
         var shot = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
-        Application.PersistentDataPath = Path.GetFullPath(dir);
-        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        GameWindow.OpenOn(dir);
         try
         {
             GameLauncher.Launch(1);

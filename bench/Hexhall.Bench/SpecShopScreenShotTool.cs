@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hexhall.Desktop;
 using Hexhall.Engine;
 using Hexhall.App;
 using Hexhall.Agents;
@@ -22,8 +21,7 @@ public sealed class SpecShopScreenShotTool : IBenchMode
         var dir = BenchArgs.Arg(args, "--save-dir") ?? throw new ArgumentException("--save-dir DIR is needed");
         var shot = BenchArgs.Arg(args, "--out") ?? throw new ArgumentException("--out FILE is needed");
         var frames = int.TryParse(BenchArgs.Arg(args, "--frames"), out var n) ? n : 1500;
-        Application.PersistentDataPath = Path.GetFullPath(dir);
-        EngineHost.Boot(new RaylibPlatform(false), new PlatformConfig(GameInfo.Title, 540, 960));
+        GameWindow.OpenOn(dir);
         try
         {
             GameLauncher.Launch(1);

@@ -44,8 +44,10 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (chapter == _lastChapter && at > _lastLookAt)
         {
             if (before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
-            _incomePerSecond = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
+            var rate = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
+            _incomePerSecond += (rate - _incomePerSecond) * (1 - Math.Exp(-(at - _lastLookAt) / IncomeWindowSeconds));
         }
+        else if (chapter != _lastChapter) _incomePerSecond = 0;
         // The estimate over the whole time in the chapter, looks and actions alike, as the rooms' gold is counted.
         if (chapter == _lastChapter && at > _lastThinkAt)
         {
@@ -77,8 +79,12 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private double _lastThinkAt;
     private BigInteger _lastGold;
     private double _lastLookAt;
-    // The rooms' income between the last two looks, to tell it from what an action paid while the school ran on.
+    // The rooms' income between looks, to tell it from what an action paid while the school ran on. Averaged over
+    // the last minutes: students pay as their lessons end, so one two-second gap often holds no payment at all, and a
+    // long visit that followed one (three battles of the adventure) was credited with every coin the rooms paid
+    // meanwhile.
     private double _incomePerSecond;
+    private const double IncomeWindowSeconds = 120;
 
     /// <summary>
     /// Splits the gold an action's seconds brought: the rooms' income at the rate they earned meanwhile, the rest

@@ -30,5 +30,5 @@ public static partial class Balance
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>
-    public static readonly long[] ChapterStartGold = [0, 200, 20_000, 4_000_000, 800_000_000];
+    public static readonly long[] ChapterStartGold = [0, 200, 80_000, 4_000_000, 800_000_000];
 }

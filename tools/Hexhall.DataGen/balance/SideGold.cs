@@ -14,5 +14,5 @@ public static partial class Balance
     // at 0.8 it is done in 6 to 7 hours with the monsters and offers paying 45 to 50 % of its gold.
     /// <summary>Per chapter, the share of the listed minutes that a monster's or an offer's gold pays (the transfer
     /// student's fees, the open day's extra).</summary>
-    public static readonly float[] RewardMinuteShare = [0, 0.8f, 1f, 0.3f, 0.3f];
+    public static readonly float[] RewardMinuteShare = [0, 0.8f, 1f, 0.2f, 0.2f];
 }

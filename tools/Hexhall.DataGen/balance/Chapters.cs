@@ -20,7 +20,7 @@ public static partial class Balance
     /// 440, of which 320 within some 7 hours. The map opens no chapter past the third, so chapter 4's need is shown
     /// and met, and the card then says it is to come.
     /// </summary>
-    public static readonly int[] ChapterOpenStars = [0, 0, 370, 600, 920];
+    public static readonly int[] ChapterOpenStars = [0, 0, 370, 600, 880];
     /// <summary>
     /// Combat power of every magician needed to open each chapter, in step with the stars above: the bench's school
     /// stands near 1,000 power after 6 to 7 hours of chapter 1, 1,300 some 4 hours into chapter 2, and gains about
@@ -30,5 +30,5 @@ public static partial class Balance
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>
-    public static readonly long[] ChapterStartGold = [0, 200, 80_000, 4_000_000, 800_000_000];
+    public static readonly long[] ChapterStartGold = [0, 200, 80_000, 5_600_000, 800_000_000];
 }

@@ -47,14 +47,13 @@ public static partial class Balance
     /// step): chapters 2 and 3 open their other rooms in another order (chapter 2's library and special shop,
     /// chapter 3's late office and second station), so with the common steps their fourth classrooms came
     /// as quickly as the one before, and chapter 3's sixth too; chapter 4's came every quarter hour. Chapter 2's
-    /// second came ten minutes after the first and the third an hour after it (the library between them): its
-    /// second costs 2.5 times the common price, the third what it did. Its fourth and fifth wait behind its three
-    /// shops and the special shop, which the player builds first. Chapter 3's sixth came two minutes after the fifth.
+    /// fourth and fifth wait behind its three shops and the special shop, which the player builds first. Chapter 3's
+    /// sixth came two minutes after the fifth.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [],
-        [1, 1, 2.5, 0.4, 2.0, 1.6],
+        [1, 1, 1, 1, 2.0, 1.6],
         [1, 1, 1, 1, 1.4, 1, 1.8, 0.9],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],

@@ -58,8 +58,7 @@ internal static class Classrooms
     {
         var own = chapter < ChapterBuildStepFactors.Length ? ChapterBuildStepFactors[chapter] : [];
         var f = 1.0;
-        // Classroom 2's price is the common base; a chapter's own factor may still move it.
-        for (var k = 2; k <= kind; k++) f *= (k >= 3 ? BuildSteps[k] : 1) * (k < own.Length ? own[k] : 1);
+        for (var k = 3; k <= kind; k++) f *= BuildSteps[k] * (k < own.Length ? own[k] : 1);
         return f;
     }
 

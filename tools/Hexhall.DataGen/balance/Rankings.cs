@@ -15,7 +15,7 @@ public static partial class Balance
     public static readonly int[] ChapterFirstTowerFloor = [0, 1, 10, 19];
     /// <summary>
     /// The share of its listed minutes a floor's gold pays. The floors of chapter 3 are paid in an income estimate
-    /// that stands five to seven times above what its rooms earn: at their full minutes the tower paid 22 to 30 % of
+    /// that stands five to seven times above what its rooms earn: at their full minutes the tower paid up to 31 % of
     /// the chapter's gold, so they pay the chapter's share of them, as the campus's monsters and offers do. Chapter
     /// 1's and 2's floors keep their full minutes.
     /// </summary>

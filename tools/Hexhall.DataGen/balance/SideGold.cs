@@ -13,7 +13,7 @@ public static partial class Balance
     // buy, and at 0.6 of their minutes its last levels outran the income and the chapter was not done in 48 hours;
     // at 0.8 it is done in 6 to 7 hours with the monsters and offers paying 45 to 50 % of its gold. Chapter 3 at 0.3
     // still finished 35 to 53 % sooner with the side systems than without them; at 0.2, with the tower's floors of
-    // chapter 3 paid the same share (Rankings), the monsters and offers pay 11 to 12 % of its gold.
+    // chapter 3 paid the same share (Rankings), the monsters and offers pay 10 to 12 % of its gold.
     /// <summary>Per chapter, the share of the listed minutes that a monster's or an offer's gold pays (the transfer
     /// student's fees, the open day's extra).</summary>
     public static readonly float[] RewardMinuteShare = [0, 0.8f, 1f, 0.2f, 0.2f];

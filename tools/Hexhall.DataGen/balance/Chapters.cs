@@ -22,13 +22,13 @@ public static partial class Balance
     /// come at some thirty an hour. The map opens no chapter past the third, so chapter 4's need is shown and met,
     /// and the card then says it is to come.
     /// </summary>
-    public static readonly int[] ChapterOpenStars = [0, 0, 370, 600, 880];
+    public static readonly int[] ChapterOpenStars = [0, 0, 370, 600, 900];
     /// <summary>
     /// Combat power of every magician needed to open each chapter, in step with the stars above: the bench's school
     /// stands near 1,000 power after 6 to 7 hours of chapter 1, 1,300 some 8 hours into chapter 2, and gains about
     /// 2,000 in its first 7 hours of chapter 3 (the adventure, the gacha's teachers, the courses and the stations).
     /// </summary>
-    public static readonly int[] ChapterOpenCombat = [0, 0, 1000, 1300, 3300];
+    public static readonly int[] ChapterOpenCombat = [0, 0, 1000, 1300, 2800];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>

@@ -17,16 +17,18 @@ public static partial class Balance
     /// half of what the chapter offers. Staying in chapter 1 it reaches 370 stars after 6 to 7 hours (its rooms top
     /// out near 450); chapter 2 adds about 230 more (600 some 8 to 9 hours in, its classrooms priced at four times
     /// its gold scale; its stars level out near 650, so a higher need would leave some seeds short); chapter 3 adds
-    /// about 440, of which 280 within 6.5 to 7.5 hours. At 920 chapter 4's need fell where chapter 3's stars had
-    /// nearly stopped growing (ten an hour), so a little more or less luck moved its end by hours; at 880 they still
-    /// come at some thirty an hour. The map opens no chapter past the third, so chapter 4's need is shown and met,
-    /// and the card then says it is to come.
+    /// about 440, of which 300 within some 7 hours. At 920 chapter 4's need fell where chapter 3's stars had nearly
+    /// stopped growing (ten an hour), so a little more or less luck moved its end by hours; at 900 they still come
+    /// at some twenty an hour. The map opens no chapter past the third, so chapter 4's need is shown and met, and
+    /// the card then says it is to come.
     /// </summary>
     public static readonly int[] ChapterOpenStars = [0, 0, 370, 600, 900];
     /// <summary>
     /// Combat power of every magician needed to open each chapter, in step with the stars above: the bench's school
     /// stands near 1,000 power after 6 to 7 hours of chapter 1, 1,300 some 8 hours into chapter 2, and gains about
     /// 2,000 in its first 7 hours of chapter 3 (the adventure, the gacha's teachers, the courses and the stations).
+    /// Without the side systems only the courses and the stations add power: such a school met 3,300 six hours after
+    /// its stars and took twice as long over chapter 3; 2,800 comes some 9 to 10 hours in.
     /// </summary>
     public static readonly int[] ChapterOpenCombat = [0, 0, 1000, 1300, 2800];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>

@@ -20,7 +20,8 @@ public static partial class Balance
     /// tuition left as it is. At one times its gold scale, chapter 2's five classrooms were all built within its
     /// first hour and the school had the stars chapter 3 asks for after 3 to 4.5 hours; at four times they come over
     /// its first five to five and a half hours and the stars after 8 to 9 (the play bench, seeds 1 to 3). Chapter
-    /// 3's at 1.4 times take it 6.5 to 7.5 hours to chapter 4's needs (6 to 7 at one times, with a need of 920 stars).
+    /// 3's at 1.4 times take it some 7 hours to chapter 4's needs; at one times 6 to 7 with a need of 920 stars, where
+    /// its stars grow slowly and seeds differ, and 4.7 to 6.3 with one of 880.
     /// </summary>
     public static readonly double[] ChapterClassroomPrices = [0, 1, 4, 1.4, 1];
     /// <summary>Price of the first level-up of classroom 1 (well under a minute of the starting income).</summary>

@@ -117,12 +117,8 @@ public ref struct TableTextReader
 
     public readonly bool TryGetInt64(out long value) => Utf8Parser.TryParse(NumberSpan(), out value, out var used) && used == _valueLength;
 
-    public readonly bool TryGetSingle(out float value)
-    {
-        if (Utf8Parser.TryParse(NumberSpan(), out value, out var used) && used == _valueLength && float.IsFinite(value)) return true;
-        value = 0;
-        return false;
-    }
+    // Like the platform's, a number past the float range reads as an infinity; the float columns refuse it.
+    public readonly bool TryGetSingle(out float value) => Utf8Parser.TryParse(NumberSpan(), out value, out var used) && used == _valueLength;
 
     private readonly ReadOnlySpan<byte> NumberSpan() =>
         TokenType == JsonTokenType.Number ? ValueSpan : throw new InvalidOperationException("expected a number, found " + TokenType);

@@ -11,7 +11,7 @@ namespace Hexhall.Bench.Play;
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--verbose] [--task-probe] [--error-stacks]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--verbose] [--task-probe] [--error-stacks] [--where]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -45,6 +45,7 @@ public sealed class PlayBench : IBenchMode
             Hours = hours, Seed = seed, SaveFolder = folder, SideSystems = side, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
             Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
             ErrorStacks = args.Contains("--error-stacks"),
+            Where = args.Contains("--where") ? new FrameProbe() : null,
         };
         try
         {
@@ -55,6 +56,7 @@ public sealed class PlayBench : IBenchMode
             if (folder is not null) try { Directory.Delete(folder, true); } catch (IOException) { }
         }
         Report(run, output);
+        (run.Where as FrameProbe)?.Print(run.FramesPlayed, 40);
         foreach (var line in run.Probe?.Lines() ?? []) Console.WriteLine(line);
         var times = ChapterTimes.Of(run.Milestones.Reached);
         foreach (var (c, s) in times) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"chapter-time {c} {s:0}"));

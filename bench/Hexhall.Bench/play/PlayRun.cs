@@ -75,6 +75,10 @@ public sealed class PlayRun
     public bool ErrorStacks { get; init; }
     /// <summary>The first call stack of each distinct error (with <see cref="ErrorStacks"/>).</summary>
     public Dictionary<string, string> ErrorStackOf { get; } = new();
+    /// <summary>Times each behaviour class's updates and the frame's later steps over the played frames (`--where`).</summary>
+    public IFrameProbe? Where { get; init; }
+    /// <summary>The frames stepped while played, the player's own included.</summary>
+    public int FramesPlayed { get; private set; }
 
     private void KeepStack(LogLevel level, string text)
     {
@@ -152,6 +156,8 @@ public sealed class PlayRun
         player.FirstUse = name => Milestones.FirstUse(name, Now());
         if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 
+        EngineHost.Loop.Probe = Where;
+        var firstFrame = Time.FrameCount;
         var wall = Stopwatch.StartNew();
         var nextThink = 0.0;
         var nextSample = 0.0;
@@ -190,6 +196,8 @@ public sealed class PlayRun
             if (measuring && GlobeFunction.HasInstance) predictedSum += GlobeFunction.Instance.CalculateStudentsPerMinute() * FrameTime;
         }
         wall.Stop();
+        EngineHost.Loop.Probe = null;
+        FramesPlayed = Time.FrameCount - firstFrame;
         SimulatedSeconds = Now();
         Wall = wall.Elapsed;
         LongestWait = Math.Max(LongestWait, SimulatedSeconds - lastPurchase);

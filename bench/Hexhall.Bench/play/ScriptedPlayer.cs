@@ -131,8 +131,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private void LookOver()
     {
         _lookedOver = _thinks;
-        _tappables = SceneObject.FindObjectsOfType<Collider>();
-        _signs = SceneObject.FindObjectsOfType<WaitOpen>();
+        (_tappables, _signs) = SceneObject.FindObjectsOfTypes<Collider, WaitOpen>();
     }
 
     private static BigInteger Gold => PlayerDataMgr.g_playerData is null ? BigInteger.Zero : PlayerDataMgr.GetGold(-1);

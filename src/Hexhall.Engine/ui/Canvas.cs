@@ -121,6 +121,8 @@ public partial class Canvas : ScreenRenderer
         if (rt.LocalRotation != Quaternion.Identity) rt.LocalRotation = Quaternion.Identity;
     }
 
+    private LayoutSteps? _layoutSteps;
+
     public override void RenderScreen(IGraphics g)
     {
         if (!IsRootCanvas) return;
@@ -130,7 +132,7 @@ public partial class Canvas : ScreenRenderer
             return;
         }
         FitToScreen();
-        LayoutRebuilder.RebuildUnder(Transform);
+        LayoutRebuilder.RebuildUnder(Transform, _layoutSteps ??= new LayoutSteps());
         if (!EngineHost.Loop.DrawScreens) return;
         var ctx = _sharedContext ??= new UIDrawContext(g, 0f);
         ctx.Reset(g, ScreenSize().Y);

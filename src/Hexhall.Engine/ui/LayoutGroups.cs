@@ -44,7 +44,7 @@ public abstract class LayoutGroup : Behaviour
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.GetChild(i) is not RectTransform rt || !rt.GameObject.ActiveSelf) continue;
-            if (rt.GameObject.GetComponent<LayoutElement>() is { Enabled: true, IgnoreLayout: true }) continue;
+            if (UiNodeComponents.Of(rt.GameObject).Element is { Enabled: true, IgnoreLayout: true }) continue;
             list.Add(rt);
         }
         return list;
@@ -80,20 +80,21 @@ public abstract class LayoutGroup : Behaviour
 
     internal static float Preferred(RectTransform rt, int axis, bool controlled)
     {
-        if (rt.GameObject.GetComponent<LayoutElement>() is { Enabled: true } le)
+        var ui = UiNodeComponents.Of(rt.GameObject);
+        if (ui.Element is { Enabled: true } le)
         {
             var p = axis == 0 ? le.PreferredWidth : le.PreferredHeight;
             if (p >= 0) return p;
         }
         if (!controlled) return axis == 0 ? rt.Size.X : rt.Size.Y;
-        if (rt.GameObject.GetComponent<LayoutGroup>() is { Enabled: true } g) return axis == 0 ? g.PreferredSize.X : g.PreferredSize.Y;
-        if (rt.GameObject.GetComponent<Text>() is { Enabled: true } t) return axis == 0 ? t.PreferredWidth : t.PreferredHeight;
+        if (ui.Layout is { Enabled: true } g) return axis == 0 ? g.PreferredSize.X : g.PreferredSize.Y;
+        if (ui.Text is { Enabled: true } t) return axis == 0 ? t.PreferredWidth : t.PreferredHeight;
         return axis == 0 ? rt.Size.X : rt.Size.Y;
     }
 
     internal static float Flexible(RectTransform rt, int axis)
     {
-        if (rt.GameObject.GetComponent<LayoutElement>() is { Enabled: true } le)
+        if (UiNodeComponents.Of(rt.GameObject).Element is { Enabled: true } le)
         {
             var f = axis == 0 ? le.FlexibleWidth : le.FlexibleHeight;
             if (f >= 0) return f;

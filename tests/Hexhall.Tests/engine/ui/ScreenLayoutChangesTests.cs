@@ -44,6 +44,8 @@ public class ScreenLayoutChangesTests : EngineTestBase
     [InlineData("the list hidden and a row shown in it", 5f, 80f, 85f, 110f)]
     [InlineData("b put in a box that then gets a group", 15f, 25f, 95f, 55f)]
     [InlineData("b put in a list made off the screen, then brought onto it", 10f, 5f, 90f, 35f)]
+    [InlineData("a given an element that leaves it out", 5f, 20f, 85f, 50f)]
+    [InlineData("a given an element 70 high", 5f, 100f, 85f, 130f)]
     public void A_change_under_a_laid_out_screen_reaches_the_next_layout(string change, float x0, float y0, float x1, float y1)
     {
         switch (change)
@@ -51,6 +53,8 @@ public class ScreenLayoutChangesTests : EngineTestBase
             case "a row shown": _hidden.GameObject.SetActive(true); break;
             case "a row destroyed": SceneObject.Destroy(_a.GameObject); break;
             case "b moved to the top": _b.SetAsFirstSibling(); break;
+            case "a given an element that leaves it out": _a.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true; break;
+            case "a given an element 70 high": _a.GameObject.AddComponent<LayoutElement>().PreferredHeight = 70; break;
             case "the list hidden and a row shown in it":
                 _list.GameObject.SetActive(false);
                 EngineHost.Step();

@@ -22,7 +22,8 @@ wait
 same=0
 for s in "${seeds[@]}"; do
   b="$before/play-${hours}h-seed$s.log"; a="$after/play-${hours}h-seed$s.log"
-  echo "seed $s: $(grep -c '^milestone' "$a") milestones; before $(grep '^simulated' "$b" | sed 's/.*(//; s/)//'), after $(grep '^simulated' "$a" | sed 's/.*(//; s/)//')"
+  pace() { grep '^simulated' "$1" | grep -o '([0-9]*x)' | tr -d '()'; }
+  echo "seed $s: $(grep -c '^milestone' "$a") milestones; before $(pace "$b"), after $(pace "$a")"
   if ! diff <(grep -v '^simulated' "$b") <(grep -v '^simulated' "$a"); then same=1; echo "seed $s: NOT the same game"; fi
 done
 [ $same -eq 0 ] && echo "the same game on every seed"

@@ -90,7 +90,9 @@ public sealed class PlayBench : IBenchMode
         foreach (var (error, stack) in run.ErrorStackOf) Console.WriteLine("error-stack " + error + Environment.NewLine + stack);
         if (run.DeveloperLines.Count > 0) Console.WriteLine($"developer-lines {run.DeveloperLines.Count} (written at error level by design: {string.Join(", ", run.DeveloperLines.Take(3))}…)");
         var ratio = run.SimulatedSeconds / Math.Max(run.Wall.TotalSeconds, 1e-9);
-        Console.WriteLine(string.Create(inv, $"simulated {run.SimulatedSeconds:0} s in {run.Wall.TotalSeconds:0.0} s ({ratio:0}x)"));
+        // One line for the pace (which alone differs between two runs of the same game): the frames, their time, the collections.
+        var (gen0, gen1, gen2, paused) = run.Collections;
+        Console.WriteLine(string.Create(inv, $"simulated {run.SimulatedSeconds:0} s in {run.Wall.TotalSeconds:0.0} s ({ratio:0}x); {run.FramesPlayed} frames, {run.Wall.TotalMilliseconds * 1000 / Math.Max(1, run.FramesPlayed):0.0} µs each; collections {gen0}/{gen1}/{gen2}, paused {paused.TotalSeconds:0.00} s"));
         if (output is null) return;
         Directory.CreateDirectory(output);
         PlayChart.WriteCsv(run, Path.Combine(output, "play.csv"));

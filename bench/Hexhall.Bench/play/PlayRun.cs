@@ -39,6 +39,8 @@ public sealed class PlayRun
     public double LongestWait { get; private set; }
     public double SimulatedSeconds { get; private set; }
     public TimeSpan Wall { get; private set; }
+    /// <summary>Garbage collections of each generation while played, and the time the program stood still for them.</summary>
+    public (int Gen0, int Gen1, int Gen2, TimeSpan Paused) Collections { get; private set; }
     /// <summary>Students signed up per minute, measured over the run's second half, and the admission rate then.</summary>
     public double ServedPerMinute { get; private set; }
     public double PredictedPerMinute { get; private set; }
@@ -158,6 +160,7 @@ public sealed class PlayRun
 
         EngineHost.Loop.Probe = Where;
         var firstFrame = Time.FrameCount;
+        var (gen0, gen1, gen2, paused) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
         var wall = Stopwatch.StartNew();
         var nextThink = 0.0;
         var nextSample = 0.0;
@@ -198,6 +201,7 @@ public sealed class PlayRun
         wall.Stop();
         EngineHost.Loop.Probe = null;
         FramesPlayed = Time.FrameCount - firstFrame;
+        Collections = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, GC.GetTotalPauseDuration() - paused);
         SimulatedSeconds = Now();
         Wall = wall.Elapsed;
         LongestWait = Math.Max(LongestWait, SimulatedSeconds - lastPurchase);

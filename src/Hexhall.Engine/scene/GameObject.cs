@@ -139,6 +139,8 @@ public sealed class GameObject : SceneObject
         var now = _activeSelf && (parent is null || parent.GameObject._activeInHierarchy);
         if (now == _activeInHierarchy) return false;
         _activeInHierarchy = now;
+        var active = ActiveInHierarchy;
+        foreach (var c in _components) c.ObjectActive = active;
         return true;
     }
 
@@ -252,6 +254,7 @@ public sealed class GameObject : SceneObject
             c.IsDestroyed = true;
         }
         IsDestroyed = true;
+        foreach (var c in _components) c.ObjectActive = false;
         ComponentsVersion++;
         Transform.DetachForDestroy();
         SceneRef?.RemoveRoot(this);

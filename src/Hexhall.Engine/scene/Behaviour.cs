@@ -35,7 +35,7 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>Enabled and its object active in the hierarchy.</summary>
-    public bool IsActiveAndEnabled => _enabled && IsAttached && !IsDestroyed && GameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => _enabled && IsAttached && !IsDestroyed && ObjectActive;
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

@@ -11,7 +11,18 @@ public abstract class Component : SceneObject
     public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 
-    internal void Attach(GameObject go) => _gameObject = go;
+    internal void Attach(GameObject go)
+    {
+        _gameObject = go;
+        ObjectActive = go.ActiveInHierarchy;
+    }
+
+    /// <summary>
+    /// Its object's <see cref="GameObject.ActiveInHierarchy"/>, kept here by the object whenever it changes: the frame
+    /// loop asks every behaviour whether it is active each frame, and reaching into a crowd's thousands of objects
+    /// for it was most of what walking the lists cost.
+    /// </summary>
+    internal bool ObjectActive;
     internal bool IsAttached => _gameObject is not null;
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

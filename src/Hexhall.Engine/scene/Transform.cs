@@ -263,6 +263,7 @@ public partial class Transform : Component
         if (_parent is null) return;
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        WalkChanged(_parent);
         OnSiblingOrderChanged();
     }
 
@@ -404,7 +405,19 @@ public partial class Transform : Component
 
     private static void TreeChanged(Transform? from)
     {
-        for (var t = from; t is not null; t = t._parent) t._treeVersion++;
+        for (var t = from; t is not null; t = t._parent) { t._treeVersion++; t._walkVersion++; }
+    }
+
+    // Moves on whenever anything a walk down this subtree meets changes: an object coming or going, the children's
+    // order, an object shown or hidden, a component added or removed. A screen keeps the layout groups its walk
+    // found while it stands: walking every node of every screen each frame was a tenth of a headless frame.
+    private uint _walkVersion;
+
+    internal uint WalkVersion => _walkVersion;
+
+    internal static void WalkChanged(Transform? from)
+    {
+        for (var t = from; t is not null; t = t._parent) t._walkVersion++;
     }
 
     internal void CopyFrom(Transform other)

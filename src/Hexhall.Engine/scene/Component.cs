@@ -14,6 +14,14 @@ public abstract class Component : SceneObject
     internal void Attach(GameObject go) => _gameObject = go;
     internal bool IsAttached => _gameObject is not null;
 
+    /// <summary>Asks for the object and its transform ahead of a walk that reads them (see <see cref="Prefetch"/>).</summary>
+    internal void PrefetchParts()
+    {
+        if (_gameObject is not { } go) return;
+        Prefetch.Object(go);
+        Prefetch.Object(go.Transform, 4);
+    }
+
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
     public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();

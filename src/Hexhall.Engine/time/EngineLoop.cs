@@ -327,6 +327,11 @@ public sealed partial class EngineLoop
             world.Pin();
             for (var i = 0; i < world.SlotCount; i++)
             {
+                var count = world.SlotCount;
+                // Renderers further on are asked for early, and their objects and transforms a little later,
+                // once the renderer itself is in: see Prefetch.
+                if (i + 16 < count) Prefetch.Object(world.Slot(i + 16));
+                if (i + 8 < count && world.Slot(i + 8) is { } ahead) ahead.PrefetchParts();
                 var r = world.Slot(i);
                 if (r is null || !r.IsActiveAndEnabled) continue;
                 try { r.Render(g, cam); }

@@ -77,6 +77,9 @@ internal static class ClipEvents
         // poses thousands of parts a frame, and making sure of each walked up its chain every time.
         var look = cache.TreeVersion != root.TreeVersion;
         cache.TreeVersion = root.TreeVersion;
+        // The parts are read one after the other below: asked for together first (see Prefetch).
+        if (!look)
+            foreach (var target in targets) Prefetch.Object(target);
         for (var i = 0; i < curves.Count; i++)
         {
             var curve = curves[i];

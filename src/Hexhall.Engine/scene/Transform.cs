@@ -346,7 +346,11 @@ public partial class Transform : Component
         _worldDirty = true;
         if (_inverse is { } inverse) inverse.State = InverseUnknown;
         if (_childrenDirty) return;
-        foreach (var c in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children)) c.MarkDirty();
+        var children = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+        // All of them asked for at once, so a figure's parts are waited on together rather than one by one.
+        if (children.Length > 1)
+            foreach (var c in children) Prefetch.Object(c);
+        foreach (var c in children) c.MarkDirty();
         _childrenDirty = true;
     }
 

@@ -75,8 +75,9 @@ public sealed class GameObject : SceneObject
         var index = _components.IndexOf(old);
         _components[index] = rt;
         ComponentsVersion++;
-        rt.Attach(this);
         Transform = rt;
+        rt.Attach(this);
+        foreach (var c in _components) c.TransformReplaced(rt);
         old.TakeOverBy(rt);
     }
 

@@ -9,7 +9,7 @@ namespace Hexhall.Engine;
 public partial class Transform : Component
 {
     private Transform? _parent;
-    private readonly List<Transform> _children = new();
+    private TransformChildren _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -48,6 +48,7 @@ public partial class Transform : Component
     public Transform GetChild(int index) => _children[index];
     internal Transform[] ChildrenSnapshot() => _children.ToArray();
     public IEnumerable<Transform> Children => _children.ToArray();
+    internal ReadOnlySpan<Transform> ChildSpan => _children.AsSpan();
 
     public Transform Root
     {
@@ -285,7 +286,7 @@ public partial class Transform : Component
             start = end + 1;
             if (part.Length == 0) continue;
             Transform? next = null;
-            foreach (var c in t._children)
+            foreach (var c in t._children.AsSpan())
                 if (part.SequenceEqual(c.GameObject.Name)) { next = c; break; }
             if (next is null) return null;
             t = next;
@@ -296,7 +297,7 @@ public partial class Transform : Component
     /// <summary>Depth-first search of the whole subtree by name.</summary>
     public Transform? FindDeep(string name)
     {
-        foreach (var c in _children)
+        foreach (var c in _children.AsSpan())
         {
             if (c.GameObject.Name == name) return c;
             var found = c.FindDeep(name);
@@ -346,7 +347,7 @@ public partial class Transform : Component
         _worldDirty = true;
         if (_inverse is { } inverse) inverse.State = InverseUnknown;
         if (_childrenDirty) return;
-        var children = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+        var children = _children.AsSpan();
         // All of them asked for at once, so a figure's parts are waited on together rather than one by one.
         if (children.Length > 1)
             foreach (var c in children) Prefetch.Object(c);
@@ -358,7 +359,7 @@ public partial class Transform : Component
     internal void RefreshActiveInHierarchy()
     {
         if (!GameObject.RefreshActiveInHierarchyFlag()) return;
-        foreach (var child in _children) child.RefreshActiveInHierarchy();
+        foreach (var child in _children.AsSpan()) child.RefreshActiveInHierarchy();
     }
 
     // Copies of child lists for the walk below; components go on the object's own scratch stack.
@@ -381,7 +382,7 @@ public partial class Transform : Component
         }
         n = _children.Count;
         if (n == 0) return;
-        at = ChildScratch.Push(_children);
+        at = ChildScratch.Push(_children.AsSpan());
         try
         {
             for (var i = at; i < at + n; i++)
@@ -429,9 +430,9 @@ public partial class Transform : Component
         if (_parent is not null)
         {
             var i = _parent._children.IndexOf(this);
-            _parent._children[i] = replacement;
+            _parent._children.Set(i, replacement);
         }
-        foreach (var c in _children)
+        foreach (var c in _children.AsSpan())
         {
             c._parent = replacement;
             c._placeVersion = c._turnVersion = 0;

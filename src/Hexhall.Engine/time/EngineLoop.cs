@@ -202,6 +202,9 @@ public sealed partial class EngineLoop
         _walking = list;
         for (_cursor = 0; _cursor < list.Count; _cursor++)
         {
+            // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
+            if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
+            if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchParts();
             var b = list[_cursor];
             if (b.WakeOrder >= _frameOrder) break;
             // One switched off since the lists were closed up still sits in them until the next time.
@@ -330,7 +333,7 @@ public sealed partial class EngineLoop
                 var count = world.SlotCount;
                 // Renderers further on are asked for early, and their objects and transforms a little later,
                 // once the renderer itself is in: see Prefetch.
-                if (i + 16 < count) Prefetch.Object(world.Slot(i + 16));
+                if (i + 16 < count) Prefetch.Object(world.Slot(i + 16), 3);
                 if (i + 8 < count && world.Slot(i + 8) is { } ahead) ahead.PrefetchParts();
                 var r = world.Slot(i);
                 if (r is null || !r.IsActiveAndEnabled) continue;

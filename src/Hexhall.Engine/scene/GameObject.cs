@@ -76,6 +76,7 @@ public sealed class GameObject : SceneObject
         _components[index] = rt;
         ComponentsVersion++;
         Transform = rt;
+        rt.HiddenInHierarchy = !_activeInHierarchy;
         rt.Attach(this);
         foreach (var c in _components) c.TransformReplaced(rt);
         old.TakeOverBy(rt);
@@ -133,6 +134,7 @@ public sealed class GameObject : SceneObject
         var now = _activeSelf && (parent is null || parent.GameObject._activeInHierarchy);
         if (now == _activeInHierarchy) return false;
         _activeInHierarchy = now;
+        Transform.HiddenInHierarchy = !now;
         return true;
     }
 

@@ -355,6 +355,35 @@ public partial class Transform : Component
         _childrenDirty = true;
     }
 
+    /// <summary>The object or one above it is inactive: kept here, where the poses read it with the part's values.</summary>
+    internal bool HiddenInHierarchy;
+
+    /// <summary>A clip's pose passed this part over while it was hidden; it is posed when it is shown again.</summary>
+    internal bool PoseWaits;
+
+    // A part shown again after its poses passed it over takes the last pose of the clips above it.
+    private void PoseIfWaiting()
+    {
+        if (!PoseWaits) return;
+        PoseWaits = false;
+        for (var at = this; at is not null; at = at._parent)
+        {
+            var components = at.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var player = components[i] switch
+                {
+                    ClipAnimation clips => clips.OwnPlayer,
+                    Animator animator => animator.OwnPlayer,
+                    _ => null,
+                };
+                if (player is null) continue;
+                player.PoseShownPart();
+                return;
+            }
+        }
+    }
+
     /// <summary>Brings the cached hierarchy state of this object and, where it changed, its subtree up to date.</summary>
     internal void RefreshActiveInHierarchy()
     {
@@ -367,6 +396,7 @@ public partial class Transform : Component
 
     internal void NotifyHierarchyActive(bool active)
     {
+        if (active) PoseIfWaiting();
         // The hooks may add or remove components and children, so each list is walked as it was.
         var components = GameObject.ComponentScratch;
         var n = GameObject.Components.Count;

@@ -24,6 +24,9 @@ public abstract class Component : SceneObject
     internal void TransformReplaced(Transform transform) => _transform = transform;
     internal bool IsAttached => _gameObject is not null;
 
+    /// <summary>The object's transform, null while the component is not attached.</summary>
+    internal Transform? TransformOrNull => _transform;
+
     /// <summary>Asks for the object and its transform ahead of a walk that reads them (see <see cref="Prefetch"/>).</summary>
     internal void PrefetchParts()
     {

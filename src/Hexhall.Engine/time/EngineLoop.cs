@@ -334,7 +334,8 @@ public sealed partial class EngineLoop
                 // Renderers further on are asked for early, and their objects and transforms a little later,
                 // once the renderer itself is in: see Prefetch.
                 if (i + 16 < count) Prefetch.Object(world.Slot(i + 16), 3);
-                if (i + 8 < count && world.Slot(i + 8) is { } ahead) ahead.PrefetchParts();
+                if (i + 8 < count) world.Slot(i + 8)?.PrefetchForDraw(false);
+                if (i + 4 < count) world.Slot(i + 4)?.PrefetchForDraw(true);
                 var r = world.Slot(i);
                 if (r is null || !r.IsActiveAndEnabled) continue;
                 try { r.Render(g, cam); }

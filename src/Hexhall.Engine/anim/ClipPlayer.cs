@@ -353,6 +353,17 @@ public sealed class ClipPlayer
         _unheardVersion = go.ComponentsVersion;
     }
 
+    /// <summary>Asks for what a pose with <paramref name="solo"/> reads first (see <see cref="Prefetch"/>).</summary>
+    internal void PrefetchForPose(ClipState? solo)
+    {
+        Prefetch.Object(_playing);
+        if (solo?.PoseCache is not { } cache) return;
+        Prefetch.Object(cache);
+        Prefetch.Object(cache.Targets, 5);
+        Prefetch.Object(cache.Stamps, 5);
+        Prefetch.Object(cache.Posed, 6);
+    }
+
     /// <summary>Poses the object with the strongest playing clip.</summary>
     internal void Sample()
     {

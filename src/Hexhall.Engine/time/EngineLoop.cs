@@ -204,7 +204,8 @@ public sealed partial class EngineLoop
         {
             // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
             if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
-            if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchParts();
+            if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchForUpdate(0);
+            if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
             var b = list[_cursor];
             if (b.WakeOrder >= _frameOrder) break;
             // One switched off since the lists were closed up still sits in them until the next time.

@@ -31,7 +31,7 @@ internal static class ColumnReaderEmitter
         sb.AppendLine("    };");
         sb.AppendLine();
         sb.AppendLine("    /// <summary>Sets column number <paramref name=\"column\"/> of the row from the JSON value under the reader.</summary>");
-        sb.AppendLine("    internal static void ReadTableColumn(object o, int column, ref global::System.Text.Json.Utf8JsonReader r)");
+        sb.AppendLine("    internal static void ReadTableColumn(object o, int column, ref global::Hexhall.Framework.TableTextReader r)");
         sb.AppendLine("    {");
         sb.AppendLine($"        var row = ({className})o;");
         sb.AppendLine("        switch (column)");

@@ -23,10 +23,13 @@ public static partial class Balance
     public static readonly int[] ChapterOpenStars = [0, 0, 370, 600, 920];
     /// <summary>
     /// Combat power of every magician needed to open each chapter, in step with the stars above: the bench's school
-    /// stands near 1,000 power after 6 to 7 hours of chapter 1, 1,300 some 4 hours into chapter 2, and gains about
-    /// 2,000 in its first 7 hours of chapter 3 (the adventure, the gacha's teachers, the courses and the stations).
+    /// stands near 900 power after 6 hours of chapter 1 with the side systems and after 10 to 11 without them, when
+    /// its stars reach 370 too (without them the power comes from the courses, which open at classroom levels 10,
+    /// 30, 50 and 80: 1,000 waited for level 80 of the dearer classrooms, hours after the stars), 1,300 some 4 hours
+    /// into chapter 2, and gains about 2,000 in its first 7 hours of chapter 3 (the adventure, the gacha's teachers,
+    /// the courses and the stations).
     /// </summary>
-    public static readonly int[] ChapterOpenCombat = [0, 0, 1000, 1300, 3300];
+    public static readonly int[] ChapterOpenCombat = [0, 0, 900, 1300, 3300];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>

@@ -23,6 +23,16 @@ public static partial class Balance
     public const double CostPerKind = 2.9;
     /// <summary>Prices grow faster per stage than tuition does: cost over income rises level after level.</summary>
     public const double CostPerStage = 3.0;
+    /// <summary>
+    /// A chapter's own factor on the price growth of each stage from the fifth on (1 where the chapter keeps the
+    /// common growth). Chapter 1 asks for nearly every star its rooms can give, and the last of them (and the
+    /// courses' power) are the deep stages of its dearer classrooms: at the common growth a player without the
+    /// side systems took some 18 hours to reach them, two and a half times as long as one who used them, whose
+    /// rewards paid for them. At 0.6 chapter 1's tenth stage costs a twentieth of the common price.
+    /// </summary>
+    public static readonly double[] ChapterLateStageCost = [0, 0.6, 1, 1, 1];
+    /// <summary>The first stage (counted from 0) whose price growth takes the chapter's factor above.</summary>
+    public const int LateStageFrom = 4;
     /// <summary>The promotion step (from a level 10k + 9) costs this many price steps.</summary>
     public const double PromotionPriceSteps = 20;
 
@@ -39,11 +49,12 @@ public static partial class Balance
     /// A chapter's own factors on those steps (index = classroom kind, 1 where the chapter keeps the common
     /// step): chapters 2 and 3 open their other rooms in another order (chapter 2's library and special shop,
     /// chapter 3's late office and second station), so with the common steps their fourth classrooms came
-    /// as quickly as the one before, and chapter 3's sixth too; chapter 4's came every quarter hour.
+    /// as quickly as the one before, and chapter 3's sixth too; chapter 4's came every quarter hour. Chapter 1's
+    /// seventh came sooner after the sixth than the sixth after the fifth, with or without the side systems.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [],
+        [], [1, 1, 1, 1, 1, 1, 1, 1.4],
         [1, 1, 1, 1, 1.15, 1.5],
         [1, 1, 1, 1, 1.4, 1, 1.1, 0.9],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.

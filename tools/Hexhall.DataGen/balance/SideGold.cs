@@ -8,11 +8,13 @@ public static partial class Balance
     // earned (the play bench: 2.3 times in chapter 1, 1.5 times in chapter 2, 10 times in chapter 3), and a minute
     // of reward was worth several minutes of the school's real income: monsters and offers paid over half of the
     // chapter's gold. A chapter's minutes are scaled by its share below, so a minute of reward is worth about the
-    // same part of what the rooms earn in every chapter. Chapter 1's estimate stands 3 to 5 times above its rooms'
-    // gold too, but there the rewards carry the school: they pay in the estimate, which rises with every upgrade they
-    // buy, and at 0.6 of their minutes its last levels outran the income and the chapter was not done in 48 hours;
-    // at 0.8 it is done in 6 to 7 hours with the monsters and offers paying 45 to 50 % of its gold.
+    // same part of what the rooms earn in every chapter. Chapter 1's estimate stands 4 to 5 times above its rooms'
+    // gold too. While its deep stages cost hours of the rooms' income, the rewards were what bought them (at 0.6 of
+    // their minutes the chapter was not done in 48 hours, at 0.8 in 6 to 7 hours, two and a half times as fast as
+    // without the side systems). With those stages priced for a chapter of hours, a tenth of the minutes leaves the
+    // monsters and offers some 8 % of chapter 1's gold, beside the rank tower's quarter, and the side systems
+    // together shorten the chapter by 29 to 33 % (7.3 to 7.7 hours against 10.7 to 10.8).
     /// <summary>Per chapter, the share of the listed minutes that a monster's or an offer's gold pays (the transfer
     /// student's fees, the open day's extra).</summary>
-    public static readonly float[] RewardMinuteShare = [0, 0.8f, 1f, 0.3f, 0.3f];
+    public static readonly float[] RewardMinuteShare = [0, 0.1f, 1f, 0.3f, 0.3f];
 }

@@ -126,7 +126,8 @@ internal static class Classrooms
                 for (var s = 0; s < 10; s++)
                 {
                     var inc = g * TuitionStep * KindIncome(k) * Math.Pow(TuitionPerStage, s);
-                    var cost = g * CostStep * KindCost(k) * Math.Pow(CostPerStage, s);
+                    var cost = g * CostStep * KindCost(k) * Math.Pow(CostPerStage, s)
+                        * Math.Pow(ChapterLateStageCost[c], Math.Max(0, s - LateStageFrom + 1));
                     stages.Add(new ClassRoomStage_PropertyBase
                     {
                         ClassID = k,

@@ -20,6 +20,14 @@ public static class JsonBigInteger
         return Parse(digits);
     }
 
+    /// <summary>The same for the tables' own reader.</summary>
+    public static BigInteger Read(ref TableTextReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.Number)
+            throw new JsonException("expected an integer, found " + reader.TokenType);
+        return Parse(reader.ValueSpan);
+    }
+
     /// <summary>Parses optional '-' and decimal digits (ASCII/UTF-8); fractions and exponents are refused.</summary>
     public static BigInteger Parse(ReadOnlySpan<byte> utf8Digits)
     {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
@@ -9,7 +8,7 @@ namespace Hexhall.Framework;
 internal abstract class JsonColumn<T>(string name)
 {
     public string Name { get; } = name;
-    public abstract void Read(ref Utf8JsonReader reader, T row);
+    public abstract void Read(ref TableTextReader reader, T row);
 }
 
 /// <summary>
@@ -31,7 +30,7 @@ internal static class JsonColumnMap<T>
             columns.Add(Create(p, set));
         }
         var byNumber = columns.ToArray();
-        return new TableColumnSet([.. byNumber.Select(c => c.Name)], (object row, int column, ref Utf8JsonReader reader) => byNumber[column].Read(ref reader, (T)row));
+        return new TableColumnSet([.. byNumber.Select(c => c.Name)], (object row, int column, ref TableTextReader reader) => byNumber[column].Read(ref reader, (T)row));
     }
 
     private static JsonColumn<T> Create(PropertyInfo p, MethodInfo set)
@@ -55,7 +54,7 @@ internal static class JsonColumnMap<T>
         private readonly Action<T, TValue> _set = set.CreateDelegate<Action<T, TValue>>();
 
         // A JSON null keeps the column's default (empty text, empty list), as an absent member does.
-        public override void Read(ref Utf8JsonReader reader, T row)
+        public override void Read(ref TableTextReader reader, T row)
         {
             var value = read(ref reader);
             if (value is not null)
@@ -67,28 +66,28 @@ internal static class JsonColumnMap<T>
 /// <summary>The JSON forms of the column types (the generated column readers call them too).</summary>
 public static class JsonValues
 {
-    public delegate TValue Reader<out TValue>(ref Utf8JsonReader reader);
+    public delegate TValue Reader<out TValue>(ref TableTextReader reader);
 
-    public static int ReadInt(ref Utf8JsonReader r)
+    public static int ReadInt(ref TableTextReader r)
     {
         if (r.TokenType == JsonTokenType.Number && r.TryGetInt32(out var v)) return v;
         throw new JsonException("expected a 32-bit integer, found " + Describe(ref r));
     }
 
-    public static long ReadLong(ref Utf8JsonReader r)
+    public static long ReadLong(ref TableTextReader r)
     {
         if (r.TokenType == JsonTokenType.Number && r.TryGetInt64(out var v)) return v;
         throw new JsonException("expected a 64-bit integer, found " + Describe(ref r));
     }
 
     // A JSON integer is a number too: float columns take 5 as 5.0.
-    public static float ReadFloat(ref Utf8JsonReader r)
+    public static float ReadFloat(ref TableTextReader r)
     {
         if (r.TokenType == JsonTokenType.Number && r.TryGetSingle(out var v) && float.IsFinite(v)) return v;
         throw new JsonException("expected a number, found " + Describe(ref r));
     }
 
-    public static string? ReadString(ref Utf8JsonReader r) => r.TokenType switch
+    public static string? ReadString(ref TableTextReader r) => r.TokenType switch
     {
         JsonTokenType.String => r.GetString(),
         JsonTokenType.Null => null,
@@ -96,17 +95,17 @@ public static class JsonValues
     };
 
     // A null inside a text list reads as an empty text, so readers of the list never meet a null entry.
-    public static string ReadStringEntry(ref Utf8JsonReader r) => ReadString(ref r) ?? "";
+    public static string ReadStringEntry(ref TableTextReader r) => ReadString(ref r) ?? "";
 
     // The lists read into an array that grows in place, each element by a reader struct: a List<T> of a
     // value type and a delegate per element type would be framework code compiled at run time, on the
     // start's wait, while these forms are compiled ahead with the game.
-    public static int[]? ReadInts(ref Utf8JsonReader r) => ReadList<IntEntry, int>(ref r, NoInts);
-    public static float[]? ReadFloats(ref Utf8JsonReader r) => ReadList<FloatEntry, float>(ref r, NoFloats);
+    public static int[]? ReadInts(ref TableTextReader r) => ReadList<IntEntry, int>(ref r, NoInts);
+    public static float[]? ReadFloats(ref TableTextReader r) => ReadList<FloatEntry, float>(ref r, NoFloats);
 
     // Texts and big integers have loops of their own: the shared form of the generic one over texts,
     // and its big-integer form, would be compiled at run time.
-    public static string[]? ReadStrings(ref Utf8JsonReader r)
+    public static string[]? ReadStrings(ref TableTextReader r)
     {
         if (!StartArray(ref r)) return null;
         var items = new string[8];
@@ -122,20 +121,20 @@ public static class JsonValues
 
     private interface IEntry<T>
     {
-        static abstract T Read(ref Utf8JsonReader r);
+        static abstract T Read(ref TableTextReader r);
     }
 
     private struct IntEntry : IEntry<int>
     {
-        public static int Read(ref Utf8JsonReader r) => ReadInt(ref r);
+        public static int Read(ref TableTextReader r) => ReadInt(ref r);
     }
 
     private struct FloatEntry : IEntry<float>
     {
-        public static float Read(ref Utf8JsonReader r) => ReadFloat(ref r);
+        public static float Read(ref TableTextReader r) => ReadFloat(ref r);
     }
 
-    private static T[]? ReadList<TEntry, T>(ref Utf8JsonReader r, T[] empty) where TEntry : struct, IEntry<T>
+    private static T[]? ReadList<TEntry, T>(ref TableTextReader r, T[] empty) where TEntry : struct, IEntry<T>
     {
         if (!StartArray(ref r)) return null;
         var items = new T[8];
@@ -149,7 +148,7 @@ public static class JsonValues
         return Exact(items, n, empty);
     }
 
-    public static BigInteger[]? ReadBigIntegers(ref Utf8JsonReader r)
+    public static BigInteger[]? ReadBigIntegers(ref TableTextReader r)
     {
         if (!StartArray(ref r)) return null;
         var items = new BigInteger[8];
@@ -170,7 +169,7 @@ public static class JsonValues
         return exact;
     }
 
-    public static List<BigInteger>? ReadBigIntegerList(ref Utf8JsonReader r)
+    public static List<BigInteger>? ReadBigIntegerList(ref TableTextReader r)
     {
         if (ReadBigIntegers(ref r) is not { } items) return null;
         var list = new List<BigInteger>(items.Length);
@@ -179,7 +178,7 @@ public static class JsonValues
     }
 
     // False for a JSON null (the column keeps its default); an error for anything but an array.
-    private static bool StartArray(ref Utf8JsonReader r)
+    private static bool StartArray(ref TableTextReader r)
     {
         if (r.TokenType == JsonTokenType.Null) return false;
         if (r.TokenType != JsonTokenType.StartArray)
@@ -187,7 +186,7 @@ public static class JsonValues
         return true;
     }
 
-    private static bool Element(ref Utf8JsonReader r) => r.Read() && r.TokenType != JsonTokenType.EndArray;
+    private static bool Element(ref TableTextReader r) => r.Read() && r.TokenType != JsonTokenType.EndArray;
 
     private static JsonException Entry(int n, JsonException e) => new("entry " + n + ": " + e.Message, e);
 
@@ -214,9 +213,9 @@ public static class JsonValues
         return exact;
     }
 
-    private static string Describe(ref Utf8JsonReader r) => r.TokenType switch
+    private static string Describe(ref TableTextReader r) => r.TokenType switch
     {
-        JsonTokenType.Number or JsonTokenType.String => r.TokenType + " " + System.Text.Encoding.UTF8.GetString(r.HasValueSequence ? r.ValueSequence.ToArray() : r.ValueSpan),
+        JsonTokenType.Number or JsonTokenType.String => r.TokenType + " " + System.Text.Encoding.UTF8.GetString(r.ValueSpan),
         _ => r.TokenType.ToString(),
     };
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Hexhall.Framework;
 
 /// <summary>
@@ -11,7 +9,7 @@ namespace Hexhall.Framework;
 public sealed class TableColumnSet
 {
     /// <summary>Sets column number <paramref name="column"/> of the row from the current value.</summary>
-    public delegate void Reader(object row, int column, ref Utf8JsonReader reader);
+    public delegate void Reader(object row, int column, ref TableTextReader reader);
 
     private readonly string[] _names;
     private readonly byte[][] _utf8Names;
@@ -34,7 +32,7 @@ public sealed class TableColumnSet
     /// <summary>The name of column number <paramref name="column"/>, as the assets spell it.</summary>
     public string Name(int column) => _names[column];
 
-    public void Read(object row, int column, ref Utf8JsonReader reader) => _read(row, column, ref reader);
+    public void Read(object row, int column, ref TableTextReader reader) => _read(row, column, ref reader);
 
     /// <summary>
     /// The number of the column named by the property-name token the reader stands on, the member at
@@ -45,7 +43,7 @@ public sealed class TableColumnSet
     /// only compared with the column met last at its place. A guess is always checked, so a row in
     /// another order costs only the look-up.
     /// </remarks>
-    public int Find(ref Utf8JsonReader reader, int position)
+    public int Find(ref TableTextReader reader, int position)
     {
         var guesses = _byPosition;
         if ((uint)position >= (uint)guesses.Length)
@@ -61,7 +59,7 @@ public sealed class TableColumnSet
     // The names compared in turn, from the reader's bytes (escapes included): a set has a few dozen
     // columns and the guesses spare all rows after the first, so a dictionary per set (and the types
     // behind its look-up by span) would cost the start more than it saves.
-    private int Lookup(ref Utf8JsonReader reader)
+    private int Lookup(ref TableTextReader reader)
     {
         var names = _utf8Names;
         for (var i = 0; i < names.Length; i++)

@@ -11,8 +11,6 @@ namespace Hexhall.Framework;
 /// </summary>
 public static class TableJson
 {
-    private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
-
     public static T[] ReadRows<T>(ReadOnlySpan<byte> utf8Json) where T : class, new() => ReadRows<T, T>(utf8Json);
 
     /// <summary>
@@ -46,7 +44,7 @@ public static class TableJson
     /// </summary>
     public static List<object> ReadRowObjects(ReadOnlySpan<byte> utf8Json, bool strictShape, TableColumnSet columns, Func<object> newRow)
     {
-        var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
+        var reader = new TableTextReader(SkipBom(utf8Json));
         // Rows are gathered untyped: a list type per table would be one more type for start-up to load.
         var rows = new List<object>();
         try
@@ -79,7 +77,7 @@ public static class TableJson
     /// <summary>The one record of a JSON object; with <paramref name="strictShape"/> refused unless it names only its columns, and at least one.</summary>
     public static T ReadRecord<T>(ReadOnlySpan<byte> utf8Json, bool strictShape) where T : class, new()
     {
-        var reader = new Utf8JsonReader(SkipBom(utf8Json), Options);
+        var reader = new TableTextReader(SkipBom(utf8Json));
         try
         {
             Next(ref reader);
@@ -102,7 +100,7 @@ public static class TableJson
 
     // Not marked for aggressive optimisation: such a method is never compiled ahead, so the first
     // table of every start would wait for the JIT to compile it.
-    private static void ReadObject(ref Utf8JsonReader reader, object row, TableColumnSet columns, int rowIndex, bool strictShape, bool[]? seen = null)
+    private static void ReadObject(ref TableTextReader reader, object row, TableColumnSet columns, int rowIndex, bool strictShape, bool[]? seen = null)
     {
         if (reader.TokenType != JsonTokenType.StartObject)
             throw new TableJsonException(Where(rowIndex) + " must be a JSON object, found " + reader.TokenType);
@@ -143,13 +141,13 @@ public static class TableJson
     private static string Where(int rowIndex) =>
         rowIndex == TheRecord ? "the record" : "row " + rowIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static void Next(ref Utf8JsonReader reader)
+    private static void Next(ref TableTextReader reader)
     {
         if (!reader.Read())
             throw new TableJsonException("the document ends too early");
     }
 
-    private static void ExpectEnd(ref Utf8JsonReader reader)
+    private static void ExpectEnd(ref TableTextReader reader)
     {
         if (reader.Read())
             throw new TableJsonException("unexpected content after the end of the document");

@@ -9,8 +9,8 @@ using Hexhall.Rooms;
 namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>
-/// The chooser of chapter 1's last plot, which offers the Dueling Arena (56 stars, 190 000 gold), the Alchemy Vault
-/// (69 stars, 608 000) and the Beast Lore Hall (83 stars, 1 950 000); classrooms 1-7 are open.
+/// The chooser of chapter 1's last plot, which offers the Dueling Arena (56 stars, 121 000 gold), the Alchemy Vault
+/// (69 stars, 386 000) and the Beast Lore Hall (83 stars, 1 230 000); classrooms 1-7 are open.
 /// </summary>
 public class ClassRoomBuildInPanelTests : ClassRoomScreenFixture
 {
@@ -67,8 +67,8 @@ public class ClassRoomBuildInPanelTests : ClassRoomScreenFixture
     public void Gold_earned_while_the_chooser_is_up_opens_the_card_at_once()
     {
         Stars = 100;
-        // Just short of the second card's 275,000.
-        Gold = 270_000;
+        // Just short of the second card's 386,000.
+        Gold = 380_000;
         var chooser = ShowChooser();
         Assert.Equal("BSS", Looks(chooser));
 
@@ -89,7 +89,7 @@ public class ClassRoomBuildInPanelTests : ClassRoomScreenFixture
 
         Assert.Null(Chooser);
         Assert.Equal((9, RoomState.Open), (Room(8).classRoomID, Room(8).roomState));
-        Assert.Equal(new BigInteger(700_000 - 275_000), Gold);
+        Assert.Equal(new BigInteger(700_000 - 386_000), Gold);
         Assert.True(EffectMgr.UpRoomEffIng);
         EngineHost.RunFor(12f);
         Assert.False(EffectMgr.UpRoomEffIng);

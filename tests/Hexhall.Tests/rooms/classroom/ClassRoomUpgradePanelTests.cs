@@ -25,7 +25,8 @@ public class ClassRoomUpgradePanelTests : ClassRoomScreenFixture
     }
 
     [Theory]
-    // level, expected price (classroom 1: base 12, steps 6, 18, 54 ...; advance 120, 360 ... 2 360 000), label
+    // level, expected price (classroom 1: base 12, steps 6, 18, 54 ...; advance 120, 360 ... 110 000: from the
+    // fifth stage on chapter 1's prices grow slower), label
     [InlineData(1, 18, "Upgrade")]
     [InlineData(8, 60, "Upgrade")]
     [InlineData(9, 120, "Advance")]
@@ -35,7 +36,7 @@ public class ClassRoomUpgradePanelTests : ClassRoomScreenFixture
     [InlineData(19, 360, "Advance")]
     [InlineData(20, 228, "Upgrade")]
     [InlineData(98, 0, "Upgrade")]
-    [InlineData(99, 2_360_000, "Advance")]
+    [InlineData(99, 110_000, "Advance")]
     public void A_level_costs_its_stage_price_at_and_around_each_stage_boundary(int level, long price, string label)
     {
         var expected = price == 0 ? LevelPrice(level) : new BigInteger(price);

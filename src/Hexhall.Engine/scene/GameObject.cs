@@ -76,8 +76,10 @@ public sealed class GameObject : SceneObject
         var index = _components.IndexOf(old);
         _components[index] = rt;
         ComponentsChanged();
-        rt.Attach(this);
         Transform = rt;
+        rt.HiddenInHierarchy = !_activeInHierarchy;
+        rt.Attach(this);
+        foreach (var c in _components) c.TransformReplaced(rt);
         old.TakeOverBy(rt);
     }
 
@@ -141,6 +143,7 @@ public sealed class GameObject : SceneObject
         _activeInHierarchy = now;
         var active = ActiveInHierarchy;
         foreach (var c in _components) c.ObjectActive = active;
+        Transform.HiddenInHierarchy = !now;
         return true;
     }
 

@@ -207,6 +207,10 @@ public sealed partial class EngineLoop
         _walking = list;
         for (_cursor = 0; _cursor < list.Count; _cursor++)
         {
+            // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
+            if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
+            if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchForUpdate(0);
+            if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
             var b = list[_cursor];
             if (b.WakeOrder >= _frameOrder) break;
             // One switched off since the lists were closed up still sits in them until the next time.
@@ -332,6 +336,12 @@ public sealed partial class EngineLoop
             world.Pin();
             for (var i = 0; i < world.SlotCount; i++)
             {
+                var count = world.SlotCount;
+                // Renderers further on are asked for early, and their objects and transforms a little later,
+                // once the renderer itself is in: see Prefetch.
+                if (i + 16 < count) Prefetch.Object(world.Slot(i + 16), 3);
+                if (i + 8 < count) world.Slot(i + 8)?.PrefetchForDraw(false);
+                if (i + 4 < count) world.Slot(i + 4)?.PrefetchForDraw(true);
                 var r = world.Slot(i);
                 if (r is null || !r.IsActiveAndEnabled) continue;
                 try { r.Render(g, cam); }

@@ -11,7 +11,7 @@ namespace Hexhall.Bench.Play;
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--verbose] [--task-probe] [--error-stacks]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--verbose] [--task-probe] [--error-stacks] [--where]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -45,6 +45,7 @@ public sealed class PlayBench : IBenchMode
             Hours = hours, Seed = seed, SaveFolder = folder, SideSystems = side, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
             Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
             ErrorStacks = args.Contains("--error-stacks"),
+            Where = args.Contains("--where") ? new FrameProbe() : null,
         };
         try
         {
@@ -55,6 +56,7 @@ public sealed class PlayBench : IBenchMode
             if (folder is not null) try { Directory.Delete(folder, true); } catch (IOException) { }
         }
         Report(run, output);
+        (run.Where as FrameProbe)?.Print(run.FramesPlayed, 40);
         foreach (var line in run.Probe?.Lines() ?? []) Console.WriteLine(line);
         var times = ChapterTimes.Of(run.Milestones.Reached);
         foreach (var (c, s) in times) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"chapter-time {c} {s:0}"));
@@ -88,7 +90,9 @@ public sealed class PlayBench : IBenchMode
         foreach (var (error, stack) in run.ErrorStackOf) Console.WriteLine("error-stack " + error + Environment.NewLine + stack);
         if (run.DeveloperLines.Count > 0) Console.WriteLine($"developer-lines {run.DeveloperLines.Count} (written at error level by design: {string.Join(", ", run.DeveloperLines.Take(3))}…)");
         var ratio = run.SimulatedSeconds / Math.Max(run.Wall.TotalSeconds, 1e-9);
-        Console.WriteLine(string.Create(inv, $"simulated {run.SimulatedSeconds:0} s in {run.Wall.TotalSeconds:0.0} s ({ratio:0}x)"));
+        // One line for the pace (which alone differs between two runs of the same game): the frames, their time, the collections.
+        var (gen0, gen1, gen2, paused) = run.Collections;
+        Console.WriteLine(string.Create(inv, $"simulated {run.SimulatedSeconds:0} s in {run.Wall.TotalSeconds:0.0} s ({ratio:0}x); {run.FramesPlayed} frames, {run.Wall.TotalMilliseconds * 1000 / Math.Max(1, run.FramesPlayed):0.0} µs each; collections {gen0}/{gen1}/{gen2}, paused {paused.TotalSeconds:0.00} s"));
         if (output is null) return;
         Directory.CreateDirectory(output);
         PlayChart.WriteCsv(run, Path.Combine(output, "play.csv"));

@@ -39,6 +39,8 @@ public sealed class PlayRun
     public double LongestWait { get; private set; }
     public double SimulatedSeconds { get; private set; }
     public TimeSpan Wall { get; private set; }
+    /// <summary>Garbage collections of each generation while played, and the time the program stood still for them.</summary>
+    public (int Gen0, int Gen1, int Gen2, TimeSpan Paused) Collections { get; private set; }
     /// <summary>Students signed up per minute, measured over the run's second half, and the admission rate then.</summary>
     public double ServedPerMinute { get; private set; }
     public double PredictedPerMinute { get; private set; }
@@ -75,6 +77,10 @@ public sealed class PlayRun
     public bool ErrorStacks { get; init; }
     /// <summary>The first call stack of each distinct error (with <see cref="ErrorStacks"/>).</summary>
     public Dictionary<string, string> ErrorStackOf { get; } = new();
+    /// <summary>Times each behaviour class's updates and the frame's later steps over the played frames (`--where`).</summary>
+    public IFrameProbe? Where { get; init; }
+    /// <summary>The frames stepped while played, the player's own included.</summary>
+    public int FramesPlayed { get; private set; }
 
     private void KeepStack(LogLevel level, string text)
     {
@@ -152,6 +158,9 @@ public sealed class PlayRun
         player.FirstUse = name => Milestones.FirstUse(name, Now());
         if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 
+        EngineHost.Loop.Probe = Where;
+        var firstFrame = Time.FrameCount;
+        var (gen0, gen1, gen2, paused) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
         var wall = Stopwatch.StartNew();
         var nextThink = 0.0;
         var nextSample = 0.0;
@@ -191,6 +200,9 @@ public sealed class PlayRun
             if (measuring && GlobeFunction.HasInstance) predictedSum += GlobeFunction.Instance.CalculateStudentsPerMinute() * FrameTime;
         }
         wall.Stop();
+        EngineHost.Loop.Probe = null;
+        FramesPlayed = Time.FrameCount - firstFrame;
+        Collections = (GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, GC.GetTotalPauseDuration() - paused);
         SimulatedSeconds = Now();
         Wall = wall.Elapsed;
         LongestWait = Math.Max(LongestWait, SimulatedSeconds - lastPurchase);

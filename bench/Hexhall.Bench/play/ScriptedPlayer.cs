@@ -30,6 +30,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     // What is on the campus, looked over again every few looks: the scene changes only when a room opens.
     private List<Collider> _tappables = new();
     private List<WaitOpen> _signs = new();
+    private readonly SceneLookup<Collider, WaitOpen> _campus = new();
     private int _lookedOver = -1;
     private int _thinks;
     private BigInteger _goldAtLastVisit = BigInteger.MinusOne;
@@ -132,8 +133,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private void LookOver()
     {
         _lookedOver = _thinks;
-        _tappables = SceneObject.FindObjectsOfType<Collider>();
-        _signs = SceneObject.FindObjectsOfType<WaitOpen>();
+        (_tappables, _signs) = _campus.Find();
     }
 
     private static BigInteger Gold => PlayerDataMgr.g_playerData is null ? BigInteger.Zero : PlayerDataMgr.GetGold(-1);

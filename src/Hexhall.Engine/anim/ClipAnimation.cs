@@ -64,6 +64,19 @@ public class ClipAnimation : Behaviour
         if (PlayAutomatically && DefaultClip.Length > 0) Play(DefaultClip);
     }
 
+    // A crowd's figures each read their playing clip, their player and what its last pose found before posing.
+    internal override void PrefetchForUpdate(int stage)
+    {
+        if (stage == 0)
+        {
+            PrefetchParts();
+            Prefetch.Object(Solo);
+            Prefetch.Object(_player);
+            return;
+        }
+        _player?.PrefetchForPose(Solo);
+    }
+
     protected override void Update()
     {
         var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;

@@ -77,6 +77,9 @@ internal static class ClipEvents
         // poses thousands of parts a frame, and making sure of each walked up its chain every time.
         var look = cache.TreeVersion != root.TreeVersion;
         cache.TreeVersion = root.TreeVersion;
+        // The parts are read one after the other below: asked for together first (see Prefetch).
+        if (!look)
+            foreach (var target in targets) Prefetch.Object(target);
         for (var i = 0; i < curves.Count; i++)
         {
             var curve = curves[i];
@@ -86,7 +89,16 @@ internal static class ClipEvents
                 targets[i] = target = curve.Path.Length == 0 ? root : root.Find(curve.Path);
                 stamps[i] = -1;
             }
-            if (target is null || curve.Sample(time) is not { } v) { stamps[i] = -1; continue; }
+            if (target is null) { stamps[i] = -1; continue; }
+            // A part nobody sees (a figure's spare heads) waits: it takes the pose when it is shown.
+            if (target.HiddenInHierarchy)
+            {
+                target.PoseWaits = true;
+                stamps[i] = -1;
+                continue;
+            }
+            if (target.PoseWaits) target.PoseWaits = false;
+            if (curve.Sample(time) is not { } v) { stamps[i] = -1; continue; }
             if (stamps[i] == target.LocalStamp && SameBits(posed[i], v)) continue;
             Apply(target, curve.Property, v);
             posed[i] = v;

@@ -353,6 +353,17 @@ public sealed class ClipPlayer
         _unheardVersion = go.ComponentsVersion;
     }
 
+    /// <summary>Asks for what a pose with <paramref name="solo"/> reads first (see <see cref="Prefetch"/>).</summary>
+    internal void PrefetchForPose(ClipState? solo)
+    {
+        Prefetch.Object(_playing);
+        if (solo?.PoseCache is not { } cache) return;
+        Prefetch.Object(cache);
+        Prefetch.Object(cache.Targets, 5);
+        Prefetch.Object(cache.Stamps, 5);
+        Prefetch.Object(cache.Posed, 6);
+    }
+
     /// <summary>Poses the object with the strongest playing clip.</summary>
     internal void Sample()
     {
@@ -362,6 +373,22 @@ public sealed class ClipPlayer
         foreach (var s in _playing)
             if (strongest is null || s.Weight > strongest.Weight) strongest = s;
         if (strongest is null) return;
-        ClipEvents.Pose(go.Transform, strongest, strongest.LocalTime);
+        _lastPosed = strongest;
+        _lastPosedAt = strongest.LocalTime;
+        ClipEvents.Pose(go.Transform, strongest, _lastPosedAt);
+    }
+
+    // The clip and time of the last pose, for the parts it left alone because they were hidden.
+    private ClipState? _lastPosed;
+    private float _lastPosedAt;
+
+    /// <summary>
+    /// A part the poses passed over while it was hidden has come into view: it takes the last pose now, as if it
+    /// had been posed all along.
+    /// </summary>
+    internal void PoseShownPart()
+    {
+        if (_lastPosed is not { } state || OwnerObject is not { } go) return;
+        ClipEvents.Pose(go.Transform, state, _lastPosedAt);
     }
 }

@@ -156,8 +156,20 @@ public sealed class AssetBundle
         return tex;
     }
 
+    // Borders already read, by texture name: a pooled row's icon asks again each time it is shown, and reading
+    // meant parsing the bundle's sprite sheet entries anew.
+    private readonly Dictionary<string, Vector4Border> _borders = new(StringComparer.Ordinal);
+
     /// <summary>Sprite borders by texture name, read from the bundle's "*.sprites.json" entries.</summary>
     public Vector4Border BorderOf(string textureName)
+    {
+        if (_borders.TryGetValue(textureName, out var known)) return known;
+        var border = ReadBorder(textureName);
+        _borders[textureName] = border;
+        return border;
+    }
+
+    private Vector4Border ReadBorder(string textureName)
     {
         foreach (var (entry, bytes) in _entries)
         {
@@ -185,6 +197,7 @@ public sealed class AssetBundle
             foreach (var a in _loaded.Values.OfType<AudioClip>()) a.Release();
         }
         _entries.Clear();
+        _borders.Clear();
         _loaded.Clear();
         _textures.Clear();
     }

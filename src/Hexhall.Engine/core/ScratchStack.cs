@@ -22,6 +22,17 @@ internal sealed class ScratchStack<T> where T : class
         return at;
     }
 
+    /// <summary>As <see cref="Push(List{T})"/>, for a span.</summary>
+    public int Push(ReadOnlySpan<T> list)
+    {
+        var at = _top;
+        var end = at + list.Length;
+        if (end > _items.Length) Array.Resize(ref _items, Math.Max(end, _items.Length * 2));
+        list.CopyTo(_items.AsSpan(at));
+        _top = end;
+        return at;
+    }
+
     public T this[int i] => _items[i];
 
     /// <summary>Drops the copies from <paramref name="at"/> up, letting go of what they held.</summary>

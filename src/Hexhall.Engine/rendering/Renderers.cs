@@ -40,6 +40,27 @@ public abstract class WorldRenderer : Behaviour
         return player is null || player.SeenBy(view);
     }
 
+    /// <summary>
+    /// The world pass's asks ahead of a renderer it will soon draw (see <see cref="Prefetch"/>): first the object,
+    /// its transform and the clips that pose it, then, once those are in, the transform's parent and the clips' player.
+    /// </summary>
+    internal void PrefetchForDraw(bool second)
+    {
+        if (!second)
+        {
+            PrefetchParts();
+            Prefetch.Object(_posedBy);
+            return;
+        }
+        Prefetch.Object(TransformOrNull?.Parent, 4);
+        Prefetch.Object(_posedBy switch
+        {
+            ClipAnimation clips => clips.OwnPlayer,
+            Animator animator => animator.OwnPlayer,
+            _ => null,
+        });
+    }
+
     private static Behaviour? FindPoser(Transform t)
     {
         for (var at = t; at is not null; at = at.Parent)

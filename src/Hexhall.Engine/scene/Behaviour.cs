@@ -35,7 +35,7 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>Enabled and its object active in the hierarchy.</summary>
-    public bool IsActiveAndEnabled => _enabled && IsAttached && !IsDestroyed && GameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => _enabled && IsAttached && !IsDestroyed && ObjectActive;
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
@@ -50,6 +50,16 @@ public abstract class Behaviour : Component
     /// <summary>Engine bookkeeping (render lists and the like) that must not depend on overrides calling base.</summary>
     internal virtual void OnEnabledInternal() { }
     internal virtual void OnDisabledInternal() { }
+
+    /// <summary>
+    /// The behaviour walk's asks ahead of a behaviour it will soon update (see <see cref="Prefetch"/>): stage 0 a few
+    /// behaviours ahead, stage 1 closer, once what stage 0 asked for is in. A class whose update reads further objects
+    /// of its own asks for them here.
+    /// </summary>
+    internal virtual void PrefetchForUpdate(int stage)
+    {
+        if (stage == 0) PrefetchParts();
+    }
 
     internal void EnabledRaw(bool value) => _enabled = value;
     internal void CallUpdate() => Update();

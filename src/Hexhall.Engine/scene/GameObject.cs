@@ -35,6 +35,7 @@ public sealed class GameObject : SceneObject
         if (_activeSelf == value || IsDestroyed) return;
         var parentActive = Transform.Parent?.GameObject.ActiveInHierarchy ?? true;
         _activeSelf = value;
+        Hexhall.Engine.Transform.WalkChanged(Transform);
         // The whole subtree learns its new state before any component hears of it.
         Transform.RefreshActiveInHierarchy();
         if (parentActive) Transform.NotifyHierarchyActive(value);
@@ -63,7 +64,7 @@ public sealed class GameObject : SceneObject
     internal void AttachComponent(Component c)
     {
         _components.Add(c);
-        ComponentsVersion++;
+        ComponentsChanged();
         c.Attach(this);
         c.OnAttached();
     }
@@ -74,9 +75,11 @@ public sealed class GameObject : SceneObject
         rt.CopyFrom(old);
         var index = _components.IndexOf(old);
         _components[index] = rt;
-        ComponentsVersion++;
-        rt.Attach(this);
+        ComponentsChanged();
         Transform = rt;
+        rt.HiddenInHierarchy = !_activeInHierarchy;
+        rt.Attach(this);
+        foreach (var c in _components) c.TransformReplaced(rt);
         old.TakeOverBy(rt);
     }
 
@@ -84,7 +87,7 @@ public sealed class GameObject : SceneObject
     {
         if (c is Hexhall.Engine.Transform) { DestroyNow(); return; }
         if (!_components.Remove(c)) return;
-        ComponentsVersion++;
+        ComponentsChanged();
         c.OnRemoved();
         c.IsDestroyed = true;
     }
@@ -122,6 +125,12 @@ public sealed class GameObject : SceneObject
     /// <summary>Changes whenever a component is added, removed or replaced (for caches of lookups).</summary>
     internal int ComponentsVersion { get; private set; }
 
+    private void ComponentsChanged()
+    {
+        ComponentsVersion++;
+        Hexhall.Engine.Transform.WalkChanged(Transform);
+    }
+
     /// <summary>Per-object lookups the UI keeps (its graphics, groups, canvas), rebuilt when the components change.</summary>
     internal UiNodeComponents? UiComponents;
 
@@ -132,6 +141,9 @@ public sealed class GameObject : SceneObject
         var now = _activeSelf && (parent is null || parent.GameObject._activeInHierarchy);
         if (now == _activeInHierarchy) return false;
         _activeInHierarchy = now;
+        var active = ActiveInHierarchy;
+        foreach (var c in _components) c.ObjectActive = active;
+        Transform.HiddenInHierarchy = !now;
         return true;
     }
 
@@ -167,6 +179,20 @@ public sealed class GameObject : SceneObject
         var tr = Transform;
         for (var i = 0; i < tr.ChildCount; i++)
             tr.GetChild(i).GameObject.GetComponentsInChildren(includeInactive, into);
+    }
+
+    internal void GetComponentsInChildren<T1, T2>(bool includeInactive, List<T1> first, List<T2> second) where T1 : class where T2 : class
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;
+        foreach (var c in _components)
+        {
+            if (c.IsDestroyed) continue;
+            if (c is T1 a) first.Add(a);
+            if (c is T2 b) second.Add(b);
+        }
+        var tr = Transform;
+        for (var i = 0; i < tr.ChildCount; i++)
+            tr.GetChild(i).GameObject.GetComponentsInChildren(includeInactive, first, second);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -231,6 +257,7 @@ public sealed class GameObject : SceneObject
             c.IsDestroyed = true;
         }
         IsDestroyed = true;
+        foreach (var c in _components) c.ObjectActive = false;
         ComponentsVersion++;
         Transform.DetachForDestroy();
         SceneRef?.RemoveRoot(this);

@@ -62,6 +62,20 @@ public abstract class SceneObject
         return list;
     }
 
+    /// <summary>
+    /// The components of two kinds, each list in the order <see cref="FindObjectsOfType{T}"/> gives, found in one
+    /// walk of the scenes: a look over a grown school's tens of thousands of objects costs once, not twice.
+    /// </summary>
+    public static (List<T1> First, List<T2> Second) FindObjectsOfTypes<T1, T2>(bool includeInactive = false) where T1 : class where T2 : class
+    {
+        var first = new List<T1>();
+        var second = new List<T2>();
+        foreach (var scene in SceneManager.LoadedScenes)
+            foreach (var root in scene.RootObjectsSnapshot())
+                root.GetComponentsInChildren(includeInactive, first, second);
+        return (first, second);
+    }
+
     /// <summary>Clones an object tree (components with their fields; references inside the tree follow the copy).</summary>
     public static GameObject Instantiate(GameObject original, Transform? parent = null, bool worldPositionStays = false)
     {

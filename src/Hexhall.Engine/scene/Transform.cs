@@ -9,7 +9,7 @@ namespace Hexhall.Engine;
 public partial class Transform : Component
 {
     private Transform? _parent;
-    private readonly List<Transform> _children = new();
+    private TransformChildren _children;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -48,6 +48,7 @@ public partial class Transform : Component
     public Transform GetChild(int index) => _children[index];
     internal Transform[] ChildrenSnapshot() => _children.ToArray();
     public IEnumerable<Transform> Children => _children.ToArray();
+    internal ReadOnlySpan<Transform> ChildSpan => _children.AsSpan();
 
     public Transform Root
     {
@@ -263,6 +264,7 @@ public partial class Transform : Component
         if (_parent is null) return;
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        WalkChanged(_parent);
         OnSiblingOrderChanged();
     }
 
@@ -285,7 +287,7 @@ public partial class Transform : Component
             start = end + 1;
             if (part.Length == 0) continue;
             Transform? next = null;
-            foreach (var c in t._children)
+            foreach (var c in t._children.AsSpan())
                 if (part.SequenceEqual(c.GameObject.Name)) { next = c; break; }
             if (next is null) return null;
             t = next;
@@ -296,7 +298,7 @@ public partial class Transform : Component
     /// <summary>Depth-first search of the whole subtree by name.</summary>
     public Transform? FindDeep(string name)
     {
-        foreach (var c in _children)
+        foreach (var c in _children.AsSpan())
         {
             if (c.GameObject.Name == name) return c;
             var found = c.FindDeep(name);
@@ -346,15 +348,48 @@ public partial class Transform : Component
         _worldDirty = true;
         if (_inverse is { } inverse) inverse.State = InverseUnknown;
         if (_childrenDirty) return;
-        foreach (var c in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children)) c.MarkDirty();
+        var children = _children.AsSpan();
+        // All of them asked for at once, so a figure's parts are waited on together rather than one by one.
+        if (children.Length > 1)
+            foreach (var c in children) Prefetch.Object(c);
+        foreach (var c in children) c.MarkDirty();
         _childrenDirty = true;
+    }
+
+    /// <summary>The object or one above it is inactive: kept here, where the poses read it with the part's values.</summary>
+    internal bool HiddenInHierarchy;
+
+    /// <summary>A clip's pose passed this part over while it was hidden; it is posed when it is shown again.</summary>
+    internal bool PoseWaits;
+
+    // A part shown again after its poses passed it over takes the last pose of the clips above it.
+    private void PoseIfWaiting()
+    {
+        if (!PoseWaits) return;
+        PoseWaits = false;
+        for (var at = this; at is not null; at = at._parent)
+        {
+            var components = at.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var player = components[i] switch
+                {
+                    ClipAnimation clips => clips.OwnPlayer,
+                    Animator animator => animator.OwnPlayer,
+                    _ => null,
+                };
+                if (player is null) continue;
+                player.PoseShownPart();
+                return;
+            }
+        }
     }
 
     /// <summary>Brings the cached hierarchy state of this object and, where it changed, its subtree up to date.</summary>
     internal void RefreshActiveInHierarchy()
     {
         if (!GameObject.RefreshActiveInHierarchyFlag()) return;
-        foreach (var child in _children) child.RefreshActiveInHierarchy();
+        foreach (var child in _children.AsSpan()) child.RefreshActiveInHierarchy();
     }
 
     // Copies of child lists for the walk below; components go on the object's own scratch stack.
@@ -362,6 +397,7 @@ public partial class Transform : Component
 
     internal void NotifyHierarchyActive(bool active)
     {
+        if (active) PoseIfWaiting();
         // The hooks may add or remove components and children, so each list is walked as it was.
         var components = GameObject.ComponentScratch;
         var n = GameObject.Components.Count;
@@ -377,7 +413,7 @@ public partial class Transform : Component
         }
         n = _children.Count;
         if (n == 0) return;
-        at = ChildScratch.Push(_children);
+        at = ChildScratch.Push(_children.AsSpan());
         try
         {
             for (var i = at; i < at + n; i++)
@@ -404,7 +440,19 @@ public partial class Transform : Component
 
     private static void TreeChanged(Transform? from)
     {
-        for (var t = from; t is not null; t = t._parent) t._treeVersion++;
+        for (var t = from; t is not null; t = t._parent) { t._treeVersion++; t._walkVersion++; }
+    }
+
+    // Moves on whenever anything a walk down this subtree meets changes: an object coming or going, the children's
+    // order, an object shown or hidden, a component added or removed. A screen keeps the layout groups its walk
+    // found while it stands: walking every node of every screen each frame was a tenth of a headless frame.
+    private uint _walkVersion;
+
+    internal uint WalkVersion => _walkVersion;
+
+    internal static void WalkChanged(Transform? from)
+    {
+        for (var t = from; t is not null; t = t._parent) t._walkVersion++;
     }
 
     internal void CopyFrom(Transform other)
@@ -425,9 +473,9 @@ public partial class Transform : Component
         if (_parent is not null)
         {
             var i = _parent._children.IndexOf(this);
-            _parent._children[i] = replacement;
+            _parent._children.Set(i, replacement);
         }
-        foreach (var c in _children)
+        foreach (var c in _children.AsSpan())
         {
             c._parent = replacement;
             c._placeVersion = c._turnVersion = 0;

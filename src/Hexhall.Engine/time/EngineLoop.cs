@@ -28,7 +28,10 @@ public sealed partial class EngineLoop
     private int _live;
     private long _nextOrder;
     private long _frameOrder;
-    private bool _allDirty, _startingDirty;
+    private bool _startingDirty;
+    // Behaviours gone since the list of all was last closed up. A grown school holds tens of thousands (the pools'
+    // figures), and a crowd destroys a few most frames: closing it up each time walked all of them for one or two.
+    private int _goneFromAll;
     // Behaviours switched off or gone since the hook lists were last closed up. They stay in place,
     // skipped by the walks, until they make a fair share of the lists: a crowd switches a few figures'
     // clip players off every frame, and closing up a list of a thousand each time cost more than the rest.
@@ -67,7 +70,8 @@ public sealed partial class EngineLoop
         if (!b.Registered) return;
         b.Registered = false;
         _live--;
-        _allDirty = _startingDirty = true;
+        _goneFromAll++;
+        _startingDirty = true;
         _staleHooks++;
     }
 
@@ -157,10 +161,11 @@ public sealed partial class EngineLoop
 
     private void Tidy()
     {
-        if (_allDirty)
+        // The list of all is only walked for focus and quit, which pass over the gone: closed up once they are half of it.
+        if (_goneFromAll > 32 && _goneFromAll * 2 > _all.Count)
         {
             _all.RemoveAll(static b => !b.Registered);
-            _allDirty = false;
+            _goneFromAll = 0;
         }
         if (_staleHooks > 32 && _staleHooks * 8 > _updates.Count + _lateUpdates.Count)
         {
@@ -202,6 +207,10 @@ public sealed partial class EngineLoop
         _walking = list;
         for (_cursor = 0; _cursor < list.Count; _cursor++)
         {
+            // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
+            if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
+            if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchForUpdate(0);
+            if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
             var b = list[_cursor];
             if (b.WakeOrder >= _frameOrder) break;
             // One switched off since the lists were closed up still sits in them until the next time.
@@ -327,6 +336,12 @@ public sealed partial class EngineLoop
             world.Pin();
             for (var i = 0; i < world.SlotCount; i++)
             {
+                var count = world.SlotCount;
+                // Renderers further on are asked for early, and their objects and transforms a little later,
+                // once the renderer itself is in: see Prefetch.
+                if (i + 16 < count) Prefetch.Object(world.Slot(i + 16), 3);
+                if (i + 8 < count) world.Slot(i + 8)?.PrefetchForDraw(false);
+                if (i + 4 < count) world.Slot(i + 4)?.PrefetchForDraw(true);
                 var r = world.Slot(i);
                 if (r is null || !r.IsActiveAndEnabled) continue;
                 try { r.Render(g, cam); }
@@ -421,6 +436,7 @@ public sealed partial class EngineLoop
         _lateUpdates.Clear();
         _live = 0;
         _staleHooks = 0;
+        _goneFromAll = 0;
         Scheduler.Clear();
         Coroutines.Clear();
         Cameras.Clear();

@@ -56,7 +56,7 @@ public partial class Canvas : ScreenRenderer
         {
             // A canvas in the world only shows something (rings and bars over figures): it never
             // takes the pointer from the campus under it.
-            if (!c.IsActiveAndEnabled || !c.IsRootCanvas || c.IsWorldSpace) continue;
+            if (!c.IsActiveAndEnabled || c.IsWorldSpace || !c.IsRootCanvas) continue;
             var i = into.Count;
             while (i > 0 && into[i - 1].SortingOrder > c.SortingOrder) i--;
             into.Insert(i, c);
@@ -121,8 +121,14 @@ public partial class Canvas : ScreenRenderer
         if (rt.LocalRotation != Quaternion.Identity) rt.LocalRotation = Quaternion.Identity;
     }
 
+    private LayoutSteps? _layoutSteps;
+
     public override void RenderScreen(IGraphics g)
     {
+        // The bars over a crowd's heads are canvases in the world: with the world undrawn none of them does
+        // anything (a root one would only clear a figure already clear), so they are passed over before the walk
+        // up their parents that tells a root canvas.
+        if (IsWorldSpace && !EngineHost.Loop.DrawWorld && WorldPixelsPerUnit == 0f) return;
         if (!IsRootCanvas) return;
         if (IsWorldSpace)
         {
@@ -130,7 +136,7 @@ public partial class Canvas : ScreenRenderer
             return;
         }
         FitToScreen();
-        LayoutRebuilder.RebuildUnder(Transform);
+        LayoutRebuilder.RebuildUnder(Transform, _layoutSteps ??= new LayoutSteps());
         if (!EngineHost.Loop.DrawScreens) return;
         var ctx = _sharedContext ??= new UIDrawContext(g, 0f);
         ctx.Reset(g, ScreenSize().Y);

@@ -55,22 +55,38 @@ public static class EventSystem
         try
         {
             for (var i = canvases.Count - 1; i >= 0; i--)
-            {
-                RaycastHits.Clear();
-                CollectAll(canvases[i].Transform, ui, true, RaycastHits);
-                if (RaycastHits.Count > 0) return RaycastHits[^1];
-            }
+                if (Topmost(canvases[i].Transform, ui, true) is { } hit) return hit;
             return null;
         }
         finally
         {
             canvases.Clear();
-            RaycastHits.Clear();
         }
     }
 
     private static readonly List<Canvas> RaycastCanvases = new();
-    private static readonly List<Graphic> RaycastHits = new();
+
+    /// <summary>
+    /// The graphic under the point drawn last in this subtree: the last that <see cref="CollectAll"/> would list, found
+    /// by walking it backwards (the children from the last, each before its parent) and stopping at the first hit.
+    /// The pointer is asked for every frame, and a screen's rows below the hit are never walked.
+    /// </summary>
+    private static Graphic? Topmost(Transform t, Vector2 ui, bool isRoot)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf) return null;
+        var node = UiNodeComponents.Of(go);
+        if (!isRoot && node.Canvas is { Enabled: true, OverrideSorting: true, IsDestroyed: false }) return null;
+        foreach (var g in node.Groups)
+            if (g.Enabled && !g.BlocksRaycasts) return null;
+        if (node.Mask is { IsActiveAndEnabled: true } && go.RectTransform is { } mrt && !mrt.ContainsWorldPoint(ui))
+            return null;
+        for (var i = t.ChildCount - 1; i >= 0; i--)
+            if (Topmost(t.GetChild(i), ui, false) is { } hit) return hit;
+        foreach (var graphic in node.Graphics)
+            if (graphic.IsActiveAndEnabled && graphic.RaycastTarget && graphic.Raycast(ui)) return graphic;
+        return null;
+    }
 
     /// <summary>Every graphic under a screen point, topmost first.</summary>
     public static List<Graphic> RaycastAll(Vector2 screen)

@@ -44,7 +44,7 @@ public abstract class LayoutGroup : Behaviour
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.GetChild(i) is not RectTransform rt || !rt.GameObject.ActiveSelf) continue;
-            if (rt.GameObject.GetComponent<LayoutElement>() is { Enabled: true, IgnoreLayout: true }) continue;
+            if (UiNodeComponents.Of(rt.GameObject).Element is { Enabled: true, IgnoreLayout: true }) continue;
             list.Add(rt);
         }
         return list;
@@ -80,20 +80,21 @@ public abstract class LayoutGroup : Behaviour
 
     internal static float Preferred(RectTransform rt, int axis, bool controlled)
     {
-        if (rt.GameObject.GetComponent<LayoutElement>() is { Enabled: true } le)
+        var ui = UiNodeComponents.Of(rt.GameObject);
+        if (ui.Element is { Enabled: true } le)
         {
             var p = axis == 0 ? le.PreferredWidth : le.PreferredHeight;
             if (p >= 0) return p;
         }
         if (!controlled) return axis == 0 ? rt.Size.X : rt.Size.Y;
-        if (rt.GameObject.GetComponent<LayoutGroup>() is { Enabled: true } g) return axis == 0 ? g.PreferredSize.X : g.PreferredSize.Y;
-        if (rt.GameObject.GetComponent<Text>() is { Enabled: true } t) return axis == 0 ? t.PreferredWidth : t.PreferredHeight;
+        if (ui.Layout is { Enabled: true } g) return axis == 0 ? g.PreferredSize.X : g.PreferredSize.Y;
+        if (ui.Text is { Enabled: true } t) return axis == 0 ? t.PreferredWidth : t.PreferredHeight;
         return axis == 0 ? rt.Size.X : rt.Size.Y;
     }
 
     internal static float Flexible(RectTransform rt, int axis)
     {
-        if (rt.GameObject.GetComponent<LayoutElement>() is { Enabled: true } le)
+        if (UiNodeComponents.Of(rt.GameObject).Element is { Enabled: true } le)
         {
             var f = axis == 0 ? le.FlexibleWidth : le.FlexibleHeight;
             if (f >= 0) return f;
@@ -300,6 +301,28 @@ public static class LayoutRebuilder
         Pass(root);
     }
 
+    /// <summary>
+    /// Lays out a screen through what its last walk found: the same groups and fitters in the same order (children
+    /// before their parent), walked again only when something under the screen was shown, hidden, added, moved or
+    /// given other components. Sizes and texts may change every frame; the groups are asked each time.
+    /// </summary>
+    internal static void RebuildUnder(Transform root, LayoutSteps steps)
+    {
+        if (!steps.Run(root)) return;
+        steps.Run(root);
+    }
+
+    /// <summary>One walk as <see cref="Pass"/> makes it, adding each group and fitter in the order it would call them.</summary>
+    internal static void Collect(Transform t, List<Component> into)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf) return;
+        for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), into);
+        var ui = UiNodeComponents.Of(go);
+        if (ui.Layout is { } group) into.Add(group);
+        if (ui.Fitter is { } fitter) into.Add(fitter);
+    }
+
     private static bool Pass(Transform t)
     {
         var go = t.GameObject;
@@ -309,6 +332,37 @@ public static class LayoutRebuilder
         var ui = UiNodeComponents.Of(go);
         if (ui.Layout is { Enabled: true, IsDestroyed: false } group) { group.SetLayout(); any = true; }
         if (ui.Fitter is { Enabled: true, IsDestroyed: false } fitter) { fitter.Fit(); any = true; }
+        return any;
+    }
+}
+
+/// <summary>A screen's layout groups and fitters in the order a layout pass calls them, kept while its subtree stands.</summary>
+internal sealed class LayoutSteps
+{
+    private readonly List<Component> _steps = new();
+    private Transform? _root;
+    private uint _version;
+
+    /// <summary>One pass: true when any group or fitter was on (a second pass then places children by their final sizes).</summary>
+    public bool Run(Transform root)
+    {
+        if (!ReferenceEquals(root, _root) || root.WalkVersion != _version)
+        {
+            _steps.Clear();
+            LayoutRebuilder.Collect(root, _steps);
+            _root = root;
+            _version = root.WalkVersion;
+        }
+        var any = false;
+        // By index: a group's layout changes sizes and places, never the tree, so the list stands through the pass.
+        for (var i = 0; i < _steps.Count; i++)
+        {
+            switch (_steps[i])
+            {
+                case LayoutGroup { Enabled: true, IsDestroyed: false } group: group.SetLayout(); any = true; break;
+                case ContentSizeFitter { Enabled: true, IsDestroyed: false } fitter: fitter.Fit(); any = true; break;
+            }
+        }
         return any;
     }
 }

@@ -14,6 +14,10 @@ internal sealed class UiNodeComponents
     public SkeletonGraphic? Skeleton;
     public LayoutGroup? Layout;
     public ContentSizeFitter? Fitter;
+    // What a layout group asks of each child every frame: its layout element and text (the first of each, as
+    // GetComponent finds them).
+    public LayoutElement? Element;
+    public Text? Text;
 
     public static UiNodeComponents Of(GameObject go)
     {
@@ -27,7 +31,7 @@ internal sealed class UiNodeComponents
     private void Fill(GameObject go)
     {
         _version = go.ComponentsVersion;
-        Canvas = null; Mask = null; Skeleton = null; Layout = null; Fitter = null;
+        Canvas = null; Mask = null; Skeleton = null; Layout = null; Fitter = null; Element = null; Text = null;
         int graphics = 0, groups = 0;
         var components = go.Components;
         foreach (var c in components)
@@ -40,6 +44,8 @@ internal sealed class UiNodeComponents
             if (c is SkeletonGraphic skeleton) Skeleton ??= skeleton;
             if (c is LayoutGroup layout) Layout ??= layout;
             if (c is ContentSizeFitter fitter) Fitter ??= fitter;
+            if (c is LayoutElement element) Element ??= element;
+            if (c is Text text) Text ??= text;
         }
         Graphics = graphics == 0 ? [] : new Graphic[graphics];
         Groups = groups == 0 ? [] : new CanvasGroup[groups];

@@ -57,7 +57,11 @@ public partial class ClassRoomUpgradePanel
     private void LayOutSeats(int maxSeats, int unlocked)
     {
         if (SitLayout_Trans is not { } layout || SitItem_Obj is not { } template) return;
-        for (var i = layout.Transform.ChildCount - 1; i >= 0; i--) Destroy(layout.Transform.GetChild(i).GameObject);
+        // The screen repaints at every change of gold while it is open: seats that stand as they would be made
+        // again are kept, not destroyed and copied anew each time.
+        var keep = SeatsStand(layout.Transform, maxSeats, unlocked);
+        if (!keep)
+            for (var i = layout.Transform.ChildCount - 1; i >= 0; i--) Destroy(layout.Transform.GetChild(i).GameObject);
         gridLayout ??= layout.GameObject.GetComponent<GridLayoutGroup>();
         if (gridLayout is { } grid)
         {
@@ -66,12 +70,31 @@ public partial class ClassRoomUpgradePanel
             grid.Spacing = maxSeats > 9 ? spacing2 : spacing;
         }
         layout.Transform.LocalPosition = layout3Vec;
+        if (keep) return;
+        _seatItems.Clear();
         for (var i = 0; i < maxSeats; i++)
         {
             var item = Instantiate(template, layout.Transform);
             item.Name = "Sit_" + (i + 1).ToString(CultureInfo.InvariantCulture);
             item.SetActive(true);
             item.Transform.Find("WaitOpen")?.GameObject.SetActive(i >= unlocked);
+            _seatItems.Add(item);
         }
+    }
+
+    // The seat items the grid was last given, in order.
+    private readonly List<GameObject> _seatItems = new();
+
+    /// <summary>Whether the grid holds the items last made, one a seat, each shown and locked as it should be.</summary>
+    private bool SeatsStand(Transform grid, int maxSeats, int unlocked)
+    {
+        if (grid.ChildCount != maxSeats || _seatItems.Count != maxSeats) return false;
+        for (var i = 0; i < maxSeats; i++)
+        {
+            var item = grid.GetChild(i).GameObject;
+            if (!ReferenceEquals(item, _seatItems[i]) || !item.ActiveSelf) return false;
+            if (item.Transform.Find("WaitOpen") is { } lockSign && lockSign.GameObject.ActiveSelf != i >= unlocked) return false;
+        }
+        return true;
     }
 }

@@ -428,6 +428,38 @@ public class UnseenClipTests : EngineTestBase
         Assert.NotEqual(seen, PoseOf(Dancer()));
     }
 
+    [Theory]
+    // A part hidden while the loop plays on; while a clip played once runs to its end and nothing plays after it;
+    // the body (with the arm under it) through a cross-fade; the whole figure, started while hidden and shown at once.
+    [InlineData("body/arm", "sway", 17)]
+    [InlineData("body/arm", "bow", 120)]
+    [InlineData("body", "sway>bow", 40)]
+    [InlineData("", "bow", 0)]
+    [InlineData("", "sway", 0)]
+    public void A_part_hidden_while_its_figure_plays_shows_the_pose_of_one_shown_all_along(string hidden, string clips, int frames)
+    {
+        string Run(bool hide)
+        {
+            var anim = Dancer();
+            var part = hidden.Length == 0 ? anim.Transform : anim.Transform.Find(hidden)!;
+            if (hide) part.GameObject.SetActive(false);
+            var names = clips.Split('>');
+            anim.Play(names[0]);
+            EngineHost.Step(frames / 2);
+            if (names.Length > 1) anim.CrossFade(names[1], 0.5f);
+            EngineHost.Step(frames - frames / 2);
+            part.GameObject.SetActive(true);
+            var pose = PoseOf(anim);
+            SceneObject.Destroy(anim.GameObject);
+            EngineHost.Step();
+            return pose;
+        }
+
+        var shown = Run(false);
+        Assert.Equal(shown, Run(true));
+        Assert.NotEqual(shown, PoseOf(Dancer()));
+    }
+
     [Fact]
     public void Copies_of_an_animator_that_already_played_play_on_their_own()
     {

@@ -53,7 +53,6 @@ public class StaticResetTests
         ("Hexhall.Engine.Canvas", "_sharedContext", "scratch"),
         ("Hexhall.Engine.EventSystem", "HoverChain", "scratch"),
         ("Hexhall.Engine.EventSystem", "RaycastCanvases", "scratch"),
-        ("Hexhall.Engine.EventSystem", "RaycastHits", "scratch"),
         ("Hexhall.Engine.Image", "FanBuffer", "scratch"),
         ("Hexhall.Engine.Image", "AngleBuffer", "scratch"),
         ("Hexhall.Engine.ClipPlayer", "ReachScratch", "scratch"),

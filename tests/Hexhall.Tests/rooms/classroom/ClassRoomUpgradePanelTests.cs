@@ -133,6 +133,33 @@ public class ClassRoomUpgradePanelTests : ClassRoomScreenFixture
         Assert.Equal("3 seats", TextOf(panel.SitCount_Text));
     }
 
+    [Fact]
+    public void Gold_coming_in_while_the_screen_is_open_repaints_the_seat_offer_but_keeps_the_seat_items_until_a_seat_is_bought()
+    {
+        Gold = 0;
+        var panel = Open(seats: 2);
+        var items = SeatItems(panel);
+        Assert.True(panel.SitRequieGold_Btn!.ActiveSelf);
+
+        Gold = 10_000;
+        EngineHost.Step();
+        Gold = 10_050;
+        EngineHost.Step();
+
+        Assert.False(panel.SitRequieGold_Btn.ActiveSelf);
+        Assert.Equal(items, SeatItems(panel));
+        Assert.Equal(2, ActiveSeats(panel));
+
+        TapButton(panel.SitUpGrade_Btn!);
+        EngineHost.Step();
+
+        Assert.Equal(3, ActiveSeats(panel));
+        Assert.Equal(items.Count, SeatItems(panel).Count);
+    }
+
+    private static List<GameObject> SeatItems(ClassRoomUpgradePanel panel) =>
+        Enumerable.Range(0, panel.SitLayout_Trans!.Transform.ChildCount).Select(i => panel.SitLayout_Trans.Transform.GetChild(i).GameObject).ToList();
+
     [Theory]
     [InlineData(6)]
     [InlineData(8)]

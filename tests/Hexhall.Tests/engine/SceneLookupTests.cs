@@ -1,0 +1,76 @@
+using Hexhall.Engine;
+
+namespace Hexhall.Tests.Engine;
+
+/// <summary>
+/// A kept lookup of two kinds of component answers what a fresh walk of the scenes would, in the same order, whatever
+/// changed under which root since its last look.
+/// </summary>
+public class SceneLookupTests : EngineTestBase
+{
+    // Made in the constructor: field initialisers run before the engine boots.
+    private readonly GameObject _left, _right;
+    private readonly BoxCollider _leftBox, _rightBox;
+    private readonly SceneLookup<Collider, Camera> _lookup = new();
+
+    public SceneLookupTests()
+    {
+        _left = new GameObject("left");
+        _right = new GameObject("right");
+        _leftBox = Child(_left, "box").AddComponent<BoxCollider>();
+        _rightBox = Child(_right, "box").AddComponent<BoxCollider>();
+        Child(_right, "eye").AddComponent<Camera>();
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        return go;
+    }
+
+    private static void AssertSame((List<Collider> First, List<Camera> Second) expected, (List<Collider> First, List<Camera> Second) actual)
+    {
+        Assert.Equal<Collider>(expected.First, actual.First, ReferenceEquals);
+        Assert.Equal<Camera>(expected.Second, actual.Second, ReferenceEquals);
+    }
+
+    private static string Names((List<Collider> First, List<Camera> Second) found) =>
+        string.Join(",", found.First.Select(c => c.Transform.Parent?.Name + "/" + c.Name)) + ";" + string.Join(",", found.Second.Select(c => c.Name));
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a collider added deep under a root")]
+    [InlineData("a subtree hidden")]
+    [InlineData("a root hidden")]
+    [InlineData("a collider removed")]
+    [InlineData("an object destroyed")]
+    [InlineData("an object moved from one root to the other")]
+    [InlineData("an object made a root of its own")]
+    [InlineData("a new root")]
+    [InlineData("children put in another order")]
+    public void After_a_change_it_finds_what_a_fresh_walk_finds(string change)
+    {
+        var before = _lookup.Find();
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), before);
+        var namesBefore = Names(before);
+
+        switch (change)
+        {
+            case "a collider added deep under a root": Child(_leftBox.GameObject, "deep").AddComponent<BoxCollider>(); break;
+            case "a subtree hidden": _leftBox.GameObject.SetActive(false); break;
+            case "a root hidden": _right.SetActive(false); break;
+            case "a collider removed": SceneObject.Destroy(_rightBox); break;
+            case "an object destroyed": SceneObject.Destroy(_leftBox.GameObject); break;
+            case "an object moved from one root to the other": _leftBox.Transform.SetParent(_right.Transform, false); break;
+            case "an object made a root of its own": _rightBox.Transform.SetParent(null, false); break;
+            case "a new root": new GameObject("third").AddComponent<BoxCollider>(); break;
+            case "children put in another order": Child(_right, "second box").AddComponent<BoxCollider>().Transform.SetAsFirstSibling(); break;
+        }
+
+        var fresh = SceneObject.FindObjectsOfTypes<Collider, Camera>();
+        AssertSame(fresh, _lookup.Find());
+        // Each change is one a stale answer would miss.
+        Assert.Equal(change != "nothing", Names(fresh) != namesBefore);
+    }
+}

@@ -180,6 +180,7 @@ public sealed class PlayRun
                 Milestones.Look(Now());
                 player.Think();
                 Milestones.Look(Now());
+                if (Verbose) TellTowerFloor(Now());
                 Probe?.Look(Now());
                 // The chapter's scene (and the counter in it) is new after a chapter change.
                 if (!SceneObject.IsAlive(gate)) gate = new GameObject("PlayGateCounter").AddComponent<GateCounter>();
@@ -212,6 +213,18 @@ public sealed class PlayRun
         }
     }
 
+
+    private int _towerFloor = -1;
+
+    /// <summary>The rank tower's floor each time it changes, beside the school's combat power, for a verbose run.</summary>
+    private void TellTowerFloor(double t)
+    {
+        if (PlayerDataMgr.g_playerData is null) return;
+        var floor = PlayerDataMgr.GetTowerLayer();
+        if (floor == _towerFloor) return;
+        _towerFloor = floor;
+        Line?.Invoke($"tower-floor {floor} {t:0} power {PlayerDataMgr.GetAllMagicianConbatPower()}");
+    }
 
     private static int Stars() => PlayerDataMgr.g_playerData is null ? 0 : PlayerDataMgr.GetSchoolStar(-1);
 

@@ -45,8 +45,9 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         if (chapter == _lastChapter && at > _lastLookAt)
         {
             if (before > _lastGold) Paid(chapter, "rooms", before - _lastGold);
-            _incomePerSecond = before > _lastGold ? (double)(before - _lastGold) / (at - _lastLookAt) : 0;
+            _roomsRate.Saw(before - _lastGold, at - _lastLookAt);
         }
+        else if (chapter != _lastChapter) _roomsRate.Reset();
         // The estimate over the whole time in the chapter, looks and actions alike, as the rooms' gold is counted.
         if (chapter == _lastChapter && at > _lastThinkAt)
         {
@@ -78,8 +79,8 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private double _lastThinkAt;
     private BigInteger _lastGold;
     private double _lastLookAt;
-    // The rooms' income between the last two looks, to tell it from what an action paid while the school ran on.
-    private double _incomePerSecond;
+    // The rooms' income between looks, to tell it from what an action paid while the school ran on.
+    private readonly RoomsIncomeRate _roomsRate = new();
 
     /// <summary>
     /// Splits the gold an action's seconds brought: the rooms' income at the rate they earned meanwhile, the rest
@@ -88,7 +89,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private void CountGain(int chapter, string source, BigInteger before, BigInteger after, double seconds)
     {
         if (after <= before) return;
-        var rooms = BigInteger.Min(after - before, new BigInteger(Math.Max(0, _incomePerSecond * seconds)));
+        var rooms = _roomsRate.RoomsPart(after - before, seconds);
         if (rooms > 0) Paid(chapter, "rooms", rooms);
         if (after - before - rooms > 0) Paid(chapter, source, after - before - rooms);
     }

@@ -15,6 +15,15 @@ public static partial class Balance
     public const double PromoteTuitionSteps = 6;
 
     // Classrooms: prices
+    /// <summary>
+    /// A chapter's classroom and library prices (builds, levels, seats, lesson times) over its gold scale, the
+    /// tuition left as it is. At one times its gold scale, chapter 2's five classrooms were all built within its
+    /// first hour and the school had the stars chapter 3 asks for after 3 to 4.5 hours; at four times they come over
+    /// its first five to five and a half hours and the stars after 8 to 9 (the play bench, seeds 1 to 3). Chapter
+    /// 3's at 1.4 times take it some 7 hours to chapter 4's needs; at one times 6 to 7 with a need of 920 stars, where
+    /// its stars grow slowly and seeds differ, and 4.7 to 6.3 with one of 880.
+    /// </summary>
+    public static readonly double[] ChapterClassroomPrices = [0, 1, 4, 1.4, 1];
     /// <summary>Price of the first level-up of classroom 1 (well under a minute of the starting income).</summary>
     public const double BasicCost = 12;
     /// <summary>Price added per level in stage 1 of classroom 1.</summary>
@@ -50,13 +59,15 @@ public static partial class Balance
     /// step): chapters 2 and 3 open their other rooms in another order (chapter 2's library and special shop,
     /// chapter 3's late office and second station), so with the common steps their fourth classrooms came
     /// as quickly as the one before, and chapter 3's sixth too; chapter 4's came every quarter hour. Chapter 1's
-    /// seventh came sooner after the sixth than the sixth after the fifth, with or without the side systems.
+    /// seventh came sooner after the sixth than the sixth after the fifth, with or without the side systems. Chapter
+    /// 2's fourth and fifth wait behind its three shops and the special shop, which the player builds first. Chapter
+    /// 3's sixth came two minutes after the fifth.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.4],
-        [1, 1, 1, 1, 1.15, 1.5],
-        [1, 1, 1, 1, 1.4, 1, 1.1, 0.9],
+        [1, 1, 1, 1, 2.0, 1.6],
+        [1, 1, 1, 1, 1.4, 1, 1.8, 0.9],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

@@ -13,8 +13,10 @@ public static partial class Balance
     // their minutes the chapter was not done in 48 hours, at 0.8 in 6 to 7 hours, two and a half times as fast as
     // without the side systems). With those stages priced for a chapter of hours, a tenth of the minutes leaves the
     // monsters and offers some 8 % of chapter 1's gold, beside the rank tower's quarter, and the side systems
-    // together shorten the chapter by 29 to 33 % (7.3 to 7.7 hours against 10.7 to 10.8).
+    // together shorten the chapter by 29 to 33 % (7.3 to 7.7 hours against 10.7 to 10.8). Chapter 3 at 0.3 still
+    // finished 35 to 53 % sooner with the side systems than without them; at 0.2, with the tower's floors of
+    // chapter 3 paid the same share (Rankings), the monsters and offers pay 10 to 12 % of its gold.
     /// <summary>Per chapter, the share of the listed minutes that a monster's or an offer's gold pays (the transfer
     /// student's fees, the open day's extra).</summary>
-    public static readonly float[] RewardMinuteShare = [0, 0.1f, 1f, 0.3f, 0.3f];
+    public static readonly float[] RewardMinuteShare = [0, 0.1f, 1f, 0.2f, 0.2f];
 }

@@ -51,7 +51,7 @@ internal static class Classrooms
     public static double KindCost(int kind) => Math.Pow(CostPerKind, kind - 1);
 
     public static BigInteger BuildGold(int chapter, int kind) =>
-        kind == 1 && chapter == 1 ? BigInteger.Zero : Money.Nice(ChapterGold[chapter] * SecondClassroomGold * BuildFactor(chapter, kind) * (kind == 1 ? 0.3 : 1));
+        kind == 1 && chapter == 1 ? BigInteger.Zero : Money.Nice(ChapterGold[chapter] * ChapterClassroomPrices[chapter] * SecondClassroomGold * BuildFactor(chapter, kind) * (kind == 1 ? 0.3 : 1));
 
     /// <summary>A classroom's build price over classroom 2's.</summary>
     private static double BuildFactor(int chapter, int kind)
@@ -72,6 +72,8 @@ internal static class Classrooms
         {
             var t = texts.For(c);
             var g = ChapterGold[c];
+            // Prices: the chapter's gold scale times its own price factor; tuition: the scale alone.
+            var pg = g * ChapterClassroomPrices[c];
             var kinds = ClassroomKinds[c];
             var basics = new List<ClassRoomBasic_PropertyBase>();
             var seats = new List<ClassRoomSeat_PropertyBase>();
@@ -95,7 +97,7 @@ internal static class Classrooms
                     Destroy = 0,
                     MaxStudyTimeLv = StudyTimeLevels,
                     BasicTuition = Money.Nice(g * BasicTuition * KindIncome(k)),
-                    BasicCost = Money.Nice(g * BasicCost * KindCost(k)),
+                    BasicCost = Money.Nice(pg * BasicCost * KindCost(k)),
                     ChairChangeLv = [1, 4, 8],
                     abName = $"ClassRoom_{c}_{k}",
                     SpecWeaponAb = $"Artifact_{c}_{k}",
@@ -119,14 +121,14 @@ internal static class Classrooms
                 var maxSeats = MaxSeats[k - 1];
                 var seatCost = new List<BigInteger> { BigInteger.Zero };
                 for (var n = 1; n < maxSeats; n++)
-                    seatCost.Add(Money.Nice(g * SecondSeat * KindCost(k) * Math.Pow(SeatGrowth, n - 1)));
+                    seatCost.Add(Money.Nice(pg * SecondSeat * KindCost(k) * Math.Pow(SeatGrowth, n - 1)));
                 seats.Add(new ClassRoomSeat_PropertyBase { ClassRoomID = k, MaxSitCount = maxSeats, UnlockCost = seatCost });
 
                 var magicians = PromotedMagicians(c, k);
                 for (var s = 0; s < 10; s++)
                 {
                     var inc = g * TuitionStep * KindIncome(k) * Math.Pow(TuitionPerStage, s);
-                    var cost = g * CostStep * KindCost(k) * Math.Pow(CostPerStage, s)
+                    var cost = pg * CostStep * KindCost(k) * Math.Pow(CostPerStage, s)
                         * Math.Pow(ChapterLateStageCost[c], Math.Max(0, s - LateStageFrom + 1));
                     stages.Add(new ClassRoomStage_PropertyBase
                     {
@@ -151,8 +153,8 @@ internal static class Classrooms
                 times.Add(new ClassRoomStudyTime_PropertyBase
                 {
                     ClassRoomID = k,
-                    BasicStudyCost = Money.Nice(g * StudyTimeCost * KindCost(k)),
-                    Increase = Money.Nice(g * StudyTimeCostStep * KindCost(k)),
+                    BasicStudyCost = Money.Nice(pg * StudyTimeCost * KindCost(k)),
+                    Increase = Money.Nice(pg * StudyTimeCostStep * KindCost(k)),
                     IncreaseRate = StudyTimeCostRate,
                     StudyTime = lesson,
                     ReduceTime = StudyTimeStep,
@@ -213,6 +215,8 @@ internal static class Classrooms
     {
         var g = ChapterGold[2];
         var income = IncomeAtClassroom(LibraryAt) * g;
+        // Priced as the chapter's classrooms are.
+        var price = income * ChapterClassroomPrices[2];
         set.Add("LibraryRoomBasic_Data", [new LibraryRoomBasic_Property
         {
             ID = 1,
@@ -220,10 +224,10 @@ internal static class Classrooms
             // (and classroom 3 behind it) waited half an hour for stars alone.
             RequireLv = LibraryStars,
             RequireUpgradeTimes = 10,
-            CostGold = Money.Nice(income * BuildMinutes),
+            CostGold = Money.Nice(price * BuildMinutes),
             MaxStudyTimeLv = 20,
             BasicTuition = Money.Nice(income / 20),
-            BasicCost = Money.Nice(income * 0.3),
+            BasicCost = Money.Nice(price * 0.3),
             icon = "library",
             StageUpAddStart = 2,
             UnlockSitAddStart = 1,
@@ -233,7 +237,7 @@ internal static class Classrooms
         }]);
         var seatCost = new List<BigInteger>();
         for (var n = 1; n < 8; n++)
-            seatCost.Add(Money.Nice(income * 0.5 * Math.Pow(SeatGrowth, n - 1)));
+            seatCost.Add(Money.Nice(price * 0.5 * Math.Pow(SeatGrowth, n - 1)));
         set.Add("LibraryRoomSeat_Data", [new LibraryRoomSeat_Property { ClassRoomID = 1, MaxSitCount = 8, UnlockCost = seatCost }]);
         set.Add("LibraryRoomStage_Data", Enumerable.Range(0, 10).Select(s => new LibraryRoomStage_Property
         {
@@ -242,8 +246,8 @@ internal static class Classrooms
             StageNameID = texts.Id("library stage name", $"Library {Roman[s]}"),
             StageDescID = texts.Id("stage description", StageDescriptions[s]),
             TextureName = $"library_{s + 1}",
-            IncreaseCost = Money.Nice(income * 0.1 * Math.Pow(CostPerStage, s)),
-            ProteClassCost = Money.Nice(income * 0.1 * Math.Pow(CostPerStage, s) * PromotionPriceSteps),
+            IncreaseCost = Money.Nice(price * 0.1 * Math.Pow(CostPerStage, s)),
+            ProteClassCost = Money.Nice(price * 0.1 * Math.Pow(CostPerStage, s) * PromotionPriceSteps),
             IncreaseTuition = Money.Nice(income / 60 * Math.Pow(TuitionPerStage, s)),
             PromoteTuition = Money.Nice(income / 60 * Math.Pow(TuitionPerStage, s) * PromoteTuitionSteps),
             StageNeedStar = s == 0 ? 0 : 10 + StageStarPerStage * s,
@@ -251,8 +255,8 @@ internal static class Classrooms
         set.Add("LibraryRoomStudyTime_Data", [new LibraryRoomStudyTime_Property
         {
             ClassRoomID = 1,
-            BasicStudyCost = Money.Nice(income * 0.4),
-            Increase = Money.Nice(income * 0.2),
+            BasicStudyCost = Money.Nice(price * 0.4),
+            Increase = Money.Nice(price * 0.2),
             IncreaseRate = StudyTimeCostRate,
             StudyTime = 12f,
             ReduceTime = 0.25f,

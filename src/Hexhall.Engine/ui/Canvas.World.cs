@@ -58,7 +58,7 @@ public partial class Canvas
         WorldPixelsPerUnit = 0f;
         // It stands in the world: no world drawn, nothing of it either.
         if (!EngineHost.Loop.DrawWorld) return;
-        LayoutRebuilder.RebuildUnder(Transform);
+        LayoutRebuilder.RebuildUnder(Transform, _layoutSteps ??= new LayoutSteps());
         if (!TryPlaceInWorld(out var point, out var pixels)) return;
         if (!Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var toCanvas)) return;
         var height = ScreenSize().Y;

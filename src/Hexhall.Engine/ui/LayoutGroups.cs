@@ -292,27 +292,21 @@ public class ContentSizeFitter : Behaviour
 public static class LayoutRebuilder
 {
     /// <summary>Lays out a subtree now (code that reads positions right after filling a list).</summary>
-    public static void ForceRebuildLayoutImmediate(RectTransform rt) => RebuildUnder(rt);
-
-    internal static void RebuildUnder(Transform root)
-    {
-        // Twice: sizes flow up through fitters, then groups place children with their final sizes.
-        if (!Pass(root)) return;
-        Pass(root);
-    }
+    public static void ForceRebuildLayoutImmediate(RectTransform rt) => RebuildUnder(rt, new LayoutSteps());
 
     /// <summary>
-    /// Lays out a screen through what its last walk found: the same groups and fitters in the same order (children
-    /// before their parent), walked again only when something under the screen was shown, hidden, added, moved or
-    /// given other components. Sizes and texts may change every frame; the groups are asked each time.
+    /// Lays out a subtree through what its last walk found: the same groups and fitters in the same order (children
+    /// before their parent), walked again only when something under it was shown, hidden, added, moved or given
+    /// other components. Sizes and texts may change every frame; the groups are asked each time.
     /// </summary>
     internal static void RebuildUnder(Transform root, LayoutSteps steps)
     {
+        // Twice: sizes flow up through fitters, then groups place children with their final sizes.
         if (!steps.Run(root)) return;
         steps.Run(root);
     }
 
-    /// <summary>One walk as <see cref="Pass"/> makes it, adding each group and fitter in the order it would call them.</summary>
+    /// <summary>One walk of the subtree, adding each group and fitter in the order a layout pass calls them.</summary>
     internal static void Collect(Transform t, List<Component> into)
     {
         var go = t.GameObject;
@@ -321,18 +315,6 @@ public static class LayoutRebuilder
         var ui = UiNodeComponents.Of(go);
         if (ui.Layout is { } group) into.Add(group);
         if (ui.Fitter is { } fitter) into.Add(fitter);
-    }
-
-    private static bool Pass(Transform t)
-    {
-        var go = t.GameObject;
-        if (!go.ActiveSelf) return false;
-        var any = false;
-        for (var i = 0; i < t.ChildCount; i++) any |= Pass(t.GetChild(i));
-        var ui = UiNodeComponents.Of(go);
-        if (ui.Layout is { Enabled: true, IsDestroyed: false } group) { group.SetLayout(); any = true; }
-        if (ui.Fitter is { Enabled: true, IsDestroyed: false } fitter) { fitter.Fit(); any = true; }
-        return any;
     }
 }
 

@@ -18,11 +18,14 @@ namespace Hexhall.Engine;
 public partial class Transform : Component
 {
     private Transform? _parent;
-    private TransformChildren _children;
+    // The runtime lays the value fields out after the plain ones, in the order they are written: the world
+    // matrix first, so that a drawn part's matrix lies beside its parent and versions, the lines the world
+    // pass reads of each of a crowd's thousands of parts.
+    private Matrix4x4 _world = Matrix4x4.Identity;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
-    private Matrix4x4 _world = Matrix4x4.Identity;
+    private TransformChildren _children;
     // The local values changed (or the parent, or the layout the local place is measured in) since the world
     // matrix was last worked out.
     private bool _selfDirty = true;

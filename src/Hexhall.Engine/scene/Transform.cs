@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -139,6 +140,9 @@ public partial class Transform : Component
     {
         // A walking figure reads where it stands every frame and nothing reads its matrix: the place alone is
         // the last row of the local matrix times the parent's, the very row the full product would give.
+        // Compiled optimised at the first call so that the library's point transform is inlined: ahead-compiled,
+        // it is a call into code the runtime library cannot ship ahead-compiled (see AheadCompiled).
+        [MethodImpl(AheadCompiled.CannotBe)]
         get
         {
             if (!_worldDirty) return _world.Translation;
@@ -177,12 +181,15 @@ public partial class Transform : Component
     /// <summary>Approximate world scale (exact without skewing rotations), as engines usually report it.</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    // The directions turn a vector by a quaternion through the runtime library's vector code, which the
+    // ahead-compiled image cannot hold: compiled optimised at the first call (see AheadCompiled).
+    public Vector3 Forward { [MethodImpl(AheadCompiled.CannotBe)] get => Vector3.Transform(Vector3.UnitZ, Rotation); }
+    public Vector3 Up { [MethodImpl(AheadCompiled.CannotBe)] get => Vector3.Transform(Vector3.UnitY, Rotation); }
+    public Vector3 Right { [MethodImpl(AheadCompiled.CannotBe)] get => Vector3.Transform(Vector3.UnitX, Rotation); }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
 
+    [MethodImpl(AheadCompiled.CannotBe)]
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         // Kept until the world matrix changes: every figure's walk sets its world position each frame
@@ -194,6 +201,7 @@ public partial class Transform : Component
         return inverse.State == InverseKnown ? Vector3.Transform(world, inverse.Matrix) : world - Position;
     }
 
+    [MethodImpl(AheadCompiled.CannotBe)]
     public Vector3 TransformDirection(Vector3 dir) => Vector3.Transform(dir, Rotation);
 
     public void Translate(Vector3 delta) => Position += delta;

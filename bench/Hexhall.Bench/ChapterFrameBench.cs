@@ -13,7 +13,7 @@ namespace Hexhall.Bench;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame; --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
 
     public void Run(string[] args)
     {

@@ -140,9 +140,6 @@ public partial class Transform : Component
     {
         // A walking figure reads where it stands every frame and nothing reads its matrix: the place alone is
         // the last row of the local matrix times the parent's, the very row the full product would give.
-        // Compiled optimised at the first call so that the library's point transform is inlined: ahead-compiled,
-        // it is a call into code the runtime library cannot ship ahead-compiled (see AheadCompiled).
-        [MethodImpl(AheadCompiled.CannotBe)]
         get
         {
             if (!_worldDirty) return _world.Translation;
@@ -189,7 +186,6 @@ public partial class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
 
-    [MethodImpl(AheadCompiled.CannotBe)]
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         // Kept until the world matrix changes: every figure's walk sets its world position each frame

@@ -66,8 +66,8 @@ public static partial class Balance
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.4],
-        [1, 1, 1, 1, 2.0, 1.6],
-        [1, 1, 1, 1, 1.4, 1, 1.8, 0.9],
+        [1, 1, 1, 2.4, 0.83, 1.6],
+        [1, 1, 1, 0.65, 2.7, 0.8, 1.98, 3.9],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

@@ -27,7 +27,13 @@ public static partial class Balance
     public const int PromotionAt = 4;
     public const int OfficeAt = 5;
     public const int LibraryAt = 3;
-    /// <summary>School stars the library of chapter 2 asks for.</summary>
-    public const int LibraryStars = 15;
+    /// <summary>
+    /// School stars the library of chapter 2 asks for: the stars a school has once its second classroom is built.
+    /// At 15 it stood 1,000 to 2,000 seconds waiting for stars, the player meanwhile spending on upgrades, and came
+    /// two to five times as long after the second classroom as that one after the first.
+    /// </summary>
+    public const int LibraryStars = 13;
+    /// <summary>The library's build price in minutes of the income when it opens (the other rooms' is BuildMinutes).</summary>
+    public const double LibraryBuildMinutes = 3.4;
     public const int SpecialShopAt = 4;
 }

@@ -73,7 +73,7 @@ public static partial class Balance
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.6, 1.31, 0.668],
         [1, 1, 1, 1.43, 0.571, 1.39],
-        [1, 1, 1, 0.529, 2.836, 1.079, 3.0, 1.19],
+        [1, 1, 1, 0.529, 2.836, 1.079, 2.143, 1.667],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

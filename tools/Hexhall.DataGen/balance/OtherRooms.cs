@@ -42,7 +42,12 @@ public static partial class Balance
     /// two to five times as long after the second classroom as that one after the first.
     /// </summary>
     public const int LibraryStars = 13;
-    /// <summary>The library's build price in minutes of the income when it opens (the other rooms' is BuildMinutes).</summary>
+    /// <summary>
+    /// The library's build price in minutes of the income when it opens (the other rooms' is BuildMinutes). Its sign
+    /// stands between chapter 2's second and third classrooms and shows once the second is built: at four minutes
+    /// (1,190,000) and with its stars met at once, the player saved for it from a second classroom's income and it came
+    /// three to five times as long after the second as that one after the first.
+    /// </summary>
     public const double LibraryBuildMinutes = 0.77;
     public const int SpecialShopAt = 4;
 }

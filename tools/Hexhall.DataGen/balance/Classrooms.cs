@@ -66,8 +66,8 @@ public static partial class Balance
     /// is, and came sooner after it than the library after the second; its fourth waits behind the canteen, the
     /// dormitories and three shops that its third opens (their stars), and its fifth behind the special shop, so the
     /// fourth is cheaper and the fifth dearer than the common steps give. Chapter 3 built all seven within its
-    /// first two to three hours, the seventh minutes after the sixth: the seventh, and with it the whole
-    /// sequence, now falls over its first five.
+    /// first two and a half hours, the seventh minutes after the sixth: dearer from the fifth on, they come over
+    /// three and a half.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [

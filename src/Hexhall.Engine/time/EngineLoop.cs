@@ -297,7 +297,21 @@ public sealed partial class EngineLoop
     /// Whether the cameras draw the world. A headless run that plays hours of school with nobody looking
     /// turns it off; the screen layer still draws, so buttons keep their places for taps.
     /// </summary>
-    public bool DrawWorld { get; set; } = true;
+    /// <remarks>A change wakes every dozing behaviour: some doze only while nobody looks (a walker whose turns
+    /// wait for a drawn frame), and each doze again in its next update if it still may.</remarks>
+    public bool DrawWorld
+    {
+        get => _drawWorld;
+        set
+        {
+            if (_drawWorld == value) return;
+            _drawWorld = value;
+            foreach (var b in _all)
+                if (b.Dozing && b.Registered) Woken(b);
+        }
+    }
+
+    private bool _drawWorld = true;
 
     /// <summary>
     /// Whether the screens are drawn. Off, a canvas still lays itself out every frame, so taps find

@@ -32,8 +32,12 @@ public class SimpleNavigate : Behaviour
         {
             _moving = value;
             UpdatesWanted = value;
+            if (!value) Walker?.Rouse();
         }
     }
+
+    /// <summary>The student walked by this navigator, woken when the walk stops (it dozes while it walks unseen).</summary>
+    internal AILogic? Walker;
     public SimpleNavigateMoveModel simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveBySpeed;
     private Vector3 m_nextPoint;
     private Vector3 newRotatinForward;
@@ -150,7 +154,11 @@ public class SimpleNavigate : Behaviour
 
     protected override void Update()
     {
-        if (!m_isMoving) return;
+        if (!m_isMoving)
+        {
+            UpdatesWanted = false;
+            return;
+        }
         Step(simpleNavigateMoveModel == SimpleNavigateMoveModel.MoveByTime ? m_moveByTime_Speed : MoveSpeed, Time.DeltaTime);
     }
 

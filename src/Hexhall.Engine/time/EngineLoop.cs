@@ -224,12 +224,18 @@ public sealed partial class EngineLoop
     private void Walk(List<Behaviour> list, Hooks hook)
     {
         _walking = list;
+        // The parts an update reads beyond its behaviour (a clip player and its pose) are asked for ahead only while
+        // the world is drawn: unseen, the figures do not pose, and asking cost a headless frame a tenth of its time.
+        var deep = DrawWorld;
         for (_cursor = 0; _cursor < list.Count; _cursor++)
         {
             // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
             if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
-            if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchForUpdate(0);
-            if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
+            if (deep)
+            {
+                if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchForUpdate(0);
+                if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
+            }
             var b = list[_cursor];
             if (b.WakeOrder >= _frameOrder) break;
             // One switched off or dozing since the lists were closed up still sits in them until the next time.

@@ -13,7 +13,7 @@ namespace Hexhall.Bench;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame; --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
 
     public void Run(string[] args)
     {
@@ -50,8 +50,11 @@ public sealed class ChapterFrameBench : IBenchMode
             // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
             // The thread's own CPU beside the wall clock: on a machine busy with other builds the wall clock
             // also counts the moments the game's thread waited for a core.
+            // With --jit: what the JIT compiled during those frames, by tier (the listener slows them).
+            using var jitListener = args.Contains("--jit") ? new FrameJitListener() : null;
             var cpuBefore = ThreadCpu.Seconds();
             var first = FrameTiming.Run(10_000, BatchOption(args));
+            jitListener?.Print();
             var firstCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 10_000;
             Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time), {firstCpu:0.0} µs of the thread's CPU");
             FrameTiming.WarmUp(4);

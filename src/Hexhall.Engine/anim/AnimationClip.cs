@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -16,6 +17,10 @@ public sealed class ClipCurve
     public ClipProperty Property;
     public List<ClipKey> Keys = new();
 
+    // Compiled optimised at its first call: its lerp is the runtime library's vector code, which the
+    // ahead-compiled image cannot hold, and a figure's clips sample it for every curve of every frame
+    // (see AheadCompiled).
+    [MethodImpl(AheadCompiled.CannotBe)]
     public Vector3? Sample(float time)
     {
         if (Keys.Count == 0) return null;

@@ -239,6 +239,13 @@ public static class Preferences
     {
         var path = FilePath;
         if (!_dirty || path is null) return;
+        Write(path);
+    }
+
+    // Apart from the check above, which callers make far more often than there is anything to write: the
+    // tiered JIT then compiles again only the check, not the writing with its JSON.
+    private static void Write(string path)
+    {
         var root = new JsonObject();
         foreach (var (key, (kind, value)) in Values.OrderBy(k => k.Key, StringComparer.Ordinal))
             root[key] = kind switch
@@ -271,7 +278,8 @@ public static class Preferences
     /// <summary>Called by the loop after each frame: saves a change once it is a moment old.</summary>
     internal static void SaveIfDue()
     {
-        if (_dirty && !_writeFailed && Time.UnscaledTimeD - _dirtySince >= SaveDelay) Save();
+        // Kept in memory only (no folder opened, as headless runs): nothing is ever due.
+        if (_dirty && !_writeFailed && _folder is not null && Time.UnscaledTimeD - _dirtySince >= SaveDelay) Save();
     }
 
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -177,9 +178,11 @@ public partial class Transform : Component
     /// <summary>Approximate world scale (exact without skewing rotations), as engines usually report it.</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    // The directions turn a vector by a quaternion through the runtime library's vector code, which the
+    // ahead-compiled image cannot hold: compiled optimised at the first call (see AheadCompiled).
+    public Vector3 Forward { [MethodImpl(AheadCompiled.CannotBe)] get => Vector3.Transform(Vector3.UnitZ, Rotation); }
+    public Vector3 Up { [MethodImpl(AheadCompiled.CannotBe)] get => Vector3.Transform(Vector3.UnitY, Rotation); }
+    public Vector3 Right { [MethodImpl(AheadCompiled.CannotBe)] get => Vector3.Transform(Vector3.UnitX, Rotation); }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
 
@@ -194,6 +197,7 @@ public partial class Transform : Component
         return inverse.State == InverseKnown ? Vector3.Transform(world, inverse.Matrix) : world - Position;
     }
 
+    [MethodImpl(AheadCompiled.CannotBe)]
     public Vector3 TransformDirection(Vector3 dir) => Vector3.Transform(dir, Rotation);
 
     public void Translate(Vector3 delta) => Position += delta;

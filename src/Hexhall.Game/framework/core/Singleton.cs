@@ -17,6 +17,9 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour, new()
 
     public static T Instance
     {
+        // Shared code reading a generic class's static: the ahead-compiled image cannot hold it, and the
+        // managers are reached this way many times a frame (see AheadCompiled).
+        [System.Runtime.CompilerServices.MethodImpl(AheadCompiled.CannotBe)]
         get
         {
             lock (_lock)

@@ -1,0 +1,74 @@
+namespace Hexhall.Bench;
+
+/// <summary>
+/// What the JIT compiles while it listens, with the code tier each method was compiled for: tells the
+/// methods the first frames run unoptimised because nothing compiled them ahead (first calls) from the
+/// ahead-compiled ones compiled again with counters and then for good (the tiered JIT's rejits).
+/// </summary>
+internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListener
+{
+    // JIT keyword, verbose method events: a compile's start, then MethodLoadVerbose with the names and the tier in its flags.
+    private const System.Diagnostics.Tracing.EventKeywords Keywords = (System.Diagnostics.Tracing.EventKeywords)0x10;
+    private readonly object _gate = new();
+    private readonly List<(string Tier, string Method)> _methods = [];
+    private readonly List<(double Ms, string Tier, string Method)> _timed = [];
+    private readonly Dictionary<long, DateTime> _started = [];
+
+    public List<(string Tier, string Method)> Take()
+    {
+        lock (_gate) return [.. _methods];
+    }
+
+    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, Keywords);
+    }
+
+    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
+    {
+        if (e.Payload is null || e.PayloadNames is null) return;
+        if (e.EventId == 145)
+        {
+            lock (_gate) _started[e.OSThreadId] = e.TimeStamp;
+            return;
+        }
+        if (e.EventId != 143) return;
+        var flags = Convert.ToInt64(e.Payload[e.PayloadNames.IndexOf("MethodFlags")], System.Globalization.CultureInfo.InvariantCulture);
+        var name = (e.Payload[e.PayloadNames.IndexOf("MethodNamespace")] as string ?? "") + "::" + (e.Payload[e.PayloadNames.IndexOf("MethodName")] as string ?? "");
+        var tier = Tier((flags >> 7) & 0xF);
+        lock (_gate)
+        {
+            _methods.Add((tier, name));
+            if (_started.Remove(e.OSThreadId, out var began)) _timed.Add(((e.TimeStamp - began).TotalMilliseconds, tier, name));
+        }
+    }
+
+    // The runtime's code tiers as its method events number them.
+    private static string Tier(long tier) => tier switch
+    {
+        1 => "minopts",
+        2 => "optimised at once",
+        3 => "quick (first call, nothing ahead-compiled)",
+        4 => "final",
+        5 => "final, replacing a running loop",
+        6 => "quick with counters (hot, nothing ahead-compiled)",
+        7 => "optimised with counters (hot ahead-compiled code)",
+        _ => "tier " + tier,
+    };
+
+    /// <summary>The compiled methods by tier, then those compiled quick (nothing ahead-compiled ran them), with their tier.</summary>
+    public void Print()
+    {
+        var methods = Take();
+        foreach (var g in methods.GroupBy(m => m.Tier).OrderByDescending(g => g.Count()))
+            Console.WriteLine($"  {g.Count(),5}  compiled {g.Key}");
+        List<(double Ms, string Tier, string Method)> timed;
+        lock (_gate) timed = [.. _timed];
+        Console.WriteLine($"  {timed.Sum(t => t.Ms):0} ms of compiling timed; the longest:");
+        foreach (var (ms, tier, method) in timed.OrderByDescending(t => t.Ms).Take(15))
+            Console.WriteLine($"    {ms,6:0.0} ms  {method}  ({tier})");
+        foreach (var (tier, method) in methods.Where(m => m.Tier.StartsWith("quick", StringComparison.Ordinal)).Take(120))
+            Console.WriteLine($"    {(tier.Contains("counters", StringComparison.Ordinal) ? "hot  " : "first")}  {method}");
+    }
+}

@@ -65,8 +65,15 @@ public class ClipAnimation : Behaviour
     }
 
     // A crowd's figures each read their playing clip, their player and what its last pose found before posing.
+    // With the world undrawn a frame between events reads the playing clip alone: the rest would only be
+    // fetched to be passed over, hundreds of figures' worth of cache lines a frame.
     internal override void PrefetchForUpdate(int stage)
     {
+        if (!EngineHost.Loop.DrawWorld)
+        {
+            if (stage == 0) Prefetch.Object(Solo);
+            return;
+        }
         if (stage == 0)
         {
             PrefetchParts();
@@ -82,7 +89,8 @@ public class ClipAnimation : Behaviour
         var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         if (Solo is { } solo && ReferenceEquals(solo.Owner, this) && solo.TryTick(dt * solo.Speed, GameObject))
         {
-            Player.PoseNowOrLater();
+            // Nobody looks with the world undrawn: the player is not even read (see PoseNowOrLater).
+            if (EngineHost.Loop.DrawWorld) Player.PoseNowOrLater();
             return;
         }
         Player.Step(dt);

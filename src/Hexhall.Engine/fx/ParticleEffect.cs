@@ -54,7 +54,7 @@ public class ParticleEffect : WorldRenderer
     private Particle[] _particles = [];
     private int _count;
     private uint _random;
-    private bool _screenChecked;
+    private bool _screenChecked, _onScreen;
 
     private static uint _nextSeed = 0x9E3779B9u;
 
@@ -157,6 +157,8 @@ public class ParticleEffect : WorldRenderer
 
     private void Burst()
     {
+        // Sparks nobody sees (see Update): a world effect with the world undrawn throws none.
+        if (!EngineHost.Loop.DrawWorld && Transform is not RectTransform) return;
         for (var i = 0; i < BurstCount; i++) Emit();
     }
 
@@ -192,7 +194,8 @@ public class ParticleEffect : WorldRenderer
         {
             // On a screen the canvas draws the effect, with the graphics around it.
             _screenChecked = true;
-            if (Transform is RectTransform && GameObject.GetComponent<ParticleGraphic>() is null) GameObject.AddComponent<ParticleGraphic>();
+            _onScreen = Transform is RectTransform;
+            if (_onScreen && GameObject.GetComponent<ParticleGraphic>() is null) GameObject.AddComponent<ParticleGraphic>();
         }
         if (_autoPlayPending)
         {
@@ -201,7 +204,10 @@ public class ParticleEffect : WorldRenderer
         }
         if (!_playing || _paused) return;
         var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        Simulate(dt);
+        // With the world undrawn nobody sees a world effect's sparks: its clock runs on (it still ends and
+        // loops when it would), the sparks are let go and the stream starts again once the world is drawn.
+        if (_onScreen || EngineHost.Loop.DrawWorld) Simulate(dt);
+        else _count = 0;
         _time += dt;
         if (_emitting && !Loop && _time >= Duration) { _emitting = false; _sinceStop = _time - Duration; }
         else if (!_emitting) _sinceStop += dt;

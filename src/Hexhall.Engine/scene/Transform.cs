@@ -7,20 +7,36 @@ namespace Hexhall.Engine;
 /// Position, rotation and scale of an object relative to its parent, and the parent/child tree.
 /// World values are derived on demand and cached until something above changes.
 /// </summary>
+/// <remarks>
+/// A change marks only the transform it was made on; a world matrix read later is checked against the
+/// parent's it was worked out from (the parent's <c>_worldVersion</c>), going up the chain. A walking figure
+/// moved every frame then touches its own transform alone, where marking its subtree moved visited every part
+/// the last frame drew, some fifty objects a figure that a drawn crowd's thousands no longer keep in the caches.
+/// So that a read need not climb to the root each time, a transform remembers the count of changes anywhere
+/// (<see cref="_changes"/>) at which its chain was last found standing: while nothing changed since, it stands.
+/// The engine's objects live on the main thread.
+/// </remarks>
 public partial class Transform : Component
 {
     private Transform? _parent;
-    private TransformChildren _children;
+    // The runtime lays the value fields out after the plain ones, in the order they are written: the world
+    // matrix first, so that a drawn part's matrix lies beside its parent and versions, the lines the world
+    // pass reads of each of a crowd's thousands of parts.
+    private Matrix4x4 _world = Matrix4x4.Identity;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
-    private Matrix4x4 _world = Matrix4x4.Identity;
-    private bool _worldDirty = true;
-    // Every child is dirty: set when a mark has gone down to them, cleared when one of them works its
-    // world matrix out again. A walking figure marks its body moved every frame; with nobody reading the
-    // parts below since, the mark stops at the body instead of visiting each child to find it dirty.
-    private bool _childrenDirty;
-    // The inverse of the world matrix, worked out on demand; unknown again whenever the world is marked dirty.
+    private TransformChildren _children;
+    // The local values changed (or the parent, or the layout the local place is measured in) since the world
+    // matrix was last worked out.
+    private bool _selfDirty = true;
+    // The parent's world version the world matrix was worked out against.
+    private uint _parentWorld;
+    // The count of changes at which the chain above was last found standing (see the remarks).
+    private ulong _checkedAt;
+    // Every change of any transform's local values, parent or layout moves this on.
+    private static ulong _changes = 1;
+    // The inverse of the world matrix, worked out on demand for the world version it was made of.
     // Kept aside: only the parents that figures walk under are ever asked for it, and a figure has dozens of parts.
     private WorldInverse? _inverse;
 
@@ -28,6 +44,7 @@ public partial class Transform : Component
     {
         public Matrix4x4 Matrix;
         public byte State;
+        public uint Version;
     }
 
     private const byte InverseUnknown = 0, InverseKnown = 1, InverseNone = 2;
@@ -105,22 +122,37 @@ public partial class Transform : Component
     {
         get
         {
-            if (_worldDirty) WorkOutWorld();
+            if (_checkedAt != _changes && !Standing()) WorkOutWorld();
             return ref _world;
         }
     }
 
+    // Whether the world matrix is still right: the chain above is brought up to date first, then this one
+    // stands when nothing of its own changed and the parent's world is the one it was worked out against.
+    private bool Standing()
+    {
+        if (_checkedAt == _changes) return true;
+        var parent = _parent;
+        if (parent is not null && parent._checkedAt != _changes && !parent.Standing()) parent.WorkOutWorld();
+        if (_selfDirty || (parent is not null && parent._worldVersion != _parentWorld)) return false;
+        _checkedAt = _changes;
+        return true;
+    }
+
+    // The parent's world is up to date (see Standing).
     private void WorkOutWorld()
     {
         var local = LocalMatrix();
-        if (_parent is null) _world = local;
+        var parent = _parent;
+        if (parent is null) _world = local;
         else
         {
-            _world = local * _parent.World;
-            _parent._childrenDirty = false;
+            _world = local * parent._world;
+            _parentWorld = parent._worldVersion;
         }
-        _worldDirty = false;
+        _selfDirty = false;
         _worldVersion++;
+        _checkedAt = _changes;
     }
 
     // Scale, then turn, then move, written out: the same numbers as multiplying the three matrices (a row
@@ -142,11 +174,12 @@ public partial class Transform : Component
         // the last row of the local matrix times the parent's, the very row the full product would give.
         get
         {
-            if (!_worldDirty) return _world.Translation;
+            if (Standing()) return _world.Translation;
             var parent = _parent;
             if (parent is null) return _localPosition + LayoutOffset();
-            if (_placeVersion != 0 && parent.MeasuredAgainst(_placeVersion)) return _place;
-            var w = Vector4.Transform(new Vector4(_localPosition + LayoutOffset(), 1f), parent.World);
+            // Standing brought the parent up to date.
+            if (_placeVersion != 0 && parent._worldVersion == _placeVersion) return _place;
+            var w = Vector4.Transform(new Vector4(_localPosition + LayoutOffset(), 1f), parent._world);
             _place = new Vector3(w.X, w.Y, w.Z);
             _placeVersion = parent._worldVersion;
             return _place;
@@ -162,8 +195,8 @@ public partial class Transform : Component
             if (parent is null) return _localRotation;
             if (_turnVersion != 0 && parent.MeasuredAgainst(_turnVersion)) return _turn;
             _turn = parent.Rotation * _localRotation;
-            // Kept only against a worked-out parent: a dirty one may still change without telling this child.
-            _turnVersion = parent._worldDirty ? 0 : parent._worldVersion;
+            // Kept only against a worked-out parent: one not worked out may still change without telling this child.
+            _turnVersion = parent.Standing() ? parent._worldVersion : 0;
             return _turn;
         }
         set => LocalRotation = _parent is null ? value : Quaternion.Inverse(_parent.Rotation) * value;
@@ -192,8 +225,11 @@ public partial class Transform : Component
         // through its parent, which seldom moves.
         ref readonly var matrix = ref World;
         var inverse = _inverse ??= new WorldInverse();
-        if (inverse.State == InverseUnknown)
+        if (inverse.State == InverseUnknown || inverse.Version != _worldVersion)
+        {
             inverse.State = Matrix4x4.Invert(matrix, out inverse.Matrix) ? InverseKnown : InverseNone;
+            inverse.Version = _worldVersion;
+        }
         return inverse.State == InverseKnown ? Vector3.Transform(world, inverse.Matrix) : world - Position;
     }
 
@@ -331,10 +367,9 @@ public partial class Transform : Component
     /// </summary>
     internal virtual Vector3 LayoutOffset() => Vector3.Zero;
 
-    // Whether this transform's world is still the one of <paramref name="version"/>: worked out and not marked
-    // since. Any change above it marks it (or finds it marked already), so a clean matrix of the same version
-    // means nothing above has moved.
-    private bool MeasuredAgainst(uint version) => !_worldDirty && _worldVersion == version;
+    // Whether this transform's world is still the one of <paramref name="version"/>: it stands (nothing above
+    // moved since it was worked out) and was worked out at that version.
+    private bool MeasuredAgainst(uint version) => Standing() && _worldVersion == version;
 
     internal void MarkDirty()
     {
@@ -343,21 +378,11 @@ public partial class Transform : Component
         MarkWorldDirty();
     }
 
+    // Only this transform is marked: the parts below find out when they are read (see the remarks).
     private void MarkWorldDirty()
     {
-        // A dirty transform's subtree is dirty already: reading any matrix below cleans the parents first,
-        // so nothing under a dirty parent can be clean. A pose that sets every bone of a figure each frame
-        // would otherwise walk the figure's subtree once per bone.
-        if (_worldDirty) return;
-        _worldDirty = true;
-        if (_inverse is { } inverse) inverse.State = InverseUnknown;
-        if (_childrenDirty) return;
-        var children = _children.AsSpan();
-        // All of them asked for at once, so a figure's parts are waited on together rather than one by one.
-        if (children.Length > 1)
-            foreach (var c in children) Prefetch.Object(c);
-        foreach (var c in children) c.MarkDirty();
-        _childrenDirty = true;
+        _selfDirty = true;
+        _changes++;
     }
 
     /// <summary>The object or one above it is inactive: kept here, where the poses read it with the part's values.</summary>
@@ -469,8 +494,6 @@ public partial class Transform : Component
         _localRotation = other._localRotation;
         _localScale = other._localScale;
         _localStamp++;
-        // Through MarkDirty so the subtree below is marked too.
-        _worldDirty = false;
         MarkDirty();
     }
 
@@ -486,7 +509,8 @@ public partial class Transform : Component
         foreach (var c in _children.AsSpan())
         {
             c._parent = replacement;
-            c._placeVersion = c._turnVersion = 0;
+            // Measured against another parent now, whose versions say nothing of this one's.
+            c.MarkDirty();
             replacement._children.Add(c);
         }
         _children.Clear();

@@ -115,6 +115,36 @@ public class ParticleEmissionTests : EngineTestBase
     }
 
     [Fact]
+    public void With_the_world_undrawn_a_world_effect_keeps_no_sparks_yet_ends_when_a_drawn_one_would_and_streams_again_once_drawn()
+    {
+        int FramesToEnd(bool drawn)
+        {
+            EngineHost.Loop.DrawWorld = drawn;
+            var fx = Burst(burst: 5, stream: 10, lifetime: 0.5f, duration: 1f);
+            fx.Play(false);
+            var frames = 0;
+            while (fx.IsPlaying && frames < 1000)
+            {
+                EngineHost.Step();
+                frames++;
+                if (!drawn) Assert.Equal(0, fx.ParticleCount);
+            }
+            return frames;
+        }
+
+        Assert.Equal(FramesToEnd(drawn: true), FramesToEnd(drawn: false));
+
+        var looping = Burst(burst: 4, stream: 10, lifetime: 0.5f, duration: 0.5f, loop: true);
+        looping.Play(false);
+        EngineHost.RunFor(2f);
+        Assert.True(looping.IsPlaying);
+        Assert.Equal(0, looping.ParticleCount);
+        EngineHost.Loop.DrawWorld = true;
+        EngineHost.RunFor(0.25f);
+        Assert.InRange(looping.ParticleCount, 2, 4 + 10 + 2);
+    }
+
+    [Fact]
     public void Without_spread_particles_rise_straight_up_and_gravity_slows_them_by_its_pull()
     {
         var fx = Burst(burst: 8, stream: 0, lifetime: 2f, duration: 1f);

@@ -60,6 +60,7 @@ public sealed class PlayBench : IBenchMode
         foreach (var line in run.Probe?.Lines() ?? []) Console.WriteLine(line);
         var times = ChapterTimes.Of(run.Milestones.Reached);
         foreach (var (c, s) in times) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"chapter-time {c} {s:0}"));
+        foreach (var line in RoomWaits.Lines(run.Milestones.Reached)) Console.WriteLine(line);
         return times;
     }
 

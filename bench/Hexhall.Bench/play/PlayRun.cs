@@ -156,6 +156,9 @@ public sealed class PlayRun
         };
         Milestones.OnReached = (name, t) => Line?.Invoke($"milestone {name} {t:0}");
         player.FirstUse = name => Milestones.FirstUse(name, Now());
+        // A side system's gold beside the minutes of the income estimate it makes, to see which visit paid a lump.
+        if (Verbose) player.SidePaid = (name, gold) => Line?.Invoke(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"side-gold {name} {gold} {Now():0} ({(double)gold / Math.Max(1, (double)PlayerDataMgr.CalculatingTuitionBenefits()):0.0} min of the estimate)"));
         if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 
         EngineHost.Loop.Probe = Where;

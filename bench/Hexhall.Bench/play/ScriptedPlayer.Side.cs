@@ -13,6 +13,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>False for a player who only builds and upgrades rooms: the side systems are left alone.</summary>
     public bool PlaysSideSystems { get; init; } = true;
 
+    /// <summary>Called with a side system's name and its own gold each time a visit paid some (the rooms' income apart).</summary>
+    public Action<string, BigInteger>? SidePaid;
+
     /// <summary>Called with a side system's name the first time it is used.</summary>
     public Action<string>? FirstUse;
 
@@ -58,7 +61,8 @@ public sealed partial class ScriptedPlayer
             side.NextAt = now + (used ? side.Every : side.Every / 4);
             var after = Gold;
             _sideUsed = true;
-            if (CurrentChapterId == chapter) CountGain(chapter, side.Name, before, after, Time.UnscaledTimeD - now);
+            if (CurrentChapterId == chapter && CountGain(chapter, side.Name, before, after, Time.UnscaledTimeD - now) is { IsZero: false } own)
+                SidePaid?.Invoke(side.Name, own);
             // Whatever the system left open is closed again, so the campus answers the next look.
             LeaveScreens();
             if (used) side.Uses++;

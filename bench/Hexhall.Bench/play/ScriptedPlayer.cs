@@ -86,12 +86,14 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     /// Splits the gold an action's seconds brought: the rooms' income at the rate they earned meanwhile, the rest
     /// the action's own.
     /// </summary>
-    private void CountGain(int chapter, string source, BigInteger before, BigInteger after, double seconds)
+    private BigInteger CountGain(int chapter, string source, BigInteger before, BigInteger after, double seconds)
     {
-        if (after <= before) return;
+        if (after <= before) return BigInteger.Zero;
         var rooms = _roomsRate.RoomsPart(after - before, seconds);
         if (rooms > 0) Paid(chapter, "rooms", rooms);
-        if (after - before - rooms > 0) Paid(chapter, source, after - before - rooms);
+        var own = after - before - rooms;
+        if (own > 0) Paid(chapter, source, own);
+        return BigInteger.Max(own, BigInteger.Zero);
     }
 
     private void ThinkOnce()

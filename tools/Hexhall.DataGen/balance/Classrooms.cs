@@ -58,16 +58,22 @@ public static partial class Balance
     /// A chapter's own factors on those steps (index = classroom kind, 1 where the chapter keeps the common
     /// step): chapters 2 and 3 open their other rooms in another order (chapter 2's library and special shop,
     /// chapter 3's late office and second station), so with the common steps their fourth classrooms came
-    /// as quickly as the one before, and chapter 3's sixth too; chapter 4's came every quarter hour. Chapter 1's
-    /// seventh came sooner after the sixth than the sixth after the fifth, with or without the side systems. Chapter
-    /// 2's fourth and fifth wait behind its three shops and the special shop, which the player builds first. Chapter
-    /// 3's sixth came two minutes after the fifth.
+    /// as quickly as the one before, and chapter 3's sixth too; chapter 4's came every quarter hour. Tuned with the
+    /// play bench's waits from room to room (`room-waits`), the library counted as a room between chapter 2's second
+    /// and third classrooms. Chapter 1's seventh came sooner after the sixth than the sixth after the fifth (its
+    /// price is what the first gacha draws pay), and the eighth from 25 seconds to two hours after it: dearer
+    /// seventh, eighth between, the ninth and tenth at their old prices. Chapter 2's third is bought once the library
+    /// is, and came sooner after it than the library after the second; its fourth waits behind the canteen, the
+    /// dormitories and three shops that its third opens (their stars), and its fifth behind the special shop, so the
+    /// fourth is cheaper and the fifth dearer than the common steps give. Chapter 3 built all seven within its
+    /// first two and a half hours, the seventh minutes after the sixth: dearer from the fifth on, they come over
+    /// three and a half.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [1, 1, 1, 1, 1, 1, 1, 1.4],
-        [1, 1, 1, 1, 2.0, 1.6],
-        [1, 1, 1, 1, 1.4, 1, 1.8, 0.9],
+        [], [1, 1, 1, 1, 1, 1, 1, 1.6, 1.31, 0.668],
+        [1, 1, 1, 1.43, 0.571, 1.39],
+        [1, 1, 1, 0.529, 2.836, 1.079, 2.143, 1.667],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

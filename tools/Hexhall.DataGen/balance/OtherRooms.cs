@@ -10,6 +10,15 @@ public static partial class Balance
     public static double IncomeAtClassroom(int n) => 45 * Math.Pow(2.35, n - 1);
     /// <summary>A room's build price in minutes of that income.</summary>
     public const double BuildMinutes = 4;
+    /// <summary>
+    /// A chapter's factor on the build prices of its canteen, dormitories and shops. Chapter 2's open together once
+    /// its third classroom is built (their star needs), and at their common price came to twice its fourth
+    /// classroom's: the player bought them first, and the fourth came two to three and a half times as long after the
+    /// third as the third after the library.
+    /// </summary>
+    public static readonly double[] ChapterRoomBuildPrices = [0, 1, 0.4, 1, 1];
+    /// <summary>The build price of a canteen, dormitory or shop of chapter c worth this income a minute.</summary>
+    public static double RoomBuildGold(int c, double income) => income * BuildMinutes * ChapterRoomBuildPrices[c];
     /// <summary>An item's (food, decoration, good) level-up price in minutes of that income, before growth.</summary>
     public const double ItemMinutes = 0.6;
     /// <summary>Per level: item income and item price factors (price grows faster).</summary>
@@ -27,7 +36,18 @@ public static partial class Balance
     public const int PromotionAt = 4;
     public const int OfficeAt = 5;
     public const int LibraryAt = 3;
-    /// <summary>School stars the library of chapter 2 asks for.</summary>
-    public const int LibraryStars = 15;
+    /// <summary>
+    /// School stars the library of chapter 2 asks for: the stars a school has once its second classroom is built.
+    /// At 15 it stood 1,000 to 2,000 seconds waiting for stars, the player meanwhile spending on upgrades, and came
+    /// two to five times as long after the second classroom as that one after the first.
+    /// </summary>
+    public const int LibraryStars = 13;
+    /// <summary>
+    /// The library's build price in minutes of the income when it opens (the other rooms' is BuildMinutes). Its sign
+    /// stands between chapter 2's second and third classrooms and shows once the second is built: at four minutes
+    /// (1,190,000) and with its stars met at once, the player saved for it from a second classroom's income and it came
+    /// three to five times as long after the second as that one after the first.
+    /// </summary>
+    public const double LibraryBuildMinutes = 0.77;
     public const int SpecialShopAt = 4;
 }

@@ -19,4 +19,18 @@ public static partial class Balance
     /// <summary>Per chapter, the share of the listed minutes that a monster's or an offer's gold pays (the transfer
     /// student's fees, the open day's extra).</summary>
     public static readonly float[] RewardMinuteShare = [0, 0.1f, 1f, 0.2f, 0.2f];
+
+    /// <summary>
+    /// Per chapter, the share of its listed minutes that a gold prize of luck pays: the gacha's gold items and the
+    /// wheel's gold slots. Whether a draw lands on gold decides it, and a prize of many minutes then bought a room at
+    /// once: in chapter 1 the first gacha draw (8 to 24 minutes of an estimate four times the rooms' gold) built its
+    /// seventh classroom, or its eighth 25 seconds after the seventh; in chapter 2 the wheel's spins of the second day,
+    /// near the chapter's end where the estimate stands highest, paid 10 % of one seed's gold and nothing in another,
+    /// and the seeds' chapter 2 lay 17 % apart; in chapter 3 one gacha draw of 24 to 32 minutes bought its sixth or
+    /// seventh classroom in one seed and none in another. A quarter of the minutes keeps a lucky draw a welcome extra.
+    /// </summary>
+    public static readonly float[] LuckGoldShare = [0, 0.25f, 0.25f, 0.25f, 0.25f];
+
+    /// <summary>A prize's listed minutes of gold in a chapter, at the chapter's share above (never under one).</summary>
+    public static int LuckGoldMinutes(int chapter, int minutes) => Math.Max(1, (int)Math.Round(minutes * LuckGoldShare[chapter]));
 }

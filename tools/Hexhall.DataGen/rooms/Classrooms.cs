@@ -224,7 +224,7 @@ internal static class Classrooms
             // (and classroom 3 behind it) waited half an hour for stars alone.
             RequireLv = LibraryStars,
             RequireUpgradeTimes = 10,
-            CostGold = Money.Nice(price * BuildMinutes),
+            CostGold = Money.Nice(price * LibraryBuildMinutes),
             MaxStudyTimeLv = 20,
             BasicTuition = Money.Nice(income / 20),
             BasicCost = Money.Nice(price * 0.3),

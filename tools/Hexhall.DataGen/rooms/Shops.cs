@@ -46,7 +46,7 @@ internal static class Shops
                     NeedMagicianID = need[kind - 1],
                     NeedMagicianLevel = need[kind - 1].Select(_ => 0).ToArray(),
                     Preconditio = 12 + 10 * (kind - 1) + 15 * (c - 1),
-                    BuildGold = Money.Nice(income * BuildMinutes),
+                    BuildGold = Money.Nice(RoomBuildGold(c, income)),
                     ShopIcin = $"shop_{kind}",
                     PropsId = ids,
                     BuildAddStar = 4,

@@ -39,7 +39,8 @@ public static class MiniGameTables
 
         // What the side games pay is kept to a fraction of what the school earns (gold counts minutes of its
         // income): a week of chess pays 90 minutes (about 13 a day), a day of tarot at most about 30 (three runs
-        // of five wins, two in five of them gold, doubled), a day of the wheel 15 (its two gold slots). Against a
+        // of five wins, two in five of them gold, doubled), a day of the wheel 15 (its two gold slots, at the chapter's
+        // share of a lucky prize: Balance.LuckGoldShare). Against a
         // day's play and offline earnings of some four hours, each stays near a tenth.
         // Five steps, each a little less likely; the pot grows with every win.
         int[] rates = [90, 75, 60, 45, 30];
@@ -58,7 +59,7 @@ public static class MiniGameTables
         set.AddPerChapter("Lottery", TableSet.LateChapters, c =>
         {
             // The gem box (slot 4) holds one box.
-            int[] amounts = [5, 10, 50 * c, 1, 10, 2, 30, 100 * c];
+            int[] amounts = [Balance.LuckGoldMinutes(c, 5), 10, 50 * c, 1, Balance.LuckGoldMinutes(c, 10), 2, 30, 100 * c];
             return Enumerable.Range(0, 8).Select(k => (object)new Lottery_PropertyBase
             {
                 rewardID = k + 1, rewardPropor = weights[k], rewardType = types[k], rewardNum = amounts[k],

@@ -205,7 +205,7 @@ public static class StaffTables
                         // box level: at 10 the daily draws alone paid half of a chapter's gold in the play bench.
                         itemID = [.. PoolItems],
                         itemWeights = PoolItemWeights(b),
-                        itemNum = [4 * b, 5 * b, b, 3 * b, 20 * b, 1],
+                        itemNum = [Balance.LuckGoldMinutes(c, 4 * b), 5 * b, b, 3 * b, 20 * b, 1],
                     });
                 }
             }

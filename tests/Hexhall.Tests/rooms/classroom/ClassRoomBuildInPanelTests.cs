@@ -9,7 +9,7 @@ using Hexhall.Rooms;
 namespace Hexhall.Tests.Rooms.Classroom;
 
 /// <summary>
-/// The chooser of chapter 1's last plot, which offers the Dueling Arena (56 stars, 121 000 gold), the Alchemy Vault
+/// The chooser of chapter 1's last plot, which offers the Dueling Arena (56 stars, 180 000 gold), the Alchemy Vault
 /// (69 stars, 386 000) and the Beast Lore Hall (83 stars, 1 230 000); classrooms 1-7 are open.
 /// </summary>
 public class ClassRoomBuildInPanelTests : ClassRoomScreenFixture

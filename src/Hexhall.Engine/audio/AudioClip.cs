@@ -85,6 +85,7 @@ public class AudioSource : Behaviour
         if (clip is null || mute || Device is not { IsReady: true } d) return;
         _playing = clip.Sound(d);
         if (_playing is not null) d.PlaySound(_playing, volume, pitch, 0f);
+        UpdatesWanted = _playing is not null;
     }
 
     /// <summary>Plays a clip once over whatever the source is playing.</summary>
@@ -100,6 +101,7 @@ public class AudioSource : Behaviour
     {
         if (_playing is not null) Device?.StopSound(_playing);
         _playing = null;
+        UpdatesWanted = false;
     }
 
     public void Pause()
@@ -109,6 +111,9 @@ public class AudioSource : Behaviour
     }
 
     public void UnPause() => IsPaused = false;
+
+    // Only a source with a sound of its own has anything to do a frame: on a silent machine none has, and they doze.
+    protected override void Awake() => UpdatesWanted = _playing is not null;
 
     protected override void Update()
     {

@@ -19,6 +19,8 @@ public abstract class Behaviour : Component
     internal long WakeOrder;
     internal EngineLoop.Hooks HookSet;
     internal bool InUpdates, InLateUpdates, InStarting;
+    // Set while the behaviour has said its per-frame hooks have nothing to do (see UpdatesWanted).
+    internal bool Dozing;
     // Set when the routine runner lists routines of this behaviour, cleared when it forgets them.
     internal bool MayOwnRoutines;
 
@@ -31,6 +33,22 @@ public abstract class Behaviour : Component
             _enabled = value;
             if (!IsAttached || IsDestroyed) return;
             if (value) TryEnable(); else TryDisable();
+        }
+    }
+
+    /// <summary>
+    /// Whether the frame loop calls this behaviour's Update and LateUpdate (true unless set otherwise). One that has
+    /// nothing to do for a while (a walker standing still) sets it false and costs the frame nothing until it sets it
+    /// true again; it keeps its place in the order, so when woken during a frame it runs that frame only if its place
+    /// comes later in the walk, as one switched on would.
+    /// </summary>
+    protected bool UpdatesWanted
+    {
+        get => !Dozing;
+        set
+        {
+            if (Dozing != value) return;
+            if (value) EngineHost.Loop.Woken(this); else EngineHost.Loop.Dozed(this);
         }
     }
 

@@ -479,6 +479,10 @@ public partial class Transform : Component
 
     internal uint WalkVersion => _walkVersion;
 
+    /// <summary>One more than the <see cref="WalkVersion"/> at which a layout walk found no group or fitter in this
+    /// subtree (0: not known). The screens' walks pass over such a subtree while it stands.</summary>
+    internal uint NoLayoutAt;
+
     internal static void WalkChanged(Transform? from)
     {
         for (var t = from; t is not null; t = t._parent) t._walkVersion++;

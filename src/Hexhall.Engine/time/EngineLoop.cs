@@ -10,8 +10,8 @@ namespace Hexhall.Engine;
 /// <remarks>
 /// Behaviours are called in the order they woke. Each hook has its own list of the enabled
 /// behaviours whose class overrides it, kept up as behaviours are enabled, disabled and destroyed,
-/// so a behaviour without a per-frame hook costs nothing a frame. A frame calls only behaviours
-/// that woke before it began; one enabled during the frame joins in at its place in the order.
+/// so a behaviour without a per-frame hook, or one dozing (<see cref="Behaviour.UpdatesWanted"/>),
+/// costs nothing a frame. A frame calls only behaviours that woke before it began; one enabled during the frame joins in at its place in the order.
 /// A frame allocates nothing once the scene stands still.
 /// </remarks>
 public sealed partial class EngineLoop
@@ -80,8 +80,27 @@ public sealed partial class EngineLoop
     {
         if (!b.Registered) return;
         if (!b.Started && !b.InStarting) { b.InStarting = true; Insert(_starting, b); }
+        if (!b.Dozing) JoinHookLists(b);
+    }
+
+    private void JoinHookLists(Behaviour b)
+    {
         if ((b.HookSet & Hooks.Update) != 0 && !b.InUpdates) { b.InUpdates = true; Insert(_updates, b); }
         if ((b.HookSet & Hooks.LateUpdate) != 0 && !b.InLateUpdates) { b.InLateUpdates = true; Insert(_lateUpdates, b); }
+    }
+
+    /// <summary>A behaviour has nothing to do a frame for now: passed over, and out of the hook lists when next closed up.</summary>
+    internal void Dozed(Behaviour b)
+    {
+        b.Dozing = true;
+        if (b.InUpdates || b.InLateUpdates) _staleHooks++;
+    }
+
+    /// <summary>A dozing behaviour wants its hooks again: back at its place in the order if it had left the lists.</summary>
+    internal void Woken(Behaviour b)
+    {
+        b.Dozing = false;
+        if (b.Registered && b.EnabledCalled) JoinHookLists(b);
     }
 
     /// <summary>A behaviour was disabled: the walks pass it over, and it leaves the hook lists when they are next closed up.</summary>
@@ -169,8 +188,8 @@ public sealed partial class EngineLoop
         }
         if (_staleHooks > 32 && _staleHooks * 8 > _updates.Count + _lateUpdates.Count)
         {
-            _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled) return false; b.InUpdates = false; return true; });
-            _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled) return false; b.InLateUpdates = false; return true; });
+            _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InUpdates = false; return true; });
+            _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InLateUpdates = false; return true; });
             _staleHooks = 0;
         }
     }
@@ -205,16 +224,22 @@ public sealed partial class EngineLoop
     private void Walk(List<Behaviour> list, Hooks hook)
     {
         _walking = list;
+        // The parts an update reads beyond its behaviour (a clip player and its pose) are asked for ahead only while
+        // the world is drawn: unseen, the figures do not pose, and asking cost a headless frame a tenth of its time.
+        var deep = DrawWorld;
         for (_cursor = 0; _cursor < list.Count; _cursor++)
         {
             // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
             if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
-            if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchForUpdate(0);
-            if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
+            if (deep)
+            {
+                if (_cursor + 4 < list.Count) list[_cursor + 4].PrefetchForUpdate(0);
+                if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
+            }
             var b = list[_cursor];
             if (b.WakeOrder >= _frameOrder) break;
-            // One switched off since the lists were closed up still sits in them until the next time.
-            if (!b.Started || !b.EnabledCalled || !b.IsActiveAndEnabled) continue;
+            // One switched off or dozing since the lists were closed up still sits in them until the next time.
+            if (b.Dozing || !b.Started || !b.EnabledCalled || !b.IsActiveAndEnabled) continue;
             var probe = Probe;
             probe?.Enter(b);
             try
@@ -278,7 +303,21 @@ public sealed partial class EngineLoop
     /// Whether the cameras draw the world. A headless run that plays hours of school with nobody looking
     /// turns it off; the screen layer still draws, so buttons keep their places for taps.
     /// </summary>
-    public bool DrawWorld { get; set; } = true;
+    /// <remarks>A change wakes every dozing behaviour: some doze only while nobody looks (a walker whose turns
+    /// wait for a drawn frame), and each doze again in its next update if it still may.</remarks>
+    public bool DrawWorld
+    {
+        get => _drawWorld;
+        set
+        {
+            if (_drawWorld == value) return;
+            _drawWorld = value;
+            foreach (var b in _all)
+                if (b.Dozing && b.Registered) Woken(b);
+        }
+    }
+
+    private bool _drawWorld = true;
 
     /// <summary>
     /// Whether the screens are drawn. Off, a canvas still lays itself out every frame, so taps find

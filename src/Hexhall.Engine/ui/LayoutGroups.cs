@@ -307,14 +307,18 @@ public static class LayoutRebuilder
     }
 
     /// <summary>One walk of the subtree, adding each group and fitter in the order a layout pass calls them.</summary>
+    /// <remarks>A subtree found without any is passed over until something in it changes: the bars and bubbles over a
+    /// crowd's heads come and go every few frames, and each time the walk went down every one of them again.</remarks>
     internal static void Collect(Transform t, List<Component> into)
     {
         var go = t.GameObject;
-        if (!go.ActiveSelf) return;
+        if (!go.ActiveSelf || t.NoLayoutAt == t.WalkVersion + 1) return;
+        var before = into.Count;
         for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), into);
         var ui = UiNodeComponents.Of(go);
         if (ui.Layout is { } group) into.Add(group);
         if (ui.Fitter is { } fitter) into.Add(fitter);
+        t.NoLayoutAt = into.Count == before ? t.WalkVersion + 1 : 0;
     }
 }
 

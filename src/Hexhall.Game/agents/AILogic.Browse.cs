@@ -27,6 +27,7 @@ public partial class AILogic
         m_shopingTime = m_recordShopingTime = shopingTime;
         StartBrowse(special: false);
         m_startShoping = true;
+        Rouse();
     }
 
     public void ShowSpecShopingCD(float shopingTime)
@@ -34,6 +35,7 @@ public partial class AILogic
         m_specShopingTime = m_recordSpecShopingTime = shopingTime;
         StartBrowse(special: true);
         m_startSpecShoping = true;
+        Rouse();
     }
 
     private void StartBrowse(bool special)

@@ -144,6 +144,7 @@ public partial class AILogic
         m_eatCDTime = m_recordEatCDTime = cdTime;
         StartBar(greenProgramImg, greenCdObj, empty: true);
         m_startEatCD = true;
+        Rouse();
     }
 
     public void HideEatCD()
@@ -161,6 +162,7 @@ public partial class AILogic
         m_shopCD_Time = m_shopCD_RecordTime = cdTime;
         StartBar(greenProgramImg, greenCdObj, empty: true);
         m_shopStartCD = true;
+        Rouse();
     }
 
     public void HideShopingServerCD(bool moveOut)
@@ -178,6 +180,7 @@ public partial class AILogic
         m_specShopCD_Time = m_specShopCD_RecordTime = cdTime;
         StartBar(greenProgramImg, greenCdObj, empty: true);
         m_specShopStartCD = true;
+        Rouse();
     }
 
     public void HideSpecShopingServerCD()
@@ -202,6 +205,7 @@ public partial class AILogic
         m_trainingCDTime_Step_1 = m_trainingRecordCDTime_Step_1 = cdTime;
         StartBar(blueProgramImg, blueCdObj, empty: false);
         m_trainingStartCD_Step_1 = true;
+        Rouse();
     }
 
     public void HideTrainStep_1()
@@ -218,6 +222,7 @@ public partial class AILogic
         m_trainStep_2_failTime = failTime;
         StartBar(blueProgramImg, blueCdObj, empty: false);
         m_trainingStartCD_Step_2 = true;
+        Rouse();
     }
 
     public void HideTrainStep_2()
@@ -232,6 +237,7 @@ public partial class AILogic
         m_trainingCDTime_Step_3 = m_trainingRecordCDTime_Step_3 = cdTime;
         StartBar(greenProgramImg, greenCdObj, empty: false);
         m_trainingStartCD_Step_3 = true;
+        Rouse();
     }
 
     public void HideTrainStep_3()
@@ -256,6 +262,7 @@ public partial class AILogic
             StartBar(greenProgramImg, greenCdObj, empty: false);
         }
         m_libraryStartCD = true;
+        Rouse();
     }
 
     /// <summary>The speed-up boost shortens reading; a longer time than what is left changes nothing.</summary>

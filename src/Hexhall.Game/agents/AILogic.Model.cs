@@ -136,6 +136,7 @@ public partial class AILogic
     public ClipAnimation? SetAiDir(AiDir aiDir)
     {
         if (aiDir == AiDir.None) return null;
+        Rouse();
         _shownDir = aiDir;
         _shownWalking = _facingHeld = false;
         SetShown(dirUpObj, aiDir == AiDir.Up);
@@ -219,6 +220,7 @@ public partial class AILogic
 
     public void HideAllWalkObj()
     {
+        Rouse();
         _shownDir = AiDir.None;
         _shownWalking = _facingHeld = false;
         SetShown(dirUpObj, false);

@@ -50,6 +50,7 @@ public partial class AILogic
         }
         StartBar(curStudyCDImg, curStudyCD_Obj, empty: true);
         m_startStudyCD = true;
+        Rouse();
         recordClassRoom = classRoom;
         if (IsZero(cdTime)) cdTime = 2f;
         m_studyCDTime = m_recordStudyCDTime = cdTime;

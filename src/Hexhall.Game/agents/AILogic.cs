@@ -28,7 +28,17 @@ public partial class AILogic : Behaviour
     static AILogic() => EngineHost.OnReset(() => aiLogicDict.Clear());
 
     public AiDir _aiDir = AiDir.None;
-    public AiActionState _aiActionState = AiActionState.None;
+    private AiActionState _actionState = AiActionState.None;
+
+    public AiActionState _aiActionState
+    {
+        get => _actionState;
+        set
+        {
+            _actionState = value;
+            Rouse();
+        }
+    }
     public SimpleNavigate? simpleNavigate;
     public readonly Queue<Action<AILogic>> arrivedActionList = new(4);
     public int m_modelID = 10000;
@@ -93,6 +103,7 @@ public partial class AILogic : Behaviour
     /// <summary>Prepares a figure taken from the pool for a new student; <paramref name="model"/> is already under it.</summary>
     public void Init(int modelID, Transform? model)
     {
+        Rouse();
         m_chapterID = PlayerDataMgr.GetGameChaperId();
         m_isInit = false;
         // Bodies built from the kit carry their holders by name rather than by reference.
@@ -105,6 +116,7 @@ public partial class AILogic : Behaviour
         m_modelID = modelID;
         m_queueIndex = 0;
         simpleNavigate = GetComponent<SimpleNavigate>();
+        if (simpleNavigate is not null) simpleNavigate.Walker = this;
         ForgetWalk();
         ClearAllAiActions();
         shopedKeyList.Clear();
@@ -234,7 +246,26 @@ public partial class AILogic : Behaviour
             }
         }
         AdvanceCountdown(Time.DeltaTime);
+        if (WalksUnseen()) UpdatesWanted = false;
     }
+
+    /// <summary>
+    /// Walking with nobody looking, its walking copy shown and its turns held for a drawn frame, with no countdown
+    /// running: each frame's update would change nothing until the walk stops (the navigator wakes it), a countdown
+    /// starts or its state or shown copy changes (each wakes it), or the world is drawn again (the loop wakes it).
+    /// A crowd's students walk most of the time.
+    /// </summary>
+    private bool WalksUnseen() =>
+        m_isInit && _facingHeld && _shownWalking && _actionState == AiActionState.Walk
+        && simpleNavigate is { } nav && ReferenceEquals(nav.Walker, this) && nav.IsMoving()
+        && !EngineHost.Loop.DrawWorld && !AnyCountdown;
+
+    private bool AnyCountdown =>
+        m_startStudyCD || m_startEatCD || m_startShoping || m_shopStartCD || m_startSpecShoping || m_specShopStartCD
+        || m_trainingStartCD_Step_1 || m_trainingStartCD_Step_2 || m_trainingStartCD_Step_3 || m_libraryStartCD;
+
+    /// <summary>Something its update answers may have changed: it updates again from the next walk on.</summary>
+    internal void Rouse() => UpdatesWanted = true;
 
     /// <summary>The route-tracing hook rooms call at each decision; kept silent.</summary>
     public void AiPathLog(string str, bool save) { }

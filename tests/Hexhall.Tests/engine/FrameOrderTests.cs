@@ -97,6 +97,115 @@ public class FrameOrderTests : EngineTestBase
         Assert.Equal(new[] { "a", "b", "c", "d", "new" }, Ticker.Log);
     }
 
+    private sealed class Dozer : Behaviour
+    {
+        public static readonly List<string> Log = new();
+        public string Id = "";
+        public Action? OnUpdate;
+        public bool Wants { get => UpdatesWanted; set => UpdatesWanted = value; }
+        protected override void Update()
+        {
+            Log.Add(Id);
+            OnUpdate?.Invoke();
+        }
+        protected override void LateUpdate() => Log.Add(Id + "+late");
+    }
+
+    private static List<Dozer> Dozers(int count) => Enumerable.Range(0, count).Select(i =>
+    {
+        var d = new GameObject("d" + i).AddComponent<Dozer>();
+        d.Id = "d" + i;
+        return d;
+    }).ToList();
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(200)] // enough dozing to close up the lists while they doze
+    public void Dozing_behaviours_are_passed_over_and_come_back_at_their_place_in_the_wake_order(int count)
+    {
+        Dozer.Log.Clear();
+        var all = Dozers(count);
+        // One dozes before its first frame: it still starts, and only its hooks wait.
+        all[1].Wants = false;
+        EngineHost.Step();
+        Assert.DoesNotContain("d1", Dozer.Log);
+        for (var i = 0; i < count; i += 2) all[i].Wants = false;
+        EngineHost.Step(2);
+        all[count - 2].Wants = true;
+        all[0].Wants = true;
+        all[1].Wants = true;
+        Dozer.Log.Clear();
+        EngineHost.Step();
+
+        var awake = Enumerable.Range(0, count).Where(i => i is 0 or 1 || i == count - 2 || i % 2 == 1).Select(i => "d" + i).ToList();
+        Assert.Equal(awake.Concat(awake.Select(id => id + "+late")), Dozer.Log);
+    }
+
+    [Fact]
+    public void A_behaviour_woken_during_an_update_runs_that_frame_only_if_it_comes_later()
+    {
+        Dozer.Log.Clear();
+        var all = Dozers(40);
+        EngineHost.Step();
+        foreach (var d in all) d.Wants = false;
+        all[20].Wants = true;
+        // Enough frames for the lists to be closed up without the dozers.
+        EngineHost.Step(2);
+        all[20].OnUpdate = () =>
+        {
+            all[3].Wants = true;
+            all[30].Wants = true;
+            all[20].OnUpdate = null;
+        };
+        Dozer.Log.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { "d20", "d30", "d3+late", "d20+late", "d30+late" }, Dozer.Log);
+        Dozer.Log.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { "d3", "d20", "d30", "d3+late", "d20+late", "d30+late" }, Dozer.Log);
+    }
+
+    [Fact]
+    public void Dozing_outlasts_a_switch_off_and_waking_a_switched_off_one_waits_for_it_to_be_on()
+    {
+        Dozer.Log.Clear();
+        var (a, b) = (Dozers(1)[0], Dozers(1)[0]);
+        a.Id = "a";
+        b.Id = "b";
+        EngineHost.Step();
+        a.Wants = false;
+        a.GameObject.SetActive(false);
+        a.GameObject.SetActive(true);
+        b.Enabled = false;
+        b.Wants = false;
+        b.Wants = true;
+        Dozer.Log.Clear();
+        EngineHost.Step();
+        Assert.Empty(Dozer.Log);
+        b.Enabled = true;
+        EngineHost.Step();
+        Assert.Equal(new[] { "b", "b+late" }, Dozer.Log);
+    }
+
+    [Fact]
+    public void Drawing_the_world_again_or_no_longer_wakes_every_dozer()
+    {
+        Dozer.Log.Clear();
+        var d = Dozers(2);
+        EngineHost.Step();
+        d[0].Wants = false;
+        d[1].Wants = false;
+        EngineHost.Loop.DrawWorld = false;
+        Dozer.Log.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { "d0", "d1", "d0+late", "d1+late" }, Dozer.Log);
+        d[0].Wants = false;
+        EngineHost.Loop.DrawWorld = false;
+        Dozer.Log.Clear();
+        EngineHost.Step();
+        Assert.Equal(new[] { "d1", "d1+late" }, Dozer.Log);
+    }
+
     [Fact]
     public void Active_state_of_a_tree_follows_switches_and_moves()
     {

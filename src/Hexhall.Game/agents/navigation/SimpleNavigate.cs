@@ -22,7 +22,22 @@ public class SimpleNavigate : Behaviour
     private int m_pointCount;
     private int m_curIndex;
     private int m_endIndex = -1;
-    private bool m_isMoving;
+    private bool _moving;
+    // A figure standing still has nothing to do a frame: its updates doze until it walks again (most of a
+    // school's students stand in a line, sit in a room or sleep at any time).
+    private bool m_isMoving
+    {
+        get => _moving;
+        set
+        {
+            _moving = value;
+            UpdatesWanted = value;
+            if (!value) Walker?.Rouse();
+        }
+    }
+
+    /// <summary>The student walked by this navigator, woken when the walk stops (it dozes while it walks unseen).</summary>
+    internal AILogic? Walker;
     public SimpleNavigateMoveModel simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveBySpeed;
     private Vector3 m_nextPoint;
     private Vector3 newRotatinForward;
@@ -36,6 +51,8 @@ public class SimpleNavigate : Behaviour
     public float MoveByTimeSpeed => m_moveByTime_Speed;
 
     public bool IsMoving() => m_isMoving;
+
+    protected override void Awake() => UpdatesWanted = _moving;
 
     public void MoveToPoint(Vector3 targetPos)
     {
@@ -137,7 +154,11 @@ public class SimpleNavigate : Behaviour
 
     protected override void Update()
     {
-        if (!m_isMoving) return;
+        if (!m_isMoving)
+        {
+            UpdatesWanted = false;
+            return;
+        }
         Step(simpleNavigateMoveModel == SimpleNavigateMoveModel.MoveByTime ? m_moveByTime_Speed : MoveSpeed, Time.DeltaTime);
     }
 

@@ -30,6 +30,7 @@ public partial class ClassRoomDesk : Behaviour
         deskIndex = index;
         deskLev = deskLv;
         m_chapterID = PlayerDataMgr.GetGameChaperId();
+        UpdatesWanted = m_chapterID == 1;
         switch (m_chapterID)
         {
             case 1:
@@ -63,6 +64,9 @@ public partial class ClassRoomDesk : Behaviour
                 break;
         }
     }
+
+    // Only chapter 1's desks move a frame; the others doze.
+    protected override void Awake() => UpdatesWanted = m_chapterID == 1;
 
     protected override void Update()
     {

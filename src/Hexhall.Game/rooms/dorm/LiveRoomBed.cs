@@ -14,8 +14,20 @@ namespace Hexhall.Rooms;
 /// </summary>
 public partial class LiveRoomBed : Behaviour
 {
-    public bool m_init;
-    public bool m_startCD;
+    private bool _init, _startCD;
+    // A bed nobody sleeps in has nothing to do a frame (most of a dormitory's beds at any time): it dozes.
+    public bool m_init
+    {
+        get => _init;
+        set { _init = value; UpdatesWanted = _init && _startCD; }
+    }
+    public bool m_startCD
+    {
+        get => _startCD;
+        set { _startCD = value; UpdatesWanted = _init && _startCD; }
+    }
+
+    protected override void Awake() => UpdatesWanted = _init && _startCD;
     public int LiveRoomID;
     public int m_seatIndex;
     public int m_chapterID;

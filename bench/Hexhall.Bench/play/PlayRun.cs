@@ -29,6 +29,8 @@ public sealed class PlayRun
     public int Seed { get; init; } = 1;
     /// <summary>False: the player only builds and upgrades rooms and claims tasks, for the time the side systems save.</summary>
     public bool SideSystems { get; init; } = true;
+    /// <summary>The player saves outright for a room the rooms earn within this many seconds (null: small buys go on).</summary>
+    public double? SavesNear { get; init; }
     /// <summary>A folder holding a save to start from; a new game when null.</summary>
     public string? SaveFolder { get; init; }
 
@@ -111,7 +113,7 @@ public sealed class PlayRun
             // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
-            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems };
+            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear };
             AtStart?.Invoke();
             Play();
             AtEnd?.Invoke();

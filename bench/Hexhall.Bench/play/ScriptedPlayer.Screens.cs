@@ -18,8 +18,6 @@ public sealed partial class ScriptedPlayer
     private int NotGoldTries(string key) =>
         _notGold.TryGetValue(key, out var e) && Time.UnscaledTimeD - e.At < NotGoldForgottenAfter ? e.Tries : 0;
     private const int NotGoldAfter = 3;
-    /// <summary>While saving for a room, an upgrade is bought only if it costs under 1/SmallShare of the room.</summary>
-    private const int SmallShare = 20;
 
     /// <summary>The open screen drawn on top (any panel over the bars, the tutorial's aside).</summary>
     public static UIBase? TopScreen()
@@ -74,9 +72,9 @@ public sealed partial class ScriptedPlayer
             return;
         }
         var gold = Gold;
-        // Saving for a room: only what costs a small share of it, unless a task led here and is not done yet.
+        // Saving for a room: what the saving leaves, unless a task led here and is not done yet.
         if (screen == _taskVisit && TaskShownDone()) _taskVisit = null;
-        var budget = SavingFor is { } saving && screen != _taskVisit ? BigInteger.Min(gold, saving / SmallShare) : gold;
+        var budget = screen != _taskVisit ? SavingBudget.Of(gold, SavingFor, _roomsRate.PerSecond, SavesNear) : gold;
         var offer = PricedButtons(screen).Where(p => p.Price <= budget && NotGoldTries(Key(screen, p.Button) + "@" + p.Price) < NotGoldAfter)
             .OrderBy(p => p.Price).FirstOrDefault();
         if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)

@@ -179,8 +179,14 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     private readonly Dictionary<string, string> _signStates = new();
 
     /// <summary>
-    /// The price on the cheapest sign that waits only for gold: a new room earns more for its gold than
-    /// any upgrade, so the player saves for it and buys only small things meanwhile.
+    /// Seconds of the rooms' income within which the next room is saved for outright (null: never, only small buys
+    /// while saving); such a player also keeps a sign it can pay from the upgrades until it is built.
+    /// </summary>
+    public double? SavesNear { get; init; }
+
+    /// <summary>
+    /// The price on the cheapest sign that waits only for gold (or, with <see cref="SavesNear"/>, can be built now):
+    /// a new room earns more for its gold than any upgrade, so the player saves for it (<see cref="SavingBudget"/>).
     /// </summary>
     public BigInteger? SavingFor { get; private set; }
 
@@ -190,8 +196,11 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         foreach (var s in _signs)
         {
             if (!SceneObject.IsAlive(s) || !s.GameObject.ActiveInHierarchy) continue;
+            // A sign the player could not reach or build is not saved for: the gold would wait on it forever.
+            if (SavesNear is not null && _signsThatFailed.TryGetValue(s, out var failedAt) && Time.UnscaledTimeD - failedAt < NotGoldForgottenAfter) continue;
             var state = s.CanUnLock is { ActiveSelf: true } ? "ready" : s.RequireLVShort is { ActiveSelf: true } ? "stars" : s.CoinShort is { ActiveSelf: true } ? "gold" : "";
-            if (state == "gold" && AmountText.TryRead(s.Unlock_CoinShort?.Text, out var price) && price > 0 && (SavingFor is null || price < SavingFor))
+            var shown = state switch { "gold" => s.Unlock_CoinShort?.Text, "ready" when SavesNear is not null => s.UnlockTxt_CanOpen?.Text, _ => null };
+            if (shown is not null && AmountText.TryRead(shown, out var price) && price > 0 && (SavingFor is null || price < SavingFor))
                 SavingFor = price;
             var key = s.m_tagType + "-" + s.m_buildIndex;
             if (state.Length == 0 || _signStates.GetValueOrDefault(key) == state) continue;
@@ -199,6 +208,9 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             SignWaits?.Invoke(key, state);
         }
     }
+
+    // Signs whose tap built nothing, and when: forgotten after a while, as a sequence or a screen may have been in the way.
+    private readonly Dictionary<WaitOpen, double> _signsThatFailed = new();
 
     /// <summary>The build signs that show they can be built now, nearest the screen's middle first.</summary>
     private bool BuildSign()
@@ -211,12 +223,17 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             var before = Gold;
             if (!TapCampus(sign.Transform.Position))
             {
+                _signsThatFailed[sign] = Time.UnscaledTimeD;
                 Report($"the build sign of {sign.m_tagType} {sign.m_buildIndex} at {sign.Transform.Position} cannot be scrolled into view (best drawn at {Hands.Projected(sign.Transform.Position)} of {Hands.ScreenWidth}x{Hands.ScreenHeight}, over UI {Hands.Projected(sign.Transform.Position) is { } p && EventSystem.IsPointerOverUI(p)})");
                 continue;
             }
             if (TopScreen() is not null) return true;
             if (Gold < before) Buy("sign " + sign.m_tagType + " " + sign.m_buildIndex);
-            else Report($"tapping the build sign of {sign.m_tagType} {sign.m_buildIndex} did nothing (the tap hit {WhatIsHit(sign.Transform.Position)})");
+            else
+            {
+                _signsThatFailed[sign] = Time.UnscaledTimeD;
+                Report($"tapping the build sign of {sign.m_tagType} {sign.m_buildIndex} did nothing (the tap hit {WhatIsHit(sign.Transform.Position)})");
+            }
             return true;
         }
         return false;

@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Hexhall.Bench.Play;
+
+/// <summary>
+/// What the player lets itself spend on upgrades while the next room's sign waits for gold. A room earns more for its
+/// gold than any upgrade, but a room hours away is no reason to stop buying: far off, only what costs a small share
+/// of it is bought. A player who saves outright (`play --save-near S`) keeps the gold for the room once the rooms earn
+/// what is missing within S seconds (or a reward's lump brings it there) and buys upgrades only from what stands
+/// above its price, so a lump pays the room first and the wait ends when the price is earned, not when the small
+/// buys run out.
+/// </summary>
+public static class SavingBudget
+{
+    /// <summary>Far off, an upgrade is bought while saving only if it costs under 1/SmallShare of the room.</summary>
+    public const int SmallShare = 20;
+
+    /// <summary>
+    /// The gold upgrades may take now: all of it when nothing is saved for; with <paramref name="nearSeconds"/> null,
+    /// always the small share (the player who never saves outright).
+    /// </summary>
+    public static BigInteger Of(BigInteger gold, BigInteger? savingFor, double incomePerSecond, double? nearSeconds)
+    {
+        if (savingFor is not { } price || price <= 0) return gold;
+        var missing = price - gold;
+        if (nearSeconds is { } near && (missing <= 0 || (double)missing <= Math.Max(0, incomePerSecond) * near))
+            return BigInteger.Max(BigInteger.Zero, gold - price);
+        return BigInteger.Min(gold, price / SmallShare);
+    }
+}

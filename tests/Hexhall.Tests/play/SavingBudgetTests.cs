@@ -1,0 +1,36 @@
+using System.Numerics;
+using Hexhall.Bench.Play;
+
+namespace Hexhall.Tests.Play;
+
+/// <summary>
+/// While a room's sign waits for gold the scripted player spends on upgrades only what the saving leaves: a twentieth
+/// of the room while it is far, and for a player who saves outright (here within ten minutes of the income) nothing
+/// of the room's price once the income brings it near (a reward's lump then pays the room, not another upgrade), and
+/// only the gold above its price once it can be built.
+/// </summary>
+public class SavingBudgetTests
+{
+    [Theory]
+    // Nothing saved for: every coin may go on upgrades.
+    [InlineData(5_000L, null, 10, 5_000)]
+    // Far off (94,000 missing, 6,000 earned in the minutes that count): small things only, under a twentieth.
+    [InlineData(6_000L, 100_000L, 10, 5_000)]
+    [InlineData(3_000L, 100_000L, 10, 3_000)]
+    // A chapter just entered, no income seen yet: still only small things, never the whole purse.
+    [InlineData(50_000L, 100_000L, 0, 5_000)]
+    // Within the minutes (a lump brought it there): the gold is kept for the room.
+    [InlineData(95_000L, 100_000L, 20, 0)]
+    // The room can be built: only what stands above its price.
+    [InlineData(100_000L, 100_000L, 0, 0)]
+    [InlineData(130_000L, 100_000L, 10, 30_000)]
+    public void Upgrades_get_what_the_saving_leaves(long gold, long? price, double perSecond, long expected) =>
+        Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, price is { } p ? new BigInteger(p) : null, perSecond, 600));
+
+    [Theory]
+    // The player who never saves outright keeps buying small things however near the room is.
+    [InlineData(95_000L, 5_000)]
+    [InlineData(3_000L, 3_000)]
+    public void Without_saving_outright_small_buys_go_on(long gold, long expected) =>
+        Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, 100_000, 20, null));
+}

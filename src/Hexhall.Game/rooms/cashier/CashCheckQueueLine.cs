@@ -146,12 +146,12 @@ public class CashCheckQueueLine : ServiceCircleLine
     private void StartDormitoryCheckIn(AILogic student)
     {
         var mgr = LiveRoomMgr.Instance;
-        var (dorm, bag) = (m_chapterID, CashCheckID) switch
+        var dorm = (m_chapterID, CashCheckID) switch
         {
-            (2, 2) => (mgr.GetEmptyStoreRoomID_Chapter_2(), true),
-            (2, _) => (mgr.GetEmptyLiveRoomID_Chapter_2(), false),
-            (3, _) => (mgr.GetEmptyLiveRoomID_Chapter_3(), true),
-            _ => (mgr.GetEmptyLiveRoomID_Chapter_1(), false),
+            (2, 2) => mgr.GetEmptyStoreRoomID_Chapter_2(),
+            (2, _) => mgr.GetEmptyLiveRoomID_Chapter_2(),
+            (3, _) => mgr.GetEmptyLiveRoomID_Chapter_3(),
+            _ => mgr.GetEmptyLiveRoomID_Chapter_1(),
         };
         var marker = m_chapterID == 2 && CashCheckID == 3 ? LocalMgr.Instance.BedFullShowImg2 : LocalMgr.Instance.BedFullShowImg;
         if (dorm == -1)
@@ -172,7 +172,7 @@ public class CashCheckQueueLine : ServiceCircleLine
             return;
         }
         if (mgr.GetLiveRoom(dorm) is { } room && room.InLiveRoomAiList.Contains(student)) return;
-        if (bag)
+        if (mgr.KeepsBags(dorm))
         {
             student.SetHaveLiveRoomBag(true);
             student.m_targetStoreRoomID = dorm;

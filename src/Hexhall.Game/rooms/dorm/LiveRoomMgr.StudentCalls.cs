@@ -10,7 +10,10 @@ public partial class LiveRoomMgr
 {
     /// <summary>
     /// The caller found a dormitory with room: the student becomes a resident and takes its lowest free bed.
-    /// Without the dormitory the student keeps the id it was given and no bed.
+    /// Without the dormitory the student keeps the id it was given and no bed. Only a room that keeps bags
+    /// records the place as the bag's: in chapter 2 a student takes a locker first and a bed after, and the
+    /// bed's number must not replace the locker's, or the bag is fetched from another student's locker and its
+    /// own stays taken for good.
     /// </summary>
     public void ReserveBed(int liveRoomID, AILogic student)
     {
@@ -20,8 +23,16 @@ public partial class LiveRoomMgr
         var bed = room.GetEmptySeat();
         room.SetEmptySeat(bed, false);
         student.m_liveRoomSeatIndex = bed;
-        student.m_liveStoreSeatIndex = bed;
+        if (KeepsBags(liveRoomID)) student.m_liveStoreSeatIndex = bed;
     }
+
+    /// <summary>Where a resident leaves its bag: chapter 2's store room (its lockers) and every chapter-3 dormitory (on the bed).</summary>
+    public bool KeepsBags(int liveRoomID) => Chapter switch
+    {
+        2 => liveRoomID == 1,
+        3 => true,
+        _ => false,
+    };
 
     public void MoveInLiveRoom(int liveRoomID, AILogic student) => WalkInOrLeave(liveRoomID, student);
 

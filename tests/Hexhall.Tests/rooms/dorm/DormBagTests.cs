@@ -62,6 +62,28 @@ public class DormBagTests : LaterChapterDormFixture
         if (chapter == 3) Assert.True(walks.WalkedInOrder(room.GetLiveRoomInPath(), bedIn));
     }
 
+    [Fact]
+    public void In_chapter_two_a_bed_taken_after_the_locker_leaves_the_bag_in_its_own_locker()
+    {
+        EnterChapterWithDormsAndCanteen(2);
+        var others = new List<AILogic>();
+        var student = BagLeftInDormOne(others);
+        // Upstairs the student takes bedroom 2's first bed, whose number is a locker another student holds.
+        LiveRoomMgr.Instance.ReserveBed(2, student);
+        Assert.Equal(0, student.m_liveRoomSeatIndex);
+        var lockers = Dorm(1);
+        student.Transform.Position = LiveRoomPathMgr.Instance.GetBedInPath(1, 2)[0];
+        var walks = new WalkLog(student);
+
+        LiveRoomMgr.Instance.TakeBag(1, student);
+        Assert.True(walks.RunUntil(() => !lockers.InLiveRoomAiList.Contains(student), 30f), $"the bag was not fetched: {walks}");
+
+        // Its own locker is free again and the others' are still taken, so the next newcomer finds locker 2.
+        Assert.Equal(2, lockers.GetEmptySeat());
+        Assert.All(others, o => Assert.Contains(o, lockers.InLiveRoomAiList));
+        Assert.Equal(lockers.GetSeatCount() - 2, lockers.GetEmptySeatCount());
+    }
+
     [Theory]
     // chapter, then the dormitory whose bed the student holds instead (0: none at all)
     [InlineData(2, 0)]

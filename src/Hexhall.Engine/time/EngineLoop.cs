@@ -373,11 +373,9 @@ public sealed partial class EngineLoop
             // Walked in place, not copied: a crowd turning around changes the set every frame.
             var world = WorldRenderers;
             world.Pin();
-            // A renderer enabled during the pass goes at the end and is drawn in it: the count is read again only
-            // when the walk reaches the end it knew.
-            var count = world.SlotCount;
-            for (var i = 0; i < count || i < (count = world.SlotCount); i++)
+            for (var i = 0; i < world.SlotCount; i++)
             {
+                var count = world.SlotCount;
                 // Renderers further on are asked for early, and their objects and transforms a little later,
                 // once the renderer itself is in: see Prefetch.
                 if (i + 16 < count) Prefetch.Object(world.Slot(i + 16), 3);

@@ -41,15 +41,14 @@ public abstract class WorldRenderer : Behaviour
     }
 
     /// <summary>
-    /// The world pass's asks ahead of a renderer it will soon draw (see <see cref="Prefetch"/>): first the transform
-    /// and the clips that pose it, then, once those are in, the transform's parent and the clips' player.
+    /// The world pass's asks ahead of a renderer it will soon draw (see <see cref="Prefetch"/>): first the object,
+    /// its transform and the clips that pose it, then, once those are in, the transform's parent and the clips' player.
     /// </summary>
     internal void PrefetchForDraw(bool second)
     {
         if (!second)
         {
-            // Not the object: the drawing reads the renderer's transform and never its object.
-            Prefetch.Object(TransformOrNull, 4);
+            PrefetchParts();
             Prefetch.Object(_posedBy);
             return;
         }

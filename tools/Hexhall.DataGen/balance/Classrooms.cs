@@ -71,9 +71,9 @@ public static partial class Balance
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [1, 1, 1, 1, 1, 1, 1, 1.6, 1.31, 0.668],
-        [1, 1, 1, 1.43, 0.571, 1.39],
-        [1, 1, 1, 0.529, 2.836, 1.079, 2.143, 1.667],
+        [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
+        [1, 1, 1, 1.144, 0.4854, 1.267],
+        [1, 1, 1, 0.529, 2.411, 1.231, 1.3256, 1.945],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

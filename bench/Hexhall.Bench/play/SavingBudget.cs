@@ -16,14 +16,16 @@ public static class SavingBudget
     public const int SmallShare = 20;
 
     /// <summary>
-    /// The gold upgrades may take now: all of it when nothing is saved for; with <paramref name="nearSeconds"/> null,
-    /// always the small share (the player who never saves outright).
+    /// The gold upgrades may take now: all of it when nothing is saved for; only what stands above the price of a room
+    /// that can be built now; otherwise, with <paramref name="nearSeconds"/> null, the small share (the player who
+    /// never saves outright).
     /// </summary>
     public static BigInteger Of(BigInteger gold, BigInteger? savingFor, double incomePerSecond, double? nearSeconds)
     {
         if (savingFor is not { } price || price <= 0) return gold;
         var missing = price - gold;
-        if (nearSeconds is { } near && (missing <= 0 || (double)missing <= Math.Max(0, incomePerSecond) * near))
+        // A room that can be built now is built before anything else is bought.
+        if (missing <= 0 || (nearSeconds is { } near && (double)missing <= Math.Max(0, incomePerSecond) * near))
             return BigInteger.Max(BigInteger.Zero, gold - price);
         return BigInteger.Min(gold, price / SmallShare);
     }

@@ -48,6 +48,6 @@ public static partial class Balance
     /// (1,190,000) and with its stars met at once, the player saved for it from a second classroom's income and it came
     /// three to five times as long after the second as that one after the first.
     /// </summary>
-    public const double LibraryBuildMinutes = 0.7;
+    public const double LibraryBuildMinutes = 0.75;
     public const int SpecialShopAt = 4;
 }

@@ -20,12 +20,16 @@ public static class SavingBudget
     /// that can be built now; otherwise, with <paramref name="nearSeconds"/> null, the small share (the player who
     /// never saves outright).
     /// </summary>
-    public static BigInteger Of(BigInteger gold, BigInteger? savingFor, double incomePerSecond, double? nearSeconds)
+    /// <param name="spent">What upgrades took since the player began saving for this room.</param>
+    /// <param name="spendShare">The most, in shares of the room's price, that upgrades may take while saving for it
+    /// (null: no limit); past it the player saves outright.</param>
+    public static BigInteger Of(BigInteger gold, BigInteger? savingFor, double incomePerSecond, double? nearSeconds, BigInteger spent = default, double? spendShare = null)
     {
         if (savingFor is not { } price || price <= 0) return gold;
         var missing = price - gold;
         // A room that can be built now is built before anything else is bought.
-        if (missing <= 0 || (nearSeconds is { } near && (double)missing <= Math.Max(0, incomePerSecond) * near))
+        if (missing <= 0 || (nearSeconds is { } near && (double)missing <= Math.Max(0, incomePerSecond) * near)
+            || (spendShare is { } share && (double)spent >= share * (double)price))
             return BigInteger.Max(BigInteger.Zero, gold - price);
         return BigInteger.Min(gold, price / SmallShare);
     }

@@ -190,7 +190,25 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     /// </summary>
     public BigInteger? SavingFor { get; private set; }
 
+    /// <summary>
+    /// The most, in shares of the room's price, that upgrades may take while the player saves for it (null: no limit,
+    /// only the small buys' rule): past it the player saves outright (`play --upgrade-share X`).
+    /// </summary>
+    public double? UpgradeShare { get; init; }
+
+    // What upgrades took since the player began saving for the room it saves for now.
+    private BigInteger _spentWhileSaving;
+    private BigInteger? _savedFor;
+
     private void WatchSigns()
+    {
+        WatchSignsOnce();
+        if (SavingFor == _savedFor) return;
+        _savedFor = SavingFor;
+        _spentWhileSaving = BigInteger.Zero;
+    }
+
+    private void WatchSignsOnce()
     {
         SavingFor = null;
         foreach (var s in _signs)

@@ -41,4 +41,15 @@ public class SavingBudgetTests
     [InlineData(99_999L, 5_000)]
     public void A_room_that_can_be_built_keeps_its_price(long gold, long expected) =>
         Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, 100_000, 0, null));
+
+    [Theory]
+    // Under the limit (upgrades took 90,000 of a room of 100,000, at one share): small buys go on.
+    [InlineData(40_000L, 90_000L, 1.0, 5_000)]
+    // At the limit the player saves outright: nothing while the room is short, the rest once it can be built.
+    [InlineData(40_000L, 100_000L, 1.0, 0)]
+    [InlineData(120_000L, 250_000L, 1.0, 20_000)]
+    // A larger share lets more small buys through.
+    [InlineData(40_000L, 150_000L, 2.0, 5_000)]
+    public void Upgrades_stop_once_they_took_their_share_of_the_room(long gold, long spent, double share, long expected) =>
+        Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, 100_000, 10, null, spent, share));
 }

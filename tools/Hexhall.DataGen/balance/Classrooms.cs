@@ -71,8 +71,8 @@ public static partial class Balance
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.276, 0.807],
-        [1, 1, 1, 1.144, 0.4854, 1.14],
+        [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
+        [1, 1, 1, 1.144, 0.4854, 1.267],
         [1, 1, 1, 0.529, 2.411, 1.231, 1.485, 1.736],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],

@@ -8,11 +8,11 @@ public static partial class Balance
     public static int TowerCombat(int floor) => (int)(80 * Math.Pow(1.017, floor));
     public const float TowerTolerance = 0.05f;
     /// <summary>
-    /// The share of its listed minutes a floor's gold pays. The tower opens with its challenge counts full (five) when
-    /// a station first makes its magician, which in chapter 1 fell anywhere from 2.6 to 4.8 hours in: the first two
-    /// visits then climbed five floors, 25 minutes of an estimate four to five times the rooms' gold, about two hours
-    /// of the school's income in twenty minutes, and bought the eighth classroom outright. Those opening floors pay a
-    /// fifth of their minutes (one each); from the sixth, a floor an hour, they pay in full. The floors of chapter 3
+    /// The share of its listed minutes a floor's gold pays. The tower opens with its challenge counts full when a
+    /// station first makes its magician, which in chapter 1 fell anywhere from 2.6 to 4.8 hours in: with five counts
+    /// the first two visits climbed five floors, 25 minutes of an estimate four to five times the rooms' gold, about
+    /// two hours of the school's income in twenty minutes, and bought the eighth classroom outright. The floors the
+    /// opening counts climb pay a fifth of their minutes (one each); after them, a floor an hour, they pay in full. The floors of chapter 3
     /// are paid in an income estimate that stands five to seven times above what its rooms earn, so they pay the
     /// chapter's share of them, as the campus's monsters and offers do; a school enters chapter 3 anywhere from floor
     /// 16 to 20, and a floor of chapter 2's at full minutes climbed there paid 40 to 60 minutes of the rooms' income
@@ -24,8 +24,15 @@ public static partial class Balance
         if (floor >= TowerLateShareFrom) return RewardMinuteShare[3];
         return 1f;
     }
+    /// <summary>
+    /// The tower's challenge counts: a new save's and their cap. They come back one an hour, and a school that cannot
+    /// climb for a while (chapter 1's floors end at 10, a second requirement not met) gathers them to the cap: at five,
+    /// its next two visits climbed five floors at once, 27 minutes of the estimate within twenty minutes of a chapter's
+    /// start in one seed and none in another, and chapter 2's seeds lay up to 19 % apart.
+    /// </summary>
+    public const int TowerCounts = 3;
     /// <summary>The floors a new tower's full challenge counts climb at once, and the share of minutes they pay.</summary>
-    public const int TowerOpeningFloors = 5;
+    public const int TowerOpeningFloors = TowerCounts;
     public const float TowerOpeningShare = 0.2f;
     /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
     public const int TowerLateShareFrom = 16;

@@ -7,7 +7,8 @@ namespace Hexhall.Bench.Play;
 /// and prints one line per event (milestones, the longest wait, students served, the pace), so other
 /// tools can read them; with --out, a CSV of the school over time and its chart. `--no-side` plays without the side
 /// systems; `--compare` plays with and then without them and prints each chapter's time in both. `--save-near S` has the
-/// player stop small buys once the next room is within S seconds of the income (<see cref="SavingBudget"/>).
+/// player stop small buys once the next room is within S seconds of the income, `--upgrade-share X` once upgrades took
+/// X times the room's price while saving for it (<see cref="SavingBudget"/>).
 /// </summary>
 public sealed class PlayBench : IBenchMode
 {

@@ -21,7 +21,8 @@ public static class FrameTiming
     /// <summary>
     /// Microseconds a frame over the next <paramref name="frames"/> frames, as <see cref="Run"/>; with
     /// <paramref name="batch"/> &gt; 0 it also prints each batch of that many frames with the JIT's
-    /// progress by its end (methods compiled, compile time on all threads), which shows how long the
+    /// progress by its end (methods compiled, compile time on all threads) and the thread's own CPU a frame
+    /// beside the wall clock, which shows how long the
     /// first frames run code that has not yet been compiled again optimised, and the collections so far
     /// (young/middle/full) with their pauses, which tell a collection's stall from the JIT's.
     /// </summary>
@@ -32,9 +33,13 @@ public static class FrameTiming
         for (var done = 0; done < frames; done += batch)
         {
             var n = Math.Min(batch, frames - done);
+            // The thread's own CPU beside the wall clock: a batch whose wall clock runs far ahead of it waited
+            // (for a core, or stopped by the runtime), one whose CPU grows ran slower code.
+            var cpu = ThreadCpu.Seconds();
             var us = Run(n);
+            var cpuUs = (ThreadCpu.Seconds() - cpu) * 1e6 / n;
             total += us * n;
-            Console.WriteLine($"  frames {done,6:N0}-{done + n - 1,6:N0}  {us,7:0.0} µs a frame  " +
+            Console.WriteLine($"  frames {done,6:N0}-{done + n - 1,6:N0}  {us,7:0.0} µs a frame ({cpuUs,6:0.0} CPU)  " +
                               $"JIT {System.Runtime.JitInfo.GetCompiledMethodCount(),5} methods, {JitMs,5:0} ms; " +
                               $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}, paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms");
         }

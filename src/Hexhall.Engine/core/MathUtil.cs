@@ -8,8 +8,23 @@ public static class MathUtil
     public const float Deg2Rad = MathF.PI / 180f;
     public const float Rad2Deg = 180f / MathF.PI;
 
-    public static Quaternion FromEuler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(degrees.Y * Deg2Rad, degrees.X * Deg2Rad, degrees.Z * Deg2Rad);
+    /// <summary>
+    /// The rotation of <see cref="Quaternion.CreateFromYawPitchRoll"/> (yaw about Y, pitch about X, roll about Z),
+    /// worked out with the scalar sine and cosine: the library's own version takes its three sines and cosines
+    /// at once through vector code that cannot be compiled ahead, so every setter of Euler angles ran it
+    /// unoptimised and then queued it twice for the JIT during a chapter's first frames.
+    /// </summary>
+    public static Quaternion FromEuler(Vector3 degrees)
+    {
+        var (sr, cr) = MathF.SinCos(degrees.Z * Deg2Rad * 0.5f);
+        var (sp, cp) = MathF.SinCos(degrees.X * Deg2Rad * 0.5f);
+        var (sy, cy) = MathF.SinCos(degrees.Y * Deg2Rad * 0.5f);
+        return new Quaternion(
+            cy * sp * cr + sy * cp * sr,
+            sy * cp * cr - cy * sp * sr,
+            cy * cp * sr - sy * sp * cr,
+            cy * cp * cr + sy * sp * sr);
+    }
 
     public static Vector3 ToEuler(Quaternion q)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -77,6 +78,8 @@ public class TouchCamera : Behaviour
         return found == 2;
     }
 
+    // Run every frame (a glide eases the camera with the library's vector maths, which the image cannot hold).
+    [MethodImpl(AheadCompiled.CannotBe)]
     private void Drag(Camera cam, float dt)
     {
         if (Input.TouchCount == 0) { _dragFinger = -1; _blocked = false; return; }

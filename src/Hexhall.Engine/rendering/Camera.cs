@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -44,10 +45,20 @@ public class Camera : Behaviour
     public static int ScreenHeight => EngineHost.Platform?.ScreenHeight ?? 1920;
     public float Aspect => ScreenHeight == 0 ? 1f : (float)ScreenWidth / ScreenHeight;
 
-    public WorldView View => new(Transform.Position, Transform.Position + Transform.Forward, Transform.Up, Orthographic,
+    // Both turn the camera's forward and up out of its rotation (the library's vector maths, which the image
+    // cannot hold): compiled optimised at their first call, as the transform's own directions are.
+    public WorldView View
+    {
+        [MethodImpl(AheadCompiled.CannotBe)]
+        get => new(Transform.Position, Transform.Position + Transform.Forward, Transform.Up, Orthographic,
         Orthographic ? OrthographicSize * 2f : FieldOfView, NearClipPlane, FarClipPlane);
+    }
 
-    public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookAt(Transform.Position, Transform.Position + Transform.Forward, Transform.Up);
+    public Matrix4x4 ViewMatrix
+    {
+        [MethodImpl(AheadCompiled.CannotBe)]
+        get => Matrix4x4.CreateLookAt(Transform.Position, Transform.Position + Transform.Forward, Transform.Up);
+    }
 
     public Matrix4x4 ProjectionMatrix => Orthographic
         ? Matrix4x4.CreateOrthographic(OrthographicSize * 2f * Aspect, OrthographicSize * 2f, NearClipPlane, FarClipPlane)

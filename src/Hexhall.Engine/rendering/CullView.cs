@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -19,6 +20,8 @@ internal readonly struct CullView
     /// <summary>The number of the world pass, so each figure's look is worked out once a pass.</summary>
     public readonly long Pass;
 
+    // Turns the camera's axes out of its rotation with the library's vector maths, which the image cannot hold.
+    [MethodImpl(AheadCompiled.CannotBe)]
     public CullView(Camera camera, long pass)
     {
         Pass = pass;

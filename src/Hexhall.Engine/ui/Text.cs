@@ -294,7 +294,11 @@ public sealed class TextLayout
                 foreach (var word in Words(paragraphs[p]))
                 {
                     var runs = FontLibrary.Runs(word, face);
-                    var w = runs.Sum(r => Measure(r.Text, r.Font, span.Size));
+                    // Summed as the runtime library's Sum of floats does (in double), by a plain loop: that
+                    // generic Sum is not compiled ahead and ran unoptimised whenever a text changed.
+                    var sum = 0d;
+                    foreach (var r in runs) sum += Measure(r.Text, r.Font, span.Size);
+                    var w = (float)sum;
                     var blank = word.Trim().Length == 0;
                     if (!blank && line.Pieces.Count > 0 && line.Width + w > width + 0.01f) EndLine(span.Size);
                     if (blank && line.Pieces.Count == 0 && layout.Lines.Count > 0 && width < float.PositiveInfinity) continue;

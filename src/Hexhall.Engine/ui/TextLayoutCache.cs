@@ -7,9 +7,22 @@ namespace Hexhall.Engine;
 /// </summary>
 internal sealed class TextLayoutCache : IFreshOnClone
 {
+    // Compared field by field by hand: a record's own equality goes through the library's generic equality
+    // comparers over float and Color, which are not compiled ahead, and the key is compared for every text
+    // drawn in every frame. Same meaning as the record's: floats by Equals (NaN matches NaN), the rest as ==.
     private readonly record struct Key(
         string Text, bool Rich, Color Color, int BaseSize, string? Face, float LineSpacing,
-        float Width, int FontSize, float Scale, int FontVersion, IGraphics? Graphics);
+        float Width, int FontSize, float Scale, int FontVersion, IGraphics? Graphics)
+    {
+        public bool Equals(Key other) =>
+            ReferenceEquals(Graphics, other.Graphics) && FontVersion == other.FontVersion && FontSize == other.FontSize
+            && BaseSize == other.BaseSize && Rich == other.Rich
+            && Color.R == other.Color.R && Color.G == other.Color.G && Color.B == other.Color.B && Color.A == other.Color.A
+            && Width.Equals(other.Width) && Scale.Equals(other.Scale) && LineSpacing.Equals(other.LineSpacing)
+            && string.Equals(Face, other.Face) && string.Equals(Text, other.Text);
+
+        public override int GetHashCode() => HashCode.Combine(Text, FontSize, Width, FontVersion);
+    }
 
     private const int Slots = 4;
     private readonly Key[] _keys = new Key[Slots];

@@ -31,6 +31,8 @@ public sealed class PlayRun
     public bool SideSystems { get; init; } = true;
     /// <summary>The player saves outright for a room the rooms earn within this many seconds (null: small buys go on).</summary>
     public double? SavesNear { get; init; }
+    /// <summary>The player's limit on upgrades while saving for a room, in shares of its price (null: none).</summary>
+    public double? UpgradeShare { get; init; }
     /// <summary>A folder holding a save to start from; a new game when null.</summary>
     public string? SaveFolder { get; init; }
 
@@ -113,7 +115,7 @@ public sealed class PlayRun
             // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
-            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear };
+            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear, UpgradeShare = UpgradeShare };
             AtStart?.Invoke();
             Play();
             AtEnd?.Invoke();

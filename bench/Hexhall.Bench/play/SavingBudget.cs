@@ -16,14 +16,20 @@ public static class SavingBudget
     public const int SmallShare = 20;
 
     /// <summary>
-    /// The gold upgrades may take now: all of it when nothing is saved for; with <paramref name="nearSeconds"/> null,
-    /// always the small share (the player who never saves outright).
+    /// The gold upgrades may take now: all of it when nothing is saved for; only what stands above the price of a room
+    /// that can be built now; otherwise, with <paramref name="nearSeconds"/> null, the small share (the player who
+    /// never saves outright).
     /// </summary>
-    public static BigInteger Of(BigInteger gold, BigInteger? savingFor, double incomePerSecond, double? nearSeconds)
+    /// <param name="spent">What upgrades took since the player began saving for this room.</param>
+    /// <param name="spendShare">The most, in shares of the room's price, that upgrades may take while saving for it
+    /// (null: no limit); past it the player saves outright.</param>
+    public static BigInteger Of(BigInteger gold, BigInteger? savingFor, double incomePerSecond, double? nearSeconds, BigInteger spent = default, double? spendShare = null)
     {
         if (savingFor is not { } price || price <= 0) return gold;
         var missing = price - gold;
-        if (nearSeconds is { } near && (missing <= 0 || (double)missing <= Math.Max(0, incomePerSecond) * near))
+        // A room that can be built now is built before anything else is bought.
+        if (missing <= 0 || (nearSeconds is { } near && (double)missing <= Math.Max(0, incomePerSecond) * near)
+            || (spendShare is { } share && (double)spent >= share * (double)price))
             return BigInteger.Max(BigInteger.Zero, gold - price);
         return BigInteger.Min(gold, price / SmallShare);
     }

@@ -180,26 +180,46 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
 
     /// <summary>
     /// Seconds of the rooms' income within which the next room is saved for outright (null: never, only small buys
-    /// while saving); such a player also keeps a sign it can pay from the upgrades until it is built.
+    /// while saving). Every player keeps a sign it can pay from the upgrades until it is built.
     /// </summary>
     public double? SavesNear { get; init; }
 
     /// <summary>
-    /// The price on the cheapest sign that waits only for gold (or, with <see cref="SavesNear"/>, can be built now):
+    /// The price on the cheapest sign that waits only for gold or can be built now:
     /// a new room earns more for its gold than any upgrade, so the player saves for it (<see cref="SavingBudget"/>).
     /// </summary>
     public BigInteger? SavingFor { get; private set; }
 
+    /// <summary>
+    /// The most, in shares of the room's price, that upgrades may take while the player saves for it (null: no limit,
+    /// only the small buys' rule): past it the player saves outright (`play --upgrade-share X`).
+    /// </summary>
+    public double? UpgradeShare { get; init; }
+
+    // What upgrades took since the player began saving for the room it saves for now.
+    private BigInteger _spentWhileSaving;
+    private BigInteger? _savedFor;
+
     private void WatchSigns()
+    {
+        WatchSignsOnce();
+        if (SavingFor == _savedFor) return;
+        _savedFor = SavingFor;
+        _spentWhileSaving = BigInteger.Zero;
+    }
+
+    private void WatchSignsOnce()
     {
         SavingFor = null;
         foreach (var s in _signs)
         {
             if (!SceneObject.IsAlive(s) || !s.GameObject.ActiveInHierarchy) continue;
             // A sign the player could not reach or build is not saved for: the gold would wait on it forever.
-            if (SavesNear is not null && _signsThatFailed.TryGetValue(s, out var failedAt) && Time.UnscaledTimeD - failedAt < NotGoldForgottenAfter) continue;
+            if (_signsThatFailed.TryGetValue(s, out var failedAt) && Time.UnscaledTimeD - failedAt < NotGoldForgottenAfter) continue;
             var state = s.CanUnLock is { ActiveSelf: true } ? "ready" : s.RequireLVShort is { ActiveSelf: true } ? "stars" : s.CoinShort is { ActiveSelf: true } ? "gold" : "";
-            var shown = state switch { "gold" => s.Unlock_CoinShort?.Text, "ready" when SavesNear is not null => s.UnlockTxt_CanOpen?.Text, _ => null };
+            // A sign that can be built keeps its price too: a room screen left open when the sign came within reach
+            // spent the gold on its upgrades, and the room waited for the income again.
+            var shown = state switch { "gold" => s.Unlock_CoinShort?.Text, "ready" => s.UnlockTxt_CanOpen?.Text, _ => null };
             if (shown is not null && AmountText.TryRead(shown, out var price) && price > 0 && (SavingFor is null || price < SavingFor))
                 SavingFor = price;
             var key = s.m_tagType + "-" + s.m_buildIndex;

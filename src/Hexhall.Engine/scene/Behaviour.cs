@@ -21,6 +21,8 @@ public abstract class Behaviour : Component
     internal bool InUpdates, InLateUpdates, InStarting;
     // Set while the behaviour has said its per-frame hooks have nothing to do (see UpdatesWanted).
     internal bool Dozing;
+    // Set while it sits in a hook list dozing, switched off or gone and counts once toward closing the lists up.
+    internal bool CountedStale;
     // Set when the routine runner lists routines of this behaviour, cleared when it forgets them.
     internal bool MayOwnRoutines;
 

@@ -19,7 +19,16 @@ internal struct TransformChildren
 
     public readonly Transform[] ToArray() => AsSpan().ToArray();
 
-    public readonly int IndexOf(Transform t) => _items is null ? -1 : Array.IndexOf(_items, t, 0, _count);
+    /// <summary>Where <paramref name="t"/> sits, -1 if it is not a child.</summary>
+    /// <remarks>Compares references only, from the end: a pool's holder keeps thousands of figures and hands
+    /// out the one it took back last, and asking each child's own equality read every one of them from memory.</remarks>
+    public readonly int IndexOf(Transform t)
+    {
+        var items = AsSpan();
+        for (var i = items.Length - 1; i >= 0; i--)
+            if (ReferenceEquals(items[i], t)) return i;
+        return -1;
+    }
 
     public void Add(Transform t) => Insert(_count, t);
 

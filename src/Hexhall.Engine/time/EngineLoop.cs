@@ -32,9 +32,12 @@ public sealed partial class EngineLoop
     // Behaviours gone since the list of all was last closed up. A grown school holds tens of thousands (the pools'
     // figures), and a crowd destroys a few most frames: closing it up each time walked all of them for one or two.
     private int _goneFromAll;
-    // Behaviours switched off or gone since the hook lists were last closed up. They stay in place,
-    // skipped by the walks, until they make a fair share of the lists: a crowd switches a few figures'
-    // clip players off every frame, and closing up a list of a thousand each time cost more than the rest.
+    // Behaviours in the hook lists that doze, are switched off or gone. They stay in place, skipped by the
+    // walks, until they make a fair share of the lists: a crowd switches a few figures' clip players off every
+    // frame, and closing up a list of a thousand each time cost more than the rest. Each is counted once, and
+    // no longer once it wants its hooks again in place: a walker given a new path dozes and wakes in the same
+    // call, and counting each time closed the lists up every few frames, dropping every dozer, each of which
+    // then went back in (a search and a shift of thousands) when it woke a moment later.
     private int _staleHooks;
     // The hook list being walked and where: an insertion before the walk's place moves the place on.
     private List<Behaviour>? _walking;
@@ -72,7 +75,7 @@ public sealed partial class EngineLoop
         _live--;
         _goneFromAll++;
         _startingDirty = true;
-        _staleHooks++;
+        CountStale(b);
     }
 
     /// <summary>A behaviour was enabled (OnEnable is about to run): it joins the lists of its hooks.</summary>
@@ -83,8 +86,17 @@ public sealed partial class EngineLoop
         if (!b.Dozing) JoinHookLists(b);
     }
 
+    private void CountStale(Behaviour b)
+    {
+        if (b.CountedStale || !(b.InUpdates || b.InLateUpdates)) return;
+        b.CountedStale = true;
+        _staleHooks++;
+    }
+
     private void JoinHookLists(Behaviour b)
     {
+        // Still in place from before: no longer one the lists are waiting to drop.
+        if (b.CountedStale) { b.CountedStale = false; _staleHooks--; }
         if ((b.HookSet & Hooks.Update) != 0 && !b.InUpdates) { b.InUpdates = true; Insert(_updates, b); }
         if ((b.HookSet & Hooks.LateUpdate) != 0 && !b.InLateUpdates) { b.InLateUpdates = true; Insert(_lateUpdates, b); }
     }
@@ -93,7 +105,7 @@ public sealed partial class EngineLoop
     internal void Dozed(Behaviour b)
     {
         b.Dozing = true;
-        if (b.InUpdates || b.InLateUpdates) _staleHooks++;
+        CountStale(b);
     }
 
     /// <summary>A dozing behaviour wants its hooks again: back at its place in the order if it had left the lists.</summary>
@@ -106,10 +118,7 @@ public sealed partial class EngineLoop
     /// <summary>A behaviour was disabled: the walks pass it over, and it leaves the hook lists when they are next closed up.</summary>
     /// <remarks>Only one that sits in a hook list counts toward closing them up: a figure turning round switches
     /// dozens of shapes without a per-frame hook, and counting those closed up the lists every few frames.</remarks>
-    internal void Disabled(Behaviour b)
-    {
-        if (b.InUpdates || b.InLateUpdates) _staleHooks++;
-    }
+    internal void Disabled(Behaviour b) => CountStale(b);
 
     private void Insert(List<Behaviour> list, Behaviour b)
     {
@@ -188,8 +197,8 @@ public sealed partial class EngineLoop
         }
         if (_staleHooks > 32 && _staleHooks * 8 > _updates.Count + _lateUpdates.Count)
         {
-            _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InUpdates = false; return true; });
-            _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InLateUpdates = false; return true; });
+            _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InUpdates = b.CountedStale = false; return true; });
+            _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InLateUpdates = b.CountedStale = false; return true; });
             _staleHooks = 0;
         }
     }

@@ -11,7 +11,8 @@ namespace Hexhall.Tests.Agents;
 public class UnseenWalkTests : StudentFixture
 {
     // What happened in which frame: the walks' arrivals and the meal's end, as the rooms would hear of them.
-    private static List<string> Play(bool drawn)
+    // newPath, if given, replaces what is left of the first walk on its way (as a line moving up does).
+    private static List<string> Play(bool drawn, Vector3[]? newPath = null)
     {
         var events = new List<string>();
         var loop = EngineHost.Loop;
@@ -30,6 +31,7 @@ public class UnseenWalkTests : StudentFixture
             {
                 // Well into the second walk a room starts a countdown, which ends on the way.
                 if (frame == 100) ai.ShowEatCD(0.2f);
+                if (frame == 40 && newPath is not null) ai.simpleNavigate!.MoveToPointList(newPath);
                 EngineHost.Step();
                 if (eating && !ai.m_startEatCD) events.Add($"{frame} meal over");
                 eating = ai.m_startEatCD;
@@ -48,6 +50,24 @@ public class UnseenWalkTests : StudentFixture
     {
         var watched = Play(drawn: true);
         var unseen = Play(drawn: false);
+        Assert.Equal(4, watched.Count);
+        Assert.Equal(watched, unseen);
+    }
+
+    public static TheoryData<Vector3[]> NewPaths => new()
+    {
+        // Another way to the same end: the walk goes on and arrives there.
+        new[] { new Vector3(0, 0, 0), new Vector3(0, 0, -2) },
+        // No points: the walk stops where it is, and that is its arrival.
+        Array.Empty<Vector3>(),
+    };
+
+    [Theory]
+    [MemberData(nameof(NewPaths))]
+    public void Unseen_a_walk_given_a_new_path_on_its_way_arrives_in_the_frame_it_arrives_watched(Vector3[] newPath)
+    {
+        var watched = Play(drawn: true, newPath);
+        var unseen = Play(drawn: false, newPath);
         Assert.Equal(4, watched.Count);
         Assert.Equal(watched, unseen);
     }

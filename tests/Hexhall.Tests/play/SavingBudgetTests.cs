@@ -7,7 +7,7 @@ namespace Hexhall.Tests.Play;
 /// While a room's sign waits for gold the scripted player spends on upgrades only what the saving leaves: a twentieth
 /// of the room while it is far, and for a player who saves outright (here within ten minutes of the income) nothing
 /// of the room's price once the income brings it near (a reward's lump then pays the room, not another upgrade), and
-/// only the gold above its price once it can be built.
+/// only the gold above its price once it can be built, which every player keeps for the room.
 /// </summary>
 public class SavingBudgetTests
 {
@@ -33,4 +33,23 @@ public class SavingBudgetTests
     [InlineData(3_000L, 3_000)]
     public void Without_saving_outright_small_buys_go_on(long gold, long expected) =>
         Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, 100_000, 20, null));
+
+    [Theory]
+    // A room it can pay is built first by every player: a room screen still open spent its price on upgrades.
+    [InlineData(100_000L, 0)]
+    [InlineData(130_000L, 30_000)]
+    [InlineData(99_999L, 5_000)]
+    public void A_room_that_can_be_built_keeps_its_price(long gold, long expected) =>
+        Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, 100_000, 0, null));
+
+    [Theory]
+    // Under the limit (upgrades took 90,000 of a room of 100,000, at one share): small buys go on.
+    [InlineData(40_000L, 90_000L, 1.0, 5_000)]
+    // At the limit the player saves outright: nothing while the room is short, the rest once it can be built.
+    [InlineData(40_000L, 100_000L, 1.0, 0)]
+    [InlineData(120_000L, 250_000L, 1.0, 20_000)]
+    // A larger share lets more small buys through.
+    [InlineData(40_000L, 150_000L, 2.0, 5_000)]
+    public void Upgrades_stop_once_they_took_their_share_of_the_room(long gold, long spent, double share, long expected) =>
+        Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, 100_000, 10, null, spent, share));
 }

@@ -67,13 +67,18 @@ public static partial class Balance
     /// dormitories and three shops that its third opens (their stars), and its fifth behind the special shop, so the
     /// fourth is cheaper and the fifth dearer than the common steps give. Chapter 3 built all seven within its
     /// first two and a half hours, the seventh minutes after the sixth: dearer from the fifth on, they come over
-    /// three and a half.
+    /// three and a half. Tuned first on a school without the side systems, whose waits follow the prices (with them,
+    /// a reward's lump or a side screen's minutes move a wait by more than a tenth of a price): chapter 1's seventh
+    /// took twice the sixth's wait; chapter 2's third to fifth 1.6 to 2.2 times the one before, its fifth behind the
+    /// rooms its third and fourth open; chapter 3's fourth twice its third's and its sixth 2.4 to 2.7 times its
+    /// fifth's, the seventh then close behind. Cheaper seventh (chapter 1), third to fifth (chapter 2) and fourth to
+    /// seventh (chapter 3) bring those steps to 1.3 to 1.9 times.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [1, 1, 1, 1, 1, 1, 1, 1.6, 1.31, 0.668],
-        [1, 1, 1, 1.43, 0.571, 1.39],
-        [1, 1, 1, 0.529, 2.836, 1.079, 2.143, 1.667],
+        [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
+        [1, 1, 1, 1.144, 0.4854, 1.267],
+        [1, 1, 1, 0.529, 2.411, 1.231, 1.485, 1.736],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

@@ -46,8 +46,9 @@ public static partial class Balance
     /// The library's build price in minutes of the income when it opens (the other rooms' is BuildMinutes). Its sign
     /// stands between chapter 2's second and third classrooms and shows once the second is built: at four minutes
     /// (1,190,000) and with its stars met at once, the player saved for it from a second classroom's income and it came
-    /// three to five times as long after the second as that one after the first.
+    /// three to five times as long after the second as that one after the first. At 0.77 a school without the side
+    /// systems took 1.7 to 2.1 times the second's wait for it; at 0.7 one with them took less than the second's.
     /// </summary>
-    public const double LibraryBuildMinutes = 0.77;
+    public const double LibraryBuildMinutes = 0.75;
     public const int SpecialShopAt = 4;
 }

@@ -8,23 +8,34 @@ public static partial class Balance
     public static int TowerCombat(int floor) => (int)(80 * Math.Pow(1.017, floor));
     public const float TowerTolerance = 0.05f;
     /// <summary>
-    /// The first floor a school climbs in each chapter: the challenge counts come back one an hour and every floor
-    /// of these is passed on its first challenge, so from the tower's opening, two to three hours into chapter 1, the
-    /// school stands near floor 9 when it leaves chapter 1 and near 18 when it leaves chapter 2 (the play bench).
-    /// </summary>
-    public static readonly int[] ChapterFirstTowerFloor = [0, 1, 10, 19];
-    /// <summary>
-    /// The share of its listed minutes a floor's gold pays. The floors of chapter 3 are paid in an income estimate
-    /// that stands five to seven times above what its rooms earn: at their full minutes the tower paid up to 31 % of
-    /// the chapter's gold, so they pay the chapter's share of them, as the campus's monsters and offers do. Chapter
-    /// 1's and 2's floors keep their full minutes.
+    /// The share of its listed minutes a floor's gold pays. The tower opens with its challenge counts full when a
+    /// station first makes its magician, which in chapter 1 fell anywhere from 2.6 to 4.8 hours in: with five counts
+    /// the first two visits climbed five floors, 25 minutes of an estimate four to five times the rooms' gold, about
+    /// two hours of the school's income in twenty minutes, and bought the eighth classroom outright. The floors the
+    /// opening counts climb pay a fifth of their minutes (one each); after them, a floor an hour, they pay in full. The floors of chapter 3
+    /// are paid in an income estimate that stands five to seven times above what its rooms earn, so they pay the
+    /// chapter's share of them, as the campus's monsters and offers do; a school enters chapter 3 anywhere from floor
+    /// 16 to 20, and a floor of chapter 2's at full minutes climbed there paid 40 to 60 minutes of the rooms' income
+    /// and bought its next classroom at once, so the late share starts at floor 16.
     /// </summary>
     public static float TowerGoldShare(int floor)
     {
-        for (var c = ChapterFirstTowerFloor.Length - 1; c >= 3; c--)
-            if (floor >= ChapterFirstTowerFloor[c]) return RewardMinuteShare[c];
+        if (floor <= TowerOpeningFloors) return TowerOpeningShare;
+        if (floor >= TowerLateShareFrom) return RewardMinuteShare[3];
         return 1f;
     }
+    /// <summary>
+    /// The tower's challenge counts: a new save's and their cap. They come back one an hour, and a school that cannot
+    /// climb for a while (chapter 1's floors end at 10, a second requirement not met) gathers them to the cap: at five,
+    /// its next two visits climbed five floors at once, 27 minutes of the estimate within twenty minutes of a chapter's
+    /// start in one seed and none in another, and chapter 2's seeds lay up to 19 % apart.
+    /// </summary>
+    public const int TowerCounts = 3;
+    /// <summary>The floors a new tower's full challenge counts climb at once, and the share of minutes they pay.</summary>
+    public const int TowerOpeningFloors = TowerCounts;
+    public const float TowerOpeningShare = 0.2f;
+    /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
+    public const int TowerLateShareFrom = 16;
 
     // Rival ranking: fifty shown, five hundred simulated; the bands move rivals fast at the bottom and
     // slowly at the top, and a little faster while the player is ahead of them.

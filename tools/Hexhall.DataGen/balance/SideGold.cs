@@ -28,8 +28,13 @@ public static partial class Balance
     /// near the chapter's end where the estimate stands highest, paid 10 % of one seed's gold and nothing in another,
     /// and the seeds' chapter 2 lay 17 % apart; in chapter 3 one gacha draw of 24 to 32 minutes bought its sixth or
     /// seventh classroom in one seed and none in another. A quarter of the minutes keeps a lucky draw a welcome extra.
+    /// Chapter 1's first gacha visit spends the stones saved since the start on the dearer boxes: at a quarter it still
+    /// paid 2 to 6 minutes (11,000 to 31,000 gold, up to 86 % of the seventh classroom) and built that classroom a few
+    /// minutes after the sixth; a tenth leaves each gold item a minute or two. Chapter 3's estimate stands six to ten
+    /// times above its rooms' gold (1.3 times in chapter 2), so its prizes pay its rewards' share of a quarter, a
+    /// minute each: at a quarter one visit's 6 minutes bought the sixth classroom outright.
     /// </summary>
-    public static readonly float[] LuckGoldShare = [0, 0.25f, 0.25f, 0.25f, 0.25f];
+    public static readonly float[] LuckGoldShare = [0, 0.1f, 0.25f, 0.05f, 0.05f];
 
     /// <summary>A prize's listed minutes of gold in a chapter, at the chapter's share above (never under one).</summary>
     public static int LuckGoldMinutes(int chapter, int minutes) => Math.Max(1, (int)Math.Round(minutes * LuckGoldShare[chapter]));

@@ -24,15 +24,17 @@ public class SimpleNavigate : Behaviour
     private int m_endIndex = -1;
     private bool _moving;
     // A figure standing still has nothing to do a frame: its updates doze until it walks again (most of a
-    // school's students stand in a line, sit in a room or sleep at any time).
+    // school's students stand in a line, sit in a room or sleep at any time). Its student is woken only when
+    // a walk stops: a new path given on the way changes nothing the student's update answers.
     private bool m_isMoving
     {
         get => _moving;
         set
         {
+            var stops = _moving && !value;
             _moving = value;
             UpdatesWanted = value;
-            if (!value) Walker?.Rouse();
+            if (stops) Walker?.Rouse();
         }
     }
 
@@ -56,7 +58,6 @@ public class SimpleNavigate : Behaviour
 
     public void MoveToPoint(Vector3 targetPos)
     {
-        m_isMoving = false;
         SetSinglePoint(targetPos);
         simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveBySpeed;
         m_isMoving = true;
@@ -65,7 +66,6 @@ public class SimpleNavigate : Behaviour
     public void MoveToPointList(IReadOnlyList<Vector3>? pointList)
     {
         if (pointList is null) return;
-        m_isMoving = false;
         CopyPath(pointList);
         simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveBySpeed;
         m_isMoving = HasPath;
@@ -77,7 +77,6 @@ public class SimpleNavigate : Behaviour
 
     public void MoveToPointListByTime(Vector3 targetPos, float time)
     {
-        m_isMoving = false;
         SetSinglePoint(targetPos);
         simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveByTime;
         m_moveByTime_Speed = Vector3.Distance(Transform.Position, targetPos) / time;
@@ -86,7 +85,6 @@ public class SimpleNavigate : Behaviour
 
     public void MoveToPointListByTime(IReadOnlyList<Vector3> pointList, float time)
     {
-        m_isMoving = false;
         CopyPath(pointList);
         simpleNavigateMoveModel = SimpleNavigateMoveModel.MoveByTime;
         m_moveByTime_Speed = GetTotalDistanc(pointList) / time;

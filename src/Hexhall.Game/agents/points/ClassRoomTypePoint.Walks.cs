@@ -118,7 +118,7 @@ public partial class ClassRoomTypePoint
     {
         var seat = TakeSeat(ai);
         var row = RowOf(seat, firstRowInChapter3);
-        ai.MoveToTarget(enterDoorPosArray, a => a.MoveToTarget(At(enterPosArray, row), b => b.MoveToTarget(presit_2_PosArray[seat], c =>
+        ai.MoveToTarget(enterDoorPosArray, a => a.MoveToTarget(At(enterPosArray, row), b => b.MoveToTarget(At(presit_2_PosArray, seat), c =>
         {
             if (teleToSit) Sit(c, seat);
             else c.MoveToTarget(GetSeatPos(seat), d => OnArrivedSit(d, seat));
@@ -132,10 +132,10 @@ public partial class ClassRoomTypePoint
         void Out(AILogic a) => a.MoveToTarget(At(exitPosArray, row), b => b.MoveToTarget(exitDoorPosArray, OnExitRoom));
         if (tele)
         {
-            ai.TeleporToTarget(presit_1_PosArray[seat]);
+            ai.TeleporToTarget(At(presit_1_PosArray, seat));
             Out(ai);
         }
-        else ai.MoveToTarget(presit_1_PosArray[seat], Out);
+        else ai.MoveToTarget(At(presit_1_PosArray, seat), Out);
     }
 
     private void EnterSpecPathClass(AILogic ai, bool teleToSit, bool moveToSitPos)
@@ -164,9 +164,9 @@ public partial class ClassRoomTypePoint
         var row = seat / SeatsPerRow;
         ai.MoveToTarget(enterDoorPosArray, a =>
         {
-            if (ShortWay(seat)) a.MoveToTarget(presit_3_PosArray[seat], b => Sit(b, seat));
-            else a.MoveToTarget(At(enterPosArray, row), b => b.MoveToTarget(presit_1_PosArray[seat],
-                c => c.MoveToTarget(presit_3_PosArray[seat], d => Sit(d, seat))));
+            if (ShortWay(seat)) a.MoveToTarget(At(presit_3_PosArray, seat), b => Sit(b, seat));
+            else a.MoveToTarget(At(enterPosArray, row), b => b.MoveToTarget(At(presit_1_PosArray, seat),
+                c => c.MoveToTarget(At(presit_3_PosArray, seat), d => Sit(d, seat))));
         });
     }
 
@@ -174,22 +174,22 @@ public partial class ClassRoomTypePoint
     {
         var seat = ai.m_sitIndex;
         var row = seat / SeatsPerRow;
-        ai.TeleporToTarget(presit_3_PosArray[seat]);
+        ai.TeleporToTarget(At(presit_3_PosArray, seat));
         if (ShortWay(seat)) ai.MoveToTarget(exitDoorPosArray, OnExitRoom);
-        else ai.MoveToTarget(presit_1_PosArray[seat], a => a.MoveToTarget(At(exitPosArray, row), b => b.MoveToTarget(exitDoorPosArray, OnExitRoom)));
+        else ai.MoveToTarget(At(presit_1_PosArray, seat), a => a.MoveToTarget(At(exitPosArray, row), b => b.MoveToTarget(exitDoorPosArray, OnExitRoom)));
     }
 
     private void EnterClassRoom_2_Chapter_1(AILogic ai)
     {
         var seat = TakeSeat(ai);
-        ai.MoveToTarget(enterDoorPosArray, a => a.MoveToTarget(At(enterPosArray, 0), b => b.MoveToTarget(presit_2_PosArray[seat],
+        ai.MoveToTarget(enterDoorPosArray, a => a.MoveToTarget(At(enterPosArray, 0), b => b.MoveToTarget(At(presit_2_PosArray, seat),
             c => c.MoveToTarget(GetSeatPos(seat), d => OnArrivedSit(d, seat)))));
     }
 
     private void ExitClassRoom_2_Chapter_1(AILogic ai)
     {
         var seat = ai.m_sitIndex;
-        ai.MoveToTarget(presit_1_PosArray[seat], a => a.MoveToTarget(At(exitPosArray, 0), b => b.MoveToTarget(exitDoorPosArray, OnExitRoom)));
+        ai.MoveToTarget(At(presit_1_PosArray, seat), a => a.MoveToTarget(At(exitPosArray, 0), b => b.MoveToTarget(exitDoorPosArray, OnExitRoom)));
     }
 
     private void EnterClassRoom_9(AILogic ai)

@@ -93,7 +93,10 @@ public partial class ClassRoomTypePoint : Behaviour
 
     public Vector3 GetSeatPos(int seatIndex)
     {
-        if (seatIndex >= sitPosArray.Length)
+        // A room found full hands out seat -1 (its desk has logged it): the student stands at the first seat
+        // rather than the walk failing on the way in.
+        if (seatIndex < 0 && sitPosArray.Length > 0) return sitPosArray[0];
+        if (seatIndex >= sitPosArray.Length || seatIndex < 0)
         {
             Log.Error($"sitPosArray.Length <= seatIndex  {sitPosArray.Length}  {seatIndex}");
             return sitPosArray.Length > 0 ? sitPosArray[^1] : Vector3.Zero;

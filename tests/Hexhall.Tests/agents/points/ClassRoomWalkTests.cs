@@ -51,6 +51,19 @@ public class ClassRoomWalkTests : StudentFixture
     }
 
     [Fact]
+    public void A_student_sent_into_a_full_common_room_walks_in_and_sits_rather_than_failing_on_the_way()
+    {
+        var (point, room) = Classroom(1);
+        for (var i = 0; i < ClassRoom.MaxSeats; i++) room.SetEmptySit(i, false);
+        var student = Student(point.enterDoorPosArray[0]);
+        point.EnterRoom(room, student);
+        WalkUntil(() => student.m_isStudying);
+
+        Assert.True(student.m_isStudying);
+        Assert.True(Vector3.Distance(point.GetSeatPos(0), student.Transform.Position) < 0.01f);
+    }
+
+    [Fact]
     public void A_student_leaving_a_common_room_walks_to_its_row_exit_and_out_of_the_door_before_the_classroom_takes_it_back()
     {
         var (point, room) = Classroom(3);

@@ -70,16 +70,27 @@ internal static class ClipEvents
         var cache = state.PoseCache;
         if (cache is null || cache.Targets.Length != curves.Count || cache.Root != root)
             state.PoseCache = cache = new ClipPoseCache(root, curves.Count);
-        var targets = cache.Targets;
-        var posed = cache.Posed;
-        var stamps = cache.Stamps;
         // The parts found last time are still there while nothing came into or left the object's subtree: a crowd
         // poses thousands of parts a frame, and making sure of each walked up its chain every time.
         var look = cache.TreeVersion != root.TreeVersion;
         cache.TreeVersion = root.TreeVersion;
+        // While nothing under the object was shown, hidden or changed since the last pose (and the object itself is
+        // shown, so nothing above it hides a part), the parts shown then are the parts shown now: only they are
+        // visited. A figure's clip moves its spare heads and parts it lacks too, and reading each of those parts
+        // to pass it over was a wait on memory for nothing.
+        if (!look && cache.ShownKnown && cache.WalkVersion == root.WalkVersion && !root.HiddenInHierarchy)
+        {
+            PoseShown(curves, cache, cache.Shown!, cache.ShownCount, time);
+            return;
+        }
+        var targets = cache.Targets;
+        var posed = cache.Posed;
+        var stamps = cache.Stamps;
         // The parts are read one after the other below: asked for together first (see Prefetch).
         if (!look)
             foreach (var target in targets) Prefetch.Object(target);
+        var shown = cache.Shown ??= new int[curves.Count];
+        var shownCount = 0;
         for (var i = 0; i < curves.Count; i++)
         {
             var curve = curves[i];
@@ -97,6 +108,7 @@ internal static class ClipEvents
                 stamps[i] = -1;
                 continue;
             }
+            shown[shownCount++] = i;
             if (target.PoseWaits) target.PoseWaits = false;
             if (curve.Sample(time) is not { } v) { stamps[i] = -1; continue; }
             if (stamps[i] == target.LocalStamp && SameBits(posed[i], v)) continue;
@@ -104,10 +116,39 @@ internal static class ClipEvents
             posed[i] = v;
             stamps[i] = 0;
         }
+        cache.ShownCount = shownCount;
+        cache.WalkVersion = root.WalkVersion;
+        // With the object itself hidden every part was passed over, and showing it again moves none of its versions.
+        cache.ShownKnown = !root.HiddenInHierarchy;
         // Stamps are taken once every curve has set its part: a part moved by two curves (its position
         // and its turn) then reads as untouched for both.
         for (var i = 0; i < curves.Count; i++)
             if (stamps[i] != -1) stamps[i] = targets[i]!.LocalStamp;
+    }
+
+    // The pose over the parts shown at the last pose, as the full pose above would set them.
+    private static void PoseShown(List<ClipCurve> curves, ClipPoseCache cache, int[] shown, int count, float time)
+    {
+        var targets = cache.Targets;
+        var posed = cache.Posed;
+        var stamps = cache.Stamps;
+        for (var k = 0; k < count; k++) Prefetch.Object(targets[shown[k]]);
+        for (var k = 0; k < count; k++)
+        {
+            var i = shown[k];
+            var target = targets[i]!;
+            if (target.PoseWaits) target.PoseWaits = false;
+            if (curves[i].Sample(time) is not { } v) { stamps[i] = -1; continue; }
+            if (stamps[i] == target.LocalStamp && SameBits(posed[i], v)) continue;
+            Apply(target, curves[i].Property, v);
+            posed[i] = v;
+            stamps[i] = 0;
+        }
+        for (var k = 0; k < count; k++)
+        {
+            var i = shown[k];
+            if (stamps[i] != -1) stamps[i] = targets[i]!.LocalStamp;
+        }
     }
 
     // Bit for bit, so that even the sign of a zero a curve sets is kept as setting it would keep it.

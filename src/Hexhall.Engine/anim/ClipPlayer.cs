@@ -64,9 +64,7 @@ public sealed class ClipPlayer
     {
         if (_seenPass == view.Pass) return _seen;
         _seenPass = view.Pass;
-        var go = OwnerObject;
-        if (go is null) return _seen = true;
-        var t = go.Transform;
+        if (!Owner.IsAttached || Owner.IsDestroyed || Owner.TransformOrNull is not { } t) return _seen = true;
         // The world matrix's longest axis is the object's largest scale; its parts need the matrix anyway.
         var m = t.LocalToWorldMatrix;
         var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
@@ -356,9 +354,13 @@ public sealed class ClipPlayer
     /// <summary>Asks for what a pose with <paramref name="solo"/> reads first (see <see cref="Prefetch"/>).</summary>
     internal void PrefetchForPose(ClipState? solo)
     {
-        Prefetch.Object(_playing);
-        if (solo?.PoseCache is not { } cache) return;
+        if (solo?.PoseCache is not { } cache)
+        {
+            Prefetch.Object(_playing);
+            return;
+        }
         Prefetch.Object(cache);
+        Prefetch.Object(cache.Shown);
         Prefetch.Object(cache.Targets, 5);
         Prefetch.Object(cache.Stamps, 5);
         Prefetch.Object(cache.Posed, 6);
@@ -367,15 +369,18 @@ public sealed class ClipPlayer
     /// <summary>Poses the object with the strongest playing clip.</summary>
     internal void Sample()
     {
-        var go = OwnerObject;
-        if (go is null) return;
-        ClipState? strongest = null;
-        foreach (var s in _playing)
-            if (strongest is null || s.Weight > strongest.Weight) strongest = s;
+        // The owner's own reference to its object's transform: a crowd's figures pose every drawn frame, and going
+        // through the object was one more wait on memory for each.
+        if (!Owner.IsAttached || Owner.IsDestroyed || Owner.TransformOrNull is not { } root) return;
+        // The only playing clip is the strongest; the list is walked only when two or more play.
+        var strongest = _solo;
+        if (strongest is null)
+            foreach (var s in _playing)
+                if (strongest is null || s.Weight > strongest.Weight) strongest = s;
         if (strongest is null) return;
         _lastPosed = strongest;
         _lastPosedAt = strongest.LocalTime;
-        ClipEvents.Pose(go.Transform, strongest, _lastPosedAt);
+        ClipEvents.Pose(root, strongest, _lastPosedAt);
     }
 
     // The clip and time of the last pose, for the parts it left alone because they were hidden.

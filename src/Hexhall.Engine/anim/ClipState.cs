@@ -163,4 +163,10 @@ internal sealed class ClipPoseCache
     public readonly long[] Stamps;
     // The root's subtree as it stood when the parts were last made sure of (see Transform.TreeVersion).
     public uint TreeVersion = uint.MaxValue;
+    // The curves whose part was there and shown at the last full pose, in order, and the root's walk version
+    // then (see Transform.WalkVersion): while it stands, a pose visits these alone.
+    public int[]? Shown;
+    public int ShownCount;
+    public uint WalkVersion;
+    public bool ShownKnown;
 }

@@ -389,4 +389,30 @@ public class FrameOrderTests : EngineTestBase
         EngineHost.Step();
         Assert.Equal(new[] { 20 }.Concat(Enumerable.Range(32, 8)).Append(5), Recorder.Drawn);
     }
+
+    [Fact]
+    public void Renderers_at_the_end_switched_off_during_a_draw_shorten_the_walk_without_breaking_the_frame()
+    {
+        Recorder.Drawn.Clear();
+        new GameObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        var all = new List<Recorder>();
+        for (var i = 0; i < 10; i++)
+        {
+            var r = new GameObject("r" + i).AddComponent<Recorder>();
+            r.Id = i;
+            all.Add(r);
+        }
+        // The last two leave their slots at the end of the set as they go, so the set grows shorter under the walk.
+        all[3].OnDraw = () =>
+        {
+            all[9].GameObject.SetActive(false);
+            all[8].GameObject.SetActive(false);
+            all[3].OnDraw = null;
+        };
+        EngineHost.Step();
+        Assert.Equal(Enumerable.Range(0, 8), Recorder.Drawn);
+        Recorder.Drawn.Clear();
+        EngineHost.Step();
+        Assert.Equal(Enumerable.Range(0, 8), Recorder.Drawn);
+    }
 }

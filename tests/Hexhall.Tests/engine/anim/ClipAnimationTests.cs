@@ -460,6 +460,39 @@ public class UnseenClipTests : EngineTestBase
         Assert.NotEqual(shown, PoseOf(Dancer()));
     }
 
+    [Theory]
+    // The body (with the arm under it) hidden after the figure posed it for a while and shown again; the holder above
+    // the figure, hidden as the figure starts its clip and shown at once (every part was passed over, and showing the
+    // holder changes nothing under the figure), looked at the moment it is shown and some frames on.
+    [InlineData("body", 10, 20, 15)]
+    [InlineData("^", 0, 0, 0)]
+    [InlineData("^", 0, 0, 15)]
+    public void A_part_hidden_and_shown_again_while_its_figure_plays_shows_the_pose_of_one_shown_all_along(string hidden, int before, int during, int after)
+    {
+        string Run(bool hide)
+        {
+            var holder = new GameObject("holder");
+            var anim = Dancer();
+            anim.Transform.SetParent(holder.Transform, false);
+            var part = hidden == "^" ? holder.Transform : anim.Transform.Find(hidden)!;
+            if (hide && before == 0) part.GameObject.SetActive(false);
+            anim.Play("sway");
+            EngineHost.Step(before);
+            if (hide) part.GameObject.SetActive(false);
+            EngineHost.Step(during);
+            part.GameObject.SetActive(true);
+            EngineHost.Step(after);
+            var pose = PoseOf(anim);
+            SceneObject.Destroy(holder);
+            EngineHost.Step();
+            return pose;
+        }
+
+        var shown = Run(false);
+        Assert.Equal(shown, Run(true));
+        Assert.NotEqual(shown, PoseOf(Dancer()));
+    }
+
     [Fact]
     public void Copies_of_an_animator_that_already_played_play_on_their_own()
     {

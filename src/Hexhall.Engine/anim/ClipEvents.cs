@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -84,7 +85,6 @@ internal static class ClipEvents
             return;
         }
         var targets = cache.Targets;
-        var posed = cache.Posed;
         var stamps = cache.Stamps;
         // The parts are read one after the other below: asked for together first (see Prefetch).
         if (!look)
@@ -109,12 +109,7 @@ internal static class ClipEvents
                 continue;
             }
             shown[shownCount++] = i;
-            if (target.PoseWaits) target.PoseWaits = false;
-            if (curve.Sample(time) is not { } v) { stamps[i] = -1; continue; }
-            if (stamps[i] == target.LocalStamp && SameBits(posed[i], v)) continue;
-            Apply(target, curve.Property, v);
-            posed[i] = v;
-            stamps[i] = 0;
+            PosePart(curve, target, cache, i, time);
         }
         cache.ShownCount = shownCount;
         cache.WalkVersion = root.WalkVersion;
@@ -130,25 +125,31 @@ internal static class ClipEvents
     private static void PoseShown(List<ClipCurve> curves, ClipPoseCache cache, int[] shown, int count, float time)
     {
         var targets = cache.Targets;
-        var posed = cache.Posed;
         var stamps = cache.Stamps;
         for (var k = 0; k < count; k++) Prefetch.Object(targets[shown[k]]);
         for (var k = 0; k < count; k++)
         {
             var i = shown[k];
-            var target = targets[i]!;
-            if (target.PoseWaits) target.PoseWaits = false;
-            if (curves[i].Sample(time) is not { } v) { stamps[i] = -1; continue; }
-            if (stamps[i] == target.LocalStamp && SameBits(posed[i], v)) continue;
-            Apply(target, curves[i].Property, v);
-            posed[i] = v;
-            stamps[i] = 0;
+            PosePart(curves[i], targets[i]!, cache, i, time);
         }
         for (var k = 0; k < count; k++)
         {
             var i = shown[k];
             if (stamps[i] != -1) stamps[i] = targets[i]!.LocalStamp;
         }
+    }
+
+    // One shown part: it no longer waits for a pose, and is set only where its curve moves it off what it last set.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void PosePart(ClipCurve curve, Transform target, ClipPoseCache cache, int i, float time)
+    {
+        if (target.PoseWaits) target.PoseWaits = false;
+        var stamps = cache.Stamps;
+        if (curve.Sample(time) is not { } v) { stamps[i] = -1; return; }
+        if (stamps[i] == target.LocalStamp && SameBits(cache.Posed[i], v)) return;
+        Apply(target, curve.Property, v);
+        cache.Posed[i] = v;
+        stamps[i] = 0;
     }
 
     // Bit for bit, so that even the sign of a zero a curve sets is kept as setting it would keep it.

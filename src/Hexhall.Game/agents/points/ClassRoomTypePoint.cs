@@ -95,8 +95,8 @@ public partial class ClassRoomTypePoint : Behaviour
     {
         // A room found full hands out seat -1 (its desk has logged it): the student stands at the first seat
         // rather than the walk failing on the way in.
-        if (seatIndex < 0 && sitPosArray.Length > 0) return sitPosArray[0];
-        if (seatIndex >= sitPosArray.Length || seatIndex < 0)
+        if (seatIndex < 0) return sitPosArray.Length > 0 ? sitPosArray[0] : Vector3.Zero;
+        if (seatIndex >= sitPosArray.Length)
         {
             Log.Error($"sitPosArray.Length <= seatIndex  {sitPosArray.Length}  {seatIndex}");
             return sitPosArray.Length > 0 ? sitPosArray[^1] : Vector3.Zero;

@@ -18,7 +18,7 @@ public partial class LiveRoomBed
             ? LiveRoomPathMgr.Instance.GetBedOutPath(liveRoomID, student.m_liveRoomSeatIndex)
             : null;
         var chapter = m_chapterID;
-        var fromStore = chapter == 2 && liveRoomID == 1;
+        var fromStore = LiveRoomMgr.IsStoreRoom(chapter, liveRoomID);
         student.MoveToTarget(bedOut, ai => ai.MoveToTarget(outPath, chapter switch
         {
             1 => MoveToOtherPlace_Chapter_1,

@@ -27,12 +27,10 @@ public partial class LiveRoomMgr
     }
 
     /// <summary>Where a resident leaves its bag: chapter 2's store room (its lockers) and every chapter-3 dormitory (on the bed).</summary>
-    public bool KeepsBags(int liveRoomID) => Chapter switch
-    {
-        2 => liveRoomID == 1,
-        3 => true,
-        _ => false,
-    };
+    public bool KeepsBags(int liveRoomID) => Chapter == 3 || IsStoreRoom(Chapter, liveRoomID);
+
+    /// <summary>Chapter 2's first dormitory is its store room: lockers for the bags, beds upstairs.</summary>
+    public static bool IsStoreRoom(int chapter, int liveRoomID) => chapter == 2 && liveRoomID == 1;
 
     public void MoveInLiveRoom(int liveRoomID, AILogic student) => WalkInOrLeave(liveRoomID, student);
 

@@ -29,7 +29,7 @@ public partial class LiveRoomPrefabBind : Behaviour
     public Transform? liveRoomAnition_9_2_Chapter2;
 
     private LiveRoomSave? Record => PlayerDataMgr.GetLiveRoomData(m_liveRoomID, -1, -1);
-    private bool IsStoreRoom => m_chapterID == 2 && m_liveRoomID == 1;
+    private bool IsStoreRoom => LiveRoomMgr.IsStoreRoom(m_chapterID, m_liveRoomID);
 
     public void Init(int liveRoomID, int liveRoomLevel)
     {

@@ -73,4 +73,52 @@ public class SceneLookupTests : EngineTestBase
         // Each change is one a stale answer would miss.
         Assert.Equal(change != "nothing", Names(fresh) != namesBefore);
     }
+
+    // A root whose rooms stand while a walker moves between them: the rooms' subtrees are kept from look to look, and
+    // a change deep in one of them, or a walker leaving one, must still be seen.
+    [Theory]
+    [InlineData("walker to room b", "nothing")]
+    [InlineData("walker to room b", "desk added in room a")]
+    [InlineData("walker to room b", "walker to room a")]
+    [InlineData("nothing", "desk in room a hidden")]
+    [InlineData("desk in room a hidden", "desk in room a shown")]
+    [InlineData("walker to room b", "walker destroyed")]
+    [InlineData("room b hidden", "walker to room b")]
+    [InlineData("room b hidden", "room b shown")]
+    [InlineData("walker's collider removed", "walker to room a")]
+    [InlineData("rooms swapped", "desk added in room a")]
+    public void Kept_subtrees_below_a_changing_root_answer_as_a_fresh_walk(string first, string second)
+    {
+        var campus = new GameObject("campus");
+        var roomA = Child(campus, "room a");
+        var roomB = Child(campus, "room b");
+        var deskA = Child(Child(roomA, "desks"), "desk");
+        deskA.AddComponent<BoxCollider>();
+        Child(Child(roomB, "desks"), "desk").AddComponent<BoxCollider>();
+        var walker = Child(roomA, "walker");
+        var walkerBox = Child(walker, "body").AddComponent<BoxCollider>();
+        void Apply(string change)
+        {
+            switch (change)
+            {
+                case "walker to room a": walker.Transform.SetParent(roomA.Transform, false); break;
+                case "walker to room b": walker.Transform.SetParent(roomB.Transform, false); break;
+                case "desk added in room a": Child(deskA.Transform.Parent!.GameObject, "new desk").AddComponent<BoxCollider>(); break;
+                case "desk in room a hidden": deskA.SetActive(false); break;
+                case "desk in room a shown": deskA.SetActive(true); break;
+                case "walker destroyed": SceneObject.Destroy(walker); break;
+                case "room b hidden": roomB.SetActive(false); break;
+                case "room b shown": roomB.SetActive(true); break;
+                case "walker's collider removed": SceneObject.Destroy(walkerBox); break;
+                case "rooms swapped": roomB.Transform.SetAsFirstSibling(); break;
+            }
+        }
+
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+        foreach (var change in new[] { first, second })
+        {
+            Apply(change);
+            AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+        }
+    }
 }

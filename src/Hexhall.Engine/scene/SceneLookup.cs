@@ -13,9 +13,9 @@ namespace Hexhall.Engine;
 /// </remarks>
 public sealed class SceneLookup<T1, T2> where T1 : class where T2 : class
 {
-    private sealed class Found(uint version)
+    private sealed class Found
     {
-        public readonly uint Version = version;
+        public uint Version;
         public readonly List<T1> First = new();
         public readonly List<T2> Second = new();
     }
@@ -49,7 +49,10 @@ public sealed class SceneLookup<T1, T2> where T1 : class where T2 : class
         var version = t.WalkVersion;
         if (!_byObject.TryGetValue(t, out var found) || found.Version != version)
         {
-            found = new Found(version);
+            // What it held before is only ever copied out, never shared: its lists are filled again in place.
+            if (found is null) found = new Found();
+            else { found.First.Clear(); found.Second.Clear(); }
+            found.Version = version;
             AddOwn(go, found.First, found.Second);
             for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).GameObject, found.First, found.Second);
         }

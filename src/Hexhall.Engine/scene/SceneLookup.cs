@@ -16,23 +16,27 @@ public sealed class SceneLookup<T1, T2> where T1 : class where T2 : class
     private sealed class Found
     {
         public uint Version;
+        public int SeenAt;
         public readonly List<T1> First = new();
         public readonly List<T2> Second = new();
     }
 
-    // What each object met at the last look held; objects not met again (gone, hidden, or below one that stood) are
-    // dropped at the next.
-    private Dictionary<Transform, Found> _byObject = new(ReferenceEqualityComparer.Instance), _seen = new(ReferenceEqualityComparer.Instance);
+    // What each object met at a look held, and the look that last met it. Those not met (gone, hidden, or below one
+    // that stood) are dropped once they outnumber those met, so a look asks the map once an object, not twice.
+    private readonly Dictionary<Transform, Found> _byObject = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Transform> _unmet = new();
+    private int _look, _met;
 
     public (List<T1> First, List<T2> Second) Find()
     {
         var first = new List<T1>();
         var second = new List<T2>();
+        _look++;
+        _met = 0;
         foreach (var scene in SceneManager.LoadedScenes)
             foreach (var root in scene.RootObjectsSnapshot())
                 Collect(root, first, second);
-        (_byObject, _seen) = (_seen, _byObject);
-        _seen.Clear();
+        if (_byObject.Count > 2 * _met + 64) DropUnmet();
         return (first, second);
     }
 
@@ -50,15 +54,24 @@ public sealed class SceneLookup<T1, T2> where T1 : class where T2 : class
         if (!_byObject.TryGetValue(t, out var found) || found.Version != version)
         {
             // What it held before is only ever copied out, never shared: its lists are filled again in place.
-            if (found is null) found = new Found();
+            if (found is null) _byObject[t] = found = new Found();
             else { found.First.Clear(); found.Second.Clear(); }
             found.Version = version;
             AddOwn(go, found.First, found.Second);
             for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).GameObject, found.First, found.Second);
         }
-        _seen[t] = found;
+        found.SeenAt = _look;
+        _met++;
         first.AddRange(found.First);
         second.AddRange(found.Second);
+    }
+
+    private void DropUnmet()
+    {
+        foreach (var (t, found) in _byObject)
+            if (found.SeenAt != _look) _unmet.Add(t);
+        foreach (var t in _unmet) _byObject.Remove(t);
+        _unmet.Clear();
     }
 
     private static void AddOwn(GameObject go, List<T1> first, List<T2> second)

@@ -121,4 +121,22 @@ public class SceneLookupTests : EngineTestBase
             AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
         }
     }
+
+    // What the lookup keeps of objects it no longer meets is let go once they outnumber the rest; the answer stays
+    // a fresh walk's through a crowd coming and going.
+    [Fact]
+    public void A_crowd_gone_and_come_again_is_found_as_a_fresh_walk_finds_it()
+    {
+        var yard = new GameObject("yard");
+        var crowd = Enumerable.Range(0, 300).Select(i => Child(Child(yard, $"student {i}"), "body")).ToList();
+        foreach (var body in crowd.Where((_, i) => i % 3 == 0)) body.AddComponent<BoxCollider>();
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+
+        foreach (var body in crowd.Take(250)) SceneObject.Destroy(body.Transform.Parent!.GameObject);
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+
+        Child(crowd[260], "badge").AddComponent<BoxCollider>();
+        for (var i = 0; i < 40; i++) Child(Child(yard, $"newcomer {i}"), "body").AddComponent<BoxCollider>();
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+    }
 }

@@ -57,6 +57,13 @@ public sealed class ChapterFrameBench : IBenchMode
             jitListener?.Print();
             var firstCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 10_000;
             Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time), {firstCpu:0.0} µs of the thread's CPU");
+            if (args.Contains("--course"))
+            {
+                // The frame over the game's first half hour, batch by batch: what the steady frame is taken
+                // from lies some 100,000 frames in, in another state of the school than the first frames.
+                for (var done = 10_000; done < 120_000; done += 10_000)
+                    Console.WriteLine($"  frames {done,7:N0}-{done + 9_999,7:N0}  {FrameTiming.Run(10_000),6:0.0} µs a frame, {SceneObject.FindObjectsOfType<Hexhall.Agents.AILogic>().Count} students");
+            }
             FrameTiming.WarmUp(4);
             cpuBefore = ThreadCpu.Seconds();
             var steady = FrameTiming.Median(7, 2_000);

@@ -64,10 +64,10 @@ public sealed class ChapterFrameBench : IBenchMode
                 for (var done = 10_000; done < 120_000; done += 10_000)
                     Console.WriteLine($"  frames {done,7:N0}-{done + 9_999,7:N0}  {FrameTiming.Run(10_000),6:0.0} µs a frame, {SceneObject.FindObjectsOfType<Hexhall.Agents.AILogic>().Count} students");
             }
-            FrameTiming.WarmUp(4);
+            FrameTiming.WarmUp(1);
             cpuBefore = ThreadCpu.Seconds();
-            var steady = FrameTiming.Median(7, 2_000);
-            var steadyCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 14_000;
+            var steady = FrameTiming.MedianOver(4, 2_000, out var steadyFrames);
+            var steadyCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / steadyFrames;
             var bytes = FrameTiming.BytesPerFrame(1_000);
             Console.WriteLine($"steady chapter frame         {steady:0.0} µs a frame ({1e6 / 60 / steady:0}× real time), {bytes:0} bytes allocated a frame, {steadyCpu:0.0} µs of the thread's CPU");
 

@@ -25,22 +25,18 @@ public abstract class GameDataStore
 /// </summary>
 public abstract class TableStore<TRow> : GameDataStore where TRow : class, new()
 {
+    // A store the game had not used yet when the tables were loaded takes its rows as it is first used
+    // (these initialisers run then): a load makes no array or store type for the tables a run never reads
+    // (see StoreShelf). Initialisers, not a static constructor, so that compiled code need not check for
+    // it at every use. An empty array of its own rather than the shared one, which is a type of its own per row type.
+
     /// <summary>The rows in the order the asset lists them; empty before loading.</summary>
-    public static TRow[] DataArray;
+#pragma warning disable CA1825
+    public static TRow[] DataArray = StoreShelf.Take<TRow>() ?? new TRow[0];
+#pragma warning restore CA1825
 
     /// <summary>The row count that every lookup is bounded by, copied from <see cref="DataArray"/>.</summary>
-    public static int ArrayLenth;
-
-    // A store the game had not used yet when the tables were loaded takes its rows here, at its first use:
-    // a load makes no array or store type for the tables a run never reads (see StoreShelf). An empty
-    // array of its own rather than the shared one, which is a type of its own per row type.
-#pragma warning disable CA1810, CA1825
-    static TableStore()
-    {
-        DataArray = StoreShelf.Take<TRow>() ?? new TRow[0];
-        ArrayLenth = DataArray.Length;
-    }
-#pragma warning restore CA1810, CA1825
+    public static int ArrayLenth = DataArray.Length;
 
     protected internal static void SetDataLenth() => ArrayLenth = DataArray.Length;
 

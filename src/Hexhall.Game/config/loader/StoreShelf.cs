@@ -4,7 +4,7 @@ namespace Hexhall.Config;
 /// Rows a load read for stores the game has not used yet. Most of a cold load's time was the runtime
 /// loading types, and each table has three: its row type (needed to read the rows), its row array and
 /// its generic store. The loader leaves the rows of a store nothing has touched here, untyped, and the
-/// store takes them as its array when it is first used (its static constructor), so a run pays the
+/// store takes them as its array when it is first used (its statics' initialisers), so a run pays the
 /// array and store types only for the tables it reads. A store already in use gets its rows at once.
 /// </summary>
 /// <remarks>

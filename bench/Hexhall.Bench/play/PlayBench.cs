@@ -13,7 +13,7 @@ namespace Hexhall.Bench.Play;
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--save-near S] [--upgrade-share X] [--verbose] [--task-probe] [--error-stacks] [--where]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--save-near S] [--upgrade-share X] [--task-first] [--verbose] [--task-probe] [--error-stacks] [--where]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -45,7 +45,8 @@ public sealed class PlayBench : IBenchMode
         var run = new PlayRun
         {
             Hours = hours, Seed = seed, SaveFolder = folder, SideSystems = side, SavesNear = args.Contains("--save-near") ? Option(args, "--save-near", 300) : null,
-            UpgradeShare = args.Contains("--upgrade-share") ? Option(args, "--upgrade-share", 1) : null, Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
+            UpgradeShare = args.Contains("--upgrade-share") ? Option(args, "--upgrade-share", 1) : null,
+            TasksFirst = args.Contains("--task-first"), Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
             Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
             ErrorStacks = args.Contains("--error-stacks"),
             Where = args.Contains("--where") ? new FrameProbe() : null,

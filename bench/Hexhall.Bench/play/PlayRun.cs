@@ -33,8 +33,8 @@ public sealed class PlayRun
     public double? SavesNear { get; init; }
     /// <summary>The player's limit on upgrades while saving for a room, in shares of its price (null: none).</summary>
     public double? UpgradeShare { get; init; }
-    /// <summary>The player follows the task list first (<see cref="ScriptedPlayer.TasksFirst"/>).</summary>
-    public bool TasksFirst { get; init; }
+    /// <summary>The player goes back to a task once its price is covered (<see cref="ScriptedPlayer.ReturnsToTasks"/>).</summary>
+    public bool ReturnsToTasks { get; init; } = true;
     /// <summary>A folder holding a save to start from; a new game when null.</summary>
     public string? SaveFolder { get; init; }
 
@@ -117,7 +117,7 @@ public sealed class PlayRun
             // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
-            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear, UpgradeShare = UpgradeShare, TasksFirst = TasksFirst };
+            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear, UpgradeShare = UpgradeShare, ReturnsToTasks = ReturnsToTasks };
             AtStart?.Invoke();
             Play();
             AtEnd?.Invoke();

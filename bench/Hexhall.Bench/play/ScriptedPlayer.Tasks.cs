@@ -19,23 +19,19 @@ public sealed partial class ScriptedPlayer
     private string _wentFor = "";
     private double _wentAt = double.NegativeInfinity;
     private const double GoAgainAfter = 300;
-    // A task whose upgrade the purse did not cover (`play --task-first`: it comes before rooms the list has not
-    // come to, and the player goes back to it once its price is there).
+    // A task whose screen's prices the purse did not cover: the player goes back to it once they are covered.
     private readonly TaskAtHand _atHand = new();
 
     /// <summary>
-    /// The player follows the task list first: a task's upgrade comes before a room the list has not asked for yet,
-    /// and the side systems get the time and the gold the list leaves (<see cref="TaskAtHand"/>).
+    /// The player goes back to a task as soon as the purse covers its screen's cheapest price (<see cref="TaskAtHand"/>),
+    /// not only a few minutes later: false plays the player who looked again only after <see cref="GoAgainAfter"/>.
     /// </summary>
-    public bool TasksFirst { get; init; }
+    public bool ReturnsToTasks { get; init; } = true;
 
     /// <summary>Called with each "go" on a task and each price a task's screen showed short, for a verbose run.</summary>
     public Action<string>? TaskNote;
 
-    private bool TaskPriceMet(string? task) => TasksFirst && _atHand.Affordable(task, Gold);
-
-    /// <summary>A task's upgrade not bought yet holds the rooms the list has not come to.</summary>
-    private bool TaskHoldsRooms => TasksFirst && _atHand.HoldsRooms(Time.UnscaledTimeD) && !TaskShownDone();
+    private bool TaskPriceMet(string? task) => ReturnsToTasks && _atHand.Affordable(task, Gold);
     // The screen a task's arrow led to, and the tabs of it already looked at.
     private UIBase? _taskVisit;
     private readonly HashSet<Button> _tabsSeen = new();
@@ -115,7 +111,7 @@ public sealed partial class ScriptedPlayer
                 if (TaskManager.Instance.GuideObj is not { ActiveInHierarchy: true } arrow)
                 {
                     // Gold and star tasks are done anywhere: their "go" only closes the screen.
-                    _atHand.Went(task, Time.UnscaledTimeD, false);
+                    _atHand.Went(task, false);
                     TaskNote?.Invoke($"go \"{task}\" anywhere");
                     return;
                 }
@@ -127,7 +123,7 @@ public sealed partial class ScriptedPlayer
                 else if ((_taskVisit = TopScreen()) is null && Gold < before) Buy("the sign under the arrow of " + task);
                 else if (_taskVisit is null && RaycastMgr.Instance.raycastHit.Collider?.GetComponent<WaitOpen>() is null)
                     Report($"tapping under the arrow of \"{task}\" at {tip} opened no screen (the tap hit {LastHit()})");
-                _atHand.Went(task, Time.UnscaledTimeD, _taskVisit is not null);
+                _atHand.Went(task, _taskVisit is not null);
                 TaskNote?.Invoke($"go \"{task}\" to {_taskVisit?.GetType().Name ?? "the campus"}");
                 return;
             }

@@ -235,7 +235,6 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     /// <summary>The build signs that show they can be built now, nearest the screen's middle first.</summary>
     private bool BuildSign()
     {
-        if (TaskHoldsRooms) return false;
         var signs = _signs
             .Where(s => SceneObject.IsAlive(s) && s.GameObject.ActiveInHierarchy && s.CanUnLock is { ActiveSelf: true })
             .ToList();

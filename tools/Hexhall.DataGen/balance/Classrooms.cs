@@ -77,8 +77,8 @@ public static partial class Balance
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
-        [1, 1, 1, 1.144, 0.4854, 1.267],
-        [1, 1, 1, 0.529, 2.411, 1.231, 1.485, 1.736],
+        [1, 1, 1, 1.43, 0.3883, 1.077],
+        [1, 1, 1, 0.529, 2.2904, 1.2958, 1.3662, 1.887],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

@@ -35,7 +35,7 @@ public static partial class Balance
     public const int TowerOpeningFloors = TowerCounts;
     public const float TowerOpeningShare = 0.2f;
     /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
-    public const int TowerLateShareFrom = 16;
+    public const int TowerLateShareFrom = 14;
 
     // Rival ranking: fifty shown, five hundred simulated; the bands move rivals fast at the bottom and
     // slowly at the top, and a little faster while the player is ahead of them.

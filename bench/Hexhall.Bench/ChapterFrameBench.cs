@@ -57,10 +57,17 @@ public sealed class ChapterFrameBench : IBenchMode
             jitListener?.Print();
             var firstCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 10_000;
             Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time), {firstCpu:0.0} µs of the thread's CPU");
-            FrameTiming.WarmUp(4);
+            if (args.Contains("--course"))
+            {
+                // The frame over the game's first half hour, batch by batch: what the steady frame is taken
+                // from lies some 100,000 frames in, in another state of the school than the first frames.
+                for (var done = 10_000; done < 120_000; done += 10_000)
+                    Console.WriteLine($"  frames {done,7:N0}-{done + 9_999,7:N0}  {FrameTiming.Run(10_000),6:0.0} µs a frame, {SceneObject.FindObjectsOfType<Hexhall.Agents.AILogic>().Count} students");
+            }
+            FrameTiming.WarmUp(1);
             cpuBefore = ThreadCpu.Seconds();
-            var steady = FrameTiming.Median(7, 2_000);
-            var steadyCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 14_000;
+            var steady = FrameTiming.MedianOver(4, 2_000, out var steadyFrames);
+            var steadyCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / steadyFrames;
             var bytes = FrameTiming.BytesPerFrame(1_000);
             Console.WriteLine($"steady chapter frame         {steady:0.0} µs a frame ({1e6 / 60 / steady:0}× real time), {bytes:0} bytes allocated a frame, {steadyCpu:0.0} µs of the thread's CPU");
 

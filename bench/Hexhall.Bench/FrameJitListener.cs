@@ -68,6 +68,9 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         Console.WriteLine($"  {timed.Sum(t => t.Ms):0} ms of compiling timed; the longest:");
         foreach (var (ms, tier, method) in timed.OrderByDescending(t => t.Ms).Take(15))
             Console.WriteLine($"    {ms,6:0.0} ms  {method}  ({tier})");
+        // HEXHALL_BENCH_JIT_ALL=1: every compile in the order the JIT finished them, to tell the frames' own code from the start's.
+        if (Environment.GetEnvironmentVariable("HEXHALL_BENCH_JIT_ALL") == "1")
+            foreach (var (tier, method) in methods) Console.WriteLine($"    all  {tier}  {method}");
         foreach (var (tier, method) in methods.Where(m => m.Tier.StartsWith("quick", StringComparison.Ordinal)).Take(120))
             Console.WriteLine($"    {(tier.Contains("counters", StringComparison.Ordinal) ? "hot  " : "first")}  {method}");
     }

@@ -62,6 +62,23 @@ public static class FrameTiming
         return list[samples / 2];
     }
 
+    /// <summary>
+    /// Median of batches of <paramref name="frames"/> frames taken one after another for
+    /// <paramref name="seconds"/> of wall time, µs a frame, and how many frames that was. On this shared
+    /// machine a core's speed swings by half for seconds at a time (the same frames cost about 33 or about
+    /// 50 µs, a fixed loop alike), so seven batches in a row land in one such spell; batches over
+    /// seconds give the frame the spells in between.
+    /// </summary>
+    public static double MedianOver(double seconds, int frames, out int measured)
+    {
+        var list = new List<double>();
+        var sw = Stopwatch.StartNew();
+        while (sw.Elapsed.TotalSeconds < seconds || list.Count < 7) list.Add(Run(frames));
+        measured = list.Count * frames;
+        list.Sort();
+        return list[list.Count / 2];
+    }
+
     /// <summary>Bytes allocated by this thread a frame over <paramref name="frames"/> frames.</summary>
     public static double BytesPerFrame(int frames)
     {

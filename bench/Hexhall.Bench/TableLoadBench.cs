@@ -155,7 +155,7 @@ public sealed class TableLoadBench : IBenchMode
     {
         var source = new FileTextAssetSource(AppContext.BaseDirectory);
         var key = Hexhall.Framework.SerializHelp.GetKey();
-        double read = 0, fill = 0, first = 0;
+        double read = 0, unscramble = 0, fill = 0, first = 0;
         var slowest = new List<(double Ms, string Name)>();
         var sw = Stopwatch.StartNew();
         var all = Stopwatch.StartNew();
@@ -196,15 +196,17 @@ public sealed class TableLoadBench : IBenchMode
             var store = GameDataRegistry.Find(name)!;
             sw.Restart();
             var bytes = source.LoadBytes(GameDataNames.AssetFolder + name)!;
-            Hexhall.Framework.EncryptHelp.SimpleEncypt(ref bytes, key);
             read += sw.Elapsed.TotalMilliseconds;
+            sw.Restart();
+            Hexhall.Framework.EncryptHelp.SimpleEncypt(ref bytes, key);
+            unscramble += sw.Elapsed.TotalMilliseconds;
             sw.Restart();
             store.Fill(bytes, strictShape: true);
             var f = sw.Elapsed.TotalMilliseconds;
             fill += f;
             slowest.Add((f, name + " (" + bytes.Length / 1024 + " KiB)"));
         }
-        Console.WriteLine($"cold load {all.Elapsed.TotalMilliseconds:F1} ms: column maps {first:F1}, read and unscramble {read:F1}, map and check {fill:F1}");
+        Console.WriteLine($"cold load {all.Elapsed.TotalMilliseconds:F1} ms: column maps {first:F1}, read {read:F1}, unscramble {unscramble:F1}, map and check {fill:F1}");
         foreach (var (ms, name) in slowest.OrderByDescending(x => x.Ms).Take(12)) Console.WriteLine($"  fill {ms,6:F2} ms  {name}");
     }
 }

@@ -6,9 +6,10 @@ namespace Hexhall.TableGen;
 
 /// <summary>
 /// Writes the game's list of table stores (<c>Hexhall.Config.GameDataStores</c>): each store's data name,
-/// column set, and three small methods that make a row, gather the rows read into the store's array
-/// and put that array in the store (<c>Hexhall.Config.StoreRows</c> carries the array to where it is stored). The loader reads every table through this one list: a store's first
-/// load touches only its own row, array and store types, and nothing runs as the assembly loads.
+/// column set, and two small methods that make a row and put the rows read in the store. The loader reads
+/// every table through this one list: a load touches only each table's row type, and nothing runs as the
+/// assembly loads; a store's array and store types are loaded when the game first uses the store
+/// (<c>Hexhall.Config.StoreShelf</c>).
 /// </summary>
 /// <remarks>
 /// One method per store rather than one switch over all of them: a method compiled ahead resolves
@@ -78,12 +79,12 @@ internal static class StoreListEmitter
         sb.AppendLine("        _ => throw new global::System.ArgumentOutOfRangeException(nameof(store)),");
         sb.AppendLine("    };");
         sb.AppendLine();
-        sb.AppendLine("    /// <summary>The rows read, as the array the store holds, with what puts them in the store.</summary>");
-        sb.AppendLine("    internal static object ToRows(int store, global::System.Collections.Generic.List<object> rows)");
+        sb.AppendLine("    /// <summary>Puts rows read into a store the game already uses (see <c>Hexhall.Config.StoreShelf</c>).</summary>");
+        sb.AppendLine("    internal static void Keep(int store, global::System.Collections.Generic.List<object> rows)");
         sb.AppendLine("    {");
         sb.AppendLine("        switch (store)");
         sb.AppendLine("        {");
-        for (var i = 0; i < stores.Count; i++) sb.AppendLine($"            case {i}: return Rows{i}(rows);");
+        for (var i = 0; i < stores.Count; i++) sb.AppendLine($"            case {i}: Keep{i}(rows); return;");
         sb.AppendLine("            default: throw new global::System.ArgumentOutOfRangeException(nameof(store));");
         sb.AppendLine("        }");
         sb.AppendLine("    }");
@@ -93,17 +94,9 @@ internal static class StoreListEmitter
             var row = stores[i].Row;
             sb.AppendLine();
             sb.AppendLine($"    private static object New{i}() => new {row}();");
-            sb.AppendLine($"    private static object Rows{i}(global::System.Collections.Generic.List<object> rows)");
+            sb.AppendLine($"    private static void Keep{i}(global::System.Collections.Generic.List<object> rows)");
             sb.AppendLine("    {");
-            sb.AppendLine($"        var a = new {row}[rows.Count];");
-            sb.AppendLine($"        for (var i = 0; i < a.Length; i++) a[i] = ({row})rows[i];");
-            sb.AppendLine("        // The store's type is loaded here, on the thread that read the rows, rather than where the stores are filled one by one.");
-            sb.AppendLine($"        _ = global::System.Threading.Volatile.Read(ref TableStore<{row}>.ArrayLenth);");
-            sb.AppendLine($"        return new StoreRows(a, Keep{i});");
-            sb.AppendLine("    }");
-            sb.AppendLine($"    private static void Keep{i}(object rows)");
-            sb.AppendLine("    {");
-            sb.AppendLine($"        TableStore<{row}>.DataArray = ({row}[])rows;");
+            sb.AppendLine($"        TableStore<{row}>.DataArray = StoreShelf.ToArray<{row}>(rows);");
             sb.AppendLine($"        TableStore<{row}>.SetDataLenth();");
             sb.AppendLine("    }");
         }

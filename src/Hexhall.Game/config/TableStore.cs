@@ -25,15 +25,18 @@ public abstract class GameDataStore
 /// </summary>
 public abstract class TableStore<TRow> : GameDataStore where TRow : class, new()
 {
+    // A store the game had not used yet when the tables were loaded takes its rows as it is first used
+    // (these initialisers run then): a load makes no array or store type for the tables a run never reads
+    // (see StoreShelf). Initialisers, not a static constructor, so that compiled code need not check for
+    // it at every use. An empty array of its own rather than the shared one, which is a type of its own per row type.
+
     /// <summary>The rows in the order the asset lists them; empty before loading.</summary>
-    /// <remarks>An empty array of its own rather than the shared one: the shared empty array is a type
-    /// of its own per row type, one more for each of the 240 stores to load at start-up.</remarks>
 #pragma warning disable CA1825
-    public static TRow[] DataArray = new TRow[0];
+    public static TRow[] DataArray = StoreShelf.Take<TRow>() ?? new TRow[0];
 #pragma warning restore CA1825
 
     /// <summary>The row count that every lookup is bounded by, copied from <see cref="DataArray"/>.</summary>
-    public static int ArrayLenth;
+    public static int ArrayLenth = DataArray.Length;
 
     protected internal static void SetDataLenth() => ArrayLenth = DataArray.Length;
 
@@ -90,18 +93,9 @@ internal sealed class GeneratedStoreFiller(int store) : IGameDataFiller
     public void Fill(ReadOnlySpan<byte> utf8Json, bool strictShape = false) => Keep(Read(utf8Json, strictShape));
 
     public object Read(ReadOnlySpan<byte> utf8Json, bool strictShape) =>
-        GameDataStores.ToRows(Store, TableJson.ReadRowObjects(utf8Json, strictShape, GameDataStores.Columns(Store), GameDataStores.RowMaker(Store)));
+        TableJson.ReadRowObjects(utf8Json, strictShape, GameDataStores.Columns(Store), GameDataStores.RowMaker(Store));
 
-    public void Keep(object read) => ((StoreRows)read).Keep();
-}
-
-/// <summary>
-/// The rows of one store as read, with what puts them in it, made on the thread that read them: the
-/// store's types are then already loaded and its method bound when the loader fills the stores in order.
-/// </summary>
-internal sealed class StoreRows(Array rows, Action<object> keep)
-{
-    public void Keep() => keep(rows);
+    public void Keep(object read) => StoreShelf.Keep(Store, (List<object>)read);
 }
 
 /// <summary>Fills a one-record store from a JSON object.</summary>

@@ -10,7 +10,7 @@ namespace Hexhall.Config;
 public static class GameDataRegistry
 {
     // Made on the first look-up, which is the tables' own thread at start-up: nothing here runs as
-    // the game assembly loads, and a store's row and array types are loaded only when it is read.
+    // the game assembly loads; a store's row type is loaded only when it is read, its array and store types when the game first uses it.
     private static readonly Dictionary<string, IGameDataFiller> Stores = Build();
 
     private static Dictionary<string, IGameDataFiller> Build()

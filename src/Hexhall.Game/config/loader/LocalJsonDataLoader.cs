@@ -23,16 +23,18 @@ public sealed class LocalJsonDataLoader(ITextAssetSource source)
 
     /// <summary>
     /// Fills every store, in the load order; a failing asset stops the load there, leaving the stores
-    /// after it as they were. The assets are read and mapped on this thread and up to two helpers, each
+    /// after it as they were. The assets are read and mapped on this thread and up to four helpers, each
     /// taking the next asset of the order as it finishes one; the stores are then filled here in the
     /// order, up to the first asset that failed, so what a failure leaves is the same as one by one.
     /// </summary>
     public void LoadInResources()
     {
         var run = new Run(source, GameDataNames.LoadOrder, SerializHelp.GetKey());
-        // Most of a first load is the runtime loading each table's types and their first calls, which
-        // threads do side by side; a helper that starts late finds the work taken and ends.
-        var helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 2);
+        // Most of a first load is the runtime loading each table's row type and its first calls, which
+        // threads do side by side; a helper that starts late finds the work taken and ends. Four helpers:
+        // since a load makes only the row types, more threads shorten it before they contend (two: about
+        // 30 ms, four: 25 ms for the same CPU, six or eight: no shorter, a fifth more CPU on all threads).
+        var helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 4);
         for (var i = 0; i < helpers; i++)
             ThreadPool.UnsafeQueueUserWorkItem(static r => ((Run)r!).Work(), run);
         run.Work();

@@ -24,6 +24,7 @@ public class StaticResetTests
         ("Hexhall.Config.GameDataRegistry", "Stores", "loaded tables"),
         ("Hexhall.Config.JsonDataLoaderMgr", "TextAssets", "loaded tables"),
         ("Hexhall.Config.LocalJsonDataLoader", "_loadsFinished", "loaded tables"),
+        ("Hexhall.Config.StoreShelf", null, "loaded tables"),
         // What the program sets once before it boots the engine: folders, version, device language, developer log.
         ("Hexhall.Engine.Application", null, "host settings"),
         ("Hexhall.Engine.Log", null, "host settings"),

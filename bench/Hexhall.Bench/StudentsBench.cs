@@ -29,6 +29,9 @@ public sealed class StudentsBench : IBenchMode
         // (a profiler wants a long unseen stretch).
         var only = BenchArgs.Arg(args, "--only");
         var measured = int.TryParse(BenchArgs.Arg(args, "--frames"), out var f0) && f0 > 0 ? f0 : 6_000;
+        // "--settle S": S frames after the crowd is full instead of a minute (a quick comparison of two builds;
+        // a shorter run leaves the world's lists less stirred than a long one).
+        var settle = int.TryParse(BenchArgs.Arg(args, "--settle"), out var s0) && s0 >= 0 ? s0 : 60 * 60;
         // "--warm-pools" grows and wakes every pool before measuring (see WarmPools); "--allocs" lists the types the measured frames allocate (sampled by the runtime).
         using var sampler = args.Contains("--allocs") ? new AllocationSampler() : null;
         // "--where" times and weighs each behaviour class's updates and each later step of the frame.
@@ -126,7 +129,7 @@ public sealed class StudentsBench : IBenchMode
             }
 
             // Fill the crowd, then let it run long enough for the JIT to settle and the first to leave.
-            Step(crowd + 60 * 60);
+            Step(crowd + settle);
             if (args.Contains("--warm-pools")) WarmPools();
             var line = Hexhall.Rooms.CashCheckMgr.Instance.GetCashCheck(1)?.GetCashCheckQueueLineByIndex(0);
             Console.WriteLine($"{Walking()} students in the school, {line?.GetQueueCount() ?? 0} in desk 1's first line, " +

@@ -33,6 +33,8 @@ public sealed class PlayRun
     public double? SavesNear { get; init; }
     /// <summary>The player's limit on upgrades while saving for a room, in shares of its price (null: none).</summary>
     public double? UpgradeShare { get; init; }
+    /// <summary>The player goes back to a task once its price is covered (<see cref="ScriptedPlayer.ReturnsToTasks"/>).</summary>
+    public bool ReturnsToTasks { get; init; } = true;
     /// <summary>A folder holding a save to start from; a new game when null.</summary>
     public string? SaveFolder { get; init; }
 
@@ -115,7 +117,7 @@ public sealed class PlayRun
             // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
-            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear, UpgradeShare = UpgradeShare };
+            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear, UpgradeShare = UpgradeShare, ReturnsToTasks = ReturnsToTasks };
             AtStart?.Invoke();
             Play();
             AtEnd?.Invoke();
@@ -163,6 +165,7 @@ public sealed class PlayRun
         // A side system's gold beside the minutes of the income estimate it makes, to see which visit paid a lump.
         if (Verbose) player.SidePaid = (name, gold) => Line?.Invoke(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"side-gold {name} {gold} {Now():0} ({(double)gold / Math.Max(1, (double)PlayerDataMgr.CalculatingTuitionBenefits()):0.0} min of the estimate)"));
+        if (Verbose) player.TaskNote = note => Line?.Invoke($"task {note} {Now():0}");
         if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 
         EngineHost.Loop.Probe = Where;

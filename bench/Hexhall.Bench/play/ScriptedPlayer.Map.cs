@@ -47,6 +47,7 @@ public sealed partial class ScriptedPlayer
                 _roomsThatOpened.Clear();
                 _markerTapped.Clear();
                 _signStates.Clear();
+                _atHand.Done();
                 Travelled?.Invoke(card.curChapter);
                 return true;
             }

@@ -92,6 +92,13 @@ public sealed partial class ScriptedPlayer
                 Report($"{screen.GetType().Name}: the button \"{offer.Button.Name}\" showing {offer.Price} took no gold");
             return;
         }
+        // Led here by a task and short of its cheapest price: the player comes back once the purse covers it.
+        if (screen == _taskVisit && PricedButtons(screen, shownOnly: true).Where(p => p.Price > gold && NotGoldTries(Key(screen, p.Button) + "@" + p.Price) < NotGoldAfter)
+                .Select(p => (BigInteger?)p.Price).Min() is { } cheapest)
+        {
+            _atHand.Saw(cheapest);
+            TaskNote?.Invoke($"short \"{_wentFor}\" of {cheapest} on {screen.GetType().Name}");
+        }
         // Led here by a task: its other tabs may hold what the task asks for.
         if (NextTaskTab(screen) is { } tab && Hands.OnScreen(tab) is { } tabAt)
         {
@@ -154,11 +161,12 @@ public sealed partial class ScriptedPlayer
         || name is "No" || name.StartsWith("No_", StringComparison.Ordinal);
 
     /// <summary>The buttons of the screen that show a gold amount: the price of what they buy.</summary>
-    private static IEnumerable<(Button Button, BigInteger Price)> PricedButtons(UIBase screen)
+    /// <param name="shownOnly">Also the buttons a screen greys out while the purse is short: their price is still drawn.</param>
+    private static IEnumerable<(Button Button, BigInteger Price)> PricedButtons(UIBase screen, bool shownOnly = false)
     {
         foreach (var button in screen.GameObject.GetComponentsInChildren<Button>())
         {
-            if (!button.GameObject.ActiveInHierarchy || !button.IsInteractable() || IsCloseName(button.Name)) continue;
+            if (!button.GameObject.ActiveInHierarchy || (!shownOnly && !button.IsInteractable()) || IsCloseName(button.Name)) continue;
             if (PaysInGems(button)) continue;
             foreach (var text in button.GameObject.GetComponentsInChildren<Text>())
             {

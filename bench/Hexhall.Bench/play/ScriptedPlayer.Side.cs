@@ -104,6 +104,12 @@ public sealed partial class ScriptedPlayer
     /// <summary>The gold of the chapter the school is in, as the top bar shows it.</summary>
     internal static BigInteger GoldNow => Gold;
 
+    /// <summary>
+    /// The top bar's gold now covers the room the player was saving for at its last look: a side screen's next long
+    /// part (a battle) waits, the room comes first.
+    /// </summary>
+    internal bool RoomInReach => SavingFor is { } price && Gold >= price;
+
     /// <summary>Counts a side system's spend of gold as a purchase, as the player sees it.</summary>
     internal void CountPurchase(string what) => Buy(what);
 }

@@ -19,6 +19,19 @@ public sealed partial class ScriptedPlayer
     private string _wentFor = "";
     private double _wentAt = double.NegativeInfinity;
     private const double GoAgainAfter = 300;
+    // A task whose screen's prices the purse did not cover: the player goes back to it once they are covered.
+    private readonly TaskAtHand _atHand = new();
+
+    /// <summary>
+    /// The player goes back to a task as soon as the purse covers its screen's cheapest price (<see cref="TaskAtHand"/>),
+    /// not only a few minutes later: false plays the player who looked again only after <see cref="GoAgainAfter"/>.
+    /// </summary>
+    public bool ReturnsToTasks { get; init; } = true;
+
+    /// <summary>Called with each "go" on a task and each price a task's screen showed short, for a verbose run.</summary>
+    public Action<string>? TaskNote;
+
+    private bool TaskPriceMet(string? task) => ReturnsToTasks && _atHand.Affordable(task, Gold);
     // The screen a task's arrow led to, and the tabs of it already looked at.
     private UIBase? _taskVisit;
     private readonly HashSet<Button> _tabsSeen = new();
@@ -32,7 +45,7 @@ public sealed partial class ScriptedPlayer
             || Hands.OnScreen(button) is not { } at)
             return false;
         var finished = home.TaskComplete_Img is { GameObject.ActiveInHierarchy: true };
-        if (!finished && (home.TaskInprogress_Img is not { GameObject.ActiveInHierarchy: true } || Time.UnscaledTimeD - _wentAt < GoAgainAfter))
+        if (!finished && (home.TaskInprogress_Img is not { GameObject.ActiveInHierarchy: true } || (Time.UnscaledTimeD - _wentAt < GoAgainAfter && !TaskPriceMet(null))))
             return false;
         // A cover over the screens (a camera glide of a room sequence) takes taps: the player waits for it to go.
         var hit = EventSystem.Raycast(at);
@@ -73,12 +86,16 @@ public sealed partial class ScriptedPlayer
                 var title = screen.TaskTitle_Text?.text;
                 Hands.Tap(at);
                 EngineHost.Step();
-                if (Gold > gold || screen.TaskTitle_Text?.text != title) TaskClaims++;
+                if (Gold > gold || screen.TaskTitle_Text?.text != title)
+                {
+                    TaskClaims++;
+                    _atHand.Done();
+                }
                 else Report($"claiming \"{title}\" paid nothing");
                 return;
             }
             var task = screen.TaskTitle_Text?.text ?? "";
-            if (label == LanguageMgr.GetTranstion(55, 2) && (task != _wentFor || Time.UnscaledTimeD - _wentAt >= GoAgainAfter))
+            if (label == LanguageMgr.GetTranstion(55, 2) && (task != _wentFor || Time.UnscaledTimeD - _wentAt >= GoAgainAfter || TaskPriceMet(task)))
             {
                 _wentFor = task;
                 _wentAt = Time.UnscaledTimeD;
@@ -94,6 +111,8 @@ public sealed partial class ScriptedPlayer
                 if (TaskManager.Instance.GuideObj is not { ActiveInHierarchy: true } arrow)
                 {
                     // Gold and star tasks are done anywhere: their "go" only closes the screen.
+                    _atHand.Went(task, false);
+                    TaskNote?.Invoke($"go \"{task}\" anywhere");
                     return;
                 }
                 var tip = arrow.Transform.Position;
@@ -104,6 +123,8 @@ public sealed partial class ScriptedPlayer
                 else if ((_taskVisit = TopScreen()) is null && Gold < before) Buy("the sign under the arrow of " + task);
                 else if (_taskVisit is null && RaycastMgr.Instance.raycastHit.Collider?.GetComponent<WaitOpen>() is null)
                     Report($"tapping under the arrow of \"{task}\" at {tip} opened no screen (the tap hit {LastHit()})");
+                _atHand.Went(task, _taskVisit is not null);
+                TaskNote?.Invoke($"go \"{task}\" to {_taskVisit?.GetType().Name ?? "the campus"}");
                 return;
             }
         }

@@ -72,13 +72,18 @@ public static partial class Balance
     /// took twice the sixth's wait; chapter 2's third to fifth 1.6 to 2.2 times the one before, its fifth behind the
     /// rooms its third and fourth open; chapter 3's fourth twice its third's and its sixth 2.4 to 2.7 times its
     /// fifth's, the seventh then close behind. Cheaper seventh (chapter 1), third to fifth (chapter 2) and fourth to
-    /// seventh (chapter 3) bring those steps to 1.3 to 1.9 times.
+    /// seventh (chapter 3) bring those steps to 1.3 to 1.9 times. Once the player went back to a task as soon as it
+    /// could pay it, both schools bought chapter 2's task upgrades before its library, and its third classroom came
+    /// 1.1 to 1.3 times after the library: a quarter dearer (1.54 M), the fourth as it was, and the fifth 15 % cheaper
+    /// (3.69 M), as it came 2.5 to 2.8 times after the fourth. Chapter 3's fourth and sixth came 1.9 and 1.8 to 2.4
+    /// times after the one before, the seventh 1.1 to 1.3: the fourth 5 % and the sixth 8 % cheaper, the fifth and
+    /// seventh at their prices.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
-        [1, 1, 1, 1.144, 0.4854, 1.267],
-        [1, 1, 1, 0.529, 2.411, 1.231, 1.485, 1.736],
+        [1, 1, 1, 1.43, 0.3883, 1.077],
+        [1, 1, 1, 0.529, 2.2904, 1.2958, 1.3662, 1.887],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

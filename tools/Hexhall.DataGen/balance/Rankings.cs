@@ -16,7 +16,9 @@ public static partial class Balance
     /// are paid in an income estimate that stands five to seven times above what its rooms earn, so they pay the
     /// chapter's share of them, as the campus's monsters and offers do; a school enters chapter 3 anywhere from floor
     /// 16 to 20, and a floor of chapter 2's at full minutes climbed there paid 40 to 60 minutes of the rooms' income
-    /// and bought its next classroom at once, so the late share starts at floor 16.
+    /// and bought its next classroom at once, so the late share starts at floor 16. A school that leaves chapter 2
+    /// sooner enters chapter 3 at floor 14 or 15, and their six minutes each, climbed there, bought its fourth and
+    /// sixth classrooms outright: the late share starts at floor 14 (those two floors pay chapter 2 a little less).
     /// </summary>
     public static float TowerGoldShare(int floor)
     {
@@ -35,7 +37,7 @@ public static partial class Balance
     public const int TowerOpeningFloors = TowerCounts;
     public const float TowerOpeningShare = 0.2f;
     /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
-    public const int TowerLateShareFrom = 16;
+    public const int TowerLateShareFrom = 14;
 
     // Rival ranking: fifty shown, five hundred simulated; the bands move rivals fast at the bottom and
     // slowly at the top, and a little faster while the player is ahead of them.

@@ -73,6 +73,8 @@ public sealed class TowerPlayer : SideSystem
         var fought = false;
         for (var b = 0; b < BattlesAVisit; b++)
         {
+            // A battle runs for minutes: with the next room paid for on the top bar, the player goes and builds it.
+            if (player.RoomInReach) break;
             if (card.battlePanelState != BattlePanelState.battlePanel)
             {
                 if (save.curCanBattleCount <= 0 || !player.Press(card.BeginFight_Btn, 5)) break;

@@ -343,7 +343,6 @@ public sealed partial class EngineLoop
     private readonly List<Camera> _cameraOrder = new();
     private ScreenRenderer[] _screenOrder = [];
     private int[] _screenSorting = [];
-    private long[] _screenKeys = [];
     private int _screenCount;
     private int _screenVersion = -1;
 
@@ -445,6 +444,8 @@ public sealed partial class EngineLoop
     }
 
     /// <summary>Screen renderers by sorting order; equal orders keep the order they were enabled in.</summary>
+    /// <remarks>The set changes in most frames of a grown school (labels over the crowd come and go), and the set's
+    /// order is nearly the sorted one: an insertion in place of a general sort of keys and items.</remarks>
     private void RefreshScreenOrder()
     {
         var changed = _screenVersion != ScreenRenderers.Version;
@@ -457,18 +458,26 @@ public sealed partial class EngineLoop
             var size = Math.Max(n, _screenOrder.Length * 2);
             _screenOrder = new ScreenRenderer[size];
             _screenSorting = new int[size];
-            _screenKeys = new long[size];
         }
+        var order = _screenOrder;
+        var sorting = _screenSorting;
         var k = 0;
         foreach (var s in ScreenRenderers)
         {
-            _screenOrder[k] = s;
-            _screenKeys[k] = ((long)s.SortingOrder << 32) | (uint)k;
+            var key = s.SortingOrder;
+            var j = k;
+            // Stable: one goes after every one before it with the same order.
+            while (j > 0 && sorting[j - 1] > key)
+            {
+                order[j] = order[j - 1];
+                sorting[j] = sorting[j - 1];
+                j--;
+            }
+            order[j] = s;
+            sorting[j] = key;
             k++;
         }
-        Array.Sort(_screenKeys, _screenOrder, 0, k);
-        Array.Clear(_screenOrder, k, _screenOrder.Length - k);
-        for (var i = 0; i < k; i++) _screenSorting[i] = _screenOrder[i].SortingOrder;
+        Array.Clear(order, k, order.Length - k);
         _screenCount = k;
         _screenVersion = ScreenRenderers.Version;
     }

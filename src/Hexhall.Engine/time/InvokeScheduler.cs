@@ -30,6 +30,9 @@ public sealed class InvokeScheduler
     private readonly Predicate<Entry> _removeSpent;
     private long _order;
     private bool _anyCancelled;
+    // No call of each clock is due before these (a bound: a cancelled call may have held it). A grown school keeps
+    // hundreds of calls, and asking each of them every frame whether it was due cost more than the calls that ran.
+    private double _nextScaled = double.NegativeInfinity, _nextUnscaled = double.NegativeInfinity;
 
     public InvokeScheduler() => _removeSpent = e =>
     {
@@ -52,6 +55,8 @@ public sealed class InvokeScheduler
         e.Order = _order++;
         e.Cancelled = false;
         _entries.Add(e);
+        if (unscaled) _nextUnscaled = Math.Min(_nextUnscaled, e.Due);
+        else _nextScaled = Math.Min(_nextScaled, e.Due);
         if (owner is null) return;
         if (!_byOwner.TryGetValue(owner, out var mine))
             _byOwner[owner] = mine = _freeLists.TryPop(out var list) ? list : new List<Entry>();
@@ -130,11 +135,23 @@ public sealed class InvokeScheduler
             _entries.RemoveAll(_removeSpent);
             _anyCancelled = false;
         }
-        // Most frames nothing is due: nothing is sorted then.
-        if (!_entries.Exists(IsDue)) return;
+        // Most frames nothing is due: nothing is walked or sorted then.
+        if (Time.GameTimeD < _nextScaled && Time.UnscaledTimeD < _nextUnscaled) return;
         var due = _due;
+        double nextScaled = double.PositiveInfinity, nextUnscaled = double.PositiveInfinity;
         foreach (var e in _entries)
+        {
+            if (e.Cancelled) continue;
             if (IsDue(e)) due.Add(e);
+            // A repeating call due now comes again no sooner than one rate on; one run once leaves.
+            var next = !IsDue(e) ? e.Due : e.Rate < 0 ? double.PositiveInfinity : e.Due + e.Rate;
+            if (e.Unscaled) nextUnscaled = Math.Min(nextUnscaled, next);
+            else nextScaled = Math.Min(nextScaled, next);
+        }
+        // Calls scheduled while these run lower the bounds again.
+        _nextScaled = nextScaled;
+        _nextUnscaled = nextUnscaled;
+        if (due.Count == 0) return;
         due.Sort(ByDue);
         try
         {
@@ -164,5 +181,6 @@ public sealed class InvokeScheduler
         _freeEntries.Clear();
         _freeLists.Clear();
         _anyCancelled = false;
+        _nextScaled = _nextUnscaled = double.NegativeInfinity;
     }
 }

@@ -62,11 +62,20 @@ public static class AdventureCounts
     public static string CompuetTimeToString(int time)
     {
         if (time <= 0) return "00:00:00";
+        // The open tower screen asks every frame and the text changes once a second: the last one is kept.
+        if (_lastShown is { } last && last.Time == time) return last.Text;
         var hours = time / 3600;
         var minutes = time % 3600 / 60;
         var seconds = time % 60;
-        return TimeHelp.GetNumberWithZero(hours) + ":" + TimeHelp.GetNumberWithZero(minutes) + ":" + TimeHelp.GetNumberWithZero(seconds);
+        var text = TimeHelp.GetNumberWithZero(hours) + ":" + TimeHelp.GetNumberWithZero(minutes) + ":" + TimeHelp.GetNumberWithZero(seconds);
+        _lastShown = new Shown(time, text);
+        return text;
     }
+
+    private sealed record Shown(int Time, string Text);
+
+    // One reference, swapped whole, so a read never pairs one time with another's text.
+    private static Shown? _lastShown;
 
     public static string CompuetTimeToString(float time) => CompuetTimeToString((int)time);
 }

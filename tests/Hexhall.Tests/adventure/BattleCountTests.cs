@@ -134,4 +134,15 @@ public class BattleCountTests : AdventureRulesFixture
 
     [Fact]
     public void A_fractional_countdown_is_cut_to_its_whole_seconds() => Assert.Equal("00:01:30", AdventureCounts.CompuetTimeToString(90.9f));
+
+    // The last text is kept for the next frame's question: a countdown ticking on, jumping or asked again reads right.
+    [Theory]
+    [InlineData("660 660 659 660", "00:11:00 00:11:00 00:10:59 00:11:00")]
+    [InlineData("61 0 61", "00:01:01 00:00:00 00:01:01")]
+    [InlineData("3600 59.9 59 3600", "01:00:00 00:00:59 00:00:59 01:00:00")]
+    public void Countdowns_asked_in_turn_each_read_their_own_time(string times, string texts)
+    {
+        var read = times.Split(' ').Select(t => AdventureCounts.CompuetTimeToString(float.Parse(t, System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(texts, string.Join(" ", read));
+    }
 }

@@ -73,4 +73,70 @@ public class SceneLookupTests : EngineTestBase
         // Each change is one a stale answer would miss.
         Assert.Equal(change != "nothing", Names(fresh) != namesBefore);
     }
+
+    // A root whose rooms stand while a walker moves between them: the rooms' subtrees are kept from look to look, and
+    // a change deep in one of them, or a walker leaving one, must still be seen.
+    [Theory]
+    [InlineData("walker to room b", "nothing")]
+    [InlineData("walker to room b", "desk added in room a")]
+    [InlineData("walker to room b", "walker to room a")]
+    [InlineData("nothing", "desk in room a hidden")]
+    [InlineData("desk in room a hidden", "desk in room a shown")]
+    [InlineData("walker to room b", "walker destroyed")]
+    [InlineData("room b hidden", "walker to room b")]
+    [InlineData("room b hidden", "room b shown")]
+    [InlineData("walker's collider removed", "walker to room a")]
+    [InlineData("rooms swapped", "desk added in room a")]
+    public void Kept_subtrees_below_a_changing_root_answer_as_a_fresh_walk(string first, string second)
+    {
+        var campus = new GameObject("campus");
+        var roomA = Child(campus, "room a");
+        var roomB = Child(campus, "room b");
+        var deskA = Child(Child(roomA, "desks"), "desk");
+        deskA.AddComponent<BoxCollider>();
+        Child(Child(roomB, "desks"), "desk").AddComponent<BoxCollider>();
+        var walker = Child(roomA, "walker");
+        var walkerBox = Child(walker, "body").AddComponent<BoxCollider>();
+        void Apply(string change)
+        {
+            switch (change)
+            {
+                case "walker to room a": walker.Transform.SetParent(roomA.Transform, false); break;
+                case "walker to room b": walker.Transform.SetParent(roomB.Transform, false); break;
+                case "desk added in room a": Child(deskA.Transform.Parent!.GameObject, "new desk").AddComponent<BoxCollider>(); break;
+                case "desk in room a hidden": deskA.SetActive(false); break;
+                case "desk in room a shown": deskA.SetActive(true); break;
+                case "walker destroyed": SceneObject.Destroy(walker); break;
+                case "room b hidden": roomB.SetActive(false); break;
+                case "room b shown": roomB.SetActive(true); break;
+                case "walker's collider removed": SceneObject.Destroy(walkerBox); break;
+                case "rooms swapped": roomB.Transform.SetAsFirstSibling(); break;
+            }
+        }
+
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+        foreach (var change in new[] { first, second })
+        {
+            Apply(change);
+            AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+        }
+    }
+
+    // What the lookup keeps of objects it no longer meets is let go once they outnumber the rest; the answer stays
+    // a fresh walk's through a crowd coming and going.
+    [Fact]
+    public void A_crowd_gone_and_come_again_is_found_as_a_fresh_walk_finds_it()
+    {
+        var yard = new GameObject("yard");
+        var crowd = Enumerable.Range(0, 300).Select(i => Child(Child(yard, $"student {i}"), "body")).ToList();
+        foreach (var body in crowd.Where((_, i) => i % 3 == 0)) body.AddComponent<BoxCollider>();
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+
+        foreach (var body in crowd.Take(250)) SceneObject.Destroy(body.Transform.Parent!.GameObject);
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+
+        Child(crowd[260], "badge").AddComponent<BoxCollider>();
+        for (var i = 0; i < 40; i++) Child(Child(yard, $"newcomer {i}"), "body").AddComponent<BoxCollider>();
+        AssertSame(SceneObject.FindObjectsOfTypes<Collider, Camera>(), _lookup.Find());
+    }
 }

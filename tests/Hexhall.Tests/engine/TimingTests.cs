@@ -56,6 +56,51 @@ public class TimingTests : EngineTestBase
         Assert.Equal(4, p.Frames.Count);
     }
 
+    // The loop passes over the calls while none can be due; a call scheduled, rescheduled or added from inside
+    // another since must still fire on its own frame, whichever clock it runs on.
+    [Theory]
+    [InlineData("a sooner call after a later one", "b@40 a@120")]
+    [InlineData("a call scheduled by a call", "a@60 b@66")]
+    [InlineData("a call cancelled and scheduled sooner", "a@25")]
+    [InlineData("a call run once beside a repeating one", "r@30 a@45 r@60 r@90")]
+    [InlineData("an unscaled call while the game is paused", "u@40")]
+    public void Calls_fire_on_their_frame_whatever_was_scheduled_before(string story, string expected)
+    {
+        var p = NewProbe();
+        var fired = new List<string>();
+        Action Named(string name) => () => fired.Add($"{name}@{Time.FrameCount}");
+        switch (story)
+        {
+            case "a sooner call after a later one":
+                p.Invoke(Named("a"), 2f);
+                EngineHost.Step(10);
+                p.Invoke(Named("b"), 0.5f);
+                break;
+            case "a call scheduled by a call":
+                p.Invoke(() => { fired.Add($"a@{Time.FrameCount}"); p.Invoke(Named("b"), 0.1f); }, 1f);
+                break;
+            case "a call cancelled and scheduled sooner":
+                var late = Named("late");
+                p.Invoke(late, 2f);
+                EngineHost.Step(10);
+                p.CancelInvoke(late);
+                p.Invoke(Named("a"), 0.25f);
+                break;
+            case "a call run once beside a repeating one":
+                p.InvokeRepeating(Named("r"), 0.5f, 0.5f);
+                p.Invoke(Named("a"), 0.75f);
+                break;
+            case "an unscaled call while the game is paused":
+                p.Invoke(Named("scaled"), 0.5f);
+                EngineHost.Step(10);
+                Time.TimeScale = 0f;
+                EngineHost.Loop.Scheduler.Schedule(p, Named("u"), 0.5f, -1f, unscaled: true);
+                break;
+        }
+        EngineHost.Step(140 - Time.FrameCount);
+        Assert.Equal(expected, string.Join(" ", fired.Take(4)));
+    }
+
     [Fact]
     public void WaitForSeconds_follows_the_time_scale()
     {

@@ -254,7 +254,15 @@ public partial class MagicianTowerItemPanel : UIBase
         TrainBtn_Text.Set(running ? RunningText(save) : LanguageMgr.GetTranstion(82, 3));
     }
 
-    private static string RunningText(AdventureSave save) => "<color=#EF7627>" + AdventureCounts.CompuetTimeToString(save.beginTraining_TimeDown) + "</color>";
+    private string RunningText(AdventureSave save)
+    {
+        // Asked every frame; the time's text is the same string until its second changes, and so is this.
+        var time = AdventureCounts.CompuetTimeToString(save.beginTraining_TimeDown);
+        if (!ReferenceEquals(time, _runningTime)) (_runningTime, _runningText) = (time, "<color=#EF7627>" + time + "</color>");
+        return _runningText!;
+    }
+
+    private string? _runningTime, _runningText;
 
     /// <summary>With three places open both mates show; with two only the first; with the captain alone both are locked.</summary>
     private void ShowMates(AdventureSave save)

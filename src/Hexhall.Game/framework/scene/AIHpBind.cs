@@ -21,6 +21,7 @@ public class AIHpBind : Behaviour
         // A hidden element keeps its last place until it is shown again.
         if (!IsAlive(m_ImageTrans) || !m_ImageTrans!.GameObject.ActiveSelf) return;
         var p = ScreenToWorldMgr.Instance.GetUILocalPostion(Transform.Position);
-        m_ImageTrans.LocalPosition = new Vector3(p, 0f);
+        // A sitting student under a still camera keeps its element where it was: only a move is written.
+        m_ImageTrans.SetLocalPositionIfMoved(new Vector3(p, 0f));
     }
 }

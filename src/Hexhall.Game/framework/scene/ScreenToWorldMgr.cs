@@ -43,8 +43,9 @@ public partial class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
         var factor = CarmerOriginalOrthographicSize * 1.5f / cam.OrthographicSize;
         cameraRate = factor;
         TargetScale = new Vector3(factor, factor, factor);
-        if (IsAlive(FollowParentTrans)) FollowParentTrans!.LocalScale = TargetScale;
-        if (IsAlive(FollowParentTrans_2)) FollowParentTrans_2!.LocalScale = TargetScale;
+        // Every frame, mostly at the scale they have: only a change is written (see SteadyWrites).
+        if (IsAlive(FollowParentTrans)) FollowParentTrans!.SetLocalScaleIfChanged(TargetScale);
+        if (IsAlive(FollowParentTrans_2)) FollowParentTrans_2!.SetLocalScaleIfChanged(TargetScale);
     }
 
     /// <summary>Puts an element on layer 1 (true) or layer 2, at the layer's origin with unit scale.</summary>

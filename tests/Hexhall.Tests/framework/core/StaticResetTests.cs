@@ -59,6 +59,8 @@ public class StaticResetTests
         ("Hexhall.Engine.ClipPlayer", "ReachScratch", "scratch"),
         ("Hexhall.Engine.ObjectCloner", "_reusedMap", "scratch"),
         ("Hexhall.PlayerRecords.SaveSnapshot", "_reusedMap", "scratch"),
+        // The last answer of a function of its argument alone, right in any game.
+        ("Hexhall.Adventure.AdventureCounts", "_lastShown", "last answer kept"),
         // The save queue: the reset waits for the writes in flight, which empties it.
         ("Hexhall.PlayerRecords.SaveFileByThread", "_requests", "drained by the reset"),
         ("Hexhall.PlayerRecords.SaveFileByThread", "_draining", "drained by the reset"),

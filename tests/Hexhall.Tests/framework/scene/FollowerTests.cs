@@ -80,6 +80,45 @@ public class FollowerTests : EngineTestBase
         Assert.Equal(0f, bubble.Transform.LocalPosition.Y, 2);
     }
 
+    // A standing element is left as it is; whatever moved since the last frame, it is over its object again.
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("the figure walked")]
+    [InlineData("the camera moved")]
+    [InlineData("the camera zoomed in")]
+    [InlineData("the camera zoomed in and back")]
+    [InlineData("the element was moved by something else")]
+    public void A_bound_element_is_over_its_object_after_any_change(string change)
+    {
+        var figure = new GameObject("student");
+        figure.Transform.Position = new Vector3(2, 1, 0);
+        var bubble = new GameObject("BubbleUI", rect: true);
+        figure.AddComponent<AIHpBind>().Init(bubble.Transform, true);
+        EngineHost.Step(2);
+
+        switch (change)
+        {
+            case "the figure walked": figure.Transform.Position = new Vector3(-1.5f, 0.5f, 0); break;
+            case "the camera moved": _camera.Transform.Position += new Vector3(1, 0.5f, 0); break;
+            case "the camera zoomed in": _camera.OrthographicSize = 6f; break;
+            case "the camera zoomed in and back":
+                var size = _camera.OrthographicSize;
+                _camera.OrthographicSize = 6f;
+                EngineHost.Step();
+                _camera.OrthographicSize = size;
+                break;
+            case "the element was moved by something else": bubble.Transform.LocalPosition = new Vector3(40, -30, 0); break;
+        }
+        EngineHost.Step();
+
+        var screen = _camera.WorldToScreenPoint(figure.Transform.Position);
+        var ui = Canvas.ScreenToUI(new Vector2(screen.X, screen.Y));
+        Assert.Equal(ui.X, bubble.Transform.Position.X, 2);
+        Assert.Equal(ui.Y, bubble.Transform.Position.Y, 2);
+        // And at the size the zoom gives it.
+        Assert.Equal(ScreenToWorldMgr.ReferenceOrthographicSize * 1.5f / _camera.OrthographicSize, bubble.Transform.LossyScale.X, 4);
+    }
+
     [Fact]
     public void Without_a_main_camera_positions_are_zero()
     {

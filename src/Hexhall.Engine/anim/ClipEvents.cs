@@ -146,18 +146,13 @@ internal static class ClipEvents
         if (target.PoseWaits) target.PoseWaits = false;
         var stamps = cache.Stamps;
         if (curve.Sample(time) is not { } v) { stamps[i] = -1; return; }
-        if (stamps[i] == target.LocalStamp && SameBits(cache.Posed[i], v)) return;
+        if (stamps[i] == target.LocalStamp && MathUtil.SameBits(cache.Posed[i], v)) return;
         Apply(target, curve.Property, v);
         cache.Posed[i] = v;
         stamps[i] = 0;
     }
 
     // Bit for bit, so that even the sign of a zero a curve sets is kept as setting it would keep it.
-    private static bool SameBits(Vector3 a, Vector3 b) =>
-        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X) &&
-        BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y) &&
-        BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
-
     private static void Apply(Transform target, ClipProperty property, Vector3 v)
     {
         switch (property)

@@ -8,6 +8,12 @@ public static class MathUtil
     public const float Deg2Rad = MathF.PI / 180f;
     public const float Rad2Deg = 180f / MathF.PI;
 
+    /// <summary>The same three floats bit for bit: -0 and +0 differ, and a NaN matches only the same NaN.</summary>
+    public static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X) &&
+        BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y) &&
+        BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
     /// <summary>
     /// The rotation of <see cref="Quaternion.CreateFromYawPitchRoll"/> (yaw about Y, pitch about X, roll about Z),
     /// worked out with the scalar sine and cosine: the library's own version takes its three sines and cosines

@@ -184,15 +184,21 @@ public sealed class GameObject : SceneObject
     internal void GetComponentsInChildren<T1, T2>(bool includeInactive, List<T1> first, List<T2> second) where T1 : class where T2 : class
     {
         if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;
+        GetOwnComponents(first, second);
+        var tr = Transform;
+        for (var i = 0; i < tr.ChildCount; i++)
+            tr.GetChild(i).GameObject.GetComponentsInChildren(includeInactive, first, second);
+    }
+
+    /// <summary>This object's own live components of either kind, in their order (one may be both).</summary>
+    internal void GetOwnComponents<T1, T2>(List<T1> first, List<T2> second) where T1 : class where T2 : class
+    {
         foreach (var c in _components)
         {
             if (c.IsDestroyed) continue;
             if (c is T1 a) first.Add(a);
             if (c is T2 b) second.Add(b);
         }
-        var tr = Transform;
-        for (var i = 0; i < tr.ChildCount; i++)
-            tr.GetChild(i).GameObject.GetComponentsInChildren(includeInactive, first, second);
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -47,7 +47,7 @@ public sealed class SceneLookup<T1, T2> where T1 : class where T2 : class
         var t = go.Transform;
         if (t.ChildCount == 0)
         {
-            AddOwn(go, first, second);
+            go.GetOwnComponents(first, second);
             return;
         }
         var version = t.WalkVersion;
@@ -57,7 +57,7 @@ public sealed class SceneLookup<T1, T2> where T1 : class where T2 : class
             if (found is null) _byObject[t] = found = new Found();
             else { found.First.Clear(); found.Second.Clear(); }
             found.Version = version;
-            AddOwn(go, found.First, found.Second);
+            go.GetOwnComponents(found.First, found.Second);
             for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).GameObject, found.First, found.Second);
         }
         found.SeenAt = _look;
@@ -72,17 +72,5 @@ public sealed class SceneLookup<T1, T2> where T1 : class where T2 : class
             if (found.SeenAt != _look) _unmet.Add(t);
         foreach (var t in _unmet) _byObject.Remove(t);
         _unmet.Clear();
-    }
-
-    private static void AddOwn(GameObject go, List<T1> first, List<T2> second)
-    {
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c.IsDestroyed) continue;
-            if (c is T1 a) first.Add(a);
-            if (c is T2 b) second.Add(b);
-        }
     }
 }

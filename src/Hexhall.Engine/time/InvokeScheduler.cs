@@ -142,9 +142,10 @@ public sealed class InvokeScheduler
         foreach (var e in _entries)
         {
             if (e.Cancelled) continue;
-            if (IsDue(e)) due.Add(e);
+            var isDue = IsDue(e);
+            if (isDue) due.Add(e);
             // A repeating call due now comes again no sooner than one rate on; one run once leaves.
-            var next = !IsDue(e) ? e.Due : e.Rate < 0 ? double.PositiveInfinity : e.Due + e.Rate;
+            var next = !isDue ? e.Due : e.Rate < 0 ? double.PositiveInfinity : e.Due + e.Rate;
             if (e.Unscaled) nextUnscaled = Math.Min(nextUnscaled, next);
             else nextScaled = Math.Min(nextScaled, next);
         }

@@ -13,6 +13,10 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     private readonly List<(string Tier, string Method)> _methods = [];
     private readonly List<(double Ms, string Tier, string Method)> _timed = [];
     private readonly Dictionary<long, DateTime> _started = [];
+    // The frame each compile was told in, counted from the listener's start: the events reach the listener a
+    // little after the compile (a few frames), close enough to see when each wave of the tiered JIT lands.
+    private readonly List<int> _frames = [];
+    private readonly int _firstFrame = Hexhall.Engine.Time.FrameCount;
 
     public List<(string Tier, string Method)> Take()
     {
@@ -40,6 +44,7 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         lock (_gate)
         {
             _methods.Add((tier, name));
+            _frames.Add(Hexhall.Engine.Time.FrameCount - _firstFrame);
             if (_started.Remove(e.OSThreadId, out var began)) _timed.Add(((e.TimeStamp - began).TotalMilliseconds, tier, name));
         }
     }
@@ -61,8 +66,15 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     public void Print()
     {
         var methods = Take();
+        List<int> frames;
+        lock (_gate) frames = [.. _frames.Take(methods.Count)];
         foreach (var g in methods.GroupBy(m => m.Tier).OrderByDescending(g => g.Count()))
             Console.WriteLine($"  {g.Count(),5}  compiled {g.Key}");
+        // When they landed: compiles a thousand frames, the rejits of ahead-compiled code (with counters, then
+        // final) apart from the rest, which tells the instrumented phase from the final code's arrival.
+        Console.WriteLine("  compiles by 1,000 frames (with counters / final / other):");
+        foreach (var g in methods.Zip(frames).GroupBy(m => m.Second / 1_000).OrderBy(g => g.Key))
+            Console.WriteLine($"    frames {g.Key * 1_000,6:N0}-{g.Key * 1_000 + 999,6:N0}  {g.Count(m => m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4} / {g.Count(m => m.First.Tier == "final"),4} / {g.Count(m => m.First.Tier != "final" && !m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4}");
         List<(double Ms, string Tier, string Method)> timed;
         lock (_gate) timed = [.. _timed];
         Console.WriteLine($"  {timed.Sum(t => t.Ms):0} ms of compiling timed; the longest:");
@@ -70,7 +82,7 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
             Console.WriteLine($"    {ms,6:0.0} ms  {method}  ({tier})");
         // HEXHALL_BENCH_JIT_ALL=1: every compile in the order the JIT finished them, to tell the frames' own code from the start's.
         if (Environment.GetEnvironmentVariable("HEXHALL_BENCH_JIT_ALL") == "1")
-            foreach (var (tier, method) in methods) Console.WriteLine($"    all  {tier}  {method}");
+            foreach (var ((tier, method), frame) in methods.Zip(frames)) Console.WriteLine($"    all  frame {frame,6}  {tier}  {method}");
         foreach (var (tier, method) in methods.Where(m => m.Tier.StartsWith("quick", StringComparison.Ordinal)).Take(120))
             Console.WriteLine($"    {(tier.Contains("counters", StringComparison.Ordinal) ? "hot  " : "first")}  {method}");
     }

@@ -13,10 +13,32 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     private readonly List<(string Tier, string Method)> _methods = [];
     private readonly List<(double Ms, string Tier, string Method)> _timed = [];
     private readonly Dictionary<long, DateTime> _started = [];
-    // The frame each compile was told in, counted from the listener's start: the events reach the listener a
-    // little after the compile (a few frames), close enough to see when each wave of the tiered JIT lands.
-    private readonly List<int> _frames = [];
+    // When each compile finished, and the frame count over time: the events reach the listener in bunches,
+    // up to a thousand frames after the compile, so the frame of a compile is looked up by its time stamp in
+    // the frame count a helper thread notes every millisecond, counted from the listener's start.
+    private readonly List<DateTime> _finished = [];
+    private readonly List<(DateTime At, int Frame)> _frameClock = [];
     private readonly int _firstFrame = Hexhall.Engine.Time.FrameCount;
+    private volatile bool _stopped;
+
+    public FrameJitListener()
+    {
+        new Thread(() =>
+        {
+            while (!_stopped)
+            {
+                var frame = Hexhall.Engine.Time.FrameCount - _firstFrame;
+                lock (_gate) _frameClock.Add((DateTime.UtcNow, frame));
+                Thread.Sleep(1);
+            }
+        }) { IsBackground = true, Name = "jit listener's frame clock" }.Start();
+    }
+
+    public override void Dispose()
+    {
+        _stopped = true;
+        base.Dispose();
+    }
 
     public List<(string Tier, string Method)> Take()
     {
@@ -44,9 +66,22 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         lock (_gate)
         {
             _methods.Add((tier, name));
-            _frames.Add(Hexhall.Engine.Time.FrameCount - _firstFrame);
+            _finished.Add(e.TimeStamp.ToUniversalTime());
             if (_started.Remove(e.OSThreadId, out var began)) _timed.Add(((e.TimeStamp - began).TotalMilliseconds, tier, name));
         }
+    }
+
+    // The frame under way at a moment: the last one the frame clock noted by then (0 before it started).
+    private int FrameAt(DateTime at)
+    {
+        int lo = 0, hi = _frameClock.Count - 1, found = 0;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) / 2;
+            if (_frameClock[mid].At <= at) { found = _frameClock[mid].Frame; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return found;
     }
 
     // The runtime's code tiers as its method events number them.
@@ -67,7 +102,7 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     {
         var methods = Take();
         List<int> frames;
-        lock (_gate) frames = [.. _frames.Take(methods.Count)];
+        lock (_gate) frames = [.. _finished.Take(methods.Count).Select(FrameAt)];
         foreach (var g in methods.GroupBy(m => m.Tier).OrderByDescending(g => g.Count()))
             Console.WriteLine($"  {g.Count(),5}  compiled {g.Key}");
         // When they landed: compiles a thousand frames, the rejits of ahead-compiled code (with counters, then

@@ -7,8 +7,9 @@ namespace Hexhall.Bench;
 /// </summary>
 internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListener
 {
-    // JIT keyword, verbose method events: a compile's start, then MethodLoadVerbose with the names and the tier in its flags.
-    private const System.Diagnostics.Tracing.EventKeywords Keywords = (System.Diagnostics.Tracing.EventKeywords)0x10;
+    // JIT keyword, verbose method events: a compile's start, then MethodLoadVerbose with the names and the tier in its flags;
+    // and the compilation diagnostics' R2RGetEntryPoint, the first call of a method whose code the image holds.
+    private const System.Diagnostics.Tracing.EventKeywords Keywords = (System.Diagnostics.Tracing.EventKeywords)0x2000000010;
     private readonly object _gate = new();
     private readonly List<(string Tier, string Method)> _methods = [];
     private readonly List<(double Ms, string Tier, string Method)> _timed = [];
@@ -17,6 +18,8 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     // up to a thousand frames after the compile, so the frame of a compile is looked up by its time stamp in
     // the frame count a helper thread notes every millisecond, counted from the listener's start.
     private readonly List<DateTime> _finished = [];
+    // First calls of ahead-compiled methods: each one puts the tiered JIT's call counting off again.
+    private readonly List<DateTime> _firstCalls = [];
     private readonly List<(DateTime At, int Frame)> _frameClock = [];
     private readonly int _firstFrame = Hexhall.Engine.Time.FrameCount;
     private volatile bool _stopped;
@@ -57,6 +60,11 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         if (e.EventId == 145)
         {
             lock (_gate) _started[e.OSThreadId] = e.TimeStamp;
+            return;
+        }
+        if (e.EventId == 159)
+        {
+            lock (_gate) _firstCalls.Add(e.TimeStamp.ToUniversalTime());
             return;
         }
         if (e.EventId != 143) return;
@@ -101,15 +109,25 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     public void Print()
     {
         var methods = Take();
-        List<int> frames;
-        lock (_gate) frames = [.. _finished.Take(methods.Count).Select(FrameAt)];
+        List<int> frames, firstCalls;
+        lock (_gate)
+        {
+            frames = [.. _finished.Take(methods.Count).Select(FrameAt)];
+            firstCalls = [.. _firstCalls.Select(FrameAt)];
+        }
         foreach (var g in methods.GroupBy(m => m.Tier).OrderByDescending(g => g.Count()))
             Console.WriteLine($"  {g.Count(),5}  compiled {g.Key}");
-        // When they landed: compiles a thousand frames, the rejits of ahead-compiled code (with counters, then
-        // final) apart from the rest, which tells the instrumented phase from the final code's arrival.
-        Console.WriteLine("  compiles by 1,000 frames (with counters / final / other):");
-        foreach (var g in methods.Zip(frames).GroupBy(m => m.Second / 1_000).OrderBy(g => g.Key))
-            Console.WriteLine($"    frames {g.Key * 1_000,6:N0}-{g.Key * 1_000 + 999,6:N0}  {g.Count(m => m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4} / {g.Count(m => m.First.Tier == "final"),4} / {g.Count(m => m.First.Tier != "final" && !m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4}");
+        // When they landed, a thousand frames at a time: the rejits of ahead-compiled code (with counters, then
+        // final) apart from the rest, which tells the instrumented phase from the final code's arrival, and beside
+        // them the first calls that keep putting the call counting off.
+        Console.WriteLine("  by 1,000 frames: compiled with counters / final / other; ahead-compiled methods called for the first time:");
+        var byFrames = methods.Zip(frames).ToLookup(m => m.Second / 1_000);
+        var firstByFrames = firstCalls.ToLookup(f => f / 1_000);
+        foreach (var k in byFrames.Select(g => g.Key).Union(firstByFrames.Select(g => g.Key)).Order())
+        {
+            var g = byFrames[k];
+            Console.WriteLine($"    frames {k * 1_000,6:N0}-{k * 1_000 + 999,6:N0}  {g.Count(m => m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4} / {g.Count(m => m.First.Tier == "final"),4} / {g.Count(m => m.First.Tier != "final" && !m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4};  {firstByFrames[k].Count(),5}");
+        }
         List<(double Ms, string Tier, string Method)> timed;
         lock (_gate) timed = [.. _timed];
         Console.WriteLine($"  {timed.Sum(t => t.Ms):0} ms of compiling timed; the longest:");

@@ -32,14 +32,65 @@ public sealed class ClipState
     public WrapMode WrapMode
     {
         get => _wrapMode;
-        set { _wrapMode = value; Due = End = float.NaN; }
+        set { Wake(); _wrapMode = value; Due = End = float.NaN; }
     }
-    public float Speed { get; set; } = 1f;
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            if (_speed == value) return;
+            Wake();
+            _speed = value;
+        }
+    }
+    private float _speed = 1f;
     /// <summary>Seconds into the clip (not wrapped).</summary>
     public float Time
     {
-        get => _time;
-        set { _time = value; Due = float.NaN; }
+        get
+        {
+            if (SleepSlot >= 0) TakeMissedSteps();
+            return _time;
+        }
+        set { Wake(); _time = value; Due = float.NaN; }
+    }
+
+    // ---- a clock asleep (see ClipClocks) ----------------------------------------------------------
+    // Its place among the sleeping clocks (-1: awake, the clock is up to date), and the last frame whose step it
+    // has taken: the steps of the frames since are taken when anything reads it.
+    internal int SleepSlot = -1;
+    private ClipClocks? _clocks;
+    private int _stepsTakenTo;
+    private bool _unscaledSteps;
+
+    internal void Sleeping(ClipClocks clocks, int slot, int frame, bool unscaled)
+    {
+        _clocks = clocks;
+        SleepSlot = slot;
+        _stepsTakenTo = frame;
+        _unscaledSteps = unscaled;
+    }
+
+    // The steps up to this frame's when the frame's updates have come past the owner's place, else up to the last
+    // frame's: read before its update, the clock of an awake owner has not taken this frame's step either.
+    private void TakeMissedSteps()
+    {
+        var upTo = Hexhall.Engine.Time.FrameCount - (EngineHost.Loop.UpdatesPassed(Owner.WakeOrder) ? 0 : 1);
+        if (upTo <= _stepsTakenTo) return;
+        _time = _clocks!.Run(_time, _speed, _stepsTakenTo, upTo, _unscaledSteps);
+        _stepsTakenTo = upTo;
+    }
+
+    /// <summary>Brings a sleeping clock up to date and wakes its owner, which then updates at its place again.</summary>
+    internal void Wake()
+    {
+        if (SleepSlot < 0) return;
+        TakeMissedSteps();
+        _clocks!.Remove(SleepSlot, this);
+        _clocks = null;
+        SleepSlot = -1;
+        if (Owner is ClipAnimation clips) clips.ClockWoken();
     }
 
     // The clip time before which a step only moves the clock on: the next event's time, or the end of a clip
@@ -54,6 +105,8 @@ public sealed class ClipState
     // (-1: not known, or one does). Sending an event nobody hears does nothing: a walk's footsteps then need
     // no step of their own.
     internal int UnheardAt = -1;
+    // How many events the clip had when UnheardAt was noted: one added later may be heard.
+    private int _unheardEvents;
 
     /// <summary>
     /// Moves the clock on by a step that reaches no end and no fade, and no event that a behaviour of
@@ -74,11 +127,13 @@ public sealed class ClipState
     {
         if (go is null) { UnheardAt = -1; return; }
         var version = go.ComponentsVersion;
-        if (UnheardAt == version) return;
+        var events = Clip.Events.Count;
+        if (UnheardAt == version && _unheardEvents == events) return;
         UnheardAt = -1;
-        for (var i = 0; i < Clip.Events.Count; i++)
+        for (var i = 0; i < events; i++)
             if (ClipEvents.Heard(go, Clip.HandlersOf(i))) return;
         UnheardAt = version;
+        _unheardEvents = events;
     }
 
     /// <summary>Works out <see cref="Due"/> from the clip time now: no event a step from here could fire comes before it.</summary>
@@ -126,6 +181,7 @@ public sealed class ClipState
         set
         {
             if (_enabled == value) return;
+            Wake();
             _enabled = value;
             _player.EnabledChanged(this, value);
         }

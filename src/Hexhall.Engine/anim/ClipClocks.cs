@@ -32,6 +32,8 @@ internal sealed class ClipClocks
         // The most a frame's step can add beyond its share by rounding (twice the spacing of floats there).
         public float Rounding;
         public int Frame;
+        // The last frame whose step the clock has taken: the steps of the frames since are taken when it is read.
+        public int TakenTo;
         public bool Unscaled;
         // The clip's events as the sleep found them: one added meanwhile is due as soon as the clock reaches it.
         public List<ClipEvent> Events;
@@ -103,20 +105,47 @@ internal sealed class ClipClocks
             Speed = state.Speed,
             Rounding = rounding,
             Frame = Time.FrameCount,
+            TakenTo = Time.FrameCount,
             Unscaled = unscaled,
             Events = state.Clip.Events,
             EventCount = state.DueEvents,
             Unheard = unheard,
         };
-        state.Sleeping(this, _count, Time.FrameCount, unscaled);
+        state.SleepSlot = _count;
         _count++;
         return true;
     }
 
-    /// <summary>Forgets <paramref name="state"/>, the sleeper in <paramref name="slot"/>; the last takes its place.</summary>
-    internal void Remove(int slot, ClipState state)
+    // The sleeper of a state, or -1 when it sleeps in no clocks of this loop (one of an engine reset since).
+    private int SlotOf(ClipState state)
     {
-        if (slot >= _count || !ReferenceEquals(_sleepers[slot].State, state)) return;
+        var slot = state.SleepSlot;
+        return slot < _count && ReferenceEquals(_sleepers[slot].State, state) ? slot : -1;
+    }
+
+    /// <summary>
+    /// Takes the steps a sleeping clock missed: up to this frame's when the frame's updates have come past its
+    /// owner's place, else up to the last frame's (read before its update, an awake clock has not taken this frame's
+    /// step either).
+    /// </summary>
+    internal void TakeMissedSteps(ClipState state)
+    {
+        var slot = SlotOf(state);
+        if (slot < 0) { state.SleepSlot = -1; return; }
+        ref var s = ref _sleepers[slot];
+        var upTo = Time.FrameCount - (EngineHost.Loop.UpdatesPassed(state.Owner.WakeOrder) ? 0 : 1);
+        if (upTo <= s.TakenTo) return;
+        state.StepsTaken = Run(state.StepsTaken, s.Speed, s.TakenTo, upTo, s.Unscaled);
+        s.TakenTo = upTo;
+    }
+
+    /// <summary>Brings a sleeping clock up to date and forgets it; the last sleeper takes its place.</summary>
+    internal void Wake(ClipState state)
+    {
+        TakeMissedSteps(state);
+        var slot = SlotOf(state);
+        state.SleepSlot = -1;
+        if (slot < 0) return;
         var last = --_count;
         if (slot != last)
         {
@@ -137,7 +166,7 @@ internal sealed class ClipClocks
     /// A clock at <paramref name="time"/> taken on by the steps of the frames after <paramref name="from"/> up to
     /// <paramref name="upTo"/>, each added as an update adds it.
     /// </summary>
-    internal float Run(float time, float speed, int from, int upTo, bool unscaled)
+    private float Run(float time, float speed, int from, int upTo, bool unscaled)
     {
         var steps = unscaled ? _unscaled : _scaled;
         for (var frame = from + 1; frame <= upTo; frame++)

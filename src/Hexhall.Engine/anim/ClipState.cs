@@ -57,39 +57,24 @@ public sealed class ClipState
     }
 
     // ---- a clock asleep (see ClipClocks) ----------------------------------------------------------
-    // Its place among the sleeping clocks (-1: awake, the clock is up to date), and the last frame whose step it
-    // has taken: the steps of the frames since are taken when anything reads it.
+    // Its place among the sleeping clocks (-1: awake, the clock is up to date). What else the sleep keeps stays
+    // with the sleepers: a figure carries some two hundred clip states, and each byte here is two hundred of its.
     internal int SleepSlot = -1;
-    private ClipClocks? _clocks;
-    private int _stepsTakenTo;
-    private bool _unscaledSteps;
 
-    internal void Sleeping(ClipClocks clocks, int slot, int frame, bool unscaled)
+    /// <summary>The clock as a step leaves it: set without forgetting the due time (see <see cref="TryTick"/>).</summary>
+    internal float StepsTaken
     {
-        _clocks = clocks;
-        SleepSlot = slot;
-        _stepsTakenTo = frame;
-        _unscaledSteps = unscaled;
+        get => _time;
+        set => _time = value;
     }
 
-    // The steps up to this frame's when the frame's updates have come past the owner's place, else up to the last
-    // frame's: read before its update, the clock of an awake owner has not taken this frame's step either.
-    private void TakeMissedSteps()
-    {
-        var upTo = Hexhall.Engine.Time.FrameCount - (EngineHost.Loop.UpdatesPassed(Owner.WakeOrder) ? 0 : 1);
-        if (upTo <= _stepsTakenTo) return;
-        _time = _clocks!.Run(_time, _speed, _stepsTakenTo, upTo, _unscaledSteps);
-        _stepsTakenTo = upTo;
-    }
+    private void TakeMissedSteps() => EngineHost.Loop.Clocks.TakeMissedSteps(this);
 
     /// <summary>Brings a sleeping clock up to date and wakes its owner, which then updates at its place again.</summary>
     internal void Wake()
     {
         if (SleepSlot < 0) return;
-        TakeMissedSteps();
-        _clocks!.Remove(SleepSlot, this);
-        _clocks = null;
-        SleepSlot = -1;
+        EngineHost.Loop.Clocks.Wake(this);
         if (Owner is ClipAnimation clips) clips.ClockWoken();
     }
 
@@ -105,8 +90,6 @@ public sealed class ClipState
     // (-1: not known, or one does). Sending an event nobody hears does nothing: a walk's footsteps then need
     // no step of their own.
     internal int UnheardAt = -1;
-    // How many events the clip had when UnheardAt was noted: one added later may be heard.
-    private int _unheardEvents;
 
     /// <summary>
     /// Moves the clock on by a step that reaches no end and no fade, and no event that a behaviour of
@@ -127,19 +110,19 @@ public sealed class ClipState
     {
         if (go is null) { UnheardAt = -1; return; }
         var version = go.ComponentsVersion;
-        var events = Clip.Events.Count;
-        if (UnheardAt == version && _unheardEvents == events) return;
+        if (UnheardAt == version) return;
         UnheardAt = -1;
-        for (var i = 0; i < events; i++)
+        for (var i = 0; i < Clip.Events.Count; i++)
             if (ClipEvents.Heard(go, Clip.HandlersOf(i))) return;
         UnheardAt = version;
-        _unheardEvents = events;
     }
 
     /// <summary>Works out <see cref="Due"/> from the clip time now: no event a step from here could fire comes before it.</summary>
     internal void FindDue()
     {
         var events = Clip.Events;
+        // An event added since the listeners were noted may have a handler on the object: they are noted again.
+        if (DueEvents != events.Count) UnheardAt = -1;
         DueEvents = events.Count;
         var t = _time;
         var length = Length;

@@ -1,0 +1,130 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// What the world pass reads of each shape, one entry for each slot of the world set and in its order: the shape's
+/// look, its transform and the clips that pose it. A drawn crowd's tens of thousands of shapes outgrow the caches,
+/// and the pass then waited on each renderer's own lines as well as on its transform's; walking this array instead
+/// leaves the renderers unread. An entry is made again from its renderer when the slot holds another one (a shape
+/// enabled, or the set closed up) and when the renderer's look was set (<see cref="LookChanged"/>); a shape drawn as
+/// wires, and every other kind of renderer, is drawn through its own <see cref="WorldRenderer.Render"/>.
+/// </summary>
+internal sealed class WorldDrawList
+{
+    private Entry[] _entries = [];
+    // Renderers whose look was set since the last pass (a renderer set several times is listed several times).
+    private readonly List<ShapeRenderer> _changed = new();
+
+    private struct Entry
+    {
+        public WorldRenderer? Renderer;
+        // Null: drawn through the renderer's own Render.
+        public Transform? Transform;
+        // The clips that pose the shape (see FindPoser), found under this parent and with the clips' tree at this version.
+        public Behaviour? Poser;
+        public Transform? Under;
+        public uint Tree;
+        public bool PoserKnown;
+        public Vector3 Size, Offset;
+        // The sphere round the object's point that holds the shape, before the world's scale.
+        public float Reach;
+        public Color Color;
+        public ShapeKind Kind;
+        public ShapeFlags Flags;
+    }
+
+    /// <summary>The renderer's look was set: its entry is made again before the next pass draws it.</summary>
+    public void LookChanged(ShapeRenderer renderer) => _changed.Add(renderer);
+
+    /// <summary>One camera's pass over the world set (pinned by the caller), in the set's order.</summary>
+    public void Draw(IGraphics g, Camera camera, OrderedRefSet<WorldRenderer> world)
+    {
+        TakeChanges(world);
+        ref readonly var view = ref camera.Cull;
+        // The length is read at every step: a renderer at the set's end switched off while drawing shortens it.
+        for (var i = 0; i < world.SlotCount; i++)
+        {
+            var count = world.SlotCount;
+            if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
+            // Transforms further on are asked for early, and their parents and clips a little later, once the
+            // transforms are in: see Prefetch. The entries themselves lie in order, which the processor foresees.
+            if (i + 8 < count) Prefetch.Object(_entries[i + 8].Transform, 4);
+            if (i + 4 < count) AskAhead(ref _entries[i + 4]);
+            var r = world.Slot(i);
+            if (r is null) continue;
+            ref var e = ref _entries[i];
+            if (!ReferenceEquals(e.Renderer, r)) e = Made(r);
+            try
+            {
+                if (e.Transform is null)
+                {
+                    if (r.IsActiveAndEnabled) r.Render(g, camera);
+                }
+                // A renderer stands in the set only while it is enabled on a shown object: the set is its own test.
+                else DrawShape(g, ref e, view);
+            }
+            catch (Exception ex) { EngineLoop.DrawFailed(r, ex); }
+        }
+    }
+
+    /// <summary>Forgets every entry (the world set was emptied).</summary>
+    public void Clear()
+    {
+        Array.Clear(_entries);
+        _changed.Clear();
+    }
+
+    private void TakeChanges(OrderedRefSet<WorldRenderer> world)
+    {
+        foreach (var r in _changed)
+            if (world.SlotOf(r) is var slot and >= 0 && slot < _entries.Length && ReferenceEquals(_entries[slot].Renderer, r))
+                _entries[slot] = Made(r);
+        _changed.Clear();
+    }
+
+    private static Entry Made(WorldRenderer r)
+    {
+        if (r is not ShapeRenderer { Wireframe: false } shape || r.TransformOrNull is not { } t) return new Entry { Renderer = r };
+        return new Entry
+        {
+            Renderer = r,
+            Transform = t,
+            Size = shape.Size,
+            Offset = shape.Offset,
+            Reach = shape.Offset.Length() + 0.5f * shape.Size.Length(),
+            Color = shape.Color,
+            Kind = shape.Shape,
+            Flags = (shape.Shadow ? ShapeFlags.Shadow : 0) | (shape.Unlit ? ShapeFlags.Unlit : 0),
+        };
+    }
+
+    private static void AskAhead(ref Entry e)
+    {
+        if (e.Transform is not { } t) return;
+        Prefetch.Object(t.Parent, 4);
+        Prefetch.Object(WorldRenderer.PlayerOf(e.Poser));
+    }
+
+    // As ShapeRenderer.Render draws a shape, from the entry.
+    private static void DrawShape(IGraphics g, ref Entry e, in CullView view)
+    {
+        if (e.Color.A == 0) return;
+        var t = e.Transform!;
+        if (!e.PoserKnown || t.Parent != e.Under || (e.Poser is { } known && (known.IsDestroyed || known.Transform.TreeVersion != e.Tree)))
+        {
+            e.Poser = WorldRenderer.FindPoser(t);
+            e.Under = t.Parent;
+            e.Tree = e.Poser?.Transform.TreeVersion ?? 0;
+            e.PoserKnown = true;
+        }
+        // A figure beside the view is left before anything of it is posed or multiplied out.
+        if (WorldRenderer.PlayerOf(e.Poser) is { } player && !player.SeenBy(view)) return;
+        ref readonly var world = ref t.WorldMatrix;
+        var scale = MathF.Sqrt(MathF.Max(Row(world.M11, world.M12, world.M13), MathF.Max(Row(world.M21, world.M22, world.M23), Row(world.M31, world.M32, world.M33))));
+        if (!view.Sees(world.Translation, scale * e.Reach, (e.Flags & ShapeFlags.Shadow) != 0)) return;
+        g.DrawShape(e.Kind, MatrixRows.ScaledAndMoved(e.Size, e.Offset, world), e.Color, e.Flags);
+    }
+
+    private static float Row(float x, float y, float z) => x * x + y * y + z * z;
+}

@@ -49,8 +49,7 @@ internal sealed class WorldDrawList
             if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
             // Transforms further on are asked for early, and their parents and clips a little later, once the
             // transforms are in: see Prefetch. The entries themselves lie in order, which the processor foresees.
-            if (i + 8 < count) Prefetch.Object(_entries[i + 8].Transform, 4);
-            if (i + 4 < count) AskAhead(ref _entries[i + 4]);
+            if (i + 8 < count) AskAhead(ref _entries[i + 8]);
             var r = world.Slot(i);
             if (r is null) continue;
             ref var e = ref _entries[i];
@@ -99,11 +98,11 @@ internal sealed class WorldDrawList
         };
     }
 
+    // The transform and the parent it stood under last time at once, neither waiting for the other.
     private static void AskAhead(ref Entry e)
     {
-        if (e.Transform is not { } t) return;
-        Prefetch.Object(t.Parent, 4);
-        Prefetch.Object(WorldRenderer.PlayerOf(e.Poser));
+        Prefetch.Object(e.Transform, 4);
+        Prefetch.Object(e.Under, 4);
     }
 
     // As ShapeRenderer.Render draws a shape, from the entry.

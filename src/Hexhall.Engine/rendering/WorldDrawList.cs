@@ -24,6 +24,11 @@ internal sealed class WorldDrawList
         // The clips that pose the shape (see FindPoser), found under this parent and with the clips' tree at this version.
         public Behaviour? Poser;
         public Transform? Under;
+        // The parts above the parent and the clips' player when the entry was made or its poser found: asked
+        // for ahead only (an ask for one that has since moved or gone is harmless), as the first shape of a
+        // figure climbs its chain to see whether every world above still stands.
+        public Transform? Above1, Above2, Above3;
+        public ClipPlayer? Player;
         public uint Tree;
         public bool PoserKnown;
         public Vector3 Size, Offset;
@@ -33,6 +38,9 @@ internal sealed class WorldDrawList
         public ShapeKind Kind;
         public ShapeFlags Flags;
     }
+
+    /// <summary>Looks set and not yet taken into the entries.</summary>
+    public int PendingLooks => _changed.Count;
 
     /// <summary>The renderer's look was set: its entry is made again before the next pass draws it.</summary>
     public void LookChanged(ShapeRenderer renderer) => _changed.Add(renderer);
@@ -49,7 +57,7 @@ internal sealed class WorldDrawList
             if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
             // Transforms further on are asked for early, and their parents and clips a little later, once the
             // transforms are in: see Prefetch. The entries themselves lie in order, which the processor foresees.
-            if (i + 8 < count) AskAhead(ref _entries[i + 8]);
+            if (i + 8 < count) AskAhead(ref _entries[i + 8], i + 7 >= 0 ? _entries[i + 7].Under : null);
             var r = world.Slot(i);
             if (r is null) continue;
             ref var e = ref _entries[i];
@@ -74,8 +82,10 @@ internal sealed class WorldDrawList
         _changed.Clear();
     }
 
-    private void TakeChanges(OrderedRefSet<WorldRenderer> world)
+    /// <summary>Makes the entries of the renderers whose look was set again (before each pass, and at each frame's end).</summary>
+    public void TakeChanges(OrderedRefSet<WorldRenderer> world)
     {
+        if (_changed.Count == 0) return;
         foreach (var r in _changed)
             if (world.SlotOf(r) is var slot and >= 0 && slot < _entries.Length && ReferenceEquals(_entries[slot].Renderer, r))
                 _entries[slot] = Made(r);
@@ -98,11 +108,17 @@ internal sealed class WorldDrawList
         };
     }
 
-    // The transform and the parent it stood under last time at once, neither waiting for the other.
-    private static void AskAhead(ref Entry e)
+    // The transform and the parent it stood under last time at once, neither waiting for the other, and for the
+    // first shape of a part the chain above it and the clips' player.
+    private static void AskAhead(ref Entry e, Transform? previousUnder)
     {
         Prefetch.Object(e.Transform, 4);
+        if (e.Under is null || e.Under == previousUnder) return;
         Prefetch.Object(e.Under, 4);
+        Prefetch.Object(e.Above1, 4);
+        Prefetch.Object(e.Above2, 4);
+        Prefetch.Object(e.Above3, 4);
+        Prefetch.Object(e.Player);
     }
 
     // As ShapeRenderer.Render draws a shape, from the entry.
@@ -116,6 +132,10 @@ internal sealed class WorldDrawList
             e.Under = t.Parent;
             e.Tree = e.Poser?.Transform.TreeVersion ?? 0;
             e.PoserKnown = true;
+            e.Above1 = e.Under?.Parent;
+            e.Above2 = e.Above1?.Parent;
+            e.Above3 = e.Above2?.Parent;
+            e.Player = WorldRenderer.PlayerOf(e.Poser);
         }
         // A figure beside the view is left before anything of it is posed or multiplied out.
         if (WorldRenderer.PlayerOf(e.Poser) is { } player && !player.SeenBy(view)) return;

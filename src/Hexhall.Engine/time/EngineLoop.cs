@@ -178,6 +178,8 @@ public sealed partial class EngineLoop
             Probe?.Leave(FrameStep.Render);
         }
         else platform.EndUndrawnFrame();
+        // Every frame, drawn or not, so that the looks set while nobody draws the world are not kept for later.
+        WorldDraw.TakeChanges(WorldRenderers);
         Preferences.SaveIfDue();
     }
 

@@ -94,7 +94,7 @@ public class WorldDrawListTests : EngineTestBase
         "part hidden", "spare shown", "hand moved under the shelf", "shape added", "shape removed", "object destroyed",
         "tinted", "made see-through", "reshaped", "resized and moved in its object", "shadow and light switched",
         "wires switched", "switched off, tinted and on again", "most removed: the set closes up", "figure copied",
-        "clips removed and the figure moved", "clips added to the shelf",
+        "clips removed and the figure moved", "clips added to the shelf", "tinted while nobody drew the world",
     ];
 
     private static void Change(Scene s, string change)
@@ -162,6 +162,14 @@ public class WorldDrawListTests : EngineTestBase
                     .Curve("crate", ClipProperty.LocalPosition, new ClipKey(0f, Vector3.Zero), new ClipKey(1f, new Vector3(0, 1, 0))));
                 clips.Play("bob");
                 break;
+            case "tinted while nobody drew the world":
+                EngineHost.Loop.DrawWorld = false;
+                EngineHost.Step();
+                s.Crate.Color = new Color(0, 250, 0);
+                s.Sleeve.Shape = ShapeKind.Cube;
+                EngineHost.Step(3);
+                EngineHost.Loop.DrawWorld = true;
+                break;
             default: throw new ArgumentException(change);
         }
     }
@@ -216,5 +224,19 @@ public class WorldDrawListTests : EngineTestBase
         var drawn = ByThePass();
         Assert.DoesNotContain(drawn, d => d.Color == new Color(250, 0, 0));
         Assert.Equal(ByEachRenderer(s.Camera), drawn);
+    }
+
+    [Fact]
+    public void Looks_set_while_nobody_draws_the_world_are_not_kept_from_frame_to_frame()
+    {
+        var s = Built();
+        EngineHost.Loop.DrawWorld = false;
+        for (var i = 0; i < 50; i++)
+        {
+            s.Crate.Color = new Color((byte)i, 0, 0);
+            s.Glove.Size = new Vector3(0.01f * i);
+            EngineHost.Step();
+            Assert.Equal(0, EngineHost.Loop.WorldDraw.PendingLooks);
+        }
     }
 }

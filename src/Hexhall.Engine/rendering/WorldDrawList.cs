@@ -4,16 +4,21 @@ namespace Hexhall.Engine;
 
 /// <summary>
 /// What the world pass reads of each shape, one entry for each slot of the world set and in its order: the shape's
-/// look, its transform and the clips that pose it. A drawn crowd's tens of thousands of shapes outgrow the caches,
-/// and the pass then waited on each renderer's own lines as well as on its transform's; walking this array instead
-/// leaves the renderers unread. An entry is made again from its renderer when the slot holds another one (a shape
-/// enabled, or the set closed up) and when the renderer's look was set (<see cref="LookChanged"/>); a shape drawn as
-/// wires, and every other kind of renderer, is drawn through its own <see cref="WorldRenderer.Render"/>.
+/// look, its transform, the clips that pose it and the parts above it. A drawn crowd's tens of thousands of shapes
+/// outgrow the caches, and the pass waited on memory for each renderer, then for its transform, then for each part
+/// above it in turn as the first shape of a figure checked its chain: each object had to arrive before the next one
+/// could be asked for. Walking this array, which lies in order, leaves the renderers unread, and the transform and
+/// every part of its chain are asked for at once, a few shapes ahead (see <see cref="Prefetch"/>).
+/// An entry is made again from its renderer when the slot holds another one (a shape enabled, or the set closed up)
+/// and when the renderer's look was set (<see cref="LookChanged"/>); a shape drawn as wires, and every other kind of
+/// renderer, is drawn through its own <see cref="WorldRenderer.Render"/>.
 /// </summary>
 internal sealed class WorldDrawList
 {
     private Entry[] _entries = [];
-    // Renderers whose look was set since the last pass (a renderer set several times is listed several times).
+    // Entries at and past this slot hold nothing (the set was shorter at the last pass).
+    private int _used;
+    // Renderers whose look was set since the last pass or frame end (one set several times is listed several times).
     private readonly List<ShapeRenderer> _changed = new();
 
     private struct Entry
@@ -55,12 +60,15 @@ internal sealed class WorldDrawList
         {
             var count = world.SlotCount;
             if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
-            // Transforms further on are asked for early, and their parents and clips a little later, once the
-            // transforms are in: see Prefetch. The entries themselves lie in order, which the processor foresees.
-            if (i + 8 < count) AskAhead(ref _entries[i + 8], i + 7 >= 0 ? _entries[i + 7].Under : null);
+            if (i + 8 < count) AskAhead(ref _entries[i + 8], _entries[i + 7].Under);
             var r = world.Slot(i);
-            if (r is null) continue;
             ref var e = ref _entries[i];
+            if (r is null)
+            {
+                // A hole keeps nothing of the renderer that left it alive.
+                if (e.Renderer is not null) e = default;
+                continue;
+            }
             if (!ReferenceEquals(e.Renderer, r)) e = Made(r);
             try
             {
@@ -73,12 +81,15 @@ internal sealed class WorldDrawList
             }
             catch (Exception ex) { EngineLoop.DrawFailed(r, ex); }
         }
+        if (_used > world.SlotCount) Array.Clear(_entries, world.SlotCount, _used - world.SlotCount);
+        _used = world.SlotCount;
     }
 
     /// <summary>Forgets every entry (the world set was emptied).</summary>
     public void Clear()
     {
         Array.Clear(_entries);
+        _used = 0;
         _changed.Clear();
     }
 

@@ -111,9 +111,11 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             return;
         }
         if (MoveOnToNextChapter()) return;
+        // A room the purse covers is built before the task list is looked at: a task's screen would spend its gold.
+        if (RoomBeforeTask && BuildSign()) return;
         if (OpenFinishedTask()) return;
         if (CollectMarker()) return;
-        if (BuildSign()) return;
+        if (!RoomBeforeTask && BuildSign()) return;
         if (UseSideSystem()) return;
         VisitRoom();
     }
@@ -189,6 +191,12 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     /// a new room earns more for its gold than any upgrade, so the player saves for it (<see cref="SavingBudget"/>).
     /// </summary>
     public BigInteger? SavingFor { get; private set; }
+
+    /// <summary>
+    /// A room that can be built now is built before a task's upgrades take its gold (false: the player who let a task's
+    /// screen spend everything, `play --task-first`).
+    /// </summary>
+    public bool RoomBeforeTask { get; init; } = true;
 
     /// <summary>
     /// The most, in shares of the room's price, that upgrades may take while the player saves for it (null: no limit,

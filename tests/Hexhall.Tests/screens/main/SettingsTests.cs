@@ -14,18 +14,35 @@ public class SettingsTests : HomeScreensFixture
         return UIMgr.GetUI<GameSettingPanel>() is { GameObject.ActiveSelf: true } screen ? screen : throw new Xunit.Sdk.XunitException("no settings");
     }
 
-    [Fact]
-    public void The_list_names_every_language_and_marks_the_stored_one()
+    // The faces are set by the test, not taken from the machine: what the list shows depends on which scripts a
+    // face of the machine draws, and a machine without Hangul or Thai fonts must show those names in English.
+    public static TheoryData<FontScript[], string[]> FaceSets => new()
+    {
+        {
+            [FontScript.Latin, FontScript.Cjk, FontScript.Hangul, FontScript.Thai],
+            ["简体中文", "English", "繁體中文", "Deutsch", "Français", "Português", "Español", "日本語", "한국어", "ภาษาไทย", "Bahasa Indonesia", "Tiếng Việt", "Bahasa Melayu"]
+        },
+        {
+            [FontScript.Latin],
+            ["Chinese (Simplified)", "English", "Chinese (Traditional)", "Deutsch", "Français", "Português", "Español", "Japanese", "Korean", "Thai", "Bahasa Indonesia", "Tiếng Việt", "Bahasa Melayu"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(FaceSets))]
+    public void The_list_names_every_language_in_its_own_script_where_a_face_draws_it_and_marks_the_stored_one(FontScript[] scripts, string[] shown)
     {
         EnterChapter();
-        PlayerDataMgr.SetGameSetting((null, null, 3));
+        FontLibrary.Clear();
+        foreach (var script in scripts) FontLibrary.RegisterFace(script.ToString(), new byte[64], script);
+        PlayerDataMgr.SetGameSetting((null, null, 9));
         var settings = OpenSettings();
-        var names = LanguageMgr.GetLanguageArr(GameSettingPanel.LanguageRow)!;
         var dropdown = settings.LanaguageDropSelect_Dropdown!;
 
-        Assert.Equal(names.Skip(1), dropdown.options.Select(o => o.text));
-        Assert.Equal(2, dropdown.value);
-        Assert.Equal(names[3], dropdown.captionText!.text);
+        Assert.Equal(shown, dropdown.options.Select(o => o.text));
+        Assert.All(dropdown.options, o => Assert.True(FontLibrary.CanDraw(o.text), o.text));
+        Assert.Equal(8, dropdown.value);
+        Assert.Equal(shown[8], dropdown.captionText!.text);
         Assert.Equal(LanguageMgr.GetTranstion(57, 1), settings.SettingTitle_Text!.text);
     }
 

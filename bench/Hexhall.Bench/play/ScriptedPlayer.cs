@@ -111,11 +111,9 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
             return;
         }
         if (MoveOnToNextChapter()) return;
-        // A room the purse covers is built before the task list is looked at: a task's screen would spend its gold.
-        if (RoomBeforeTask && BuildSign()) return;
         if (OpenFinishedTask()) return;
         if (CollectMarker()) return;
-        if (!RoomBeforeTask && BuildSign()) return;
+        if (BuildSign()) return;
         if (UseSideSystem()) return;
         VisitRoom();
     }

@@ -11,7 +11,8 @@
 set -euo pipefail
 before=$(realpath "$1"); after=$(realpath "$2"); hours=${3:-6}
 shift $(( $# < 3 ? $# : 3 ))
-seeds=("$@"); [ ${#seeds[@]} -eq 0 ] && seeds=(1 2)
+# Seeds may come as separate words or as one ("1 2").
+read -r -a seeds <<< "$*"; [ ${#seeds[@]} -eq 0 ] && seeds=(1 2)
 cd "$(dirname "$0")/.."
 run() { # dir seed
   local log="$1/play-${hours}h-seed$2.log"
@@ -23,6 +24,10 @@ same=0
 for s in "${seeds[@]}"; do
   b="$before/play-${hours}h-seed$s.log"; a="$after/play-${hours}h-seed$s.log"
   pace() { grep '^simulated' "$1" | grep -o '([0-9]*x)' | tr -d '()'; }
+  # A run that stopped early (a crash, a bad option) played no game to compare.
+  for log in "$b" "$a"; do
+    grep -q '^simulated' "$log" || { echo "seed $s: $log did not play to its end"; same=1; }
+  done
   echo "seed $s: $(grep -c '^milestone' "$a") milestones; before $(pace "$b"), after $(pace "$a")"
   if ! diff <(grep -v '^simulated' "$b") <(grep -v '^simulated' "$a"); then same=1; echo "seed $s: NOT the same game"; fi
 done

@@ -87,12 +87,29 @@ public class ClipAnimation : Behaviour
     protected override void Update()
     {
         var dt = UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        if (Solo is { } solo && ReferenceEquals(solo.Owner, this) && solo.TryTick(dt * solo.Speed, GameObject))
+        if (Solo is { } solo && ReferenceEquals(solo.Owner, this))
         {
-            // Nobody looks with the world undrawn: the player is not even read (see PoseNowOrLater).
-            if (EngineHost.Loop.DrawWorld) Player.PoseNowOrLater();
-            return;
+            // Woken with its clock still asleep (the world drawn again): the clock first takes the steps it missed.
+            solo.Wake();
+            if (solo.TryTick(dt * solo.Speed, GameObject))
+            {
+                // Nobody looks with the world undrawn: the player is not even read (see PoseNowOrLater), and the
+                // clock sleeps until its next event or end may come.
+                var loop = EngineHost.Loop;
+                if (loop.DrawWorld) Player.PoseNowOrLater();
+                else if (loop.Clocks.TrySleep(this, solo, dt * solo.Speed)) UpdatesWanted = false;
+                return;
+            }
         }
         Player.Step(dt);
+    }
+
+    /// <summary>Its clock woke (read, changed, or near its next event or end): it updates at its place again.</summary>
+    internal void ClockWoken() => UpdatesWanted = true;
+
+    // Switched off or hidden, it takes no more steps: its clock takes those it missed and stays awake.
+    internal override void OnDisabledInternal()
+    {
+        if (Solo is { } solo && ReferenceEquals(solo.Owner, this)) solo.Wake();
     }
 }

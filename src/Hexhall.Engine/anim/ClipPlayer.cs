@@ -169,6 +169,8 @@ public sealed class ClipPlayer
 
     internal void EnabledChanged(ClipState state, bool enabled)
     {
+        // A clock asleep is its only playing clip's: another clip starting or stopping wakes it (see ClipClocks).
+        _solo?.Wake();
         if (!enabled)
         {
             for (var i = 0; i < _playing.Count; i++)
@@ -201,6 +203,7 @@ public sealed class ClipPlayer
     public bool Play(string name, float normalizedTime = 0f)
     {
         if (!_states.TryGetValue(name, out var target)) return false;
+        _solo?.Wake();
         // A clip at rest is stopped with no weight already: only the stirred ones need stopping.
         var targetStirred = false;
         foreach (var s in _stirred)
@@ -230,6 +233,7 @@ public sealed class ClipPlayer
     {
         if (!_states.TryGetValue(name, out var target)) return false;
         if (fadeLength <= 0f) return Play(name);
+        _solo?.Wake();
         var speed = 1f / fadeLength;
         // A clip at rest has nothing to fade: its fade speed is set afresh whenever it starts again.
         foreach (var s in _stirred)
@@ -247,12 +251,15 @@ public sealed class ClipPlayer
 
     public void Stop()
     {
+        _solo?.Wake();
         foreach (var s in _order) StopState(s);
     }
 
     public void Stop(string name)
     {
-        if (_states.TryGetValue(name, out var s)) StopState(s);
+        if (!_states.TryGetValue(name, out var s)) return;
+        _solo?.Wake();
+        StopState(s);
     }
 
     private static void StopState(ClipState s)
@@ -275,6 +282,7 @@ public sealed class ClipPlayer
     /// <summary>Moves every playing clip on by that many seconds; true when a clip that plays once ended (see <see cref="Ended"/>).</summary>
     internal bool Step(float dt)
     {
+        _solo?.Wake();
         // The frames between a figure's events: its one clip's clock moves on, and only a drawn figure is posed.
         if (_solo is { } solo && OwnerObject is { } go && solo.TryTick(dt * solo.Speed, go))
         {

@@ -32,14 +32,50 @@ public sealed class ClipState
     public WrapMode WrapMode
     {
         get => _wrapMode;
-        set { _wrapMode = value; Due = End = float.NaN; }
+        set { Wake(); _wrapMode = value; Due = End = float.NaN; }
     }
-    public float Speed { get; set; } = 1f;
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            if (_speed == value) return;
+            Wake();
+            _speed = value;
+        }
+    }
+    private float _speed = 1f;
     /// <summary>Seconds into the clip (not wrapped).</summary>
     public float Time
     {
+        get
+        {
+            if (SleepSlot >= 0) TakeMissedSteps();
+            return _time;
+        }
+        set { Wake(); _time = value; Due = float.NaN; }
+    }
+
+    // ---- a clock asleep (see ClipClocks) ----------------------------------------------------------
+    // Its place among the sleeping clocks (-1: awake, the clock is up to date). What else the sleep keeps stays
+    // with the sleepers: a figure carries some two hundred clip states, and each byte here is two hundred of its.
+    internal int SleepSlot = -1;
+
+    /// <summary>The clock as a step leaves it: set without forgetting the due time (see <see cref="TryTick"/>).</summary>
+    internal float StepsTaken
+    {
         get => _time;
-        set { _time = value; Due = float.NaN; }
+        set => _time = value;
+    }
+
+    private void TakeMissedSteps() => EngineHost.Loop.Clocks.TakeMissedSteps(this);
+
+    /// <summary>Brings a sleeping clock up to date and wakes its owner, which then updates at its place again.</summary>
+    internal void Wake()
+    {
+        if (SleepSlot < 0) return;
+        EngineHost.Loop.Clocks.Wake(this);
+        if (Owner is ClipAnimation clips) clips.ClockWoken();
     }
 
     // The clip time before which a step only moves the clock on: the next event's time, or the end of a clip
@@ -85,6 +121,8 @@ public sealed class ClipState
     internal void FindDue()
     {
         var events = Clip.Events;
+        // An event added since the listeners were noted may have a handler on the object: they are noted again.
+        if (DueEvents != events.Count) UnheardAt = -1;
         DueEvents = events.Count;
         var t = _time;
         var length = Length;
@@ -126,6 +164,7 @@ public sealed class ClipState
         set
         {
             if (_enabled == value) return;
+            Wake();
             _enabled = value;
             _player.EnabledChanged(this, value);
         }

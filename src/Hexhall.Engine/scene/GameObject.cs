@@ -129,6 +129,7 @@ public sealed class GameObject : SceneObject
     {
         ComponentsVersion++;
         Hexhall.Engine.Transform.WalkChanged(Transform);
+        if (EngineHost.Loop.Clocks.Count > 0) EngineHost.Loop.Clocks.ComponentsChanged(this);
     }
 
     /// <summary>Per-object lookups the UI keeps (its graphics, groups, canvas), rebuilt when the components change.</summary>

@@ -52,6 +52,7 @@ public sealed partial class EngineLoop
     internal OrderedRefSet<Camera> Cameras { get; } = new();
     internal OrderedRefSet<WorldRenderer> WorldRenderers { get; } = new();
     internal OrderedRefSet<ScreenRenderer> ScreenRenderers { get; } = new();
+    internal ClipClocks Clocks { get; } = new();
     private readonly InputState _polled = new();
 
     public int BehaviourCount => _live;
@@ -141,6 +142,8 @@ public sealed partial class EngineLoop
     internal void Frame(IPlatform platform, float realDt)
     {
         Time.Advance(realDt);
+        _updatesWalked = false;
+        Clocks.FrameBegan();
         MainThread.Drain();
         platform.PollInput(_polled);
         Input.NextFrame(_polled);
@@ -151,6 +154,7 @@ public sealed partial class EngineLoop
         _frameOrder = _nextOrder;
         RunStarts();
         Walk(_updates, Hooks.Update);
+        _updatesWalked = true;
         if (Probe is { } probe)
         {
             probe.Enter(FrameStep.Invokes); Scheduler.Run(); probe.Leave(FrameStep.Invokes);
@@ -260,6 +264,12 @@ public sealed partial class EngineLoop
         }
         _walking = null;
     }
+
+    private bool _updatesWalked;
+
+    /// <summary>Whether this frame's updates have come past the place of a behaviour of that wake order (its update done, or passed over).</summary>
+    internal bool UpdatesPassed(long wakeOrder) =>
+        _updatesWalked || (ReferenceEquals(_walking, _updates) && _cursor < _updates.Count && _updates[_cursor].WakeOrder > wakeOrder);
 
     private static void Fail(Behaviour b, string hook, Exception ex) =>
         // One broken component must not stop the whole game: log and go on with the others.

@@ -352,6 +352,25 @@ public class UnseenClipTests : EngineTestBase
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void An_event_added_to_a_playing_clip_nobody_heard_is_heard_by_the_figure_that_has_its_handler(bool drawn)
+    {
+        EngineHost.Loop.DrawWorld = drawn;
+        var go = new GameObject("walker");
+        var ears = go.AddComponent<Ears>();
+        var anim = go.AddComponent<ClipAnimation>();
+        // Its only event has no handler on the figure: the clip's events were found unheard.
+        anim.AddClip(new AnimationClip("walk", 0.8f, WrapMode.Loop).Event(0.11f, "Nobody"));
+        anim.Play("walk");
+        EngineHost.Step(10);
+        ears.From = Time.FrameCount;
+        anim.GetClip("walk")!.Event(0.61f, nameof(Ears.B));
+        EngineHost.Step(100);
+        Assert.Equal("B27 B75", string.Join(" ", ears.Heard));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_clip_switched_back_on_by_hand_without_weight_stops_at_its_first_step_seen_or_unseen(bool drawn)
     {
         EngineHost.Loop.DrawWorld = drawn;

@@ -78,8 +78,8 @@ public static partial class Balance
     /// (3.69 M), as it came 2.5 to 2.8 times after the fourth. Chapter 3's fourth and sixth came 1.9 and 1.8 to 2.4
     /// times after the one before, the seventh 1.1 to 1.3: the fourth 5 % and the sixth 8 % cheaper, the fifth and
     /// seventh at their prices. Once a task's screen no longer spent the gold of a room the purse covered, chapter 2's
-    /// third came 0.6 to 1.3 times after the library in five of six seeds with the side systems, and one seed's chapter
-    /// lay 15 % from another's: 15 % dearer (1.78 M), the fourth at its price.
+    /// third came 0.64 to 1.14 times after the library in four of six seeds with the side systems, and one seed's
+    /// chapter lay 15 % from another's: 15 % dearer (1.78 M), the fourth at its price.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [

@@ -70,6 +70,9 @@ public sealed class ChapterFrameBench : IBenchMode
             var steadyCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / steadyFrames;
             var bytes = FrameTiming.BytesPerFrame(1_000);
             Console.WriteLine($"steady chapter frame         {steady:0.0} µs a frame ({1e6 / 60 / steady:0}× real time), {bytes:0} bytes allocated a frame, {steadyCpu:0.0} µs of the thread's CPU");
+            // The aim the first frames are held to; a single run's figure swings with the machine's fast and slow
+            // spells, so compare the medians of fresh processes taking turns (bench/Hexhall.Bench/README.md).
+            Console.WriteLine($"first 10,000 over steady     {first / steady:0.00}×");
 
         }
         finally

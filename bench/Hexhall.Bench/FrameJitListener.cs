@@ -7,12 +7,41 @@ namespace Hexhall.Bench;
 /// </summary>
 internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListener
 {
-    // JIT keyword, verbose method events: a compile's start, then MethodLoadVerbose with the names and the tier in its flags.
-    private const System.Diagnostics.Tracing.EventKeywords Keywords = (System.Diagnostics.Tracing.EventKeywords)0x10;
+    // JIT keyword, verbose method events: a compile's start, then MethodLoadVerbose with the names and the tier in its flags;
+    // and the compilation diagnostics' R2RGetEntryPoint, the first call of a method whose code the image holds.
+    private const System.Diagnostics.Tracing.EventKeywords Keywords = (System.Diagnostics.Tracing.EventKeywords)0x2000000010;
     private readonly object _gate = new();
     private readonly List<(string Tier, string Method)> _methods = [];
     private readonly List<(double Ms, string Tier, string Method)> _timed = [];
     private readonly Dictionary<long, DateTime> _started = [];
+    // When each compile finished, and the frame count over time: the events reach the listener in bunches,
+    // up to a thousand frames after the compile, so the frame of a compile is looked up by its time stamp in
+    // the frame count a helper thread notes every millisecond, counted from the listener's start.
+    private readonly List<DateTime> _finished = [];
+    // First calls of ahead-compiled methods: each one puts the tiered JIT's call counting off again.
+    private readonly List<DateTime> _firstCalls = [];
+    private readonly List<(DateTime At, int Frame)> _frameClock = [];
+    private readonly int _firstFrame = Hexhall.Engine.Time.FrameCount;
+    private volatile bool _stopped;
+
+    public FrameJitListener()
+    {
+        new Thread(() =>
+        {
+            while (!_stopped)
+            {
+                var frame = Hexhall.Engine.Time.FrameCount - _firstFrame;
+                lock (_gate) _frameClock.Add((DateTime.UtcNow, frame));
+                Thread.Sleep(1);
+            }
+        }) { IsBackground = true, Name = "jit listener's frame clock" }.Start();
+    }
+
+    public override void Dispose()
+    {
+        _stopped = true;
+        base.Dispose();
+    }
 
     public List<(string Tier, string Method)> Take()
     {
@@ -33,6 +62,11 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
             lock (_gate) _started[e.OSThreadId] = e.TimeStamp;
             return;
         }
+        if (e.EventId == 159)
+        {
+            lock (_gate) _firstCalls.Add(e.TimeStamp.ToUniversalTime());
+            return;
+        }
         if (e.EventId != 143) return;
         var flags = Convert.ToInt64(e.Payload[e.PayloadNames.IndexOf("MethodFlags")], System.Globalization.CultureInfo.InvariantCulture);
         var name = (e.Payload[e.PayloadNames.IndexOf("MethodNamespace")] as string ?? "") + "::" + (e.Payload[e.PayloadNames.IndexOf("MethodName")] as string ?? "");
@@ -40,8 +74,22 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         lock (_gate)
         {
             _methods.Add((tier, name));
+            _finished.Add(e.TimeStamp.ToUniversalTime());
             if (_started.Remove(e.OSThreadId, out var began)) _timed.Add(((e.TimeStamp - began).TotalMilliseconds, tier, name));
         }
+    }
+
+    // The frame under way at a moment: the last one the frame clock noted by then (0 before it started).
+    private int FrameAt(DateTime at)
+    {
+        int lo = 0, hi = _frameClock.Count - 1, found = 0;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) / 2;
+            if (_frameClock[mid].At <= at) { found = _frameClock[mid].Frame; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return found;
     }
 
     // The runtime's code tiers as its method events number them.
@@ -61,8 +109,25 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     public void Print()
     {
         var methods = Take();
+        List<int> frames, firstCalls;
+        lock (_gate)
+        {
+            frames = [.. _finished.Take(methods.Count).Select(FrameAt)];
+            firstCalls = [.. _firstCalls.Select(FrameAt)];
+        }
         foreach (var g in methods.GroupBy(m => m.Tier).OrderByDescending(g => g.Count()))
             Console.WriteLine($"  {g.Count(),5}  compiled {g.Key}");
+        // When they landed, a thousand frames at a time: the rejits of ahead-compiled code (with counters, then
+        // final) apart from the rest, which tells the instrumented phase from the final code's arrival, and beside
+        // them the first calls that keep putting the call counting off.
+        Console.WriteLine("  by 1,000 frames: compiled with counters / final / other; ahead-compiled methods called for the first time:");
+        var byFrames = methods.Zip(frames).ToLookup(m => m.Second / 1_000);
+        var firstByFrames = firstCalls.ToLookup(f => f / 1_000);
+        foreach (var k in byFrames.Select(g => g.Key).Union(firstByFrames.Select(g => g.Key)).Order())
+        {
+            var g = byFrames[k];
+            Console.WriteLine($"    frames {k * 1_000,6:N0}-{k * 1_000 + 999,6:N0}  {g.Count(m => m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4} / {g.Count(m => m.First.Tier == "final"),4} / {g.Count(m => m.First.Tier != "final" && !m.First.Tier.StartsWith("optimised with", StringComparison.Ordinal)),4};  {firstByFrames[k].Count(),5}");
+        }
         List<(double Ms, string Tier, string Method)> timed;
         lock (_gate) timed = [.. _timed];
         Console.WriteLine($"  {timed.Sum(t => t.Ms):0} ms of compiling timed; the longest:");
@@ -70,7 +135,7 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
             Console.WriteLine($"    {ms,6:0.0} ms  {method}  ({tier})");
         // HEXHALL_BENCH_JIT_ALL=1: every compile in the order the JIT finished them, to tell the frames' own code from the start's.
         if (Environment.GetEnvironmentVariable("HEXHALL_BENCH_JIT_ALL") == "1")
-            foreach (var (tier, method) in methods) Console.WriteLine($"    all  {tier}  {method}");
+            foreach (var ((tier, method), frame) in methods.Zip(frames)) Console.WriteLine($"    all  frame {frame,6}  {tier}  {method}");
         foreach (var (tier, method) in methods.Where(m => m.Tier.StartsWith("quick", StringComparison.Ordinal)).Take(120))
             Console.WriteLine($"    {(tier.Contains("counters", StringComparison.Ordinal) ? "hot  " : "first")}  {method}");
     }

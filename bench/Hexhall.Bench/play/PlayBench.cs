@@ -9,12 +9,13 @@ namespace Hexhall.Bench.Play;
 /// systems; `--compare` plays with and then without them and prints each chapter's time in both. `--save-near S` has the
 /// player stop small buys once the next room is within S seconds of the income, `--upgrade-share X` once upgrades took
 /// X times the room's price while saving for it (<see cref="SavingBudget"/>). `--task-later` plays the player who went
-/// back to an unfinished task only every few minutes, not once its price was covered (<see cref="TaskAtHand"/>).
+/// back to an unfinished task only every few minutes, not once its price was covered (<see cref="TaskAtHand"/>); `--task-first` the player whose task screens spent the gold of a
+/// room it could build (<see cref="SavingBudget.ForTask"/>).
 /// </summary>
 public sealed class PlayBench : IBenchMode
 {
     public string Name => "play";
-    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--save-near S] [--upgrade-share X] [--task-later] [--verbose] [--task-probe] [--error-stacks] [--where]: a scripted player plays a new game headless";
+    public string Description => "--hours H --seed S [--chapter N] [--out DIR] [--no-side | --compare] [--save-near S] [--upgrade-share X] [--task-later] [--task-first] [--verbose] [--task-probe] [--error-stacks] [--where]: a scripted player plays a new game headless";
 
     public void Run(string[] args)
     {
@@ -47,7 +48,7 @@ public sealed class PlayBench : IBenchMode
         {
             Hours = hours, Seed = seed, SaveFolder = folder, SideSystems = side, SavesNear = args.Contains("--save-near") ? Option(args, "--save-near", 300) : null,
             UpgradeShare = args.Contains("--upgrade-share") ? Option(args, "--upgrade-share", 1) : null,
-            ReturnsToTasks = !args.Contains("--task-later"), Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
+            ReturnsToTasks = !args.Contains("--task-later"), RoomBeforeTask = !args.Contains("--task-first"), Line = Console.WriteLine, Verbose = args.Contains("--verbose"),
             Probe = args.Contains("--task-probe") ? new TaskProbe() : null,
             ErrorStacks = args.Contains("--error-stacks"),
             Where = args.Contains("--where") ? new FrameProbe() : null,

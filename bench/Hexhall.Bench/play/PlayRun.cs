@@ -35,6 +35,8 @@ public sealed class PlayRun
     public double? UpgradeShare { get; init; }
     /// <summary>The player goes back to a task once its price is covered (<see cref="ScriptedPlayer.ReturnsToTasks"/>).</summary>
     public bool ReturnsToTasks { get; init; } = true;
+    /// <summary>A room the purse covers is built before a task's upgrades (<see cref="ScriptedPlayer.RoomBeforeTask"/>).</summary>
+    public bool RoomBeforeTask { get; init; } = true;
     /// <summary>A folder holding a save to start from; a new game when null.</summary>
     public string? SaveFolder { get; init; }
 
@@ -117,7 +119,7 @@ public sealed class PlayRun
             // Nobody looks: nothing is drawn; the screens still lay out, so the taps find their buttons.
             EngineHost.Loop.DrawWorld = false;
             EngineHost.Loop.DrawScreens = false;
-            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear, UpgradeShare = UpgradeShare, ReturnsToTasks = ReturnsToTasks };
+            Player = new ScriptedPlayer(new PlayerHands(platform)) { PlaysSideSystems = SideSystems, SavesNear = SavesNear, UpgradeShare = UpgradeShare, ReturnsToTasks = ReturnsToTasks, RoomBeforeTask = RoomBeforeTask };
             AtStart?.Invoke();
             Play();
             AtEnd?.Invoke();

@@ -33,4 +33,13 @@ public static class SavingBudget
             return BigInteger.Max(BigInteger.Zero, gold - price);
         return BigInteger.Min(gold, price / SmallShare);
     }
+
+    /// <summary>
+    /// The gold a task's upgrade may take: all of it, lumps included, so the list's upgrades come at the same point of
+    /// a chapter with or without the side screens between them, except the price of a room that can be built now. A
+    /// task sent the player to a screen seconds after a sign showed it could be built, and its upgrades took the
+    /// room's gold, so the room waited for the income once more.
+    /// </summary>
+    public static BigInteger ForTask(BigInteger gold, BigInteger? savingFor) =>
+        savingFor is { } price && price > 0 && gold >= price ? gold - price : gold;
 }

@@ -31,7 +31,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>Called with each "go" on a task and each price a task's screen showed short, for a verbose run.</summary>
     public Action<string>? TaskNote;
 
-    private bool TaskPriceMet(string? task) => ReturnsToTasks && _atHand.Affordable(task, Gold);
+    // A room the purse covers holds its price from the task until it is built.
+    private bool TaskPriceMet(string? task) => ReturnsToTasks && _atHand.Affordable(task, RoomBeforeTask ? SavingBudget.ForTask(Gold, SavingFor) : Gold);
     // The screen a task's arrow led to, and the tabs of it already looked at.
     private UIBase? _taskVisit;
     private readonly HashSet<Button> _tabsSeen = new();

@@ -191,6 +191,12 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
     public BigInteger? SavingFor { get; private set; }
 
     /// <summary>
+    /// A room that can be built now is built before a task's upgrades take its gold (false: the player who let a task's
+    /// screen spend everything, `play --task-first`).
+    /// </summary>
+    public bool RoomBeforeTask { get; init; } = true;
+
+    /// <summary>
     /// The most, in shares of the room's price, that upgrades may take while the player saves for it (null: no limit,
     /// only the small buys' rule): past it the player saves outright (`play --upgrade-share X`).
     /// </summary>

@@ -48,6 +48,9 @@ public sealed class OrderedRefSet<T> where T : class
     internal int SlotCount => _slots.Count;
     internal T? Slot(int i) => _slots[i];
 
+    /// <summary>The slot that holds <paramref name="item"/>; -1 when absent.</summary>
+    internal int SlotOf(T item) => _index.TryGetValue(item, out var slot) ? slot : -1;
+
     /// <summary>Keeps every member in its slot until the matching <see cref="Unpin"/>; a member added meanwhile goes at the end.</summary>
     internal void Pin() => _pins++;
 

@@ -31,37 +31,19 @@ public abstract class WorldRenderer : Behaviour
             _posedTree = _posedBy?.Transform.TreeVersion ?? 0;
             _posedKnown = true;
         }
-        var player = _posedBy switch
-        {
-            ClipAnimation clips => clips.OwnPlayer,
-            Animator animator => animator.OwnPlayer,
-            _ => null,
-        };
-        return player is null || player.SeenBy(view);
+        return PlayerOf(_posedBy) is not { } player || player.SeenBy(view);
     }
 
-    /// <summary>
-    /// The world pass's asks ahead of a renderer it will soon draw (see <see cref="Prefetch"/>): first the object,
-    /// its transform and the clips that pose it, then, once those are in, the transform's parent and the clips' player.
-    /// </summary>
-    internal void PrefetchForDraw(bool second)
+    /// <summary>The clip player of the clips that pose an object (see <see cref="FindPoser"/>).</summary>
+    internal static ClipPlayer? PlayerOf(Behaviour? poser) => poser switch
     {
-        if (!second)
-        {
-            PrefetchParts();
-            Prefetch.Object(_posedBy);
-            return;
-        }
-        Prefetch.Object(TransformOrNull?.Parent, 4);
-        Prefetch.Object(_posedBy switch
-        {
-            ClipAnimation clips => clips.OwnPlayer,
-            Animator animator => animator.OwnPlayer,
-            _ => null,
-        });
-    }
+        ClipAnimation clips => clips.OwnPlayer,
+        Animator animator => animator.OwnPlayer,
+        _ => null,
+    };
 
-    private static Behaviour? FindPoser(Transform t)
+    /// <summary>The nearest clip player at or above <paramref name="t"/>: the clips that pose it.</summary>
+    internal static Behaviour? FindPoser(Transform t)
     {
         for (var at = t; at is not null; at = at.Parent)
         {
@@ -90,17 +72,37 @@ public enum ShapeKind { Cube, Plane, Sphere, Cylinder, Cone, RoundedBox, Prism, 
 /// shape, <see cref="Offset"/> moves it inside its object, and the object's full transform
 /// (rotation included) places it.
 /// </summary>
+/// <remarks>The world pass draws from its own copy of the look (<see cref="WorldDrawList"/>), so every setter tells it.</remarks>
 public class ShapeRenderer : WorldRenderer
 {
-    public ShapeKind Shape = ShapeKind.Cube;
-    public Vector3 Size = Vector3.One;
-    public Vector3 Offset = Vector3.Zero;
-    public Color Color = Color.White;
-    public bool Wireframe;
+    private ShapeKind _shape = ShapeKind.Cube;
+    private Vector3 _size = Vector3.One;
+    private Vector3 _offset = Vector3.Zero;
+    private Color _color = Color.White;
+    private bool _wireframe, _shadow, _unlit;
+
+    public ShapeKind Shape { get => _shape; set { _shape = value; LookChanged(); } }
+    public Vector3 Size { get => _size; set { _size = value; LookChanged(); } }
+    public Vector3 Offset { get => _offset; set { _offset = value; LookChanged(); } }
+    public Color Color { get => _color; set { _color = value; LookChanged(); } }
+    public bool Wireframe { get => _wireframe; set { _wireframe = value; LookChanged(); } }
     /// <summary>Lays a soft shadow of the shape on the ground, away from the light.</summary>
-    public bool Shadow;
+    public bool Shadow { get => _shadow; set { _shadow = value; LookChanged(); } }
     /// <summary>Drawn without light (glows, signs' faces, effects).</summary>
-    public bool Unlit;
+    public bool Unlit { get => _unlit; set { _unlit = value; LookChanged(); } }
+
+    internal override void OnEnabledInternal()
+    {
+        base.OnEnabledInternal();
+        // Back in the set, perhaps in the very slot it left, with a look set meanwhile.
+        EngineHost.Loop.WorldDraw.LookChanged(this);
+    }
+
+    // Only a shape in the world set has an entry to make again; one enabled later gets a new entry anyway.
+    private void LookChanged()
+    {
+        if (EnabledCalled) EngineHost.Loop.WorldDraw.LookChanged(this);
+    }
 
     public override void Render(IGraphics g, Camera camera)
     {

@@ -51,6 +51,8 @@ public sealed partial class EngineLoop
     public CoroutineRunner Coroutines { get; } = new();
     internal OrderedRefSet<Camera> Cameras { get; } = new();
     internal OrderedRefSet<WorldRenderer> WorldRenderers { get; } = new();
+    /// <summary>What the world pass reads of each member of <see cref="WorldRenderers"/>, in the set's order.</summary>
+    internal WorldDrawList WorldDraw { get; } = new();
     internal OrderedRefSet<ScreenRenderer> ScreenRenderers { get; } = new();
     internal ClipClocks Clocks { get; } = new();
     private readonly InputState _polled = new();
@@ -180,6 +182,8 @@ public sealed partial class EngineLoop
             Probe?.Leave(FrameStep.Render);
         }
         else platform.EndUndrawnFrame();
+        // Every frame, drawn or not, so that the looks set while nobody draws the world are not kept for later.
+        WorldDraw.TakeChanges(WorldRenderers);
         Preferences.SaveIfDue();
     }
 
@@ -375,11 +379,11 @@ public sealed partial class EngineLoop
 
     private Color ClearColor => _cameraOrder.Count > 0 ? _cameraOrder[0].BackgroundColor : new Color(30, 30, 36);
 
-    /// <summary>Each camera's world pass, then the poses no pass saw beside its view.</summary>
     /// <summary>The frame whose world passes ran last (-1: none yet).</summary>
     internal int LastWorldFrame { get; private set; } = -1;
 
-    private void DrawWorldPasses(IGraphics g)
+    /// <summary>Each camera's world pass, then the poses no pass saw beside its view.</summary>
+    internal void DrawWorldPasses(IGraphics g)
     {
         if (DrawWorld && _cameraOrder.Count > 0) LastWorldFrame = Time.FrameCount;
         for (var c = 0; c < _cameraOrder.Count; c++)
@@ -391,20 +395,8 @@ public sealed partial class EngineLoop
             // Walked in place, not copied: a crowd turning around changes the set every frame.
             var world = WorldRenderers;
             world.Pin();
-            for (var i = 0; i < world.SlotCount; i++)
-            {
-                var count = world.SlotCount;
-                // Renderers further on are asked for early, and their objects and transforms a little later,
-                // once the renderer itself is in: see Prefetch.
-                if (i + 16 < count) Prefetch.Object(world.Slot(i + 16), 3);
-                if (i + 8 < count) world.Slot(i + 8)?.PrefetchForDraw(false);
-                if (i + 4 < count) world.Slot(i + 4)?.PrefetchForDraw(true);
-                var r = world.Slot(i);
-                if (r is null || !r.IsActiveAndEnabled) continue;
-                try { r.Render(g, cam); }
-                catch (Exception ex) { DrawFailed(r, ex); }
-            }
-            world.Unpin();
+            try { WorldDraw.Draw(g, cam, world); }
+            finally { world.Unpin(); }
             g.EndWorld();
         }
         FinishPoses();
@@ -492,7 +484,7 @@ public sealed partial class EngineLoop
         _screenVersion = ScreenRenderers.Version;
     }
 
-    private static void DrawFailed(Behaviour b, Exception ex) =>
+    internal static void DrawFailed(Behaviour b, Exception ex) =>
         Log.Error($"{b.GetType().Name} draw on \"{b.Name}\": {ex.Message}");
 
     internal void Clear()
@@ -509,6 +501,7 @@ public sealed partial class EngineLoop
         Cameras.Clear();
         DuePoses.Clear();
         WorldRenderers.Clear();
+        WorldDraw.Clear();
         ScreenRenderers.Clear();
         _cameraOrder.Clear();
         _screenCount = 0;

@@ -52,4 +52,15 @@ public class SavingBudgetTests
     [InlineData(40_000L, 150_000L, 2.0, 5_000)]
     public void Upgrades_stop_once_they_took_their_share_of_the_room(long gold, long spent, double share, long expected) =>
         Assert.Equal(new BigInteger(expected), SavingBudget.Of(gold, 100_000, 10, null, spent, share));
+
+    [Theory]
+    // A task's upgrade takes the whole purse while the room is short of gold, a reward's lump too, so the list's
+    // upgrades come at the same point with or without the side screens.
+    [InlineData(95_000L, 100_000L, 95_000)]
+    [InlineData(5_000L, null, 5_000)]
+    // A room it can build now keeps its price from the task's screen: the room is built first.
+    [InlineData(100_000L, 100_000L, 0)]
+    [InlineData(130_000L, 100_000L, 30_000)]
+    public void A_task_takes_the_purse_but_a_room_it_can_build(long gold, long? price, long expected) =>
+        Assert.Equal(new BigInteger(expected), SavingBudget.ForTask(gold, price is { } p ? new BigInteger(p) : null));
 }

@@ -77,12 +77,14 @@ public static partial class Balance
     /// 1.1 to 1.3 times after the library: a quarter dearer (1.54 M), the fourth as it was, and the fifth 15 % cheaper
     /// (3.69 M), as it came 2.5 to 2.8 times after the fourth. Chapter 3's fourth and sixth came 1.9 and 1.8 to 2.4
     /// times after the one before, the seventh 1.1 to 1.3: the fourth 5 % and the sixth 8 % cheaper, the fifth and
-    /// seventh at their prices.
+    /// seventh at their prices. Once a task's screen no longer spent the gold of a room the purse covered, chapter 2's
+    /// third came 0.64 to 1.14 times after the library in four of six seeds with the side systems, and one seed's
+    /// chapter lay 15 % from another's: 15 % dearer (1.78 M), the fourth at its price.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
-        [1, 1, 1, 1.43, 0.3883, 1.077],
+        [1, 1, 1, 1.6445, 0.33765, 1.077],
         [1, 1, 1, 0.529, 2.2904, 1.2958, 1.3662, 1.887],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],

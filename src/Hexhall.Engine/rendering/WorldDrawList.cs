@@ -1,0 +1,160 @@
+using System.Numerics;
+
+namespace Hexhall.Engine;
+
+/// <summary>
+/// What the world pass reads of each shape, one entry for each slot of the world set and in its order: the shape's
+/// look, its transform, the clips that pose it and the parts above it. A drawn crowd's tens of thousands of shapes
+/// outgrow the caches, and the pass waited on memory for each renderer, then for its transform, then for each part
+/// above it in turn as the first shape of a figure checked its chain: each object had to arrive before the next one
+/// could be asked for. Walking this array, which lies in order, leaves the renderers unread, and the transform and
+/// every part of its chain are asked for at once, a few shapes ahead (see <see cref="Prefetch"/>).
+/// An entry is made again from its renderer when the slot holds another one (a shape enabled, or the set closed up)
+/// and when the renderer's look was set (<see cref="LookChanged"/>); a shape drawn as wires, and every other kind of
+/// renderer, is drawn through its own <see cref="WorldRenderer.Render"/>.
+/// </summary>
+internal sealed class WorldDrawList
+{
+    private Entry[] _entries = [];
+    // Entries at and past this slot hold nothing (the set was shorter at the last pass).
+    private int _used;
+    // Renderers whose look was set since the last pass or frame end (one set several times is listed several times).
+    private readonly List<ShapeRenderer> _changed = new();
+
+    private struct Entry
+    {
+        public WorldRenderer? Renderer;
+        // Null: drawn through the renderer's own Render.
+        public Transform? Transform;
+        // The clips that pose the shape (see FindPoser), found under this parent and with the clips' tree at this version.
+        public Behaviour? Poser;
+        public Transform? Under;
+        // The parts above the parent and the clips' player when the entry was made or its poser found: asked
+        // for ahead only (an ask for one that has since moved or gone is harmless), as the first shape of a
+        // figure climbs its chain to see whether every world above still stands.
+        public Transform? Above1, Above2, Above3;
+        public ClipPlayer? Player;
+        public uint Tree;
+        public bool PoserKnown;
+        public Vector3 Size, Offset;
+        // The sphere round the object's point that holds the shape, before the world's scale.
+        public float Reach;
+        public Color Color;
+        public ShapeKind Kind;
+        public ShapeFlags Flags;
+    }
+
+    /// <summary>Looks set and not yet taken into the entries.</summary>
+    public int PendingLooks => _changed.Count;
+
+    /// <summary>The renderer's look was set: its entry is made again before the next pass draws it.</summary>
+    public void LookChanged(ShapeRenderer renderer) => _changed.Add(renderer);
+
+    /// <summary>One camera's pass over the world set (pinned by the caller), in the set's order.</summary>
+    public void Draw(IGraphics g, Camera camera, OrderedRefSet<WorldRenderer> world)
+    {
+        TakeChanges(world);
+        ref readonly var view = ref camera.Cull;
+        // The length is read at every step: a renderer at the set's end switched off while drawing shortens it.
+        for (var i = 0; i < world.SlotCount; i++)
+        {
+            var count = world.SlotCount;
+            if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
+            if (i + 8 < count) AskAhead(ref _entries[i + 8], _entries[i + 7].Under);
+            var r = world.Slot(i);
+            ref var e = ref _entries[i];
+            if (r is null)
+            {
+                // A hole keeps nothing of the renderer that left it alive.
+                if (e.Renderer is not null) e = default;
+                continue;
+            }
+            if (!ReferenceEquals(e.Renderer, r)) e = Made(r);
+            try
+            {
+                if (e.Transform is null)
+                {
+                    if (r.IsActiveAndEnabled) r.Render(g, camera);
+                }
+                // A renderer stands in the set only while it is enabled on a shown object: the set is its own test.
+                else DrawShape(g, ref e, view);
+            }
+            catch (Exception ex) { EngineLoop.DrawFailed(r, ex); }
+        }
+        if (_used > world.SlotCount) Array.Clear(_entries, world.SlotCount, _used - world.SlotCount);
+        _used = world.SlotCount;
+    }
+
+    /// <summary>Forgets every entry (the world set was emptied).</summary>
+    public void Clear()
+    {
+        Array.Clear(_entries);
+        _used = 0;
+        _changed.Clear();
+    }
+
+    /// <summary>Makes the entries of the renderers whose look was set again (before each pass, and at each frame's end).</summary>
+    public void TakeChanges(OrderedRefSet<WorldRenderer> world)
+    {
+        if (_changed.Count == 0) return;
+        foreach (var r in _changed)
+            if (world.SlotOf(r) is var slot and >= 0 && slot < _entries.Length && ReferenceEquals(_entries[slot].Renderer, r))
+                _entries[slot] = Made(r);
+        _changed.Clear();
+    }
+
+    private static Entry Made(WorldRenderer r)
+    {
+        if (r is not ShapeRenderer { Wireframe: false } shape || r.TransformOrNull is not { } t) return new Entry { Renderer = r };
+        return new Entry
+        {
+            Renderer = r,
+            Transform = t,
+            Size = shape.Size,
+            Offset = shape.Offset,
+            Reach = shape.Offset.Length() + 0.5f * shape.Size.Length(),
+            Color = shape.Color,
+            Kind = shape.Shape,
+            Flags = (shape.Shadow ? ShapeFlags.Shadow : 0) | (shape.Unlit ? ShapeFlags.Unlit : 0),
+        };
+    }
+
+    // The transform and the parent it stood under last time at once, neither waiting for the other, and for the
+    // first shape of a part the chain above it and the clips' player.
+    private static void AskAhead(ref Entry e, Transform? previousUnder)
+    {
+        Prefetch.Object(e.Transform, 4);
+        if (e.Under is null || e.Under == previousUnder) return;
+        Prefetch.Object(e.Under, 4);
+        Prefetch.Object(e.Above1, 4);
+        Prefetch.Object(e.Above2, 4);
+        Prefetch.Object(e.Above3, 4);
+        Prefetch.Object(e.Player);
+    }
+
+    // As ShapeRenderer.Render draws a shape, from the entry.
+    private static void DrawShape(IGraphics g, ref Entry e, in CullView view)
+    {
+        if (e.Color.A == 0) return;
+        var t = e.Transform!;
+        if (!e.PoserKnown || t.Parent != e.Under || (e.Poser is { } known && (known.IsDestroyed || known.Transform.TreeVersion != e.Tree)))
+        {
+            e.Poser = WorldRenderer.FindPoser(t);
+            e.Under = t.Parent;
+            e.Tree = e.Poser?.Transform.TreeVersion ?? 0;
+            e.PoserKnown = true;
+            e.Above1 = e.Under?.Parent;
+            e.Above2 = e.Above1?.Parent;
+            e.Above3 = e.Above2?.Parent;
+            e.Player = WorldRenderer.PlayerOf(e.Poser);
+        }
+        // A figure beside the view is left before anything of it is posed or multiplied out.
+        if (WorldRenderer.PlayerOf(e.Poser) is { } player && !player.SeenBy(view)) return;
+        ref readonly var world = ref t.WorldMatrix;
+        var scale = MathF.Sqrt(MathF.Max(Row(world.M11, world.M12, world.M13), MathF.Max(Row(world.M21, world.M22, world.M23), Row(world.M31, world.M32, world.M33))));
+        if (!view.Sees(world.Translation, scale * e.Reach, (e.Flags & ShapeFlags.Shadow) != 0)) return;
+        g.DrawShape(e.Kind, MatrixRows.ScaledAndMoved(e.Size, e.Offset, world), e.Color, e.Flags);
+    }
+
+    private static float Row(float x, float y, float z) => x * x + y * y + z * z;
+}

@@ -33,6 +33,14 @@ public sealed class LateSaveTool : IBenchMode
         // Seen minutes ago, the next start opens on the welcome-back screen over the grown campus.
         var minutes = args.Length > 2 && int.TryParse(args[2], out var m) && m > 0 ? m : 0;
         save.chapterDic![chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now.AddMinutes(-minutes);
+        // The save was grown on the headless clock's fixed day, but a window reads it on the real one: the chess
+        // week must be the one open now, or the week-over notice stands over the welcome-back screen.
+        if (save.g_magicChessData is { } chess)
+        {
+            var now = DateTime.Now;
+            var open = now.Date.AddHours(now.Hour < MagicChessData.WeekOpenHour ? MagicChessData.WeekOpenHour - 24 : MagicChessData.WeekOpenHour);
+            (chess.m_OpenTime, chess.m_CloseTime) = (open, open.AddDays(7));
+        }
         NewGame.SaveAndClose(save, folder, DateTime.Now.AddMinutes(-minutes));
     }
 

@@ -14,7 +14,7 @@ namespace Hexhall.Bench;
 public sealed class ServiceScreenShotTool : IBenchMode
 {
     public string Name => "service-screen";
-    public string Description => "DIR SCREEN OUT.png [TAB]: a window picture of cashier, locker or reception (tab 0-3) over the save in DIR";
+    public string Description => "DIR SCREEN OUT.png [TAB]: a window picture of cashier, dormdesk (the dormitory desk), locker or reception (tab 0-3) over the save in DIR";
 
     public void Run(string[] args)
     {
@@ -30,6 +30,7 @@ public sealed class ServiceScreenShotTool : IBenchMode
             switch (args[1])
             {
                 case "cashier": UIMgr.ShowPanel<CashCheckPanel>(new CashCheckPanelData { CashCheckID = 1 }, 0f, []); break;
+                case "dormdesk": UIMgr.ShowPanel<CashCheckPanel>(new CashCheckPanelData { CashCheckID = 2 }, 0f, []); break;
                 case "locker": UIMgr.ShowPanel<LockerRoom>(null, 0f, []); break;
                 default:
                     UIMgr.ShowPanel<ReceptionPanel>(new ReceptionPanelData(1), 0f, []);

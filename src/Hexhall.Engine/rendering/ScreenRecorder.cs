@@ -44,6 +44,11 @@ internal sealed class ScreenRecorder : IGraphics
     public int Count { get; private set; }
     /// <summary>The last dimming of the frame, or -1.</summary>
     public int LastShade { get; private set; } = -1;
+    /// <summary>
+    /// How many dimmings the frame holds. A dimming is told from the last frame's by this count, not by its place among
+    /// the commands: what lies under it (a campus whose rings fill, texts that come and go) moves its place every frame.
+    /// </summary>
+    public int Shades { get; private set; }
     /// <summary>A screen drew something the recording cannot play back (a world call): the frame is drawn as it comes.</summary>
     public bool Unsupported { get; private set; }
 
@@ -54,6 +59,7 @@ internal sealed class ScreenRecorder : IGraphics
         _target = target;
         Count = 0;
         LastShade = -1;
+        Shades = 0;
         Unsupported = false;
     }
 
@@ -120,6 +126,7 @@ internal sealed class ScreenRecorder : IGraphics
         ref var c = ref Add(Op.Shade);
         c.A = rect; c.Color = color;
         LastShade = Count - 1;
+        Shades++;
     }
 
     public void DrawRectRotated(RectF rect, Vector2 origin, float rotationDegrees, Color color)

@@ -16,10 +16,10 @@ public sealed partial class EngineLoop
 
     private ScreenRecorder _recording = new();
     private ScreenRecorder _shown = new();
-    // The dimming of the last frame shown (-1: none), and of the kept backdrop, with its place among the frame's
-    // commands: a second screen opening over the first with a dimming just like its own is a new dimming, as the
-    // first screen's window now lies under it.
-    private int _shownShade = -1, _heldShadeAt = -1;
+    // The dimming of the last frame shown (-1: none; its place among that frame's commands), and how many dimmings
+    // that frame and the kept backdrop held: a second screen opening over the first with a dimming just like its own
+    // is a new dimming, as the first screen's window now lies under it.
+    private int _shownShade = -1, _shownShades, _heldShades;
     private ScreenRecorder.Command _lastShade, _heldShade;
     private bool _backdropHeld;
     private (int Width, int Height) _backdropSize;
@@ -46,7 +46,7 @@ public sealed partial class EngineLoop
         {
             Record(g);
             var shade = _recording.LastShade;
-            if (!_recording.Unsupported && shade >= 0 && shade == _heldShadeAt && _recording[shade].Equals(_heldShade))
+            if (!_recording.Unsupported && shade >= 0 && _recording.Shades == _heldShades && _recording[shade].Equals(_heldShade))
             {
                 if (ScreenshotPath is null && _sinceShown < KeepAliveSeconds && _recording.SameTail(shade + 1, _shown, _shownShade + 1))
                 {
@@ -89,13 +89,13 @@ public sealed partial class EngineLoop
     private void ReplayKeeping(IGraphics g, (int Width, int Height) size)
     {
         var shade = _recording.Unsupported ? -1 : _recording.LastShade;
-        if (shade >= 0 && shade == _shownShade && _recording[shade].Equals(_lastShade))
+        if (shade >= 0 && _shownShade >= 0 && _recording.Shades == _shownShades && _recording[shade].Equals(_lastShade))
         {
             _recording.Replay(g, 0, shade + 1);
             g.CaptureBackdrop();
             _backdropHeld = true;
             _heldShade = _recording[shade];
-            _heldShadeAt = shade;
+            _heldShades = _recording.Shades;
             _backdropSize = size;
             _recording.Replay(g, shade + 1, _recording.Count);
         }
@@ -106,6 +106,7 @@ public sealed partial class EngineLoop
     private void Shown(int shade)
     {
         if (shade >= 0) _lastShade = _recording[shade];
+        _shownShades = _recording.Unsupported ? 0 : _recording.Shades;
         (_recording, _shown) = (_shown, _recording);
         _shownShade = shade;
         _sinceShown = 0f;

@@ -51,8 +51,34 @@ public partial class CashCheckPanel : RoomScreen
         if (!pending.Has(0))
             pending.File(0, new UpgradeEff { effid = Eff_Id.CamTo_CashCheck, buildId = ChapterID == 1 ? 1 : CashCheckID });
         var tall = ChapterID is 2 or 3 && CashCheckID == 1;
-        SetHeight(ScrollViewBG, tall ? 700 : 655);
-        SetHeight(CashCheckScrollView, tall ? 650 : 590);
+        var growth = RentBlockGrowth();
+        PlaceRentBlock(growth);
+        SetHeight(ScrollViewBG, (tall ? 700 : 655) - growth);
+        SetHeight(CashCheckScrollView, (tall ? 650 : 590) - growth);
+    }
+
+    // The rent block has room for three rows between its heading and the guests line under them. A desk that rents
+    // more rooms (chapter 3's dormitory desk lists five) makes the block taller, keeping its top, and moves the desk's
+    // lines down by as much, rather than lay rows over the guests line.
+    private const float RentBlockHeight = 250f, RentBlockY = -310f, LinesTop = -445f, RentRowsRoom = 93f;
+
+    private float RentBlockGrowth()
+    {
+        if (CashCheck2_Obj is not { ActiveSelf: true } || CashCheckContent_Trans is not { ChildCount: > 1 } content) return 0f;
+        var rows = content.ChildCount - 1;
+        var rowHeight = (content.GetChild(0) as RectTransform)?.SizeDelta.Y ?? 0f;
+        var spacing = content.GetComponent<VerticalLayoutGroup>()?.Spacing ?? 0f;
+        return MathF.Max(0f, rows * rowHeight + (rows - 1) * spacing - RentRowsRoom);
+    }
+
+    private void PlaceRentBlock(float growth)
+    {
+        if (CashCheck2_Obj?.RectTransform is { } block)
+        {
+            block.SizeDelta = new Vector2(block.SizeDelta.X, RentBlockHeight + growth);
+            block.AnchoredPosition = new Vector2(block.AnchoredPosition.X, RentBlockY - growth / 2f);
+        }
+        if (ScrollViewBG is { } lines) lines.AnchoredPosition = new Vector2(lines.AnchoredPosition.X, LinesTop - growth);
     }
 
     private static void SetHeight(RectTransform? rect, float height)

@@ -107,6 +107,30 @@ public class KeptBackdropTests : EngineTestBase
     }
 
     [Fact]
+    public void Parts_that_come_and_go_under_the_dimming_keep_the_backdrop()
+    {
+        Run(3);
+        var bar = _shade.Transform.Parent!.Find("top bar")!;
+
+        // A grown campus under a screen: rings fill and texts come and go below the dimming, so the frame holds more
+        // or fewer commands before it every frame. The dimming is still the one kept, and nothing is drawn again.
+        for (var i = 0; i < 4; i++)
+        {
+            var ring = UiFixture.Box("ring " + i, bar, Vector2.Zero, new Vector2(20, 20));
+            ring.GameObject.AddComponent<Image>();
+            Assert.Equal((0, 0), Run(1));
+            if (i % 2 == 1) ring.GameObject.SetActive(false);
+        }
+        Assert.Equal((0, 0), Run(3));
+        Assert.Equal(1, _graphics.BackdropsCaptured);
+
+        // What changes over the dimming is still drawn over the kept picture.
+        _label.text = "Welcome back!";
+        Assert.Equal((1, 0), Run(1));
+        Assert.Equal(1, _graphics.BackdropsCaptured);
+    }
+
+    [Fact]
     public void The_whole_picture_comes_back_the_frame_the_dimming_goes_and_a_fading_dimming_is_never_kept()
     {
         Run(3);

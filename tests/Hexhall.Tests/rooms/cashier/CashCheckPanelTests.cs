@@ -225,6 +225,46 @@ public class CashCheckPanelTests : ServiceScreensFixture
         Assert.Equal(1, rows.ChildCount);
     }
 
+    // Chapter 1's dormitory desk rents out three rooms and chapter 3's five: their rows stay between the block's heading
+    // and its guests line, one under another, whatever their number.
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(3, 5)]
+    public void The_dormitory_desks_rent_rows_lie_above_its_guests_line_and_its_lines_below_them(int chapterId, int rooms)
+    {
+        EnterChapter(chapterId);
+        var chapter = Save.chapterDic![chapterId];
+        (chapter.cashCheckSaveDic ??= new())[2] = new CashCheckSave();
+        chapter.liveRoomSaveDic = new OrderedDictionary<int, LiveRoomSave>();
+        for (var id = 1; id <= rooms; id++)
+            chapter.liveRoomSaveDic[id] = new LiveRoomSave { roomState = RoomState.Open, unlockSitCount = 2, liveRoomLevel = 1 };
+        SceneManager.LoadSceneNow("Capter_" + chapterId);
+        EngineHost.Step(2);
+        TapRoom("CashCheck_2");
+        Settle();
+
+        var rows = Panel.CashCheckContent_Trans!;
+        Assert.Equal(rooms + 1, rows.ChildCount);
+        var corners = new Vector3[4];
+        Panel.BedNum_Text!.GameObject.RectTransform!.GetWorldCorners(corners);
+        var below = corners[1].Y;
+        for (var i = rooms; i >= 1; i--)
+        {
+            rows.GetChild(i).GameObject.RectTransform!.GetWorldCorners(corners);
+            Assert.True(corners[0].Y >= below - 0.01f, $"row {i} reaches down to {corners[0].Y}, over what lies under it up to {below}");
+            below = corners[1].Y;
+            Assert.InRange(rows.GetChild(i).GetComponentsInChildren<Text>(true).Min(t => t.FontSize), 14, 22);
+        }
+        // The desk's lines follow under the block, and end above the arrows at the window's foot.
+        Panel.CashCheck2_Obj!.RectTransform!.GetWorldCorners(corners);
+        var blockBottom = corners[0].Y;
+        Panel.ScrollViewBG!.GetWorldCorners(corners);
+        Assert.True(corners[1].Y <= blockBottom + 0.01f, $"the lines start at {corners[1].Y}, over the block ending at {blockBottom}");
+        var linesBottom = corners[0].Y;
+        Panel.Transform.FindDeep("LeftArrow")!.GameObject.RectTransform!.GetWorldCorners(corners);
+        Assert.True(linesBottom >= corners[1].Y - 0.01f, $"the lines end at {linesBottom}, under the arrows' top {corners[1].Y}");
+    }
+
     [Fact]
     public void The_right_arrow_leads_from_the_sign_up_desk_to_the_changing_room()
     {

@@ -9,12 +9,7 @@ public abstract class WorldRenderer : Behaviour
     internal override void OnEnabledInternal() => EngineHost.Loop.WorldRenderers.Add(this);
     internal override void OnDisabledInternal() => EngineHost.Loop.WorldRenderers.Remove(this);
 
-    // The clips that pose this object (the nearest clip player at or above it), found once and looked for again
-    // only when the object is moved under another parent or something came into or left the clips' subtree.
-    private Behaviour? _posedBy;
-    private Transform? _posedUnder;
-    private uint _posedTree;
-    private bool _posedKnown;
+    private PoserLookup _posedBy;
 
     /// <summary>
     /// Whether the camera of <paramref name="view"/> can see this object as its clips pose it: false when the
@@ -23,15 +18,8 @@ public abstract class WorldRenderer : Behaviour
     /// </summary>
     internal bool FigureSeenBy(in CullView view)
     {
-        var t = Transform;
-        if (!_posedKnown || t.Parent != _posedUnder || (_posedBy is { } known && (known.IsDestroyed || known.Transform.TreeVersion != _posedTree)))
-        {
-            _posedBy = FindPoser(t);
-            _posedUnder = t.Parent;
-            _posedTree = _posedBy?.Transform.TreeVersion ?? 0;
-            _posedKnown = true;
-        }
-        return PlayerOf(_posedBy) is not { } player || player.SeenBy(view);
+        _posedBy.Refresh(Transform);
+        return PlayerOf(_posedBy.Poser) is not { } player || player.SeenBy(view);
     }
 
     /// <summary>The clip player of the clips that pose an object (see <see cref="FindPoser"/>).</summary>
@@ -52,6 +40,30 @@ public abstract class WorldRenderer : Behaviour
                 if (components[i] is ClipAnimation or Animator) return (Behaviour)components[i];
         }
         return null;
+    }
+}
+
+/// <summary>
+/// The clips that pose an object (the nearest clip player at or above it), found once and looked for again only when
+/// the object is moved under another parent or something came into or left the clips' subtree.
+/// </summary>
+internal struct PoserLookup
+{
+    public Behaviour? Poser;
+    /// <summary>The parent the object stood under when its poser was looked for.</summary>
+    public Transform? Under;
+    private uint _tree;
+    private bool _known;
+
+    /// <summary>Looks for the poser of <paramref name="t"/> again where it may have changed; true when it looked.</summary>
+    public bool Refresh(Transform t)
+    {
+        if (_known && t.Parent == Under && (Poser is not { } known || (!known.IsDestroyed && known.Transform.TreeVersion == _tree))) return false;
+        Poser = WorldRenderer.FindPoser(t);
+        Under = t.Parent;
+        _tree = Poser?.Transform.TreeVersion ?? 0;
+        _known = true;
+        return true;
     }
 }
 
@@ -112,15 +124,25 @@ public class ShapeRenderer : WorldRenderer
         if (!FigureSeenBy(view)) return;
         var t = Transform;
         ref readonly var world = ref t.WorldMatrix;
-        // A sphere round the object's point that holds the shape wherever its offset and size put it (the unit
-        // shapes fit in the unit cube), scaled by the matrix's longest axis: the shape's own matrix is worked
-        // out only for a shape the camera sees.
-        var scale = MathF.Sqrt(MathF.Max(Row(world.M11, world.M12, world.M13), MathF.Max(Row(world.M21, world.M22, world.M23), Row(world.M31, world.M32, world.M33))));
-        if (!view.Sees(world.Translation, scale * (Offset.Length() + 0.5f * Size.Length()), Shadow)) return;
+        if (!Sees(view, world, Reach(Size, Offset), Shadow)) return;
         // See MatrixRows for why not the library's matrix product.
         var shape = MatrixRows.ScaledAndMoved(Size, Offset, world);
         if (Wireframe) g.DrawCubeWires(shape.Translation, Size * t.LossyScale, Color);
         else g.DrawShape(Shape, shape, Color, (Shadow ? ShapeFlags.Shadow : 0) | (Unlit ? ShapeFlags.Unlit : 0));
+    }
+
+    // A sphere round the object's point that holds the shape wherever its offset and size put it (the unit shapes fit
+    // in the unit cube), before the world's scale.
+    internal static float Reach(Vector3 size, Vector3 offset) => offset.Length() + 0.5f * size.Length();
+
+    /// <summary>
+    /// Whether the view sees the sphere of <paramref name="reach"/> round the object, scaled by its matrix's longest
+    /// axis: the shape's own matrix is worked out only for a shape the camera sees.
+    /// </summary>
+    internal static bool Sees(in CullView view, in Matrix4x4 world, float reach, bool shadow)
+    {
+        var scale = MathF.Sqrt(MathF.Max(Row(world.M11, world.M12, world.M13), MathF.Max(Row(world.M21, world.M22, world.M23), Row(world.M31, world.M32, world.M33))));
+        return view.Sees(world.Translation, scale * reach, shadow);
     }
 
     private static float Row(float x, float y, float z) => x * x + y * y + z * z;

@@ -26,16 +26,13 @@ internal sealed class WorldDrawList
         public WorldRenderer? Renderer;
         // Null: drawn through the renderer's own Render.
         public Transform? Transform;
-        // The clips that pose the shape (see FindPoser), found under this parent and with the clips' tree at this version.
-        public Behaviour? Poser;
-        public Transform? Under;
+        // The clips that pose the shape and the parent it stood under when they were found.
+        public PoserLookup Poser;
         // The parts above the parent and the clips' player when the entry was made or its poser found: asked
         // for ahead only (an ask for one that has since moved or gone is harmless), as the first shape of a
         // figure climbs its chain to see whether every world above still stands.
         public Transform? Above1, Above2, Above3;
         public ClipPlayer? Player;
-        public uint Tree;
-        public bool PoserKnown;
         public Vector3 Size, Offset;
         // The sphere round the object's point that holds the shape, before the world's scale.
         public float Reach;
@@ -60,7 +57,7 @@ internal sealed class WorldDrawList
         {
             var count = world.SlotCount;
             if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
-            if (i + 8 < count) AskAhead(ref _entries[i + 8], _entries[i + 7].Under);
+            if (i + 8 < count) AskAhead(ref _entries[i + 8], _entries[i + 7].Poser.Under);
             var r = world.Slot(i);
             ref var e = ref _entries[i];
             if (r is null)
@@ -112,7 +109,7 @@ internal sealed class WorldDrawList
             Transform = t,
             Size = shape.Size,
             Offset = shape.Offset,
-            Reach = shape.Offset.Length() + 0.5f * shape.Size.Length(),
+            Reach = ShapeRenderer.Reach(shape.Size, shape.Offset),
             Color = shape.Color,
             Kind = shape.Shape,
             Flags = (shape.Shadow ? ShapeFlags.Shadow : 0) | (shape.Unlit ? ShapeFlags.Unlit : 0),
@@ -124,8 +121,9 @@ internal sealed class WorldDrawList
     private static void AskAhead(ref Entry e, Transform? previousUnder)
     {
         Prefetch.Object(e.Transform, 4);
-        if (e.Under is null || e.Under == previousUnder) return;
-        Prefetch.Object(e.Under, 4);
+        var under = e.Poser.Under;
+        if (under is null || under == previousUnder) return;
+        Prefetch.Object(under, 4);
         Prefetch.Object(e.Above1, 4);
         Prefetch.Object(e.Above2, 4);
         Prefetch.Object(e.Above3, 4);
@@ -137,24 +135,17 @@ internal sealed class WorldDrawList
     {
         if (e.Color.A == 0) return;
         var t = e.Transform!;
-        if (!e.PoserKnown || t.Parent != e.Under || (e.Poser is { } known && (known.IsDestroyed || known.Transform.TreeVersion != e.Tree)))
+        if (e.Poser.Refresh(t))
         {
-            e.Poser = WorldRenderer.FindPoser(t);
-            e.Under = t.Parent;
-            e.Tree = e.Poser?.Transform.TreeVersion ?? 0;
-            e.PoserKnown = true;
-            e.Above1 = e.Under?.Parent;
+            e.Above1 = e.Poser.Under?.Parent;
             e.Above2 = e.Above1?.Parent;
             e.Above3 = e.Above2?.Parent;
-            e.Player = WorldRenderer.PlayerOf(e.Poser);
+            e.Player = WorldRenderer.PlayerOf(e.Poser.Poser);
         }
         // A figure beside the view is left before anything of it is posed or multiplied out.
-        if (WorldRenderer.PlayerOf(e.Poser) is { } player && !player.SeenBy(view)) return;
+        if (WorldRenderer.PlayerOf(e.Poser.Poser) is { } player && !player.SeenBy(view)) return;
         ref readonly var world = ref t.WorldMatrix;
-        var scale = MathF.Sqrt(MathF.Max(Row(world.M11, world.M12, world.M13), MathF.Max(Row(world.M21, world.M22, world.M23), Row(world.M31, world.M32, world.M33))));
-        if (!view.Sees(world.Translation, scale * e.Reach, (e.Flags & ShapeFlags.Shadow) != 0)) return;
+        if (!ShapeRenderer.Sees(view, world, e.Reach, (e.Flags & ShapeFlags.Shadow) != 0)) return;
         g.DrawShape(e.Kind, MatrixRows.ScaledAndMoved(e.Size, e.Offset, world), e.Color, e.Flags);
     }
-
-    private static float Row(float x, float y, float z) => x * x + y * y + z * z;
 }

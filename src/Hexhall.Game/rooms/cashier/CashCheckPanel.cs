@@ -57,10 +57,13 @@ public partial class CashCheckPanel : RoomScreen
         SetHeight(CashCheckScrollView, (tall ? 650 : 590) - growth);
     }
 
-    // The rent block has room for three rows between its heading and the guests line under them. A desk that rents
-    // more rooms (chapter 3's dormitory desk lists five) makes the block taller, keeping its top, and moves the desk's
-    // lines down by as much, rather than lay rows over the guests line.
-    private const float RentBlockHeight = 250f, RentBlockY = -310f, LinesTop = -445f, RentRowsRoom = 93f;
+    // As built, the rent block leaves its rows 93 units between their heading and the guests line under them, two
+    // rows and a half. A desk that rents more rooms (chapter 1's dormitory desk lists three, chapter 3's five) makes
+    // the block taller, keeping its top, and moves the desk's lines down by as much, rather than lay rows over the
+    // guests line.
+    private const float RentRowsRoom = 93f;
+    // The block's size and place and the lines' top as the screen was built, which every showing starts from.
+    private (Vector2 Size, Vector2 At, float LinesTop)? _rentBlockAsBuilt;
 
     private float RentBlockGrowth()
     {
@@ -73,12 +76,11 @@ public partial class CashCheckPanel : RoomScreen
 
     private void PlaceRentBlock(float growth)
     {
-        if (CashCheck2_Obj?.RectTransform is { } block)
-        {
-            block.SizeDelta = new Vector2(block.SizeDelta.X, RentBlockHeight + growth);
-            block.AnchoredPosition = new Vector2(block.AnchoredPosition.X, RentBlockY - growth / 2f);
-        }
-        if (ScrollViewBG is { } lines) lines.AnchoredPosition = new Vector2(lines.AnchoredPosition.X, LinesTop - growth);
+        if (CashCheck2_Obj?.RectTransform is not { } block || ScrollViewBG is not { } lines) return;
+        var built = _rentBlockAsBuilt ??= (block.SizeDelta, block.AnchoredPosition, lines.AnchoredPosition.Y);
+        block.SizeDelta = new Vector2(built.Size.X, built.Size.Y + growth);
+        block.AnchoredPosition = new Vector2(built.At.X, built.At.Y - growth / 2f);
+        lines.AnchoredPosition = new Vector2(lines.AnchoredPosition.X, built.LinesTop - growth);
     }
 
     private static void SetHeight(RectTransform? rect, float height)

@@ -74,8 +74,7 @@ public sealed partial class ScriptedPlayer
         var gold = Gold;
         // Saving for a room: what the saving leaves, unless a task led here and is not done yet.
         if (screen == _taskVisit && TaskShownDone()) _taskVisit = null;
-        var budget = screen != _taskVisit ? SavingBudget.Of(gold, SavingFor, _roomsRate.PerSecond, SavesNear, _spentWhileSaving, UpgradeShare)
-            : RoomBeforeTask ? SavingBudget.ForTask(gold, SavingFor) : gold;
+        var budget = screen != _taskVisit ? SavingBudget.Of(gold, SavingFor, _roomsRate.PerSecond, SavesNear, _spentWhileSaving, UpgradeShare) : TaskBudget(gold);
         var offer = PricedButtons(screen).Where(p => p.Price <= budget && NotGoldTries(Key(screen, p.Button) + "@" + p.Price) < NotGoldAfter)
             .OrderBy(p => p.Price).FirstOrDefault();
         if (offer.Button is not null && _looksAtScreen[screen] < 40 && Hands.OnScreen(offer.Button) is { } at)

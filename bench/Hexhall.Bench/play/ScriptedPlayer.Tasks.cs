@@ -31,8 +31,10 @@ public sealed partial class ScriptedPlayer
     /// <summary>Called with each "go" on a task and each price a task's screen showed short, for a verbose run.</summary>
     public Action<string>? TaskNote;
 
-    // A room the purse covers holds its price from the task until it is built.
-    private bool TaskPriceMet(string? task) => ReturnsToTasks && _atHand.Affordable(task, RoomBeforeTask ? SavingBudget.ForTask(Gold, SavingFor) : Gold);
+    private bool TaskPriceMet(string? task) => ReturnsToTasks && _atHand.Affordable(task, TaskBudget(Gold));
+
+    // What a task's screen may spend: a room the purse covers holds its price from the task until it is built.
+    private BigInteger TaskBudget(BigInteger gold) => RoomBeforeTask ? SavingBudget.ForTask(gold, SavingFor) : gold;
     // The screen a task's arrow led to, and the tabs of it already looked at.
     private UIBase? _taskVisit;
     private readonly HashSet<Button> _tabsSeen = new();

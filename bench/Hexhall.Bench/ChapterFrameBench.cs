@@ -51,6 +51,7 @@ public sealed class ChapterFrameBench : IBenchMode
             // The thread's own CPU beside the wall clock: on a machine busy with other builds the wall clock
             // also counts the moments the game's thread waited for a core.
             // With --jit: what the JIT compiled during those frames, by tier (the listener slows them).
+            PrepareExperiment();
             using var jitListener = args.Contains("--jit") ? new FrameJitListener() : null;
             var cpuBefore = ThreadCpu.Seconds();
             var first = FrameTiming.Run(10_000, BatchOption(args));
@@ -142,6 +143,31 @@ public sealed class ChapterFrameBench : IBenchMode
                           $"{(panel.GameObject.ActiveInHierarchy ? "classroom screen" : "no classroom screen")} up; " +
                           $"{allocating} of those frames allocated (the most {largest} bytes)");
         probe?.Print(3_000);
+    }
+
+    private static void PrepareExperiment()
+    {
+        var spec = Environment.GetEnvironmentVariable("HEXHALL_BENCH_PREPARE");
+        if (string.IsNullOrEmpty(spec)) return;
+        var asms = AppDomain.CurrentDomain.GetAssemblies();
+        var n = 0;
+        foreach (var item in spec.Split(','))
+        {
+            var parts = item.Split("::");
+            var type = asms.Select(a => a.GetType(parts[0])).FirstOrDefault(t => t is not null) ?? throw new InvalidOperationException(parts[0]);
+            foreach (var t in parts.Length == 1 ? [type, .. type.GetNestedTypes(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic)] : new[] { type })
+            {
+                if (t.ContainsGenericParameters) continue;
+                foreach (var m in t.GetMethods(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.DeclaredOnly))
+                {
+                    if (m.IsAbstract || m.ContainsGenericParameters || (parts.Length > 1 && m.Name != parts[1])) continue;
+                    System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle);
+                    n++;
+                }
+                if (parts.Length == 1 && t.TypeInitializer is { } cctor) { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(cctor.MethodHandle); n++; }
+            }
+        }
+        Console.WriteLine($"prepared {n} methods");
     }
 
     internal static int BatchOption(string[] args)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -191,10 +192,12 @@ public sealed partial class EngineLoop
     private float _sinceDrawn;
 
     /// <summary>Every frame is drawn but those of an unpaced stretch that come sooner than the target rate's frame time.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private bool ShouldDraw(bool newScene) =>
         !Application.RunUnpaced || newScene || ScreenshotPath is not null
         || _sinceDrawn >= 1f / Math.Max(1, Application.TargetFrameRate);
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void Tidy()
     {
         // The list of all is only walked for focus and quit, which pass over the gone: closed up once they are half of it.
@@ -211,6 +214,7 @@ public sealed partial class EngineLoop
         }
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void RunStarts()
     {
         if (_starting.Count == 0) return;
@@ -295,6 +299,7 @@ public sealed partial class EngineLoop
         return m is not null && m.GetBaseDefinition().DeclaringType == typeof(Behaviour) && m.DeclaringType != typeof(Behaviour);
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void UpdateFocus(bool hasFocus)
     {
         if (hasFocus == Application.IsFocused) return;
@@ -360,6 +365,7 @@ public sealed partial class EngineLoop
     private int _screenCount;
     private int _screenVersion = -1;
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void Render(IPlatform platform)
     {
         var g = platform.Graphics;
@@ -402,6 +408,7 @@ public sealed partial class EngineLoop
         FinishPoses();
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void DrawScreenPass(IGraphics g)
     {
         for (var i = 0; i < _screenCount; i++)
@@ -413,6 +420,7 @@ public sealed partial class EngineLoop
         }
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void TakeScreenshot(IPlatform platform)
     {
         if (ScreenshotPath is not { } path) return;
@@ -425,6 +433,7 @@ public sealed partial class EngineLoop
     /// <summary>Clip players whose pose came due in a drawn frame; the world passes pose those a camera sees.</summary>
     internal List<ClipPlayer> DuePoses { get; } = new();
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void FinishPoses()
     {
         var due = DuePoses;
@@ -433,6 +442,7 @@ public sealed partial class EngineLoop
     }
 
     /// <summary>Enabled cameras by depth; equal depths keep the order they were enabled in.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void SortCameras()
     {
         _cameraOrder.Clear();
@@ -448,6 +458,7 @@ public sealed partial class EngineLoop
     /// <summary>Screen renderers by sorting order; equal orders keep the order they were enabled in.</summary>
     /// <remarks>The set changes in most frames of a grown school (labels over the crowd come and go), and the set's
     /// order is nearly the sorted one: an insertion in place of a general sort of keys and items.</remarks>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void RefreshScreenOrder()
     {
         var changed = _screenVersion != ScreenRenderers.Version;

@@ -13,7 +13,7 @@ namespace Hexhall.Bench;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier; --again: then a new school again in the same process, its code already final); --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
 
     public void Run(string[] args)
     {
@@ -51,7 +51,6 @@ public sealed class ChapterFrameBench : IBenchMode
             // The thread's own CPU beside the wall clock: on a machine busy with other builds the wall clock
             // also counts the moments the game's thread waited for a core.
             // With --jit: what the JIT compiled during those frames, by tier (the listener slows them).
-            PrepareExperiment();
             using var jitListener = args.Contains("--jit") ? new FrameJitListener() : null;
             var cpuBefore = ThreadCpu.Seconds();
             var first = FrameTiming.Run(10_000, BatchOption(args));
@@ -74,6 +73,7 @@ public sealed class ChapterFrameBench : IBenchMode
             // The aim the first frames are held to; a single run's figure swings with the machine's fast and slow
             // spells, so compare the medians of fresh processes taking turns (bench/Hexhall.Bench/README.md).
             Console.WriteLine($"first 10,000 over steady     {first / steady:0.00}×");
+            if (args.Contains("--again")) Again(saveDir, BatchOption(args));
 
         }
         finally
@@ -145,29 +145,30 @@ public sealed class ChapterFrameBench : IBenchMode
         probe?.Print(3_000);
     }
 
-    private static void PrepareExperiment()
+    // With --again: a new school started again in the same process, its code already compiled for good by the first
+    // run, and its first 10,000 frames and steady frame measured as before. What its first frames still cost above
+    // its steady frame is the school's own early work (the opening, the first newcomers), not the tiered JIT's.
+    private static void Again(string saveDir, int batches)
     {
-        var spec = Environment.GetEnvironmentVariable("HEXHALL_BENCH_PREPARE");
-        if (string.IsNullOrEmpty(spec)) return;
-        var asms = AppDomain.CurrentDomain.GetAssemblies();
-        var n = 0;
-        foreach (var item in spec.Split(','))
+        EngineHost.Reset();
+        foreach (var file in Directory.GetFiles(saveDir, "*", SearchOption.AllDirectories)) File.Delete(file);
+        EngineHost.BootHeadless(540, 960);
+        var jit = System.Runtime.JitInfo.GetCompiledMethodCount();
+        GameLauncher.Launch(1);
+        if (GameLauncher.Failure is { } f) throw f;
+        var frames = 0;
+        while (SceneManager.ActiveScene.Name != "Capter_1")
         {
-            var parts = item.Split("::");
-            var type = asms.Select(a => a.GetType(parts[0])).FirstOrDefault(t => t is not null) ?? throw new InvalidOperationException(parts[0]);
-            foreach (var t in parts.Length == 1 ? [type, .. type.GetNestedTypes(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic)] : new[] { type })
-            {
-                if (t.ContainsGenericParameters) continue;
-                foreach (var m in t.GetMethods(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.DeclaredOnly))
-                {
-                    if (m.IsAbstract || m.ContainsGenericParameters || (parts.Length > 1 && m.Name != parts[1])) continue;
-                    System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle);
-                    n++;
-                }
-                if (parts.Length == 1 && t.TypeInitializer is { } cctor) { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(cctor.MethodHandle); n++; }
-            }
+            EngineHost.Step();
+            if (++frames > 5_000) throw new InvalidOperationException("chapter 1 not reached again");
         }
-        Console.WriteLine($"prepared {n} methods");
+        var jitStart = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var first = FrameTiming.Run(10_000, batches);
+        var jitFirst = System.Runtime.JitInfo.GetCompiledMethodCount();
+        FrameTiming.WarmUp(1);
+        var steady = FrameTiming.MedianOver(4, 2_000, out _);
+        Console.WriteLine($"again, first 10,000 frames   {first:0.0} µs a frame; steady {steady:0.0} µs; {first / steady:0.00}×; " +
+                          $"methods compiled by the start {jitStart - jit}, by the first 10,000 frames {jitFirst - jitStart}");
     }
 
     internal static int BatchOption(string[] args)

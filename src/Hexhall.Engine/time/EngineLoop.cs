@@ -248,7 +248,19 @@ public sealed partial class EngineLoop
         // The parts an update reads beyond its behaviour (a clip player and its pose) are asked for ahead only while
         // the world is drawn: unseen, the figures do not pose, and asking cost a headless frame a tenth of its time.
         var deep = DrawWorld;
-        for (_cursor = 0; _cursor < list.Count; _cursor++)
+        _cursor = 0;
+        while (_cursor < list.Count && WalkRun(list, hook, deep)) { }
+        _walking = null;
+    }
+
+    // The walk goes in runs of this many behaviours, one call each, as the world pass goes in runs of shapes (see
+    // WorldDrawList.RunLength): called twice a frame, its loop waited thousands of frames for its final code.
+    private const int RunLength = 16;
+
+    // False once it meets a behaviour woken during this frame: it and those after it wait for the next frame.
+    private bool WalkRun(List<Behaviour> list, Hooks hook, bool deep)
+    {
+        for (var end = _cursor + RunLength; _cursor < end && _cursor < list.Count; _cursor++)
         {
             // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
             if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
@@ -258,7 +270,7 @@ public sealed partial class EngineLoop
                 if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
             }
             var b = list[_cursor];
-            if (b.WakeOrder >= _frameOrder) break;
+            if (b.WakeOrder >= _frameOrder) return false;
             // One switched off or dozing since the lists were closed up still sits in them until the next time.
             if (b.Dozing || !b.Started || !b.EnabledCalled || !b.IsActiveAndEnabled) continue;
             var probe = Probe;
@@ -270,7 +282,7 @@ public sealed partial class EngineLoop
             catch (Exception ex) { Fail(b, hook == Hooks.Update ? "Update" : "LateUpdate", ex); }
             probe?.Leave(b);
         }
-        _walking = null;
+        return true;
     }
 
     private bool _updatesWalked;

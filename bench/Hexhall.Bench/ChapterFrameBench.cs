@@ -137,14 +137,17 @@ public sealed class ChapterFrameBench : IBenchMode
             hub.HangUpTime = 0f;
             EngineHost.Step(100);
         }
-        long all = 0, steady = 0, largest = 0;
-        int frames = 0, redraws = 0, allocating = 0;
+        long all = 0, steady = 0, largest = 0, still = 0, stillLargest = 0;
+        int frames = 0, redraws = 0, allocating = 0, stillFrames = 0, stillAllocating = 0;
+        var texts = new ShownTexts();
         EngineHost.Loop.Probe = probe;
         for (var i = 0; i < count; i++)
         {
             var gold = Hexhall.PlayerRecords.PlayerDataMgr.GetGold(-1);
             var stars = Hexhall.PlayerRecords.PlayerDataMgr.GetSchoolStar(-1);
             hub.HangUpTime = 0f;
+            if (i % 600 == 0) texts.Find();
+            texts.Before();
             var b0 = GC.GetAllocatedBytesForCurrentThread();
             EngineHost.Step();
             var b = GC.GetAllocatedBytesForCurrentThread() - b0;
@@ -157,6 +160,11 @@ public sealed class ChapterFrameBench : IBenchMode
                 frames++;
                 if (b > 0) allocating++;
                 largest = Math.Max(largest, b);
+                if (texts.Changed()) continue;
+                still += b;
+                stillFrames++;
+                if (b > 0) stillAllocating++;
+                stillLargest = Math.Max(stillLargest, b);
             }
         }
         EngineHost.Loop.Probe = null;
@@ -166,6 +174,9 @@ public sealed class ChapterFrameBench : IBenchMode
                           $"{(UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()?.GameObject.ActiveInHierarchy == true ? "home screen" : "no home screen")}, " +
                           $"{(panel.GameObject.ActiveInHierarchy ? "classroom screen" : "no classroom screen")} up{(Hexhall.PlayerRecords.GlobeFunction.isOpenHangPanel ? " under the idle screen" : "")}; " +
                           $"{allocating} of those frames allocated (the most {largest} bytes)");
+        // What is left once the frames that changed a shown text (a countdown's second) are told apart too.
+        Console.WriteLine($"no shown text changed        {still / (double)Math.Max(1, stillFrames):0.0} bytes a frame over {stillFrames} frames, {stillAllocating} of them allocated (the most {stillLargest} bytes); " +
+                          $"the {frames - stillFrames} frames in which a shown text changed {(steady - still) / (double)Math.Max(1, frames - stillFrames):0} bytes each");
         if (probe is null) return;
         probe.Print(count);
         Console.WriteLine($"    outside the hooks: {(all - probe.Bytes) / (double)count:0.0} B a frame");

@@ -13,7 +13,7 @@ namespace Hexhall.Bench;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens [--frames N] [--grown] instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up (--grown: in the late school of latesave)";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens [--frames N] [--grown] [--pay N] instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up (--grown: in the late school of latesave; --pay: a payment of 7 gold in every Nth frame)";
 
     public void Run(string[] args)
     {
@@ -45,7 +45,8 @@ public sealed class ChapterFrameBench : IBenchMode
             if (args.Contains("--screens"))
             {
                 var count = BenchArgs.Arg(args, "--frames") is { } n ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : 3_000;
-                Screens(args.Contains("--where") ? new FrameProbe() : null, count, args.Contains("--grown"));
+                var pay = BenchArgs.Arg(args, "--pay") is { } p ? int.Parse(p, System.Globalization.CultureInfo.InvariantCulture) : 0;
+                Screens(args.Contains("--where") ? new FrameProbe() : null, count, args.Contains("--grown"), pay);
                 return;
             }
             // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
@@ -87,7 +88,7 @@ public sealed class ChapterFrameBench : IBenchMode
     // bar and the home screen: the bytes of the frames in which the gold and stars stood (when they change the
     // screens write their texts anew), and of all frames. Grown, the school has every room of latesave: more rooms
     // for the task list's checks to read and more of the campus's own routines.
-    private static void Screens(FrameProbe? probe, int count, bool grown)
+    private static void Screens(FrameProbe? probe, int count, bool grown, int pay)
     {
         // The school as a player has it after the opening: the chapter entered again with the guide done.
         Hexhall.Progression.NoviceGuideMgr.Instance.ContinGuideOver();
@@ -149,6 +150,8 @@ public sealed class ChapterFrameBench : IBenchMode
             if (i % 600 == 0) texts.Find();
             texts.Before();
             var b0 = GC.GetAllocatedBytesForCurrentThread();
+            // With no students the gold stands: a payment, as a student's at a desk, makes the screens write their amounts.
+            if (pay > 0 && i % pay == pay - 1) Hexhall.PlayerRecords.PlayerDataMgr.SetGold(7, -1);
             EngineHost.Step();
             var b = GC.GetAllocatedBytesForCurrentThread() - b0;
             all += b;

@@ -141,6 +141,7 @@ public sealed class ChapterFrameBench : IBenchMode
         long all = 0, steady = 0, largest = 0, still = 0, stillLargest = 0;
         int frames = 0, redraws = 0, allocating = 0, stillFrames = 0, stillAllocating = 0;
         var texts = new ShownTexts();
+        var stillWho = new Dictionary<string, int>();
         EngineHost.Loop.Probe = probe;
         for (var i = 0; i < count; i++)
         {
@@ -149,6 +150,7 @@ public sealed class ChapterFrameBench : IBenchMode
             hub.HangUpTime = 0f;
             if (i % 600 == 0) texts.Find();
             texts.Before();
+            probe?.NextFrame();
             var b0 = GC.GetAllocatedBytesForCurrentThread();
             // With no students the gold stands: a payment, as a student's at a desk, makes the screens write their amounts.
             if (pay > 0 && i % pay == pay - 1) Hexhall.PlayerRecords.PlayerDataMgr.SetGold(7, -1);
@@ -167,6 +169,12 @@ public sealed class ChapterFrameBench : IBenchMode
                 still += b;
                 stillFrames++;
                 if (b > 0) stillAllocating++;
+                // Which calls allocated in such a frame, told by the names of their classes and steps.
+                if (b > 0 && probe is not null)
+                {
+                    var who = probe.ThisFrame.Count == 0 ? "(outside the hooks)" : string.Join(" + ", probe.ThisFrame.Select(w => w.What is Type t ? t.Name : "(" + w.What + ")"));
+                    stillWho[who] = stillWho.GetValueOrDefault(who) + 1;
+                }
                 stillLargest = Math.Max(stillLargest, b);
             }
         }
@@ -182,6 +190,8 @@ public sealed class ChapterFrameBench : IBenchMode
                           $"the {frames - stillFrames} frames in which a shown text changed {(steady - still) / (double)Math.Max(1, frames - stillFrames):0} bytes each");
         if (probe is null) return;
         probe.Print(count);
+        foreach (var (who, n) in stillWho.OrderByDescending(kv => kv.Value).Take(10))
+            Console.WriteLine($"    {n,6} frames with no shown text changed allocated in {who}");
         Console.WriteLine($"    outside the hooks: {(all - probe.Bytes) / (double)count:0.0} B a frame");
     }
 

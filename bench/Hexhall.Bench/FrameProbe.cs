@@ -16,6 +16,11 @@ public sealed class FrameProbe : IFrameProbe
     }
 
     private readonly Dictionary<Type, Cost> _byType = new();
+
+    /// <summary>The calls of the frame under way that allocated (cleared by <see cref="NextFrame"/>); kept within its room so that noting them allocates nothing.</summary>
+    public readonly List<(object What, long Bytes)> ThisFrame = new(256);
+
+    public void NextFrame() => ThisFrame.Clear();
     private readonly Cost[] _bySteps = [new(), new(), new(), new()];
     private long _t0, _b0;
 
@@ -27,14 +32,17 @@ public sealed class FrameProbe : IFrameProbe
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var type = behaviour.GetType();
         if (!_byType.TryGetValue(type, out var c)) _byType[type] = c = new Cost();
-        Add(c, ticks, bytes);
+        if (Add(c, ticks, bytes) is > 0 and var b && ThisFrame.Count < ThisFrame.Capacity) ThisFrame.Add((type, b));
     }
 
     /// <summary>The bytes of all the calls heard; a frame's others came from outside the hooks (input, events, scene changes).</summary>
     public long Bytes => _byType.Values.Sum(c => c.Bytes) + _bySteps.Sum(c => c.Bytes);
 
     public void Enter(FrameStep step) => Start();
-    public void Leave(FrameStep step) => Stop(_bySteps[(int)step]);
+    public void Leave(FrameStep step)
+    {
+        if (Stop(_bySteps[(int)step]) is > 0 and var b && ThisFrame.Count < ThisFrame.Capacity) ThisFrame.Add((step, b));
+    }
 
     private void Start()
     {
@@ -42,17 +50,19 @@ public sealed class FrameProbe : IFrameProbe
         _t0 = Stopwatch.GetTimestamp();
     }
 
-    private void Stop(Cost c) => Add(c, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    private long Stop(Cost c) => Add(c, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
-    private void Add(Cost c, long ticks, long allocated)
+    /// <summary>Counts one call; its bytes.</summary>
+    private long Add(Cost c, long ticks, long allocated)
     {
         c.Ticks += ticks - _t0;
         var bytes = allocated - _b0;
         c.Bytes += bytes;
         c.Calls++;
-        if (bytes <= 0) return;
+        if (bytes <= 0) return bytes;
         c.AllocatingCalls++;
         c.MostBytes = Math.Max(c.MostBytes, bytes);
+        return bytes;
     }
 
     /// <summary>

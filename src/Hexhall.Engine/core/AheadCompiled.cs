@@ -51,7 +51,12 @@ public static class AheadCompiled
     /// </para>
     /// </summary>
     public static void ReadyLater(IReadOnlyList<Type> types, Func<IEnumerable<MethodBase>> methods) =>
-        new Thread(() => Ready(types, methods)) { IsBackground = true, Name = "code readied ahead", Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(() =>
+        {
+            // Only ever a head start: whatever goes wrong here leaves the code to its first calls, never the game stopped.
+            try { Ready(types, methods); }
+            catch (Exception ex) { Log.Warning($"code not readied ahead: {ex.Message}"); }
+        }) { IsBackground = true, Name = "code readied ahead", Priority = ThreadPriority.BelowNormal }.Start();
 
     /// <summary>What <see cref="ReadyLater"/> does, on the caller's thread; the number of methods readied.</summary>
     public static int Ready(IReadOnlyList<Type> types, Func<IEnumerable<MethodBase>> methods)

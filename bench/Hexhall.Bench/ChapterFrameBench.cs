@@ -13,7 +13,7 @@ namespace Hexhall.Bench;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens [--frames N] [--grown] [--pay N] instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up (--grown: in the late school of latesave; --pay: a payment of 7 gold in every Nth frame)";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier; --again: then a new school again in the same process, its code already final); --screens [--frames N] [--grown] [--pay N] instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up (--grown: in the late school of latesave; --pay: a payment of 7 gold in every Nth frame)";
 
     public void Run(string[] args)
     {
@@ -75,6 +75,7 @@ public sealed class ChapterFrameBench : IBenchMode
             // The aim the first frames are held to; a single run's figure swings with the machine's fast and slow
             // spells, so compare the medians of fresh processes taking turns (bench/Hexhall.Bench/README.md).
             Console.WriteLine($"first 10,000 over steady     {first / steady:0.00}×");
+            if (args.Contains("--again")) Again(saveDir, BatchOption(args));
 
         }
         finally
@@ -193,6 +194,32 @@ public sealed class ChapterFrameBench : IBenchMode
         foreach (var (who, n) in stillWho.OrderByDescending(kv => kv.Value).Take(10))
             Console.WriteLine($"    {n,6} frames with no shown text changed allocated in {who}");
         Console.WriteLine($"    outside the hooks: {(all - probe.Bytes) / (double)count:0.0} B a frame");
+    }
+
+    // With --again: a new school started again in the same process, its code already compiled for good by the first
+    // run, and its first 10,000 frames and steady frame measured as before. What its first frames still cost above
+    // its steady frame is the school's own early work (the opening, the first newcomers), not the tiered JIT's.
+    private static void Again(string saveDir, int batches)
+    {
+        EngineHost.Reset();
+        foreach (var file in Directory.GetFiles(saveDir, "*", SearchOption.AllDirectories)) File.Delete(file);
+        EngineHost.BootHeadless(540, 960);
+        var jit = System.Runtime.JitInfo.GetCompiledMethodCount();
+        GameLauncher.Launch(1);
+        if (GameLauncher.Failure is { } f) throw f;
+        var frames = 0;
+        while (SceneManager.ActiveScene.Name != "Capter_1")
+        {
+            EngineHost.Step();
+            if (++frames > 5_000) throw new InvalidOperationException("chapter 1 not reached again");
+        }
+        var jitStart = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var first = FrameTiming.Run(10_000, batches);
+        var jitFirst = System.Runtime.JitInfo.GetCompiledMethodCount();
+        FrameTiming.WarmUp(1);
+        var steady = FrameTiming.MedianOver(4, 2_000, out _);
+        Console.WriteLine($"again, first 10,000 frames   {first:0.0} µs a frame; steady {steady:0.0} µs; {first / steady:0.00}×; " +
+                          $"methods compiled by the start {jitStart - jit}, by the first 10,000 frames {jitFirst - jitStart}");
     }
 
     internal static int BatchOption(string[] args)

@@ -19,7 +19,7 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     // the frame count a helper thread notes every millisecond, counted from the listener's start.
     private readonly List<DateTime> _finished = [];
     // First calls of ahead-compiled methods: each one puts the tiered JIT's call counting off again.
-    private readonly List<DateTime> _firstCalls = [];
+    private readonly List<(DateTime At, string Method)> _firstCalls = [];
     private readonly List<(DateTime At, int Frame)> _frameClock = [];
     private readonly int _firstFrame = Hexhall.Engine.Time.FrameCount;
     private volatile bool _stopped;
@@ -64,7 +64,9 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         }
         if (e.EventId == 159)
         {
-            lock (_gate) _firstCalls.Add(e.TimeStamp.ToUniversalTime());
+            var called = (e.PayloadNames.Contains("MethodNamespace") ? e.Payload[e.PayloadNames.IndexOf("MethodNamespace")] as string : null) + "::" +
+                         (e.PayloadNames.Contains("MethodName") ? e.Payload[e.PayloadNames.IndexOf("MethodName")] as string : null);
+            lock (_gate) _firstCalls.Add((e.TimeStamp.ToUniversalTime(), called));
             return;
         }
         if (e.EventId != 143) return;
@@ -110,10 +112,12 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     {
         var methods = Take();
         List<int> frames, firstCalls;
+        List<string> firstCalled;
         lock (_gate)
         {
             frames = [.. _finished.Take(methods.Count).Select(FrameAt)];
-            firstCalls = [.. _firstCalls.Select(FrameAt)];
+            firstCalls = [.. _firstCalls.Select(f => FrameAt(f.At))];
+            firstCalled = [.. _firstCalls.Select(f => f.Method)];
         }
         foreach (var g in methods.GroupBy(m => m.Tier).OrderByDescending(g => g.Count()))
             Console.WriteLine($"  {g.Count(),5}  compiled {g.Key}");
@@ -135,7 +139,11 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
             Console.WriteLine($"    {ms,6:0.0} ms  {method}  ({tier})");
         // HEXHALL_BENCH_JIT_ALL=1: every compile in the order the JIT finished them, to tell the frames' own code from the start's.
         if (Environment.GetEnvironmentVariable("HEXHALL_BENCH_JIT_ALL") == "1")
+        {
             foreach (var ((tier, method), frame) in methods.Zip(frames)) Console.WriteLine($"    all  frame {frame,6}  {tier}  {method}");
+            // The first calls too, each of which put the counting off by the delay once more.
+            foreach (var (frame, method) in firstCalls.Zip(firstCalled)) Console.WriteLine($"    called first  frame {frame,6}  {method}");
+        }
         foreach (var (tier, method) in methods.Where(m => m.Tier.StartsWith("quick", StringComparison.Ordinal)).Take(120))
             Console.WriteLine($"    {(tier.Contains("counters", StringComparison.Ordinal) ? "hot  " : "first")}  {method}");
     }

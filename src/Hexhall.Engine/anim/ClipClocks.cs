@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -51,6 +52,7 @@ internal sealed class ClipClocks
     internal bool SleepAllowed = true;
 
     /// <summary>The frame's start, its clock just moved on: keeps its steps and wakes the clocks that may reach their due time in it.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     internal void FrameBegan()
     {
         var frame = Time.FrameCount;

@@ -153,6 +153,7 @@ internal static class ClipEvents
     }
 
     // Bit for bit, so that even the sign of a zero a curve sets is kept as setting it would keep it.
+    [MethodImpl(AheadCompiled.InCaller)]
     private static void Apply(Transform target, ClipProperty property, Vector3 v)
     {
         switch (property)

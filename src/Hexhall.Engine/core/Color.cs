@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Hexhall.Engine;
 
 /// <summary>An 8-bit RGBA colour.</summary>
@@ -45,5 +46,6 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
         return true;
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Hexhall.Engine;
@@ -101,6 +102,7 @@ public static class Input
     public static bool GetKeyDown(KeyCode key) => Current.KeysHeld.Contains(key) && !Previous.KeysHeld.Contains(key);
     public static bool GetKeyUp(KeyCode key) => !Current.KeysHeld.Contains(key) && Previous.KeysHeld.Contains(key);
 
+    [MethodImpl(AheadCompiled.InCaller)]
     internal static void NextFrame(InputState polled)
     {
         Previous.CopyFrom(Current);
@@ -114,6 +116,7 @@ public static class Input
     private static readonly bool[] ReleaseDue = new bool[3];
     private static readonly bool[] PressDue = new bool[3];
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private static void KeepQuickClick(int b, InputState polled)
     {
         var pressed = polled.MousePressed[b] || PressDue[b];
@@ -130,6 +133,7 @@ public static class Input
         ReleaseDue[b] = true;
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private static void AddMouseFinger()
     {
         var held = Current.MouseHeld[0];

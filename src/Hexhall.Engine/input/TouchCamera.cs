@@ -65,6 +65,7 @@ public class TouchCamera : Behaviour
     }
 
     /// <summary>The first two fingers on the screen, in touch order (without a list: this runs every frame).</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private static bool TwoFingersDown(out Vector2 first, out Vector2 second)
     {
         first = second = default;
@@ -115,6 +116,7 @@ public class TouchCamera : Behaviour
         }
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void Glide(Camera cam, float dt)
     {
         var speed = _velocity.Length();

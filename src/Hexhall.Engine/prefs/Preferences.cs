@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -284,6 +285,7 @@ public static class Preferences
     }
 
     /// <summary>Called by the loop after each frame: saves a change once it is a moment old.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     internal static void SaveIfDue()
     {
         // Kept in memory only (no folder opened, as headless runs): nothing is ever due.

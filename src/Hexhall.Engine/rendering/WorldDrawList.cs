@@ -51,9 +51,24 @@ internal sealed class WorldDrawList
     public void Draw(IGraphics g, Camera camera, OrderedRefSet<WorldRenderer> world)
     {
         TakeChanges(world);
-        ref readonly var view = ref camera.Cull;
         // The length is read at every step: a renderer at the set's end switched off while drawing shortens it.
-        for (var i = 0; i < world.SlotCount; i++)
+        for (var from = 0; from < world.SlotCount; from += RunLength) DrawRun(g, camera, world, from);
+        if (_used > world.SlotCount) Array.Clear(_entries, world.SlotCount, _used - world.SlotCount);
+        _used = world.SlotCount;
+    }
+
+    // The pass walks the set in runs of this many slots, one call each. The tiered JIT compiles a method again once
+    // it has been called often enough, and a pass called once a frame came last: its loop, the frame's hottest code,
+    // ran the image's code and then the slower counting code for thousands of frames, waiting behind the hundreds
+    // of once-a-frame methods that had reached their count before it. Called once a run, it reaches its count with
+    // the shapes' own methods, tens of frames in, and the steady frame pays a call every 16 shapes.
+    private const int RunLength = 16;
+
+    private void DrawRun(IGraphics g, Camera camera, OrderedRefSet<WorldRenderer> world, int from)
+    {
+        ref readonly var view = ref camera.Cull;
+        var end = from + RunLength;
+        for (var i = from; i < end && i < world.SlotCount; i++)
         {
             var count = world.SlotCount;
             if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
@@ -78,8 +93,6 @@ internal sealed class WorldDrawList
             }
             catch (Exception ex) { EngineLoop.DrawFailed(r, ex); }
         }
-        if (_used > world.SlotCount) Array.Clear(_entries, world.SlotCount, _used - world.SlotCount);
-        _used = world.SlotCount;
     }
 
     /// <summary>Forgets every entry (the world set was emptied).</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -62,6 +63,7 @@ public static class SceneManager
     }
 
     /// <summary>Loads the scene asked for, if any; true when one was loaded.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     internal static bool ProcessPending()
     {
         if (_pending is not { } name) return false;

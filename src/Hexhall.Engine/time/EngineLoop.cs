@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -191,10 +192,12 @@ public sealed partial class EngineLoop
     private float _sinceDrawn;
 
     /// <summary>Every frame is drawn but those of an unpaced stretch that come sooner than the target rate's frame time.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private bool ShouldDraw(bool newScene) =>
         !Application.RunUnpaced || newScene || ScreenshotPath is not null
         || _sinceDrawn >= 1f / Math.Max(1, Application.TargetFrameRate);
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void Tidy()
     {
         // The list of all is only walked for focus and quit, which pass over the gone: closed up once they are half of it.
@@ -211,6 +214,7 @@ public sealed partial class EngineLoop
         }
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void RunStarts()
     {
         if (_starting.Count == 0) return;
@@ -244,7 +248,19 @@ public sealed partial class EngineLoop
         // The parts an update reads beyond its behaviour (a clip player and its pose) are asked for ahead only while
         // the world is drawn: unseen, the figures do not pose, and asking cost a headless frame a tenth of its time.
         var deep = DrawWorld;
-        for (_cursor = 0; _cursor < list.Count; _cursor++)
+        _cursor = 0;
+        while (_cursor < list.Count && WalkRun(list, hook, deep)) { }
+        _walking = null;
+    }
+
+    // The walk goes in runs of this many behaviours, one call each, as the world pass goes in runs of shapes (see
+    // WorldDrawList.RunLength): called twice a frame, its loop waited thousands of frames for its final code.
+    private const int RunLength = 16;
+
+    // False once it meets a behaviour woken during this frame: it and those after it wait for the next frame.
+    private bool WalkRun(List<Behaviour> list, Hooks hook, bool deep)
+    {
+        for (var end = _cursor + RunLength; _cursor < end && _cursor < list.Count; _cursor++)
         {
             // A crowd's behaviours are thousands of objects in no order in memory: asked for ahead (see Prefetch).
             if (_cursor + 8 < list.Count) Prefetch.Object(list[_cursor + 8]);
@@ -254,7 +270,7 @@ public sealed partial class EngineLoop
                 if (_cursor + 2 < list.Count) list[_cursor + 2].PrefetchForUpdate(1);
             }
             var b = list[_cursor];
-            if (b.WakeOrder >= _frameOrder) break;
+            if (b.WakeOrder >= _frameOrder) return false;
             // One switched off or dozing since the lists were closed up still sits in them until the next time.
             if (b.Dozing || !b.Started || !b.EnabledCalled || !b.IsActiveAndEnabled) continue;
             var probe = Probe;
@@ -266,7 +282,7 @@ public sealed partial class EngineLoop
             catch (Exception ex) { Fail(b, hook == Hooks.Update ? "Update" : "LateUpdate", ex); }
             probe?.Leave(b);
         }
-        _walking = null;
+        return true;
     }
 
     private bool _updatesWalked;
@@ -295,6 +311,7 @@ public sealed partial class EngineLoop
         return m is not null && m.GetBaseDefinition().DeclaringType == typeof(Behaviour) && m.DeclaringType != typeof(Behaviour);
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void UpdateFocus(bool hasFocus)
     {
         if (hasFocus == Application.IsFocused) return;
@@ -360,6 +377,7 @@ public sealed partial class EngineLoop
     private int _screenCount;
     private int _screenVersion = -1;
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void Render(IPlatform platform)
     {
         var g = platform.Graphics;
@@ -402,6 +420,7 @@ public sealed partial class EngineLoop
         FinishPoses();
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void DrawScreenPass(IGraphics g)
     {
         for (var i = 0; i < _screenCount; i++)
@@ -413,6 +432,7 @@ public sealed partial class EngineLoop
         }
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void TakeScreenshot(IPlatform platform)
     {
         if (ScreenshotPath is not { } path) return;
@@ -425,6 +445,7 @@ public sealed partial class EngineLoop
     /// <summary>Clip players whose pose came due in a drawn frame; the world passes pose those a camera sees.</summary>
     internal List<ClipPlayer> DuePoses { get; } = new();
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void FinishPoses()
     {
         var due = DuePoses;
@@ -433,6 +454,7 @@ public sealed partial class EngineLoop
     }
 
     /// <summary>Enabled cameras by depth; equal depths keep the order they were enabled in.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void SortCameras()
     {
         _cameraOrder.Clear();
@@ -448,6 +470,7 @@ public sealed partial class EngineLoop
     /// <summary>Screen renderers by sorting order; equal orders keep the order they were enabled in.</summary>
     /// <remarks>The set changes in most frames of a grown school (labels over the crowd come and go), and the set's
     /// order is nearly the sorted one: an insertion in place of a general sort of keys and items.</remarks>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void RefreshScreenOrder()
     {
         var changed = _screenVersion != ScreenRenderers.Version;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Hexhall.Engine;
 
 /// <summary>Delayed and repeating calls on the main loop, due on scaled (or unscaled) time.</summary>
@@ -123,8 +124,27 @@ public sealed class InvokeScheduler
     /// <summary>Runs everything due by now, earliest first (ties in scheduling order).</summary>
     private static bool IsDue(Entry e) => e.Due <= (e.Unscaled ? Time.UnscaledTimeD : Time.GameTimeD);
 
-    private static readonly Comparison<Entry> ByDue = static (a, b) =>
+    private static int ByDue(Entry a, Entry b) =>
         a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order);
+
+    // The calls due in one frame are a handful, and their order is total (no two share an order): sorted in place,
+    // which gives the list's own sort's order without its generic sorter, whose first call (the game's timers
+    // falling due together a minute in) would put the tiered JIT's compiles off again.
+    [MethodImpl(AheadCompiled.InCaller)]
+    private static void SortByDue(List<Entry> due)
+    {
+        for (var i = 1; i < due.Count; i++)
+        {
+            var e = due[i];
+            var j = i;
+            while (j > 0 && ByDue(due[j - 1], e) > 0)
+            {
+                due[j] = due[j - 1];
+                j--;
+            }
+            due[j] = e;
+        }
+    }
 
     internal void Run()
     {
@@ -153,7 +173,7 @@ public sealed class InvokeScheduler
         _nextScaled = nextScaled;
         _nextUnscaled = nextUnscaled;
         if (due.Count == 0) return;
-        due.Sort(ByDue);
+        SortByDue(due);
         try
         {
             foreach (var e in due)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections.Concurrent;
 
 namespace Hexhall.Engine;
@@ -21,6 +22,7 @@ public static class MainThread
         SynchronizationContext.SetSynchronizationContext(new MainThreadContext());
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     internal static void Drain()
     {
         // Only what was queued before this frame began; work that posts more work runs next frame.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Hexhall.Engine;
 
 /// <summary>Frame clock of the main loop. Scaled values follow <see cref="TimeScale"/>; unscaled ones do not.</summary>
@@ -20,6 +21,7 @@ public static class Time
     public static float MaximumDeltaTime { get; set; } = 1f / 3f;
     public static int FrameCount { get; internal set; }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     internal static void Advance(float realDt)
     {
         var dt = Math.Clamp(realDt, 0f, MaximumDeltaTime);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Hexhall.Engine;
@@ -83,6 +84,7 @@ public partial class Canvas : ScreenRenderer
     }
 
     /// <summary>Sizes every root canvas to the window; done before input is routed and before drawing.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     public static void FitAllToScreen()
     {
         // A copy, as fitting may enable or disable canvases; kept from frame to frame.
@@ -174,6 +176,7 @@ public partial class Canvas : ScreenRenderer
     }
 
     /// <summary>Turns a screen point (pixels, y down) into UI world space (y up).</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     public static Vector2 ScreenToUI(Vector2 screen) => new(screen.X, ScreenHeight - screen.Y);
 
     /// <summary>Turns a UI world point (y up) into a screen point (pixels, y down).</summary>

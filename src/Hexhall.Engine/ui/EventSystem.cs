@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Hexhall.Engine;
@@ -194,6 +195,7 @@ public static class EventSystem
 
     private static readonly List<GameObject> HoverChain = new();
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private static void UpdateHover(GameObject? hit, Vector2 pos)
     {
         var chain = HoverChain;
@@ -217,6 +219,7 @@ public static class EventSystem
         chain.Clear();
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private static bool SameObjects(List<GameObject> a, List<GameObject> b)
     {
         if (a.Count != b.Count) return false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 
 namespace Hexhall.Adventure;
@@ -37,6 +38,7 @@ public partial class CombatMgr : Singleton<CombatMgr>
     protected override void Update() => Serve();
 
     /// <summary>One step of the battle whose turn it is, when its countdown has run out.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     public void Serve()
     {
         if (!isBegainBattle || battleList.Count == 0) return;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections;
 using System.Numerics;
 using Hexhall.Engine;
@@ -76,6 +77,7 @@ public class AIGenerator : Behaviour
 
     public Vector3 GetDispawnPoint() => DispawnPointTrans?.Position ?? Transform.Position;
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private bool Counting()
     {
         // The hub gives 0 s while no student comes; counting down from 0 would bring one every frame.

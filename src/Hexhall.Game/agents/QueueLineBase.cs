@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.PlayerRecords;
@@ -133,6 +134,7 @@ public class QueueLineBase : Behaviour
 
     // ---- patience ----
 
+    [MethodImpl(AheadCompiled.InCaller)]
     public void CheckAiTimeOut(float dt)
     {
         if (!isQueueLineTimeOut || m_curQueueCount != timeOutAiIndex || inQueueAiList.Count == 0) return;

@@ -129,6 +129,7 @@ public class SceneLoadingMgr : Singleton<SceneLoadingMgr>
             ?? throw new InvalidOperationException("the template \"Manager\" carries no GameMgr");
         StartupTrace.Run("GameMgr.Init", gameMgr.Init);
         StartupTrace.Run("SDKManager.Init", SDKManager.Instance.Init);
+        LateFirstCalls.ReadyLater();
     }
 
     /// <summary>Restarts the bar towards another scene.</summary>

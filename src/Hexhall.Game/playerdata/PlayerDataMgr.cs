@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Globalization;
 using Hexhall.Engine;
 using Hexhall.Config;
@@ -65,6 +66,7 @@ public partial class PlayerDataMgr
     public static int GetGameChaperId() => g_playerData?.curChapterID ?? 0;
 
     /// <summary>The scripted tutorial step; <see cref="GuideStep.Guide_Null"/> without a save or a guide record.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     public static GuideStep GetNowGuidePro()
     {
         if (g_playerData is null) return GuideStep.Guide_Null;
@@ -76,6 +78,7 @@ public partial class PlayerDataMgr
         return g_playerData.NoviceGuide.GuideProgres;
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     public static NoviceGuideSave? GetNowGuideSave() => g_playerData?.NoviceGuide;
 
     public static void SetNowGuidePro(GuideStep _pro)

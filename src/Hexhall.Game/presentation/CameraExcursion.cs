@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Framework;
@@ -199,6 +200,7 @@ public partial class CameraExcursion : Singleton<CameraExcursion>
     }
 
     // Between a language reload's old screen root and its new one there is no screen manager, and no tutorial shows.
+    [MethodImpl(AheadCompiled.InCaller)]
     private static bool TutorialShowing() => UIPanelManager.HasInstance && UIPanelManager.Instance.GetShowingUIDic().ContainsKey("noviceguidepanel");
 
     private static T? At<T>(List<T>? list, int index) where T : class => list is not null && index >= 0 && index < list.Count ? list[index] : null;

@@ -101,6 +101,28 @@ public class TimingTests : EngineTestBase
         Assert.Equal(expected, string.Join(" ", fired.Take(4)));
     }
 
+    // Calls that fall due in the same frame run earliest due first, those due at the same moment in the order
+    // they were scheduled; a fast time scale makes one frame's step cover all of them.
+    [Theory]
+    [InlineData("a:0.3 b:0.1 c:0.2 d:0.1", "b d c a")]
+    [InlineData("a:0.1 b:0.1 c:0.1", "a b c")]
+    [InlineData("a:0.5 b:0.4 c:0.3 d:0.2 e:0.1", "e d c b a")]
+    [InlineData("a:0.2", "a")]
+    [InlineData("a:0.2 b:0.1 a2:0.2 b2:0.1 c:0.15", "b b2 c a a2")]
+    public void Calls_due_in_one_frame_run_earliest_first_ties_in_scheduling_order(string scheduled, string expected)
+    {
+        var p = NewProbe();
+        var fired = new List<string>();
+        foreach (var call in scheduled.Split(' '))
+        {
+            var (name, delay) = (call.Split(':')[0], float.Parse(call.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
+            p.Invoke(() => fired.Add(name), delay);
+        }
+        Time.TimeScale = 60f;
+        EngineHost.Step();
+        Assert.Equal(expected, string.Join(" ", fired));
+    }
+
     [Fact]
     public void WaitForSeconds_follows_the_time_scale()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Hexhall.Engine;
 
@@ -30,6 +31,7 @@ public class RaycastMgr : Singleton<RaycastMgr>
 
     protected override void Update() => ShootRay_Touch();
 
+    [MethodImpl(AheadCompiled.InCaller)]
     public void ShootRay_Touch()
     {
         if (Input.TouchCount <= 0) return;

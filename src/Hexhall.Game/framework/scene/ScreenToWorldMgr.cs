@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Hexhall.Engine;
 
@@ -29,6 +30,7 @@ public partial class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
 
     protected override void LateUpdate() => SetScale();
 
+    [MethodImpl(AheadCompiled.InCaller)]
     public void SetScale()
     {
         // Without its layers (a manager made on first use, outside a chapter scene) there is nothing to scale.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -27,6 +28,7 @@ public partial class GlobeFunction
     public long GetALLEnrollStudent() => ALLEnrollStudent;
 
     /// <summary>The lost-student count covers the last 300 s of game time.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void TickLostStudentWindow(float dt)
     {
         loseTime += dt;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Globalization;
 using Hexhall.Engine;
 using Hexhall.Activities;
@@ -31,6 +32,7 @@ public partial class GlobeFunction
     /// prop while the next grade is well within reach. False when the grade has no row, which skips
     /// the rest of the frame.
     /// </summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private bool TickCampusProps(float dt)
     {
         timeInterval += dt;
@@ -61,6 +63,7 @@ public partial class GlobeFunction
     }
 
     /// <summary>The review record counts frames up to 1801 on top of the game starts.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private static void TickReviewCounter()
     {
         var review = PlayerDataMgr.g_playerData.reviewSaveData;
@@ -69,6 +72,7 @@ public partial class GlobeFunction
     }
 
     /// <summary>After MaxHangUpTime minutes without any key or tap the idle screen opens and game time slows to a hundredth.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void TickIdleScreen(float dt)
     {
         if (isOpenHangPanel)
@@ -88,6 +92,7 @@ public partial class GlobeFunction
     // Asked every frame: the key list is made once, not once a frame.
     private static readonly KeyCode[] AllKeys = Enum.GetValues<KeyCode>();
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private static bool AnyInputThisFrame()
     {
         if (Input.TouchCount > 0)
@@ -106,6 +111,7 @@ public partial class GlobeFunction
     }
 
     /// <summary>A make-full offer lasts 120 s from its button's showing.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void TickMakeFullOffer(float dt)
     {
         if (!isBeginMakeFull)
@@ -123,6 +129,7 @@ public partial class GlobeFunction
         MakeFullDownTime = 120f;
     }
 
+    [MethodImpl(AheadCompiled.InCaller)]
     private void TickInterstitial(float dt)
     {
         if (InterAds != InterstitalAds.downTime)
@@ -140,6 +147,7 @@ public partial class GlobeFunction
     }
 
     /// <summary>Once a new day's black market is up, the home screen's mall button gets its marker.</summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void TickIllicitMarketTip()
     {
         if (illicitMarketTips)
@@ -182,6 +190,7 @@ public partial class GlobeFunction
     /// One tick a second: every running campaign loses a second and the highest running one is the
     /// current one; when the last ends, the spawner gets the plain admission interval back.
     /// </summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     public void ChecActivityTimeDown()
     {
         if (!isTimeDowning)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Framework;
@@ -159,6 +160,7 @@ public partial class ClassRoomDesk
     /// gives way to another on the very next frame (and it counts before the clip's end is looked at, so not the
     /// same frame).
     /// </summary>
+    [MethodImpl(AheadCompiled.InCaller)]
     private void StepShape(float dt)
     {
         if (m_startCountNextShapeTime)
@@ -182,6 +184,7 @@ public partial class ClassRoomDesk
     }
 
     // One puff of smoke each time the charms desk's clip passes a fifth of its way.
+    [MethodImpl(AheadCompiled.InCaller)]
     private void StepSmoke()
     {
         if (partic_1 is null || m_classroomID != 1 || animation_1?["idle"] is not { } idle) return;

@@ -13,7 +13,7 @@ namespace Hexhall.Bench;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier); --screens [--frames N] [--grown] [--pay N] instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up (--grown: in the late school of latesave; --pay: a payment of 7 gold in every Nth frame)";
 
     public void Run(string[] args)
     {
@@ -44,7 +44,9 @@ public sealed class ChapterFrameBench : IBenchMode
             Console.WriteLine($"start to first chapter frame {start:0} ms ({loadingMs:0} frames of the loading scene), of which JIT {jit:0} ms; {cpu:0} ms of CPU on all threads");
             if (args.Contains("--screens"))
             {
-                Screens(args.Contains("--where") ? new FrameProbe() : null);
+                var count = BenchArgs.Arg(args, "--frames") is { } n ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : 3_000;
+                var pay = BenchArgs.Arg(args, "--pay") is { } p ? int.Parse(p, System.Globalization.CultureInfo.InvariantCulture) : 0;
+                Screens(args.Contains("--where") ? new FrameProbe() : null, count, args.Contains("--grown"), pay);
                 return;
             }
             // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
@@ -84,16 +86,23 @@ public sealed class ChapterFrameBench : IBenchMode
 
     // Past the opening, no newcomers (a pool making a student is no steady frame), classroom 1's screen over the top
     // bar and the home screen: the bytes of the frames in which the gold and stars stood (when they change the
-    // screens write their texts anew), and of all frames.
-    private static void Screens(FrameProbe? probe)
+    // screens write their texts anew), and of all frames. Grown, the school has every room of latesave: more rooms
+    // for the task list's checks to read and more of the campus's own routines.
+    private static void Screens(FrameProbe? probe, int count, bool grown, int pay)
     {
         // The school as a player has it after the opening: the chapter entered again with the guide done.
         Hexhall.Progression.NoviceGuideMgr.Instance.ContinGuideOver();
         UIMgr.GetUI<Hexhall.Progression.NoviceGuidePanel>()?.FinishHide();
         var save = Hexhall.PlayerRecords.PlayerDataMgr.g_playerData;
         save.NoviceGuide!.GuideProgres = Hexhall.PlayerRecords.GuideStep.Guide_ContinOver;
+        if (grown)
+        {
+            LateSaveTool.Grow(save, 1);
+            // Seen a moment ago on the headless clock: no welcome-back screen over the campus.
+            save.chapterDic![1].offlineRevenueSave!.LastOfflineTime = EngineHost.Clock.Now;
+        }
         // Classrooms 1 and 2 built, 3 waiting, as the screen tests have the school.
-        save.chapterDic![1].classRoomSaveDic = new()
+        else save.chapterDic![1].classRoomSaveDic = new()
         {
             [1] = new Hexhall.PlayerRecords.ClassRoomSave(1, Hexhall.PlayerRecords.RoomState.Open),
             [2] = new Hexhall.PlayerRecords.ClassRoomSave(2, Hexhall.PlayerRecords.RoomState.Open),
@@ -103,6 +112,14 @@ public sealed class ChapterFrameBench : IBenchMode
         EngineHost.Step(2);
         // Stopped before it readies itself: no student comes.
         Hexhall.Agents.AIGenerator.Instance?.CancelInvoke();
+        // The task screen looked at once and closed, as every player past the opening has: from then on each of the
+        // task list's checks writes its progress on the screen's bar.
+        var home = UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>() ?? throw new InvalidOperationException("no home screen");
+        home.Task_btn?.onClick.Invoke();
+        EngineHost.Step(20);
+        if (UIMgr.GetUI<Hexhall.Screens.Main.TaskSystemPanel>() is not { GameObject.ActiveInHierarchy: true }) throw new InvalidOperationException("the task button opened no task screen");
+        UIMgr.HideUI<Hexhall.Screens.Main.TaskSystemPanel>();
+        EngineHost.Step(20);
         // Opened as a player opens it: a click on the classroom.
         var slot = GameObject.Find("ClassRoom_1") ?? throw new InvalidOperationException("chapter 1 has no classroom 1");
         var at = Camera.Main!.WorldToScreenPoint(slot.Transform.Position);
@@ -111,16 +128,32 @@ public sealed class ChapterFrameBench : IBenchMode
         EngineHost.Step();
         platform.SetPointer(new System.Numerics.Vector2(at.X, at.Y), false);
         EngineHost.Step(30);
-        var panel = UIMgr.GetUI<Hexhall.Rooms.ClassRoomUpgradePanel>() ?? throw new InvalidOperationException("classroom 1's screen did not open");
-        FrameTiming.WarmUp(2);
-        long all = 0, steady = 0, largest = 0;
-        int frames = 0, redraws = 0, allocating = 0;
+        var panel = UIMgr.GetUI<Hexhall.Rooms.ClassRoomUpgradePanel>() ?? throw new InvalidOperationException("classroom 1's screen did not open; up: " + string.Join(", ", UIPanelManager.Instance.GetShowingUIDic().Keys));
+        // A player looking at the screens: without a touch for some minutes the idle screen would come over them
+        // and slow the game a hundredfold (the task list's checks, the routines and the income with it).
+        var hub = Hexhall.PlayerRecords.GlobeFunction.Instance;
+        var warm = Stopwatch.StartNew();
+        while (warm.Elapsed.TotalSeconds < 2)
+        {
+            hub.HangUpTime = 0f;
+            EngineHost.Step(100);
+        }
+        long all = 0, steady = 0, largest = 0, still = 0, stillLargest = 0;
+        int frames = 0, redraws = 0, allocating = 0, stillFrames = 0, stillAllocating = 0;
+        var texts = new ShownTexts();
+        var stillWho = new Dictionary<string, int>();
         EngineHost.Loop.Probe = probe;
-        for (var i = 0; i < 3_000; i++)
+        for (var i = 0; i < count; i++)
         {
             var gold = Hexhall.PlayerRecords.PlayerDataMgr.GetGold(-1);
             var stars = Hexhall.PlayerRecords.PlayerDataMgr.GetSchoolStar(-1);
+            hub.HangUpTime = 0f;
+            if (i % 600 == 0) texts.Find();
+            texts.Before();
+            probe?.NextFrame();
             var b0 = GC.GetAllocatedBytesForCurrentThread();
+            // With no students the gold stands: a payment, as a student's at a desk, makes the screens write their amounts.
+            if (pay > 0 && i % pay == pay - 1) Hexhall.PlayerRecords.PlayerDataMgr.SetGold(7, -1);
             EngineHost.Step();
             var b = GC.GetAllocatedBytesForCurrentThread() - b0;
             all += b;
@@ -132,16 +165,34 @@ public sealed class ChapterFrameBench : IBenchMode
                 frames++;
                 if (b > 0) allocating++;
                 largest = Math.Max(largest, b);
+                if (texts.Changed()) continue;
+                still += b;
+                stillFrames++;
+                if (b > 0) stillAllocating++;
+                // Which calls allocated in such a frame, told by the names of their classes and steps.
+                if (b > 0 && probe is not null)
+                {
+                    var who = probe.ThisFrame.Count == 0 ? "(outside the hooks)" : string.Join(" + ", probe.ThisFrame.Select(w => w.What is Type t ? t.Name : "(" + w.What + ")"));
+                    stillWho[who] = stillWho.GetValueOrDefault(who) + 1;
+                }
+                stillLargest = Math.Max(stillLargest, b);
             }
         }
         EngineHost.Loop.Probe = null;
         Console.WriteLine($"with the screens up          {steady / (double)Math.Max(1, frames):0.0} bytes a frame over {frames} frames; " +
-                          $"{all / 3000.0:0.0} a frame over all 3,000 frames, the {redraws} frames in which the gold or stars changed included ({(all - steady) / Math.Max(1, redraws):0} bytes each); " +
+                          $"{all / (double)count:0.0} a frame over all {count:N0} frames, the {redraws} frames in which the gold or stars changed included ({(all - steady) / Math.Max(1, redraws):0} bytes each); " +
                           $"{(UIMgr.GetUI<Hexhall.Screens.Main.HeadPanel>()?.GameObject.ActiveInHierarchy == true ? "top bar" : "no top bar")}, " +
                           $"{(UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()?.GameObject.ActiveInHierarchy == true ? "home screen" : "no home screen")}, " +
-                          $"{(panel.GameObject.ActiveInHierarchy ? "classroom screen" : "no classroom screen")} up; " +
+                          $"{(panel.GameObject.ActiveInHierarchy ? "classroom screen" : "no classroom screen")} up{(Hexhall.PlayerRecords.GlobeFunction.isOpenHangPanel ? " under the idle screen" : "")}; " +
                           $"{allocating} of those frames allocated (the most {largest} bytes)");
-        probe?.Print(3_000);
+        // What is left once the frames that changed a shown text (a countdown's second) are told apart too.
+        Console.WriteLine($"no shown text changed        {still / (double)Math.Max(1, stillFrames):0.0} bytes a frame over {stillFrames} frames, {stillAllocating} of them allocated (the most {stillLargest} bytes); " +
+                          $"the {frames - stillFrames} frames in which a shown text changed {(steady - still) / (double)Math.Max(1, frames - stillFrames):0} bytes each");
+        if (probe is null) return;
+        probe.Print(count);
+        foreach (var (who, n) in stillWho.OrderByDescending(kv => kv.Value).Take(10))
+            Console.WriteLine($"    {n,6} frames with no shown text changed allocated in {who}");
+        Console.WriteLine($"    outside the hooks: {(all - probe.Bytes) / (double)count:0.0} B a frame");
     }
 
     internal static int BatchOption(string[] args)

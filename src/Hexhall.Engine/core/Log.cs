@@ -11,6 +11,9 @@ public static class Log
 {
     public static bool Enabled { get; set; }
 
+    /// <summary>Whether a message would be written or heard: a line made often (every minute, every check) is made only then.</summary>
+    public static bool Heard => Enabled || OnMessage is not null;
+
     /// <summary>Raised for every message, whether or not the logger writes it.</summary>
     public static event Action<LogLevel, string>? OnMessage;
 

@@ -21,6 +21,14 @@ public static class Preferences
 
     private enum Kind { Int, Float, String }
 
+    // One value as its own type, not boxed: counters the game sets every second would otherwise leave a box each time.
+    private readonly record struct Entry(Kind Kind, int Int, float Float, string? Text)
+    {
+        public static Entry Of(int value) => new(Kind.Int, value, 0f, null);
+        public static Entry Of(float value) => new(Kind.Float, 0, value, null);
+        public static Entry Of(string value) => new(Kind.String, 0, 0f, value);
+    }
+
     /// <summary>Suffix of a preferences file that could not be read, kept aside.</summary>
     public const string CorruptSuffix = ".corrupt";
     /// <summary>What one file and one value may hold: far above what the game keeps, far below what could stall a start.</summary>
@@ -28,7 +36,7 @@ public static class Preferences
     public const int MaxStringLength = 256 * 1024;
     public const int MaxKeyLength = 256;
 
-    private static readonly Dictionary<string, (Kind Kind, object Value)> Values = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Entry> Values = new(StringComparer.Ordinal);
     private static string? _folder;
     private static bool _loaded;
     private static bool _dirty;
@@ -111,11 +119,11 @@ public static class Preferences
     }
 
     /// <summary>The entries of a preferences file; throws on anything that is not the store's shape.</summary>
-    private static Dictionary<string, (Kind, object)> ReadEntries(ReadOnlyMemory<byte> utf8)
+    private static Dictionary<string, Entry> ReadEntries(ReadOnlyMemory<byte> utf8)
     {
         using var doc = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = 4 });
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
-        var read = new Dictionary<string, (Kind, object)>(StringComparer.Ordinal);
+        var read = new Dictionary<string, Entry>(StringComparer.Ordinal);
         foreach (var property in doc.RootElement.EnumerateObject())
         {
             var key = property.Name;
@@ -126,7 +134,7 @@ public static class Preferences
         return read;
     }
 
-    private static (Kind, object) ReadEntry(string key, JsonElement entry)
+    private static Entry ReadEntry(string key, JsonElement entry)
     {
         if (entry.ValueKind != JsonValueKind.Object
             || !entry.TryGetProperty("t", out var t) || t.ValueKind != JsonValueKind.String
@@ -135,11 +143,11 @@ public static class Preferences
         switch (t.GetString())
         {
             case "i" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i):
-                return (Kind.Int, i);
+                return Entry.Of(i);
             case "f" when v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d) && float.IsFinite((float)d):
-                return (Kind.Float, (float)d);
+                return Entry.Of((float)d);
             case "s" when v.ValueKind == JsonValueKind.String && v.GetString() is { Length: <= MaxStringLength } text:
-                return (Kind.String, text);
+                return Entry.Of(text);
             default:
                 throw new JsonException("bad value of " + key);
         }
@@ -189,35 +197,35 @@ public static class Preferences
     public static int GetInt(string key, int defaultValue = 0)
     {
         EnsureLoaded();
-        return Values.TryGetValue(key, out var v) && v.Kind == Kind.Int ? (int)v.Value : defaultValue;
+        return Values.TryGetValue(key, out var v) && v.Kind == Kind.Int ? v.Int : defaultValue;
     }
 
     public static float GetFloat(string key, float defaultValue = 0f)
     {
         EnsureLoaded();
-        return Values.TryGetValue(key, out var v) && v.Kind == Kind.Float ? (float)v.Value : defaultValue;
+        return Values.TryGetValue(key, out var v) && v.Kind == Kind.Float ? v.Float : defaultValue;
     }
 
     public static string GetString(string key, string defaultValue = "")
     {
         EnsureLoaded();
-        return Values.TryGetValue(key, out var v) && v.Kind == Kind.String ? (string)v.Value : defaultValue;
+        return Values.TryGetValue(key, out var v) && v.Kind == Kind.String ? v.Text! : defaultValue;
     }
 
-    public static void SetInt(string key, int value) => Set(key, Kind.Int, value);
-    public static void SetFloat(string key, float value) => Set(key, Kind.Float, value);
-    public static void SetString(string key, string value) => Set(key, Kind.String, value ?? "");
+    public static void SetInt(string key, int value) => Set(key, Entry.Of(value));
+    public static void SetFloat(string key, float value) => Set(key, Entry.Of(value));
+    public static void SetString(string key, string value) => Set(key, Entry.Of(value ?? ""));
 
-    private static void Set(string key, Kind kind, object value)
+    private static void Set(string key, Entry value)
     {
         // What the file could not hold, or would refuse when read back, is not taken.
-        if (value is float f && !float.IsFinite(f) || value is string { Length: > MaxStringLength } || key.Length > MaxKeyLength)
+        if (value.Kind == Kind.Float && !float.IsFinite(value.Float) || value.Text is { Length: > MaxStringLength } || key.Length > MaxKeyLength)
         {
             Log.Error($"preference {(key.Length > 40 ? key[..40] + "…" : key)} not set: the value cannot be kept");
             return;
         }
         EnsureLoaded();
-        Values[key] = (kind, value);
+        Values[key] = value;
         Changed();
     }
 
@@ -247,12 +255,12 @@ public static class Preferences
     private static void Write(string path)
     {
         var root = new JsonObject();
-        foreach (var (key, (kind, value)) in Values.OrderBy(k => k.Key, StringComparer.Ordinal))
-            root[key] = kind switch
+        foreach (var (key, value) in Values.OrderBy(k => k.Key, StringComparer.Ordinal))
+            root[key] = value.Kind switch
             {
-                Kind.Int => new JsonObject { ["t"] = "i", ["v"] = (int)value },
-                Kind.Float => new JsonObject { ["t"] = "f", ["v"] = (float)value },
-                _ => new JsonObject { ["t"] = "s", ["v"] = (string)value },
+                Kind.Int => new JsonObject { ["t"] = "i", ["v"] = value.Int },
+                Kind.Float => new JsonObject { ["t"] = "f", ["v"] = value.Float },
+                _ => new JsonObject { ["t"] = "s", ["v"] = value.Text },
             };
         var tmp = path + ".tmp";
         try

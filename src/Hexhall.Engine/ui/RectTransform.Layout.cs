@@ -89,7 +89,10 @@ public partial class RectTransform
     }
 
     /// <summary>The four corners in world space: lower-left, upper-left, upper-right, lower-right.</summary>
-    public void GetWorldCorners(Vector3[] corners)
+    public void GetWorldCorners(Vector3[] corners) => GetWorldCorners(corners.AsSpan());
+
+    /// <summary>The same into a span: a frame's draw asks for corners on the stack, not in a new array.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
     {
         var r = Rect;
         var m = LocalToWorldMatrix;

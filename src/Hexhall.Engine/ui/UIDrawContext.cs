@@ -57,7 +57,8 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     /// <summary>Screen-space bounding box of a rectangle (pixels, y down).</summary>
     public static RectF ScreenBounds(RectTransform rt, float screenHeight)
     {
-        var c = new Vector3[4];
+        // Every masked list asks this every frame it draws.
+        Span<Vector3> c = stackalloc Vector3[4];
         rt.GetWorldCorners(c);
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         foreach (var p in c)

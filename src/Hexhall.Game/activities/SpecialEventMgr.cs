@@ -93,8 +93,7 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
         save.waitDisposeTime -= Time.DeltaTime;
         if (!GateOpens(save.waitDisposeTime)) return;
         var t = save.waitDisposeTime;
-        var m = MathF.Abs(t) < 1e-6f ? 0 : (int)t / 60;
-        min = m < 10 ? "0" + m : m.ToString(CultureInfo.InvariantCulture);
+        ShowMinutes(MathF.Abs(t) < 1e-6f ? 0 : (int)t / 60);
         ShowTime(t);
         if (save.waitDisposeTime <= 0)
         {
@@ -109,8 +108,7 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
         var save = eventSave!;
         save.DisposeDownTime -= Time.DeltaTime;
         if (!GateOpens(save.DisposeDownTime)) return;
-        var n = (int)save.DisposeDownTime;
-        min = n < 600 ? "0" + n / 60 : (n / 60).ToString(CultureInfo.InvariantCulture);
+        ShowMinutes((int)save.DisposeDownTime / 60);
         ShowTime(save.DisposeDownTime);
         if (save.DisposeDownTime <= 0) WaitReceiveReward();
     }
@@ -122,11 +120,29 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
         return true;
     }
 
+    // The countdown is shown anew every frame while what it reads changes once a second: the minutes, the seconds and
+    // the text are made again only when the number they show changes.
+    private int _minutesShown = int.MinValue, _secondsShown = int.MinValue;
+    private string? _countdown;
+
+    private void ShowMinutes(int m)
+    {
+        if (m == _minutesShown && min.Length > 0) return;
+        _minutesShown = m;
+        min = m < 10 ? "0" + m : m.ToString(CultureInfo.InvariantCulture);
+        _countdown = null;
+    }
+
     private void ShowTime(float t)
     {
         var r = (int)t % 60;
-        s = r < 10 ? "0" + r : r.ToString(CultureInfo.InvariantCulture);
-        UIMgr.GetUI<HomePagePanel>()?.EventMaintainTime(CountdownText(min, s));
+        if (r != _secondsShown || s.Length == 0)
+        {
+            _secondsShown = r;
+            s = r < 10 ? "0" + r : r.ToString(CultureInfo.InvariantCulture);
+            _countdown = null;
+        }
+        UIMgr.GetUI<HomePagePanel>()?.EventMaintainTime(_countdown ??= CountdownText(min, s));
     }
 
     /// <summary>The home screen's countdown: "(mm:ss)", minutes of 100 and more in full.</summary>

@@ -226,27 +226,49 @@ public partial class TouchAdMgr : Singleton<TouchAdMgr>
     public static bool RecruitingPays(int openClassRooms, int idleClassRooms, float percent) =>
         openClassRooms > 0 && idleClassRooms / (float)openClassRooms > percent * 0.01f;
 
+    // The conditions are tested every few seconds for as long as the game runs: plain loops over the records, without
+    // a query, an iterator or a closure made each time.
+
+    /// <summary>The scene's classroom of a record, when the record is open and the room stands.</summary>
+    private static ClassRoom? OpenClassRoom(int buildIndex, ClassRoomSave record) =>
+        record.roomState == RoomState.Open ? ClassRoomMgr.Instance.GetClassRoom(buildIndex) : null;
+
+    /// <summary>The open classrooms standing in the scene (for the boost's start, once an offer).</summary>
     private static IEnumerable<ClassRoom> OpenClassRooms()
     {
-        foreach (var (b, room) in PlayerDataMgr.GetClassRoomDataList(-1, -1) ?? [])
-            if (room.roomState == RoomState.Open && ClassRoomMgr.Instance.GetClassRoom(b) is { } scene) yield return scene;
+        foreach (var (b, record) in PlayerDataMgr.GetClassRoomDataList(-1, -1) ?? [])
+            if (OpenClassRoom(b, record) is { } room) yield return room;
     }
 
-    private static int CrowdedClassRooms(float queueLength) =>
-        OpenClassRooms().Count(room => (room.queueLine?.GetQueueCount() ?? 0) >= queueLength);
+    private static int CrowdedClassRooms(float queueLength)
+    {
+        var crowded = 0;
+        if (PlayerDataMgr.GetClassRoomDataList(-1, -1) is { } records)
+            foreach (var (b, record) in records)
+                if (OpenClassRoom(b, record) is { } room && (room.queueLine?.GetQueueCount() ?? 0) >= queueLength) crowded++;
+        return crowded;
+    }
 
-    private static int CrowdedSignUpLines() =>
-        CashCheckMgr.Instance.GetCashCheck(1)?.GetAllQuerueLine().Count(line => SceneObject.IsAlive(line) && line.GetQueueCount() > 2) ?? 0;
+    private static int CrowdedSignUpLines()
+    {
+        var crowded = 0;
+        if (CashCheckMgr.Instance.GetCashCheck(1)?.GetAllQuerueLine() is { } lines)
+            foreach (var line in lines)
+                if (SceneObject.IsAlive(line) && line.GetQueueCount() > 2) crowded++;
+        return crowded;
+    }
 
     private static (int Open, int Idle) OpenAndIdleClassRooms()
     {
         var open = 0;
         var idle = 0;
-        foreach (var room in OpenClassRooms())
-        {
-            open++;
-            if ((room.queueLine?.GetQueueCount() ?? 0) == 0) idle++;
-        }
+        if (PlayerDataMgr.GetClassRoomDataList(-1, -1) is { } records)
+            foreach (var (b, record) in records)
+            {
+                if (OpenClassRoom(b, record) is not { } room) continue;
+                open++;
+                if ((room.queueLine?.GetQueueCount() ?? 0) == 0) idle++;
+            }
         return (open, idle);
     }
 

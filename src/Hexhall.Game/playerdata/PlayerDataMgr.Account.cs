@@ -37,7 +37,8 @@ public partial class PlayerDataMgr
     {
         if (g_playerData is null) return;
         g_playerData.UserOnlineTime += time;
-        LogInfo("/// 设置用户总在线的游戏时间" + g_playerData.UserOnlineTime.ToString(CultureInfo.InvariantCulture));
+        // Once a minute for as long as the game runs: the line is only made for someone who reads it.
+        if (Log.Heard) LogInfo("/// 设置用户总在线的游戏时间" + g_playerData.UserOnlineTime.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Music on, sound effects on, language index.</summary>

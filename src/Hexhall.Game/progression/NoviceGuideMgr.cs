@@ -257,7 +257,7 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
     {
         if (!OnlyScreensShown(TouchGuideConditions))
         {
-            Tweens.Delay(OfficeGuideRetry, ZUOffice);
+            Tweens.Delay(OfficeGuideRetry, _retryOffice ??= ZUOffice);
             return;
         }
         UIMgr.ShowPanel<NoviceGuidePanel>(null, 0f, NoConditions);
@@ -265,13 +265,23 @@ public partial class NoviceGuideMgr : Singleton<NoviceGuideMgr>
     }
 
     /// <summary>Whether every screen shown now is one of <paramref name="screens"/>.</summary>
+    // Asked twice a second while the office guide waits behind a screen: plain loops, no closure over the screen.
     private static bool OnlyScreensShown(Type[] screens)
     {
         foreach (var shown in UIPanelManager.Instance.GetShowingUIDic().Values)
-            if (SceneObject.IsAlive(shown) && Array.FindIndex(screens, t => t.Name == shown.GameObject.Name) < 0)
+            if (SceneObject.IsAlive(shown) && !Named(screens, shown.GameObject.Name))
                 return false;
         return true;
     }
+
+    private static bool Named(Type[] screens, string name)
+    {
+        foreach (var t in screens)
+            if (t.Name == name) return true;
+        return false;
+    }
+
+    private Action? _retryOffice;
 
     /// <summary>The first changing-room service of the opening has ended.</summary>
     public void OverLockerRoomGuide() => UIMgr.GetUI<NoviceGuidePanel>()?.OverLockerRoomGuide();

@@ -81,9 +81,11 @@ public partial class TAEventDataHandle : CSingletonMono<TAEventDataHandle>
     private static IEnumerator CountOnlineSeconds()
     {
         var total = CLocalizeData.LoadData<int>(OnLineTimeTag);
+        // One wait for every tick: it only says how long, and the routine runs as long as the game.
+        var tick = new WaitForSecondsRealtime((float)interval.TotalSeconds);
         while (GameOnLine)
         {
-            yield return new WaitForSecondsRealtime((float)interval.TotalSeconds);
+            yield return tick;
             if (!GameOnLine) yield break;
             total++;
             CLocalizeData.SaveData(OnLineTimeTag, total);

@@ -95,7 +95,8 @@ public partial class MagicFruitClickUI : Singleton<MagicFruitClickUI>
     public static string CompuetTimeToString(int _time)
     {
         if (_time <= 0) return "00:00:00";
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", _time / 3600, _time / 60 % 60, _time % 60);
+        // Written once a second: formatted straight into the one string, the three numbers unboxed.
+        return string.Create(CultureInfo.InvariantCulture, $"{_time / 3600:00}:{_time / 60 % 60:00}:{_time % 60:00}");
     }
 
     public DateTime GetCurTime() => TimeHelp.GetNowTime();

@@ -77,6 +77,27 @@ public class SpecialEventCycleTests : CampusScreensFixture
     }
 
     [Fact]
+    public void The_home_button_follows_the_time_left_as_it_runs_down_and_as_it_is_set_again()
+    {
+        EnterChapter();
+        NextEvent();
+        // One run through seconds and minutes, down and up again: each text is the one the time left reads, never
+        // one kept from an earlier second.
+        (float Left, string Shown)[] steps =
+        [
+            (65.5f, "(01:05)"), (64.9f, "(01:04)"), (60.2f, "(01:00)"), (59.8f, "(00:59)"),
+            (9.5f, "(00:09)"), (123 * 60 + 5.5f, "(123:05)"), (10 * 60 + 5.5f, "(10:05)"), (65.5f, "(01:05)"),
+        ];
+        foreach (var (left, shown) in steps)
+        {
+            Record.waitDisposeTime = left;
+            SpecialEventMgr.Instance.curTime = float.MaxValue;
+            EngineHost.Step();
+            Assert.Equal(shown, Home.SpecialEventTime_Text!.text);
+        }
+    }
+
+    [Fact]
     public void The_offered_event_stands_still_while_its_screen_is_open_or_the_game_is_out_of_focus()
     {
         EnterChapter();

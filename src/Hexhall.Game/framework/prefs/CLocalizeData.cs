@@ -12,18 +12,14 @@ public static class CLocalizeData
 {
     public static void SaveData<T>(string key, T value)
     {
-        switch (value)
-        {
-            case float f when typeof(T) == typeof(float): PlayerPrefs.SetFloat(key, f); break;
-            case int i when typeof(T) == typeof(int): PlayerPrefs.SetInt(key, i); break;
-            case string s when typeof(T) == typeof(string): PlayerPrefs.SetString(key, s); break;
-            case bool b when typeof(T) == typeof(bool): PlayerPrefs.SetInt(key, b ? 1 : 0); break;
-            case DateTime d when typeof(T) == typeof(DateTime): PlayerPrefs.SetString(key, DateJson(d)); break;
-            default:
-                if (typeof(T) == typeof(string)) PlayerPrefs.SetString(key, "");
-                else PlayerPrefs.SetString(key, JsonSerializer.Serialize(value));
-                break;
-        }
+        // Told apart by the type alone, the casts through object are compiled away: a counter saved every second
+        // leaves no box behind.
+        if (typeof(T) == typeof(float)) PlayerPrefs.SetFloat(key, (float)(object)value!);
+        else if (typeof(T) == typeof(int)) PlayerPrefs.SetInt(key, (int)(object)value!);
+        else if (typeof(T) == typeof(string)) PlayerPrefs.SetString(key, (string?)(object?)value ?? "");
+        else if (typeof(T) == typeof(bool)) PlayerPrefs.SetInt(key, (bool)(object)value! ? 1 : 0);
+        else if (typeof(T) == typeof(DateTime)) PlayerPrefs.SetString(key, DateJson((DateTime)(object)value!));
+        else PlayerPrefs.SetString(key, JsonSerializer.Serialize(value));
     }
 
     public static T LoadData<T>(string key)

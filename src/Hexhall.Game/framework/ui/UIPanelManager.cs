@@ -118,7 +118,11 @@ public partial class UIPanelManager : Singleton<UIPanelManager>
         _ => null,
     };
 
-    private static string KeyOf(Type t) => t.Name.ToLowerInvariant();
+    // Made once a screen class: screens are asked for by type many times a frame (the checks, the countdowns, the
+    // bars), and lowering the name each time made a new string every time.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, string> Keys = new();
+
+    private static string KeyOf(Type t) => Keys.GetOrAdd(t, static type => type.Name.ToLowerInvariant());
 
     internal UIBase? GetCached(Type t) => dicAllUI.TryGetValue(KeyOf(t), out var ui) && IsAlive(ui) ? ui : null;
 

@@ -52,9 +52,25 @@ public static class TimeHelp
     {
         if (num <= 0) return "00:00";
         var t = TimeSpan.FromSeconds(num);
-        if (t.Days > 0) return string.Format(Inv, daysFormat, t.Days, t.Hours);
-        if (t.Hours == 0) return string.Format(Inv, "{0:0}:{1:00}", t.Minutes, t.Seconds);
-        return string.Format(Inv, hoursFormat, t.Hours, t.Minutes);
+        if (t.Days > 0) return Kept(daysFormat, t.Days, t.Hours);
+        if (t.Hours == 0) return Kept("{0:0}:{1:00}", t.Minutes, t.Seconds);
+        return Kept(hoursFormat, t.Hours, t.Minutes);
+    }
+
+    // A countdown of days and hours reads the same for an hour while its screen writes it every second: the text of a
+    // recent pair of numbers is kept (one per slot) and handed out again. A kept text is never changed, so a reader
+    // elsewhere sees it whole.
+    private sealed record KeptText(string Format, int First, int Second, string Text);
+
+    private static readonly KeptText?[] KeptTexts = new KeptText?[16];
+
+    private static string Kept(string format, int first, int second)
+    {
+        var slot = (HashCode.Combine(format, first, second) & int.MaxValue) % KeptTexts.Length;
+        if (KeptTexts[slot] is { } kept && kept.First == first && kept.Second == second && kept.Format == format) return kept.Text;
+        var text = string.Format(Inv, format, first, second);
+        KeptTexts[slot] = new KeptText(format, first, second, text);
+        return text;
     }
 
     /// <summary>"hh:mm:ss" (whole days dropped) or "mm:ss".</summary>

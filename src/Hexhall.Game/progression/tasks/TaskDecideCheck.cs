@@ -9,7 +9,8 @@ namespace Hexhall.Progression;
 /// The task checks, one per kind of goal. A task names its check by its number in <see cref="All"/>, which the task
 /// tables store, so that order is fixed. Each check reads the current chapter's save, refreshes the task screen's
 /// progress bar when the screen was ever loaded, and says whether the goal is reached. A missing room or record
-/// counts as 0 (or not done) and never stops the list.
+/// counts as 0 (or not done) and never stops the list. A check runs every 0.75 s for as long as the game is played, so
+/// the save is read in plain loops: no query, closure, boxed enumerator or stand-in empty list is made for it.
 /// </summary>
 public sealed class TaskDecideCheck
 {
@@ -36,8 +37,14 @@ public sealed class TaskDecideCheck
 
     public bool BuildFirstClassRoom(int[] v) => Flag(ClassRoom(1) is { roomState: RoomState.Open });
 
-    public bool UpgradeClassRoomOnce(int[] v) =>
-        Flag(ClassRooms().Any(r => r.roomState == RoomState.Open && r.classRoomLev > 1));
+    public bool UpgradeClassRoomOnce(int[] v)
+    {
+        var upgraded = false;
+        if (Chapter?.classRoomSaveDic is { } rooms)
+            foreach (var r in rooms.Values)
+                upgraded |= r.roomState == RoomState.Open && r.classRoomLev > 1;
+        return Flag(upgraded);
+    }
 
     /// <summary>The classroom id is its own slot, up to the last slot (8), where the later kinds are built in turn.</summary>
     public bool BuildAssignClassRoom(int[] v)
@@ -71,15 +78,22 @@ public sealed class TaskDecideCheck
 
     // ---- cashier desks and the changing room ----
 
-    public bool UpgradeCashCheck(int[] v) => Flag(Desks(1).Any(d => d.serverTimeLev > 1));
+    public bool UpgradeCashCheck(int[] v)
+    {
+        var upgraded = false;
+        if (Desks(1) is { } desks)
+            foreach (var d in desks)
+                upgraded |= d.serverTimeLev > 1;
+        return Flag(upgraded);
+    }
 
-    public bool UnLockFirstCashCheckItem(int[] v) => Flag(Desks(1).Count >= Arg(v, 0));
+    public bool UnLockFirstCashCheckItem(int[] v) => Flag((Desks(1)?.Count ?? 0) >= Arg(v, 0));
 
     public bool UpgradeFirstCashCheckItemLev(int[] v) => Reach(Nth(Desks(1), Arg(v, 0))?.serverTimeLev ?? 0, Arg(v, 1));
 
     public bool UpgradeCashCheck_2ItemLev(int[] v) => Reach(Nth(Desks(2), 1)?.serverTimeLev ?? 0, Arg(v, 0));
 
-    public bool UnLockDesignLockerItem(int[] v) => Flag(Lockers().Count >= Arg(v, 0));
+    public bool UnLockDesignLockerItem(int[] v) => Flag((Lockers()?.Count ?? 0) >= Arg(v, 0));
 
     public bool UpgradeLockerItemLev(int[] v) => Reach(Nth(Lockers(), Arg(v, 0))?.serverTimeLev ?? 0, Arg(v, 1));
 
@@ -99,7 +113,10 @@ public sealed class TaskDecideCheck
     /// <summary>Chapter 2 starts with a dormitory of its own, which the count leaves out.</summary>
     public bool BuildDesignLiveRoom(int[] v)
     {
-        var open = Chapter?.liveRoomSaveDic?.Values.Count(d => d.roomState == RoomState.Open) ?? 0;
+        var open = 0;
+        if (Chapter?.liveRoomSaveDic is { } dorms)
+            foreach (var d in dorms.Values)
+                if (d.roomState == RoomState.Open) open++;
         if (PlayerDataMgr.GetGameChaperId() == 2) open--;
         return Reach(open, Arg(v, 0));
     }
@@ -119,7 +136,11 @@ public sealed class TaskDecideCheck
     public bool BuildDesignShop(int[] v)
     {
         var id = Arg(v, 0);
-        return Flag(Shops().Any(s => s.shopRoomID == id && s.roomState == RoomState.Open));
+        var built = false;
+        if (Shops() is { } shops)
+            foreach (var s in shops.Values)
+                built |= s.shopRoomID == id && s.roomState == RoomState.Open;
+        return Flag(built);
     }
 
     public bool UpgradeShopItemCount(int[] v) => Reach(OpenShop(Arg(v, 0))?.level ?? 0, Arg(v, 1));
@@ -136,8 +157,9 @@ public sealed class TaskDecideCheck
     {
         var id = Arg(v, 0);
         SpecShopSave? shop = null;
-        foreach (var s in Chapter?.specShopRoomSaveDic?.Values ?? Enumerable.Empty<SpecShopSave>())
-            if (s.shopRoomID == id && s.roomState == RoomState.Open) shop = s;
+        if (Chapter?.specShopRoomSaveDic is { } shops)
+            foreach (var s in shops.Values)
+                if (s.shopRoomID == id && s.roomState == RoomState.Open) shop = s;
         return Reach(shop?.propDic?.Count ?? 0, Arg(v, 1));
     }
 
@@ -164,13 +186,9 @@ public sealed class TaskDecideCheck
 
     private static ClassRoomSave? ClassRoom(int slot) => Chapter?.classRoomSaveDic?.GetValueOrDefault(slot);
 
-    private static IEnumerable<ClassRoomSave> ClassRooms() => Chapter?.classRoomSaveDic?.Values ?? Enumerable.Empty<ClassRoomSave>();
+    private static List<CashCheckItemSave>? Desks(int cashier) => Chapter?.cashCheckSaveDic?.GetValueOrDefault(cashier)?.cashCheckItemList;
 
-    private static List<CashCheckItemSave> Desks(int cashier) =>
-        Chapter?.cashCheckSaveDic?.GetValueOrDefault(cashier)?.cashCheckItemList ?? [];
-
-    private static List<ChangeClothItemSave> Lockers() =>
-        Chapter?.changeClothSaveDic?.GetValueOrDefault(1)?.changeClothItemSaveList ?? [];
+    private static List<ChangeClothItemSave>? Lockers() => Chapter?.changeClothSaveDic?.GetValueOrDefault(1)?.changeClothItemSaveList;
 
     private static PromoteSave? Station(int id) => Chapter?.promoteSaveDic?.GetValueOrDefault(id);
 
@@ -180,14 +198,15 @@ public sealed class TaskDecideCheck
     private static CanTingRoomSave? OpenCanteen() =>
         Chapter?.cantingRoomSaveDic?.GetValueOrDefault(1) is { roomState: RoomState.Open } canteen ? canteen : null;
 
-    private static IEnumerable<ShopRoomSave> Shops() => Chapter?.shopRoomSaveDic?.Values ?? Enumerable.Empty<ShopRoomSave>();
+    private static OrderedDictionary<int, ShopRoomSave>? Shops() => Chapter?.shopRoomSaveDic;
 
     /// <summary>The open shop of that kind; with two of a kind the later one in the dictionary counts.</summary>
     private static ShopRoomSave? OpenShop(int id)
     {
         ShopRoomSave? found = null;
-        foreach (var s in Shops())
-            if (s.shopRoomID == id && s.roomState == RoomState.Open) found = s;
+        if (Shops() is { } shops)
+            foreach (var s in shops.Values)
+                if (s.shopRoomID == id && s.roomState == RoomState.Open) found = s;
         return found;
     }
 

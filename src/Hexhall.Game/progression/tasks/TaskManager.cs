@@ -170,6 +170,14 @@ public partial class TaskManager : Singleton<TaskManager>
     /// <summary>The first task of the list in that state.</summary>
     public GameTask? First(E_TaskStatue state) => GameTaskList.Find(t => t.taskStatue == state);
 
+    // A plain walk: the check comes every 0.75 s, and a search by a lambda over a field would make its delegate each time.
+    private GameTask? Find(int taskId)
+    {
+        foreach (var t in GameTaskList)
+            if (t.TaskId == taskId) return t;
+        return null;
+    }
+
     /// <summary>The task after <paramref name="task"/>: the one whose id is one higher.</summary>
     public GameTask? Next(GameTask task) => GameTaskList.Find(t => t.TaskId == task.TaskId + 1);
 
@@ -194,7 +202,7 @@ public partial class TaskManager : Singleton<TaskManager>
             return;
         }
         checkTimeInterval = CheckInterval;
-        var task = GameTaskList.Find(t => t.TaskId == checkTaskID);
+        var task = Find(checkTaskID);
         if (task is not null && check.Run(task.ConditionId, task.ConditionValueArr))
         {
             Home?.RushTaskStatue(true);

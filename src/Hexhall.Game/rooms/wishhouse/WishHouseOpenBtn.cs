@@ -89,8 +89,18 @@ public partial class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>
             Spine_Obj?.SetActive(true);
             return;
         }
-        if (DownTime_Text is not null) DownTime_Text.Text = CountdownText(downTime);
+        if (DownTime_Text is null) return;
+        // Written every frame of the countdown, read anew once a second: the text is made again only when it changes.
+        if (downTime != _secondsShown || _countdown is null)
+        {
+            _secondsShown = downTime;
+            _countdown = CountdownText(downTime);
+        }
+        DownTime_Text.Text = _countdown;
     }
+
+    private int _secondsShown;
+    private string? _countdown;
 
     /// <summary>The countdown as minutes:seconds, both with two digits at least (605 s: "10:05").</summary>
     public static string CountdownText(int seconds)

@@ -184,7 +184,14 @@ public partial class TaskSystemPanel : UIBase
         var timeLevel = PlayerDataMgr.GetClassRoomDataList(PlayerDataMgr.CurrentChapter, -1)?.GetValueOrDefault(slot)?.classRoomServerTimeLev ?? 0;
         var current = study - reduce * timeLevel;
         SetText(TaskDesc_Text, LanguageMgr.GetTranstion(task.TaskDesc, name, target.ToString(CultureInfo.InvariantCulture), third));
-        RushClassroomTimeProgressAction = _ => SetText(TaskSliderValue_Text, StudyTimeProgress(current, target, LanguageMgr.GetTranstion(1, 20)));
+        // The two times are this task's, fixed here: the text is made again only when the unit's language changes.
+        string? unit = null, progress = null;
+        RushClassroomTimeProgressAction = _ =>
+        {
+            var now = LanguageMgr.GetTranstion(1, 20);
+            if (progress is null || !ReferenceEquals(now, unit)) (unit, progress) = (now, StudyTimeProgress(current, target, now));
+            SetText(TaskSliderValue_Text, progress);
+        };
     }
 
     /// <summary>"now s/target s", both to two decimals, the time now red while it is longer than the target.</summary>
@@ -239,7 +246,14 @@ public partial class TaskSystemPanel : UIBase
     /// <summary>The bar at <paramref name="current"/> of <paramref name="target"/> (a target of 0 counts as 1).</summary>
     public void RushSlider(long current, float target)
     {
-        SetText(TaskSliderValue_Text, Numbers.NumberExtension(current) + "/" + Numbers.NumberExtension((long)target));
+        // The list checks every 0.75 s and the numbers rarely move: the same numbers keep the text made for them.
+        var whole = (long)target;
+        if (_countText is null || current != _countShown || whole != _countTarget)
+        {
+            _countText = Numbers.NumberExtension(current) + "/" + Numbers.NumberExtension(whole);
+            (_countShown, _countTarget) = (current, whole);
+        }
+        SetText(TaskSliderValue_Text, _countText);
         if (TaskSliderValue_Img is not null) TaskSliderValue_Img.FillAmount = current / (target == 0f ? 1f : target);
         RushClassroomTimeProgressAction?.Invoke(unchecked((int)current));
     }
@@ -247,10 +261,20 @@ public partial class TaskSystemPanel : UIBase
     /// <summary>The same for gold earned, which outgrows every fixed-size number.</summary>
     public void RushSlider(BigInteger current, float target)
     {
-        SetText(TaskSliderValue_Text, Numbers.NumberExtension(current) + "/" + Numbers.NumberExtension(new BigInteger(target)));
+        if (_goldText is null || current != _goldShown || !target.Equals(_goldTarget))
+        {
+            _goldText = Numbers.NumberExtension(current) + "/" + Numbers.NumberExtension(new BigInteger(target));
+            (_goldShown, _goldTarget) = (current, target);
+        }
+        SetText(TaskSliderValue_Text, _goldText);
         if (TaskSliderValue_Img is not null) TaskSliderValue_Img.FillAmount = GlobeFunction.DivisionMethod_getFloat(current, target == 0f ? 1f : target);
         RushClassroomTimeProgressAction?.Invoke(unchecked((int)(uint)(current & uint.MaxValue)));
     }
+
+    private string? _countText, _goldText;
+    private long _countShown, _countTarget;
+    private BigInteger _goldShown;
+    private float _goldTarget;
 
     // ---- tutorial hooks ----
 

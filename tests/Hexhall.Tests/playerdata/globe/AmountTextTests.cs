@@ -30,6 +30,25 @@ public class AmountTextTests
     }
 
     [Theory]
+    [InlineData(5L, "5", 69L, "69")]
+    [InlineData(1000L, "1,000", 1064L, "1,064")]
+    [InlineData(-1L, "-1", 63L, "63")]
+    [InlineData(123456L, "123K", 123456L + 64 * 1000, "187K")]
+    public void Amounts_asked_in_turn_each_read_their_own_text(long first, string firstText, long second, string secondText)
+    {
+        // Asked again and again, as the screens ask, and each pair lands on the same one of the texts kept.
+        for (var round = 0; round < 3; round++)
+        {
+            Assert.Equal(firstText, _hub.NumberExtension(first));
+            Assert.Equal(firstText, _hub.numStr);
+            Assert.Equal(secondText, _hub.NumberExtension(new BigInteger(second)));
+            Assert.Equal(secondText, _hub.NumberExtension(second));
+            Assert.Equal(secondText, _hub.numStr);
+            Assert.Equal(firstText, _hub.NumberExtension(new BigInteger(first)));
+        }
+    }
+
+    [Theory]
     [InlineData(22, "1.00s")]
     [InlineData(25, "1.00S")]
     [InlineData(28, "1.00o")]

@@ -3,7 +3,9 @@ using Hexhall.Agents;
 using Hexhall.Rooms;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
+using Hexhall.Progression;
 using Hexhall.Screens.Main;
+using Hexhall.Services;
 
 namespace Hexhall.Tests.Rooms.Classroom;
 
@@ -41,6 +43,96 @@ public class ScreenFrameAllocationTests : ClassRoomScreenFixture
             Bytes[what] = Bytes.GetValueOrDefault(what) + bytes;
             On = true;
         }
+    }
+
+    /// <summary>
+    /// Tells the frames in which a text the player sees changed (a countdown's second): a changed text is a new string
+    /// and a new layout, which is that text's own work, not a steady frame's.
+    /// </summary>
+    private sealed class ShownTexts
+    {
+        private readonly List<Text> _texts = SceneObject.FindObjectsOfType<Text>(includeInactive: true);
+        private readonly List<WorldLabel> _labels = SceneObject.FindObjectsOfType<WorldLabel>(includeInactive: true);
+        private readonly string[] _textsBefore, _labelsBefore;
+
+        public ShownTexts()
+        {
+            _textsBefore = new string[_texts.Count];
+            _labelsBefore = new string[_labels.Count];
+        }
+
+        public void Before()
+        {
+            for (var i = 0; i < _texts.Count; i++) _textsBefore[i] = _texts[i].text;
+            for (var i = 0; i < _labels.Count; i++) _labelsBefore[i] = _labels[i].Text;
+        }
+
+        public bool Changed()
+        {
+            for (var i = 0; i < _texts.Count; i++)
+                if (Shown(_texts[i]) && _textsBefore[i] != _texts[i].text) return true;
+            for (var i = 0; i < _labels.Count; i++)
+                if (Shown(_labels[i]) && _labelsBefore[i] != _labels[i].Text) return true;
+            return false;
+        }
+
+        private static bool Shown(Component c) => !c.IsDestroyed && c.GameObject.ActiveInHierarchy;
+    }
+
+    [Fact]
+    public void A_whole_frame_with_the_task_list_checking_and_the_online_clock_ticking_allocates_nothing()
+    {
+        Assert.NotNull(AIGenerator.Instance);
+        AIGenerator.Instance.CancelInvoke();
+        // The task screen looked at once, as every player past the opening has: from then on each of the task list's
+        // checks (every 0.75 s) writes its progress on the screen's bar, shown or not.
+        EngineHost.RunFor(TaskManager.CheckInterval + 0.1f);
+        Tap(UIMgr.GetUI<HomePagePanel>()!.Task_btn!);
+        EngineHost.Step(20);
+        var tasks = UIMgr.GetUI<TaskSystemPanel>();
+        Assert.True(tasks is { GameObject.ActiveInHierarchy: true }, "the task button opened no task screen");
+        UIMgr.HideUI<TaskSystemPanel>();
+        EngineHost.Step(20);
+        var panel = Open(level: 3, seats: 2);
+        EngineHost.Step(600);
+        var bar = tasks.TaskSliderValue_Text!;
+        var progress = bar.text;
+        Assert.NotEqual("", progress);
+        // Cleared here so that the checks under measure are seen writing it again.
+        bar.text = "";
+        var online = CLocalizeData.LoadData<int>(TAEventDataHandle.OnLineTimeTag);
+
+        var weigher = new Weigher();
+        var texts = new ShownTexts();
+        EngineHost.Loop.Probe = weigher;
+        var steady = 0;
+        // Six seconds: eight of the task list's checks and six ticks of the online clock, a routine of its own.
+        for (var frame = 0; frame < 360; frame++)
+        {
+            var gold = PlayerDataMgr.GetGold(-1);
+            var stars = PlayerDataMgr.GetSchoolStar(-1);
+            texts.Before();
+            weigher.On = true;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            EngineHost.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            weigher.On = false;
+            if (PlayerDataMgr.GetGold(-1) != gold || PlayerDataMgr.GetSchoolStar(-1) != stars || texts.Changed())
+            {
+                weigher.Bytes.Clear();
+                continue;
+            }
+            steady++;
+            // The whole frame, whatever made it: the input, the updates, the delayed calls, the routines and the drawing.
+            Assert.True(bytes == 0, $"frame {frame}: {bytes} bytes, " + string.Join(", ", weigher.Bytes.Select(kv => $"{kv.Key} {kv.Value}")));
+            weigher.Bytes.Clear();
+        }
+        EngineHost.Loop.Probe = null;
+
+        Assert.True(steady >= 300, $"only {steady} of 360 frames with the gold, the stars and the shown texts standing");
+        Assert.Equal(progress, bar.text);
+        Assert.True(CLocalizeData.LoadData<int>(TAEventDataHandle.OnLineTimeTag) >= online + 5, "the online clock did not tick");
+        Assert.True(panel.GameObject.ActiveInHierarchy, "the classroom screen stayed up");
     }
 
     [Fact]

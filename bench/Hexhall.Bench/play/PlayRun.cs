@@ -167,6 +167,9 @@ public sealed class PlayRun
         // A side system's gold beside the minutes of the income estimate it makes, to see which visit paid a lump.
         if (Verbose) player.SidePaid = (name, gold) => Line?.Invoke(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"side-gold {name} {gold} {Now():0} ({(double)gold / Math.Max(1, (double)PlayerDataMgr.CalculatingTuitionBenefits()):0.0} min of the estimate)"));
+        // A visit that the room the player saves for came within reach of waited to its end: how long it held the room.
+        if (Verbose) player.SideHeldRoom = (name, seconds) => Line?.Invoke(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"side-held {name} {seconds:0} {Now():0}"));
         if (Verbose) player.TaskNote = note => Line?.Invoke($"task {note} {Now():0}");
         if (Verbose) player.SignWaits = (sign, state) => Line?.Invoke($"sign {sign} {state} {Now():0} stars {Stars()}");
 

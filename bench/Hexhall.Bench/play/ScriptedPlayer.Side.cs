@@ -16,6 +16,12 @@ public sealed partial class ScriptedPlayer
     /// <summary>Called with a side system's name and its own gold each time a visit paid some (the rooms' income apart).</summary>
     public Action<string, BigInteger>? SidePaid;
 
+    /// <summary>
+    /// Called with a side system's name and the visit's simulated seconds when the room the player saves for came
+    /// within reach during the visit: that room waited for the visit's end.
+    /// </summary>
+    public Action<string, double>? SideHeldRoom;
+
     /// <summary>Called with a side system's name the first time it is used.</summary>
     public Action<string>? FirstUse;
 
@@ -57,7 +63,9 @@ public sealed partial class ScriptedPlayer
             if (now < side.NextAt) continue;
             var chapter = CurrentChapterId;
             var before = Gold;
+            var reachBefore = RoomInReach;
             var used = side.Use(this);
+            if (!reachBefore && RoomInReach) SideHeldRoom?.Invoke(side.Name, Time.UnscaledTimeD - now);
             side.NextAt = now + (used ? side.Every : side.Every / 4);
             var after = Gold;
             _sideUsed = true;

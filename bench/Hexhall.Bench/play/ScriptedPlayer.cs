@@ -120,10 +120,14 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
 
     /// <summary>
     /// The home screen's banner for a feature just opened (the adventure, the rank tower) stands over the middle of
-    /// the campus, where drags start: a person reads it and taps its button before anything else.
+    /// the campus, where drags start: a person reads it and taps its button before anything else on the campus. A
+    /// screen opened over the home screen stands over the banner too and takes the tap meant for it (a classroom's
+    /// upgrade screen, opened as a promotion's show closed, held a run there for the rest of its hours): that screen
+    /// is used and closed first.
     /// </summary>
     private bool CloseFeatureBanner()
     {
+        if (TopScreen() is not null) return false;
         if (UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()?.GetTowerUnlock() is not { IsShowing: true, CloseBtn: { } close }) return false;
         if (Hands.OnScreen(close) is not { } at) return false;
         Hands.Tap(at);

@@ -24,7 +24,8 @@ public static partial class Balance
     {
         if (floor <= TowerOpeningFloors) return TowerOpeningShare;
         if (floor >= TowerLateShareFrom) return RewardMinuteShare[3];
-        return 1f;
+        if (floor >= TowerMidShareFrom) return TowerMidShare;
+        return TowerEarlyShare;
     }
     /// <summary>
     /// The tower's challenge counts: a new save's and their cap. They come back one an hour, and a school that cannot
@@ -36,6 +37,21 @@ public static partial class Balance
     /// <summary>The floors a new tower's full challenge counts climb at once, and the share of minutes they pay.</summary>
     public const int TowerOpeningFloors = TowerCounts;
     public const float TowerOpeningShare = 0.2f;
+    /// <summary>
+    /// The first floor past chapter 1's reach (floor 11 asks for a second power that school lacks), and the share of
+    /// minutes the floors from it up to the late share pay. A school climbs them in chapter 2 about a floor an hour:
+    /// at full minutes each paid 5 minutes of the estimate, a quarter to a third of a classroom's wait there, and
+    /// with the player no longer held by the adventure's empty battles the side systems saved 41 to 43 % of
+    /// chapter 2 (10 to 40 % asked).
+    /// </summary>
+    public const int TowerMidShareFrom = 11;
+    public const float TowerMidShare = 0.5f;
+    /// <summary>
+    /// The share of minutes chapter 1's floors pay after the opening ones. They are climbed after chapter 1's last
+    /// classroom, while its school gathers stars, and bring 20 to 25 % of its gold: at full minutes the side systems
+    /// saved 35 to 41 % of chapter 1 and its seeds lay 17 % apart.
+    /// </summary>
+    public const float TowerEarlyShare = 0.75f;
     /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
     public const int TowerLateShareFrom = 14;
 

@@ -15,10 +15,12 @@ public static partial class Balance
     // monsters and offers some 8 % of chapter 1's gold, beside the rank tower's quarter, and the side systems
     // together shorten the chapter by 29 to 33 % (7.3 to 7.7 hours against 10.7 to 10.8). Chapter 3 at 0.3 still
     // finished 35 to 53 % sooner with the side systems than without them; at 0.2, with the tower's floors of
-    // chapter 3 paid the same share (Rankings), the monsters and offers pay 10 to 12 % of its gold.
+    // chapter 3 paid the same share (Rankings), the monsters and offers pay 10 to 12 % of its gold. Chapter 2's estimate
+    // stands only 1.2 to 1.4 times above its rooms' gold, but its monsters and offers came every few minutes at 1 to
+    // 2.7 minutes each, 12 to 19 % of its gold, and the side systems saved over 40 % of it: 0.6 of the minutes.
     /// <summary>Per chapter, the share of the listed minutes that a monster's or an offer's gold pays (the transfer
     /// student's fees, the open day's extra).</summary>
-    public static readonly float[] RewardMinuteShare = [0, 0.1f, 1f, 0.2f, 0.2f];
+    public static readonly float[] RewardMinuteShare = [0, 0.1f, 0.6f, 0.2f, 0.2f];
 
     /// <summary>
     /// Per chapter, the share of its listed minutes that a gold prize of luck pays: the gacha's gold items and the

@@ -81,6 +81,9 @@ public sealed class TowerPlayer : SideSystem
             }
             var levels = card.battlePanel?.ChooseLevelPanel;
             if (!save.IsBattleing && !player.Press(levels?.GoBtn, 5)) break;
+            // The level's "go" answers with no counts left too, and starts nothing: waiting for that battle's end
+            // held the player 400 seconds a visit, and the room whose gold came in meanwhile waited with it.
+            if (!save.IsBattleing) break;
             var result = card.battlePanel?.battleingPanel?.awardPanel;
             for (var i = 0; i < BattleFrames && save.Combat.playerState != PlayerBattaleState.over; i++) EngineHost.Step();
             if (result is null || save.Combat.playerState != PlayerBattaleState.over) break;

@@ -45,40 +45,6 @@ public class ScreenFrameAllocationTests : ClassRoomScreenFixture
         }
     }
 
-    /// <summary>
-    /// Tells the frames in which a text the player sees changed (a countdown's second): a changed text is a new string
-    /// and a new layout, which is that text's own work, not a steady frame's.
-    /// </summary>
-    private sealed class ShownTexts
-    {
-        private readonly List<Text> _texts = SceneObject.FindObjectsOfType<Text>(includeInactive: true);
-        private readonly List<WorldLabel> _labels = SceneObject.FindObjectsOfType<WorldLabel>(includeInactive: true);
-        private readonly string[] _textsBefore, _labelsBefore;
-
-        public ShownTexts()
-        {
-            _textsBefore = new string[_texts.Count];
-            _labelsBefore = new string[_labels.Count];
-        }
-
-        public void Before()
-        {
-            for (var i = 0; i < _texts.Count; i++) _textsBefore[i] = _texts[i].text;
-            for (var i = 0; i < _labels.Count; i++) _labelsBefore[i] = _labels[i].Text;
-        }
-
-        public bool Changed()
-        {
-            for (var i = 0; i < _texts.Count; i++)
-                if (Shown(_texts[i]) && _textsBefore[i] != _texts[i].text) return true;
-            for (var i = 0; i < _labels.Count; i++)
-                if (Shown(_labels[i]) && _labelsBefore[i] != _labels[i].Text) return true;
-            return false;
-        }
-
-        private static bool Shown(Component c) => !c.IsDestroyed && c.GameObject.ActiveInHierarchy;
-    }
-
     [Fact]
     public void A_whole_frame_with_the_task_list_checking_and_the_online_clock_ticking_allocates_nothing()
     {
@@ -103,7 +69,9 @@ public class ScreenFrameAllocationTests : ClassRoomScreenFixture
         var online = CLocalizeData.LoadData<int>(TAEventDataHandle.OnLineTimeTag);
 
         var weigher = new Weigher();
-        var texts = new ShownTexts();
+        // A text changed in a frame is a new string and a new layout: that text's own work, not a steady frame's.
+        var texts = new Hexhall.Bench.ShownTexts();
+        texts.Find();
         EngineHost.Loop.Probe = weigher;
         var steady = 0;
         // Six seconds: eight of the task list's checks and six ticks of the online clock, a routine of its own.

@@ -79,12 +79,15 @@ public static partial class Balance
     /// times after the one before, the seventh 1.1 to 1.3: the fourth 5 % and the sixth 8 % cheaper, the fifth and
     /// seventh at their prices. Once a task's screen no longer spent the gold of a room the purse covered, chapter 2's
     /// third came 0.64 to 1.14 times after the library in four of six seeds with the side systems, and one seed's
-    /// chapter lay 15 % from another's: 15 % dearer (1.78 M), the fourth at its price.
+    /// chapter lay 15 % from another's: 15 % dearer (1.78 M), the fourth at its price. With the side systems chapter
+    /// 2's fourth then came 1.0 to 1.2 times after the third, bought before the third dormitory and shop, and the
+    /// fifth 2.2 to 2.4 times after it: the fourth 10 % dearer (1.72 M) comes after them, 1.5 to 1.8 times in five
+    /// seeds of six, the fifth at its price (with the side systems its wait hardly follows its price).
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
-        [1, 1, 1, 1.6445, 0.33765, 1.077],
+        [1, 1, 1, 1.6445, 0.371415, 0.979091],
         [1, 1, 1, 0.529, 2.2904, 1.2958, 1.3662, 1.887],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],

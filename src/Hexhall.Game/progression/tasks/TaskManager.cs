@@ -170,7 +170,8 @@ public partial class TaskManager : Singleton<TaskManager>
     /// <summary>The first task of the list in that state.</summary>
     public GameTask? First(E_TaskStatue state) => GameTaskList.Find(t => t.taskStatue == state);
 
-    // A plain walk: the check comes every 0.75 s, and a search by a lambda over a field would make its delegate each time.
+    /// <summary>The task of that id. A plain walk: the check comes every 0.75 s, and a search by a lambda over a field
+    /// would make its delegate each time.</summary>
     private GameTask? Find(int taskId)
     {
         foreach (var t in GameTaskList)
@@ -179,7 +180,7 @@ public partial class TaskManager : Singleton<TaskManager>
     }
 
     /// <summary>The task after <paramref name="task"/>: the one whose id is one higher.</summary>
-    public GameTask? Next(GameTask task) => GameTaskList.Find(t => t.TaskId == task.TaskId + 1);
+    public GameTask? Next(GameTask task) => Find(task.TaskId + 1);
 
     // ---- the periodic check ----
 
@@ -262,7 +263,7 @@ public partial class TaskManager : Singleton<TaskManager>
     /// </summary>
     public void BeginTask(int taskId)
     {
-        if (GameTaskList.Find(t => t.TaskId == taskId) is not { } task) return;
+        if (Find(taskId) is not { } task) return;
         if (task.ConditionId == 30) PlayerDataMgr.SetTaskGold(0, PlayerDataMgr.CurrentChapter);
         else if (task.ConditionId == 10 && task.ConditionValueArr is [var magician, ..]
                  && PlayerDataMgr.GetHaveWizardGuide(magician) is { } owned)

@@ -57,21 +57,15 @@ public static class TimeHelp
         return Kept(hoursFormat, t.Hours, t.Minutes);
     }
 
-    // A countdown of days and hours reads the same for an hour while its screen writes it every second: the text of a
-    // recent pair of numbers is kept (one per slot) and handed out again. A kept text is never changed, so a reader
-    // elsewhere sees it whole.
-    private sealed record KeptText(string Format, int First, int Second, string Text);
+    // A countdown of days and hours reads the same for an hour while its screen writes it every second: the texts of
+    // recent pairs of numbers are kept (see KeptTexts).
+    private readonly record struct Countdown(string Format, int First, int Second);
 
-    private static readonly KeptText?[] KeptTexts = new KeptText?[16];
+    private static readonly KeptTexts<Countdown> Countdowns =
+        new(16, static c => string.Format(Inv, c.Format, c.First, c.Second));
 
-    private static string Kept(string format, int first, int second)
-    {
-        var slot = (HashCode.Combine(format, first, second) & int.MaxValue) % KeptTexts.Length;
-        if (KeptTexts[slot] is { } kept && kept.First == first && kept.Second == second && kept.Format == format) return kept.Text;
-        var text = string.Format(Inv, format, first, second);
-        KeptTexts[slot] = new KeptText(format, first, second, text);
-        return text;
-    }
+    private static string Kept(string format, int first, int second) =>
+        Countdowns.Get(new Countdown(format, first, second), (uint)(HashCode.Combine(format, first, second) & int.MaxValue));
 
     /// <summary>"hh:mm:ss" (whole days dropped) or "mm:ss".</summary>
     public static string CoverNumberToTimer(float Number, bool IsHaveHour)

@@ -21,24 +21,14 @@ public partial class GlobeFunction : Singleton<GlobeFunction>
     /// <summary>The last text of the 64-bit <see cref="NumberExtension(long)"/>.</summary>
     public string numStr = "";
 
-    // The screens write their amounts anew every second and whenever the gold moves, while most of the amounts shown
-    // stay as they were: the text of a recent amount is kept (one per slot, the amount picking the slot) and handed
-    // out again instead of being made anew. A kept pair is never changed, so a reader elsewhere sees it whole.
-    private sealed record KeptText<T>(T Amount, string Text);
-
+    // The texts of recent amounts, the amount picking the slot (see KeptTexts).
     private const int KeptSlots = 64;
-    private readonly KeptText<long>?[] _keptLong = new KeptText<long>?[KeptSlots];
-    private readonly KeptText<BigInteger>?[] _keptBig = new KeptText<BigInteger>?[KeptSlots];
+    private KeptTexts<long>? _keptLong;
+    private KeptTexts<BigInteger>? _keptBig;
 
     /// <summary>Short amount text: up to five digits in full with a comma, then three digits and a unit.</summary>
-    public string NumberExtension(long n)
-    {
-        var slot = (int)((ulong)n % KeptSlots);
-        if (_keptLong[slot] is { } kept && kept.Amount == n) return numStr = kept.Text;
-        var text = MakeNumberExtension(n);
-        _keptLong[slot] = new KeptText<long>(n, text);
-        return numStr = text;
-    }
+    public string NumberExtension(long n) =>
+        numStr = (_keptLong ??= new(KeptSlots, MakeNumberExtension)).Get(n, (uint)(ulong)n);
 
     private string MakeNumberExtension(long n)
     {
@@ -55,14 +45,8 @@ public partial class GlobeFunction : Singleton<GlobeFunction>
 
     public string NumberExtension(int n) => NumberExtension((long)n);
 
-    public string NumberExtension(BigInteger n)
-    {
-        var slot = (n.GetHashCode() & int.MaxValue) % KeptSlots;
-        if (_keptBig[slot] is { } kept && kept.Amount == n) return kept.Text;
-        var text = MakeNumberExtension(n);
-        _keptBig[slot] = new KeptText<BigInteger>(n, text);
-        return text;
-    }
+    public string NumberExtension(BigInteger n) =>
+        (_keptBig ??= new(KeptSlots, MakeNumberExtension)).Get(n, (uint)(n.GetHashCode() & int.MaxValue));
 
     private string MakeNumberExtension(BigInteger n)
     {

@@ -14,8 +14,9 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     private readonly List<(string Tier, string Method)> _methods = [];
     private readonly List<(double Ms, string Tier, string Method)> _timed = [];
     private readonly Dictionary<long, (DateTime At, int IlSize)> _started = [];
-    // Each compile's IL size, from its start event on the same thread (0 where the start was not heard).
+    // Each compile's IL size and time, from its start event on the same thread (0 and NaN where the start was not heard).
     private readonly List<int> _ilSizes = [];
+    private readonly List<double> _compileMs = [];
     // When each compile finished, and the frame count over time: the events reach the listener in bunches,
     // up to a thousand frames after the compile, so the frame of a compile is looked up by its time stamp in
     // the frame count a helper thread notes every millisecond, counted from the listener's start.
@@ -86,8 +87,13 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
             {
                 _timed.Add(((e.TimeStamp - began.At).TotalMilliseconds, tier, name));
                 _ilSizes.Add(began.IlSize);
+                _compileMs.Add((e.TimeStamp - began.At).TotalMilliseconds);
             }
-            else _ilSizes.Add(0);
+            else
+            {
+                _ilSizes.Add(0);
+                _compileMs.Add(double.NaN);
+            }
         }
     }
 
@@ -122,11 +128,13 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     {
         var methods = Take();
         List<int> frames, firstCalls, ilSizes;
+        List<double> compileMs;
         List<string> firstCalled;
         lock (_gate)
         {
             frames = [.. _finished.Take(methods.Count).Select(FrameAt)];
             ilSizes = [.. _ilSizes.Take(methods.Count)];
+            compileMs = [.. _compileMs.Take(methods.Count)];
             firstCalls = [.. _firstCalls.Select(f => FrameAt(f.At))];
             firstCalled = [.. _firstCalls.Select(f => f.Method)];
         }
@@ -151,7 +159,8 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         // HEXHALL_BENCH_JIT_ALL=1: every compile in the order the JIT finished them, to tell the frames' own code from the start's.
         if (Environment.GetEnvironmentVariable("HEXHALL_BENCH_JIT_ALL") == "1")
         {
-            foreach (var ((tier, method), frame, il) in methods.Zip(frames, ilSizes)) Console.WriteLine($"    all  frame {frame,6}  IL {il,5}  {tier}  {method}");
+            foreach (var (((tier, method), frame, il), ms) in methods.Zip(frames, ilSizes).Zip(compileMs))
+                Console.WriteLine($"    all  frame {frame,6}  IL {il,5}  {ms,5:0.00} ms  {tier}  {method}");
             // The final compiles of the frames by class: what the JIT's one background queue spends its time on.
             Console.WriteLine("  final compiles by class (count, IL bytes, frames):");
             var finals = methods.Zip(frames, ilSizes).Where(m => m.First.Tier.StartsWith("final", StringComparison.Ordinal));

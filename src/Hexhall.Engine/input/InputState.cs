@@ -26,7 +26,7 @@ public sealed class InputState
     /// </summary>
     public readonly bool[] MousePressed = new bool[3];
     public float ScrollDelta;
-    public readonly KeySet KeysHeld = new();
+    public readonly HashSet<KeyCode> KeysHeld = new();
     public readonly List<Touch> Touches = new();
     /// <summary>Characters typed this frame, for text fields.</summary>
     public string TypedText = "";
@@ -38,7 +38,9 @@ public sealed class InputState
         Array.Copy(o.MouseHeld, MouseHeld, 3);
         Array.Copy(o.MousePressed, MousePressed, 3);
         ScrollDelta = o.ScrollDelta;
-        KeysHeld.CopyFrom(o.KeysHeld);
+        KeysHeld.Clear();
+        // Element by element: the set's own union walks the other set through a boxed enumerator, every frame.
+        foreach (var k in o.KeysHeld) KeysHeld.Add(k);
         Touches.Clear();
         Touches.AddRange(o.Touches);
         TypedText = o.TypedText;

@@ -35,15 +35,6 @@ public static class AheadCompiled
     /// </summary>
     public const MethodImplOptions InCaller = MethodImplOptions.AggressiveInlining;
 
-    /// <summary>
-    /// A leaf of the frame's hot code that the tiered JIT's profile gains nothing on (straight-line arithmetic
-    /// on its arguments: no virtual or interface call, no type test, no loop whose count a profile could learn):
-    /// compiled optimised once, at its first call while the chapter loads, instead of running the image's code
-    /// and then waiting twice in the JIT's queue (with counters, then final) behind the rest of a chapter's
-    /// first frames. The image holds no code for it, so its callers there call it rather than fold it in.
-    /// </summary>
-    public const MethodImplOptions FinalAtOnce = MethodImplOptions.AggressiveOptimization;
-
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     /// <summary>

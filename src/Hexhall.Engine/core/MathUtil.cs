@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -10,7 +9,6 @@ public static class MathUtil
     public const float Rad2Deg = 180f / MathF.PI;
 
     /// <summary>The same three floats bit for bit: -0 and +0 differ, and a NaN matches only the same NaN.</summary>
-    [MethodImpl(AheadCompiled.FinalAtOnce)]
     public static bool SameBits(Vector3 a, Vector3 b) =>
         BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X) &&
         BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y) &&
@@ -22,7 +20,6 @@ public static class MathUtil
     /// at once through vector code that cannot be compiled ahead, so every setter of Euler angles ran it
     /// unoptimised and then queued it twice for the JIT during a chapter's first frames.
     /// </summary>
-    [MethodImpl(AheadCompiled.FinalAtOnce)]
     public static Quaternion FromEuler(Vector3 degrees)
     {
         var (sr, cr) = MathF.SinCos(degrees.Z * Deg2Rad * 0.5f);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 
 namespace Hexhall.Engine;
@@ -54,7 +53,7 @@ public class Animator : Behaviour
     }
 
     /// <summary>The player, when it is this object's own (none made here).</summary>
-    internal ClipPlayer? OwnPlayer { [MethodImpl(AheadCompiled.InCaller)] get => _player is { } p && ReferenceEquals(p.Owner, this) ? p : null; }
+    internal ClipPlayer? OwnPlayer => _player is { } p && ReferenceEquals(p.Owner, this) ? p : null;
 
     public void AddState(AnimationClip clip) => Player.AddClip(clip);
     public bool HasState(string name) => Player[name] is not null;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>A clip player on an object (figures, doors, effects): plays, cross-fades and reports its clips.</summary>
@@ -34,7 +32,7 @@ public class ClipAnimation : Behaviour
     }
 
     /// <summary>The player, when it is this object's own (none made here).</summary>
-    internal ClipPlayer? OwnPlayer { [MethodImpl(AheadCompiled.InCaller)] get => _player is { } p && ReferenceEquals(p.Owner, this) ? p : null; }
+    internal ClipPlayer? OwnPlayer => _player is { } p && ReferenceEquals(p.Owner, this) ? p : null;
 
     public ClipState? this[string name] => Player[name];
     public IReadOnlyList<ClipState> States => Player.States;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -37,7 +35,6 @@ public sealed class ClipPlayer
     private long _culledFrame = -1;
 
     /// <summary>The step's pose: now when the last world pass saw the object, else when a pass sees it.</summary>
-    [MethodImpl(AheadCompiled.InCaller)]
     internal void PoseNowOrLater()
     {
         if (!EngineHost.Loop.DrawWorld) return;
@@ -53,7 +50,6 @@ public sealed class ClipPlayer
     private float _reach = -1f;
     private int _reachClips = -1;
 
-    [MethodImpl(AheadCompiled.InCaller)]
     private void PoseLater()
     {
         if (!EngineHost.Loop.DrawWorld) return;
@@ -89,7 +85,6 @@ public sealed class ClipPlayer
     }
 
     /// <summary>The end of the drawing: a pose still due is made unless a pass saw the object beside its view this frame.</summary>
-    [MethodImpl(AheadCompiled.InCaller)]
     internal void FinishPose()
     {
         _listed = false;
@@ -197,7 +192,6 @@ public sealed class ClipPlayer
     }
 
     /// <summary>The first enabled clip after <paramref name="index"/> in the order, as a walk over every clip would meet it.</summary>
-    [MethodImpl(AheadCompiled.InCaller)]
     private ClipState? NextPlaying(int index)
     {
         foreach (var s in _playing)

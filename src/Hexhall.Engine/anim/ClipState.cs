@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -72,7 +71,6 @@ public sealed class ClipState
     private void TakeMissedSteps() => EngineHost.Loop.Clocks.TakeMissedSteps(this);
 
     /// <summary>Brings a sleeping clock up to date and wakes its owner, which then updates at its place again.</summary>
-    [MethodImpl(AheadCompiled.InCaller)]
     internal void Wake()
     {
         if (SleepSlot < 0) return;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -15,7 +13,7 @@ public static class EngineHost
     public static bool IsBooted => Platform is not null;
 
     /// <summary>The game's wall clock: the platform's, or the machine's while no engine runs.</summary>
-    public static IClock Clock { [MethodImpl(AheadCompiled.InCaller)] get => Platform?.Clock ?? SystemClock.Instance; }
+    public static IClock Clock => Platform?.Clock ?? SystemClock.Instance;
 
     /// <summary>The settable clock of a headless engine, for tests and benchmarks to set and move on.</summary>
     public static ManualClock ManualClock =>

@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Numerics;
 
 namespace Hexhall.Engine;
 
@@ -95,12 +95,10 @@ public static class Input
     private const float MouseAxisSensitivity = 0.1f;
 
     public static bool GetMouseButton(int button) => button is >= 0 and < 3 && Current.MouseHeld[button];
-    [MethodImpl(AheadCompiled.InCaller)]
     public static bool GetMouseButtonDown(int button) => button is >= 0 and < 3 && Current.MouseHeld[button] && !Previous.MouseHeld[button];
     public static bool GetMouseButtonUp(int button) => button is >= 0 and < 3 && !Current.MouseHeld[button] && Previous.MouseHeld[button];
 
     public static bool GetKey(KeyCode key) => Current.KeysHeld.Contains(key);
-    [MethodImpl(AheadCompiled.InCaller)]
     public static bool GetKeyDown(KeyCode key) => Current.KeysHeld.Contains(key) && !Previous.KeysHeld.Contains(key);
     public static bool GetKeyUp(KeyCode key) => !Current.KeysHeld.Contains(key) && Previous.KeysHeld.Contains(key);
 

@@ -41,9 +41,9 @@ public class Camera : Behaviour
         }
     }
 
-    public static int ScreenWidth { [MethodImpl(AheadCompiled.InCaller)] get => EngineHost.Platform?.ScreenWidth ?? 1080; }
-    public static int ScreenHeight { [MethodImpl(AheadCompiled.InCaller)] get => EngineHost.Platform?.ScreenHeight ?? 1920; }
-    public float Aspect { [MethodImpl(AheadCompiled.InCaller)] get => ScreenHeight == 0 ? 1f : (float)ScreenWidth / ScreenHeight; }
+    public static int ScreenWidth => EngineHost.Platform?.ScreenWidth ?? 1080;
+    public static int ScreenHeight => EngineHost.Platform?.ScreenHeight ?? 1920;
+    public float Aspect => ScreenHeight == 0 ? 1f : (float)ScreenWidth / ScreenHeight;
 
     // Both turn the camera's forward and up out of its rotation (the library's vector maths, which the image
     // cannot hold): compiled optimised at their first call, as the transform's own directions are.

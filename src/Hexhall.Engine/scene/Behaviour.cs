@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -56,7 +55,7 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>Enabled and its object active in the hierarchy.</summary>
-    public bool IsActiveAndEnabled { [MethodImpl(AheadCompiled.InCaller)] get => _enabled && IsAttached && !IsDestroyed && ObjectActive; }
+    public bool IsActiveAndEnabled => _enabled && IsAttached && !IsDestroyed && ObjectActive;
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>A part attached to a <see cref="GameObject"/>.</summary>
@@ -10,8 +8,8 @@ public abstract class Component : SceneObject
     // for every shape and part, and through the object that was one more wait on memory each time.
     private Transform? _transform;
 
-    public GameObject GameObject { [MethodImpl(AheadCompiled.InCaller)] get => _gameObject ?? throw new InvalidOperationException("component not attached"); }
-    public Transform Transform { [MethodImpl(AheadCompiled.InCaller)] get => _transform ?? GameObject.Transform; }
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("component not attached");
+    public Transform Transform => _transform ?? GameObject.Transform;
 
     public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }

@@ -120,7 +120,6 @@ public partial class Transform : Component
     // is read and set against its parent's matrix several times a frame.
     private ref readonly Matrix4x4 World
     {
-        [MethodImpl(AheadCompiled.InCaller)]
         get
         {
             if (_checkedAt != _changes && !Standing()) WorkOutWorld();
@@ -380,7 +379,6 @@ public partial class Transform : Component
     }
 
     // Only this transform is marked: the parts below find out when they are read (see the remarks).
-    [MethodImpl(AheadCompiled.InCaller)]
     private void MarkWorldDirty()
     {
         _selfDirty = true;

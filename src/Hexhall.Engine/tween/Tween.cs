@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -104,7 +102,6 @@ public abstract class Tween
     /// <summary>Whether the target is gone (the tween then ends without its completion).</summary>
     protected internal virtual bool TargetLost => Target is SceneObject so && so.IsDestroyed;
 
-    [MethodImpl(AheadCompiled.InCaller)]
     protected float Eased(float seconds) => Duration <= 0f ? 1f : Easing.Evaluate(Ease, seconds / Duration);
 
     /// <summary>Advances by dt; true once the whole tween (all loops) has ended.</summary>

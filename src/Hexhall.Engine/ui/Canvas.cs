@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Numerics;
 
 namespace Hexhall.Engine;
 
@@ -26,9 +26,9 @@ public partial class Canvas : ScreenRenderer
     public RectTransform? RectTransform => Transform as RectTransform;
 
     /// <summary>True when this canvas draws itself rather than as a part of an enclosing canvas.</summary>
-    public bool IsRootCanvas { [MethodImpl(AheadCompiled.InCaller)] get => OverrideSorting || ParentCanvas is null; }
+    public bool IsRootCanvas => OverrideSorting || ParentCanvas is null;
 
-    public Canvas? ParentCanvas { [MethodImpl(AheadCompiled.InCaller)] get => Transform.Parent?.GameObject.GetComponentInParent<Canvas>(); }
+    public Canvas? ParentCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>();
 
     /// <summary>The canvas at the top of this one's chain.</summary>
     public Canvas RootCanvas
@@ -95,7 +95,6 @@ public partial class Canvas : ScreenRenderer
         FitBuffer.Clear();
     }
 
-    [MethodImpl(AheadCompiled.InCaller)]
     private static Vector2 ScreenSize()
     {
         var p = EngineHost.Platform;

@@ -13,12 +13,7 @@ public partial class PlayerDataMgr
 
     public static OrderedDictionary<int, AchievementSave>? GetAchievementDic(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("未获取成就数据");
-            return null;
-        }
+        if (FindChapter(chapterID, "未获取成就数据") is not { } chapter) return null;
         return chapter.achievementProgerDic;
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -98,13 +96,9 @@ public sealed class ClipPlayer
     // A bound that no pose can leave: along each chain of parts, the farthest each part's place can be from its
     // parent (at rest or as any curve sets it) times the largest scale above it, out to the shapes' corners.
     // Worked out again when clips are added; parts that come later are covered by the margin alone.
-    private float Reach(Transform root) => _reach >= 0f && _reachClips == _order.Count ? _reach : WorkOutReach(root);
-
-    // Once a figure and each time clips are added: kept out of the culling test, which is compiled again twice in a
-    // chapter's first frames, behind the JIT's whole queue.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private float WorkOutReach(Transform root)
+    private float Reach(Transform root)
     {
+        if (_reach >= 0f && _reachClips == _order.Count) return _reach;
         var moves = ReachScratch;
         moves.Clear();
         var rootPlace = 0f;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -72,7 +71,7 @@ internal sealed class WorldDrawList
         for (var i = from; i < end && i < world.SlotCount; i++)
         {
             var count = world.SlotCount;
-            if (_entries.Length < count) Grow(count);
+            if (_entries.Length < count) Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
             if (i + 8 < count) AskAhead(ref _entries[i + 8], _entries[i + 7].Poser.Under);
             var r = world.Slot(i);
             ref var e = ref _entries[i];
@@ -96,12 +95,6 @@ internal sealed class WorldDrawList
         }
     }
 
-    // The pass's loop is the frame's hottest code and is compiled again twice in a chapter's first frames, behind the
-    // whole queue: what it seldom does (growing the entries, making one again, finding a figure's chain anew) stays
-    // out of it, so that each of its compiles is the loop alone, and the rare steps are compiled when first reached.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Grow(int count) => Array.Resize(ref _entries, Math.Max(count, _entries.Length * 2));
-
     /// <summary>Forgets every entry (the world set was emptied).</summary>
     public void Clear()
     {
@@ -120,7 +113,6 @@ internal sealed class WorldDrawList
         _changed.Clear();
     }
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
     private static Entry Made(WorldRenderer r)
     {
         if (r is not ShapeRenderer { Wireframe: false } shape || r.TransformOrNull is not { } t) return new Entry { Renderer = r };
@@ -151,22 +143,18 @@ internal sealed class WorldDrawList
         Prefetch.Object(e.Player);
     }
 
-    // The parts above a shape's parent and its clips' player, asked for ahead of the pass (the poser was found anew).
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void NoteChain(ref Entry e)
-    {
-        e.Above1 = e.Poser.Under?.Parent;
-        e.Above2 = e.Above1?.Parent;
-        e.Above3 = e.Above2?.Parent;
-        e.Player = WorldRenderer.PlayerOf(e.Poser.Poser);
-    }
-
     // As ShapeRenderer.Render draws a shape, from the entry.
     private static void DrawShape(IGraphics g, ref Entry e, in CullView view)
     {
         if (e.Color.A == 0) return;
         var t = e.Transform!;
-        if (e.Poser.Refresh(t)) NoteChain(ref e);
+        if (e.Poser.Refresh(t))
+        {
+            e.Above1 = e.Poser.Under?.Parent;
+            e.Above2 = e.Above1?.Parent;
+            e.Above3 = e.Above2?.Parent;
+            e.Player = WorldRenderer.PlayerOf(e.Poser.Poser);
+        }
         // A figure beside the view is left before anything of it is posed or multiplied out.
         if (WorldRenderer.PlayerOf(e.Poser.Poser) is { } player && !player.SeenBy(view)) return;
         ref readonly var world = ref t.WorldMatrix;

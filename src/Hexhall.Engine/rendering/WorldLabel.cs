@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -35,22 +34,16 @@ public class WorldLabel : ScreenRenderer
     private int _runsFontVersion;
     private IGraphics? _runsGraphics;
 
-    private List<(string Text, Font Font)> RunsOf(string text, IGraphics g) =>
-        _runs is null || !string.Equals(_runsText, text, StringComparison.Ordinal) || _runsFontVersion != FontLibrary.Version || !ReferenceEquals(_runsGraphics, g)
-            ? SplitRuns(text, g)
-            : _runs;
-
-    // The draw below is compiled again twice in a chapter's first frames, behind the JIT's whole queue: what a frame
-    // seldom does (splitting a new text, the coin or star before a price, the rim) is kept out of it, compiled only
-    // when first reached, so that its compiles are short.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private List<(string Text, Font Font)> SplitRuns(string text, IGraphics g)
+    private List<(string Text, Font Font)> RunsOf(string text, IGraphics g)
     {
-        _runs = FontLibrary.Runs(text, null);
-        _runsText = text;
-        // Splitting may have built a new atlas for a new letter: the runs belong to the fonts after it.
-        _runsFontVersion = FontLibrary.Version;
-        _runsGraphics = g;
+        if (_runs is null || !string.Equals(_runsText, text, StringComparison.Ordinal) || _runsFontVersion != FontLibrary.Version || !ReferenceEquals(_runsGraphics, g))
+        {
+            _runs = FontLibrary.Runs(text, null);
+            _runsText = text;
+            // Splitting may have built a new atlas for a new letter: the runs belong to the fonts after it.
+            _runsFontVersion = FontLibrary.Version;
+            _runsGraphics = g;
+        }
         return _runs;
     }
 
@@ -75,41 +68,26 @@ public class WorldLabel : ScreenRenderer
         var x = p.X - (width + coin) / 2f;
         var y = p.Y - size / 2f;
         var a = Math.Clamp(DrawAlpha, 0f, 1f);
-        if (Coin || Star)
+        if (Coin)
         {
-            DrawMark(g, new Vector2(x + coin * 0.4f, p.Y), coin, a);
+            g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.42f, new Color(122, 82, 20).WithAlpha(a));
+            g.DrawCircle(new Vector2(x + coin * 0.4f, p.Y), coin * 0.34f, new Color(242, 183, 5).WithAlpha(a));
+            x += coin;
+        }
+        else if (Star)
+        {
+            DrawStar(g, new Vector2(x + coin * 0.4f, p.Y), coin * 0.5f, new Color(122, 82, 20).WithAlpha(a));
+            DrawStar(g, new Vector2(x + coin * 0.4f, p.Y), coin * 0.4f, new Color(242, 183, 5).WithAlpha(a));
             x += coin;
         }
         var color = Color.WithAlpha(Color.Af * a);
         foreach (var (t, f) in runs)
         {
-            if (Outline.A > 0) DrawRim(g, f, t, new Vector2(x, y), size, a);
+            if (Outline.A > 0)
+                foreach (var d in Around) g.DrawText(f, t, new Vector2(x, y) + d * MathF.Max(1f, size / 14f), size, 1f, Outline.WithAlpha(Outline.Af * a));
             g.DrawText(f, t, new Vector2(x, y), size, 1f, color);
             x += g.MeasureText(f, t, size, 1f).X;
         }
-    }
-
-    // The gold coin or star before the text, in its dark ring.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void DrawMark(IGraphics g, Vector2 centre, float coin, float a)
-    {
-        if (Coin)
-        {
-            g.DrawCircle(centre, coin * 0.42f, new Color(122, 82, 20).WithAlpha(a));
-            g.DrawCircle(centre, coin * 0.34f, new Color(242, 183, 5).WithAlpha(a));
-        }
-        else
-        {
-            DrawStar(g, centre, coin * 0.5f, new Color(122, 82, 20).WithAlpha(a));
-            DrawStar(g, centre, coin * 0.4f, new Color(242, 183, 5).WithAlpha(a));
-        }
-    }
-
-    // The rim: the run drawn in the outline's colour a pixel or more off each way, under the letters.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void DrawRim(IGraphics g, Font f, string t, Vector2 at, float size, float a)
-    {
-        foreach (var d in Around) g.DrawText(f, t, at + d * MathF.Max(1f, size / 14f), size, 1f, Outline.WithAlpha(Outline.Af * a));
     }
 
     // Five points: ten triangles from the middle out to the points and the notches between them.

@@ -158,7 +158,12 @@ public sealed partial class EngineLoop
         RunStarts();
         Walk(_updates, Hooks.Update);
         _updatesWalked = true;
-        if (Probe is { } probe) RunTimersTimed(probe);
+        if (Probe is { } probe)
+        {
+            probe.Enter(FrameStep.Invokes); Scheduler.Run(); probe.Leave(FrameStep.Invokes);
+            probe.Enter(FrameStep.Routines); Coroutines.Run(); probe.Leave(FrameStep.Routines);
+            probe.Enter(FrameStep.Tweens); Tweens.Tick(); probe.Leave(FrameStep.Tweens);
+        }
         else
         {
             Scheduler.Run();
@@ -183,17 +188,6 @@ public sealed partial class EngineLoop
         Preferences.SaveIfDue();
     }
 
-    // The frame is compiled again twice in a chapter's first frames, behind the JIT's whole queue: the steps it
-    // seldom takes (the timed run a probe asks for, closing up the lists, the behaviours' first Start) are kept out
-    // of it, compiled only when first reached, so that its compiles are short.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void RunTimersTimed(IFrameProbe probe)
-    {
-        probe.Enter(FrameStep.Invokes); Scheduler.Run(); probe.Leave(FrameStep.Invokes);
-        probe.Enter(FrameStep.Routines); Coroutines.Run(); probe.Leave(FrameStep.Routines);
-        probe.Enter(FrameStep.Tweens); Tweens.Tick(); probe.Leave(FrameStep.Tweens);
-    }
-
     // Real seconds since the last frame drawn.
     private float _sinceDrawn;
 
@@ -207,34 +201,23 @@ public sealed partial class EngineLoop
     private void Tidy()
     {
         // The list of all is only walked for focus and quit, which pass over the gone: closed up once they are half of it.
-        if (_goneFromAll > 32 && _goneFromAll * 2 > _all.Count) CloseUpAll();
-        if (_staleHooks > 32 && _staleHooks * 8 > _updates.Count + _lateUpdates.Count) CloseUpHooks();
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void CloseUpAll()
-    {
-        _all.RemoveAll(static b => !b.Registered);
-        _goneFromAll = 0;
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void CloseUpHooks()
-    {
-        _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InUpdates = b.CountedStale = false; return true; });
-        _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InLateUpdates = b.CountedStale = false; return true; });
-        _staleHooks = 0;
+        if (_goneFromAll > 32 && _goneFromAll * 2 > _all.Count)
+        {
+            _all.RemoveAll(static b => !b.Registered);
+            _goneFromAll = 0;
+        }
+        if (_staleHooks > 32 && _staleHooks * 8 > _updates.Count + _lateUpdates.Count)
+        {
+            _updates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InUpdates = b.CountedStale = false; return true; });
+            _lateUpdates.RemoveAll(static b => { if (b.Registered && b.EnabledCalled && !b.Dozing) return false; b.InLateUpdates = b.CountedStale = false; return true; });
+            _staleHooks = 0;
+        }
     }
 
     [MethodImpl(AheadCompiled.InCaller)]
     private void RunStarts()
     {
-        if (_starting.Count > 0) RunStartsNow();
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void RunStartsNow()
-    {
+        if (_starting.Count == 0) return;
         var started = false;
         // Behaviours woken by a Start are appended and wait for the next frame, as do all that wake during one.
         for (var i = 0; i < _starting.Count; i++)

@@ -113,23 +113,12 @@ public partial class Canvas : ScreenRenderer
         if (scale <= 0f || float.IsNaN(scale)) scale = 1f;
         ScaleFactor = scale;
         var size = screen / scale;
-        var scale3 = new Vector3(scale, scale, 1f);
-        var centre = new Vector3(screen.X / 2f, screen.Y / 2f, 0f);
-        // Once placed, a root canvas stays as it is until the window or the scaler changes.
-        if (rt.AnchorMin != rt.AnchorMax || rt.Pivot != new Vector2(0.5f, 0.5f) || rt.SizeDelta != size || rt.LocalScale != scale3
-            || Vector3.DistanceSquared(rt.Position, centre) > 1e-6f || rt.LocalRotation != Quaternion.Identity)
-            Place(rt, size, scale3, centre);
-    }
-
-    // Called every frame for each root canvas and compiled again twice in a chapter's first frames, behind the JIT's
-    // whole queue: the setters, their dirty marks and the layout they set going are kept out of the fit's check.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Place(RectTransform rt, Vector2 size, Vector3 scale3, Vector3 centre)
-    {
         if (rt.AnchorMin != rt.AnchorMax) rt.AnchorMax = rt.AnchorMin;
         if (rt.Pivot != new Vector2(0.5f, 0.5f)) rt.Pivot = new Vector2(0.5f, 0.5f);
         if (rt.SizeDelta != size) rt.SizeDelta = size;
+        var scale3 = new Vector3(scale, scale, 1f);
         if (rt.LocalScale != scale3) rt.LocalScale = scale3;
+        var centre = new Vector3(screen.X / 2f, screen.Y / 2f, 0f);
         if (Vector3.DistanceSquared(rt.Position, centre) > 1e-6f) rt.Position = centre;
         if (rt.LocalRotation != Quaternion.Identity) rt.LocalRotation = Quaternion.Identity;
     }
@@ -174,20 +163,16 @@ public partial class Canvas : ScreenRenderer
         foreach (var graphic in ui.Graphics)
             if (graphic.IsActiveAndEnabled) graphic.Draw(ctx);
         // Skeletons on screens have no pictures yet: their stand-in is their rectangle in the skeleton's colour.
-        if (go.RectTransform is { } srt && ui.Skeleton is { IsActiveAndEnabled: true } skeleton) DrawStandIn(srt, skeleton, ctx, alpha);
+        if (go.RectTransform is { } srt && ui.Skeleton is { IsActiveAndEnabled: true } skeleton)
+        {
+            var c = skeleton.Runtime.CurrentColor;
+            if (alpha < 0.999f) c = c.Fade(alpha);
+            var q = ctx.Quad(srt, srt.Rect);
+            if (q.IsAxisAligned) ctx.G.DrawRect(q.Bounds, c);
+            else ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, c);
+        }
         for (var i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), ctx, alpha, false);
         if (clipped) ctx.G.PopClip();
-    }
-
-    // Few screens hold a skeleton: its drawing stays out of the walk's compiles.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void DrawStandIn(RectTransform srt, SkeletonGraphic skeleton, UIDrawContext ctx, float alpha)
-    {
-        var c = skeleton.Runtime.CurrentColor;
-        if (alpha < 0.999f) c = c.Fade(alpha);
-        var q = ctx.Quad(srt, srt.Rect);
-        if (q.IsAxisAligned) ctx.G.DrawRect(q.Bounds, c);
-        else ctx.G.DrawRectRotated(q.Destination, q.Origin, q.Rotation, c);
     }
 
     /// <summary>Turns a screen point (pixels, y down) into UI world space (y up).</summary>

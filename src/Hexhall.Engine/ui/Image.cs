@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -44,43 +43,32 @@ public class Image : Graphic
         if (PreserveAspect && Sprite is { Width: > 0, Height: > 0 }) rect = FitAspect(rect, Sprite.Width / Sprite.Height);
         var color = Tinted(ctx, Color);
         if (color.A == 0) return;
-        if (Material?.IsGrey == true) DrawGrey(ctx, rect, color);
-        else DrawAs(ctx, rect, color);
-    }
-
-    // Called for every image of every screen each frame and compiled again twice in a chapter's first frames, behind
-    // the JIT's whole queue: the grey images' guarded drawing, and the fit to a sprite's shape, are kept out of
-    // the common path, compiled only when first reached.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void DrawGrey(UIDrawContext ctx, RectF rect, Color color)
-    {
-        ctx.G.SetGreyscale(true);
-        try { DrawAs(ctx, rect, color); }
-        finally { ctx.G.SetGreyscale(false); }
-    }
-
-    // Folded into the draw and into the grey draw alike.
-    [MethodImpl(AheadCompiled.InCaller)]
-    private void DrawAs(UIDrawContext ctx, RectF rect, Color color)
-    {
-        switch (Type)
+        var grey = Material?.IsGrey == true;
+        if (grey) ctx.G.SetGreyscale(true);
+        try
         {
-            case ImageType.Filled when FillMethod is FillMethod.Horizontal or FillMethod.Vertical:
-                DrawLinearFill(ctx, rect, color);
-                break;
-            case ImageType.Filled:
-                DrawRadialFill(ctx, rect, color);
-                break;
-            case ImageType.Sliced when Sprite is { } s && (s.Border.Left + s.Border.Right + s.Border.Top + s.Border.Bottom) > 0:
-                DrawSliced(ctx, rect, color, s);
-                break;
-            default:
-                DrawPart(ctx, rect, new RectF(0, 0, 1, 1), color);
-                break;
+            switch (Type)
+            {
+                case ImageType.Filled when FillMethod is FillMethod.Horizontal or FillMethod.Vertical:
+                    DrawLinearFill(ctx, rect, color);
+                    break;
+                case ImageType.Filled:
+                    DrawRadialFill(ctx, rect, color);
+                    break;
+                case ImageType.Sliced when Sprite is { } s && (s.Border.Left + s.Border.Right + s.Border.Top + s.Border.Bottom) > 0:
+                    DrawSliced(ctx, rect, color, s);
+                    break;
+                default:
+                    DrawPart(ctx, rect, new RectF(0, 0, 1, 1), color);
+                    break;
+            }
+        }
+        finally
+        {
+            if (grey) ctx.G.SetGreyscale(false);
         }
     }
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
     private static RectF FitAspect(RectF r, float aspect)
     {
         if (r.Width / r.Height > aspect)

@@ -91,7 +91,7 @@ public partial class HeadPanel : UIBase
         if (curTime <= RefreshInterval || EffectMgr.isAddWishHoushGold) return;
         curTime = 0f;
         RefreshCurrencies();
-        if (fruit_OBJ is { ActiveSelf: true }) SetText(fruit_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
+        if (fruit_OBJ is { ActiveSelf: true }) RenewalText_Fruit();
     }
 
     private void RefreshCurrencies()
@@ -106,6 +106,9 @@ public partial class HeadPanel : UIBase
     public void RenewalText_SchoolStar() => ShowCount(SchoolStar_Text, Numbers.NumberExtension(PlayerDataMgr.GetSchoolStar(PlayerDataMgr.CurrentChapter)));
 
     public void RenewalText_MagicStone() => ShowCount(MagicStone_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicStone()));
+
+    // The fruit slot shows only over the teacher popup, whose dimming keeps the picture of the bar under it.
+    public void RenewalText_Fruit() => ShowCount(fruit_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
 
     /// <summary>The sparkle on the star icon when stars are gained below the chapter's cap.</summary>
     public void PlaySchoolStorEff()
@@ -153,10 +156,12 @@ public partial class HeadPanel : UIBase
         schoolStarNode?.SetActive(true);
     }
 
+    /// <summary>The magic fruit in the star slot, or the stars back; shown, it holds what is at hand now, not what was at hand when the bar was made.</summary>
     public void SetFruit(bool isShow)
     {
         fruit_OBJ?.SetActive(isShow);
         schoolStarNode?.SetActive(!isShow);
+        if (isShow) RenewalText_Fruit();
     }
 
     private static void SetText(Text? text, string value)

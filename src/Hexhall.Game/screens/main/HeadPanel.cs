@@ -136,7 +136,7 @@ public partial class HeadPanel : UIBase
     }
 
     /// <summary>The soul fragments held; the event's total is not needed, the store is read.</summary>
-    public void HandleSoulFragmentChange_HeadPanel(long _) => SetText(soulFragmentNum, Numbers.NumberExtension(PlayerDataMgr.GetSoulFragment()));
+    public void HandleSoulFragmentChange_HeadPanel(long _) => ShowCount(soulFragmentNum, Numbers.NumberExtension(PlayerDataMgr.GetSoulFragment()));
 
     /// <summary>One pet's pieces in the star slot while its screen is open, with the pet's own piece picture.</summary>
     public void ShowPetPieceNode(int petId)
@@ -148,7 +148,7 @@ public partial class HeadPanel : UIBase
     }
 
     public void UpdatePetPieceNum(int petId) =>
-        SetText(pieceNum, PetManager.GetPetPieceNum(petId).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        ShowCount(pieceNum, PetManager.GetPetPieceNum(petId).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void HidePetPieceNode()
     {
@@ -169,8 +169,9 @@ public partial class HeadPanel : UIBase
         if (text is not null) text.text = value;
     }
 
-    // A counter the player watches (a claim's coins fly to it over the open screen) shows its new figure at once,
-    // also while a screen's dimming lies over the top bar and the picture under it is kept.
+    // A counter the player watches (a claim's coins fly to it over the open screen, a level-up spends the pieces or
+    // fruit it counts) shows its new figure at once, also while a screen's dimming lies over the top bar and the
+    // picture under it is kept.
     private static void ShowCount(Text? text, string value)
     {
         if (text is null || text.text == value) return;

@@ -3,6 +3,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
+using static Hexhall.PlayerRecords.NoticeHooks;
 
 namespace Hexhall.App;
 
@@ -23,18 +24,6 @@ public static class SceneListeners
         Hook(SceneNotices.BuildingsComplete, ShowBuildingsComplete);
         Hook(SceneNotices.FocusReturned, RestartDivinationClock);
         Hook(SceneNotices.PlayFocusChanged, TellSpecialEvents);
-    }
-
-    private static void Hook(ChangeEvent notice, Action listener)
-    {
-        notice.RemoveListener(listener);
-        notice.AddListener(listener);
-    }
-
-    private static void Hook<T>(ChangeEvent<T> notice, Action<T> listener)
-    {
-        notice.RemoveListener(listener);
-        notice.AddListener(listener);
     }
 
     private static void PlaySound(string name) => MusicMgr.Instance.PlayMusicEff(name);

@@ -13,12 +13,7 @@ public partial class PlayerDataMgr
 
     public static OrderedDictionary<int, AchievementSave>? GetAchievementDic(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("未获取成就数据");
-            return null;
-        }
+        if (FindChapter(chapterID, "未获取成就数据") is not { } chapter) return null;
         return chapter.achievementProgerDic;
     }
 
@@ -68,74 +63,45 @@ public partial class PlayerDataMgr
 
     // ---- fountain and magic tree ----
 
-    public static int GetFountainLevel()
+    // A missing record is logged at every access that wanted it, as the tech tree's look-up does.
+    private static FountainSave? Fountain()
     {
-        if (g_playerData?.fountainSave is not { } fountain)
-        {
-            LogError("未获取 数据");
-            return 0;
-        }
-        return fountain.level;
+        var fountain = g_playerData?.fountainSave;
+        if (fountain is null) LogError("未获取 数据");
+        return fountain;
     }
+
+    private static MagicTreeSave? MagicTree()
+    {
+        var tree = g_playerData?.magicTreeSave;
+        if (tree is null) LogError("未获取 数据");
+        return tree;
+    }
+
+    public static int GetFountainLevel() => Fountain()?.level ?? 0;
 
     public static void SetFountainLevel(int _level)
     {
-        if (g_playerData?.fountainSave is not { } fountain)
-        {
-            LogError("未获取 数据");
-            return;
-        }
-        fountain.level = _level;
+        if (Fountain() is { } fountain) fountain.level = _level;
     }
 
-    public static DateTime GetLastFountainTime()
-    {
-        if (g_playerData?.fountainSave is not { } fountain)
-        {
-            LogError("未获取 数据");
-            return TimeHelp.GetNowTime();
-        }
-        return fountain.LastFountainTime;
-    }
+    public static DateTime GetLastFountainTime() => Fountain()?.LastFountainTime ?? TimeHelp.GetNowTime();
 
     public static void SetLastFountainTime()
     {
-        if (g_playerData?.fountainSave is not { } fountain)
-        {
-            LogError("未获取 数据");
-            return;
-        }
-        fountain.LastFountainTime = TimeHelp.GetNowTime();
+        if (Fountain() is { } fountain) fountain.LastFountainTime = TimeHelp.GetNowTime();
     }
 
-    public static DateTime GetMagicTreeTime()
-    {
-        if (g_playerData?.magicTreeSave is not { } tree)
-        {
-            LogError("未获取 数据");
-            return TimeHelp.GetNowTime();
-        }
-        return tree.LastFountainTime;
-    }
+    public static DateTime GetMagicTreeTime() => MagicTree()?.LastFountainTime ?? TimeHelp.GetNowTime();
 
     public static void SetMagicTreeLevel(int _level)
     {
-        if (g_playerData?.magicTreeSave is not { } tree)
-        {
-            LogError("未获取 数据");
-            return;
-        }
-        tree.level = _level;
+        if (MagicTree() is { } tree) tree.level = _level;
     }
 
     public static void SetLastMagicTreeTime()
     {
-        if (g_playerData?.magicTreeSave is not { } tree)
-        {
-            LogError("未获取 数据");
-            return;
-        }
-        tree.LastFountainTime = TimeHelp.GetNowTime();
+        if (MagicTree() is { } tree) tree.LastFountainTime = TimeHelp.GetNowTime();
     }
 
     // ---- tech tree ----

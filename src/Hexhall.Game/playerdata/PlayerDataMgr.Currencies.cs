@@ -16,12 +16,7 @@ public partial class PlayerDataMgr
     /// <summary>The chapter's gold; a missing chapter gives 100000.</summary>
     public static BigInteger GetGold(int chaperID)
     {
-        var chapter = FindChapter(chaperID);
-        if (chapter is null)
-        {
-            LogError("找不到数据");
-            return 100000;
-        }
+        if (FindChapter(chaperID, "找不到数据") is not { } chapter) return 100000;
         return chapter.new_gold;
     }
 
@@ -31,12 +26,7 @@ public partial class PlayerDataMgr
     /// </summary>
     public static void SetGold(BigInteger AddGold, int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("未获取数据");
-            return;
-        }
+        if (FindChapter(chapterID, "未获取数据") is not { } chapter) return;
         var tutorialDone = FirstTutorialDone();
         if (tutorialDone || AddGold > 0)
             chapter.new_gold += AddGold;
@@ -127,12 +117,7 @@ public partial class PlayerDataMgr
     /// <summary>Gold earned since the tutorial; a missing chapter gives 0.</summary>
     public static BigInteger GetTaskGold(int chaperID)
     {
-        var chapter = FindChapter(chaperID);
-        if (chapter is null)
-        {
-            LogError("找不到数据");
-            return BigInteger.Zero;
-        }
+        if (FindChapter(chaperID, "找不到数据") is not { } chapter) return BigInteger.Zero;
         return chapter.new_taskGold;
     }
 

@@ -13,23 +13,13 @@ public partial class PlayerDataMgr
 
     public static DateTime GetLastWishTime(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("未获取数据");
-            return TimeHelp.GetNowTime();
-        }
+        if (FindChapter(chapterID, "未获取数据") is not { } chapter) return TimeHelp.GetNowTime();
         return chapter.LastWishTime;
     }
 
     public static void SetLastWishTime(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("未获取数据");
-            return;
-        }
+        if (FindChapter(chapterID, "未获取数据") is not { } chapter) return;
         chapter.LastWishTime = TimeHelp.GetNowTime();
     }
 
@@ -37,24 +27,14 @@ public partial class PlayerDataMgr
 
     public static SpecialEventSave? GetSpecialEventSave(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("为获取事件信息");
-            return null;
-        }
+        if (FindChapter(chapterID, "为获取事件信息") is not { } chapter) return null;
         return chapter.specialEventSave;
     }
 
     /// <summary>Moves the chapter to its next special event: the kinds cycle 1, 2, 3, 1...</summary>
     public static void ChangeSpecialEvent(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("为获取事件信息");
-            return;
-        }
+        if (FindChapter(chapterID, "为获取事件信息") is not { } chapter) return;
         var save = chapter.specialEventSave ??= new SpecialEventSave();
         save.eventType = save.eventType == SpecialEventType.ST_CollageEchange
             ? SpecialEventType.ST_DailyPaper
@@ -103,12 +83,7 @@ public partial class PlayerDataMgr
     /// <summary>The chapter's six scene monsters, rebuilt first when fewer are kept.</summary>
     public static List<SceneMonsterEvent>? GetScenEventSave(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("为获取事件信息");
-            return null;
-        }
+        if (FindChapter(chapterID, "为获取事件信息") is not { } chapter) return null;
         if (chapter.NewSceneEventSaveList is null || chapter.NewSceneEventSaveList.Count < SceneEventCount)
         {
             chapter.NewSceneEventSaveList?.Clear();
@@ -167,12 +142,7 @@ public partial class PlayerDataMgr
 
     private static T? EvaluationList<T>(int chaperID, Func<PlayerData.Chapter, T?> pick) where T : class
     {
-        var chapter = FindChapter(chaperID);
-        if (chapter is null)
-        {
-            LogError("未找到评价列表");
-            return null;
-        }
+        if (FindChapter(chaperID, "未找到评价列表") is not { } chapter) return null;
         return pick(chapter);
     }
 
@@ -187,12 +157,7 @@ public partial class PlayerDataMgr
     /// <summary>Records one shown evaluation in the display and praise lists, dropping their oldest entries when full.</summary>
     public static void SetEvaluaTionList(EvaluationSystem evalua, int chaperID)
     {
-        var chapter = FindChapter(chaperID);
-        if (chapter is null)
-        {
-            LogError("未找到评价列表");
-            return;
-        }
+        if (FindChapter(chaperID, "未找到评价列表") is not { } chapter) return;
         var consts = AppConst_Data.DataArray;
         var shown = chapter.PriseShowList ??= new List<int[]>();
         // The record that drops out of a full list takes the new one's values: students talk all day, and a
@@ -248,12 +213,7 @@ public partial class PlayerDataMgr
 
     public static List<GameTask>? GetGameTaskList(int chaperID)
     {
-        var chapter = FindChapter(chaperID);
-        if (chapter is null)
-        {
-            LogError("未找到任务列表列表");
-            return null;
-        }
+        if (FindChapter(chaperID, "未找到任务列表列表") is not { } chapter) return null;
         return chapter.GameTaskList;
     }
 
@@ -269,12 +229,7 @@ public partial class PlayerDataMgr
 
     public static int GetInprogressTaskID(int chaperID)
     {
-        var chapter = FindChapter(chaperID);
-        if (chapter is null)
-        {
-            LogError("未找到正在进行的任务");
-            return 0;
-        }
+        if (FindChapter(chaperID, "未找到正在进行的任务") is not { } chapter) return 0;
         return chapter.InprogressTaskId;
     }
 

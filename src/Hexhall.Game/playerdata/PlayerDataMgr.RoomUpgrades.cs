@@ -302,12 +302,7 @@ public partial class PlayerDataMgr
             LogError("第一张没有图书馆");
             return;
         }
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("获取考场数据失败");
-            return;
-        }
+        if (FindChapter(chapterID, "获取考场数据失败") is not { } chapter) return;
         if (Record(chapter.trainRoomSaveDic, buildID) is not { } room) return;
         room.TimeLevel++;
         if (room.TimeLevel % 10 == 0)
@@ -320,12 +315,7 @@ public partial class PlayerDataMgr
 
     public static void GUpExamRoomIncomeLevel(int buildID, int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("获取考场数据失败");
-            return;
-        }
+        if (FindChapter(chapterID, "获取考场数据失败") is not { } chapter) return;
         if (Record(chapter.trainRoomSaveDic, buildID) is not { } room) return;
         room.IncomeLevel++;
         room.ComputeInComeCount();

@@ -163,12 +163,7 @@ public partial class PlayerDataMgr
     /// <summary>The first shop slot, in the order added, waiting to be built.</summary>
     public static ShopRoomSave? GetWaitOpenShop(int chapterID, int chapterSceneID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            LogError("为获取数据");
-            return null;
-        }
+        if (FindChapter(chapterID, "为获取数据") is not { } chapter) return null;
         if (chapter.shopRoomSaveDic is null) return null;
         foreach (var shop in chapter.shopRoomSaveDic.Values)
             if (shop.roomState == RoomState.WaitOpen) return shop;

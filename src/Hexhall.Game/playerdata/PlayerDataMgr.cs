@@ -54,6 +54,14 @@ public partial class PlayerDataMgr
         return chapters.TryGetValue(ResolveChapterId(chapterID), out var chapter) ? chapter : null;
     }
 
+    /// <summary>The chapter, or null with <paramref name="missing"/> logged as an error.</summary>
+    internal static PlayerData.Chapter? FindChapter(int chapterID, string missing)
+    {
+        var chapter = FindChapter(chapterID);
+        if (chapter is null) LogError(missing);
+        return chapter;
+    }
+
     internal static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     internal static void LogError(string message) => Log.Error(message);

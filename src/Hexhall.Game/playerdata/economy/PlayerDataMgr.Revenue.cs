@@ -309,24 +309,14 @@ public partial class PlayerDataMgr
     {
         if (g_playerData is null)
             return 1;
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            Log.Error(NoRecruitData);
-            return 1;
-        }
+        if (FindChapter(chapterID, NoRecruitData) is not { } chapter) return 1;
         return chapter.recruitInfo?.SchoolConceptGrade ?? 1;
     }
 
     /// <summary>Raises the school-concept grade; the last grade may complete the chapter.</summary>
     public static void SetUpSchoolConceptGrade(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            Log.Error(NoRecruitData);
-            return;
-        }
+        if (FindChapter(chapterID, NoRecruitData) is not { } chapter) return;
         if (chapter.recruitInfo is null)
         {
             Log.Error(NoRecruitData);
@@ -375,12 +365,7 @@ public partial class PlayerDataMgr
     /// <summary>Students per minute of a chapter's grade, raised by the highest campaign running there.</summary>
     public static float GetCollegeAdmissionsEfficiency(int chapterID)
     {
-        var chapter = FindChapter(chapterID);
-        if (chapter is null)
-        {
-            Log.Error("找不到chapter信息");
-            return 0f;
-        }
+        if (FindChapter(chapterID, "找不到chapter信息") is not { } chapter) return 0f;
         float attribute = InstituteOfPhilosophy_DataBase.GetPropertyByID(GetSchoolConceptGrade(chapterID), chapterID)?.Attribute ?? 0;
         for (var id = 4; id >= 1; id--)
         {

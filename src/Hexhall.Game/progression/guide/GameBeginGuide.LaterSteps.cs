@@ -1,7 +1,6 @@
 using Hexhall.Engine;
 using Hexhall.Activities;
 using Hexhall.Adventure;
-using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
@@ -220,16 +219,7 @@ public partial class GameBeginGuide
 
     private void BuildChapter2ClassRoom()
     {
-        var cost = ClassRoomBasic_DataBase.GetPropertyByID(1)?.CostGold ?? 0;
-        PlayerDataMgr.TrySpendGold(cost, () =>
-        {
-            ClassRoomMgr.Instance.GetClassRoom(1)?.SetCanMoveInClassRoom(false);
-            ClassRoomMgr.Instance.UnLockClassRoom(1, 1);
-            EffectMgr.Instance.PlayRoomListEff([[1, 1]]);
-        });
-        CameraExcursion.Instance.IsShowMoveCamera(true);
-        HideHand();
-        ShowTarget(false);
+        BuildGuidedClassRoom(1);
         PlayGame_Chaper2_BuildClassRoom();
     }
 

@@ -55,19 +55,28 @@ public partial class GameBeginGuide
 
     private void BuildClassRoom2()
     {
-        var cost = ClassRoomBasic_DataBase.GetPropertyByID(2)?.CostGold ?? 0;
+        BuildGuidedClassRoom(2, paid: () => ReportGuide(4));
+        NoviceGuideMgr.Instance.TouchGuideOver(GuideStep.Guide_BuideClassRoom2);
+    }
+
+    /// <summary>
+    /// The tap on a guided classroom's sign: it pays the room's price and builds it, and the camera is free again.
+    /// <paramref name="paid"/> runs between the build and its effect.
+    /// </summary>
+    private void BuildGuidedClassRoom(int classRoom, Action? paid = null)
+    {
+        var cost = ClassRoomBasic_DataBase.GetPropertyByID(classRoom)?.CostGold ?? 0;
         // The trigger waited for this much gold; should it have gone meanwhile, nothing is built for free.
         PlayerDataMgr.TrySpendGold(cost, () =>
         {
-            ClassRoomMgr.Instance.GetClassRoom(2)?.SetCanMoveInClassRoom(false);
-            ClassRoomMgr.Instance.UnLockClassRoom(2, 2);
-            ReportGuide(4);
-            EffectMgr.Instance.PlayRoomListEff([[2, 2]]);
+            ClassRoomMgr.Instance.GetClassRoom(classRoom)?.SetCanMoveInClassRoom(false);
+            ClassRoomMgr.Instance.UnLockClassRoom(classRoom, classRoom);
+            paid?.Invoke();
+            EffectMgr.Instance.PlayRoomListEff([[classRoom, classRoom]]);
         });
         CameraExcursion.Instance.IsShowMoveCamera(true);
         HideHand();
         ShowTarget(false);
-        NoviceGuideMgr.Instance.TouchGuideOver(GuideStep.Guide_BuideClassRoom2);
     }
 
     /// <summary>Step 8: the reception's admission tab, its next level bought (the guide tops up the gold for it).</summary>

@@ -52,9 +52,7 @@ public class CanTingRoomPrefabBind : Behaviour
 
     public void InitCanTingRoomLevUpPart()
     {
-        var parts = Transform.Find("RoomPart");
-        canTingRoomPartArray = new GameObject[parts?.ChildCount ?? 0];
-        for (var i = 0; i < canTingRoomPartArray.Length; i++) canTingRoomPartArray[i] = parts!.GetChild(i).GameObject;
+        canTingRoomPartArray = RoomModelParts.Of(Transform);
         otherTrans = Transform.Find("Other");
     }
 

@@ -48,8 +48,7 @@ public partial class ClassRoomPrefabBind : Behaviour
 
     private void InitClassRoomLevUpPart()
     {
-        var parts = Transform.Find("RoomPart");
-        classRoomPartArray = parts is null ? [] : Enumerable.Range(0, parts.ChildCount).Select(i => parts.GetChild(i).GameObject).ToArray();
+        classRoomPartArray = RoomModelParts.Of(Transform);
         houseOtherTrans = Transform.Find("Other");
     }
 

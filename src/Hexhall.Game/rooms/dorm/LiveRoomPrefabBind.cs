@@ -44,9 +44,7 @@ public partial class LiveRoomPrefabBind : Behaviour
 
     public void InitLiveRoomLevUpPart()
     {
-        var parts = Transform.Find("RoomPart");
-        liveRoomPartArray = new GameObject[parts?.ChildCount ?? 0];
-        for (var i = 0; i < liveRoomPartArray.Length; i++) liveRoomPartArray[i] = parts!.GetChild(i).GameObject;
+        liveRoomPartArray = RoomModelParts.Of(Transform);
         liveRoomOtherTrans = Transform.Find("Other");
     }
 

@@ -8,16 +8,7 @@ public class TraningRoomPrefabBind : Behaviour
 {
     public GameObject[] roomPartArray = [];
 
-    public void InitRoomLevUpPart()
-    {
-        if (Transform.Find("RoomPart") is not { } parts)
-        {
-            roomPartArray = [];
-            return;
-        }
-        roomPartArray = new GameObject[parts.ChildCount];
-        for (var i = 0; i < roomPartArray.Length; i++) roomPartArray[i] = parts.GetChild(i).GameObject;
-    }
+    public void InitRoomLevUpPart() => roomPartArray = RoomModelParts.Of(Transform);
 
     public void ShowRoomPaty()
     {

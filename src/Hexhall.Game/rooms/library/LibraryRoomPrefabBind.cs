@@ -33,9 +33,7 @@ public partial class LibraryRoomPrefabBind : Behaviour
 
     public void InitRoomLevUpPart()
     {
-        var parts = Transform.Find("RoomPart");
-        roomPartArray = new GameObject[parts?.ChildCount ?? 0];
-        for (var i = 0; i < roomPartArray.Length; i++) roomPartArray[i] = parts!.GetChild(i).GameObject;
+        roomPartArray = RoomModelParts.Of(Transform);
         otherTrans = Transform.Find("Other");
         LoadDesk();
     }

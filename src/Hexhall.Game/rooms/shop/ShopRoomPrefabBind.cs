@@ -29,9 +29,7 @@ public partial class ShopRoomPrefabBind : Behaviour
 
     public void InitShopRoomLevUpPart()
     {
-        var parts = Transform.Find("RoomPart");
-        shopRoomPartArray = new GameObject[parts?.ChildCount ?? 0];
-        for (var i = 0; i < shopRoomPartArray.Length; i++) shopRoomPartArray[i] = parts!.GetChild(i).GameObject;
+        shopRoomPartArray = RoomModelParts.Of(Transform);
         otherTrans = Transform.Find("Other");
     }
 

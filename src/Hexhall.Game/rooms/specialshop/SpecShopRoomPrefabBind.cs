@@ -36,9 +36,7 @@ public partial class SpecShopRoomPrefabBind : Behaviour
 
     public void InitShopRoomLevUpPart()
     {
-        var parts = Transform.Find("RoomPart");
-        shopRoomPartArray = new GameObject[parts?.ChildCount ?? 0];
-        for (var i = 0; i < shopRoomPartArray.Length; i++) shopRoomPartArray[i] = parts!.GetChild(i).GameObject;
+        shopRoomPartArray = RoomModelParts.Of(Transform);
     }
 
     /// <summary>The displays of the first <paramref name="shopRoomLevel"/> props show with their stands; the rest wait hidden.</summary>

@@ -4,6 +4,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Presentation;
 using Hexhall.Progression;
+using static Hexhall.PlayerRecords.NoticeHooks;
 
 namespace Hexhall.Screens.Main;
 
@@ -43,18 +44,6 @@ public static class ScreenListeners
         Hook(ScreenNotices.FocusRegained, OnFocusRegained);
         Hook(ScreenNotices.OfflineEarningsComing, OnOfflineEarningsComing);
         Hook(ScreenNotices.OfflineEarningsDue, OnOfflineEarningsDue);
-    }
-
-    private static void Hook(ChangeEvent notice, Action listener)
-    {
-        notice.RemoveListener(listener);
-        notice.AddListener(listener);
-    }
-
-    private static void Hook<T>(ChangeEvent<T> notice, Action<T> listener)
-    {
-        notice.RemoveListener(listener);
-        notice.AddListener(listener);
     }
 
     private static void OnGoldSpent() => UIMgr.GetUI<HeadPanel>()?.RenewalText_Gold();

@@ -55,7 +55,9 @@ public sealed class ChapterFrameBench : IBenchMode
             // With --jit: what the JIT compiled during those frames, by tier (the listener slows them).
             using var jitListener = args.Contains("--jit") ? new FrameJitListener() : null;
             var cpuBefore = ThreadCpu.Seconds();
+            var (jitBefore, jitMsBefore) = (System.Runtime.JitInfo.GetCompiledMethodCount(), FrameTiming.JitMs);
             var first = FrameTiming.Run(10_000, BatchOption(args));
+            var (jitFirst, jitMsFirst) = (System.Runtime.JitInfo.GetCompiledMethodCount(), FrameTiming.JitMs);
             jitListener?.Print();
             var firstCpu = (ThreadCpu.Seconds() - cpuBefore) * 1e6 / 10_000;
             Console.WriteLine($"first 10,000 chapter frames  {first:0.0} µs a frame ({1e6 / 60 / first:0}× real time), {firstCpu:0.0} µs of the thread's CPU");
@@ -75,6 +77,10 @@ public sealed class ChapterFrameBench : IBenchMode
             // The aim the first frames are held to; a single run's figure swings with the machine's fast and slow
             // spells, so compare the medians of fresh processes taking turns (bench/Hexhall.Bench/README.md).
             Console.WriteLine($"first 10,000 over steady     {first / steady:0.00}×");
+            // The JIT's work from the chapter's first frame: what its queue held, a figure the machine's pace moves far
+            // less than the frames' own (by the steady frame's end the queue has long been empty).
+            Console.WriteLine($"JIT from the first chapter frame: {jitFirst - jitBefore} methods, {jitMsFirst - jitMsBefore:0} ms by frame 10,000; " +
+                              $"{System.Runtime.JitInfo.GetCompiledMethodCount() - jitBefore} methods, {FrameTiming.JitMs - jitMsBefore:0} ms by the steady frame's end");
             if (args.Contains("--again")) Again(saveDir, BatchOption(args));
 
         }

@@ -13,7 +13,10 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     private readonly object _gate = new();
     private readonly List<(string Tier, string Method)> _methods = [];
     private readonly List<(double Ms, string Tier, string Method)> _timed = [];
-    private readonly Dictionary<long, DateTime> _started = [];
+    private readonly Dictionary<long, (DateTime At, int IlSize)> _started = [];
+    // Each compile's IL size and time, from its start event on the same thread (0 and NaN where the start was not heard).
+    private readonly List<int> _ilSizes = [];
+    private readonly List<double> _compileMs = [];
     // When each compile finished, and the frame count over time: the events reach the listener in bunches,
     // up to a thousand frames after the compile, so the frame of a compile is looked up by its time stamp in
     // the frame count a helper thread notes every millisecond, counted from the listener's start.
@@ -59,7 +62,10 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         if (e.Payload is null || e.PayloadNames is null) return;
         if (e.EventId == 145)
         {
-            lock (_gate) _started[e.OSThreadId] = e.TimeStamp;
+            var ilSize = e.PayloadNames.Contains("MethodILSize")
+                ? Convert.ToInt32(e.Payload[e.PayloadNames.IndexOf("MethodILSize")], System.Globalization.CultureInfo.InvariantCulture)
+                : 0;
+            lock (_gate) _started[e.OSThreadId] = (e.TimeStamp, ilSize);
             return;
         }
         if (e.EventId == 159)
@@ -77,7 +83,17 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         {
             _methods.Add((tier, name));
             _finished.Add(e.TimeStamp.ToUniversalTime());
-            if (_started.Remove(e.OSThreadId, out var began)) _timed.Add(((e.TimeStamp - began).TotalMilliseconds, tier, name));
+            if (_started.Remove(e.OSThreadId, out var began))
+            {
+                _timed.Add(((e.TimeStamp - began.At).TotalMilliseconds, tier, name));
+                _ilSizes.Add(began.IlSize);
+                _compileMs.Add((e.TimeStamp - began.At).TotalMilliseconds);
+            }
+            else
+            {
+                _ilSizes.Add(0);
+                _compileMs.Add(double.NaN);
+            }
         }
     }
 
@@ -111,11 +127,14 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
     public void Print()
     {
         var methods = Take();
-        List<int> frames, firstCalls;
+        List<int> frames, firstCalls, ilSizes;
+        List<double> compileMs;
         List<string> firstCalled;
         lock (_gate)
         {
             frames = [.. _finished.Take(methods.Count).Select(FrameAt)];
+            ilSizes = [.. _ilSizes.Take(methods.Count)];
+            compileMs = [.. _compileMs.Take(methods.Count)];
             firstCalls = [.. _firstCalls.Select(f => FrameAt(f.At))];
             firstCalled = [.. _firstCalls.Select(f => f.Method)];
         }
@@ -140,7 +159,14 @@ internal sealed class FrameJitListener : System.Diagnostics.Tracing.EventListene
         // HEXHALL_BENCH_JIT_ALL=1: every compile in the order the JIT finished them, to tell the frames' own code from the start's.
         if (Environment.GetEnvironmentVariable("HEXHALL_BENCH_JIT_ALL") == "1")
         {
-            foreach (var ((tier, method), frame) in methods.Zip(frames)) Console.WriteLine($"    all  frame {frame,6}  {tier}  {method}");
+            foreach (var (((tier, method), frame, il), ms) in methods.Zip(frames, ilSizes).Zip(compileMs))
+                Console.WriteLine($"    all  frame {frame,6}  IL {il,5}  {ms,5:0.00} ms  {tier}  {method}");
+            // The final compiles of the frames by class: what the JIT's one background queue spends its time on.
+            Console.WriteLine("  final compiles by class (count, IL bytes, frames):");
+            var finals = methods.Zip(frames, ilSizes).Where(m => m.First.Tier.StartsWith("final", StringComparison.Ordinal));
+            foreach (var g in finals.GroupBy(m => m.First.Method[..Math.Max(0, m.First.Method.LastIndexOf("::", StringComparison.Ordinal))])
+                         .OrderByDescending(g => g.Count()).ThenByDescending(g => g.Sum(m => m.Third)))
+                Console.WriteLine($"    {g.Count(),4}  IL {g.Sum(m => m.Third),6}  frames {g.Min(m => m.Second),5}-{g.Max(m => m.Second),5}  {g.Key}");
             // The first calls too, each of which put the counting off by the delay once more.
             foreach (var (frame, method) in firstCalls.Zip(firstCalled)) Console.WriteLine($"    called first  frame {frame,6}  {method}");
         }

@@ -49,6 +49,9 @@ public partial class WizardGuidePanel
     /// <summary>Switches the roster to its pets page and fills it in roster order.</summary>
     public void OnClickPets()
     {
+        // The page is shown before its cards are filled: a card made while the page is hidden wakes when the page
+        // shows, and its template's pictures would then replace the pet's face, piece and frame.
+        SetBtns(PetsTab);
         foreach (var card in petItemNodes) card.GameObject.SetActive(false);
         var order = PetManager.GetSortList();
         for (var i = 0; i < order.Count; i++)
@@ -57,7 +60,6 @@ public partial class WizardGuidePanel
             card.InitPet();
             card.UpdatePetNode(order[i]);
         }
-        SetBtns(PetsTab);
         SetPetTipShow();
     }
 

@@ -67,6 +67,29 @@ public class PetScreensTests : CampusScreensFixture
     }
 
     [Fact]
+    public void Every_card_shows_its_own_pets_face_and_piece_and_an_owned_pet_its_grade_frame()
+    {
+        // The first time the pets page opens, its cards are made; the pictures must be the pets', not the template's.
+        EnterChapter();
+        Save.g_petData = new PetData();
+        Pets.petPieceData![Owlet].pieceNum = 3;
+        Pets.petUnlockData![Raven] = 1;
+        PetManager.InitPetAdddRate();
+        Press(UIMgr.GetUI<HomePagePanel>()!.Wizar_btn);
+        var roster = UIMgr.GetUI<WizardGuidePanel>()!;
+        Press(roster.PetsTab_Btn);
+        Assert.True(roster.PetsPage!.ActiveSelf);
+
+        foreach (var row in Hexhall.Config.Pet_Data.DataArray)
+        {
+            var card = Card(roster, row.PetID);
+            Assert.Equal((row.IconName, row.PieceName), (card.m_petIcon!.Sprite?.Name, card.m_pieceIcon!.Sprite?.Name));
+        }
+        Assert.Equal("pet3", Card(roster, Owlet).m_starImg!.Sprite?.Name);
+        Assert.Equal(PetData.Row(Raven)!.Star == 1 ? "pet4" : "pet5", Card(roster, Raven).m_starImg!.Sprite?.Name);
+    }
+
+    [Fact]
     public void A_card_unlocks_its_pet_celebrates_it_and_the_pets_screen_raises_it_for_its_pieces()
     {
         var roster = PetsTab((Owlet, 20 + 10 + 14));
@@ -149,8 +172,19 @@ public class PetScreensTests : CampusScreensFixture
         var info = UIMgr.GetUI<PetInfoPanel>()!;
         Assert.Equal((true, false, "24"), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf, bar.pieceNum!.text));
         Assert.Equal(PetData.Row(Owlet)!.PieceName, bar.pieceIcon!.Sprite?.Name);
-        Press(info.m_upBtn);
-        Assert.Equal("14", bar.pieceNum.text);
+        // As under a software renderer, which keeps the picture under the pet screen's dimming, top bar and all.
+        var graphics = (HeadlessGraphics)EngineHost.Platform!.Graphics;
+        graphics.KeepsBackdrops = true;
+        try
+        {
+            EngineHost.RunFor(0.5f);
+            var kept = graphics.BackdropsCaptured;
+            Press(info.m_upBtn);
+            EngineHost.Step(2);
+            Assert.Equal("14", bar.pieceNum.text);
+            Assert.True(graphics.BackdropsCaptured > kept, "the top bar under the pet screen's dimming still shows the old pieces");
+        }
+        finally { graphics.KeepsBackdrops = false; }
         Press(info.m_closeBtn);
         Assert.Equal((false, true), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf));
 

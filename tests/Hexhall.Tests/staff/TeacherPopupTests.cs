@@ -139,6 +139,36 @@ public class TeacherPopupTests : CampusScreensFixture
     }
 
     [Fact]
+    public void The_top_bar_shows_the_fruit_at_hand_when_the_popup_opens_and_follows_a_level_up()
+    {
+        Roster((2, 10, 1));
+        // Fruit won after the bar was made, as a draw in the mall wins it.
+        PlayerDataMgr.SetMagicFruit(7 - Save.MagicFruit);
+        var bar = UIMgr.GetUI<HeadPanel>()!;
+
+        var popup = Open(2);
+        Assert.True(bar.fruit_OBJ!.ActiveSelf);
+        Assert.Equal("7", bar.fruit_Text!.text);
+
+        // As under a software renderer, which keeps the picture under the popup's dimming, top bar and all.
+        var graphics = (HeadlessGraphics)EngineHost.Platform!.Graphics;
+        graphics.KeepsBackdrops = true;
+        try
+        {
+            EngineHost.RunFor(0.5f);
+            var kept = graphics.BackdropsCaptured;
+            Press(popup.upgrade_btn);
+            EngineHost.RunFor(1.2f);
+            Assert.Equal("4", bar.fruit_Text.text);
+            Assert.True(graphics.BackdropsCaptured > kept, "the top bar under the popup's dimming still shows the old fruit");
+        }
+        finally { graphics.KeepsBackdrops = false; }
+
+        Press(popup.close_btn);
+        Assert.False(bar.fruit_OBJ.ActiveSelf);
+    }
+
+    [Fact]
     public void Buying_with_too_few_gems_says_so_and_keeps_the_box_open()
     {
         Roster((2, 0, 1));

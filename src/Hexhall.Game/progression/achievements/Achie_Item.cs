@@ -116,7 +116,8 @@ public partial class Achie_Item : Behaviour
 
     /// <summary>
     /// Claims a reached achievement: the record is marked claimed, the row names what it pays and it is paid
-    /// (gold or magic stone), and the row moves to the end of the list. A row not waiting to be claimed pays nothing.
+    /// (gold or magic stone), the row moves to the end of the list and the counts of claims are brought up to date.
+    /// A row not waiting to be claimed pays nothing.
     /// </summary>
     public void GetAward()
     {
@@ -126,6 +127,9 @@ public partial class Achie_Item : Behaviour
         if (awardMsg is not null) Credit(awardMsg);
         ChangeGot();
         panel?.RankOfItem(achievData.ID);
+        // A claim is itself progress for the achievements that count claims: count it now, so their rows on
+        // this screen do not wait for the screen to be opened again.
+        AchievementMgr.Instance.RefreshCounts(-1);
     }
 
     private static void Credit(AwardMsg award)

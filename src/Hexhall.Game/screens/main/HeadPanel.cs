@@ -91,7 +91,7 @@ public partial class HeadPanel : UIBase
         if (curTime <= RefreshInterval || EffectMgr.isAddWishHoushGold) return;
         curTime = 0f;
         RefreshCurrencies();
-        if (fruit_OBJ is { ActiveSelf: true }) SetText(fruit_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
+        if (fruit_OBJ is { ActiveSelf: true }) RenewalText_Fruit();
     }
 
     private void RefreshCurrencies()
@@ -106,6 +106,9 @@ public partial class HeadPanel : UIBase
     public void RenewalText_SchoolStar() => ShowCount(SchoolStar_Text, Numbers.NumberExtension(PlayerDataMgr.GetSchoolStar(PlayerDataMgr.CurrentChapter)));
 
     public void RenewalText_MagicStone() => ShowCount(MagicStone_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicStone()));
+
+    // The fruit slot shows only over the teacher popup, whose dimming keeps the picture of the bar under it.
+    public void RenewalText_Fruit() => ShowCount(fruit_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
 
     /// <summary>The sparkle on the star icon when stars are gained below the chapter's cap.</summary>
     public void PlaySchoolStorEff()
@@ -133,7 +136,7 @@ public partial class HeadPanel : UIBase
     }
 
     /// <summary>The soul fragments held; the event's total is not needed, the store is read.</summary>
-    public void HandleSoulFragmentChange_HeadPanel(long _) => SetText(soulFragmentNum, Numbers.NumberExtension(PlayerDataMgr.GetSoulFragment()));
+    public void HandleSoulFragmentChange_HeadPanel(long _) => ShowCount(soulFragmentNum, Numbers.NumberExtension(PlayerDataMgr.GetSoulFragment()));
 
     /// <summary>One pet's pieces in the star slot while its screen is open, with the pet's own piece picture.</summary>
     public void ShowPetPieceNode(int petId)
@@ -145,7 +148,7 @@ public partial class HeadPanel : UIBase
     }
 
     public void UpdatePetPieceNum(int petId) =>
-        SetText(pieceNum, PetManager.GetPetPieceNum(petId).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        ShowCount(pieceNum, PetManager.GetPetPieceNum(petId).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void HidePetPieceNode()
     {
@@ -153,10 +156,12 @@ public partial class HeadPanel : UIBase
         schoolStarNode?.SetActive(true);
     }
 
+    /// <summary>The magic fruit in the star slot, or the stars back; shown, it holds what is at hand now, not what was at hand when the bar was made.</summary>
     public void SetFruit(bool isShow)
     {
         fruit_OBJ?.SetActive(isShow);
         schoolStarNode?.SetActive(!isShow);
+        if (isShow) RenewalText_Fruit();
     }
 
     private static void SetText(Text? text, string value)
@@ -164,8 +169,9 @@ public partial class HeadPanel : UIBase
         if (text is not null) text.text = value;
     }
 
-    // A counter the player watches (a claim's coins fly to it over the open screen) shows its new figure at once,
-    // also while a screen's dimming lies over the top bar and the picture under it is kept.
+    // A counter the player watches (a claim's coins fly to it over the open screen, a level-up spends the pieces or
+    // fruit it counts) shows its new figure at once, also while a screen's dimming lies over the top bar and the
+    // picture under it is kept.
     private static void ShowCount(Text? text, string value)
     {
         if (text is null || text.text == value) return;

@@ -133,4 +133,26 @@ public class AchievementScreenTests : HomeScreensFixture
         Assert.Equal(Achie_State.AS_WiatReceive, item.achie_State);
         Assert.Same(item, Shown(screen)[0]);
     }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_claim_counts_at_once_towards_the_achievement_for_claims_on_the_open_screen(int target, bool reached)
+    {
+        EnterChapter();
+        var row = RowPaying(2);
+        Records[row.ID].count = Records[row.ID].maxCount;
+        var claims = Achievement_Data.DataArray.First(r => (EAchievemId)r.EAchievemID == EAchievemId.ID_fulfillAchievementCount);
+        Records[claims.ID].maxCount = target;
+        var screen = OpenAchievements();
+        var counter = screen.achie_ItemsList[claims.ID - 1];
+        Assert.Equal($"0 / {target}", counter.progreFilled_text!.text);
+
+        Tap(screen.achie_ItemsList[row.ID - 1].Get_btn!);
+
+        Assert.Equal(1, Records[claims.ID].count);
+        Assert.Equal($"1 / {target}", counter.progreFilled_text.text);
+        Assert.Equal(reached ? Achie_State.AS_WiatReceive : Achie_State.AS_porpering, counter.achie_State);
+        Assert.Equal(reached, ReferenceEquals(counter, Shown(screen)[0]));
+    }
 }

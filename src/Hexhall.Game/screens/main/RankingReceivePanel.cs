@@ -14,7 +14,9 @@ public partial class RankingReceivePanelData : UIDataBase
 
 /// <summary>
 /// The ranking reward of the player's place: magic stone and a timed income bonus. Closing claims as the claim
-/// button does; a claim is final, so the reward is paid once per period.
+/// button does; a claim is final, so the reward is paid once per period. The home screen's claim button stands
+/// there always, so the screen also opens while nothing is due: then it shows what the place will pay, its claim
+/// button is greyed and closing only closes.
 /// </summary>
 public partial class RankingReceivePanel : UIBase
 {
@@ -51,6 +53,7 @@ public partial class RankingReceivePanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         var q = Record ?? RobotMgr.EnsureRankingRecord();
+        if (Receive_Btn is not null) Receive_Btn.Interactable = q.isCanReceive;
         Ranking_Text.Set(RankingAwards.ClaimPlace(q.curRanking));
         Tower_RankingAward = RankingAwards.RowFor(q.curRanking);
         if (Tower_RankingAward is not { } row) return;
@@ -68,19 +71,17 @@ public partial class RankingReceivePanel : UIBase
 
     private void Claim()
     {
-        if (Record is not { } q || Tower_RankingAward is not { } row)
+        // Only a due reward pays and leads on to the tower: a second tap, or the screen opened before the next
+        // period (the tower may still be shut, the school unnamed), only closes it.
+        if (Record is not { isCanReceive: true } q || Tower_RankingAward is not { } row)
         {
             UIMgr.HideUI<RankingReceivePanel>();
             return;
         }
-        // Only a due reward pays: a second tap, or a screen opened again before the next period, claims nothing.
-        if (q.isCanReceive)
-        {
-            PlayerDataMgr.SetMagicStone(row.JewelAward);
-            EffectMgr.Instance.PlayGoldUIEff(UIEffType.Ui_Jewel, GlobeFunction.Instance.NumberExtension(row.JewelAward));
-            q.ReceiveReward(row);
-            if (q.ComputeSpecSkillDownTime()) UIMgr.GetUI<HomePagePanel>()?.BeginRankingDownTime();
-        }
+        PlayerDataMgr.SetMagicStone(row.JewelAward);
+        EffectMgr.Instance.PlayGoldUIEff(UIEffType.Ui_Jewel, GlobeFunction.Instance.NumberExtension(row.JewelAward));
+        q.ReceiveReward(row);
+        if (q.ComputeSpecSkillDownTime()) UIMgr.GetUI<HomePagePanel>()?.BeginRankingDownTime();
         UIMgr.HideUI<RankingReceivePanel>();
         UIMgr.ShowPanel<RankTowerPanel>(null, 0f, []);
     }

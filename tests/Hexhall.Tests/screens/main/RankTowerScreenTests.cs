@@ -259,4 +259,31 @@ public class RankTowerScreenTests : MiniGameScreensFixture
         Tap(UIMgr.GetUI<RankingReceivePanel>()!.Receive_Btn!);
         Assert.Equal(stones + row.JewelAward, PlayerDataMgr.GetMagicStone());
     }
+
+    [Fact]
+    public void The_home_screens_claim_button_with_nothing_due_pays_nothing_and_leads_nowhere()
+    {
+        // A school whose tower is still shut and unnamed: the claim button stands on the home screen all the same.
+        EnterWithMiniGames(1);
+        var home = UIMgr.GetUI<HomePagePanel>()!;
+        Assert.True(home.TowerRankLock!.ActiveSelf);
+        var stones = PlayerDataMgr.GetMagicStone();
+
+        Tap(home.TowerRankingReceive_Btn!);
+        EngineHost.Step(20);
+        var claim = UIMgr.GetUI<RankingReceivePanel>()!;
+        Assert.True(Shown<RankingReceivePanel>());
+        Assert.False(claim.Receive_Btn!.IsInteractable(), "a claim with nothing due is offered");
+        Tap(claim.Receive_Btn);
+        TapOffTarget();
+        Assert.True(Shown<RankingReceivePanel>());
+
+        Tap(claim.Close_btn!);
+        EngineHost.Step(20);
+        Assert.False(Shown<RankingReceivePanel>());
+        Assert.False(Shown<RankTowerPanel>(), "closing an empty claim opened the shut rank tower");
+        Assert.False(Shown<TowerShowPanel>());
+        Assert.Equal(stones, PlayerDataMgr.GetMagicStone());
+        AssertCampusAnswersTaps();
+    }
 }

@@ -82,12 +82,15 @@ public static partial class Balance
     /// chapter lay 15 % from another's: 15 % dearer (1.78 M), the fourth at its price. With the side systems chapter
     /// 2's fourth then came 1.0 to 1.2 times after the third, bought before the third dormitory and shop, and the
     /// fifth 2.2 to 2.4 times after it: the fourth 10 % dearer (1.72 M) comes after them, 1.5 to 1.8 times in five
-    /// seeds of six, the fifth at its price (with the side systems its wait hardly follows its price).
+    /// seeds of six, the fifth at its price (with the side systems its wait hardly follows its price). With the task
+    /// list's upgrades taking most of the fifth's wait and a reward's lump often paying its last part, only the saving
+    /// at the end follows its price: 12 % dearer (4.14 M), with the canteen, dormitories and shops cheaper, it comes
+    /// 1.45 to 1.6 times after the fourth in five seeds of six (without the side systems 1.45 to 1.65).
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
-        [1, 1, 1, 1.6445, 0.371415, 0.979091],
+        [1, 1, 1, 1.6445, 0.371415, 1.0966],
         [1, 1, 1, 0.529, 2.2904, 1.2958, 1.3662, 1.887],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],

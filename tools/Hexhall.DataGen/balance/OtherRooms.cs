@@ -14,9 +14,11 @@ public static partial class Balance
     /// A chapter's factor on the build prices of its canteen, dormitories and shops. Chapter 2's open together once
     /// its third classroom is built (their star needs), and at their common price came to twice its fourth
     /// classroom's: the player bought them first, and the fourth came two to three and a half times as long after the
-    /// third as the third after the library.
+    /// third as the third after the library. At 0.4 the fifth then came 1.0 to 1.2 times after the fourth with the
+    /// side systems: the task list's upgrades take most of the fifth's wait, the same in every school, while the fourth
+    /// waits for these rooms' prices; at 0.35 they stand a fifth below the fourth classroom's price and still come before it.
     /// </summary>
-    public static readonly double[] ChapterRoomBuildPrices = [0, 1, 0.4, 1, 1];
+    public static readonly double[] ChapterRoomBuildPrices = [0, 1, 0.35, 1, 1];
     /// <summary>The build price of a canteen, dormitory or shop of chapter c worth this income a minute.</summary>
     public static double RoomBuildGold(int c, double income) => income * BuildMinutes * ChapterRoomBuildPrices[c];
     /// <summary>An item's (food, decoration, good) level-up price in minutes of that income, before growth.</summary>

@@ -49,9 +49,11 @@ public static partial class Balance
     /// <summary>
     /// The share of minutes chapter 1's floors pay after the opening ones. They are climbed after chapter 1's last
     /// classroom, while its school gathers stars, and bring 20 to 25 % of its gold: at full minutes the side systems
-    /// saved 35 to 41 % of chapter 1 and its seeds lay 17 % apart.
+    /// saved 35 to 41 % of chapter 1 and its seeds lay 17 % apart. A school that leaves chapter 1 below floor 10 climbs
+    /// the last of them in chapter 2, where at three quarters a floor paid 2.2 to 2.5 million, two thirds of the fifth
+    /// classroom, and bought it outright minutes after the fourth: half.
     /// </summary>
-    public const float TowerEarlyShare = 0.75f;
+    public const float TowerEarlyShare = 0.5f;
     /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
     public const int TowerLateShareFrom = 14;
 

@@ -34,9 +34,10 @@ public static partial class Balance
     /// paid 2 to 6 minutes (11,000 to 31,000 gold, up to 86 % of the seventh classroom) and built that classroom a few
     /// minutes after the sixth; a tenth leaves each gold item a minute or two. Chapter 3's estimate stands six to ten
     /// times above its rooms' gold (1.3 times in chapter 2), so its prizes pay its rewards' share of a quarter, a
-    /// minute each: at a quarter one visit's 6 minutes bought the sixth classroom outright.
+    /// minute each: at a quarter one visit's 6 minutes bought the sixth classroom outright. Chapter 2's draws at a
+    /// quarter paid up to 2.4 million, two thirds of its fifth classroom, within its wait: a tenth.
     /// </summary>
-    public static readonly float[] LuckGoldShare = [0, 0.1f, 0.25f, 0.05f, 0.05f];
+    public static readonly float[] LuckGoldShare = [0, 0.1f, 0.1f, 0.05f, 0.05f];
 
     /// <summary>A prize's listed minutes of gold in a chapter, at the chapter's share above (never under one).</summary>
     public static int LuckGoldMinutes(int chapter, int minutes) => Math.Max(1, (int)Math.Round(minutes * LuckGoldShare[chapter]));

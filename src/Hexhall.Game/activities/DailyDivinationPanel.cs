@@ -38,12 +38,12 @@ public partial class DailyDivinationPanel : UIBase
     public override void OnInit()
     {
         Spine?.Play("idle");
-        SetText(Head_text, LanguageMgr.GetTranstion(91, 12));
-        SetText(Desc_text, LanguageMgr.GetTranstion(91, 1));
-        SetText(TestBtn_text, LanguageMgr.GetTranstion(91, 6));
-        SetText(AwardStart_Text, LanguageMgr.GetTranstion(91, 2));
-        SetText(ad_Text, LanguageMgr.GetTranstion(28, 20));
-        SetText(Chose_Text, LanguageMgr.GetTranstion(1, 16));
+        Head_text.Set(LanguageMgr.GetTranstion(91, 12));
+        Desc_text.Set(LanguageMgr.GetTranstion(91, 1));
+        TestBtn_text.Set(LanguageMgr.GetTranstion(91, 6));
+        AwardStart_Text.Set(LanguageMgr.GetTranstion(91, 2));
+        ad_Text.Set(LanguageMgr.GetTranstion(28, 20));
+        Chose_Text.Set(LanguageMgr.GetTranstion(1, 16));
         Test_btn?.onClick.AddListener(Divine);
         ADs_btn?.onClick.AddListener(() => doubleAd_btn?.onClick.Invoke());
         doubleAd_btn?.onClick.AddListener(Double);
@@ -109,11 +109,11 @@ public partial class DailyDivinationPanel : UIBase
             award.Transform.ScaleTo(Vector3.One, 0.5f);
         }
         blackBG?.SetActive(true);
-        SetText(AwardHead_text, LanguageMgr.GetTranstion(row.Name));
+        AwardHead_text.Set(LanguageMgr.GetTranstion(row.Name));
         if (Icon_img is not null && AssetMgr.Instance.LoadTexture(Bundle, row.Icon) is { } sprite) Icon_img.Sprite = sprite;
-        SetText(Canteen_Text, LanguageMgr.GetTranstion(row.AwardTypeName));
+        Canteen_Text.Set(LanguageMgr.GetTranstion(row.AwardTypeName));
         ADs_btn?.GameObject.SetActive(!isPlayAds);
-        if (Description(row) is { } text) SetText(AwardDesc_text, text);
+        if (Description(row) is { } text) AwardDesc_text.Set(text);
         for (var i = 0; i < starList.Count; i++) starList[i].SetActive(i < row.Levl);
     }
 
@@ -184,10 +184,5 @@ public partial class DailyDivinationPanel : UIBase
             }
         }
         UIMgr.GetUI<HomePagePanel>()?.ShowDalyDivianationSpine();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

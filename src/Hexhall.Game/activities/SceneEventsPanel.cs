@@ -28,9 +28,9 @@ public partial class SceneEventsPanel : UIBase
 
     public override void OnInit()
     {
-        SetText(Item1Hand_Text, LanguageMgr.GetTranstion(73, 21));
-        SetText(Item2Hand_Text, LanguageMgr.GetTranstion(52, 15));
-        SetText(Item3_Text, LanguageMgr.GetTranstion(52, 6) + ":");
+        Item1Hand_Text.Set(LanguageMgr.GetTranstion(73, 21));
+        Item2Hand_Text.Set(LanguageMgr.GetTranstion(52, 15));
+        Item3_Text.Set(LanguageMgr.GetTranstion(52, 6) + ":");
         Close_Btn?.onClick.AddListener(OnClose);
         BgCloseBtn?.onClick.AddListener(() => Close_Btn?.Press());
         GrayBtn_btn?.onClick.AddListener(() => TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, LanguageMgr.GetTranstion(73, 14)));
@@ -61,19 +61,19 @@ public partial class SceneEventsPanel : UIBase
     public void InitText()
     {
         if (eventSave is null || eventProper is null) return;
-        SetText(Desc_text, LanguageMgr.GetTranstion(eventProper.DescID));
-        SetText(Hand_text, LanguageMgr.GetTranstion(73, 1));
+        Desc_text.Set(LanguageMgr.GetTranstion(eventProper.DescID));
+        Hand_text.Set(LanguageMgr.GetTranstion(73, 1));
         var chapter1 = PlayerDataMgr.GetGameChaperId() == 1;
         for (var i = 0; i < IconList.Count; i++) IconList[i].SetActive(chapter1 && eventProper.ID == i + 1);
         Icon_img?.Transform.Parent?.GameObject.SetActive(!chapter1);
         if (!chapter1 && Icon_img is not null) Icon_img.Sprite = AssetMgr.Instance.LoadTexture(IconBundle, eventProper.Icon);
 
         power = SceneEventMgr.SchoolPower();
-        SetText(PowerCount_Text, GlobeFunction.Instance.NumberExtension_CombatPrower(eventSave.cambatCapacity));
-        SetText(Item1RightCount_Text, GlobeFunction.Instance.NumberExtension_CombatPrower(power));
+        PowerCount_Text.Set(GlobeFunction.Instance.NumberExtension_CombatPrower(eventSave.cambatCapacity));
+        Item1RightCount_Text.Set(GlobeFunction.Instance.NumberExtension_CombatPrower(power));
         if (eventSave.cambatCapacity < 0) Log.Warning("战斗力为0:" + eventSave.cambatCapacity.ToString(System.Globalization.CultureInfo.InvariantCulture));
         DrawReward(eventSave, power);
-        SetText(Item2Prower_Text, GlobeFunction.Instance.NumberExtension(eventSave.Reward_new));
+        Item2Prower_Text.Set(GlobeFunction.Instance.NumberExtension(eventSave.Reward_new));
         switch (eventSave.RewardType)
         {
             case 1:
@@ -94,7 +94,7 @@ public partial class SceneEventsPanel : UIBase
         GrayBtn_btn?.GameObject.SetActive(tooWeak);
         GreenBtn_btn?.GameObject.SetActive(!tooWeak);
         cond_Obj?.SetActive(tooWeak);
-        SetText(tooWeak ? GrayBtn_Text : GreenChose_Text, caption);
+        (tooWeak ? GrayBtn_Text : GreenChose_Text).Set(caption);
         if (tooWeak && PowerCount_Text is not null) PowerCount_Text.text = "<color=red>" + PowerCount_Text.text + "</color>";
     }
 
@@ -136,10 +136,5 @@ public partial class SceneEventsPanel : UIBase
         EffectMgr.Instance.PlayGoldUIEff(kind, GlobeFunction.Instance.NumberExtension(eventSave.Reward_new));
         SceneEventMgr.Instance.EventOver(eventSave.monsterID);
         UIMgr.HideUI<SceneEventsPanel>();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

@@ -50,7 +50,7 @@ public abstract partial class SpecialEventPanel : UIBase
                 MusicMgr.Instance.PlayMusicEff("return");
                 HideSelf();
             });
-            SetText(Hand_text, LanguageMgr.GetTranstion(52, (int)specialEventType));
+            Hand_text.Set(LanguageMgr.GetTranstion(52, (int)specialEventType));
         }
         BgCloseBtn?.onClick.AddListener(() => Close_Btn?.onClick.Invoke());
     }
@@ -94,7 +94,7 @@ public abstract partial class SpecialEventPanel : UIBase
             default:
                 return;
         }
-        if (desc is not null) SetText(Desc_text, LanguageMgr.GetTranstion(desc));
+        if (desc is not null) Desc_text.Set(LanguageMgr.GetTranstion(desc));
         SetSprite(Icon_img, EventBundle, icon);
     }
 
@@ -199,11 +199,6 @@ public abstract partial class SpecialEventPanel : UIBase
     }
 
     public virtual void PlayAdIsFail() { }
-
-    protected static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
 
     protected static void SetSprite(Image? image, string bundle, string? name)
     {

@@ -34,13 +34,13 @@ public partial class SpecialEventRewardPanel : UIBase
 
     public override void OnInit()
     {
-        SetText(UpRanking_Text, LanguageMgr.GetTranstion(52, 13));
-        SetText(FristRankingText_Text, LanguageMgr.GetTranstion(52, 13));
-        SetText(LastRanking_Text, LanguageMgr.GetTranstion(52, 14));
-        SetText(Reward_Text, LanguageMgr.GetTranstion(1, 14));
-        SetText(Reward2_Text, LanguageMgr.GetTranstion(1, 14));
-        SetText(ConfirmBtn_Text, LanguageMgr.GetTranstion(1, 16));
-        SetText(ComOlete_Text, LanguageMgr.GetTranstion(52, 7));
+        UpRanking_Text.Set(LanguageMgr.GetTranstion(52, 13));
+        FristRankingText_Text.Set(LanguageMgr.GetTranstion(52, 13));
+        LastRanking_Text.Set(LanguageMgr.GetTranstion(52, 14));
+        Reward_Text.Set(LanguageMgr.GetTranstion(1, 14));
+        Reward2_Text.Set(LanguageMgr.GetTranstion(1, 14));
+        ConfirmBtn_Text.Set(LanguageMgr.GetTranstion(1, 16));
+        ComOlete_Text.Set(LanguageMgr.GetTranstion(52, 7));
         Close_btn?.onClick.AddListener(Close);
         MonterReward_btn?.onClick.AddListener(CollectMonster);
         DoubleReward_btn?.onClick.AddListener(Triple);
@@ -94,10 +94,10 @@ public partial class SpecialEventRewardPanel : UIBase
     {
         if (eventSave is not { } save) return;
         var w = W;
-        SetText(RewardBtn_Text, LanguageMgr.GetTranstion(1, 14));
-        SetText(RewardDouble_Text, w > 0 ? "X" + TripleFactor(w).ToString("0.0", CultureInfo.InvariantCulture) : "x3");
+        RewardBtn_Text.Set(LanguageMgr.GetTranstion(1, 14));
+        RewardDouble_Text.Set(w > 0 ? "X" + TripleFactor(w).ToString("0.0", CultureInfo.InvariantCulture) : "x3");
         var rank = Rank(PlayerDataMgr.GetSchoolStar(-1), save.NeedStarLowe, save.NeedStarUpper);
-        SetText(RewardGold_Text, GlobeFunction.Instance.NumberExtension(save.RewardRand_new));
+        RewardGold_Text.Set(GlobeFunction.Instance.NumberExtension(save.RewardRand_new));
         CommentReward_obj?.SetActive(true);
         MonterReward_obj?.SetActive(false);
         var first = save.Ranked <= 0;
@@ -105,14 +105,14 @@ public partial class SpecialEventRewardPanel : UIBase
         UpRewardimg_obj?.SetActive(!first);
         if (first)
         {
-            SetText(FristRankingNum_text, rank.ToString(CultureInfo.InvariantCulture));
+            FristRankingNum_text.Set(rank.ToString(CultureInfo.InvariantCulture));
             SetBadge(rankicon2_Frist, rank);
         }
         else
         {
-            SetText(UpRankingNum_text, rank.ToString(CultureInfo.InvariantCulture));
+            UpRankingNum_text.Set(rank.ToString(CultureInfo.InvariantCulture));
             SetBadge(rankicon1_Up, rank);
-            SetText(LastRankingNum_text, save.Ranked.ToString(CultureInfo.InvariantCulture));
+            LastRankingNum_text.Set(save.Ranked.ToString(CultureInfo.InvariantCulture));
             UpArrow_obj?.SetActive(rank < save.Ranked);
             DownArrow_obj?.SetActive(rank > save.Ranked);
         }
@@ -165,7 +165,7 @@ public partial class SpecialEventRewardPanel : UIBase
         CommentReward_obj?.SetActive(false);
         MonterReward_obj?.SetActive(true);
         var amount = MonsterAmount(save, SpecialEvent_Type2_Panel.MagicianPower(), W);
-        SetText(MonterRewardGold_Text, GlobeFunction.Instance.NumberExtension(amount));
+        MonterRewardGold_Text.Set(GlobeFunction.Instance.NumberExtension(amount));
         if (Rating_img is not null && AssetMgr.Instance.LoadTexture(SpecialEventPanel.EventBundle, GradePicture(save.rewardGrade)) is { } sprite)
             Rating_img.Sprite = sprite;
     }
@@ -205,10 +205,5 @@ public partial class SpecialEventRewardPanel : UIBase
         PlayerDataMgr.SetGold(BigInteger.Max(save.RewardRand_new, 0), -1);
         UIMgr.HideUI<SpecialEventRewardPanel>();
         SpecialEventMgr.Instance.EventOver(watchAd);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

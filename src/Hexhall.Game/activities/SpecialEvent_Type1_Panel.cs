@@ -54,8 +54,8 @@ public partial class SpecialEvent_Type1_Panel : SpecialEventPanel
         var choices = Choices;
         for (var i = 0; i < 3; i++)
         {
-            SetText(choices[i].Label, LanguageMgr.GetTranstion(labels[i]));
-            SetText(choices[i].Heading, LanguageMgr.GetTranstion(1, 14));
+            choices[i].Label.Set(LanguageMgr.GetTranstion(labels[i]));
+            choices[i].Heading.Set(LanguageMgr.GetTranstion(1, 14));
             SetSprite(choices[i].Icon, "awardicon", "award_" + (rewards[i].Length > 0 ? rewards[i][0] : 0f).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         // The bases are taken the first time the event shows, so reopening shows the same amounts.
@@ -70,7 +70,7 @@ public partial class SpecialEvent_Type1_Panel : SpecialEventPanel
             save.RewardRand2_new[1] = MagicTree_DataBase.GetPropertyByIndex((PlayerDataMgr.GetMagicTreeSave()?.level ?? 1) - 1)?.BearFruitCount ?? 0;
         for (var i = 0; i < 3; i++)
         {
-            if (AmountText(save, rewards[i]) is { } text) SetText(choices[i].Count, text);
+            if (AmountText(save, rewards[i]) is { } text) choices[i].Count.Set(text);
             choices[i].Ad?.SetActive(false);
         }
     }

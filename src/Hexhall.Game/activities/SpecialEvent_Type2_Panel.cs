@@ -33,13 +33,13 @@ public partial class SpecialEvent_Type2_Panel : SpecialEventPanel
         Chose1_btn?.onClick.AddListener(AdAnswer);
         Chose1_btn?.AddADJustADButtonShow(E_AdsNameEnum.ads_dementor);
         Chose2_btn?.onClick.AddListener(PlainAnswer);
-        SetText(Chose1_Text, LanguageMgr.GetTranstion(52, 11));
-        SetText(Chose2_Text, LanguageMgr.GetTranstion(52, 12));
-        SetText(Chose1Reward_Text, LanguageMgr.GetTranstion(1, 14));
-        SetText(Chose2Reward_Text, LanguageMgr.GetTranstion(1, 14));
-        SetText(Item1Hand_Text, LanguageMgr.GetTranstion(52, 5));
-        SetText(Item2Hand_Text, LanguageMgr.GetTranstion(52, 6));
-        SetText(Item3Hand_Text, LanguageMgr.GetTranstion(1, 14));
+        Chose1_Text.Set(LanguageMgr.GetTranstion(52, 11));
+        Chose2_Text.Set(LanguageMgr.GetTranstion(52, 12));
+        Chose1Reward_Text.Set(LanguageMgr.GetTranstion(1, 14));
+        Chose2Reward_Text.Set(LanguageMgr.GetTranstion(1, 14));
+        Item1Hand_Text.Set(LanguageMgr.GetTranstion(52, 5));
+        Item2Hand_Text.Set(LanguageMgr.GetTranstion(52, 6));
+        Item3Hand_Text.Set(LanguageMgr.GetTranstion(1, 14));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -66,7 +66,7 @@ public partial class SpecialEvent_Type2_Panel : SpecialEventPanel
         return total;
     }
 
-    public void OnShowText() => SetText(Item2Prower_Text, GlobeFunction.Instance.NumberExtension(FullPower()));
+    public void OnShowText() => Item2Prower_Text.Set(GlobeFunction.Instance.NumberExtension(FullPower()));
 
     public override void InitText()
     {
@@ -74,25 +74,25 @@ public partial class SpecialEvent_Type2_Panel : SpecialEventPanel
         Chose1_btn?.GameObject.SetActive(!settling);
         Chose2_btn?.GameObject.SetActive(!settling);
         DownTime_obj?.SetActive(settling);
-        if (settling) SetText(DownTimeDesc_text, LanguageMgr.GetTranstion(73, 9));
+        if (settling) DownTimeDesc_text.Set(LanguageMgr.GetTranstion(73, 9));
         base.InitText();
         if (eventSave is not { } save || eventType2 is not { } row) return;
         var power = FullPower();
         var globe = GlobeFunction.Instance;
         // The bounds and the reward are drawn once for the event.
         if (save.NeedCombatLowe < 0) save.NeedCombatLowe = Math.Max(0, power + Draw(row.NeedCombatLowe));
-        SetText(Item1LeftCount_Text, globe.NumberExtension(save.NeedCombatLowe));
+        Item1LeftCount_Text.Set(globe.NumberExtension(save.NeedCombatLowe));
         if (save.NeedCombatUpper < 0) save.NeedCombatUpper = power + Draw(row.NeedCombatUpper);
-        SetText(Item1RightCount_Text, globe.NumberExtension(save.NeedCombatUpper));
+        Item1RightCount_Text.Set(globe.NumberExtension(save.NeedCombatUpper));
         if (save.RewardRand_new < 0)
         {
             var r = row.RewardGold.Length > 1 ? GameRandom.Shared.Range(row.RewardGold[0], row.RewardGold[1]) : 0f;
             var gold = GlobeFunction.Multiplication(ComputeLenTuitionFree(), r);
             save.RewardRand_new = GlobeFunction.Multiplication(gold, AppConst_Data.DataArray.EventReveneCoe);
         }
-        SetText(RewardCount_Text, globe.NumberExtension(save.RewardRand_new));
-        SetText(Chose2GoldCount_Text, "20%~100%");
-        SetText(Chose1GoldCount_Text, AdLabel(W));
+        RewardCount_Text.Set(globe.NumberExtension(save.RewardRand_new));
+        Chose2GoldCount_Text.Set("20%~100%");
+        Chose1GoldCount_Text.Set(AdLabel(W));
     }
 
     /// <summary>The ad answer's share of the reward: "200%", or more with the fruit skill's bonus.</summary>
@@ -106,10 +106,10 @@ public partial class SpecialEvent_Type2_Panel : SpecialEventPanel
         var t = save.DisposeDownTime;
         if (t > 0)
         {
-            SetText(DownTime_text, SettlingText(t));
+            DownTime_text.Set(SettlingText(t));
             return;
         }
-        SetText(DownTime_text, "00:00");
+        DownTime_text.Set("00:00");
         SpecialEventMgr.Instance.OpenUIPanel();
         HideSelf();
     }

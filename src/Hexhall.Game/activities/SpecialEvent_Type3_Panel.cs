@@ -33,12 +33,12 @@ public partial class SpecialEvent_Type3_Panel : SpecialEventPanel
             MusicMgr.Instance.PlayMusicEff("upgradebtn");
             HideSelf();
         });
-        SetText(Chose1_Text, LanguageMgr.GetTranstion(52, 9));
-        SetText(Chose2_Text, LanguageMgr.GetTranstion(52, 10));
-        SetText(Chose2Gray_Text, LanguageMgr.GetTranstion(52, 10));
-        SetText(Item1Hand_Text, LanguageMgr.GetTranstion(52, 16));
-        SetText(Item2Hand_Text, LanguageMgr.GetTranstion(52, 17));
-        SetText(Item3Hand_Text, LanguageMgr.GetTranstion(52, 15));
+        Chose1_Text.Set(LanguageMgr.GetTranstion(52, 9));
+        Chose2_Text.Set(LanguageMgr.GetTranstion(52, 10));
+        Chose2Gray_Text.Set(LanguageMgr.GetTranstion(52, 10));
+        Item1Hand_Text.Set(LanguageMgr.GetTranstion(52, 16));
+        Item2Hand_Text.Set(LanguageMgr.GetTranstion(52, 17));
+        Item3Hand_Text.Set(LanguageMgr.GetTranstion(52, 15));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -57,7 +57,7 @@ public partial class SpecialEvent_Type3_Panel : SpecialEventPanel
         base.OnHide();
     }
 
-    public void OnShowText() => SetText(Item2Prower_Text, GlobeFunction.Instance.NumberExtension(Stars));
+    public void OnShowText() => Item2Prower_Text.Set(GlobeFunction.Instance.NumberExtension(Stars));
 
     public void HideBtn()
     {
@@ -73,19 +73,19 @@ public partial class SpecialEvent_Type3_Panel : SpecialEventPanel
         var s = Stars;
         var globe = GlobeFunction.Instance;
         if (save.NeedStarLowe < 0) save.NeedStarLowe = Math.Max(0, s + Draw(row.NeedStarLowe));
-        SetText(Item1LeftCount_Text, globe.NumberExtension(save.NeedStarLowe));
+        Item1LeftCount_Text.Set(globe.NumberExtension(save.NeedStarLowe));
         if (save.NeedStarUpper < 0) save.NeedStarUpper = s + Draw(row.NeedStarUpper);
-        SetText(Item1RightCount_Text, globe.NumberExtension(save.NeedStarUpper));
+        Item1RightCount_Text.Set(globe.NumberExtension(save.NeedStarUpper));
         if (save.RewardRand_new < 0)
         {
             var r = row.RewardGold.Length > 1 ? GameRandom.Shared.Range(row.RewardGold[0], row.RewardGold[1]) : 0f;
             save.RewardRand_new = GlobeFunction.Multiplication(ComputeLenTuitionFree(), RewardFactor(s, save.NeedStarLowe, save.NeedStarUpper, r));
         }
-        SetText(RewardCount_Text, globe.NumberExtension(save.RewardRand_new));
+        RewardCount_Text.Set(globe.NumberExtension(save.RewardRand_new));
         if (save.joinFree_new < 0) save.joinFree_new = GlobeFunction.Multiplication(ComputeLenTuitionFree(), row.SignUpFree);
         var fee = globe.NumberExtension(save.joinFree_new);
-        SetText(Chose2GoldCount_Text, fee);
-        SetText(Chose2GrayGoldCount_Text, fee);
+        Chose2GoldCount_Text.Set(fee);
+        Chose2GrayGoldCount_Text.Set(fee);
         JudgeGoldIsSufficient();
     }
 
@@ -107,7 +107,7 @@ public partial class SpecialEvent_Type3_Panel : SpecialEventPanel
         if (eventSave is not { } save) return;
         if (save.eventState != EventState.ES_Start)
         {
-            SetText(DownTimeDesc_text, LanguageMgr.GetTranstion(73, 10));
+            DownTimeDesc_text.Set(LanguageMgr.GetTranstion(73, 10));
             DownTime_obj?.SetActive(true);
             Chose2_btn?.GameObject.SetActive(false);
             Chose2Gray_btn?.GameObject.SetActive(false);
@@ -142,10 +142,10 @@ public partial class SpecialEvent_Type3_Panel : SpecialEventPanel
         var t = save.DisposeDownTime;
         if (t > 0)
         {
-            SetText(DownTime_text, SettlingText(t));
+            DownTime_text.Set(SettlingText(t));
             return;
         }
-        SetText(DownTime_text, "00:00");
+        DownTime_text.Set("00:00");
         SpecialEventMgr.Instance.OpenUIPanel();
         HideSelf();
     }

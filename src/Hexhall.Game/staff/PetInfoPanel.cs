@@ -90,10 +90,10 @@ public partial class PetInfoPanel : UIBase
         // Closing the box exchanges too: the pieces of a pet at its top level are good for nothing else.
         m_changeCloseBtn?.onClick.AddListener(ChangePieceToDiamond);
         m_upBtn?.onClick.AddListener(UpPet);
-        PetTexts.SetText(m_changeTitle, LanguageMgr.GetTranstion(113, 12));
-        PetTexts.SetText(m_changeDes, LanguageMgr.GetTranstion(113, 13));
-        PetTexts.SetText(m_changeBtnText, LanguageMgr.GetTranstion(113, 14));
-        PetTexts.SetText(m_maxText, LanguageMgr.GetTranstion(113, 11));
+        m_changeTitle.Set(LanguageMgr.GetTranstion(113, 12));
+        m_changeDes.Set(LanguageMgr.GetTranstion(113, 13));
+        m_changeBtnText.Set(LanguageMgr.GetTranstion(113, 14));
+        m_maxText.Set(LanguageMgr.GetTranstion(113, 11));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -131,36 +131,36 @@ public partial class PetInfoPanel : UIBase
         var pieces = PetManager.GetPetPieceNum(petId);
         if (owned)
         {
-            PetTexts.SetText(m_curLvText, PetTexts.Level(m_petLv));
-            PetTexts.SetText(m_nextLvText, PetTexts.Level(m_petLv + 1));
-            PetTexts.SetText(m_curAtr, PetTexts.Rate(PetManager.GetPetRate(petId, m_petLv)));
-            if (!top) PetTexts.SetText(m_nextAtr, PetTexts.Rate(PetManager.GetPetRate(petId, m_petLv + 1)));
+            m_curLvText.Set(PetTexts.Level(m_petLv));
+            m_nextLvText.Set(PetTexts.Level(m_petLv + 1));
+            m_curAtr.Set(PetTexts.Rate(PetManager.GetPetRate(petId, m_petLv)));
+            if (!top) m_nextAtr.Set(PetTexts.Rate(PetManager.GetPetRate(petId, m_petLv + 1)));
             var need = PetManager.GetPetUpPieceNum(petId, m_petLv);
-            PetTexts.SetText(m_upNum, Count(pieces, need));
+            m_upNum.Set(Count(pieces, need));
             PetTexts.SetSprite(m_petAnim, row.IconName);
             PetTexts.SetGrey(m_upBtn?.GameObject.GetComponent<Image>(), pieces < need);
         }
         else
         {
-            PetTexts.SetText(m_chushiLv, PetTexts.Level(1));
-            PetTexts.SetText(m_chushiAtr, PetTexts.Rate(PetManager.GetPetRate(petId, 1)));
+            m_chushiLv.Set(PetTexts.Level(1));
+            m_chushiAtr.Set(PetTexts.Rate(PetManager.GetPetRate(petId, 1)));
             PetTexts.SetSprite(m_icon, row.IconName);
             PetTexts.SetGrey(m_icon, true);
             PetTexts.SetSprite(m_pieceIcon2, row.PieceName);
-            PetTexts.SetText(m_unlockNum, Count(pieces, row.PieceNum));
+            m_unlockNum.Set(Count(pieces, row.PieceNum));
             PetTexts.SetGrey(m_unlockBtn?.GameObject.GetComponent<Image>(), pieces < row.PieceNum);
         }
-        PetTexts.SetText(m_addText, LanguageMgr.GetTranstion(row.AtrDes2));
+        m_addText.Set(LanguageMgr.GetTranstion(row.AtrDes2));
         PetTexts.Grade(m_spText, row, m_pupleColor, m_GodColor);
-        PetTexts.SetText(m_title, LanguageMgr.GetTranstion(row.Name));
-        PetTexts.SetText(m_desText, LanguageMgr.GetTranstion(row.Des));
+        m_title.Set(LanguageMgr.GetTranstion(row.Name));
+        m_desText.Set(LanguageMgr.GetTranstion(row.Des));
         PetTexts.SetSprite(m_pieceIcon, row.PieceName);
-        PetTexts.SetText(m_upBtnText, LanguageMgr.GetTranstion(1, 3));
-        PetTexts.SetText(m_unlockBtnText, LanguageMgr.GetTranstion(1, 37));
+        m_upBtnText.Set(LanguageMgr.GetTranstion(1, 3));
+        m_unlockBtnText.Set(LanguageMgr.GetTranstion(1, 37));
         if (top)
         {
-            PetTexts.SetText(m_chushiLv, PetTexts.Level(m_petLv));
-            PetTexts.SetText(m_chushiAtr, PetTexts.Rate(PetManager.GetPetRate(petId, m_petLv)));
+            m_chushiLv.Set(PetTexts.Level(m_petLv));
+            m_chushiAtr.Set(PetTexts.Rate(PetManager.GetPetRate(petId, m_petLv)));
             m_changeNode?.SetActive(pieces > 0);
             if (pieces > 0) InitChangeInfo();
         }
@@ -212,8 +212,8 @@ public partial class PetInfoPanel : UIBase
     {
         var pieces = PetManager.GetPetPieceNum(m_petId);
         m_changeDiamondNum = (long)pieces * AppConst_Data.DataArray.PetPieceChangeRate;
-        PetTexts.SetText(m_changeNum, pieces.ToString(CultureInfo.InvariantCulture));
-        PetTexts.SetText(m_diamondNum, GlobeFunction.Instance.NumberExtension(new BigInteger(m_changeDiamondNum)));
+        m_changeNum.Set(pieces.ToString(CultureInfo.InvariantCulture));
+        m_diamondNum.Set(GlobeFunction.Instance.NumberExtension(new BigInteger(m_changeDiamondNum)));
         if (Row is { } row) PetTexts.SetSprite(m_changePiece, row.PieceName);
     }
 

@@ -52,14 +52,14 @@ public partial class PetItemNode : Behaviour
         m_unlockBtn?.onClick.AddListener(ClickUnlockBtn);
         m_bgBtn?.onClick.RemoveListener(ClickInfoBtn);
         m_bgBtn?.onClick.AddListener(ClickInfoBtn);
-        PetTexts.SetText(m_btnText, LanguageMgr.GetTranstion(113, 5));
+        m_btnText.Set(LanguageMgr.GetTranstion(113, 5));
     }
 
     public void UpdatePetNode(int petID)
     {
         m_petId = petID;
         if (Row is not { } row) return;
-        PetTexts.SetText(m_nameText, LanguageMgr.GetTranstion(row.Name));
+        m_nameText.Set(LanguageMgr.GetTranstion(row.Name));
         PetTexts.SetSprite(m_petIcon, row.IconName);
         PetTexts.SetSprite(m_pieceIcon, row.PieceName);
         var level = PetTexts.LevelOf(petID);
@@ -71,7 +71,7 @@ public partial class PetItemNode : Behaviour
         m_lvNode?.SetActive(false);
         PetTexts.SetGrey(m_petIcon, true);
         var pieces = PetManager.GetPetPieceNum(petID);
-        PetTexts.SetText(m_perText, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", pieces, row.PieceNum));
+        m_perText.Set(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", pieces, row.PieceNum));
         if (m_perImg is not null) m_perImg.FillAmount = row.PieceNum > 0 ? (float)pieces / row.PieceNum : 1f;
         var ready = pieces >= row.PieceNum;
         m_unlockBtn?.GameObject.SetActive(ready);
@@ -99,8 +99,8 @@ public partial class PetItemNode : Behaviour
         PetTexts.SetGrey(m_petIcon, false);
         m_infoBtn?.SetActive(false);
         m_lvNode?.SetActive(true);
-        PetTexts.SetText(m_lvText1, PetTexts.Level(level));
-        PetTexts.SetText(m_lvText2, PetTexts.Level(level));
+        m_lvText1.Set(PetTexts.Level(level));
+        m_lvText2.Set(PetTexts.Level(level));
         m_upObj?.SetActive(PetManager.PetUpEnable(m_petId));
     }
 
@@ -128,9 +128,9 @@ public partial class PetItemNode : Behaviour
     {
         if (Row is not { } row) return;
         var level = PetTexts.LevelOf(m_petId);
-        PetTexts.SetText(m_lvText1, PetTexts.Level(level));
-        PetTexts.SetText(m_lvText2, PetTexts.Level(level));
+        m_lvText1.Set(PetTexts.Level(level));
+        m_lvText2.Set(PetTexts.Level(level));
         m_upObj?.SetActive(PetManager.PetUpEnable(m_petId));
-        PetTexts.SetText(m_desText, PetTexts.Bonus(row, level));
+        m_desText.Set(PetTexts.Bonus(row, level));
     }
 }

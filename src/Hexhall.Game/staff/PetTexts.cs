@@ -36,11 +36,6 @@ public static class PetTexts
         text.Color = row.Star == 1 ? purple : gold;
     }
 
-    public static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
-
     /// <summary>Puts a picture of the pets' bundle on an image; a missing one leaves the image as it was.</summary>
     public static void SetSprite(Image? image, string name)
     {

@@ -45,10 +45,10 @@ public partial class PetUnlockPanel : UIBase
         }
         if (PetData.Row(petId) is not { } row) return;
         PetTexts.SetSprite(m_petAnim, row.IconName);
-        PetTexts.SetText(m_desText, PetTexts.Bonus(row, 1));
+        m_desText.Set(PetTexts.Bonus(row, 1));
         PetTexts.Grade(m_starText, row, m_pupleColor, m_GodColor);
-        PetTexts.SetText(m_nameText, LanguageMgr.GetTranstion(row.Name));
-        PetTexts.SetText(m_continueText, LanguageMgr.GetTranstion(1, 8));
-        PetTexts.SetText(m_titleText, LanguageMgr.GetTranstion(113, 10));
+        m_nameText.Set(LanguageMgr.GetTranstion(row.Name));
+        m_continueText.Set(LanguageMgr.GetTranstion(1, 8));
+        m_titleText.Set(LanguageMgr.GetTranstion(113, 10));
     }
 }

@@ -48,7 +48,7 @@ public partial class ClassRoomDetailPanel : UIBase
             MusicMgr.Instance.PlayMusicEff("return");
             DetailClose_Btn?.Press();
         });
-        Set(Down_Text, T(66, 6));
+        Down_Text.Set(T(66, 6));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -76,19 +76,19 @@ public partial class ClassRoomDetailPanel : UIBase
     {
         var basic = m_roomBasicData!;
         var save = m_classRoomSave!;
-        Set(DetailTitle_Text, T(66, 1));
-        Set(TuitionItemName_Text, T(66, 2));
+        DetailTitle_Text.Set(T(66, 1));
+        TuitionItemName_Text.Set(T(66, 2));
         var tuition = FruitSkillMgr.Instance.GetClassRoomRevenue(mPanelData!.m_buildIndex, mPanelData.m_classRoomID);
-        Set(TuitionItemValue_Text, "<color=" + green + ">" + GlobeFunction.Instance.NumberExtension(tuition) + "</color>");
-        Set(HardItemName_Text, T(66, 3));
-        Set(HardItemValue_Text, string.Format(CultureInfo.InvariantCulture, "<color=red>{0}</color>", 100 - m_roomStageData!.StudySucRate));
-        Set(StageItemName_Text, T(66, 4));
-        Set(StageItemValue_Text, string.Format(CultureInfo.InvariantCulture, "<color={0}>+{1}%</color>", green, CourseBonus(basic, save)));
-        Set(StarItemName_Text, T(66, 5));
+        TuitionItemValue_Text.Set("<color=" + green + ">" + GlobeFunction.Instance.NumberExtension(tuition) + "</color>");
+        HardItemName_Text.Set(T(66, 3));
+        HardItemValue_Text.Set(string.Format(CultureInfo.InvariantCulture, "<color=red>{0}</color>", 100 - m_roomStageData!.StudySucRate));
+        StageItemName_Text.Set(T(66, 4));
+        StageItemValue_Text.Set(string.Format(CultureInfo.InvariantCulture, "<color={0}>+{1}%</color>", green, CourseBonus(basic, save)));
+        StarItemName_Text.Set(T(66, 5));
         var maxSeats = ClassRoomSeat_DataBase.GetPropertyByID(mPanelData.m_classRoomID, -1)?.MaxSitCount ?? 0;
         var earned = basic.StageUpAddStart * stage + basic.UnlockSitAddStart * save.unLockSitCount;
         var most = basic.StageUpAddStart * 10 + maxSeats * basic.UnlockSitAddStart;
-        Set(StarItemValue_Text, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}/{2}</color>", green, earned, most));
+        StarItemValue_Text.Set(string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}/{2}</color>", green, earned, most));
     }
 
     /// <summary>The best course bonus of the revealed skills: their success rates summed per magician kind.</summary>
@@ -112,14 +112,14 @@ public partial class ClassRoomDetailPanel : UIBase
         {
             if (rows[s] is not { } row) continue;
             if (CourseStageIcon_Img is not null && AssetMgr.Instance.LoadTexture("classname", row.TextureName) is { } icon) CourseStageIcon_Img.Sprite = icon;
-            Set(CourstageLev_Text, "Lv." + (10 * s).ToString(CultureInfo.InvariantCulture));
-            Set(CourseStageName_Text, LanguageMgr.GetTranstion(row.StageNameID));
-            Set(CourseSub1_Text, T(66, 2) + "：<color=" + green + ">+" + GlobeFunction.Instance.NumberExtension(row.PromoteTuition) + "</color>");
-            Set(CourseSub2_Text, T(66, 5) + "：<color=" + green + ">+" + GlobeFunction.Instance.NumberExtension(basic.StageUpAddStart) + "</color>");
+            CourstageLev_Text.Set("Lv." + (10 * s).ToString(CultureInfo.InvariantCulture));
+            CourseStageName_Text.Set(LanguageMgr.GetTranstion(row.StageNameID));
+            CourseSub1_Text.Set(T(66, 2) + "：<color=" + green + ">+" + GlobeFunction.Instance.NumberExtension(row.PromoteTuition) + "</color>");
+            CourseSub2_Text.Set(T(66, 5) + "：<color=" + green + ">+" + GlobeFunction.Instance.NumberExtension(basic.StageUpAddStart) + "</color>");
             var before = s == 0 ? 100 : rows[s - 1]?.StudySucRate ?? 100;
             var rise = before - row.StudySucRate;
             CourseSub3_Text?.GameObject.SetActive(rise > 0);
-            if (rise > 0) Set(CourseSub3_Text, T(66, 3) + "：<color=" + red + ">+" + GlobeFunction.Instance.NumberExtension(rise) + "</color>");
+            if (rise > 0) CourseSub3_Text.Set(T(66, 3) + "：<color=" + red + ">+" + GlobeFunction.Instance.NumberExtension(rise) + "</color>");
             ShowStageSkill(basic, s);
             if (s < stage)
             {
@@ -152,11 +152,6 @@ public partial class ClassRoomDetailPanel : UIBase
         var shown = skill is { AddSuccRate: not 0 };
         CourseSub4_Text?.GameObject.SetActive(shown);
         if (shown)
-            Set(CourseSub4_Text, string.Format(CultureInfo.InvariantCulture, "{0}：<color={1}>+{2}%</color>", T(66, 4), green, skill!.AddSuccRate));
-    }
-
-    private static void Set(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
+            CourseSub4_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}：<color={1}>+{2}%</color>", T(66, 4), green, skill!.AddSuccRate));
     }
 }

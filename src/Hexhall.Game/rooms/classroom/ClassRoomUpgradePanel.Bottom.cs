@@ -12,7 +12,7 @@ public partial class ClassRoomUpgradePanel
 
     private void RushBottomMoudle()
     {
-        SetText(SwitchShop_Text, T(1, 22));
+        SwitchShop_Text.Set(T(1, 22));
         leftBtn ??= LeftArrow_Obj?.GetComponent<Button>();
         rightButton ??= RightArrow_Obj?.GetComponent<Button>();
         var build = mPanelData.m_buildIndex;

@@ -33,24 +33,24 @@ public partial class ClassRoomUpgradePanel
             UIParticlEffMgr.Instance.PlayBorrowed(UIParticlEffMgr.Instance.CourseIconEff, CoursePaticle_Trans, Vector3.Zero);
         _stageOpened = false;
 
-        SetText(Title_Text, LanguageMgr.GetTranstion(basic.ClassNameID));
-        SetText(ClassStageName_Text, LanguageMgr.GetTranstion(row.StageNameID));
-        SetText(ClassStageDesc_Text, LanguageMgr.GetTranstion(row.StageDescID));
-        SetText(TuitionFeeName_Text, T(36, 1));
-        SetText(TuitionFee_Text, Num(FruitSkillMgr.Instance.GetClassRoomRevenue(mPanelData.m_buildIndex, mPanelData.m_classRoomID)));
+        Title_Text.Set(LanguageMgr.GetTranstion(basic.ClassNameID));
+        ClassStageName_Text.Set(LanguageMgr.GetTranstion(row.StageNameID));
+        ClassStageDesc_Text.Set(LanguageMgr.GetTranstion(row.StageDescID));
+        TuitionFeeName_Text.Set(T(36, 1));
+        TuitionFee_Text.Set(Num(FruitSkillMgr.Instance.GetClassRoomRevenue(mPanelData.m_buildIndex, mPanelData.m_classRoomID)));
         ShowSuccessRate(row);
 
-        SetText(NextStage_Text, T(36, 2));
-        SetText(ClassUpgradeName_Text, T(1, 3));
+        NextStage_Text.Set(T(36, 2));
+        ClassUpgradeName_Text.Set(T(1, 3));
         NextStage_Text?.GameObject.SetActive(true);
         GoldIcon_Img?.SetActive(true);
         NextStageRate_Text?.GameObject.SetActive(true);
-        SetText(NextStageRate_Text, "+" + Num(row.PromoteTuition));
+        NextStageRate_Text.Set("+" + Num(row.PromoteTuition));
 
         var cost = UpgradeCost();
         // A stage-advance step is named as such.
-        if (gradle % 10 == 9) SetText(ClassUpgradeName_Text, T(1, 7));
-        SetText(ClassUpgradeCost_Text, Num(cost));
+        if (gradle % 10 == 9) ClassUpgradeName_Text.Set(T(1, 7));
+        ClassUpgradeCost_Text.Set(Num(cost));
         // The level offer is made on the stage-advance steps only; at the top there is nothing left to top up.
         if (atTop) MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
         else MakeFullBtn.Refresh(MakeFullBtn3_UpRoomLev, ClassUpGrade_Btn, TextOf(ClassUpgradeName_Text), cost, offered: gradle % 10 == 9);
@@ -73,7 +73,7 @@ public partial class ClassRoomUpgradePanel
     private void ShowSuccessRate(ClassRoomStage_PropertyBase row)
     {
         SuccessRateName_Text?.GameObject.SetActive(true);
-        SetText(SuccessRateName_Text, T(36, 3));
+        SuccessRateName_Text.Set(T(36, 3));
         // What the relic, the fruits and the teachers add to the stage's own rate, in points.
         var add = 0f;
         var p = FruitSkillMgr.Instance.GetStudyProb(row.StudySucRate, mPanelData.m_classRoomID, ref add);
@@ -95,7 +95,7 @@ public partial class ClassRoomUpgradePanel
     private void UpdateLvProgram()
     {
         var level = m_classRoomSave!.classRoomLev;
-        SetText(ClassRoomLv_Text, "LV." + level.ToString(CultureInfo.InvariantCulture));
+        ClassRoomLv_Text.Set("LV." + level.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < LvProgramFill_Arr.Length; i++)
             LvProgramFill_Arr[i]?.SetActive(level >= ClassRoomLevels.MaxLevel || i < level % 10);
         var x = level % 10 * 30f - 10f;
@@ -128,24 +128,19 @@ public partial class ClassRoomUpgradePanel
         if (PlayerDataMgr.GetSchoolStar(-1) < need)
         {
             MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
-            SetText(NeedStar_Text, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#ff0300", need));
+            NeedStar_Text.Set(string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#ff0300", need));
             StarShort_Img?.SetActive(true);
             SetInteractable(ClassUpGrade_Btn, false);
         }
         else
         {
-            SetText(NeedStar_Text, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#FFFFFF", need));
+            NeedStar_Text.Set(string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#FFFFFF", need));
             StarShort_Img?.SetActive(false);
             if (goldEnough) SetInteractable(ClassUpGrade_Btn, true);
         }
     }
 
     private static string TextOf(Text? label) => label?.text ?? "";
-
-    private static void SetText(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
-    }
 
     private static void SetInteractable(Button? button, bool on)
     {

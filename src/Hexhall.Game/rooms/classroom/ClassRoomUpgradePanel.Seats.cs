@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Hexhall.Engine;
+using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 
@@ -21,8 +22,8 @@ public partial class ClassRoomUpgradePanel
         var save = m_classRoomSave!;
         var seats = m_roomSeatData!;
         var count = save.unLockSitCount;
-        SetText(SitCount_Text, string.Format(CultureInfo.InvariantCulture, "<size=44>{0}</size> <size=33>{1}</size>", count, count == 1 ? T(36, 5) : T(36, 4)));
-        SetText(SitUpgradeName_Text, T(1, 3));
+        SitCount_Text.Set(string.Format(CultureInfo.InvariantCulture, "<size=44>{0}</size> <size=33>{1}</size>", count, count == 1 ? T(36, 5) : T(36, 4)));
+        SitUpgradeName_Text.Set(T(1, 3));
 
         if (count < seats.MaxSitCount)
         {
@@ -30,7 +31,7 @@ public partial class ClassRoomUpgradePanel
             SitUpMax_Btn?.SetActive(false);
             // The price of the next seat is read at the number of seats already bought.
             mUpSitCost = ClassRoomMgr.SeatPrice(mPanelData.m_classRoomID, count);
-            SetText(SitUpgradeCost_Text, Num(mUpSitCost));
+            SitUpgradeCost_Text.Set(Num(mUpSitCost));
             // The seat offer is made at any count.
             MakeFullBtn.Refresh(MakeFullBtn1_UpSit, SitUpGrade_Btn, TextOf(SitUpgradeName_Text), mUpSitCost);
             if (mUpSitCost > Gold)

@@ -132,16 +132,16 @@ public partial class ClassRoomUpgradePanel
             CourseSkill_Img.GameObject.SetActive(true);
         }
         Log.Info(string.Format(CultureInfo.InvariantCulture, "当前解锁技能索引是=>{0}", SkillIndex));
-        SetText(SkillName_Text, LanguageMgr.GetTranstion(skill.CourseName));
-        SetText(SkillDesc_Text, T(68, 1));
-        SetText(LearnSkill_Text, T(68, 2));
-        SetText(SkillCome_Text, skill.AddWizardID switch
+        SkillName_Text.Set(LanguageMgr.GetTranstion(skill.CourseName));
+        SkillDesc_Text.Set(T(68, 1));
+        LearnSkill_Text.Set(T(68, 2));
+        SkillCome_Text.Set(skill.AddWizardID switch
         {
             2 => string.Format(CultureInfo.InvariantCulture, "{0}{1}%", T(68, 6), skill.AddSuccRate),
             1 => string.Format(CultureInfo.InvariantCulture, "{0}{1}%", T(68, 7), skill.AddSuccRate),
             _ => string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}%", MagicianName(skill.AddWizardID), T(68, 3), skill.AddSuccRate),
         });
-        SetText(Skill2Desc_Text, skill.AddCapacityWizardID != 0
+        Skill2Desc_Text.Set(skill.AddCapacityWizardID != 0
             ? LanguageMgr.GetTranstion(68, 8, MagicianName(skill.AddCapacityWizardID), skill.AddWorperCapacityProb) + "<color=#F92115>(" + T(1, 38) + ")</color>"
             : "");
         if (AnimClick_Img?.GameObject.GetComponentInChildren<Text>() is { } hint) hint.text = T(68, 4);
@@ -242,7 +242,7 @@ public partial class ClassRoomUpgradePanel
         if (found >= 1)
         {
             Child(1)?.SetActive(true);
-            SetText(MagicRelicUnlock_Tip_Text, LanguageMgr.GetTranstion(60, 11, found + 1));
+            MagicRelicUnlock_Tip_Text.Set(LanguageMgr.GetTranstion(60, 11, found + 1));
             needStone = diamonds.Take(found + 1).Sum(x => (long)x);
             needSoul = souls.Take(found + 1).Sum(x => (long)x);
         }

@@ -40,11 +40,11 @@ public partial class ClassRoomUpgradePanel
 
         t *= 1f + PlayerDataMgr.GetTeacherSkill_ClassRoomStudyTimeProb(mPanelData.m_classRoomID) * 0.01f;
         nowStudyTime = t;
-        SetText(StudyTime_Text, MathF.Round(t, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + T(1, 20));
-        SetText(StudyTimeUpgradeName_Text, T(1, 3));
+        StudyTime_Text.Set(MathF.Round(t, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + T(1, 20));
+        StudyTimeUpgradeName_Text.Set(T(1, 3));
 
         mUpStudyTimeCost = ClassRoomMgr.StudyTimePrice(mPanelData.m_classRoomID, level);
-        SetText(StudyTimeUpgradeCost_Text, Num(mUpStudyTimeCost));
+        StudyTimeUpgradeCost_Text.Set(Num(mUpStudyTimeCost));
         var short_ = mUpStudyTimeCost > Gold;
         StudyTimeRequieGold_Btn?.SetActive(short_);
         SetInteractable(StudyTimeUpGrade_Btn, !short_);

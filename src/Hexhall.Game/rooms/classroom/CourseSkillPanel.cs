@@ -44,8 +44,8 @@ public partial class CourseSkillPanel : RoomScreen
         });
         BgCloseBtn?.onClick.AddListener(() => CourseSkillClose_Btn?.Press());
         UnlockSkill_btn?.onClick.AddListener(BuySecondBonus);
-        Set(UnlockSkill_Text, T(1, 37));
-        Set(UnlockSkillGray_Text, T(1, 37));
+        UnlockSkill_Text.Set(T(1, 37));
+        UnlockSkillGray_Text.Set(T(1, 37));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -63,11 +63,11 @@ public partial class CourseSkillPanel : RoomScreen
         var ids = ClassRoomBasic_DataBase.GetPropertyByID(mPanelData.ClassRoomID, -1)?.UnlockSkill ?? [];
         skillData = mPanelData.SkillIndex >= 0 && mPanelData.SkillIndex < ids.Length ? SkillCourse_DataBase.GetPropertyByID(ids[mPanelData.SkillIndex], -1) : null;
         if (skillData is not { } skill) return;
-        Set(CourseSkillTitle_Text, LanguageMgr.GetTranstion(skill.CourseName));
+        CourseSkillTitle_Text.Set(LanguageMgr.GetTranstion(skill.CourseName));
         if (CourseSkillIcon_Image is not null && AssetMgr.Instance.LoadTexture("courseskill", skill.CourseIcon) is { } icon) CourseSkillIcon_Image.Sprite = icon;
-        Set(PowerBonus_Text, string.Format(CultureInfo.InvariantCulture, "{0} + {1}", T(68, 5), skill.AddWizardValue));
-        Set(CourseSkillDesc_Text, LanguageMgr.GetTranstion(skill.CourseDesc));
-        Set(Wizardbonus_Text, skill.AddWizardID switch
+        PowerBonus_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0} + {1}", T(68, 5), skill.AddWizardValue));
+        CourseSkillDesc_Text.Set(LanguageMgr.GetTranstion(skill.CourseDesc));
+        Wizardbonus_Text.Set(skill.AddWizardID switch
         {
             2 => string.Format(CultureInfo.InvariantCulture, "{0}<color=#11FF68>{1}%</color>", T(68, 6), skill.AddSuccRate),
             1 => string.Format(CultureInfo.InvariantCulture, "{0}<color=#11FF68>{1}%</color>", T(68, 7), skill.AddSuccRate),
@@ -81,17 +81,17 @@ public partial class CourseSkillPanel : RoomScreen
         Wizardbonus2BG_obk?.SetActive(true);
         var second = LanguageMgr.GetTranstion(68, 8, ClassRoomUpgradePanel.MagicianName(skill.AddCapacityWizardID),
             string.Format(CultureInfo.InvariantCulture, "<color=#11FF68>{0}</color>", skill.AddWorperCapacityProb));
-        Set(Wizardbonus2Unlock_Text, second);
+        Wizardbonus2Unlock_Text.Set(second);
         var bought = PlayerDataMgr.GetClassRoomSkillIsUnlock(skill.CourseID, -1);
         Skill2Lock_obj?.SetActive(!bought);
         Skill2Unlock_obj?.SetActive(bought);
         if (bought) return;
-        Set(Wizardbonus2lock_Text, second);
+        Wizardbonus2lock_Text.Set(second);
         var affordable = PlayerDataMgr.GetMagicStone() >= skill.unlockSkill2NeedJewel;
         UnlockSkill_btn?.GameObject.SetActive(affordable);
         GrayUnlockSkill_btn?.SetActive(!affordable);
         var price = skill.unlockSkill2NeedJewel.ToString(CultureInfo.InvariantCulture);
-        Set(affordable ? UnlockSkillJewel_Text : UnlockSkillJewelGray_Text, price);
+        (affordable ? UnlockSkillJewel_Text : UnlockSkillJewelGray_Text).Set(price);
     }
 
     protected override void RepaintForCurrencies() => RushUIData();
@@ -102,10 +102,5 @@ public partial class CourseSkillPanel : RoomScreen
         if (skillData is not { } skill || !ClassRoomMgr.Instance.TryBuySecondBonus(skill)) return;
         RushUIData();
         UIMgr.GetUI<ClassRoomUpgradePanel>()?.RushSkillMoudle();
-    }
-
-    private static void Set(Text? label, string text)
-    {
-        if (label is not null) label.text = text;
     }
 }

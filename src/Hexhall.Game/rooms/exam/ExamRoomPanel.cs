@@ -36,27 +36,22 @@ public partial class ExamRoomPanel : RoomScreen
     private static string Short(BigInteger n) => GlobeFunction.Instance.NumberExtension(n);
     private static string Inv(float f) => f.ToString(CultureInfo.InvariantCulture);
 
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
-
     public override void OnInit()
     {
         upgradeEff = new UpgradeEff();
         ReadRecords();
-        Set(Title_Text, Tr(81, 1));
-        Set(HeadName_Text, Tr(81, 2));
-        Set(CurseExam_Text, Tr(81, 4));
-        Set(FlighitExam_Text, Tr(81, 5));
-        Set(AdvancedExam_Text, Tr(81, 6));
-        Set(Item1Hand_Text, Tr(81, 9));
-        Set(Item1Desc_Text, LanguageMgr.GetTranstion(81, 10, Inv((adUpMsg_Pro?.ReduceTime ?? 0f) * 100f)));
-        Set(Item2Hand_Text, Tr(81, 11));
-        Set(Item2Desc_Text, LanguageMgr.GetTranstion(81, 12, GlobeFunction.Instance.NumberExtension(adUpMsg_Pro?.ExpUpRote ?? 0)));
-        Set(Profit1_Text, Tr(81, 13));
-        Set(Profit2_Text, Tr(81, 14));
-        foreach (var caption in new[] { GreenBtn1_Text, GrayBtn1_Text, GreenBtn2_Text, GrayBtn2_Text }) Set(caption, Tr(1, 3));
+        Title_Text.Set(Tr(81, 1));
+        HeadName_Text.Set(Tr(81, 2));
+        CurseExam_Text.Set(Tr(81, 4));
+        FlighitExam_Text.Set(Tr(81, 5));
+        AdvancedExam_Text.Set(Tr(81, 6));
+        Item1Hand_Text.Set(Tr(81, 9));
+        Item1Desc_Text.Set(LanguageMgr.GetTranstion(81, 10, Inv((adUpMsg_Pro?.ReduceTime ?? 0f) * 100f)));
+        Item2Hand_Text.Set(Tr(81, 11));
+        Item2Desc_Text.Set(LanguageMgr.GetTranstion(81, 12, GlobeFunction.Instance.NumberExtension(adUpMsg_Pro?.ExpUpRote ?? 0)));
+        Profit1_Text.Set(Tr(81, 13));
+        Profit2_Text.Set(Tr(81, 14));
+        foreach (var caption in new[] { GreenBtn1_Text, GrayBtn1_Text, GreenBtn2_Text, GrayBtn2_Text }) caption.Set(Tr(1, 3));
         if (GoldIcon_btn is not null) GoldIcon_btn.Interactable = !PaysGold;
         CloseBtn_Btn?.onClick.AddListener(Close);
         Time_Btn?.onClick.AddListener(BuyTimeLevel);
@@ -107,9 +102,9 @@ public partial class ExamRoomPanel : RoomScreen
         if (Shown is not { } record) return;
         var c = record.GetCurseExamRate();
         var f = record.GetFlighitExamRate();
-        Set(HeadDesc_Text, Tr(81, 3) + string.Format(CultureInfo.InvariantCulture, HeadRateFormat, BothExamsRate(c, f)));
-        Set(CurseExamRate_Text, Tr(81, 7) + string.Format(CultureInfo.InvariantCulture, PassRateFormat, record.CurseExamRate));
-        Set(FlighitExamRate_Text, Tr(81, 7) + string.Format(CultureInfo.InvariantCulture, PassRateFormat, record.FlighitExamRate));
+        HeadDesc_Text.Set(Tr(81, 3) + string.Format(CultureInfo.InvariantCulture, HeadRateFormat, BothExamsRate(c, f)));
+        CurseExamRate_Text.Set(Tr(81, 7) + string.Format(CultureInfo.InvariantCulture, PassRateFormat, record.CurseExamRate));
+        FlighitExamRate_Text.Set(Tr(81, 7) + string.Format(CultureInfo.InvariantCulture, PassRateFormat, record.FlighitExamRate));
         var magicians = AdvancerData?.CanAdvancerMagcian ?? [];
         for (var i = 0; i < magicians.Length; i++)
         {
@@ -153,7 +148,7 @@ public partial class ExamRoomPanel : RoomScreen
                 s.Enabled = lit >= j + 1;
             }
         }
-        Set(slot switch { 0 => Lv1_text, 1 => Lv2_text, _ => Lv3_text }, (owned?.level ?? 0).ToString(CultureInfo.InvariantCulture));
+        (slot switch { 0 => Lv1_text, 1 => Lv2_text, _ => Lv3_text }).Set((owned?.level ?? 0).ToString(CultureInfo.InvariantCulture));
         var head = owned?.curHeadIndex ?? 1;
         var (loader, graphic) = slot switch
         {
@@ -164,7 +159,7 @@ public partial class ExamRoomPanel : RoomScreen
         MagicianFigure.Draw(loader, graphic, magician, head);
         loader?.Init();
         var rate = MathF.Round(PlayerDataMgr.GetMagicianAdvanProb(rateMagician), 1, MidpointRounding.ToEven);
-        Set(slot switch { 0 => Magician1Rate_Text, 1 => Magician2Rate_Text, _ => Magician3Rate_Text }, "+" + Inv(rate) + "%");
+        (slot switch { 0 => Magician1Rate_Text, 1 => Magician2Rate_Text, _ => Magician3Rate_Text }).Set("+" + Inv(rate) + "%");
     }
 
     /// <summary>The star tier (1 to 3, one per three star levels) and the stars lit within it; an unowned magician has none.</summary>
@@ -179,21 +174,21 @@ public partial class ExamRoomPanel : RoomScreen
     public void OnInitTimeLevelData()
     {
         if (Shown is not { } record) return;
-        Set(Time_Text, TotalTimeText(record.CurseExamTime + record.FlighitExamTime + record.AdmissionRateTime));
-        Set(TimeLevel_Text, string.Format(CultureInfo.InvariantCulture, "LV.{0}", record.TimeLevel));
+        Time_Text.Set(TotalTimeText(record.CurseExamTime + record.FlighitExamTime + record.AdmissionRateTime));
+        TimeLevel_Text.Set(string.Format(CultureInfo.InvariantCulture, "LV.{0}", record.TimeLevel));
         ComputeUpTimeFree();
-        Set(TimeGreenBtnCount_Text, Short(FeeUpTime_Gold));
-        Set(TimeGrayBtnCount_Text, Short(FeeUpTime_Gold));
+        TimeGreenBtnCount_Text.Set(Short(FeeUpTime_Gold));
+        TimeGrayBtnCount_Text.Set(Short(FeeUpTime_Gold));
     }
 
     public void OnInitIncomeData()
     {
         if (Shown is not { } record) return;
-        Set(Incom_Text, "+" + (PaysGold ? Short(record.IncomeCount_new) : GlobeFunction.Instance.NumberExtension(record.ExpAward)));
-        Set(IcomeLevel_Text, string.Format(CultureInfo.InvariantCulture, "LV.{0}", record.IncomeLevel));
+        Incom_Text.Set("+" + (PaysGold ? Short(record.IncomeCount_new) : GlobeFunction.Instance.NumberExtension(record.ExpAward)));
+        IcomeLevel_Text.Set(string.Format(CultureInfo.InvariantCulture, "LV.{0}", record.IncomeLevel));
         ComputeUpIncomFree();
-        Set(IncomeBtnCount_Text, Short(FeeUpIncom_Gold));
-        Set(IncomeGrayCount_text, Short(FeeUpIncom_Gold));
+        IncomeBtnCount_Text.Set(Short(FeeUpIncom_Gold));
+        IncomeGrayCount_text.Set(Short(FeeUpIncom_Gold));
     }
 
     public void ComputeUpTimeFree()

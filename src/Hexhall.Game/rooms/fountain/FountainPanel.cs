@@ -31,10 +31,10 @@ public partial class FountainPanel : RoomScreen
 
     public override void OnInit()
     {
-        SetText(Title_Text, LanguageMgr.GetTranstion(16, 4));
-        SetText(Desc_Text, LanguageMgr.GetTranstion(16, 1));
-        SetText(UpgradeGreen_Text, LanguageMgr.GetTranstion(16, 3));
-        SetText(UpgradeGray_Text, LanguageMgr.GetTranstion(16, 3));
+        Title_Text.Set(LanguageMgr.GetTranstion(16, 4));
+        Desc_Text.Set(LanguageMgr.GetTranstion(16, 1));
+        UpgradeGreen_Text.Set(LanguageMgr.GetTranstion(16, 3));
+        UpgradeGray_Text.Set(LanguageMgr.GetTranstion(16, 3));
         UpgradeGreen_btn?.onClick.AddListener(UpgradeBtnEvent);
         Cloose_btn?.onClick.AddListener(() =>
         {
@@ -60,23 +60,23 @@ public partial class FountainPanel : RoomScreen
         CurLevel = PlayerDataMgr.GetFountainLevel();
         fountain_Property = FountainMgr.LevelRow(CurLevel);
         var store = PetManager.GetPetAddRate(PetAddType.LifeWater) * (fountain_Property?.MaxCapaity ?? 0);
-        SetText(MaxDesc_text, string.Format(CultureInfo.InvariantCulture, "({0}{1})", LanguageMgr.GetTranstion(16, 2), store));
+        MaxDesc_text.Set(string.Format(CultureInfo.InvariantCulture, "({0}{1})", LanguageMgr.GetTranstion(16, 2), store));
         var below = CurLevel < RowCount;
         UpgradeTextBg_trans?.GameObject.SetActive(below);
         MaxLevelTextBg_trans?.GameObject.SetActive(!below);
         MaxLevelIcon_trans?.GameObject.SetActive(!below);
         if (below)
         {
-            SetText(OldLevel_Text, Lv(CurLevel));
-            SetText(NewLevel_Text, Lv(CurLevel + 1));
-            SetText(OldCount_Text, PerMinute(Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(fountain_Property?.levID ?? CurLevel))));
-            SetText(NewCount_Text, PerMinute(Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(CurLevel + 1))));
+            OldLevel_Text.Set(Lv(CurLevel));
+            NewLevel_Text.Set(Lv(CurLevel + 1));
+            OldCount_Text.Set(PerMinute(Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(fountain_Property?.levID ?? CurLevel))));
+            NewCount_Text.Set(PerMinute(Numbers.NumberExtension(FruitSkillMgr.GetHolyWaterRevenue(CurLevel + 1))));
             RefreshButton();
         }
         else
         {
-            SetText(maxLevel_Text, Lv(CurLevel));
-            SetText(maxCount_Text, PerMinute((fountain_Property?.ProducingWather ?? 0).ToString(CultureInfo.InvariantCulture)));
+            maxLevel_Text.Set(Lv(CurLevel));
+            maxCount_Text.Set(PerMinute((fountain_Property?.ProducingWather ?? 0).ToString(CultureInfo.InvariantCulture)));
             UpgradeGreen_btn?.GameObject.SetActive(false);
             UpgradeGray_btn?.GameObject.SetActive(false);
         }
@@ -90,7 +90,7 @@ public partial class FountainPanel : RoomScreen
         var enough = PlayerDataMgr.GetMagicStone() >= cost;
         UpgradeGreen_btn?.GameObject.SetActive(enough);
         UpgradeGray_btn?.GameObject.SetActive(!enough);
-        SetText(enough ? GoldGreen_Text : GoldGray_Text, Numbers.NumberExtension(cost));
+        (enough ? GoldGreen_Text : GoldGray_Text).Set(Numbers.NumberExtension(cost));
     }
 
     public void UpgradeBtnEvent()
@@ -105,9 +105,4 @@ public partial class FountainPanel : RoomScreen
     private static string PerMinute(string amount) => amount + "/" + LanguageMgr.GetTranstion(1, 2);
 
     private static string Lv(int level) => string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level);
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
 }

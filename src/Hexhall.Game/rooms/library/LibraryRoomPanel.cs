@@ -44,13 +44,13 @@ public partial class LibraryRoomPanel : RoomScreen
         upgradeEff = new UpgradeEff();
         librarySave = PlayerDataMgr.FindChapter(-1)?.libraryRoomSaveDic;
         LibraryServiceData = LibraryRoomStudyTime_DataBase.GetPropertyByIndex(0);
-        SetText(Title_Text, T(80, 1));
-        SetText(TuitionFeeName_Text, T(36, 1));
-        SetText(SeatUpgradeTxt_Text, T(1, 3));
-        SetText(TimeUpgradeTxt_Text, T(1, 3));
-        SetText(NextStage_Text, T(36, 2));
-        SetText(Time_text, T(36, 6));
-        SetText(SeatTitle_Text, T(38, 4));
+        Title_Text.Set(T(80, 1));
+        TuitionFeeName_Text.Set(T(36, 1));
+        SeatUpgradeTxt_Text.Set(T(1, 3));
+        TimeUpgradeTxt_Text.Set(T(1, 3));
+        NextStage_Text.Set(T(36, 2));
+        Time_text.Set(T(36, 6));
+        SeatTitle_Text.Set(T(38, 4));
         CloseBtn_Btn?.onClick.AddListener(Close);
         ClassUpGrade_Btn?.onClick.AddListener(LevelStep);
         TimeUpgradeBtn_Btn?.onClick.AddListener(TimeStep);
@@ -100,15 +100,15 @@ public partial class LibraryRoomPanel : RoomScreen
     {
         if (Record is not { } record) return;
         LibraryRoomStage = LibraryRoomStage_DataBase.GetPropertyByIndex(record.Stage - 1);
-        SetText(NextStageRate_Text, "+" + Numbers.NumberExtension(LibraryRoomStage?.PromoteTuition ?? 0));
+        NextStageRate_Text.Set("+" + Numbers.NumberExtension(LibraryRoomStage?.PromoteTuition ?? 0));
         if (LibraryRoomStage is { } stage)
         {
-            if (stage.StageNameID.Length > 1) SetText(ClassStageName_Text, T(stage.StageNameID[0], stage.StageNameID[1]));
-            if (stage.StageDescID.Length > 1) SetText(ClassStageDesc_Text, T(stage.StageDescID[0], stage.StageDescID[1]));
+            if (stage.StageNameID.Length > 1) ClassStageName_Text.Set(T(stage.StageNameID[0], stage.StageNameID[1]));
+            if (stage.StageDescID.Length > 1) ClassStageDesc_Text.Set(T(stage.StageDescID[0], stage.StageDescID[1]));
             if (Icon_Img is not null && AssetMgr.Instance.LoadTexture("library", stage.TextureName) is { } icon) Icon_Img.Sprite = icon;
         }
-        SetText(TuitionFee_Text, Numbers.NumberExtension(record.Income_new));
-        SetText(ClassRoomLv_Text, "LV " + record.level.ToString(CultureInfo.InvariantCulture));
+        TuitionFee_Text.Set(Numbers.NumberExtension(record.Income_new));
+        ClassRoomLv_Text.Set("LV " + record.level.ToString(CultureInfo.InvariantCulture));
         UpgradeCost();
         OnInitUpgradeBtn();
     }
@@ -117,9 +117,9 @@ public partial class LibraryRoomPanel : RoomScreen
     public void UpgradeCost()
     {
         if (Record is not { } record) return;
-        SetText(ClassUpgradeName_Text, record.level % 10 == 9 ? T(1, 7) : T(1, 3));
+        ClassUpgradeName_Text.Set(record.level % 10 == 9 ? T(1, 7) : T(1, 3));
         UpgradeFree = LibraryRoomMgr.LevelPrice(record.level, record.Stage);
-        SetText(ClassUpgradeCost_Text, Numbers.NumberExtension(UpgradeFree));
+        ClassUpgradeCost_Text.Set(Numbers.NumberExtension(UpgradeFree));
     }
 
     public void LevelStep()
@@ -162,12 +162,12 @@ public partial class LibraryRoomPanel : RoomScreen
         var need = LibraryRoomStage?.StageNeedStar ?? 0;
         StarGroup_Obj?.SetActive(need > 0);
         var starsOk = PlayerDataMgr.GetSchoolStar(-1) >= need;
-        SetText(NeedStar_Text, "<color=orange>" + Numbers.NumberExtension(need) + "</color>");
+        NeedStar_Text.Set("<color=orange>" + Numbers.NumberExtension(need) + "</color>");
         SetBuyable(ClassUpGrade_Btn, ClassRequieGold_obj, affordable && starsOk);
         StarShort_obj?.SetActive(need > 0 && !starsOk);
         if (need <= 0 || starsOk) return;
         MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
-        SetText(NeedStar_Text, Numbers.NumberExtension(need));
+        NeedStar_Text.Set(Numbers.NumberExtension(need));
     }
 
     private static void SetBuyable(Button? button, GameObject? shortMark, bool buyable)
@@ -190,7 +190,7 @@ public partial class LibraryRoomPanel : RoomScreen
         if (Record is not { } record) return;
         var (t, max) = (record.ServiceTimeLevel, record.ServiceTimeMaxLev);
         if (UpgradeImg_Img is not null) UpgradeImg_Img.FillAmount = GaugeFill(t, max);
-        SetText(DormUpgradeSeconds_Text, string.Format(CultureInfo.InvariantCulture, "{0}{1}", record.nowServerTime, T(1, 20)));
+        DormUpgradeSeconds_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}{1}", record.nowServerTime, T(1, 20)));
         for (var i = 0; i < TimeIconDi.Count && i < 4; i++) TimeIconDi[i].SetActive(t >= max || max * 0.25f * (i + 1) < t);
         UpgradeTimeFree = LibraryRoomMgr.TimePrice(t);
         RenewalServerTimeBtnState();
@@ -203,7 +203,7 @@ public partial class LibraryRoomPanel : RoomScreen
         TimeMaxLv_obj?.SetActive(!open);
         TimeUpgradeBtn_Btn?.GameObject.SetActive(open);
         if (!open) return;
-        SetText(TimeUpgradePrice_Text, Numbers.NumberExtension(UpgradeTimeFree));
+        TimeUpgradePrice_Text.Set(Numbers.NumberExtension(UpgradeTimeFree));
         var affordable = UpgradeTimeFree <= Gold;
         TimeUpgradeLock_Img?.GameObject.SetActive(!affordable);
         if (TimeUpgradeBtn_Btn is not null) TimeUpgradeBtn_Btn.Interactable = affordable;
@@ -230,9 +230,9 @@ public partial class LibraryRoomPanel : RoomScreen
     {
         if (Record is not { } record) return;
         var seats = record.unlockSeatCount;
-        SetText(SeatTitle_Text, T(38, 4));
-        SetText(SeatNum_Text, seats.ToString(CultureInfo.InvariantCulture));
-        SetText(SeatUpgradePrice_Text, Numbers.NumberExtension(SeatCost(seats)));
+        SeatTitle_Text.Set(T(38, 4));
+        SeatNum_Text.Set(seats.ToString(CultureInfo.InvariantCulture));
+        SeatUpgradePrice_Text.Set(Numbers.NumberExtension(SeatCost(seats)));
         BuildSeatStrip();
         if (seats <= MaxSeats)
             for (var k = 0; k < seatList.Count; k++)
@@ -298,10 +298,5 @@ public partial class LibraryRoomPanel : RoomScreen
         if (upgradeEff.isUpChair || upgradeEff.oldLevel != upgradeEff.newLevel) EffectMgr.Instance.ClassRoomUpgradeEff();
         else EffectMgr.Instance.ClearUpgradeEffDic();
         UIMgr.HideUI<LibraryRoomPanel>();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

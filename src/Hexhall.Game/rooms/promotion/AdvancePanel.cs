@@ -18,24 +18,19 @@ public partial class AdvancePanel : RoomScreen
 
     private static string T(int row, int column) => LanguageMgr.GetTranstion(row, column);
 
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
-
     public override void OnInit()
     {
         CloseBtn_Btn?.onClick.AddListener(Close);
         Prob1_btn?.onClick.AddListener(OpenProbList);
         Prob2_btn?.onClick.AddListener(OpenProbList);
-        Set(Success_Text, T(17, 4));
-        Set(Name2_Text, T(17, 6));
-        Set(Name3_Text, T(17, 7));
-        Set(Desc2_Text, T(17, 9));
-        Set(Desc3_Text, T(17, 10));
+        Success_Text.Set(T(17, 4));
+        Name2_Text.Set(T(17, 6));
+        Name3_Text.Set(T(17, 7));
+        Desc2_Text.Set(T(17, 9));
+        Desc3_Text.Set(T(17, 10));
         foreach (var label in new[] { GreenUnLock1_Text, GreenUnLock2_Text, GreenUnLock3_Text, GrayUnLock1_Text, GrayUnLock2_Text, GrayUnLock3_Text })
-            Set(label, T(1, 3));
-        Set(Using_text, T(17, 11));
+            label.Set(T(1, 3));
+        Using_text.Set(T(17, 11));
         magicianProbPanel?.GameObject.SetActive(false);
     }
 
@@ -43,8 +38,8 @@ public partial class AdvancePanel : RoomScreen
     {
         if (uiDataBase is AdvancePanelData data) mPanelData = data;
         var later = PlayerDataMgr.GetGameChaperId() >= 3;
-        Set(Desc1_Text, later ? T(17, 15) : T(17, 8));
-        Set(Name1_Text, later ? T(17, 14) : T(17, 5));
+        Desc1_Text.Set(later ? T(17, 15) : T(17, 8));
+        Name1_Text.Set(later ? T(17, 14) : T(17, 5));
         InItStart(mPanelData?._promoteID ?? 0);
     }
 
@@ -64,9 +59,9 @@ public partial class AdvancePanel : RoomScreen
 
     public void PrimaryInit()
     {
-        Set(Title_Text, T(17, 1));
+        Title_Text.Set(T(17, 1));
         Prob2_btn?.GameObject.SetActive(false);
-        Set(MideRank_Text, T(17, 2));
+        MideRank_Text.Set(T(17, 2));
         Primary_obj?.SetActive(true);
         Intermediate_obj?.SetActive(false);
         if (advancedSave is not null) primaryInit_Ad?.OnStart(advancedSave);
@@ -74,9 +69,9 @@ public partial class AdvancePanel : RoomScreen
 
     public void Intermediate()
     {
-        Set(Title_Text, T(17, 16));
+        Title_Text.Set(T(17, 16));
         Prob2_btn?.GameObject.SetActive(true);
-        Set(MideRank_Text, PlayerDataMgr.GetGameChaperId() == 3 ? T(17, 17) : T(17, 3));
+        MideRank_Text.Set(PlayerDataMgr.GetGameChaperId() == 3 ? T(17, 17) : T(17, 3));
         Primary_obj?.SetActive(false);
         Intermediate_obj?.SetActive(true);
         if (advancedSave is not null) intermediate_Ad?.OnStart(advancedSave);

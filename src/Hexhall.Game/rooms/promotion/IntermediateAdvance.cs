@@ -61,13 +61,13 @@ public class Intermediate_Item : Behaviour
         if (CarBg_img is not null && row is not null) CarBg_img.Sprite = AssetMgr.Instance.LoadTexture(ABPath, row.BigEnIconBG);
         var probLabel = LanguageMgr.GetTranstion(17, 4);
         var rate = MagicianFigure.Rate(promProb) + "%";
-        Set(ProbText, probLabel);
-        Set(UnlockProbText, probLabel);
-        Set(ProbCount_text, rate);
-        Set(UnlockProbCount_text, rate);
-        Set(name_text, MagicianFigure.Name(magicianId));
+        ProbText.Set(probLabel);
+        UnlockProbText.Set(probLabel);
+        ProbCount_text.Set(rate);
+        UnlockProbCount_text.Set(rate);
+        name_text.Set(MagicianFigure.Name(magicianId));
         var owned = PlayerDataMgr.GetHaveWizardGuide(magicianId);
-        Set(lvCount_text, owned is null ? "0" : owned.level.ToString(CultureInfo.InvariantCulture));
+        lvCount_text.Set(owned is null ? "0" : owned.level.ToString(CultureInfo.InvariantCulture));
         MagicianFigure.Draw(MagicianSpineHelp, maigicSpine, magicianId, head.Head);
         var closed = GlobeFunction.IsApproximatelyZero(promProb);
         UnlockIcon?.SetActive(closed);
@@ -86,11 +86,6 @@ public class Intermediate_Item : Behaviour
             foreach (var star in starImg) star?.GameObject.SetActive(true);
             MagicianFigure.StarRow(starImg, GrayStarImg, owned.StarLevel);
         }
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 
     public void OnHide() { }

@@ -60,9 +60,9 @@ public partial class PromoteUpSpinePanel : UIBase
 
         WizardGuide_Pro = WizardGuide_DataBase.GetPropertyByID(r.newMaigicanID);
         var name = WizardGuide_Pro is null ? "" : LanguageMgr.GetTranstion(WizardGuide_Pro.MagicianName);
-        Set(MagicianName_text, name);
-        Set(Desc_text, WizardGuide_Pro is null ? "" : LanguageMgr.GetTranstion(WizardGuide_Pro.promoteDesc, name));
-        Set(Tips_Text, Tip(r.newMaigicanID, name));
+        MagicianName_text.Set(name);
+        Desc_text.Set(WizardGuide_Pro is null ? "" : LanguageMgr.GetTranstion(WizardGuide_Pro.promoteDesc, name));
+        Tips_Text.Set(Tip(r.newMaigicanID, name));
 
         All_obj?.SetActive(false);
         // Every result shows its texts, the later ones of a queue as well as the first.
@@ -146,10 +146,5 @@ public partial class PromoteUpSpinePanel : UIBase
     {
         CameraExcursion.Instance.IsShowMoveCamera(true);
         unloadName.Clear();
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

@@ -30,11 +30,6 @@ public partial class PropDataPanel : Behaviour
     private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
     private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
 
-    private static void Set(Text? t, string s)
-    {
-        if (t is not null) t.text = s;
-    }
-
     public void Bind(IPropScreen panel)
     {
         if (ShopPanel is not null) return;
@@ -69,13 +64,13 @@ public partial class PropDataPanel : Behaviour
             var profit = Short(propData.Income);
             if (Goods.Level(propData.PropId, propData.level + 1) is { } next && next.level == propData.level + 1)
                 profit += " <color=#14C133>+" + Short(next.Income - propData.Income) + "</color>";
-            Set(profit_Text, profit);
+            profit_Text.Set(profit);
             stars = propData.UpgradeNeedStar;
             Price(Tr(1, 3), propData.UpGold);
         }
         else if (owned is { level: > 0 })
         {
-            Set(profit_Text, Short(propData.Income));
+            profit_Text.Set(Short(propData.Income));
             Show(Learne_obj, true);
             Show(GreenBtn, false);
             Show(GrayBtn, false);
@@ -86,7 +81,7 @@ public partial class PropDataPanel : Behaviour
         else
         {
             propState = PropState.PS_WaitUnLock;
-            Set(profit_Text, "+" + Short(propData.Income));
+            profit_Text.Set("+" + Short(propData.Income));
             stars = propData.UnlockNeedStar;
             Price(Tr(1, 9), ShopProps?.UnlockGold ?? 0);
         }
@@ -100,15 +95,15 @@ public partial class PropDataPanel : Behaviour
         Show(Learne_obj, false);
         if (price <= PlayerDataMgr.GetGold(-1))
         {
-            Set(GreenBtn_Text, label);
-            Set(GreenGold_Text, Short(price));
+            GreenBtn_Text.Set(label);
+            GreenGold_Text.Set(Short(price));
             Show(GreenBtn, true);
             Show(GrayBtn, false);
         }
         else
         {
-            Set(GrayBtn_Text, label);
-            Set(GrayGold_Text, Short(price));
+            GrayBtn_Text.Set(label);
+            GrayGold_Text.Set(Short(price));
             Show(GrayBtn, true);
             Show(GreenBtn, false);
         }
@@ -124,7 +119,7 @@ public partial class PropDataPanel : Behaviour
         }
         Show(StarGroup_Obj, true);
         var shortOf = PlayerDataMgr.GetSchoolStar(-1) < need;
-        Set(NeedStar_Text, string.Format(System.Globalization.CultureInfo.InvariantCulture, "<color={0}>{1}</color>", shortOf ? "#ff0300" : "#FFFFFF", need));
+        NeedStar_Text.Set(string.Format(System.Globalization.CultureInfo.InvariantCulture, "<color={0}>{1}</color>", shortOf ? "#ff0300" : "#FFFFFF", need));
         Show(StarShort_Img, shortOf);
         if (shortOf) MakeFullBtn.Withdraw(MakeFullBtn1_UpProp);
         if (GreenBtn is not null) GreenBtn.Interactable = !shortOf;
@@ -133,8 +128,8 @@ public partial class PropDataPanel : Behaviour
     public void InitText()
     {
         if (propData is null) return;
-        Set(name_Text, LanguageMgr.GetTranstion(propData.PropName));
-        Set(desc_Text, LanguageMgr.GetTranstion(propData.PropDesc));
+        name_Text.Set(LanguageMgr.GetTranstion(propData.PropName));
+        desc_Text.Set(LanguageMgr.GetTranstion(propData.PropDesc));
         if (Icon_img is not null) Icon_img.Sprite = AssetMgr.Instance.LoadTexture(ShopScreen.IconBundle, propData.Icon);
     }
 

@@ -29,28 +29,23 @@ public abstract partial class ShopScreen : RoomScreen, IPropScreen
     protected static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
     internal static string Short(BigInteger n) => GlobeFunction.Instance.NumberExtension(n);
 
-    protected static void Set(Text? t, string s)
-    {
-        if (t is not null) t.text = s;
-    }
-
     public override void OnInit()
     {
         CloseBtn_Btn?.onClick.AddListener(Close);
         Destroy_Btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("click"); Destroy_Obj?.SetActive(true); });
         AbolishDestry_Btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("click"); Destroy_Obj?.SetActive(false); });
         Destroy_Obj?.SetActive(false);
-        Set(Hand_Text, Tr(21, 3));
-        Set(Item1Hand_Text, Tr(21, 4));
-        Set(Item2Hand_Text, Tr(21, 5));
-        Set(Item1Desc_Text, Tr(21, 6));
-        Set(Item2Desc_Text, Tr(21, 7));
-        Set(SwitchShop_Text, Tr(21, 8));
-        foreach (var t in new[] { Profit1_Text, Profit2_Text, Profit3_Text }) Set(t, Tr(21, 9));
-        Set(DestroyDesc_Text, Tr(21, 10));
-        foreach (var t in new[] { GreenBtn2_Text, GreenBtn3_Text, GrayBtn2_Text, GrayBtn3_Text }) Set(t, Tr(1, 3));
-        Set(CloseDestry2Btn_Text, Tr(1, 16));
-        Set(AbolishDestrybtn_Text, Tr(1, 17));
+        Hand_Text.Set(Tr(21, 3));
+        Item1Hand_Text.Set(Tr(21, 4));
+        Item2Hand_Text.Set(Tr(21, 5));
+        Item1Desc_Text.Set(Tr(21, 6));
+        Item2Desc_Text.Set(Tr(21, 7));
+        SwitchShop_Text.Set(Tr(21, 8));
+        foreach (var t in new[] { Profit1_Text, Profit2_Text, Profit3_Text }) t.Set(Tr(21, 9));
+        DestroyDesc_Text.Set(Tr(21, 10));
+        foreach (var t in new[] { GreenBtn2_Text, GreenBtn3_Text, GrayBtn2_Text, GrayBtn3_Text }) t.Set(Tr(1, 3));
+        CloseDestry2Btn_Text.Set(Tr(1, 16));
+        AbolishDestrybtn_Text.Set(Tr(1, 17));
         PropDataPanel?.Bind(this);
     }
 

@@ -40,13 +40,13 @@ public partial class ShopUpgradePanel : ShopScreen
         shopRoomSave = PlayerDataMgr.GetShopRoomData(BuildIndex, -1, 0);
         if (mPanelData is not null) mPanelData._ShopSave = shopRoomSave;
         shopProper = Shops_DataBase.GetPropertyByIndex((shopRoomSave?.shopRoomID ?? 0) - 1, -1);
-        Set(Title_Text, LanguageMgr.GetTranstion(shopProper?.ShopName));
-        Set(GoldCount_Text, "");
+        Title_Text.Set(LanguageMgr.GetTranstion(shopProper?.ShopName));
+        GoldCount_Text.Set("");
         InitItem(shopProper?.PropsId ?? []);
         _ServiceItem?.OnStart(BuildIndex);
         _ClerkItem?.OnStart(BuildIndex);
         propItemsList.FirstOrDefault()?.RenderDatePanel();
-        Set(GoldCount_Text, Short(FruitSkillMgr.Instance.GetShopRoomSavedRevenue(BuildIndex)));
+        GoldCount_Text.Set(Short(FruitSkillMgr.Instance.GetShopRoomSavedRevenue(BuildIndex)));
         if (shopRoomSave is not null) AddPending(Eff_Id.CamTo_ShopRoom, shopRoomSave.shopRoomID, shopRoomSave.level, shopRoomSave.propDic.Values);
     }
 
@@ -61,7 +61,7 @@ public partial class ShopUpgradePanel : ShopScreen
     public override void ComputeShopIncome()
     {
         shopRoomSave?.ComputeShopIncome();
-        Set(GoldCount_Text, Short(FruitSkillMgr.Instance.GetShopRoomSavedRevenue(BuildIndex)));
+        GoldCount_Text.Set(Short(FruitSkillMgr.Instance.GetShopRoomSavedRevenue(BuildIndex)));
     }
 
     protected override void Hide() => UIMgr.HideUI<ShopUpgradePanel>();

@@ -35,8 +35,8 @@ public partial class SpecShopUpgradePanel : ShopScreen
         Destroy_Obj?.SetActive(false);
         shopRoomSave = PlayerDataMgr.GetSpecShopRoomDataList(-1)?.GetValueOrDefault(BuildIndex);
         shopProper = SpecShops_DataBase.GetPropertyByIndex(0, -1);
-        Set(Title_Text, LanguageMgr.GetTranstion(shopProper?.ShopName));
-        Set(GoldCount_Text, "");
+        Title_Text.Set(LanguageMgr.GetTranstion(shopProper?.ShopName));
+        GoldCount_Text.Set("");
         InitItem(shopProper?.PropsId ?? []);
         _ServiceItem?.OnStart(BuildIndex);
         _ClerkItem?.OnStart(BuildIndex);
@@ -44,7 +44,7 @@ public partial class SpecShopUpgradePanel : ShopScreen
         // The scene effect counts props: an unlock is one level more, played at the prop's place.
         if (shopRoomSave is not null)
             AddPending(Eff_Id.CamTo_SpecShop, shopRoomSave.shopRoomID, shopRoomSave.propDic.Count, shopRoomSave.propDic.Values);
-        Set(GoldCount_Text, Short(shopRoomSave?.ShopIncome_new ?? 0));
+        GoldCount_Text.Set(Short(shopRoomSave?.ShopIncome_new ?? 0));
     }
 
     /// <summary>A place of the list without a prop shows no tab.</summary>
@@ -63,7 +63,7 @@ public partial class SpecShopUpgradePanel : ShopScreen
     public override void ComputeShopIncome()
     {
         shopRoomSave?.ComputeShopIncome();
-        Set(GoldCount_Text, Short(shopRoomSave?.ShopIncome_new ?? 0));
+        GoldCount_Text.Set(Short(shopRoomSave?.ShopIncome_new ?? 0));
     }
 
     public void ServiceBtnEvent()

@@ -83,10 +83,10 @@ public partial class GameSettingPanel : UIBase
 
     public void RushUI()
     {
-        SetText(SettingTitle_Text, LanguageMgr.GetTranstion(57, 1));
-        SetText(MusicTitle_Text, LanguageMgr.GetTranstion(57, 2));
-        SetText(SoundTitle_Text, LanguageMgr.GetTranstion(57, 3));
-        SetText(LanguageTitle_Text, LanguageMgr.GetTranstion(57, 4));
+        SettingTitle_Text.Set(LanguageMgr.GetTranstion(57, 1));
+        MusicTitle_Text.Set(LanguageMgr.GetTranstion(57, 2));
+        SoundTitle_Text.Set(LanguageMgr.GetTranstion(57, 3));
+        LanguageTitle_Text.Set(LanguageMgr.GetTranstion(57, 4));
         RushDropList();
     }
 
@@ -206,10 +206,5 @@ public partial class GameSettingPanel : UIBase
         PlayerDataMgr.SetOfflineTime(true, PlayerDataMgr.CurrentChapter);
         PlayerDataMgr.SaveData();
         LanguageMgr.ReloadGame?.Invoke();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

@@ -39,7 +39,7 @@ public partial class HomePagePanel
             else
             {
                 ShowChessNotice(false);
-                SetText(ChessTimeText, "00:00");
+                ChessTimeText.Set("00:00");
             }
             return;
         }
@@ -74,7 +74,7 @@ public partial class HomePagePanel
         if (ChessBtnIcon is not null && PetRow(chess.m_specialReward) is { } pet
             && AssetMgr.Instance.LoadTexture("PetIcon", pet.PieceNameBig) is { } sprite)
             ChessBtnIcon.Sprite = sprite;
-        SetText(ChessAtkText, chess.m_atkCount.ToString(CultureInfo.InvariantCulture));
+        ChessAtkText.Set(chess.m_atkCount.ToString(CultureInfo.InvariantCulture));
         if (!IsInvoking(UpdateChessTime)) InvokeRepeating(UpdateChessTime, 0f, 1f);
         ChessObj?.SetActive(PlayerDataMgr.GetGameChaperId() <= MiniGameLastChapter);
     }
@@ -93,7 +93,7 @@ public partial class HomePagePanel
             return;
         }
         chess.m_cdTime--;
-        SetText(ChessTimeText, TimeHelp.GetTimeText2(chess.m_cdTime));
+        ChessTimeText.Set(TimeHelp.GetTimeText2(chess.m_cdTime));
         if (chess.m_cdTime > 0) return;
         ShowChessNotice(false);
         CancelInvoke(UpdateChessTime);
@@ -113,7 +113,7 @@ public partial class HomePagePanel
     public void UpdateChessAtkText()
     {
         if (Chess is not { } chess) return;
-        SetText(ChessAtkText, chess.m_atkCount.ToString(CultureInfo.InvariantCulture));
+        ChessAtkText.Set(chess.m_atkCount.ToString(CultureInfo.InvariantCulture));
         UpdateChessTip();
     }
 

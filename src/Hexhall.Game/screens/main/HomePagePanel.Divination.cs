@@ -150,7 +150,7 @@ public partial class HomePagePanel
         DivinationAwardTips_autoHide?.OnShow();
         if (Divination is not { } r || DivinationRow(r.awardID) is not { } row) return;
         divination_proper = row;
-        SetText(DivinationAwardTipsHead_text, LanguageMgr.GetTranstion(row.Name));
+        DivinationAwardTipsHead_text.Set(LanguageMgr.GetTranstion(row.Name));
         var v = PlayerDataMgr.GetDailyDicinationProb((DivinationType)row.buffType);
         var time = "<color=#FF8E2A>" + TimeChengToSting((int)r.BuffDownTime) + "</color>";
         var percent = Percent("<color=#00FF66>{0}%</color>", v);
@@ -163,8 +163,8 @@ public partial class HomePagePanel
             8 => LanguageMgr.GetTranstion(91, 9),
             _ => null,
         };
-        if (row.buffType == 3) SetText(DivinationAwardTips_text, LanguageMgr.GetTranstion(91, 11, percent, time));
-        else if (label is not null) SetText(DivinationAwardTips_text, LanguageMgr.GetTranstion(91, 5, label, percent, time));
+        if (row.buffType == 3) DivinationAwardTips_text.Set(LanguageMgr.GetTranstion(91, 11, percent, time));
+        else if (label is not null) DivinationAwardTips_text.Set(LanguageMgr.GetTranstion(91, 5, label, percent, time));
     }
 
     /// <summary>The buff counts down while the screen is up; when it ends the speed buff is taken back from walking students.</summary>
@@ -172,7 +172,7 @@ public partial class HomePagePanel
     {
         if (!beginDivinationBuff || Divination is not { } r) return;
         r.BuffDownTime -= dt;
-        SetText(DivinationAwardTime_Text, TimeChengToSting((int)r.BuffDownTime));
+        DivinationAwardTime_Text.Set(TimeChengToSting((int)r.BuffDownTime));
         if (r.BuffDownTime > 0) return;
         DivinationOff();
         if (r.diviType == DivinationType.ZB_studtyMoveSpeed)

@@ -63,7 +63,7 @@ public partial class HomePagePanel
     {
         Click();
         RankingTips_autoHide?.OnShow();
-        SetText(RankingSpecSkilHead_text, LanguageMgr.GetTranstion(85, 10));
+        RankingSpecSkilHead_text.Set(LanguageMgr.GetTranstion(85, 10));
         if (RankingSave is not { } q) return;
         (int Row, int Column, float Left)? kind = q.SpecRewardType switch
         {
@@ -75,7 +75,7 @@ public partial class HomePagePanel
             _ => null,
         };
         if (kind is not { } k) return;
-        SetText(RankingSpecSkilAwardTips_text, LanguageMgr.GetTranstion(85, 35, LanguageMgr.GetTranstion(k.Row, k.Column),
+        RankingSpecSkilAwardTips_text.Set(LanguageMgr.GetTranstion(85, 35, LanguageMgr.GetTranstion(k.Row, k.Column),
             Percent("<color=#00FF66>{0}%</color>", q.RewardProb_f), "<color=#FF8E2A>" + TimeChengToSting((int)k.Left) + "</color>"));
     }
 
@@ -86,7 +86,7 @@ public partial class HomePagePanel
         var left = q.TickSpecAward(dt);
         if (left > 0)
         {
-            SetText(RankingSpecSkillTime_Text, TimeChengToSting((int)left));
+            RankingSpecSkillTime_Text.Set(TimeChengToSting((int)left));
             if (RankingSpecSkillTime_img is not null) RankingSpecSkillTime_img.FillAmount = q.RewardTime > 0 ? left / q.RewardTime : 0f;
         }
         if (q.AnySpecAwardRunning) return;

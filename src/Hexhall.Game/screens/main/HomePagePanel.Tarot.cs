@@ -64,7 +64,7 @@ public partial class HomePagePanel
 
     private void ShowTarotState(TarotData tarot)
     {
-        SetText(TarotTimes, tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
+        TarotTimes.Set(tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
         var cooling = tarot.m_cdTime > 0;
         TarotTimeBG?.SetActive(cooling);
         TarotTip?.SetActive(!cooling);
@@ -83,7 +83,7 @@ public partial class HomePagePanel
             return;
         }
         tarot.m_cdTime--;
-        SetText(TarotCD, TimeHelp.GetTimeText2(tarot.m_cdTime));
+        TarotCD.Set(TimeHelp.GetTimeText2(tarot.m_cdTime));
         if (tarot.m_cdTime > 0) return;
         CancelInvoke(UpdateTarotCD);
         TarotTimeBG?.SetActive(false);
@@ -94,7 +94,7 @@ public partial class HomePagePanel
         // has started; that run's start is not the end of the wait.
         if (tarot.m_leftTimes != 0 || tarot.m_startTarot) return;
         tarot.ResetTarotTimes();
-        SetText(TarotTimes, tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
+        TarotTimes.Set(tarot.m_leftTimes.ToString(CultureInfo.InvariantCulture));
     }
 
     private void ClickTarotBtn()

@@ -39,9 +39,9 @@ public partial class HomePagePanel
 
     public void OpenSchoolCelebrationUI(bool _setActive) => UpRevenue_obj?.SetActive(_setActive);
 
-    public void SetUpSpeedFilled(float _amout) => SetText(Time_text, CompuetTimeToString((int)_amout));
+    public void SetUpSpeedFilled(float _amout) => Time_text.Set(CompuetTimeToString((int)_amout));
 
-    public void SetUpRevenueFilled(float _amout) => SetText(UpRevenueTime_text, CompuetTimeToString((int)_amout));
+    public void SetUpRevenueFilled(float _amout) => UpRevenueTime_text.Set(CompuetTimeToString((int)_amout));
 
     /// <summary>The school celebration's hint: its name, the extra income and the time it still runs.</summary>
     public void OpenUpRevenueAwardTips()
@@ -50,10 +50,10 @@ public partial class HomePagePanel
         UpRevenueAward_autoHide?.OnShow();
         var rows = TouchAd_DataBase.GetArray(0, -1);
         if (rows is { Length: > (int)TouchAdType.T_SchoolCelebration })
-            SetText(UpRevenueTipsHead_text, LanguageMgr.GetTranstion(rows[(int)TouchAdType.T_SchoolCelebration].Name));
+            UpRevenueTipsHead_text.Set(LanguageMgr.GetTranstion(rows[(int)TouchAdType.T_SchoolCelebration].Name));
         var records = PlayerDataMgr.GetAllTouchAdSaveList(PlayerDataMgr.CurrentChapter);
         if (records is null || !records.TryGetValue(TouchAdType.T_SchoolCelebration, out var b)) return;
-        SetText(UpRevenueTipsDesc_text, LanguageMgr.GetTranstion(85, 35, LanguageMgr.GetTranstion(85, 29),
+        UpRevenueTipsDesc_text.Set(LanguageMgr.GetTranstion(85, 35, LanguageMgr.GetTranstion(85, 29),
             Percent("<color=#11FF68>{0}%</color>", b.AddRevenue_f), "<color=#11FF68>" + CompuetTimeToString((int)b.upSpeedDownTime) + "</color>"));
     }
 
@@ -107,11 +107,11 @@ public partial class HomePagePanel
         switch (save.eventType)
         {
             case SpecialEventType.ST_DailyPaper:
-                SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 1));
+                SpecialEventName_Text.Set(LanguageMgr.GetTranstion(52, 1));
                 SetEventIcon(0);
                 break;
             case SpecialEventType.ST_ClearMonster:
-                SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 2));
+                SpecialEventName_Text.Set(LanguageMgr.GetTranstion(52, 2));
                 SetEventIcon(1);
                 if (isGameBegin && badge is not null)
                 {
@@ -122,7 +122,7 @@ public partial class HomePagePanel
                 }
                 break;
             case SpecialEventType.ST_CollageEchange:
-                SetText(SpecialEventName_Text, LanguageMgr.GetTranstion(52, 3));
+                SpecialEventName_Text.Set(LanguageMgr.GetTranstion(52, 3));
                 SetEventIcon(2);
                 break;
         }
@@ -145,12 +145,12 @@ public partial class HomePagePanel
             badge.Interactable = true;
         }
         if (isGameBegin && eventSave is { rewardGrade: RewardGrade.SS }) AnimaBg_obj?.SetActive(true);
-        SetText(SpecialEventTime_Text, LanguageMgr.GetTranstion(1, 15));
+        SpecialEventTime_Text.Set(LanguageMgr.GetTranstion(1, 15));
     }
 
     public void EventMaintainTime(string _time)
     {
-        SetText(SpecialEventTime_Text, _time);
+        SpecialEventTime_Text.Set(_time);
         if (eventSave is { eventType: SpecialEventType.ST_ClearMonster, rewardGrade: RewardGrade.SS } && SpecialEventTip_btn is { } badge)
         {
             badge.GameObject.SetActive(true);
@@ -171,9 +171,4 @@ public partial class HomePagePanel
     }
 
     private static string Two(int value) => value > 9 ? value.ToString(CultureInfo.InvariantCulture) : "0" + value.ToString(CultureInfo.InvariantCulture);
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
 }

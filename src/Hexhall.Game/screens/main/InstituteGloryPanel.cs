@@ -35,19 +35,14 @@ public partial class InstituteGloryPanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         mPanelData = uiDataBase as InstituteGloryPanelData;
-        SetText(GloryTitle_Text, LanguageMgr.GetTranstion(59, 1));
-        SetText(GloryDesc_Text, LanguageMgr.GetTranstion(59, 2));
+        GloryTitle_Text.Set(LanguageMgr.GetTranstion(59, 1));
+        GloryDesc_Text.Set(LanguageMgr.GetTranstion(59, 2));
         var stars = PlayerDataMgr.GetSchoolStar(PlayerDataMgr.CurrentChapter);
         var max = ChapterMap_DataBase.GetPropertyByID(PlayerDataMgr.GetGameChaperId())?.MaxStarLev ?? 0;
-        SetText(GloryLev_Text, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", stars, max));
-        SetText(GloryProgress_Text, string.Format(CultureInfo.InvariantCulture, "{0}<color=#ff8e2a>{1}%</color>", LanguageMgr.GetTranstion(59, 3), Percent(stars, max)));
+        GloryLev_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", stars, max));
+        GloryProgress_Text.Set(string.Format(CultureInfo.InvariantCulture, "{0}<color=#ff8e2a>{1}%</color>", LanguageMgr.GetTranstion(59, 3), Percent(stars, max)));
     }
 
     /// <summary>The share in whole percent, computed in single precision; halves go to the even neighbour. A chapter without a most shows 0.</summary>
     public static int Percent(int stars, int max) => max <= 0 ? 0 : (int)MathF.Round(stars / (float)max * 100f, MidpointRounding.ToEven);
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
 }

@@ -59,11 +59,11 @@ public partial class MakeFullPanel : UIBase
 
     public override void OnInit()
     {
-        SetText(HeadName_Text, LanguageMgr.GetTranstion(54, 22));
-        SetText(ReturnBtn_Text, LanguageMgr.GetTranstion(1, 17));
-        SetText(AdsBtn_Text, LanguageMgr.GetTranstion(54, 26));
-        SetText(JewelBtn_Text, Price.ToString(CultureInfo.InvariantCulture));
-        SetText(JewelGryBtn_Text, Price.ToString(CultureInfo.InvariantCulture));
+        HeadName_Text.Set(LanguageMgr.GetTranstion(54, 22));
+        ReturnBtn_Text.Set(LanguageMgr.GetTranstion(1, 17));
+        AdsBtn_Text.Set(LanguageMgr.GetTranstion(54, 26));
+        JewelBtn_Text.Set(Price.ToString(CultureInfo.InvariantCulture));
+        JewelGryBtn_Text.Set(Price.ToString(CultureInfo.InvariantCulture));
         Return_btn?.onClick.AddListener(() => UIMgr.HideUI<MakeFullPanel>());
         Close_btn?.onClick.AddListener(() => UIMgr.HideUI<MakeFullPanel>());
         jewel_btn?.onClick.AddListener(() => MakeFull(false));
@@ -75,9 +75,9 @@ public partial class MakeFullPanel : UIBase
     {
         mPanelData = uiDataBase as MakeFullPanelData;
         var missing = (mPanelData?.UpGlod ?? 0) - PlayerDataMgr.GetGold(-1);
-        SetText(Desc_Text, LanguageMgr.GetTranstion(54, 23, "<color=#e4810c>" + GlobeFunction.Instance.NumberExtension(missing) + "</color>"));
-        SetText(Desc2_Text, LanguageMgr.GetTranstion(54, 24));
-        SetText(MakeCount_Text, LanguageMgr.GetTranstion(54, 25, PlayerDataMgr.g_playerData?.makeFullCount ?? 0));
+        Desc_Text.Set(LanguageMgr.GetTranstion(54, 23, "<color=#e4810c>" + GlobeFunction.Instance.NumberExtension(missing) + "</color>"));
+        Desc2_Text.Set(LanguageMgr.GetTranstion(54, 24));
+        MakeCount_Text.Set(LanguageMgr.GetTranstion(54, 25, PlayerDataMgr.g_playerData?.makeFullCount ?? 0));
         Ads_btn?.GameObject.SetActive(false);
         var canPay = PlayerDataMgr.GetMagicStone() >= Price;
         jewel_btn?.GameObject.SetActive(canPay);
@@ -119,10 +119,5 @@ public partial class MakeFullPanel : UIBase
             save.makeFullCount -= 1;
             save.makeFullTime = TimeHelp.GetNowTime();
         }
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

@@ -67,16 +67,16 @@ public partial class OfflineRevenuePanel : UIBase
 
     public override void OnInit()
     {
-        SetText(Title_Text, T(26, 8));
-        SetText(Doubled_Text, T(26, 7));
-        SetText(JewelBtn_Text, T(26, 9));
-        SetText(JewelGrayBtn_Text, T(26, 9));
-        SetText(DuringSchool_Text, T(26, 1));
-        SetText(Outcomes_Text, T(26, 3));
-        SetText(ContinueBtn_Text, T(26, 6));
+        Title_Text.Set(T(26, 8));
+        Doubled_Text.Set(T(26, 7));
+        JewelBtn_Text.Set(T(26, 9));
+        JewelGrayBtn_Text.Set(T(26, 9));
+        DuringSchool_Text.Set(T(26, 1));
+        Outcomes_Text.Set(T(26, 3));
+        ContinueBtn_Text.Set(T(26, 6));
         var jewels = GlobeFunction.Instance.NumberExtension(Constants.OfflineJewelCount);
-        SetText(JewelCount_text, jewels);
-        SetText(JewelGrayCount_text, jewels);
+        JewelCount_text.Set(jewels);
+        JewelGrayCount_text.Set(jewels);
         CloseBtn_Btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("return"); GetRevenue(); });
         Continue_btn?.onClick.AddListener(() => { MusicMgr.Instance.PlayMusicEff("click"); GetRevenue(); });
         Ad_Btn?.onClick.AddListener(OnMultiplierClick);
@@ -90,9 +90,9 @@ public partial class OfflineRevenuePanel : UIBase
     {
         if (uiDataBase is OfflineRevenuePanelData data) mPanelData = data;
         var label = MultiplierLabel(PlayerDataMgr.GetSkillBonusCount().WatchAdsGold27 > 0, AdMultiplier());
-        SetText(x2Text_text, label);
+        x2Text_text.Set(label);
         // A space keeps the factor from running into the words before it.
-        SetText(AdBtn_Text, T(26, 2) + " " + label);
+        AdBtn_Text.Set(T(26, 2) + " " + label);
         OnInitText();
         offlineTime = ComputeOfflineTime();
         Doubled_obj?.SetActive(false);
@@ -150,7 +150,7 @@ public partial class OfflineRevenuePanel : UIBase
             timeStr += minutes;
             time += minutes;
         }
-        SetText(Time_Text, time);
+        Time_Text.Set(time);
     }
 
     /// <summary>The offline gold of <see cref="offlineTime"/>, with the chapter coefficient and the bonuses; rebuilds the magicians' experience first.</summary>
@@ -228,15 +228,15 @@ public partial class OfflineRevenuePanel : UIBase
     /// <summary>The texts that depend on the time away and the gold.</summary>
     public void InitText()
     {
-        SetText(Desc_Text, T(79, 23, Bands.Time[^1].ToString(CultureInfo.InvariantCulture) + T(1, 28)));
-        SetText(Tips_Text, T(26, 5, GetOfflinrTimeText()) + " " + timeStr);
-        SetText(Name_Text, T(79, 22));
+        Desc_Text.Set(T(79, 23, Bands.Time[^1].ToString(CultureInfo.InvariantCulture) + T(1, 28)));
+        Tips_Text.Set(T(26, 5, GetOfflinrTimeText()) + " " + timeStr);
+        Name_Text.Set(T(79, 22));
         AdministratorBox?.SetActive(true);
         if (BaseBG is not null) BaseBG.SizeDelta = new System.Numerics.Vector2(BaseBG.SizeDelta.X, 500);
         var revenue = "+" + GlobeFunction.Instance.NumberExtension(goldRevenue);
         var skill = PlayerDataMgr.GetSkillBonusCount().OfflineWatchAdsGold28;
         if (skill > 0) revenue += string.Format(CultureInfo.InvariantCulture, "<size=20>(+{0}%)</size>", skill);
-        SetText(Revenue_Text, revenue);
+        Revenue_Text.Set(revenue);
     }
 
     /// <summary>"1h 5min" for 65 minutes away, "0min" for none.</summary>
@@ -300,10 +300,5 @@ public partial class OfflineRevenuePanel : UIBase
         PlayerDataMgr.SetOfflineTime(true);
         GlobeFunction.IsOpenOfflineUI = false;
         UIMgr.HideUI<OfflineRevenuePanel>();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

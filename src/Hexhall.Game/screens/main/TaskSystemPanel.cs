@@ -75,13 +75,13 @@ public partial class TaskSystemPanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         mPanelData = uiDataBase as TaskSystemPanelData;
-        SetText(TaskReward_Text, LanguageMgr.GetTranstion(1, 26));
+        TaskReward_Text.Set(LanguageMgr.GetTranstion(1, 26));
         ShowUI();
         Tasks.CheckFinishDelegate -= WhenTaskFinish;
         Tasks.CheckFinishDelegate += WhenTaskFinish;
-        SetText(FinishTitle_Text, LanguageMgr.GetTranstion(55, 4));
-        SetText(FinishDesc_Text, LanguageMgr.GetTranstion(55, 6));
-        SetText(FinishGetDesc_Text, LanguageMgr.GetTranstion(55, 7));
+        FinishTitle_Text.Set(LanguageMgr.GetTranstion(55, 4));
+        FinishDesc_Text.Set(LanguageMgr.GetTranstion(55, 6));
+        FinishGetDesc_Text.Set(LanguageMgr.GetTranstion(55, 7));
     }
 
     public override void OnHide()
@@ -110,7 +110,7 @@ public partial class TaskSystemPanel : UIBase
             if (!Tasks.isChecking)
             {
                 if (TaskSliderValue_Img is not null) TaskSliderValue_Img.FillAmount = 1f;
-                SetText(TaskSliderValue_Text, "");
+                TaskSliderValue_Text.Set("");
             }
         }
         if (shown is null)
@@ -125,7 +125,7 @@ public partial class TaskSystemPanel : UIBase
         Tasks.InProgressTask = shown;
         _nextTask = Tasks.Next(shown);
 
-        SetText(TaskTitle_Text, LanguageMgr.GetTranstion(55, 1) + shown.TaskId.ToString(CultureInfo.InvariantCulture));
+        TaskTitle_Text.Set(LanguageMgr.GetTranstion(55, 1) + shown.TaskId.ToString(CultureInfo.InvariantCulture));
         ShowDescription(shown);
         ShowReward(shown);
 
@@ -138,14 +138,14 @@ public partial class TaskSystemPanel : UIBase
                 return;
             case E_TaskStatue.E_InProgress:
                 TaskGetTwo_Img?.GameObject.SetActive(false);
-                SetText(TaskGetName_Text, LanguageMgr.GetTranstion(55, 2));
+                TaskGetName_Text.Set(LanguageMgr.GetTranstion(55, 2));
                 TaskGet_Btn?.onClick.AddListener(Go);
                 Tasks.checkTaskID = shown.TaskId;
                 Tasks.isChecking = true;
                 break;
             case E_TaskStatue.E_CanReward:
                 TaskGetTwo_Img?.GameObject.SetActive(false);
-                SetText(TaskGetName_Text, LanguageMgr.GetTranstion(55, 3));
+                TaskGetName_Text.Set(LanguageMgr.GetTranstion(55, 3));
                 TaskGet_Btn?.onClick.AddListener(Claim);
                 Tasks.checkTaskID = shown.TaskId;
                 break;
@@ -165,7 +165,7 @@ public partial class TaskSystemPanel : UIBase
             ShowStudyTime(task, name, Arg(0), Arg(1), Arg(2));
             return;
         }
-        SetText(TaskDesc_Text, LanguageMgr.GetTranstion(task.TaskDesc, name, Arg(1), Arg(2)));
+        TaskDesc_Text.Set(LanguageMgr.GetTranstion(task.TaskDesc, name, Arg(1), Arg(2)));
     }
 
     /// <summary>
@@ -183,14 +183,14 @@ public partial class TaskSystemPanel : UIBase
             if (plot.ClassRoomID.Contains(classRoomId)) slot = plot.PlotID;
         var timeLevel = PlayerDataMgr.GetClassRoomDataList(PlayerDataMgr.CurrentChapter, -1)?.GetValueOrDefault(slot)?.classRoomServerTimeLev ?? 0;
         var current = study - reduce * timeLevel;
-        SetText(TaskDesc_Text, LanguageMgr.GetTranstion(task.TaskDesc, name, target.ToString(CultureInfo.InvariantCulture), third));
+        TaskDesc_Text.Set(LanguageMgr.GetTranstion(task.TaskDesc, name, target.ToString(CultureInfo.InvariantCulture), third));
         // The two times are this task's, fixed here: the text is made again only when the unit's language changes.
         string? unit = null, progress = null;
         RushClassroomTimeProgressAction = _ =>
         {
             var now = LanguageMgr.GetTranstion(1, 20);
             if (progress is null || !ReferenceEquals(now, unit)) (unit, progress) = (now, StudyTimeProgress(current, target, now));
-            SetText(TaskSliderValue_Text, progress);
+            TaskSliderValue_Text.Set(progress);
         };
     }
 
@@ -222,8 +222,8 @@ public partial class TaskSystemPanel : UIBase
         var stone = task.RewardDiamond != 0;
         RewardDiamon_Obj?.SetActive(stone);
         RewardCoin_Obj?.SetActive(!stone);
-        if (stone) SetText(RewardDiamonNum_Text, string.Format(CultureInfo.InvariantCulture, " +{0}", task.RewardDiamond));
-        else SetText(RewardCoinNum_Text, " +" + Numbers.NumberExtension(task.RewardGold));
+        if (stone) RewardDiamonNum_Text.Set(string.Format(CultureInfo.InvariantCulture, " +{0}", task.RewardDiamond));
+        else RewardCoinNum_Text.Set(" +" + Numbers.NumberExtension(task.RewardGold));
     }
 
     // ---- the main button ----
@@ -253,7 +253,7 @@ public partial class TaskSystemPanel : UIBase
             _countText = Numbers.NumberExtension(current) + "/" + Numbers.NumberExtension(whole);
             (_countShown, _countTarget) = (current, whole);
         }
-        SetText(TaskSliderValue_Text, _countText);
+        TaskSliderValue_Text.Set(_countText);
         if (TaskSliderValue_Img is not null) TaskSliderValue_Img.FillAmount = current / (target == 0f ? 1f : target);
         RushClassroomTimeProgressAction?.Invoke(unchecked((int)current));
     }
@@ -266,7 +266,7 @@ public partial class TaskSystemPanel : UIBase
             _goldText = Numbers.NumberExtension(current) + "/" + Numbers.NumberExtension(new BigInteger(target));
             (_goldShown, _goldTarget) = (current, target);
         }
-        SetText(TaskSliderValue_Text, _goldText);
+        TaskSliderValue_Text.Set(_goldText);
         if (TaskSliderValue_Img is not null) TaskSliderValue_Img.FillAmount = GlobeFunction.DivisionMethod_getFloat(current, target == 0f ? 1f : target);
         RushClassroomTimeProgressAction?.Invoke(unchecked((int)(uint)(current & uint.MaxValue)));
     }
@@ -312,9 +312,4 @@ public partial class TaskSystemPanel : UIBase
     }
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
 }

@@ -34,9 +34,9 @@ public partial class TouchAdPanel : UIBase
             UIMgr.HideUI<TouchAdPanel>(() => AssetMgr.Instance.UnloadAsset(PictureBundle));
         });
         BgCloseBtn?.onClick.AddListener(() => Close_btn?.Press());
-        SetText(Profit_Text, LanguageMgr.GetTranstion(54, 17) + ":");
-        SetText(ProfitGold_Text, LanguageMgr.GetTranstion(54, 12) + ":");
-        SetText(StudyProfitGold_Text, LanguageMgr.GetTranstion(54, 17) + ":");
+        Profit_Text.Set(LanguageMgr.GetTranstion(54, 17) + ":");
+        ProfitGold_Text.Set(LanguageMgr.GetTranstion(54, 12) + ":");
+        StudyProfitGold_Text.Set(LanguageMgr.GetTranstion(54, 17) + ":");
         Ad_btn?.onClick.AddListener(() =>
         {
             MusicMgr.Instance.PlayMusicEff("click");
@@ -88,26 +88,26 @@ public partial class TouchAdPanel : UIBase
             icon_img.Sprite = AssetMgr.Instance.LoadTexture(PictureBundle, row.Icon);
             icon_img.SetNativeSize();
         }
-        SetText(Name_text, LanguageMgr.GetTranstion(row.Name));
-        SetText(Desc_Text, LanguageMgr.GetTranstion(row.Desc));
+        Name_text.Set(LanguageMgr.GetTranstion(row.Name));
+        Desc_Text.Set(LanguageMgr.GetTranstion(row.Desc));
         RewardUpDesc_text?.GameObject.SetActive(false);
         switch (Kind)
         {
             case TouchAdType.T_UpSpeed:
                 record.upSpeedDownTime = row.RweardNumCoe + PlayerDataMgr.GetSkillBonusCount().AddAcceStudyTime;
-                SetText(RewardDesc_Text, LanguageMgr.GetTranstion(row.RewardDesc, record.upSpeedDownTime));
+                RewardDesc_Text.Set(LanguageMgr.GetTranstion(row.RewardDesc, record.upSpeedDownTime));
                 ShowGroups(text: true);
                 break;
             case TouchAdType.T_AddStudent:
                 record.RevenuePerMin_new = GlobeFunction.Multiplication(GlobeFunction.Multiplication(revenue, row.RweardNumCoe), factor);
-                SetText(StudyRewardGoldCount_Text, GlobeFunction.Instance.NumberExtension(WithAdBonus(record.RevenuePerMin_new)));
+                StudyRewardGoldCount_Text.Set(GlobeFunction.Instance.NumberExtension(WithAdBonus(record.RevenuePerMin_new)));
                 ShowGroups(text: false, study: true);
                 break;
             case TouchAdType.T_ShopReward:
                 // Drawn once an offer: a fresh offer holds -1.
                 if (record.surplusConsumersCount <= 0)
                     record.surplusConsumersCount = Clamp((int)(row.RweardNumCoe * PlayerDataMgr.GetCollegeAdmissionsEfficiency(-1)), AppConst_Data.DataArray.ShopEventLimitatSpeople);
-                SetText(RewardDesc_Text, LanguageMgr.GetTranstion(row.RewardDesc, record.surplusConsumersCount));
+                RewardDesc_Text.Set(LanguageMgr.GetTranstion(row.RewardDesc, record.surplusConsumersCount));
                 ShowGroups(text: true, shop: true);
                 break;
             case TouchAdType.T_recruitStuden:
@@ -115,18 +115,18 @@ public partial class TouchAdPanel : UIBase
                 record.RevenuePerMin_new = GlobeFunction.Multiplication(GlobeFunction.Multiplication(revenue, row.ExtraGoldRevenue), factor);
                 RewardUpDesc_text?.GameObject.SetActive(true);
                 record.surplusConsumersCount = Clamp(record.surplusConsumersCount, AppConst_Data.DataArray.flyhourseStudteCount);
-                SetText(RewardUpDesc_text, LanguageMgr.GetTranstion(row.RewardDesc, record.surplusConsumersCount));
-                SetText(RewardGoldCount_Text, GlobeFunction.Instance.NumberExtension(WithAdBonus(record.RevenuePerMin_new)));
+                RewardUpDesc_text.Set(LanguageMgr.GetTranstion(row.RewardDesc, record.surplusConsumersCount));
+                RewardGoldCount_Text.Set(GlobeFunction.Instance.NumberExtension(WithAdBonus(record.RevenuePerMin_new)));
                 ShowGroups(text: false, shop: true);
                 break;
             case TouchAdType.T_SchoolCelebration:
                 record.upSpeedDownTime = row.RweardNumCoe * 60f;
                 record.AddRevenue_f = row.ExtraGoldRevenue;
-                SetText(RewardDesc_Text, LanguageMgr.GetTranstion(row.RewardDesc, record.AddRevenue_f, row.RweardNumCoe));
+                RewardDesc_Text.Set(LanguageMgr.GetTranstion(row.RewardDesc, record.AddRevenue_f, row.RweardNumCoe));
                 ShowGroups(text: true);
                 break;
         }
-        SetText(Btn_Text, LanguageMgr.GetTranstion(1, 27));
+        Btn_Text.Set(LanguageMgr.GetTranstion(1, 27));
     }
 
     private void ShowGroups(bool text, bool study = false, bool shop = false)
@@ -168,10 +168,5 @@ public partial class TouchAdPanel : UIBase
     public void CloseThisUI(TouchAdType kind)
     {
         if (kind == Kind) UIMgr.HideUI<TouchAdPanel>();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

@@ -107,11 +107,11 @@ public class IllicitMarketItem : Behaviour
         if (EffBg_Img is not null) EffBg_Img.Enabled = true;
         Eff_Img?.SetActive(false);
         var price = c >= 0 && c < goods.ExpendCount.Length ? goods.ExpendCount[c] : BigInteger.MinusOne;
-        SetText(Expend_text, GlobeFunction.Instance.NumberExtension(price));
+        Expend_text.Set(GlobeFunction.Instance.NumberExtension(price));
         var row = Goods_proper;
         if (row is { FreeProp: 1 })
         {
-            SetText(Expend_free_text, LanguageMgr.GetTranstion(107, 6));
+            Expend_free_text.Set(LanguageMgr.GetTranstion(107, 6));
             Expend_free_text?.GameObject.SetActive(true);
             Expend_text?.GameObject.SetActive(false);
             Expend_img?.GameObject.SetActive(false);
@@ -134,11 +134,11 @@ public class IllicitMarketItem : Behaviour
                 if (Expend_img is not null) Expend_img.Material = Material.Grey;
             }
         }
-        SetText(isBuy_Text, "");
+        isBuy_Text.Set("");
         if (goods.isBuy)
         {
             Buy_Btn?.GameObject.SetActive(false);
-            SetText(isBuy_Text, LanguageMgr.GetTranstion(107, 5));
+            isBuy_Text.Set(LanguageMgr.GetTranstion(107, 5));
             Grey(true);
         }
         else
@@ -146,7 +146,7 @@ public class IllicitMarketItem : Behaviour
             Buy_Btn?.GameObject.SetActive(true);
             Grey(false);
         }
-        if (price == 0) SetText(isBuy_Text, LanguageMgr.GetTranstion(107, 6));
+        if (price == 0) isBuy_Text.Set(LanguageMgr.GetTranstion(107, 6));
         StartPulse();
     }
 
@@ -161,7 +161,7 @@ public class IllicitMarketItem : Behaviour
         {
             ExtendJewel_btn?.GameObject.SetActive(false);
             lockobj?.SetActive(true);
-            SetText(Notlock_text, LanguageMgr.GetTranstion(107, 9));
+            Notlock_text.Set(LanguageMgr.GetTranstion(107, 9));
             return;
         }
         ExtendJewel_btn?.GameObject.SetActive(true);
@@ -176,18 +176,18 @@ public class IllicitMarketItem : Behaviour
             if (jewel_img is not null) jewel_img.Material = Material.Grey;
         }
         else if (jewel_img is not null) jewel_img.Material = null;
-        SetText(Extendjewel_Text, text);
-        SetText(ExtendjewelCount_Text, count);
+        Extendjewel_Text.Set(text);
+        ExtendjewelCount_Text.Set(count);
     }
 
     /// <summary>The bought state, only for a bought good.</summary>
     public void SetIsBuy()
     {
         if (IllicitGoods is not { isBuy: true }) return;
-        SetText(isBuy_Text, LanguageMgr.GetTranstion(107, 5));
+        isBuy_Text.Set(LanguageMgr.GetTranstion(107, 5));
         Buy_Btn?.GameObject.SetActive(false);
-        SetText(Expend_text, "");
-        SetText(Expend_free_text, "");
+        Expend_text.Set("");
+        Expend_free_text.Set("");
         Grey(true);
     }
 
@@ -203,13 +203,13 @@ public class IllicitMarketItem : Behaviour
     private void ShowAmount(Sprite? icon, string amount)
     {
         if (icon_img is not null) icon_img.Sprite = icon;
-        SetText(count_text, amount);
+        count_text.Set(amount);
     }
 
     private void ShowName(Sprite? icon, int[] name)
     {
         if (icon_img is not null) icon_img.Sprite = icon;
-        SetText(count_text, name is { Length: 2 } ? LanguageMgr.GetTranstion(name) : "");
+        count_text.Set(name is { Length: 2 } ? LanguageMgr.GetTranstion(name) : "");
         if (count_text is not null) count_text.Alignment = TextAnchor.MiddleCenter;
     }
 
@@ -219,10 +219,5 @@ public class IllicitMarketItem : Behaviour
     {
         if (iconBg_img is not null) iconBg_img.Material = grey ? Material.Grey : null;
         if (icon_img is not null) icon_img.Material = grey ? Material.Grey : null;
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

@@ -43,7 +43,7 @@ public partial class JewelMallPanel
             return;
         }
         marketSave = PlayerDataMgr.GetIllicitMarket();
-        SetText(IllicitMarketDesc_Text, LanguageMgr.GetTranstion(107, GameRandom.Shared.Range(14, 19)));
+        IllicitMarketDesc_Text.Set(LanguageMgr.GetTranstion(107, GameRandom.Shared.Range(14, 19)));
         nowTime = TimeHelp.GetNowTime();
         if (IsNewDay(nowTime, marketSave.refTime))
         {

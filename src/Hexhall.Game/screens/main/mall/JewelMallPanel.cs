@@ -62,12 +62,12 @@ public partial class JewelMallPanel : UIBase
 
     public override void OnInit()
     {
-        SetText(Title_Text, LanguageMgr.GetTranstion(79, 2));
-        SetText(JewelMallBtn_Text, LanguageMgr.GetTranstion(120, 41));
-        SetText(goods_title_Text, LanguageMgr.GetTranstion(120, 42));
-        SetText(IllicitMarket_Text, LanguageMgr.GetTranstion(107, 1));
-        SetText(IllicitMarkethand_Text, LanguageMgr.GetTranstion(107, 11));
-        SetText(NoStore_Text, LanguageMgr.GetTranstion(120, 44));
+        Title_Text.Set(LanguageMgr.GetTranstion(79, 2));
+        JewelMallBtn_Text.Set(LanguageMgr.GetTranstion(120, 41));
+        goods_title_Text.Set(LanguageMgr.GetTranstion(120, 42));
+        IllicitMarket_Text.Set(LanguageMgr.GetTranstion(107, 1));
+        IllicitMarkethand_Text.Set(LanguageMgr.GetTranstion(107, 11));
+        NoStore_Text.Set(LanguageMgr.GetTranstion(120, 44));
         CloseBtn_Btn?.onClick.AddListener(() =>
         {
             MusicMgr.Instance.PlayMusicEff("return");
@@ -134,7 +134,7 @@ public partial class JewelMallPanel : UIBase
         {
             var now = TimeHelp.GetNowTime();
             var left = 86400 - 3600 * now.Hour - 60 * now.Minute - now.Second;
-            SetText(IllicitMarketDTime_Text, LanguageMgr.GetTranstion(107, 10, " <color=#FCF13C>" + GlobeFunction.Instance.TimeChengToSting(left) + "</color> "));
+            IllicitMarketDTime_Text.Set(LanguageMgr.GetTranstion(107, 10, " <color=#FCF13C>" + GlobeFunction.Instance.TimeChengToSting(left) + "</color> "));
             if (IsNewDay(now, marketSave.refTime)) Init_IllicitMet();
         }
         if (showGemData)
@@ -173,17 +173,17 @@ public partial class JewelMallPanel : UIBase
         var level = (int)goods.propCount[1];
         if (goods.propID == 6 && PlayerDataMgr.GetGemLevelProper(id, level) is { } gem)
         {
-            SetText(GemName_text, LanguageMgr.GetTranstion(gem.Name));
-            SetText(GemDesc_text, LanguageMgr.GetTranstion(gem.GemSkillDesc1, string.Format(System.Globalization.CultureInfo.InvariantCulture, bonus, gem.GemSkillProb1)));
+            GemName_text.Set(LanguageMgr.GetTranstion(gem.Name));
+            GemDesc_text.Set(LanguageMgr.GetTranstion(gem.GemSkillDesc1, string.Format(System.Globalization.CultureInfo.InvariantCulture, bonus, gem.GemSkillProb1)));
             SetIconSize(60);
         }
         else if (goods.propID == 7 && PlayerDataMgr.GetWeaponLevelProper(id, level) is { } weapon)
         {
-            SetText(GemName_text, LanguageMgr.GetTranstion(weapon.Name));
+            GemName_text.Set(LanguageMgr.GetTranstion(weapon.Name));
             var desc = LanguageMgr.GetTranstion(weapon.WeaponSkillDesc1, string.Format(System.Globalization.CultureInfo.InvariantCulture, bonus, weapon.WeaponSkillProb1));
             if (weapon.WeaponSkillProb2 > 0)
                 desc += "\n" + LanguageMgr.GetTranstion(weapon.WeaponSkillDesc2, string.Format(System.Globalization.CultureInfo.InvariantCulture, bonus, weapon.WeaponSkillProb2));
-            SetText(GemDesc_text, desc);
+            GemDesc_text.Set(desc);
             SetIconSize(80);
         }
     }
@@ -198,7 +198,7 @@ public partial class JewelMallPanel : UIBase
     {
         var used = marketSave?.Refresh ?? false;
         ad_obj?.SetActive(false);
-        SetText(playAds_text, LanguageMgr.GetTranstion(107, 3) + string.Format(System.Globalization.CultureInfo.InvariantCulture, "({0}/{1})", used ? 1 : 0, 1));
+        playAds_text.Set(LanguageMgr.GetTranstion(107, 3) + string.Format(System.Globalization.CultureInfo.InvariantCulture, "({0}/{1})", used ? 1 : 0, 1));
         if (playAds_btn is not null) playAds_btn.Interactable = !used;
         BuildWidgetPool();
         var goods = marketSave?.Goods ?? [];
@@ -220,10 +220,5 @@ public partial class JewelMallPanel : UIBase
             copy.GameObject.Name = "GoodsItem_" + illicitMarketiItem.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
             illicitMarketiItem.Add(copy);
         }
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 }

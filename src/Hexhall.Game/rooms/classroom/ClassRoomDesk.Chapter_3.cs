@@ -53,7 +53,7 @@ public partial class ClassRoomDesk
             case 2: HandClassRoom2_Chapter3(show); break;
             case 3: HandClassRoom3_Chapter3(show); break;
             case 4: HandClassRoom4_Chapter3(show); break;
-            case 5: Show(bingRen_Eff, show); break;
+            case 5: bingRen_Eff.Show(show); break;
             case 6: HandClassRoom6_Chapter3(show); break;
             case 7: HandClassRoom7_Chapter3(deskLv, show); break;
         }
@@ -79,9 +79,9 @@ public partial class ClassRoomDesk
 
     private void HandClassRoom1_Chapter3(bool show)
     {
-        Show(waterEff, show);
-        Show(RedShow, show);
-        Show(GreenShow, !show);
+        waterEff.Show(show);
+        RedShow.Show(show);
+        GreenShow.Show(!show);
     }
 
     /// <summary>On the first desk after a build of the shared desk: stands for the open seats, covers for the others.</summary>
@@ -126,8 +126,8 @@ public partial class ClassRoomDesk
             animation_1?.Play("stop");
             Play(p_eff_hide, true);
         }
-        Show(p_open, show);
-        Show(p_stop, !show);
+        p_open.Show(show);
+        p_stop.Show(!show);
     }
 
     public void P_IdleAnimationOver()
@@ -149,8 +149,8 @@ public partial class ClassRoomDesk
 
     private void HandClassRoom3_Chapter3(bool show)
     {
-        Show(p_open, show);
-        Show(p_stop, !show);
+        p_open.Show(show);
+        p_stop.Show(!show);
     }
 
     // ---- 4: a shield and its beam, one pair of seats to a chair ----
@@ -173,7 +173,7 @@ public partial class ClassRoomDesk
     {
         if (show)
         {
-            Show(R_hudun, true);
+            R_hudun.Show(true);
             animation_1?.Play("idle");
             Play(R_jiguang, true);
             Play(R_open, true);
@@ -187,7 +187,7 @@ public partial class ClassRoomDesk
 
     public void HideHudunR()
     {
-        Show(R_hudun, false);
+        R_hudun.Show(false);
         Play(R_jiguang, false);
     }
 
@@ -254,10 +254,10 @@ public partial class ClassRoomDesk
             else student.ShowModel();
         }
         var odd = deskIndex % 2 == 1;
-        Show(Bingren, show && odd);
-        Show(Sharen, show && !odd);
-        Show(house_U_desk_8_b, odd);
-        Show(house_U_desk_8_a, !odd);
+        Bingren.Show(show && odd);
+        Sharen.Show(show && !odd);
+        house_U_desk_8_b.Show(odd);
+        house_U_desk_8_a.Show(!odd);
         if (!show) return;
         ShowChaper3_Class7Eff(odd);
         var figure = odd ? Bingren.GetComponent<ClipAnimation>() : Sharen.GetComponentInChildren<ClipAnimation>();

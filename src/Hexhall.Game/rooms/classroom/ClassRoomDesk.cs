@@ -110,9 +110,7 @@ public partial class ClassRoomDesk : Behaviour
 
     private ParticleEffect? ParticleOf(string childName) => Transform.Find(childName)?.GetComponentInChildren<ParticleEffect>();
 
-    private static void Show(Transform? piece, bool shown) => piece?.GameObject.SetActive(shown);
 
-    private static void Show(GameObject? piece, bool shown) => piece?.SetActive(shown);
 
     private static ParticleEffect? FirstChildParticle(Transform? t) =>
         t is { ChildCount: > 0 } ? t.GetChild(0).GetComponentInChildren<ParticleEffect>() : null;

@@ -18,8 +18,8 @@ public partial class ClassRoomUpgradePanel
         var build = mPanelData.m_buildIndex;
         var rooms = PlayerDataMgr.GetClassRoomDataList(-1, 0);
         var lastOpen = rooms?.Find(p => p.Value.roomState == RoomState.Open, false).Key ?? 0;
-        SetInteractable(leftBtn, build != 1);
-        SetInteractable(rightButton, build != lastOpen);
+        leftBtn.Interactable(build != 1);
+        rightButton.Interactable(build != lastOpen);
         if (leftBtn is { } left)
         {
             left.onClick.RemoveAllListeners();

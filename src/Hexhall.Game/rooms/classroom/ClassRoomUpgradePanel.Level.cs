@@ -58,12 +58,12 @@ public partial class ClassRoomUpgradePanel
         if (gold < cost)
         {
             ClassRequieGold_Btn?.SetActive(true);
-            SetInteractable(ClassUpGrade_Btn, false);
+            ClassUpGrade_Btn.Interactable(false);
         }
         else
         {
             ClassRequieGold_Btn?.SetActive(false);
-            SetInteractable(ClassUpGrade_Btn, true);
+            ClassUpGrade_Btn.Interactable(true);
         }
 
         UpdateLvProgram();
@@ -130,20 +130,15 @@ public partial class ClassRoomUpgradePanel
             MakeFullBtn.Withdraw(MakeFullBtn3_UpRoomLev);
             NeedStar_Text.Set(string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#ff0300", need));
             StarShort_Img?.SetActive(true);
-            SetInteractable(ClassUpGrade_Btn, false);
+            ClassUpGrade_Btn.Interactable(false);
         }
         else
         {
             NeedStar_Text.Set(string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>", "#FFFFFF", need));
             StarShort_Img?.SetActive(false);
-            if (goldEnough) SetInteractable(ClassUpGrade_Btn, true);
+            if (goldEnough) ClassUpGrade_Btn.Interactable(true);
         }
     }
 
     private static string TextOf(Text? label) => label?.text ?? "";
-
-    private static void SetInteractable(Button? button, bool on)
-    {
-        if (button is not null) button.Interactable = on;
-    }
 }

@@ -37,12 +37,12 @@ public partial class ClassRoomUpgradePanel
             if (mUpSitCost > Gold)
             {
                 SitRequieGold_Btn?.SetActive(true);
-                SetInteractable(SitUpGrade_Btn, false);
+                SitUpGrade_Btn.Interactable(false);
             }
             else
             {
                 SitRequieGold_Btn?.SetActive(false);
-                SetInteractable(SitUpGrade_Btn, true);
+                SitUpGrade_Btn.Interactable(true);
             }
         }
         else

@@ -47,7 +47,7 @@ public partial class ClassRoomUpgradePanel
         StudyTimeUpgradeCost_Text.Set(Num(mUpStudyTimeCost));
         var short_ = mUpStudyTimeCost > Gold;
         StudyTimeRequieGold_Btn?.SetActive(short_);
-        SetInteractable(StudyTimeUpGrade_Btn, !short_);
+        StudyTimeUpGrade_Btn.Interactable(!short_);
 
         // The cap is the effective time (after pets and teachers) reaching the floor.
         StudyTimeUpGrade_Btn?.GameObject.SetActive(nowStudyTime > row.LimitTime);

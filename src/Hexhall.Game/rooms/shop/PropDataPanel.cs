@@ -27,8 +27,6 @@ public partial class PropDataPanel : Behaviour
 
     /// <summary>Whose goods the detail shows: a shop slot's here.</summary>
     protected virtual ShopGoods Goods => ShopGoods.Shops;
-    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-    private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
 
     public void Bind(IPropScreen panel)
     {
@@ -71,11 +69,11 @@ public partial class PropDataPanel : Behaviour
         else if (owned is { level: > 0 })
         {
             profit_Text.Set(Short(propData.Income));
-            Show(Learne_obj, true);
-            Show(GreenBtn, false);
-            Show(GrayBtn, false);
+            Learne_obj.Show(true);
+            GreenBtn.Show(false);
+            GrayBtn.Show(false);
             MakeFullBtn.Withdraw(MakeFullBtn1_UpProp);
-            Show(StarGroup_Obj, false);
+            StarGroup_Obj.Show(false);
             return;
         }
         else
@@ -92,20 +90,20 @@ public partial class PropDataPanel : Behaviour
     private void Price(string label, BigInteger price)
     {
         MakeFullBtn.Refresh(MakeFullBtn1_UpProp, GreenBtn, label, price);
-        Show(Learne_obj, false);
+        Learne_obj.Show(false);
         if (price <= PlayerDataMgr.GetGold(-1))
         {
             GreenBtn_Text.Set(label);
             GreenGold_Text.Set(Short(price));
-            Show(GreenBtn, true);
-            Show(GrayBtn, false);
+            GreenBtn.Show(true);
+            GrayBtn.Show(false);
         }
         else
         {
             GrayBtn_Text.Set(label);
             GrayGold_Text.Set(Short(price));
-            Show(GrayBtn, true);
-            Show(GreenBtn, false);
+            GrayBtn.Show(true);
+            GreenBtn.Show(false);
         }
     }
 
@@ -113,14 +111,14 @@ public partial class PropDataPanel : Behaviour
     {
         if (need <= 0)
         {
-            Show(StarGroup_Obj, false);
+            StarGroup_Obj.Show(false);
             if (GreenBtn is not null) GreenBtn.Interactable = true;
             return;
         }
-        Show(StarGroup_Obj, true);
+        StarGroup_Obj.Show(true);
         var shortOf = PlayerDataMgr.GetSchoolStar(-1) < need;
         NeedStar_Text.Set(string.Format(System.Globalization.CultureInfo.InvariantCulture, "<color={0}>{1}</color>", shortOf ? "#ff0300" : "#FFFFFF", need));
-        Show(StarShort_Img, shortOf);
+        StarShort_Img.Show(shortOf);
         if (shortOf) MakeFullBtn.Withdraw(MakeFullBtn1_UpProp);
         if (GreenBtn is not null) GreenBtn.Interactable = !shortOf;
     }

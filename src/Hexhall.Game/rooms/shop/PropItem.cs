@@ -39,8 +39,6 @@ public partial class PropItem : Behaviour
     /// <summary>Whose goods the tab shows: a shop slot's here.</summary>
     protected virtual ShopGoods Goods => ShopGoods.Shops;
 
-    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-    private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
     private GameObject? Badge => lv_Text?.Transform.Parent?.GameObject;
 
     public void Bind() => Msg_Btn?.onClick.AddListener(RenderDatePanel);
@@ -70,14 +68,14 @@ public partial class PropItem : Behaviour
         if (index == 0) SetFirstPropIsUnlock();
         else LastProp = Goods.Owned(buildID, propid - 1);
         ShopPropsData = Goods.Level(propid, propsSave?.level ?? 1);
-        Show(unlockIcon_Img, false);
-        Show(notlockIcon_obj, false);
-        Show(Light_Obj, false);
-        Show(Arrow_Btn, false);
-        Show(Badge, false);
-        Show(MaxLevl_Img, false);
-        Show(unlockParent_obj, true);
-        Show(propIcon_Img, true);
+        unlockIcon_Img.Show(false);
+        notlockIcon_obj.Show(false);
+        Light_Obj.Show(false);
+        Arrow_Btn.Show(false);
+        Badge.Show(false);
+        MaxLevl_Img.Show(false);
+        unlockParent_obj.Show(true);
+        propIcon_Img.Show(true);
         InitText();
         UpImageRender();
     }
@@ -93,8 +91,8 @@ public partial class PropItem : Behaviour
 
     private void Selected()
     {
-        Show(Light_Obj, true);
-        Show(unlockParent_obj, false);
+        Light_Obj.Show(true);
+        unlockParent_obj.Show(false);
     }
 
     public void InitText()
@@ -103,13 +101,13 @@ public partial class PropItem : Behaviour
         {
             if (isChoose) Selected(); else Frame(0);
             ShaderHelp.SetSpriteNormal(propIcon_Img);
-            Show(Badge, true);
+            Badge.Show(true);
             if (lv_Text is not null) lv_Text.text = propsSave.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
             propState = PropState.PS_Unlock;
         }
         else if (index > 0 && LastProp is not { level: > 0 })
         {
-            Show(propIcon_Img, false);
+            propIcon_Img.Show(false);
             Frame(1);
             propState = PropState.PS_Lock;
         }
@@ -120,8 +118,8 @@ public partial class PropItem : Behaviour
             var level1 = Goods.Level(propid, 1);
             var unlockGold = Goods.Prop(propid)?.UnlockGold ?? 0;
             var ready = PlayerDataMgr.GetSchoolStar(-1) >= (level1?.UnlockNeedStar ?? 0) && unlockGold <= PlayerDataMgr.GetGold(-1);
-            Show(unlockIcon_Img, ready);
-            Show(notlockIcon_obj, !ready);
+            unlockIcon_Img.Show(ready);
+            notlockIcon_obj.Show(!ready);
             propState = PropState.PS_WaitUnLock;
         }
     }
@@ -130,13 +128,13 @@ public partial class PropItem : Behaviour
     {
         if (propState is not (PropState.PS_Unlock or PropState.PS_Choose)) return;
         if ((propsSave?.level ?? 0) < maxLevel)
-            Show(Arrow_Btn, ShopPropsData is not null && ShopPropsData.UpGold <= PlayerDataMgr.GetGold(-1)
+            Arrow_Btn.Show(ShopPropsData is not null && ShopPropsData.UpGold <= PlayerDataMgr.GetGold(-1)
                 && PlayerDataMgr.GetSchoolStar(-1) >= ShopPropsData.UpgradeNeedStar);
         else
         {
-            Show(Arrow_Btn, false);
-            Show(Badge, false);
-            Show(MaxLevl_Img, true);
+            Arrow_Btn.Show(false);
+            Badge.Show(false);
+            MaxLevl_Img.Show(true);
         }
     }
 
@@ -152,15 +150,15 @@ public partial class PropItem : Behaviour
     public void ChangeNotRenderData()
     {
         if (!isChoose) return;
-        Show(Light_Obj, false);
-        Show(unlockParent_obj, true);
+        Light_Obj.Show(false);
+        unlockParent_obj.Show(true);
         isChoose = false;
     }
 
     // The tab's flash after a purchase: the highlight shows (an unlocked good also gets its owned frame and colour).
     public void PlayUpEff()
     {
-        Show(Light_Obj, true);
+        Light_Obj.Show(true);
         UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_Up, propIcon_Img?.Transform);
     }
 
@@ -168,21 +166,21 @@ public partial class PropItem : Behaviour
     {
         Frame(0);
         ShaderHelp.SetSpriteNormal(propIcon_Img);
-        Show(Light_Obj, true);
+        Light_Obj.Show(true);
         UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_unlock, propIcon_Img?.Transform);
     }
 
     /// <summary>A place with no good: every mark hidden, the locked frame.</summary>
     public void SetTabLock()
     {
-        Show(unlockIcon_Img, false);
-        Show(notlockIcon_obj, false);
-        Show(Light_Obj, false);
-        Show(Arrow_Btn, false);
-        Show(MaxLevl_Img, false);
-        Show(Badge, false);
-        Show(propIcon_Img, false);
-        Show(unlockParent_obj, true);
+        unlockIcon_Img.Show(false);
+        notlockIcon_obj.Show(false);
+        Light_Obj.Show(false);
+        Arrow_Btn.Show(false);
+        MaxLevl_Img.Show(false);
+        Badge.Show(false);
+        propIcon_Img.Show(false);
+        unlockParent_obj.Show(true);
         Frame(1);
         propState = PropState.PS_Lock;
     }

@@ -19,8 +19,6 @@ public partial class ShopItem : Behaviour
 
     private ShopBuildPanel? _panel;
 
-    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-    private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
 
     public void Bind(ShopBuildPanel panel)
     {
@@ -44,7 +42,7 @@ public partial class ShopItem : Behaviour
         if (desc_Text is not null) desc_Text.text = LanguageMgr.GetTranstion(shopSave.Desc);
         if (ShopIcon_img is not null) ShopIcon_img.Sprite = AssetMgr.Instance.LoadTexture(ShopUpgradePanel.IconBundle, shopSave.ShopIcin);
         if (demandCount_Text is not null) demandCount_Text.text = GlobeFunction.Instance.NumberExtension(shopSave.Preconditio);
-        Show(recommend_trans, false);
+        recommend_trans.Show(false);
     }
 
     private static string MagicianName(int id) => LanguageMgr.GetTranstion(WizardGuide_DataBase.GetPropertyByID(id)?.MagicianName);
@@ -53,21 +51,21 @@ public partial class ShopItem : Behaviour
 
     public void RefreshBtnState()
     {
-        Show(Lock_Trans, false);
-        Show(Shade_Trans, false);
-        Show(Learned_trans, false);
+        Lock_Trans.Show(false);
+        Shade_Trans.Show(false);
+        Learned_trans.Show(false);
         if (NeedMagicianIDText is not null) NeedMagicianIDText.text = "";
         if (shopSave is null) return;
         var records = PlayerDataMgr.GetShopRoomDataList(-1, 0);
         if (records?.Values.Any(r => r.shopRoomID == shopSave.ID && r.roomState == RoomState.Open) == true)
         {
-            Show(Green_Btn, false);
-            Show(gray_Btn, false);
-            Show(UnlockMagician_Btn, false);
-            Show(Learned_trans, true);
+            Green_Btn.Show(false);
+            gray_Btn.Show(false);
+            UnlockMagician_Btn.Show(false);
+            Learned_trans.Show(true);
             return;
         }
-        Show(UnlockMagician_Btn, true);
+        UnlockMagician_Btn.Show(true);
         bool met;
         string line;
         var ids = shopSave.NeedMagicianID;
@@ -90,15 +88,15 @@ public partial class ShopItem : Behaviour
         if (UnlockMagician_Btn is not null) UnlockMagician_Btn.Interactable = !met;
         if (!met)
         {
-            Show(Green_Btn, false);
-            Show(gray_Btn, false);
-            Show(Lock_Trans, true);
+            Green_Btn.Show(false);
+            gray_Btn.Show(false);
+            Lock_Trans.Show(true);
             return;
         }
         var price = _panel?.SlotPrice() ?? shopSave.BuildGold;
         var affordable = price <= PlayerDataMgr.GetGold(-1);
-        Show(Green_Btn, affordable);
-        Show(gray_Btn, !affordable);
+        Green_Btn.Show(affordable);
+        gray_Btn.Show(!affordable);
         var text = affordable ? UnlockGold_green_Text : UnlockGold_gray_Text;
         if (text is not null) text.text = affordable && price.IsZero ? LanguageMgr.GetTranstion(1, 27) : GlobeFunction.Instance.NumberExtension(price);
     }
@@ -114,8 +112,8 @@ public partial class ShopItem : Behaviour
     /// <summary>Shows the row as unaffordable.</summary>
     public void LockButton()
     {
-        Show(Green_Btn, false);
-        Show(gray_Btn, true);
+        Green_Btn.Show(false);
+        gray_Btn.Show(true);
         if (UnlockGold_gray_Text is not null && shopSave is not null) UnlockGold_gray_Text.text = GlobeFunction.Instance.NumberExtension(shopSave.BuildGold);
     }
 

@@ -54,33 +54,31 @@ public partial class VendingItem : Behaviour
         if (PropIcon_Img is not null && propdata is not null) PropIcon_Img.Sprite = AssetMgr.Instance.LoadTexture(VendingMachinePanel.IconBundle, propdata.Icon);
     }
 
-    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-    private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
 
     public void OnBegin(int index, bool isRefres)
     {
         level = 0;
-        Show(lockIcon, false);
+        lockIcon.Show(false);
         var machine = PlayerDataMgr.GetVendingMachineData(-1);
         if (index >= 5 && machine is not { isUpgrade: true })
         {
             Background(2);
-            Show(PropIcon_Img, false);
-            Show(CanUnlockIconObj, false);
-            Show(Level_Text?.Transform.Parent?.GameObject, false);
-            Show(MaxImage, false);
-            Show(UpIconObj, false);
-            Show(mask_Obj, false);
-            Show(NotUnlock_Obj, false);
-            Show(lightObj, false);
+            PropIcon_Img.Show(false);
+            CanUnlockIconObj.Show(false);
+            (Level_Text?.Transform.Parent?.GameObject).Show(false);
+            MaxImage.Show(false);
+            UpIconObj.Show(false);
+            mask_Obj.Show(false);
+            NotUnlock_Obj.Show(false);
+            lightObj.Show(false);
             if (ChoseBtn is not null) ChoseBtn.Interactable = false;
             propID = VendingMachinePanel.Machine?.PropsId is { } closed && index < closed.Length ? closed[index] : 0;
             return;
         }
         if (ChoseBtn is not null) ChoseBtn.Interactable = true;
-        if (!isRefres) Show(lightObj, false);
-        Show(mask_Obj, false);
-        Show(NotUnlock_Obj, false);
+        if (!isRefres) lightObj.Show(false);
+        mask_Obj.Show(false);
+        NotUnlock_Obj.Show(false);
         propdUnlockData = VendingPropsUnlock_DataBase.GetPropertyByIndex(index, -1);
         var ids = VendingMachinePanel.Machine?.PropsId ?? [];
         propID = index < ids.Length ? ids[index] : 0;
@@ -99,74 +97,74 @@ public partial class VendingItem : Behaviour
 
     public void UnlockItem(bool isRefres)
     {
-        Show(lockIcon, false);
-        Show(PropIcon_Img, true);
+        lockIcon.Show(false);
+        PropIcon_Img.Show(true);
         if (!isRefres)
         {
             Background(0);
             Icon();
             ShaderHelp.SetNullMaterial(PropIcon_Img);
         }
-        Show(CanUnlockIconObj, false);
+        CanUnlockIconObj.Show(false);
         var max = propdUnlockData?.MaxLevel ?? 0;
         var badge = Level_Text?.Transform.Parent?.GameObject;
         if (level < max)
         {
-            Show(badge, true);
+            badge.Show(true);
             if (Level_Text is not null) Level_Text.text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Show(MaxImage, false);
-            Show(UpIconObj, propdata is not null && PlayerDataMgr.GetGold(-1) >= propdata.UpGold && PlayerDataMgr.GetSchoolStar(-1) >= propdata.UpgradeNeedStar);
+            MaxImage.Show(false);
+            UpIconObj.Show(propdata is not null && PlayerDataMgr.GetGold(-1) >= propdata.UpGold && PlayerDataMgr.GetSchoolStar(-1) >= propdata.UpgradeNeedStar);
         }
         else
         {
-            Show(badge, false);
-            Show(MaxImage, true);
-            Show(UpIconObj, false);
+            badge.Show(false);
+            MaxImage.Show(true);
+            UpIconObj.Show(false);
         }
     }
 
     public void NotUnlock(bool isRefres)
     {
-        Show(UpIconObj, false);
-        Show(MaxImage, false);
-        Show(Level_Text?.Transform.Parent?.GameObject, false);
+        UpIconObj.Show(false);
+        MaxImage.Show(false);
+        (Level_Text?.Transform.Parent?.GameObject).Show(false);
         Background(1);
         if (!isRefres)
         {
-            Show(PropIcon_Img, true);
+            PropIcon_Img.Show(true);
             Icon();
         }
         var machine = PlayerDataMgr.GetVendingMachineData(-1);
         if (machine?.propDic.ContainsKey(propID - 1) == true)
         {
-            Show(PropIcon_Img, false);
-            Show(lockIcon, true);
-            Show(CanUnlockIconObj, true);
+            PropIcon_Img.Show(false);
+            lockIcon.Show(true);
+            CanUnlockIconObj.Show(true);
             if (CanUnlockIconObj is not null)
                 CanUnlockIconObj.Interactable = propdUnlockData is not null && PlayerDataMgr.GetGold(-1) >= propdUnlockData.UnlockGold
                     && PlayerDataMgr.GetSchoolStar(-1) >= propdUnlockData.UnlockNeedStar;
         }
         else
         {
-            Show(CanUnlockIconObj, false);
+            CanUnlockIconObj.Show(false);
             if (ChoseBtn is not null) ChoseBtn.Interactable = false;
-            Show(mask_Obj, true);
-            Show(NotUnlock_Obj, true);
+            mask_Obj.Show(true);
+            NotUnlock_Obj.Show(true);
         }
     }
 
-    public void ChooseItem(bool isChose) => Show(lightObj, isChose);
+    public void ChooseItem(bool isChose) => lightObj.Show(isChose);
 
     // The tile's flash after a purchase: its highlight shows and the sparkle plays over the good's icon.
     public void PlayUpEff()
     {
-        Show(lightObj, true);
+        lightObj.Show(true);
         UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_Up, PropIcon_Img?.Transform);
     }
 
     public void PlayUnlockEff()
     {
-        Show(lightObj, true);
+        lightObj.Show(true);
         UIParticlEffMgr.Instance.PlayUpAndUnlockEff(Eff_pos.Ef_Comment, Eff_type.Ef_unlock, PropIcon_Img?.Transform);
     }
 }

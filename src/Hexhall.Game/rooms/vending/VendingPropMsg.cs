@@ -26,8 +26,6 @@ public partial class VendingPropMsg : Behaviour
 
     private static string Tr(int row, int column) => LanguageMgr.GetTranstion(row, column);
     private static string Short(BigInteger n) => VendingMachinePanel.Short(n);
-    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
-    private static void Show(Component? c, bool shown) => c?.GameObject.SetActive(shown);
 
     public void Bind(VendingMachinePanel panel)
     {
@@ -39,8 +37,8 @@ public partial class VendingPropMsg : Behaviour
 
     public void OnInit()
     {
-        Show(LearneObj, false);
-        Show(lockIcon_img, false);
+        LearneObj.Show(false);
+        lockIcon_img.Show(false);
         vendingMachineSave = PlayerDataMgr.GetVendingMachineData(-1);
         if (GreenBtnText is not null) GreenBtnText.text = Tr(1, 3);
         if (UnlockBtnText is not null) UnlockBtnText.text = Tr(1, 9);
@@ -59,16 +57,16 @@ public partial class VendingPropMsg : Behaviour
             propdata = PlayerDataMgr.GetVendingPropData_Property(ID, Level);
             if (GoldCountText is not null) GoldCountText.text = Short(propdata?.Income ?? 0);
             UnlockItemMessage();
-            Show(PropIcon, true);
-            Show(lockIcon_img, false);
+            PropIcon.Show(true);
+            lockIcon_img.Show(false);
         }
         else
         {
             propdata = PlayerDataMgr.GetVendingPropData_Property(ID, 1);
             if (GoldCountText is not null) GoldCountText.text = "+" + Short(propdata?.Income ?? 0);
             NotUnlockItem();
-            Show(lockIcon_img, true);
-            Show(PropIcon, false);
+            lockIcon_img.Show(true);
+            PropIcon.Show(false);
         }
         if (PropIcon is not null && propdata is not null) PropIcon.Sprite = AssetMgr.Instance.LoadTexture(VendingMachinePanel.IconBundle, propdata.Icon);
         if (propName is not null) propName.text = LanguageMgr.GetTranstion(propdata?.PropName);
@@ -77,54 +75,54 @@ public partial class VendingPropMsg : Behaviour
 
     public void UnlockItemMessage()
     {
-        Show(UnlockBtn, false);
+        UnlockBtn.Show(false);
         if (propdata is null) return;
         if (Level < (propdUnlockData?.MaxLevel ?? 0))
         {
-            Show(LearneObj, false);
+            LearneObj.Show(false);
             var next = PlayerDataMgr.GetVendingPropData_Property(_id, Level + 1);
             if (GoldCountText is not null && next is not null)
                 GoldCountText.text += "<color=#00ff66>+" + Short(next.Income - propdata.Income) + "</color>";
             StarLine(propdata.UpgradeNeedStar);
             if (PlayerDataMgr.GetGold(-1) >= propdata.UpGold && PlayerDataMgr.GetSchoolStar(-1) >= propdata.UpgradeNeedStar)
             {
-                Show(GrayBtn, false);
-                Show(GreenBtn, true);
+                GrayBtn.Show(false);
+                GreenBtn.Show(true);
                 if (GreenBtnCountText is not null) GreenBtnCountText.text = propdata.UpGold.IsZero ? Tr(1, 27) : Short(propdata.UpGold);
             }
             else
             {
-                Show(GreenBtn, false);
-                Show(GrayBtn, true);
+                GreenBtn.Show(false);
+                GrayBtn.Show(true);
                 if (GrayBtnText is not null) GrayBtnText.text = Tr(1, 3);
                 if (GrayCountText is not null) GrayCountText.text = Short(propdata.UpGold);
             }
         }
         else
         {
-            Show(LearneObj, true);
-            Show(StartObj, false);
-            Show(GreenBtn, false);
-            Show(GrayBtn, false);
+            LearneObj.Show(true);
+            StartObj.Show(false);
+            GreenBtn.Show(false);
+            GrayBtn.Show(false);
         }
     }
 
     public void NotUnlockItem()
     {
-        Show(GreenBtn, false);
+        GreenBtn.Show(false);
         var need = propdUnlockData?.UnlockNeedStar ?? 0;
         var gold = propdUnlockData?.UnlockGold ?? BigInteger.Zero;
         StarLine(need);
         if (propdUnlockData is not null && PlayerDataMgr.GetGold(-1) >= gold && PlayerDataMgr.GetSchoolStar(-1) >= need)
         {
-            Show(GrayBtn, false);
-            Show(UnlockBtn, true);
+            GrayBtn.Show(false);
+            UnlockBtn.Show(true);
             if (UnlockBtnCountText is not null) UnlockBtnCountText.text = Short(gold);
         }
         else
         {
-            Show(UnlockBtn, false);
-            Show(GrayBtn, true);
+            UnlockBtn.Show(false);
+            GrayBtn.Show(true);
             if (GrayBtnText is not null) GrayBtnText.text = Tr(1, 9);
             if (GrayCountText is not null) GrayCountText.text = Short(gold);
         }
@@ -134,13 +132,13 @@ public partial class VendingPropMsg : Behaviour
     {
         if (need <= 0)
         {
-            Show(StartObj, false);
+            StartObj.Show(false);
             return;
         }
-        Show(StartObj, true);
+        StartObj.Show(true);
         var shortOf = PlayerDataMgr.GetSchoolStar(-1) < need;
         if (StartCountText is not null) StartCountText.text = shortOf ? "<color=#ff0300>" + Short(need) + "</color>" : Short(need);
-        Show(StartShortObj, shortOf);
+        StartShortObj.Show(shortOf);
     }
 
     /// <summary>The machine's rules buy; the screen shows the good again either way.</summary>

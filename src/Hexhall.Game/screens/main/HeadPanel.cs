@@ -50,7 +50,7 @@ public partial class HeadPanel : UIBase
     {
         Add_Btn?.GameObject.SetActive(true);
         fruit_OBJ?.SetActive(false);
-        SetText(fruit_Text, Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
+        fruit_Text.Set(Numbers.NumberExtension(PlayerDataMgr.GetMagicFruit()));
         RefreshCurrencies();
         SchoolStar_Btn?.onClick.AddListener(() =>
         {
@@ -162,11 +162,6 @@ public partial class HeadPanel : UIBase
         fruit_OBJ?.SetActive(isShow);
         schoolStarNode?.SetActive(!isShow);
         if (isShow) RenewalText_Fruit();
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
     }
 
     // A counter the player watches (a claim's coins fly to it over the open screen, a level-up spends the pieces or

@@ -172,19 +172,12 @@ public class PetScreensTests : CampusScreensFixture
         var info = UIMgr.GetUI<PetInfoPanel>()!;
         Assert.Equal((true, false, "24"), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf, bar.pieceNum!.text));
         Assert.Equal(PetData.Row(Owlet)!.PieceName, bar.pieceIcon!.Sprite?.Name);
-        // As under a software renderer, which keeps the picture under the pet screen's dimming, top bar and all.
-        var graphics = (HeadlessGraphics)EngineHost.Platform!.Graphics;
-        graphics.KeepsBackdrops = true;
-        try
+        Assert.True(KeptBackdrops.DrawnAgainAfter(() =>
         {
-            EngineHost.RunFor(0.5f);
-            var kept = graphics.BackdropsCaptured;
             Press(info.m_upBtn);
             EngineHost.Step(2);
             Assert.Equal("14", bar.pieceNum.text);
-            Assert.True(graphics.BackdropsCaptured > kept, "the top bar under the pet screen's dimming still shows the old pieces");
-        }
-        finally { graphics.KeepsBackdrops = false; }
+        }), "the top bar under the pet screen's dimming still shows the old pieces");
         Press(info.m_closeBtn);
         Assert.Equal((false, true), (bar.petPieceNode.ActiveSelf, bar.schoolStarNode.ActiveSelf));
 

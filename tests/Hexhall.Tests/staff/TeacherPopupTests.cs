@@ -150,19 +150,12 @@ public class TeacherPopupTests : CampusScreensFixture
         Assert.True(bar.fruit_OBJ!.ActiveSelf);
         Assert.Equal("7", bar.fruit_Text!.text);
 
-        // As under a software renderer, which keeps the picture under the popup's dimming, top bar and all.
-        var graphics = (HeadlessGraphics)EngineHost.Platform!.Graphics;
-        graphics.KeepsBackdrops = true;
-        try
+        Assert.True(KeptBackdrops.DrawnAgainAfter(() =>
         {
-            EngineHost.RunFor(0.5f);
-            var kept = graphics.BackdropsCaptured;
             Press(popup.upgrade_btn);
             EngineHost.RunFor(1.2f);
             Assert.Equal("4", bar.fruit_Text.text);
-            Assert.True(graphics.BackdropsCaptured > kept, "the top bar under the popup's dimming still shows the old fruit");
-        }
-        finally { graphics.KeepsBackdrops = false; }
+        }), "the top bar under the popup's dimming still shows the old fruit");
 
         Press(popup.close_btn);
         Assert.False(bar.fruit_OBJ.ActiveSelf);

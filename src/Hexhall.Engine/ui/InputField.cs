@@ -50,7 +50,11 @@ public class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDes
     private void Refresh()
     {
         if (textComponent is not null)
+        {
+            // A field shows what was typed, letter for letter: typed tags must not turn into colours and sizes.
+            textComponent.SupportRichText = false;
             textComponent.text = _text + (isFocused && (int)(Time.UnscaledTimeD * 2) % 2 == 0 ? "|" : "");
+        }
         if (placeholder is not null && placeholder.IsAttached) placeholder.GameObject.SetActive(_text.Length == 0 && !isFocused);
     }
 

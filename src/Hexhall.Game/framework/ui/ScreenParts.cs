@@ -14,6 +14,14 @@ public static class ScreenParts
         if (text is not null) text.text = value;
     }
 
+    /// <summary>A text the player typed (the school's name), shown letter for letter: its tags are not markup.</summary>
+    public static void SetPlain(this Text? text, string value)
+    {
+        if (text is null) return;
+        text.SupportRichText = false;
+        text.text = value;
+    }
+
     public static void Show(this GameObject? go, bool shown) => go?.SetActive(shown);
 
     public static void Show(this Component? part, bool shown) => part?.GameObject.SetActive(shown);

@@ -94,13 +94,13 @@ public partial class ChanegeResult : Behaviour
     {
         _stage = 0;
         closeBtn.Interactable(true);
-        PlayerName.Set(PlayerDataMgr.GetSchoolName());
+        PlayerName.SetPlain(PlayerDataMgr.GetSchoolName());
     }
 
     private void ShowWin()
     {
         _stage = 0;
-        PlayerName.Set(PlayerDataMgr.GetSchoolName());
+        PlayerName.SetPlain(PlayerDataMgr.GetSchoolName());
         closeBtn.Interactable(true);
         winRewardContent.Show(true);
         var row = rankTower_proper!;

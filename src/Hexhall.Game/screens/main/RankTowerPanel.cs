@@ -182,7 +182,7 @@ public partial class RankTowerPanel : UIBase
         FrequencyAddValue_Text.Set("");
     }
 
-    public void RushSchoolName() => ChangeName_Text.Set(PlayerDataMgr.GetSchoolName());
+    public void RushSchoolName() => ChangeName_Text.SetPlain(PlayerDataMgr.GetSchoolName());
 
     public void SetAvatarIcon()
     {

@@ -173,7 +173,7 @@ public partial class RankingListItem : Behaviour
         Medal(index);
     }
 
-    public void ChangeName() => name_text.Set(PlayerDataMgr.GetPlayerName());
+    public void ChangeName() => name_text.SetPlain(PlayerDataMgr.GetPlayerName());
 
     public void changeAvatar()
     {

@@ -43,7 +43,7 @@ public partial class RenamePanel : Behaviour
         }
         RenameTitle_Text.Set(LanguageMgr.GetTranstion(85, 17));
         RenameName_Text.Set(LanguageMgr.GetTranstion(85, 18));
-        Placeholder_Text.Set(PlayerDataMgr.GetSchoolName());
+        Placeholder_Text.SetPlain(PlayerDataMgr.GetSchoolName());
         ReanmeInput_inputField?.SetTextWithoutNotify(PlayerDataMgr.GetSchoolName());
         renameCost = AppConst_Data.DataArray.RenameCost;
         RenameCost_Text.Set(GlobeFunction.Instance.NumberExtension(renameCost));

@@ -306,4 +306,26 @@ public class RankTowerScreenTests : MiniGameScreensFixture
         Assert.Equal(stones, PlayerDataMgr.GetMagicStone());
         AssertCampusAnswersTaps();
     }
+
+    [Fact]
+    public void A_typed_name_with_tags_is_kept_and_shown_letter_for_letter()
+    {
+        EnterWithTowerOpen();
+        const string name = "<b>Ab</b>";
+        Tap(Home.TowerRanking_Btn!);
+        EngineHost.Step(20);
+        var naming = UIMgr.GetUI<TowerShowPanel>()!;
+        var field = naming.ReanmeInput_inputField!;
+        Tap(field);
+        field.text = name;
+        EngineHost.Step(2);
+        Assert.StartsWith(name, field.textComponent!.PlainText);
+        field.DeactivateInputField();
+        Tap(naming.Rename_Btn!);
+        EngineHost.Step(20);
+
+        Assert.Equal(name, PlayerDataMgr.GetSchoolName());
+        Assert.True(Shown<RankTowerPanel>());
+        Assert.Equal(name, Tower.ChangeName_Text!.PlainText);
+    }
 }

@@ -8,6 +8,7 @@ using Hexhall.PlayerRecords;
 using Hexhall.Progression;
 using Hexhall.Rooms;
 using Hexhall.Screens.Main;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Progression;
 
@@ -270,6 +271,24 @@ public class LaterGuidesTests : OpeningFixture
         UIMgr.HideUI<WizardGuidePanel>();
         EngineHost.Step(30);
         AssertCampusAnswers($"step {(int)step}");
+    }
+
+    [Fact]
+    public void On_the_gem_mall_the_office_guides_hand_points_at_the_first_boxs_draw_button_and_its_palm_lies_on_no_button_it_misses()
+    {
+        Trigger(GuideStep.Guide_Office);
+        var mall = () => UIMgr.GetUI<JewelMallPanel>();
+        PlayOpening(() => Showing<JewelMallPanel>() && TargetShown);
+        var draw = ScreenBox.Of(mall()!.gacha_obj!.shopGachaTMs[0].buyBtn!.Transform);
+        var (x, y) = HandPoint();
+        Assert.True(x >= draw.Left && x <= draw.Right && y >= draw.Bottom && y <= draw.Top, $"the hand points at ({x}, {y}), off the draw button at {draw}");
+        var missed = ButtonsUnderThePalmItsTapMisses(mall()!.Transform);
+        Assert.True(missed.Count == 0, $"the hand's palm lies on {string.Join(", ", missed)}, which its tap misses");
+
+        // The tap where the hand now points still draws and the guide ends with the teacher recruited.
+        PlayToTheEnd();
+        Assert.Equal("office Open, teachers 1", Outcome(GuideStep.Guide_Office));
+        Assert.True(Flags.office);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Staff;
 
@@ -64,6 +65,37 @@ public class PetScreensTests : CampusScreensFixture
         Assert.Equal("Collect pieces to unlock", short1.m_desText!.text);
         Assert.Equal(19f / 20f, short1.m_perImg!.FillAmount, 4);
         Assert.DoesNotContain(Errors, e => e.Contains("pet", StringComparison.OrdinalIgnoreCase) || e.Contains("多语言"));
+    }
+
+    /// <summary>How far in from a card's edge its frame's coloured band ends and the pale panel begins (the kit's pet frames).</summary>
+    private const float FrameBand = 11f;
+
+    [Fact]
+    public void Every_cards_name_and_line_stay_on_its_frames_pale_panel()
+    {
+        // One card of each kind: an owned pet's bonus, a pet ready to unlock and one still collecting pieces.
+        EnterChapter();
+        Save.g_petData = new PetData();
+        Pets.petPieceData![Owlet].pieceNum = 20;
+        Pets.petPieceData[Kitten].pieceNum = 19;
+        Pets.petUnlockData![Raven] = 1;
+        PetManager.InitPetAdddRate();
+        Press(UIMgr.GetUI<HomePagePanel>()!.Wizar_btn);
+        var roster = UIMgr.GetUI<WizardGuidePanel>()!;
+        Press(roster.PetsTab_Btn);
+        EngineHost.Step(5);
+
+        static bool Shows(Text? t) => t is { GameObject.ActiveInHierarchy: true } && t.PlainText.Trim().Length > 0;
+        var faults = new List<string>();
+        foreach (var card in roster.petItemNodes.Where(c => c.GameObject.ActiveSelf))
+        {
+            var frame = ScreenBox.Of(card.m_bgBtn!.Transform);
+            var band = FrameBand * (frame.Right - frame.Left) / ((RectTransform)card.m_bgBtn.Transform).Size.X;
+            var panel = new ScreenBox(frame.Left + band, frame.Bottom + band, frame.Right - band, frame.Top - band);
+            foreach (var text in new[] { card.m_nameText, card.m_desText }.Where(Shows))
+                if (!ScreenBox.Ink(text!).Inside(panel)) faults.Add($"\"{text!.PlainText}\" at {ScreenBox.Ink(text)} leaves the pale panel {panel}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

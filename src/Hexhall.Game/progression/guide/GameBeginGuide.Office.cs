@@ -16,7 +16,7 @@ namespace Hexhall.Progression;
 /// </summary>
 public partial class GameBeginGuide
 {
-    /// <summary>Seconds the gem mall gets to lay out its boxes before the hand moves onto the first.</summary>
+    /// <summary>Seconds the gem mall gets to lay out its boxes before the hand moves onto the first one's draw button.</summary>
     public const float MallLayoutDelay = 0.1f;
     /// <summary>Seconds the reveal's summary gets before the hand moves onto its OK button.</summary>
     public const float RevealLayoutDelay = 0.15f;
@@ -109,7 +109,9 @@ public partial class GameBeginGuide
         After(MallLayoutDelay, () =>
         {
             var box = UIMgr.GetUI<JewelMallPanel>()?.gacha_obj?.shopGachaTMs.FirstOrDefault();
-            PointAt(box?.Transform, () =>
+            // The hand points at the box's draw button: the hand hangs below its point, and pointed at the hat it
+            // lay on that button while the tap answered on the hat alone.
+            PointAt(box?.buyBtn?.Transform, () =>
             {
                 isGachaTeachersTips = true;
                 HideHand();

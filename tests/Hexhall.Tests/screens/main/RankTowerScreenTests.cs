@@ -5,6 +5,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Activities;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Screens.Main;
 
@@ -117,6 +118,25 @@ public class RankTowerScreenTests : MiniGameScreensFixture
         EngineHost.Step(20);
         Assert.False(Shown<RankTowerPanel>());
         AssertCampusAnswersTaps();
+    }
+
+    [Fact]
+    public void A_locked_floors_lock_covers_none_of_its_cards_words_and_stays_on_the_card()
+    {
+        EnterWithTowerOpen();
+        NameTheSchool("Owlhall");
+        EngineHost.Step(5);
+        var locked = Tower.RankItemList.Where(i => i.Lock_Obj!.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var floor in locked)
+        {
+            var lockBox = ScreenBox.Of(floor.Lock_Obj!.Transform);
+            Assert.True(lockBox.Inside(ScreenBox.Of(floor.Transform)), $"floor {floor.Floor}'s lock at {lockBox} leaves its card");
+            var covered = floor.GameObject.GetComponentsInChildren<Text>()
+                .Where(t => t.GameObject.ActiveInHierarchy && t.PlainText.Trim().Length > 0 && ScreenBox.Ink(t).Covers(lockBox))
+                .Select(t => $"\"{t.PlainText}\" at {ScreenBox.Ink(t)}");
+            Assert.True(!covered.Any(), $"floor {floor.Floor}'s lock at {lockBox} lies over " + string.Join(", ", covered));
+        }
     }
 
     [Fact]

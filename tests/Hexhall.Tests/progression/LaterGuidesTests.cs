@@ -280,8 +280,8 @@ public class LaterGuidesTests : OpeningFixture
         var mall = () => UIMgr.GetUI<JewelMallPanel>();
         PlayOpening(() => Showing<JewelMallPanel>() && TargetShown);
         var draw = ScreenBox.Of(mall()!.gacha_obj!.shopGachaTMs[0].buyBtn!.Transform);
-        var (x, y) = HandPoint();
-        Assert.True(x >= draw.Left && x <= draw.Right && y >= draw.Bottom && y <= draw.Top, $"the hand points at ({x}, {y}), off the draw button at {draw}");
+        var point = HandPoint();
+        Assert.True(draw.Holds(point), $"the hand points at {point}, off the draw button at {draw}");
         var missed = ButtonsUnderThePalmItsTapMisses(mall()!.Transform);
         Assert.True(missed.Count == 0, $"the hand's palm lies on {string.Join(", ", missed)}, which its tap misses");
 

@@ -77,11 +77,7 @@ public abstract class OpeningFixture : StartupTestBase
     }
 
     /// <summary>Where the hand points, on the canvas (y up): the middle of the guide's tap target.</summary>
-    protected (float X, float Y) HandPoint()
-    {
-        var point = ScreenBox.Of(Guide.Guide_GameBegin!.OnClickBtn!.Transform);
-        return ((point.Left + point.Right) / 2f, (point.Bottom + point.Top) / 2f);
-    }
+    protected (float X, float Y) HandPoint() => ScreenBox.Of(Guide.Guide_GameBegin!.OnClickBtn!.Transform).Middle;
 
     /// <summary>
     /// The buttons of <paramref name="screen"/> that the hand's palm (the middle of its picture) comes over during
@@ -90,19 +86,17 @@ public abstract class OpeningFixture : StartupTestBase
     /// </summary>
     protected List<string> ButtonsUnderThePalmItsTapMisses(Transform screen)
     {
-        static bool Holds(ScreenBox box, (float X, float Y) p) => p.X >= box.Left && p.X <= box.Right && p.Y >= box.Bottom && p.Y <= box.Top;
         var missed = new Dictionary<string, string>();
         var start = Time.UnscaledTime;
         while (Time.UnscaledTime - start < GuideHand.Period)
         {
             var point = HandPoint();
-            var picture = ScreenBox.Of(Guide.HandSpine_obj!.Transform.GetChild(0));
-            var palm = ((picture.Left + picture.Right) / 2f, (picture.Bottom + picture.Top) / 2f);
+            var palm = ScreenBox.Of(Guide.HandSpine_obj!.Transform.GetChild(0)).Middle;
             foreach (var button in screen.GameObject.GetComponentsInChildren<Button>())
             {
                 if (!button.GameObject.ActiveInHierarchy || !button.IsInteractable()) continue;
                 var box = ScreenBox.Of(button.Transform);
-                if (Holds(box, palm) && !Holds(box, point)) missed.TryAdd(button.GameObject.Name, $"{button.GameObject.Name} at {box} (palm at {palm})");
+                if (box.Holds(palm) && !box.Holds(point)) missed.TryAdd(button.GameObject.Name, $"{button.GameObject.Name} at {box} (palm at {palm})");
             }
             EngineHost.Step();
         }

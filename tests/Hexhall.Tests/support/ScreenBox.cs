@@ -51,6 +51,11 @@ internal readonly record struct ScreenBox(float Left, float Bottom, float Right,
     public bool Covers(ScreenBox other) =>
         Math.Min(Right, other.Right) - Math.Max(Left, other.Left) > 0.5f && Math.Min(Top, other.Top) - Math.Max(Bottom, other.Bottom) > 0.5f;
 
+    /// <summary>The box's middle, on the canvas (y up).</summary>
+    public (float X, float Y) Middle => ((Left + Right) / 2f, (Bottom + Top) / 2f);
+
+    public bool Holds((float X, float Y) p) => p.X >= Left && p.X <= Right && p.Y >= Bottom && p.Y <= Top;
+
     public bool Inside(ScreenBox outer) =>
         Left >= outer.Left - 0.5f && Right <= outer.Right + 0.5f && Bottom >= outer.Bottom - 0.5f && Top <= outer.Top + 0.5f;
 }

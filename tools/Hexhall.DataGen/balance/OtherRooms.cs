@@ -35,23 +35,6 @@ public static partial class Balance
     public const int DormitoryAt = 2;
     public const int ShopAt = 4;
     public const int VendingAt = 5;
-    /// <summary>
-    /// Chapter 2's vending machine is open from its first classroom, priced from the fifth's income: one sale there is
-    /// worth eight or nine lessons of the first classroom, and a student leaving took one at 30 %. Between the first
-    /// classroom and the second those lumps paid a third to a half of the gold, so the second's wait went with how
-    /// many students the dice sent to the machine (seed 3: 7 sales in 870 s with the side systems, 9 in 590 s
-    /// without) and lay 450 to 890 s apart from seed to seed at the same price. Most leaving students now stop at
-    /// the machine, each sale paying that much less, so the machine earns as much as before and far more steadily.
-    /// </summary>
-    public const double VendingChanceChapter2 = 90;
-    /// <summary>Chapter 2's vending sale against the other chapters' (priced alike): the chance it had over the chance it has.</summary>
-    public const double VendingSaleChapter2 = 30 / VendingChanceChapter2;
-    /// <summary>
-    /// Chapter 2's chance that a student leaving class for the machine goes on to a shop; one that skips the machine
-    /// always goes. At 40 % with the machine at 90 %, 46 % of those students would reach a shop (82 % before):
-    /// at 80 % they still do.
-    /// </summary>
-    public const double ShopAfterVendingChapter2 = 80;
     public const int PromotionAt = 4;
     public const int OfficeAt = 5;
     public const int LibraryAt = 3;

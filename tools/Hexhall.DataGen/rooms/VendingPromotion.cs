@@ -30,8 +30,6 @@ internal static class VendingPromotion
     private static void WriteVending(TableSet set, Texts texts, int c)
     {
         var income = Campus.ChapterIncome(c, VendingAt);
-        // What a sale pays, apart from what the goods cost: chapter 2's machine sells more often for less.
-        var sale = income * (c == 2 ? VendingSaleChapter2 : 1);
         var ids = Enumerable.Range(1, 10).Select(j => 1000 + j).ToArray();
         set.AddChapter(c, "VendingMachine", [new VendingMachine_PropertyBase
         {
@@ -59,7 +57,7 @@ internal static class VendingPromotion
             level = v,
             PropName = texts.Id("snack name", Snacks[i]),
             PropDesc = texts.Id("snack description", $"{Snacks[i]}: a sweet that sells itself."),
-            Income = CanteenDorms.ItemIncome(sale, i, v, 1.0 / 40),
+            Income = CanteenDorms.ItemIncome(income, i, v, 1.0 / 40),
             UpGold = v < SnackLevels ? CanteenDorms.ItemPrice(income, i, v) : BigInteger.Zero,
             Icon = $"snack_{i + 1}",
             UpgradeNeedStar = v == 5 ? 2 + 2 * i : 0,

@@ -265,6 +265,9 @@ internal sealed partial class RaylibGraphics : IGraphics
     private static Texture2D Prepare(Texture2D tex)
     {
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        // Every picture is drawn whole or in parts, never tiled: a repeating texture would blend its far edge into
+        // the pixels along each drawn edge (a face whose ears reach the top left a dark line under its chin).
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
     }
 

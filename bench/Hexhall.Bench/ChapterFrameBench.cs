@@ -13,7 +13,7 @@ namespace Hexhall.Bench;
 public sealed class ChapterFrameBench : IBenchMode
 {
     public string Name => "chapter";
-    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier; --again: then a new school again in the same process, its code already final); --screens [--frames N] [--grown] [--pay N] instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up (--grown: in the late school of latesave; --pay: a payment of 7 gold in every Nth frame)";
+    public string Description => "headless chapter 1: start to first chapter frame, first 10k frames, steady frame and bytes a frame (--jit: what the JIT compiled in those frames, by tier; --again: then a new school again in the same process, its code already final; --paced: the same frames at 60 fps, then 3,000 more, the work a frame); --screens [--frames N] [--grown] [--pay N] instead: the bytes a frame past the opening with the top bar, the home screen and classroom 1's screen up (--grown: in the late school of latesave; --pay: a payment of 7 gold in every Nth frame)";
 
     public void Run(string[] args)
     {
@@ -47,6 +47,12 @@ public sealed class ChapterFrameBench : IBenchMode
                 var count = BenchArgs.Arg(args, "--frames") is { } n ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : 3_000;
                 var pay = BenchArgs.Arg(args, "--pay") is { } p ? int.Parse(p, System.Globalization.CultureInfo.InvariantCulture) : 0;
                 Screens(args.Contains("--where") ? new FrameProbe() : null, count, args.Contains("--grown"), pay);
+                return;
+            }
+            // With --paced: the same frames at a player's 60 fps, the work of each frame counted (some four minutes).
+            if (args.Contains("--paced"))
+            {
+                Paced();
                 return;
             }
             // With --batches [N]: the first frames in batches of N (1,000), each with the JIT's progress.
@@ -200,6 +206,22 @@ public sealed class ChapterFrameBench : IBenchMode
         foreach (var (who, n) in stillWho.OrderByDescending(kv => kv.Value).Take(10))
             Console.WriteLine($"    {n,6} frames with no shown text changed allocated in {who}");
         Console.WriteLine($"    outside the hooks: {(all - probe.Bytes) / (double)count:0.0} B a frame");
+    }
+
+    // The first 10,000 frames and then 3,000 more at the window's pace. Unpaced, the JIT's queue (a few hundred
+    // milliseconds of compiling on its one thread) spans most of the first 10,000 frames; at 60 fps those frames
+    // take nearly three minutes, and code run once a frame is first counted some 17 s in.
+    private static void Paced()
+    {
+        var (jitBefore, jitMsBefore) = (System.Runtime.JitInfo.GetCompiledMethodCount(), FrameTiming.JitMs);
+        var first = FrameTiming.RunPaced(10_000, out var firstCpu);
+        var (jitFirst, jitMsFirst) = (System.Runtime.JitInfo.GetCompiledMethodCount(), FrameTiming.JitMs);
+        Console.WriteLine($"first 10,000 chapter frames at 60 fps  {first:0.0} µs of work a frame, {firstCpu:0.0} µs of the thread's CPU");
+        var steady = FrameTiming.RunPaced(3_000, out var steadyCpu);
+        Console.WriteLine($"next 3,000 chapter frames at 60 fps    {steady:0.0} µs of work a frame, {steadyCpu:0.0} µs of the thread's CPU");
+        Console.WriteLine($"first 10,000 over the next 3,000, paced  {first / steady:0.00}× (CPU {firstCpu / steadyCpu:0.00}×)");
+        Console.WriteLine($"JIT from the first chapter frame: {jitFirst - jitBefore} methods, {jitMsFirst - jitMsBefore:0} ms by frame 10,000; " +
+                          $"{System.Runtime.JitInfo.GetCompiledMethodCount() - jitBefore} methods, {FrameTiming.JitMs - jitMsBefore:0} ms by frame 13,000");
     }
 
     // With --again: a new school started again in the same process, its code already compiled for good by the first

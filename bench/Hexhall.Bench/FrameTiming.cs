@@ -46,6 +46,29 @@ public static class FrameTiming
         return total / frames;
     }
 
+    /// <summary>
+    /// Microseconds of work a frame over the next <paramref name="frames"/> frames run at a player's pace: each frame
+    /// starts on its 60 fps mark and the thread sleeps between, as in the window. Only the frames' own work is
+    /// counted (the sleep is not), and <paramref name="cpuUs"/> gives the thread's CPU a frame beside it. At this pace
+    /// code run once a frame reaches the JIT's call counts some 17 s in, not within the first tenth of a second.
+    /// </summary>
+    public static double RunPaced(int frames, out double cpuUs)
+    {
+        var clock = Stopwatch.StartNew();
+        var work = 0L;
+        var cpu = ThreadCpu.Seconds();
+        for (var i = 0; i < frames; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            EngineHost.Step();
+            work += Stopwatch.GetTimestamp() - started;
+            var due = TimeSpan.FromSeconds((i + 1) / 60.0) - clock.Elapsed;
+            if (due > TimeSpan.Zero) Thread.Sleep(due);
+        }
+        cpuUs = (ThreadCpu.Seconds() - cpu) * 1e6 / frames;
+        return work * 1e6 / Stopwatch.Frequency / frames;
+    }
+
     /// <summary>Steps for at least <paramref name="seconds"/> of wall time (the JIT tiers up meanwhile).</summary>
     public static void WarmUp(double seconds)
     {

@@ -18,11 +18,22 @@ public partial class AutoMachCanvasScaler : Singleton<AutoMachCanvasScaler>
     public void Init(bool rever)
     {
         m_rever = rever;
+        _fittedFor = (Screen.Width, Screen.Height);
         if (GetComponent<CanvasScaler>() is not { } scaler) return;
         var aspect = (float)Screen.Height / Screen.Width;
         var reference = BaseResolution.Y / BaseResolution.X;
         var byHeight = rever ? aspect > reference : aspect < reference;
         scaler.MatchWidthOrHeight = byHeight ? MatchHeight : MatchWidth;
+    }
+
+    // The window a player resizes changes the screen's shape after the start: a portrait layout matched by width in a
+    // window made wider would run past its top and bottom (a screen's title and close button out of reach), so the
+    // rule is applied again to the new shape.
+    private (int Width, int Height)? _fittedFor;
+
+    protected override void Update()
+    {
+        if (_fittedFor is { } fitted && fitted != (Screen.Width, Screen.Height)) Init(m_rever);
     }
 }
 

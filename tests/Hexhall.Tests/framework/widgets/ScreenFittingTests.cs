@@ -24,6 +24,33 @@ public class ScreenFittingTests : EngineTestBase
         Assert.Equal(match, scaler.MatchWidthOrHeight);
     }
 
+    // A window resized after the start: the match follows the new shape, either way and back.
+    [Theory]
+    [InlineData(false, 800, 900, 1f)]
+    [InlineData(false, 540, 1200, 0f)]
+    [InlineData(true, 800, 900, 0f)]
+    [InlineData(true, 540, 1200, 1f)]
+    public void A_resized_window_is_matched_by_its_new_shape(bool rever, int width, int height, float match)
+    {
+        Platform.ScreenWidth = 540;
+        Platform.ScreenHeight = 960;
+        var go = new GameObject("UIRoot", rect: true);
+        var scaler = go.AddComponent<CanvasScaler>();
+        go.AddComponent<AutoMachCanvasScaler>().Init(rever);
+        EngineHost.Step();
+        Assert.Equal(0f, scaler.MatchWidthOrHeight);
+
+        Platform.ScreenWidth = width;
+        Platform.ScreenHeight = height;
+        EngineHost.Step();
+        Assert.Equal(match, scaler.MatchWidthOrHeight);
+
+        Platform.ScreenWidth = 540;
+        Platform.ScreenHeight = 960;
+        EngineHost.Step();
+        Assert.Equal(0f, scaler.MatchWidthOrHeight);
+    }
+
     [Fact]
     public void Without_a_scaler_nothing_happens()
     {

@@ -41,6 +41,29 @@ public class ReceptionPanelTests : ServiceScreensFixture
         EngineHost.Step(2);
     }
 
+    // The player widens the window after the start: the hub, drawn over the campus, still fits the window's height,
+    // and its close button is in reach and closes it.
+    [Theory]
+    [InlineData(800, 900)]
+    [InlineData(960, 540)]
+    public void In_a_window_made_wider_the_hub_fits_and_its_close_button_closes_it(int width, int height)
+    {
+        School(2);
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        (platform.ScreenWidth, platform.ScreenHeight) = (width, height);
+        EngineHost.Step(2);
+        OpenHub();
+        var screen = new ScreenBox(0, 0, width, height);
+        var close = ScreenBox.Of(Hub.CloseBtn_Btn!.Transform);
+        Assert.True(close.Inside(screen), $"the close button at {close} lies outside the {width}x{height} window");
+        Assert.True(ScreenBox.Of(BuildTab.Transform).Inside(screen), $"the build list at {ScreenBox.Of(BuildTab.Transform)} runs past the window");
+
+        Tap(Hub.CloseBtn_Btn!);
+        Settle();
+        Assert.False(Hub.GameObject.ActiveInHierarchy);
+        OpenHub();
+    }
+
     [Fact]
     public void A_classroom_bought_before_a_tab_switch_still_opens_when_the_hub_closes()
     {

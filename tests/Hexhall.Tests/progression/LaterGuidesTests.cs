@@ -83,8 +83,8 @@ public class LaterGuidesTests : OpeningFixture
         PlayToTheEnd();
 
         // One tap where the hand pointed (or on the hand) built the first classroom, paid once.
+        Assert.True(PalmMisses.Count == 0, $"the hand's palm lies on {string.Join("; ", PalmMisses)}, which its tap misses");
         Assert.Equal(1, TargetTaps);
-        Assert.Empty(PalmMisses);
         Assert.Equal(RoomState.Open, Chapter2ClassRoom1?.roomState);
         Assert.Equal(gold - price, PlayerDataMgr.GetGold(2));
         Assert.True(Flags.Chaper2_BeginGame);
@@ -261,8 +261,8 @@ public class LaterGuidesTests : OpeningFixture
 
         PlayToTheEnd();
 
-        Assert.Equal(targetTaps, TargetTaps);
         Assert.True(PalmMisses.Count == 0, $"the hand's palm lies on {string.Join("; ", PalmMisses)}, which its tap misses");
+        Assert.Equal(targetTaps, TargetTaps);
         Assert.Equal(after, Outcome(step));
         Assert.True(FlagOf(step));
         Assert.DoesNotContain(Logged(LogLevel.Warning), w => w.StartsWith("Guide step", StringComparison.Ordinal));

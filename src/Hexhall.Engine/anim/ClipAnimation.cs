@@ -59,9 +59,12 @@ public class ClipAnimation : Behaviour
             if (AnimationClipLibrary.Find(name) is { } clip) AddClip(clip);
     }
 
+    // Start comes on the first frame after the object is shown, so a clip asked for when it was shown (a figure's
+    // copy turned on to lie down or to eat) has already begun: the default clip starts only where nothing plays,
+    // or the sleeper would stand up in its bed a frame later.
     protected override void Start()
     {
-        if (PlayAutomatically && DefaultClip.Length > 0) Play(DefaultClip);
+        if (PlayAutomatically && DefaultClip.Length > 0 && !IsPlaying) Play(DefaultClip);
     }
 
     // A crowd's figures each read their playing clip, their player and what its last pose found before posing.

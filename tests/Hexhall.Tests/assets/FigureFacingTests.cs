@@ -130,13 +130,77 @@ public class FigureFacingTests : EngineTestBase
         var flat = Vector3.Normalize(new Vector3(along.X, 0, along.Z));
         Assert.True(flat.Z < -0.95f, $"the head lies towards {flat} of the hips, not -z");
         Assert.True(c.FindDeep("Face")!.Position.Y > head.Position.Y + 0.1f, "the sleeper does not face up");
-        // The dormitory puts a sleeper's point towards the pillow end; the hips stay on the bed's middle.
-        Assert.InRange(c.Find("body")!.Position.Z - c.Position.Z, 0.15f, 0.45f);
+        // The dormitory puts a sleeper's point towards the pillow end; the hips lie well past it, towards the foot.
+        Assert.InRange(c.Find("body")!.Position.Z - c.Position.Z, 0.5f, 0.8f);
     }
 
-    private static Transform Played(string model, string copy, string clip)
+    /// <summary>
+    /// A sleeper put in its bed as the dormitory puts it (the bed's point and the chapter's and bed level's offset)
+    /// lies inside the bed: along its length, no longer than the bed at its pillow end, its head on the pillow, and
+    /// at the bed's height, so the campus camera, looking down along the bed, sees a figure in bed rather than one
+    /// standing over the pillow.
+    /// </summary>
+    [Theory]
+    [InlineData("live_A_desk_1", 1, 1)]
+    [InlineData("live_A_desk_2", 1, 2)]
+    [InlineData("live_A_desk_3", 1, 3)]
+    [InlineData("live_A_desk_8", 1, 8)]
+    [InlineData("live_B_desk_1", 2, 1)]
+    [InlineData("live_B_desk_3", 2, 3)]
+    public void A_sleeper_lies_in_its_bed_at_the_beds_height_with_its_head_on_the_pillow(string bedModel, int chapter, int level)
     {
-        var c = Placed(model).Find(copy)!;
+        var bed = AssetMgr.Instance.LoadGameobj(bedModel) ?? throw new Xunit.Sdk.XunitException($"no template {bedModel}");
+        bed.Position = new Vector3(3f, 0f, -5f);
+        var student = Placed("mugglem10003");
+        student.Parent!.Position = bed.Position + Hexhall.Rooms.LiveRoomBed.SleepOffset(chapter, level);
+        var sleeper = Played(student, "UpAndRight/front", "sleep");
+
+        var bedShapes = bed.GameObject.GetComponentsInChildren<ShapeRenderer>().Where(s => !Under(s.Transform, "LiveRoomCircle")).ToList();
+        var frame = Bounds(bedShapes);
+        var middle = new Vector2(frame.Min.X + frame.Max.X, frame.Min.Z + frame.Max.Z) / 2f;
+        // The bed's top under its middle: the blanket over the mattress.
+        var blanketTop = bedShapes.Select(s => (Box: Bounds([s]), s)).Where(b => b.Box.Min.X <= middle.X && middle.X <= b.Box.Max.X && b.Box.Min.Z <= middle.Y && middle.Y <= b.Box.Max.Z)
+            .Max(b => b.Box.Max.Y);
+        var pillow = Bounds(bedShapes.Where(s => s.Shape == ShapeKind.RoundedBox));
+        var head = sleeper.Find("m1")!;
+        var headBox = Bounds(head.GameObject.GetComponentsInChildren<ShapeRenderer>());
+        var body = Bounds(sleeper.GameObject.GetComponentsInChildren<ShapeRenderer>());
+        var name = $"{bedModel} in chapter {chapter}";
+
+        Assert.True(body.Max.Z - body.Min.Z > 1.5f * (body.Max.X - body.Min.X), $"{name}: the sleeper spans {body.Max - body.Min}, not along the bed");
+        Assert.True(body.Min.Z >= frame.Min.Z - 0.05f, $"{name}: the sleeper reaches {frame.Min.Z - body.Min.Z:0.00} past the bed's head end");
+        Assert.True(body.Max.Y - blanketTop <= headBox.Max.Y - headBox.Min.Y,
+            $"{name}: the sleeper stands {body.Max.Y - blanketTop:0.00} over the blanket, more than its head is tall");
+        Assert.True(headBox.Min.Y <= pillow.Max.Y, $"{name}: the head floats {headBox.Min.Y - pillow.Max.Y:0.00} over the pillow");
+        var headMiddle = (headBox.Min + headBox.Max) / 2f;
+        Assert.True(pillow.Min.Z - 0.1f <= headMiddle.Z && headMiddle.Z <= pillow.Max.Z + 0.1f && pillow.Min.X <= headMiddle.X && headMiddle.X <= pillow.Max.X,
+            $"{name}: the head lies at {headMiddle}, off the pillow from {pillow.Min} to {pillow.Max}");
+    }
+
+    private static bool Under(Transform t, string name) => t.GameObject.Name == name || (t.Parent is { } p && Under(p, name));
+
+    /// <summary>The world box around the shapes' corners.</summary>
+    private static (Vector3 Min, Vector3 Max) Bounds(IEnumerable<ShapeRenderer> shapes)
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        foreach (var s in shapes)
+            foreach (var x in new[] { -0.5f, 0.5f })
+                foreach (var y in new[] { -0.5f, 0.5f })
+                    foreach (var z in new[] { -0.5f, 0.5f })
+                    {
+                        var p = s.Transform.TransformPoint(s.Offset + s.Size * new Vector3(x, y, z));
+                        lo = Vector3.Min(lo, p);
+                        hi = Vector3.Max(hi, p);
+                    }
+        return (lo, hi);
+    }
+
+    private static Transform Played(string model, string copy, string clip) => Played(Placed(model), copy, clip);
+
+    private static Transform Played(Transform placed, string copy, string clip)
+    {
+        var c = placed.Find(copy)!;
         c.GameObject.SetActive(true);
         EngineHost.Step();
         var anim = c.GetComponent<ClipAnimation>()!;

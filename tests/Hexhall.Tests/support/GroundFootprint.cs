@@ -11,13 +11,26 @@ internal static class GroundFootprint
         var lo = new Vector2(float.MaxValue);
         var hi = new Vector2(float.MinValue);
         foreach (var shape in model.GameObject.GetComponentsInChildren<ShapeRenderer>())
-            foreach (var sx in new[] { -0.5f, 0.5f })
-                foreach (var sz in new[] { -0.5f, 0.5f })
-                {
-                    var p = shape.Transform.TransformPoint(shape.Offset + new Vector3(sx * shape.Size.X, 0, sz * shape.Size.Z));
-                    lo = Vector2.Min(lo, new Vector2(p.X, p.Z));
-                    hi = Vector2.Max(hi, new Vector2(p.X, p.Z));
-                }
+        {
+            var (a, b) = Of(shape);
+            lo = Vector2.Min(lo, a);
+            hi = Vector2.Max(hi, b);
+        }
+        return (lo, hi);
+    }
+
+    /// <summary>What one shape covers on the ground plane, shown or hidden.</summary>
+    public static (Vector2 Min, Vector2 Max) Of(ShapeRenderer shape)
+    {
+        var lo = new Vector2(float.MaxValue);
+        var hi = new Vector2(float.MinValue);
+        foreach (var sx in new[] { -0.5f, 0.5f })
+            foreach (var sz in new[] { -0.5f, 0.5f })
+            {
+                var p = shape.Transform.TransformPoint(shape.Offset + new Vector3(sx * shape.Size.X, 0, sz * shape.Size.Z));
+                lo = Vector2.Min(lo, new Vector2(p.X, p.Z));
+                hi = Vector2.Max(hi, new Vector2(p.X, p.Z));
+            }
         return (lo, hi);
     }
 

@@ -174,7 +174,7 @@ public static class Catalog
         {
             yield return Rooms.Dorm(name, hue);
             // One bed model per level of the bed item (ten levels in every chapter's dress table).
-            for (var b = 1; b <= 10; b++) yield return Furniture.Bed($"{name}_desk_{b}", hue.Wall, b);
+            for (var b = 1; b <= 10; b++) yield return Furniture.Bed($"{name}_desk_{b}", hue.Wall, b, Furniture.SleeperSpot(name, b));
         }
         foreach (var s in new[] { "live_A_2", "live_B_2", "live_E_2", "live_C_8", "live_C_9" })
             for (var lv = 1; lv <= 3; lv++) yield return Furniture.Shelf($"{s}_{lv}", 0.5f + 0.1f * lv, Wood, Gold, Stone);

@@ -48,10 +48,13 @@ public static class FigureClips
         var armsUp = new Pose(ArmLX: -170, ArmRX: -170);
         var flying = new Pose(Lift: 0.6f, BodyPitch: 40, ArmLZ: 70, ArmRZ: -70, LegLX: 30, LegRX: 30);
         // A sleeper is on the Right copy, turned 45 degrees off the bed's length: squared up, it lies along the bed with
-        // its head on the pillow end (-z) and its hips a little past its point, which the dormitory sets near the head.
+        // its head on the pillow end (-z). Its back rests on the mattress (the dormitory sets its point a little under
+        // the floor) and its hips lie past its point, so its middle is on the bed's (Furniture.SleeperMiddle): raised
+        // higher, or left near its point with its head past the headboard, the camera looking down along the bed
+        // would see a figure standing over the pillow.
         var inBed = Figure.FacingOf("DownAndLeft", "front") - Figure.FacingOf("UpAndRight", "front");
         var lying = new Pose(Lift: 0.32f, BodyPitch: -90, LegLX: -90, LegRX: -90, HeadPitch: -90, ArmLZ: 8, ArmRZ: -8);
-        var sleeping = lying with { Turn = inBed, Shift = 0.3f };
+        var sleeping = lying with { Turn = inBed, Shift = 0.6f, Lift = 0.05f, ArmLZ = 0, ArmRZ = 0 };
         // Eaters sit on the Left or Right copy, each turned 45 degrees off the table's side: square them up to face it
         // (Left faces +x, Right -x; the two copies face opposite ways, so one turn serves both).
         var atTable = 90f - Figure.FacingOf("DownAndLeft", "back");
@@ -93,7 +96,7 @@ public static class FigureClips
             Swing("psychic_s", 1.2f, new Pose(Lift: 0.15f, ArmLZ: 80, ArmRZ: -80, LegLX: -20, LegRX: -20), new Pose(Lift: 0.3f, ArmLZ: 100, ArmRZ: -100, LegLX: -30, LegRX: -30)),
             Swing("fire", 0.7f, castL, castL with { ArmLX = -100, ArmRX = -100, BodyPitch = 10 }, true, (0.35f, "Hit")),
             Swing("locker", 1.2f, new Pose(ArmRX: -90), new Pose(ArmRX: -60, ArmLX: -60, BodyPitch: 10)),
-            Loop("sleep", 3f, K((0, sleeping), (1.5f, sleeping with { Lift = 0.34f }), (3f, sleeping))),
+            Loop("sleep", 3f, K((0, sleeping), (1.5f, sleeping with { Lift = sleeping.Lift + 0.02f }), (3f, sleeping))),
             Swing("eat", 0.8f, eating, eating with { ArmRX = -140, HeadPitch = 10 }, true, (0.4f, "Bite")),
             Swing("drink", 1.0f, new Pose(ArmRX: -100), new Pose(ArmRX: -150, HeadPitch: -25)),
             Once("pay", 0.8f, K((0, Rest), (0.3f, new Pose(ArmRX: -80)), (0.5f, new Pose(ArmRX: -80)), (0.8f, Rest)), (0.4f, "Pay")),

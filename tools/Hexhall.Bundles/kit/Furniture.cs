@@ -184,37 +184,64 @@ public static class Furniture
     }
 
     /// <summary>
+    /// Where the dormitories lay a sleeper from a bed's point (x, z), by room kind and bed level (past the third, the
+    /// first's): the chapters place their sleepers by a table of their own, so each bed is laid out around its sleeper
+    /// instead of its point. The store room's lockers (live_C) and chapter 3's quilts (live_E) show no sleeper.
+    /// </summary>
+    public static Vector2? SleeperSpot(string kind, int level) => (kind, level is 2 or 3 ? level : 1) switch
+    {
+        ("live_A", 1) => new(0.088f, -0.284f),
+        ("live_A", 2) => new(0.036f, -0.252f),
+        ("live_A", 3) => new(0.092f, -0.328f),
+        ("live_B", 1) => new(0.292f, -0.437f),
+        ("live_B", 2) => new(0.036f, -0.252f),
+        ("live_B", 3) => new(0.411f, -0.596f),
+        _ => null,
+    };
+
+    /// <summary>
+    /// How far +z of its point a sleeper's middle lies in the "sleep" pose (its head on the pillow end, -z): the bed's
+    /// middle goes there, so the figure lies on the mattress from the pillow to the foot.
+    /// </summary>
+    public const float SleeperMiddle = 0.42f;
+
+    /// <summary>The bed's length: a figure, larger than life, lies in it from the headboard to the foot.</summary>
+    public const float BedLength = 1.4f;
+
+    /// <summary>
     /// A bed whose level shows in its frame; children 0-2 are the bed screens of screen levels 1-3 (the bed shows
     /// the one of its level), and "LiveRoomCircle" holds the sleep ring's "Program" and "Porwer".
     /// </summary>
-    public static Node Bed(string name, Color blanket, int level = 1)
+    public static Node Bed(string name, Color blanket, int level = 1, Vector2? sleeper = null)
     {
-        // The pillow end is -z: a sleeper is laid a little towards -z of the bed's point, head on the pillow.
+        // The pillow end is -z; with a sleeper's spot the whole bed stands around the sleeper, whose head lies on the pillow.
+        var (x0, z0) = sleeper is { } at ? (at.X, at.Y + SleeperMiddle) : (0f, 0f);
+        const float half = BedLength / 2f;
         var n = new Node(name);
         var frame = level >= 3 ? Node.C("C9A15E") : level == 2 ? Wood : WoodDark;
-        n.Box(0.7f, 0.22f, 1.3f, frame, 0, 0.11f, 0, shadow: true);
-        n.Box(0.64f, 0.1f, 1.22f, White, 0, 0.27f, 0);
-        n.Box(0.66f, 0.08f, 0.8f, blanket, 0, 0.32f, 0.2f);
-        n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(0, 0.34f, -0.45f));
-        n.Box(0.7f, 0.36f, 0.08f, frame, 0, 0.3f, -0.63f, shadow: true);
-        if (level >= 2) n.Box(0.7f, 0.22f, 0.06f, frame, 0, 0.22f, 0.63f);
+        n.Box(0.7f, 0.22f, BedLength, frame, x0, 0.11f, z0, shadow: true);
+        n.Box(0.64f, 0.1f, BedLength - 0.08f, White, x0, 0.27f, z0);
+        n.Box(0.66f, 0.08f, 0.85f, blanket, x0, 0.32f, z0 + 0.2f);
+        n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(x0, 0.34f, z0 - half + 0.22f));
+        n.Box(0.7f, 0.36f, 0.08f, frame, x0, 0.3f, z0 - half + 0.04f, shadow: true);
+        if (level >= 2) n.Box(0.7f, 0.22f, 0.06f, frame, x0, 0.22f, z0 + half - 0.03f);
         for (var screen = 1; screen <= 3; screen++)
         {
-            var panel = new Node("Screen_" + screen).At(0.45f, 0, -0.3f);
+            var panel = new Node("Screen_" + screen).At(x0 + 0.45f, 0, z0 - 0.3f);
             for (var leaf = 0; leaf < screen + 1; leaf++)
                 panel.Box(0.05f, 0.5f + 0.06f * screen, 0.32f, Lighter(blanket, 0.15f * leaf), 0, 0.3f, 0.34f * leaf, shadow: true);
             n.Add(panel);
         }
         // Past the third level a bed grows finer: corner posts, a canopy, a gold trim, a night light.
-        if (level >= 4) n.Box(0.66f, 0.02f, 0.08f, Gold, 0, 0.37f, -0.08f);
+        if (level >= 4) n.Box(0.66f, 0.02f, 0.08f, Gold, x0, 0.37f, z0 - 0.08f);
         if (level >= 5)
-            foreach (var (x, z) in new[] { (-0.33f, 0.62f), (0.33f, 0.62f), (-0.33f, -0.62f), (0.33f, -0.62f) })
-                n.Box(0.05f, 0.7f + 0.04f * level, 0.05f, frame, x, (0.7f + 0.04f * level) / 2f, z, shadow: true);
+            foreach (var (x, z) in new[] { (-0.33f, half - 0.03f), (0.33f, half - 0.03f), (-0.33f, 0.03f - half), (0.33f, 0.03f - half) })
+                n.Box(0.05f, 0.7f + 0.04f * level, 0.05f, frame, x0 + x, (0.7f + 0.04f * level) / 2f, z0 + z, shadow: true);
         // A half canopy over the pillow end, so the blanket still shows from above.
-        if (level >= 7) n.Box(0.74f, 0.04f, 0.46f, Lighter(blanket, 0.3f), 0, 0.72f + 0.04f * level, -0.42f);
-        if (level >= 8) n.Box(0.68f, 0.02f, 0.82f, Gold, 0, 0.365f, 0.2f);
-        if (level >= 9) n.Shape(ShapeKind.Sphere, new(0.14f, 0.14f, 0.14f), level >= 10 ? GoldLight : Stone, new(0, 0.58f, -0.63f), unlit: true);
-        n.Add(ProgressRings.Ring("LiveRoomCircle", ProgressRings.Sleep, pulse: true).At(0, 1.2f, 0).Hidden());
+        if (level >= 7) n.Box(0.74f, 0.04f, 0.46f, Lighter(blanket, 0.3f), x0, 0.72f + 0.04f * level, z0 - half + 0.23f);
+        if (level >= 8) n.Box(0.68f, 0.02f, 0.82f, Gold, x0, 0.365f, z0 + 0.2f);
+        if (level >= 9) n.Shape(ShapeKind.Sphere, new(0.14f, 0.14f, 0.14f), level >= 10 ? GoldLight : Stone, new(x0, 0.58f, z0 - half + 0.04f), unlit: true);
+        n.Add(ProgressRings.Ring("LiveRoomCircle", ProgressRings.Sleep, pulse: true).At(x0, 1.2f, z0).Hidden());
         return n;
     }
 

@@ -163,6 +163,9 @@ public partial class LiveRoomBed : Behaviour
         [(2, 3)] = new(0.411f, -0.039f, -0.596f),
     }.ToFrozenDictionary();
 
+    /// <summary>Where a sleeper's point lies from its bed's point, by chapter and bed level (past the third, the first's).</summary>
+    internal static Vector3 SleepOffset(int chapter, int level) => SleepOffsets.GetValueOrDefault((chapter, level is 2 or 3 ? level : 1));
+
     public void SetAISleepPos(int seatIndex)
     {
         if (m_handleAILogic is not { } student) return;
@@ -179,12 +182,11 @@ public partial class LiveRoomBed : Behaviour
             return;
         }
         var level = PlayerDataMgr.GetLiveRoomData(LiveRoomID, -1, -1)?.liveRoomItemDic?.GetValueOrDefault(1)?.itemLevel ?? 1;
-        if (level is not (2 or 3)) level = 1;
         var points = LiveRoomPathMgr.Instance;
         var bed = LiveRoomID >= 1 && LiveRoomID <= points.liveRoomPointArray.Length && seatIndex >= 0 && seatIndex < points.GetLiveRoomPoint(LiveRoomID).bedPointArray.Length
             ? points.GetBedPoint(LiveRoomID, seatIndex)
             : Transform.Position;
-        student.Transform.Position = bed + SleepOffsets.GetValueOrDefault((m_chapterID, level));
+        student.Transform.Position = bed + SleepOffset(m_chapterID, level);
         student.PlayLiveRoomSleep();
     }
 

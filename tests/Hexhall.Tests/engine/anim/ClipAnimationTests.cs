@@ -23,6 +23,27 @@ public class ClipAnimationTests : EngineTestBase
         return anim;
     }
 
+    /// <summary>
+    /// A player set to start its default clip by itself does so on its first frame, unless a clip was asked for
+    /// before then (a copy shown and told to lie down in the same frame); a clip that ended leaves it to the default.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "idle")]
+    [InlineData("wave", "wave")]
+    public void A_clip_asked_for_before_the_first_frame_is_not_replaced_by_the_default(string? asked, string playing)
+    {
+        var anim = Figure(out _);
+        anim.DefaultClip = "idle";
+        anim.PlayAutomatically = true;
+        anim.GameObject.SetActive(false);
+        EngineHost.Step();
+        anim.GameObject.SetActive(true);
+        if (asked is not null) anim.Play(asked);
+        EngineHost.Step(2);
+        Assert.True(anim.IsPlayingClip(playing), $"{playing} does not play");
+        Assert.Single(anim.States, st => st.Enabled);
+    }
+
     [Fact]
     public void A_clip_that_plays_once_stops_at_its_end_with_its_last_pose_and_event()
     {

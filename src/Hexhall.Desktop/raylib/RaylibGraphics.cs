@@ -265,6 +265,9 @@ internal sealed partial class RaylibGraphics : IGraphics
     private static Texture2D Prepare(Texture2D tex)
     {
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        // Every picture is drawn whole or in parts, never tiled: a repeating texture would blend its far edge into
+        // the pixels along each drawn edge (a face whose ears reach the top left a dark line under its chin).
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
     }
 
@@ -285,12 +288,21 @@ internal sealed partial class RaylibGraphics : IGraphics
         Raylib.UnloadTexture(tex);
     }
 
+    // rlgl's parameter for the mipmap level bias, in hundredths of a level.
+    private const int MipmapBiasRatio = 0x4000;
+
     public EFont? LoadFont(string name, byte[] ttf, int baseSize, int[] codepoints)
     {
         if (ttf.Length < 12 || baseSize <= 0) return null;
         var font = Raylib.LoadFontFromMemory(".ttf", ttf, baseSize, codepoints, codepoints.Length);
         if (font.GlyphCount <= 0 || font.Texture.Id == 0) return null;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // The atlas is drawn several times smaller than it is built (a card's 13-point line from 48-point glyphs):
+        // read from its full size, a thin stroke can fall between two screen pixels' samples and vanish ("+" reads
+        // "-", "-20%" reads "20%"). Smaller copies let each pixel read the glyphs at about its own size; a bias of
+        // one level toward the larger copy keeps the strokes as dark as the full atlas draws them.
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Rlgl.TextureParameters(font.Texture.Id, MipmapBiasRatio, -100);
         RaylibDrawStats.TexturesMade++;
         _fonts.Add(font);
         return new EFont(name, baseSize, font, codepoints.ToHashSet());

@@ -32,7 +32,8 @@ public static class ScreenCover
     /// <summary>
     /// Whether every texel a bilinear draw of the source rectangle can read is the same colour, and which
     /// (RGBA bytes in memory order). The texels one beyond the rectangle count too, wrapped around the
-    /// texture's edges as a repeating texture samples them.
+    /// texture's edges as a repeating texture would sample them: more than a clamped texture reads, so a region
+    /// found one colour here is one colour however the texture's edges are sampled.
     /// </summary>
     public static bool Uniform(ReadOnlySpan<byte> rgba, int width, int height, RectF source, out uint color)
     {

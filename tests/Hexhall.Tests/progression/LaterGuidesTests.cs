@@ -63,9 +63,12 @@ public class LaterGuidesTests : OpeningFixture
 
     private static ClassRoomSave? Chapter2ClassRoom1 => PlayerDataMgr.GetClassRoomData(1, 2, -1);
 
-    [Fact]
-    public void A_new_chapter_two_reached_through_the_map_plays_its_opening_by_taps_on_the_hand_and_hands_the_school_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_chapter_two_reached_through_the_map_plays_its_opening_by_taps_on_the_hand_and_hands_the_school_over(bool onThePalm)
     {
+        TapsOnThePalm = onThePalm;
         Chapter1WithItsHomeScreen();
         Flags.Chaper2_BeginGame = false;
         TravelThroughTheMap(2);
@@ -79,7 +82,8 @@ public class LaterGuidesTests : OpeningFixture
         Assert.DoesNotContain(Logged(LogLevel.Warning), w => w.Contains("desk", StringComparison.Ordinal));
         PlayToTheEnd();
 
-        // One tap where the hand pointed built the first classroom, paid once.
+        // One tap where the hand pointed (or on the hand) built the first classroom, paid once.
+        Assert.True(PalmMisses.Count == 0, $"the hand's palm lies on {string.Join("; ", PalmMisses)}, which its tap misses");
         Assert.Equal(1, TargetTaps);
         Assert.Equal(RoomState.Open, Chapter2ClassRoom1?.roomState);
         Assert.Equal(gold - price, PlayerDataMgr.GetGold(2));
@@ -236,21 +240,28 @@ public class LaterGuidesTests : OpeningFixture
         Assert.False(GuideShowing);
     }
 
+    /// <summary>Each guide played once by taps where the hand points and once by taps on its palm.</summary>
     [Theory]
-    [InlineData(GuideStep.Guide_VendingMachine, 4, "prop 1, stored False", "prop 2, stored False")]
-    [InlineData(GuideStep.Guide_Office, 7, "office WaitOpen, teachers 0", "office Open, teachers 1")]
-    [InlineData(GuideStep.Guide_Chaper2_BuildShop, 2, "shops 1", "shops 2")]
-    [InlineData(GuideStep.Guide_Chaper3_GameStart, 0, "home False", "home True")]
-    [InlineData(GuideStep.Guide_Chaper4_Teacher, 1, "teachers' screen False", "teachers' screen True")]
+    [InlineData(GuideStep.Guide_VendingMachine, 4, "prop 1, stored False", "prop 2, stored False", false)]
+    [InlineData(GuideStep.Guide_Office, 7, "office WaitOpen, teachers 0", "office Open, teachers 1", false)]
+    [InlineData(GuideStep.Guide_Chaper2_BuildShop, 2, "shops 1", "shops 2", false)]
+    [InlineData(GuideStep.Guide_Chaper3_GameStart, 0, "home False", "home True", false)]
+    [InlineData(GuideStep.Guide_Chaper4_Teacher, 1, "teachers' screen False", "teachers' screen True", false)]
+    [InlineData(GuideStep.Guide_VendingMachine, 4, "prop 1, stored False", "prop 2, stored False", true)]
+    [InlineData(GuideStep.Guide_Office, 7, "office WaitOpen, teachers 0", "office Open, teachers 1", true)]
+    [InlineData(GuideStep.Guide_Chaper2_BuildShop, 2, "shops 1", "shops 2", true)]
+    [InlineData(GuideStep.Guide_Chaper4_Teacher, 1, "teachers' screen False", "teachers' screen True", true)]
     public void A_later_guide_from_its_trigger_does_by_taps_on_the_hand_what_it_teaches_and_the_campus_answers_after(
-        GuideStep step, int targetTaps, string before, string after)
+        GuideStep step, int targetTaps, string before, string after, bool onThePalm)
     {
+        TapsOnThePalm = onThePalm;
         Trigger(step);
         Assert.Equal(before, Outcome(step));
         var gold = PlayerDataMgr.GetGold(-1);
 
         PlayToTheEnd();
 
+        Assert.True(PalmMisses.Count == 0, $"the hand's palm lies on {string.Join("; ", PalmMisses)}, which its tap misses");
         Assert.Equal(targetTaps, TargetTaps);
         Assert.Equal(after, Outcome(step));
         Assert.True(FlagOf(step));

@@ -79,29 +79,59 @@ public abstract class OpeningFixture : StartupTestBase
     /// <summary>Where the hand points, on the canvas (y up): the middle of the guide's tap target.</summary>
     protected (float X, float Y) HandPoint() => ScreenBox.Of(Guide.Guide_GameBegin!.OnClickBtn!.Transform).Middle;
 
+    /// <summary>Where on the canvas (y up) the hand's palm is: the middle of its picture.</summary>
+    protected (float X, float Y) PalmPoint() => ScreenBox.Of(Guide.HandSpine_obj!.Transform.GetChild(0)).Middle;
+
     /// <summary>
-    /// The buttons of <paramref name="screen"/> that the hand's palm (the middle of its picture) comes over during
-    /// one tap of the hand but its tap misses: each looks like the thing to press and does nothing while the guide
-    /// holds the screen.
+    /// The buttons of <paramref name="screens"/> that the hand's palm comes over during one tap of the hand while a
+    /// tap there misses what the hand points at: each looks like the thing to press and does nothing while the guide
+    /// holds the screen. A tap at the palm is looked up as the pointer finds it, so a hand that takes the tap for its
+    /// point misses nothing.
     /// </summary>
-    protected List<string> ButtonsUnderThePalmItsTapMisses(Transform screen)
+    protected List<string> ButtonsUnderThePalmItsTapMisses(params Transform[] screens)
     {
         var missed = new Dictionary<string, string>();
         var start = Time.UnscaledTime;
-        while (Time.UnscaledTime - start < GuideHand.Period)
+        // The hand taps on unscaled time: the school stands still while it is watched, so a guide watched at each of
+        // its targets earns, walks and waits as one that is not.
+        var scale = Time.TimeScale;
+        Time.TimeScale = 0f;
+        try
         {
-            var point = HandPoint();
-            var palm = ScreenBox.Of(Guide.HandSpine_obj!.Transform.GetChild(0)).Middle;
-            foreach (var button in screen.GameObject.GetComponentsInChildren<Button>())
-            {
-                if (!button.GameObject.ActiveInHierarchy || !button.IsInteractable()) continue;
-                var box = ScreenBox.Of(button.Transform);
-                if (box.Holds(palm) && !box.Holds(point)) missed.TryAdd(button.GameObject.Name, $"{button.GameObject.Name} at {box} (palm at {palm})");
-            }
-            EngineHost.Step();
+            while (Time.UnscaledTime - start < GuideHand.Period) WatchThePalm(screens, missed);
         }
+        finally { Time.TimeScale = scale; }
         return missed.Values.ToList();
     }
+
+    /// <summary>One frame of <see cref="ButtonsUnderThePalmItsTapMisses"/>.</summary>
+    private void WatchThePalm(Transform[] screens, Dictionary<string, string> missed)
+    {
+        var point = HandPoint();
+        var palm = PalmPoint();
+        var taken = ButtonTapped(Canvas.UIToScreen(new Vector3(palm.X, palm.Y, 0f)));
+        var reachesThePoint = taken is not null && taken == Guide.Guide_GameBegin!.OnClickBtn;
+        foreach (var button in screens.SelectMany(s => s.GameObject.GetComponentsInChildren<Button>()))
+        {
+            if (!button.GameObject.ActiveInHierarchy || !button.IsInteractable()) continue;
+            var box = ScreenBox.Of(button.Transform);
+            if (box.Holds(palm) && !box.Holds(point) && !reachesThePoint)
+                missed.TryAdd(button.GameObject.Name, $"{button.GameObject.Name} at {box} (palm at {palm}, its tap on {taken?.GameObject.Name ?? "nothing"})");
+        }
+        EngineHost.Step();
+    }
+
+    /// <summary>The button a tap at the screen point reaches: the one on or above what the pointer finds there.</summary>
+    private static Button? ButtonTapped(Vector2 at)
+    {
+        for (var t = EventSystem.Raycast(at)?.Transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<Button>() is { } button) return button;
+        return null;
+    }
+
+    /// <summary>The screens up beside the guide's own, whose buttons the hand may lie on.</summary>
+    protected static Transform[] ScreensUnderTheGuide() =>
+        UIPanelManager.Instance.GetShowingUIDic().Values.Where(s => s is not NoviceGuidePanel && SceneObject.IsAlive(s)).Select(s => s.Transform).ToArray();
 
     protected static Vector2 ScreenPointOfWorld(Vector3 world)
     {
@@ -162,15 +192,46 @@ public abstract class OpeningFixture : StartupTestBase
     }
 
     /// <summary>
+    /// Whether <see cref="PlayOpening"/> taps each target on the hand's palm rather than where it points, as a player
+    /// may who reads the hand as the thing to press, and first looks at every screen up for a button under the palm
+    /// that its tap would miss (<see cref="PalmMisses"/>).
+    /// </summary>
+    protected bool TapsOnThePalm { get; set; }
+
+    /// <summary>What <see cref="ButtonsUnderThePalmItsTapMisses"/> found at each target of a game played on the palm.</summary>
+    protected List<string> PalmMisses { get; } = new();
+
+    /// <summary>A tap on the hand's palm; where the palm hangs off the screen, where the hand points.</summary>
+    protected void TapPalm()
+    {
+        Assert.True(Guide.HandSpine_obj!.ActiveInHierarchy, "a tap target without the hand");
+        var palm = PalmPoint();
+        var at = Canvas.UIToScreen(new Vector3(palm.X, palm.Y, 0f));
+        if (!OnScreen(at))
+        {
+            TapTarget();
+            return;
+        }
+        TapAt(at);
+        TargetTaps++;
+    }
+
+    /// <summary>
     /// Plays the opening as a player does: taps each dialog until its text is done and it moves on, taps each
-    /// target where the hand points, and waits while the school moves. Stops when <paramref name="until"/> holds.
+    /// target where the hand points (or on its palm, see <see cref="TapsOnThePalm"/>), and waits while the school
+    /// moves. Stops when <paramref name="until"/> holds.
     /// </summary>
     protected void PlayOpening(Func<bool> until, int maxFrames = 20000)
     {
         for (var frame = 0; frame < maxFrames; frame++)
         {
             if (until()) return;
-            if (TargetShown) TapTarget();
+            if (TargetShown && TapsOnThePalm)
+            {
+                PalmMisses.AddRange(ButtonsUnderThePalmItsTapMisses(ScreensUnderTheGuide()).Select(m => $"step {Step}: {m}"));
+                if (TargetShown) TapPalm();
+            }
+            else if (TargetShown) TapTarget();
             else if (DialogOpen)
             {
                 Assert.False(string.IsNullOrEmpty(Guide.descText), $"an empty dialog at step {Step}");

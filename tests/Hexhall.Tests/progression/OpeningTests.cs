@@ -57,6 +57,23 @@ public class OpeningTests : OpeningFixture
         Assert.Equal(GuideStep.Guide_ContinOver, saved!.NoviceGuide!.GuideProgres);
     }
 
+    [Fact]
+    public void A_player_who_taps_the_hand_itself_plays_the_opening_as_one_who_taps_where_it_points()
+    {
+        // The palm hangs below and beside the point, over the home screen's buttons as often as not.
+        TapsOnThePalm = true;
+        LaunchIntoChapter();
+        Assert.True(RunUntil(() => GuideShowing && DialogOpen));
+
+        PlayOpening(() => Step > GuideStep.Guide_Task && !GuideShowing);
+
+        Assert.True(PalmMisses.Count == 0, $"the hand's palm lies on {string.Join("; ", PalmMisses)}, which its tap misses");
+        Assert.Equal(10, TargetTaps);
+        Assert.Equal(GuideStep.Guide_ContinOver, Step);
+        Assert.Equal(2, PlayerDataMgr.GetInprogressTaskID(1));
+        AssertCampusAnswers("the opening played on the hand");
+    }
+
     /// <summary>The row-65 column of the dialog text showing, or 0.</summary>
     private int DialogColumn()
     {

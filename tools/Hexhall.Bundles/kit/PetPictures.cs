@@ -128,8 +128,9 @@ public static class PetPictures
                     TwoTone(c, Circle(x + side * r * 0.12f, top + r * 0.08f, r * 0.18f), inner, 2 * s);
                     break;
                 case Ears.Long:
-                    TwoTone(c, Oval(x - side * r * 0.18f, top - r * 0.55f, r * 0.2f, r * 0.62f), fur, 5 * s);
-                    TwoTone(c, Oval(x - side * r * 0.18f, top - r * 0.5f, r * 0.09f, r * 0.44f), inner, 2 * s);
+                    // As tall as the picture allows above the head: a longer ear ran off the top and was cut flat.
+                    TwoTone(c, Oval(x - side * r * 0.18f, top - r * 0.45f, r * 0.2f, r * 0.52f), fur, 5 * s);
+                    TwoTone(c, Oval(x - side * r * 0.18f, top - r * 0.42f, r * 0.09f, r * 0.36f), inner, 2 * s);
                     break;
                 case Ears.Tufts:
                     TwoTone(c, Poly((x - side * r * 0.3f, top + r * 0.25f), (x + side * r * 0.3f, top - r * 0.35f), (x + side * r * 0.25f, top + r * 0.35f)), fur, 5 * s);

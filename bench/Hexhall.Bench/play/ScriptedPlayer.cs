@@ -56,11 +56,13 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         }
         _lastThinkAt = at;
         _sideUsed = false;
+        _tappedGoldMarker = false;
         ThinkOnce();
         var after = Gold;
         var now = CurrentChapterId;
-        // A claim or a marker tapped; a side system counts its own.
-        if (!_sideUsed && now == chapter) CountGain(chapter, "tasks-and-markers", before, after, Time.UnscaledTimeD - at);
+        // A claim or a marker tapped; a side system counts its own. The shops' and the vending machine's markers hold
+        // what those rooms took since the last tap, apart, so that their share of a chapter's gold shows.
+        if (!_sideUsed && now == chapter) CountGain(chapter, _tappedGoldMarker ? "gold-markers" : "tasks-and-markers", before, after, Time.UnscaledTimeD - at);
         _lastChapter = now;
         _lastGold = after;
         _lastLookAt = Time.UnscaledTimeD;
@@ -269,6 +271,9 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
         return false;
     }
 
+    // Whether this look tapped a shop's or the vending machine's gold marker.
+    private bool _tappedGoldMarker;
+
     // When each marker was last tapped: one that stays after a tap is left alone for a while.
     private readonly Dictionary<Collider, int> _markerTapped = new();
 
@@ -283,6 +288,7 @@ public sealed partial class ScriptedPlayer(PlayerHands hands)
                 if (!SceneObject.IsAlive(collider) || collider.GameObject.Tag != name || !collider.GameObject.ActiveInHierarchy) continue;
                 if (_markerTapped.TryGetValue(collider, out var at) && _thinks - at < 30) continue;
                 _markerTapped[collider] = _thinks;
+                _tappedGoldMarker = tag == TagType.ShopRoomGoldUI;
                 if (TapCampus(AimAt(collider))) return true;
             }
         }

@@ -85,13 +85,17 @@ public static partial class Balance
     /// seeds of six, the fifth at its price (with the side systems its wait hardly follows its price). With the task
     /// list's upgrades taking most of the fifth's wait and a reward's lump often paying its last part, only the saving
     /// at the end follows its price: 12 % dearer (4.14 M), with the canteen, dormitories and shops cheaper, it comes
-    /// 1.45 to 1.6 times after the fourth in five seeds of six (without the side systems 1.45 to 1.65).
+    /// 1.45 to 1.6 times after the fourth in five seeds of six (without the side systems 1.45 to 1.65). Once the
+    /// campus's offers walked in through the gate, chapter 3's sixth came 1.17 to 1.30 times after the fifth and its
+    /// seventh 2.06 to 2.18 times after the sixth with the side systems, in every seed: the sixth 5 % dearer (1.95 G)
+    /// and the seventh 8 % cheaper (7.09 G) bring them to 1.29 to 1.33 and 1.36 to 1.96 (without them 1.48 to 1.90
+    /// and 1.24 to 1.58).
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
         [1, 1, 1, 1.6445, 0.371415, 1.0966],
-        [1, 1, 1, 0.529, 2.2904, 1.2958, 1.3662, 1.887],
+        [1, 1, 1, 0.529, 2.2904, 1.2958, 1.4345, 1.6534],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

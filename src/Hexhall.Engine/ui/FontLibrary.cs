@@ -18,7 +18,10 @@ public static class FontLibrary
         public readonly string Name = name;
         public readonly byte[] Ttf = ttf;
         public readonly FontScript[] Scripts = scripts;
-        public readonly HashSet<int> Wanted = new();
+        // A Latin face's atlas always holds the printable ASCII letters, so a text that only brings letters it
+        // already holds builds nothing again (each build drops every text's laid-out lines, and in the window makes
+        // the atlas's smaller copies anew).
+        public readonly HashSet<int> Wanted = Array.IndexOf(scripts, FontScript.Latin) >= 0 ? [.. Enumerable.Range(32, 95)] : [];
         public Font? Atlas;
         public bool Dirty = true;
         public bool Broken;
@@ -146,8 +149,6 @@ public static class FontLibrary
         var g = Graphics;
         if (g is null) return face.Atlas;
         var cps = new SortedSet<int>(face.Wanted);
-        if (face.Covers(FontScript.Latin))
-            for (var c = 32; c < 127; c++) cps.Add(c);
         Font? built = null;
         try { built = g.LoadFont(face.Name, face.Ttf, AtlasSize, cps.ToArray()); }
         catch (Exception e) { Log.Error($"font \"{face.Name}\" could not be built: {e.Message}"); }

@@ -20,6 +20,24 @@ public class TextAndFillTests : EngineTestBase
         Assert.Contains('币', runs[1].Font.Codepoints!.Select(c => (char)c));
     }
 
+    // Each atlas build drops every text's laid-out lines (and in the window makes the atlas's smaller copies): letters
+    // the atlas already holds build nothing, a new one builds it once.
+    [Fact]
+    public void Letters_the_atlas_holds_build_it_no_more_and_a_new_letter_builds_it_once()
+    {
+        FontLibrary.RegisterFace("Latin", FakeTtf, FontScript.Latin);
+        FontLibrary.Runs("Gold", null);
+        var built = FontLibrary.Version;
+
+        FontLibrary.Runs("Every student pays 3 gold at the desk!", null);
+        Assert.Equal(built, FontLibrary.Version);
+
+        var accented = FontLibrary.Runs("Café", null);
+        FontLibrary.Runs("Café, the café", null);
+        Assert.Equal(built + 1, FontLibrary.Version);
+        Assert.Superset(new HashSet<int>("Cafe é~ ".Select(c => (int)c)), accented.Single().Font.Codepoints!.ToHashSet());
+    }
+
     [Fact]
     public void A_face_that_is_no_font_falls_back_to_the_default_font_and_says_so_once()
     {

@@ -121,13 +121,9 @@ public abstract class OpeningFixture : StartupTestBase
         EngineHost.Step();
     }
 
-    /// <summary>The button a tap at the screen point reaches: the one on or above what the pointer finds there.</summary>
-    private static Button? ButtonTapped(Vector2 at)
-    {
-        for (var t = EventSystem.Raycast(at)?.Transform; t is not null; t = t.Parent)
-            if (t.GameObject.GetComponent<Button>() is { } button) return button;
-        return null;
-    }
+    /// <summary>The button a tap at the screen point reaches, found as the pointer's own click finds its handler.</summary>
+    private static Button? ButtonTapped(Vector2 at) =>
+        EventSystem.FindHandler<IPointerClickHandler>(EventSystem.Raycast(at)?.GameObject)?.GetComponent<Button>();
 
     /// <summary>The screens up beside the guide's own, whose buttons the hand may lie on.</summary>
     protected static Transform[] ScreensUnderTheGuide() =>

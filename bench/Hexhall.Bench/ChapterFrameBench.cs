@@ -85,8 +85,7 @@ public sealed class ChapterFrameBench : IBenchMode
             Console.WriteLine($"first 10,000 over steady     {first / steady:0.00}×");
             // The JIT's work from the chapter's first frame: what its queue held, a figure the machine's pace moves far
             // less than the frames' own (by the steady frame's end the queue has long been empty).
-            Console.WriteLine($"JIT from the first chapter frame: {jitFirst - jitBefore} methods, {jitMsFirst - jitMsBefore:0} ms by frame 10,000; " +
-                              $"{System.Runtime.JitInfo.GetCompiledMethodCount() - jitBefore} methods, {FrameTiming.JitMs - jitMsBefore:0} ms by the steady frame's end");
+            PrintJit((jitBefore, jitMsBefore), (jitFirst, jitMsFirst), "by the steady frame's end");
             if (args.Contains("--again")) Again(saveDir, BatchOption(args));
 
         }
@@ -220,9 +219,13 @@ public sealed class ChapterFrameBench : IBenchMode
         var steady = FrameTiming.RunPaced(3_000, out var steadyCpu);
         Console.WriteLine($"next 3,000 chapter frames at 60 fps    {steady:0.0} µs of work a frame, {steadyCpu:0.0} µs of the thread's CPU");
         Console.WriteLine($"first 10,000 over the next 3,000, paced  {first / steady:0.00}× (CPU {firstCpu / steadyCpu:0.00}×)");
-        Console.WriteLine($"JIT from the first chapter frame: {jitFirst - jitBefore} methods, {jitMsFirst - jitMsBefore:0} ms by frame 10,000; " +
-                          $"{System.Runtime.JitInfo.GetCompiledMethodCount() - jitBefore} methods, {FrameTiming.JitMs - jitMsBefore:0} ms by frame 13,000");
+        PrintJit((jitBefore, jitMsBefore), (jitFirst, jitMsFirst), "by frame 13,000");
     }
+
+    // The JIT's work from the chapter's first frame (methods and milliseconds on all threads), by frame 10,000 and now.
+    private static void PrintJit((long Methods, double Ms) before, (long Methods, double Ms) first, string now) =>
+        Console.WriteLine($"JIT from the first chapter frame: {first.Methods - before.Methods} methods, {first.Ms - before.Ms:0} ms by frame 10,000; " +
+                          $"{System.Runtime.JitInfo.GetCompiledMethodCount() - before.Methods} methods, {FrameTiming.JitMs - before.Ms:0} ms {now}");
 
     // With --again: a new school started again in the same process, its code already compiled for good by the first
     // run, and its first 10,000 frames and steady frame measured as before. What its first frames still cost above

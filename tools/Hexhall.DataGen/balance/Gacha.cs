@@ -10,4 +10,7 @@ public static partial class Balance
     /// <summary>Teacher weights by quality 1, 2, 3 for each box; the lucky pool triples quality 3.</summary>
     public static readonly int[][] GachaQualityWeights = [[], [60, 12, 2], [45, 20, 5], [25, 30, 10], [20, 30, 15]];
     public const int LuckyPoolWeight = 20, NormalPoolWeight = 80;
+    /// <summary>The weights of gold, holy water and magic fruit among a box's item draws (beside stones 5, wizard chips
+    /// 20 and an extra teacher card 2, or 5 in the grand box).</summary>
+    public const int GachaGoldWeight = 30, GachaWaterWeight = 20, GachaFruitWeight = 20;
 }

@@ -23,7 +23,7 @@ public static partial class Balance
     public static float TowerGoldShare(int floor)
     {
         if (floor <= TowerOpeningFloors) return TowerOpeningShare;
-        if (floor >= TowerLateShareFrom) return RewardMinuteShare[3];
+        if (floor >= TowerLateShareFrom) return TowerLateShare;
         if (floor >= TowerMidShareFrom) return TowerMidShare;
         return TowerEarlyShare;
     }
@@ -56,6 +56,8 @@ public static partial class Balance
     public const float TowerEarlyShare = 0.5f;
     /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
     public const int TowerLateShareFrom = 14;
+    /// <summary>The share of minutes the floors from TowerLateShareFrom on pay.</summary>
+    public const float TowerLateShare = 0.2f;
 
     // Rival ranking: fifty shown, five hundred simulated; the bands move rivals fast at the bottom and
     // slowly at the top, and a little faster while the player is ahead of them.

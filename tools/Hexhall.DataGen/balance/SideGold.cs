@@ -41,4 +41,7 @@ public static partial class Balance
 
     /// <summary>A prize's listed minutes of gold in a chapter, at the chapter's share above (never under one).</summary>
     public static int LuckGoldMinutes(int chapter, int minutes) => Math.Max(1, (int)Math.Round(minutes * LuckGoldShare[chapter]));
+
+    /// <summary>The weights of the tarot's gold card and its magic fruit card (beside stones 15 and holy water 25).</summary>
+    public const int TarotGoldWeight = 40, TarotFruitWeight = 20;
 }

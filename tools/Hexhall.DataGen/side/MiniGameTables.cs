@@ -48,10 +48,10 @@ public static class MiniGameTables
         set.Add("Tarot_Data", rates.Select((r, i) => new Tarot_PropertyBase { ID = i + 1, Rate = r, ResetRate = 100, RestCost = 0 }));
         set.Add("TarotReward_Data",
         [
-            new TarotReward_PropertyBase { ID = 1, RewardType = 0, RewardNum = 1, weight = 40, SpineName = "tarot_gold" },
+            new TarotReward_PropertyBase { ID = 1, RewardType = 0, RewardNum = 1, weight = Balance.TarotGoldWeight, SpineName = "tarot_gold" },
             new TarotReward_PropertyBase { ID = 2, RewardType = 1, RewardNum = 5, weight = 15, SpineName = "tarot_stone" },
             new TarotReward_PropertyBase { ID = 3, RewardType = 1, RewardNum = 10, weight = 25, SpineName = "tarot_water" },
-            new TarotReward_PropertyBase { ID = 4, RewardType = 1, RewardNum = 3, weight = 20, SpineName = "tarot_fruit" },
+            new TarotReward_PropertyBase { ID = 4, RewardType = 1, RewardNum = 3, weight = Balance.TarotFruitWeight, SpineName = "tarot_fruit" },
         ]);
 
         // Slot types: 1 stones, 2 gold (minutes of income), 3 a gem box, 4 wizard chips, 5 rank-tower climbs.

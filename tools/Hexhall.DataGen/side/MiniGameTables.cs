@@ -38,10 +38,10 @@ public static class MiniGameTables
         }
 
         // What the side games pay is kept to a fraction of what the school earns (gold counts minutes of its
-        // income): a week of chess pays 90 minutes (about 13 a day), a day of tarot at most about 15 (three runs
-        // of five wins, two in five of them gold, doubled; at two minutes a gold card one run's 6 minutes, some 27
-        // minutes of chapter 1's rooms' gold, built its seventh classroom at once), a day of the wheel 15 (its two
-        // gold slots, at the chapter's share of a lucky prize: Balance.LuckGoldShare). Against a
+        // income): a week of chess pays 90 minutes (about 13 a day), a day of tarot seldom more than a few (three runs
+        // of five wins, one card in twenty gold: Balance.TarotGoldWeight; at two minutes a gold card one run's 6
+        // minutes, some 27 minutes of chapter 1's rooms' gold, built its seventh classroom at once), a day of the
+        // wheel 15 (its two gold slots, at the chapter's share of a lucky prize: Balance.LuckGoldShare). Against a
         // day's play and offline earnings of some four hours, each stays near a tenth.
         // Five steps, each a little less likely; the pot grows with every win.
         int[] rates = [90, 75, 60, 45, 30];

@@ -45,8 +45,24 @@ public class GameRandom
     /// </summary>
     public static void ReseedFromClock()
     {
-        var seed = IsSeeded ? _shared.Range(int.MinValue, int.MaxValue) : unchecked((int)TimeHelp.GetNowTime().Ticks);
+        var seed = IsSeeded ? _shared.Range(int.MinValue, int.MaxValue) : SeedOfTicks(TimeHelp.GetNowTime().Ticks);
         _shared.InitState(seed);
+    }
+
+    /// <summary>
+    /// The clock's ticks mixed through a 64-bit finaliser before they seed the table. Every entry of the table,
+    /// and so every draw after a re-seed, is affine in the seed: ticks that come evenly spaced (a headless clock
+    /// moves on by whole frames, and students come at a fixed interval) would step each draw position along by
+    /// the same amount student after student, so that a chance rolled at a fixed place after the re-seed hits
+    /// in long runs and then misses in long runs. Mixed, neighbouring ticks seed unrelated tables; the same
+    /// tick still gives the same school.
+    /// </summary>
+    private static int SeedOfTicks(long ticks)
+    {
+        var z = unchecked((ulong)ticks + 0x9E3779B97F4A7C15UL);
+        z = unchecked((z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL);
+        z = unchecked((z ^ (z >> 27)) * 0x94D049BB133111EBUL);
+        return unchecked((int)(z ^ (z >> 31)));
     }
 
     /// <summary>Restarts this source from a seed; the student spawner does it from the clock.</summary>

@@ -110,6 +110,12 @@ public class CrowdFrameAllocationTests : StudentFixture
             var out6 = Enumerable.Range(0, 6).Select(_ => pool.Spawn(kind.Name)!).ToList();
             foreach (var clips in out6.SelectMany(t => t.GameObject.GetComponentsInChildren<ClipAnimation>(true)))
                 _ = clips.IsPlaying;
+            // Every part shown for a frame, as the figure's turns show its facing copies one by one: a copy's parts
+            // start on their first showing, and which copy of which figure a newcomer gets is the draws' to say.
+            var hidden = out6.SelectMany(t => t.GetComponentsInChildren<Transform>(true)).Where(p => !p.GameObject.ActiveSelf).ToList();
+            foreach (var p in hidden) p.GameObject.SetActive(true);
+            EngineHost.Step();
+            foreach (var p in hidden) p.GameObject.SetActive(false);
             foreach (var t in out6) pool.Despawn(t);
         }
         // The hub prices its broadcast prop every five seconds from the grade's and the campaigns' rows; a

@@ -29,8 +29,11 @@ public class SchoolEarnsTests : StartupTestBase
         var fee = CashCheckQueueLine.SignUpFee();
         var tuition = FruitSkillMgr.Instance.GetClassRoomRevenue(1, 1);
         Assert.True(lessons > 0, "no lesson succeeded");
-        var fees = gained - lessons * tuition;
-        Assert.True(fees > 0 && fees % fee == 0, $"gained {gained}: {lessons} lessons of {tuition} and sign-ups of {fee}");
+        // A lesson counts once its roll succeeds, half-way through, and pays when it ends: a student still sitting
+        // out the second half at the five minutes has been counted and not paid yet.
+        var unpaid = SceneObject.FindObjectsOfType<Hexhall.Agents.AILogic>().Count(s => s.m_isStudying && s.showYellowCircle && s.m_studySuccess);
+        var fees = gained - (lessons - unpaid) * tuition;
+        Assert.True(fees > 0 && fees % fee == 0, $"gained {gained}: {lessons} lessons of {tuition} ({unpaid} not over yet) and sign-ups of {fee}");
     }
 
     [Fact]

@@ -53,7 +53,10 @@ public sealed class LateSaveTool : IBenchMode
         save.haveWizardGuideDic ??= new();
         foreach (var kind in DeskSaveTool.SeatedKinds) save.haveWizardGuideDic.TryAdd(kind, new HaveWizardGuideSave(kind, 0));
         PlayerDataMgr.SetGold(10_000_000_000, -1);
-        save.chapterDic![chapter].schoolStar += 2_000;
+        // Stars up to the chapter's cap, as a player's school can hold them: past it, the next stars any purchase
+        // awards would set the count back down to the cap.
+        var cap = ChapterMap_DataBase.GetPropertyByIndex(chapter - 1)?.MaxStarLev ?? int.MaxValue;
+        save.chapterDic![chapter].schoolStar = Math.Min(cap, save.chapterDic[chapter].schoolStar + 2_000);
         save.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime = DateTime.Now;
     }
 

@@ -141,8 +141,8 @@ public static class GameLauncher
     public static FileNotFoundException MissingTemplate(string name) =>
         new($"the template file {name}.template.json is missing from {TemplatesFolder}");
 
-    /// <summary>Templates the scenes place that come from the asset bundles: the look kit's desk cashier figure.</summary>
-    public static readonly string[] BundleTemplates = ["DeskCashier"];
+    /// <summary>Templates the scenes place that come from the asset bundles: the look kit's desk cashier figure and the sign-up desk's window desk.</summary>
+    public static readonly string[] BundleTemplates = ["DeskCashier", "CashCheck"];
 
     // A template the bundles lack still leaves its scene object standing, empty, with the miss named. The loader
     // itself falls back on a template of the name when the bundle file is missing: that must not come back here.

@@ -6,11 +6,16 @@ namespace Hexhall.Tests.Support;
 /// <summary>What a model covers on the ground plane (x, z): the corners of all its shapes, as placed in the world.</summary>
 internal static class GroundFootprint
 {
-    public static (Vector2 Min, Vector2 Max) Of(Transform model)
+    public static (Vector2 Min, Vector2 Max) Of(Transform model) => Of(model, hidden: false);
+
+    /// <summary>What the model covers once shown: its hidden shapes too, so a piece waiting to show is measured in place.</summary>
+    public static (Vector2 Min, Vector2 Max) OfShownOrHidden(Transform model) => Of(model, hidden: true);
+
+    private static (Vector2 Min, Vector2 Max) Of(Transform model, bool hidden)
     {
         var lo = new Vector2(float.MaxValue);
         var hi = new Vector2(float.MinValue);
-        foreach (var shape in model.GameObject.GetComponentsInChildren<ShapeRenderer>())
+        foreach (var shape in model.GameObject.GetComponentsInChildren<ShapeRenderer>(hidden))
         {
             var (a, b) = Of(shape);
             lo = Vector2.Min(lo, a);

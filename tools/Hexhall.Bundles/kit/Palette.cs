@@ -32,6 +32,8 @@ public static class Palette
     public static readonly Color LeafDark = Node.C("3F7F45");
     public static readonly Color Sign = Node.C("F5C842");
     public static readonly Color Ink = Node.C("3A2E25");
+    /// <summary>A switched-off screen: cool, so it reads apart from the dark wood around it.</summary>
+    public static readonly Color ScreenDark = Node.C("2E3542");
     public static readonly Color Cloth = Node.C("E9E1F4");
 
     public static readonly Hue Yellow = new(Node.C("F7E3A1"), Node.C("E5B94E"), Node.C("C9962C"));

@@ -164,12 +164,19 @@ public static class Rooms
         return f;
     }
 
-    /// <summary>A cashier desk: counter, screen and a stool; the cashier figure stands behind it.</summary>
+    /// <summary>
+    /// A sign-up desk window: a counter in the desk room's wood, darker than the room's walls so it stands out in
+    /// front of them, with a dark screen turned to the cashier, who stands behind it (-z); the student served stands
+    /// at its front (+z). The screen sits to one side so the cashier's face shows over the counter.
+    /// </summary>
     public static Node CashDesk(string name)
     {
         var n = new Node(name);
-        n.Add(Counter("Counter", 1.2f, Orange.Wall, Wood));
-        n.Add(new Node("dating_pc").Box(0.3f, 0.22f, 0.04f, GreyDark, 0, 0.65f, 0.05f).Box(0.08f, 0.1f, 0.08f, GreyDark, 0, 0.52f, 0.08f));
+        n.Add(Counter("Counter", 1.4f, WoodDark, Lighter(Wood, 0.3f)));
+        n.Add(new Node("Screen")
+            .Box(0.08f, 0.1f, 0.08f, GreyDark, 0, 0.55f, 0)
+            .Box(0.46f, 0.3f, 0.05f, ScreenDark, 0, 0.75f, 0)
+            .At(0.42f, 0, -0.06f));
         return n;
     }
 

@@ -10,4 +10,13 @@ public static partial class Balance
     /// <summary>Teacher weights by quality 1, 2, 3 for each box; the lucky pool triples quality 3.</summary>
     public static readonly int[][] GachaQualityWeights = [[], [60, 12, 2], [45, 20, 5], [25, 30, 10], [20, 30, 15]];
     public const int LuckyPoolWeight = 20, NormalPoolWeight = 80;
+    /// <summary>
+    /// The weights of gold, holy water and magic fruit among a box's item draws (beside stones 5, wizard chips 20 and an
+    /// extra teacher card 2, or 5 in the grand box). A gold item pays at least a minute of the income estimate
+    /// (LuckGoldMinutes), and the first visit's boxes draw several items: at 30 of 97 they drew gold often enough to
+    /// pay 2 to 4 minutes at once, three quarters of chapter 1's seventh classroom, which then came a few minutes
+    /// after the sixth and left the eighth four to eight times as long a wait. At 10 a visit seldom draws more than
+    /// one gold item; the weight given up goes to holy water and fruit, which feed the tech tree and the teachers.
+    /// </summary>
+    public const int GachaGoldWeight = 10, GachaWaterWeight = 30, GachaFruitWeight = 30;
 }

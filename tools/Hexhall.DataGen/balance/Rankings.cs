@@ -23,7 +23,7 @@ public static partial class Balance
     public static float TowerGoldShare(int floor)
     {
         if (floor <= TowerOpeningFloors) return TowerOpeningShare;
-        if (floor >= TowerLateShareFrom) return RewardMinuteShare[3];
+        if (floor >= TowerLateShareFrom) return TowerLateShare;
         if (floor >= TowerMidShareFrom) return TowerMidShare;
         return TowerEarlyShare;
     }
@@ -42,20 +42,28 @@ public static partial class Balance
     /// minutes the floors from it up to the late share pay. A school climbs them in chapter 2 about a floor an hour:
     /// at full minutes each paid 5 minutes of the estimate, a quarter to a third of a classroom's wait there, and
     /// with the player no longer held by the adventure's empty battles the side systems saved 41 to 43 % of
-    /// chapter 2 (10 to 40 % asked).
+    /// chapter 2 (10 to 40 % asked). At half a floor still paid 1.2 to 1.7 million, 30 to 40 % of the fifth
+    /// classroom, and bought it seconds after the fourth's wait had begun to end: a quarter, and chapter 2's seeds
+    /// came within 2 % of each other (13 % at half) with the side systems still saving a third of it.
     /// </summary>
     public const int TowerMidShareFrom = 11;
-    public const float TowerMidShare = 0.5f;
+    public const float TowerMidShare = 0.25f;
     /// <summary>
     /// The share of minutes chapter 1's floors pay after the opening ones. They are climbed after chapter 1's last
     /// classroom, while its school gathers stars, and bring 20 to 25 % of its gold: at full minutes the side systems
     /// saved 35 to 41 % of chapter 1 and its seeds lay 17 % apart. A school that leaves chapter 1 below floor 10 climbs
     /// the last of them in chapter 2, where at three quarters a floor paid 2.2 to 2.5 million, two thirds of the fifth
-    /// classroom, and bought it outright minutes after the fourth: half.
+    /// classroom, and bought it outright minutes after the fourth: a quarter (with the floors past them, above).
     /// </summary>
-    public const float TowerEarlyShare = 0.5f;
+    public const float TowerEarlyShare = 0.25f;
     /// <summary>The first floor paid at chapter 3's share of minutes.</summary>
     public const int TowerLateShareFrom = 14;
+    /// <summary>
+    /// The share of minutes the floors from TowerLateShareFrom on pay. At chapter 3's rewards' share (0.2) a floor
+    /// paid 1.2 minutes of an estimate six times its rooms' gold, a fifth of a classroom's wait there, and in one seed
+    /// its third classroom at once: half that, and the monsters and offers pay chapter 3's steady extra.
+    /// </summary>
+    public const float TowerLateShare = 0.1f;
 
     // Rival ranking: fifty shown, five hundred simulated; the bands move rivals fast at the bottom and
     // slowly at the top, and a little faster while the player is ahead of them.

@@ -41,4 +41,13 @@ public static partial class Balance
 
     /// <summary>A prize's listed minutes of gold in a chapter, at the chapter's share above (never under one).</summary>
     public static int LuckGoldMinutes(int chapter, int minutes) => Math.Max(1, (int)Math.Round(minutes * LuckGoldShare[chapter]));
+
+    /// <summary>
+    /// The weights of the tarot's gold card and its magic fruit card (beside stones 15 and holy water 25). The gold
+    /// card pays a whole minute of the estimate in every chapter (the table cannot pay less), and a run that wins on
+    /// stacks them: at 40 a run paid 2 to 3 minutes, chapter 1's sixth classroom at once in one seed, and in chapter 3,
+    /// where the estimate stands six times above the rooms' gold, three quarters of its sixth. At 5 the card is a rare
+    /// prize; the fruit takes its weight.
+    /// </summary>
+    public const int TarotGoldWeight = 5, TarotFruitWeight = 55;
 }

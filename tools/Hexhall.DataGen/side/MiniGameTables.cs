@@ -38,20 +38,20 @@ public static class MiniGameTables
         }
 
         // What the side games pay is kept to a fraction of what the school earns (gold counts minutes of its
-        // income): a week of chess pays 90 minutes (about 13 a day), a day of tarot at most about 15 (three runs
-        // of five wins, two in five of them gold, doubled; at two minutes a gold card one run's 6 minutes, some 27
-        // minutes of chapter 1's rooms' gold, built its seventh classroom at once), a day of the wheel 15 (its two
-        // gold slots, at the chapter's share of a lucky prize: Balance.LuckGoldShare). Against a
+        // income): a week of chess pays 90 minutes (about 13 a day), a day of tarot seldom more than a few (three runs
+        // of five wins, one card in twenty gold: Balance.TarotGoldWeight; at two minutes a gold card one run's 6
+        // minutes, some 27 minutes of chapter 1's rooms' gold, built its seventh classroom at once), a day of the
+        // wheel 15 (its two gold slots, at the chapter's share of a lucky prize: Balance.LuckGoldShare). Against a
         // day's play and offline earnings of some four hours, each stays near a tenth.
         // Five steps, each a little less likely; the pot grows with every win.
         int[] rates = [90, 75, 60, 45, 30];
         set.Add("Tarot_Data", rates.Select((r, i) => new Tarot_PropertyBase { ID = i + 1, Rate = r, ResetRate = 100, RestCost = 0 }));
         set.Add("TarotReward_Data",
         [
-            new TarotReward_PropertyBase { ID = 1, RewardType = 0, RewardNum = 1, weight = 40, SpineName = "tarot_gold" },
+            new TarotReward_PropertyBase { ID = 1, RewardType = 0, RewardNum = 1, weight = Balance.TarotGoldWeight, SpineName = "tarot_gold" },
             new TarotReward_PropertyBase { ID = 2, RewardType = 1, RewardNum = 5, weight = 15, SpineName = "tarot_stone" },
             new TarotReward_PropertyBase { ID = 3, RewardType = 1, RewardNum = 10, weight = 25, SpineName = "tarot_water" },
-            new TarotReward_PropertyBase { ID = 4, RewardType = 1, RewardNum = 3, weight = 20, SpineName = "tarot_fruit" },
+            new TarotReward_PropertyBase { ID = 4, RewardType = 1, RewardNum = 3, weight = Balance.TarotFruitWeight, SpineName = "tarot_fruit" },
         ]);
 
         // Slot types: 1 stones, 2 gold (minutes of income), 3 a gem box, 4 wizard chips, 5 rank-tower climbs.

@@ -148,7 +148,7 @@ public static class StaffTables
 
     private static readonly int[] PoolItems = [ItemTables.Gold, ItemTables.Stone, ItemTables.HolyWater, ItemTables.Fruit, ItemTables.Chip, -1];
 
-    private static int[] PoolItemWeights(int box) => [30, 5, 20, 20, 20, box == 4 ? 5 : 2];
+    private static int[] PoolItemWeights(int box) => [Balance.GachaGoldWeight, 5, Balance.GachaWaterWeight, Balance.GachaFruitWeight, 20, box == 4 ? 5 : 2];
 
     private static string Odds(int box, int item)
     {

@@ -7,7 +7,7 @@ namespace Hexhall.Bench.Play.Side;
 
 /// <summary>
 /// The special event of the moment from its home widget, by the buttons its screen binds (their drawn names differ:
-/// "Chose2" for the hunt's plain answer, "Decline" and "Join" for the visit's): the paper's first answer without an
+/// "Chose2" for the hunt's plain answer, "Decline" and "JoinGrey" for the visit's): the paper's first answer without an
 /// advert, the hunt's plain fight, the visit's sign-up when the reward it shows beats the fee, and the reward screen's
 /// plain collect once the short settling (half a minute, a minute) has run out, as a person watching its countdown.
 /// </summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hexhall.Activities;
 using Hexhall.Bench.Play;
+using Hexhall.Config;
 using Hexhall.Bench.Play.Side;
 using Hexhall.Engine;
 using Hexhall.Framework;
@@ -68,11 +69,11 @@ public class SpecialEventVisitPlayTests : CampusScreensFixture
         Assert.Equal(EventState.ES_Over, Record.eventState);
         Assert.Equal(adverts, PlayAdMgr.Instance.clickTime);
         Assert.NotEqual(RewardGrade.SS, Record.rewardGrade);
-        // The paper's first row pays ten minutes of the drawn base; the hunt what its grade leaves of its reward; the
-        // visit its reward less the fee. The rooms pay on beside it for the visit's minute or two.
+        // The paper's first answer pays its row's minutes of the drawn base; the hunt what its grade leaves of its
+        // reward; the visit its reward less the fee. The rooms pay on beside it for the visit's minute or two.
         var lump = kind switch
         {
-            SpecialEventType.ST_DailyPaper => GlobeFunction.Multiplication(Record.RewardRand_new, 10),
+            SpecialEventType.ST_DailyPaper => GlobeFunction.Multiplication(Record.RewardRand_new, EventType1_DataBase.GetPropertyByIndex(0, -1)!.RewardType1[1]),
             SpecialEventType.ST_ClearMonster => Record.RewardRand_new,
             _ => 4_000_000,
         };

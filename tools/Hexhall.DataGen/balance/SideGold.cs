@@ -39,6 +39,20 @@ public static partial class Balance
     /// </summary>
     public static readonly float[] LuckGoldShare = [0, 0.1f, 0.1f, 0.05f, 0.05f];
 
+    /// <summary>
+    /// The share of their listed minutes of income the special events' gold pays in each chapter (the daily paper's
+    /// gold answers, the hunt's reward, the visit's reward and fee, the patron's gift). One event comes every 20 to 25
+    /// minutes; at full minutes a hunt paid 24 to 42 minutes of the estimate and the paper 5 to 15, so the events paid
+    /// 30 to 77 % of a chapter's gold, the chapters took a third less time and a classroom came seconds after the one
+    /// before and the next 68 times as long after it. At a tenth chapter 1's events still paid 11 to 16 % of its gold and
+    /// a classroom now and then at once; at a twentieth (three hundredths from chapter 3 on, where the estimate stands
+    /// far above the rooms' gold) they pay 2 to 6 % and the waits grow as without them.
+    /// </summary>
+    public static readonly float[] EventGoldShare = [0, 0.05f, 0.05f, 0.03f, 0.03f];
+
+    /// <summary>An event's listed minutes of gold in a chapter, at the chapter's share above.</summary>
+    public static float EventGoldMinutes(int chapter, float minutes) => minutes * EventGoldShare[chapter];
+
     /// <summary>A prize's listed minutes of gold in a chapter, at the chapter's share above (never under one).</summary>
     public static int LuckGoldMinutes(int chapter, int minutes) => Math.Max(1, (int)Math.Round(minutes * LuckGoldShare[chapter]));
 

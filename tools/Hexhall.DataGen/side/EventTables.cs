@@ -35,20 +35,23 @@ public static class EventTables
             // Taken by a chapter's first daily paper: an easy welcome.
             ("Welcome to the school paper! What shall the first page show?", ["The classrooms", "The fountain", "The whole school"], [[1, 5], [3, 1], [1, 20]]),
         ];
-        var paperRows = papers.Select((p, i) => new EventType1_PropertyBase
+        // A gold answer ({1, minutes}) pays the chapter's share of its minutes; the other kinds are as listed.
+        static float[] Scaled(int c, float[] reward) => reward[0] == 1 ? [1, Balance.EventGoldMinutes(c, reward[1])] : reward;
+        var paperTexts = papers.Select(p => (Desc: t.Add(p.Desc), Choices: p.Choices.Select(t.Add).ToArray())).ToArray();
+        EventType1_PropertyBase[] PaperRows(int c) => papers.Select((p, i) => new EventType1_PropertyBase
         {
             ID = i + 1,
             Icon = "paper_" + (i + 1),
-            DescID = t.Add(p.Desc),
-            Choose1Text = t.Add(p.Choices[0]),
-            Choose2Text = t.Add(p.Choices[1]),
-            Choose3Text = t.Add(p.Choices[2]),
-            RewardType1 = p.Rewards[0],
-            RewardType2 = p.Rewards[1],
-            RewardType3 = p.Rewards[2],
+            DescID = paperTexts[i].Desc,
+            Choose1Text = paperTexts[i].Choices[0],
+            Choose2Text = paperTexts[i].Choices[1],
+            Choose3Text = paperTexts[i].Choices[2],
+            RewardType1 = Scaled(c, p.Rewards[0]),
+            RewardType2 = Scaled(c, p.Rewards[1]),
+            RewardType3 = Scaled(c, p.Rewards[2]),
             IsPlayAd = [0, 0, 1],
         }).ToArray();
-        set.AddPerChapter("EventType1", TableSet.Chapters, _ => paperRows);
+        set.AddPerChapter("EventType1", TableSet.Chapters, PaperRows);
 
         var m = set.Texts.Row("Monster-clearing events");
         var monsterDesc = new[] { m.Add("A troll blocks the school gate!"), m.Add("Wild imps raid the kitchens!"), m.Add("A shadow beast prowls the gardens!") };
@@ -59,7 +62,7 @@ public static class EventTables
             DescID = d,
             NeedCombatLowe = [-200 * ChapterPower[c], -50 * ChapterPower[c]],
             NeedCombatUpper = [100 * ChapterPower[c], 300 * ChapterPower[c]],
-            RewardGold = [20 + 10 * i, 60 + 10 * i],
+            RewardGold = [Balance.EventGoldMinutes(c, 20 + 10 * i), Balance.EventGoldMinutes(c, 60 + 10 * i)],
             hitTime = 30,
         }));
 
@@ -72,12 +75,12 @@ public static class EventTables
             DescID = d,
             NeedStarLowe = [-20 * c, -5 * c],
             NeedStarUpper = [5 * c, 20 * c],
-            SignUpFree = 10 + 5 * i,
-            RewardGold = [20 + 10 * i, 40 + 20 * i],
+            SignUpFree = Balance.EventGoldMinutes(c, 10 + 5 * i),
+            RewardGold = [Balance.EventGoldMinutes(c, 20 + 10 * i), Balance.EventGoldMinutes(c, 40 + 20 * i)],
         }));
 
         var g = set.Texts.Row("Gold-gift events").Add("A patron sends a gift of gold.");
-        set.AddPerChapter("EventType4", TableSet.Chapters, _ => [new EventType4_PropertyBase { ID = 1, Icon = "gift_1", DescID = g, RewardGold = [10, 20] }]);
+        set.AddPerChapter("EventType4", TableSet.Chapters, c => [new EventType4_PropertyBase { ID = 1, Icon = "gift_1", DescID = g, RewardGold = [Balance.EventGoldMinutes(c, 10), Balance.EventGoldMinutes(c, 20)] }]);
     }
 
     // Named after the model each slot shows: chapter 1 and 3 put stones in slots 1-3, chapter 2 in slots 4-6.

@@ -11,21 +11,14 @@ using Hexhall.Tests.Rooms.Campus;
 namespace Hexhall.Tests.Activities;
 
 /// <summary>The special events' screens in the window: each answer pays or settles as the event says, and the campus answers taps after.</summary>
-public class SpecialEventScreensTests : CampusScreensFixture
+public class SpecialEventScreensTests : SpecialEventFixture
 {
-    private SpecialEventSave Record => PlayerDataMgr.GetSpecialEventSave(-1)!;
     private HomePagePanel Home => UIMgr.GetUI<HomePagePanel>()!;
 
     /// <summary>Offers the given kind on its given row, then opens it from the home button.</summary>
     private T Offer<T>(SpecialEventType kind, int row = 0) where T : UIBase
     {
-        EnterChapter();
-        Record.eventType = kind - 1;
-        Record.frist = false;
-        Record.startDownTime = 0.001f;
-        EngineHost.Step(2);
-        Assert.Equal(kind, Record.eventType);
-        Record.eventIndex = row;
+        StartEvent(kind, row);
         Press(Home.SpecialEvent_btn);
         Assert.True(Shown<T>());
         return UIMgr.GetUI<T>()!;

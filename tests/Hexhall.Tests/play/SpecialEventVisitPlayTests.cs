@@ -8,7 +8,7 @@ using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
-using Hexhall.Tests.Rooms.Campus;
+using Hexhall.Tests.Activities;
 
 namespace Hexhall.Tests.Play;
 
@@ -17,20 +17,13 @@ namespace Hexhall.Tests.Play;
 /// without an advert and paid out by the end of the visit. The player once looked for its answers by the names the
 /// screens' fields have ("Chose1_btn"), which no drawn button bears, and in 48 hours of play never answered one.
 /// </summary>
-public class SpecialEventVisitPlayTests : CampusScreensFixture
+public class SpecialEventVisitPlayTests : SpecialEventFixture
 {
-    private SpecialEventSave Record => PlayerDataMgr.GetSpecialEventSave(-1)!;
 
     /// <summary>Runs the interval out on the given kind's first row: its button is up on the home screen.</summary>
     private void Offer(SpecialEventType kind)
     {
-        EnterChapter();
-        Record.eventType = kind - 1;
-        Record.frist = false;
-        Record.startDownTime = 0.001f;
-        EngineHost.Step(2);
-        Assert.Equal(kind, Record.eventType);
-        Record.eventIndex = 0;
+        StartEvent(kind);
         Assert.True(UIMgr.GetUI<HomePagePanel>()!.SpecialEvent_btn!.GameObject.ActiveInHierarchy);
     }
 

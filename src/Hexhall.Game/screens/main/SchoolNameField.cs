@@ -14,6 +14,8 @@ public static class SchoolNameField
     /// </summary>
     private static InputField? s_clearedForWidth;
 
+    static SchoolNameField() => EngineHost.OnReset(() => s_clearedForWidth = null);
+
     public static void Wire(InputField? field)
     {
         if (field is null) return;

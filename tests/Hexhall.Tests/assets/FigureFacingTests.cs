@@ -187,6 +187,11 @@ public class FigureFacingTests : EngineTestBase
 
         Assert.True(body.Max.Z - body.Min.Z > 1.5f * (body.Max.X - body.Min.X), $"{name}: the sleeper spans {body.Max - body.Min}, not along the bed");
         Assert.True(body.Min.Z >= frame.Min.Z, $"{name}: the sleeper reaches {frame.Min.Z - body.Min.Z:0.000} past the headboard's outer face");
+        // The feet reach over the foot end: above the footboard and clear of the posts there, not through them.
+        var atFoot = bedShapes.Select(s => Bounds([s])).Where(b => b.Min.Z >= frame.Max.Z - 0.1f).ToList();
+        foreach (var part in sleeper.GameObject.GetComponentsInChildren<ShapeRenderer>().Select(s => (s.Transform.Name, Box: Bounds([s]))))
+            foreach (var piece in atFoot.Where(b => Overlap(b, part.Box)))
+                Assert.Fail($"{name}: the sleeper's {part.Name} runs through the bed's foot end at {piece.Min}..{piece.Max}");
         Assert.True(body.Max.Y - blanketTop <= headBox.Max.Y - headBox.Min.Y,
             $"{name}: the sleeper stands {body.Max.Y - blanketTop:0.00} over the blanket, more than its head is tall");
         Assert.True(headBox.Min.Y <= pillow.Max.Y, $"{name}: the head floats {headBox.Min.Y - pillow.Max.Y:0.00} over the pillow");
@@ -196,6 +201,9 @@ public class FigureFacingTests : EngineTestBase
     }
 
     private static bool Under(Transform t, string name) => t.GameObject.Name == name || (t.Parent is { } p && Under(p, name));
+
+    private static bool Overlap((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
 
     /// <summary>The world box around the shapes' corners.</summary>
     private static (Vector3 Min, Vector3 Max) Bounds(IEnumerable<ShapeRenderer> shapes)

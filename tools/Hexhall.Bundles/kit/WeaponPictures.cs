@@ -82,10 +82,14 @@ public static class WeaponPictures
         Fill(c, Poly((M - 9, M - 14), (M + 9, M - 14), (M + 6, M - 4), (M - 6, M - 4)), C("F2B705"), 3);
     }
 
-    /// <summary>An amulet: a chain loop over a round gold pendant set with a stone.</summary>
+    /// <summary>An amulet: a chain of beads over a round gold pendant set with a stone (a solid loop read as a padlock).</summary>
     private static void Amulet(SKCanvas c, SKColor stone)
     {
-        Line(c, Arc(M, M - 20, 30, 180, 180), C("C98F04"), 6, 3);
+        for (var a = 190f; a <= 350f; a += 20f)
+        {
+            var r = a * MathF.PI / 180f;
+            Fill(c, Circle(M + 32 * MathF.Cos(r), M - 4 + 40 * MathF.Sin(r), 5), C("C98F04"), 3);
+        }
         Fill(c, Circle(M, M + 22, 34), C("F2B705"));
         Fill(c, Oval(M, M + 22, 16, 20), stone, 4);
         Gleam(c, M - 6, M + 12, 5, 4, 200);

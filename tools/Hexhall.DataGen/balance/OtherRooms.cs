@@ -53,4 +53,15 @@ public static partial class Balance
     /// </summary>
     public const double LibraryBuildMinutes = 0.75;
     public const int SpecialShopAt = 4;
+
+    /// <summary>
+    /// Per chapter, the chance in percent that a leaving student stops at the vending machine (chapter 2's is open
+    /// from its first classroom, chapters 1 and 3 ask for more than five), and the share of the income a minute at
+    /// VendingAt that one sale of its first snack pays.
+    /// </summary>
+    public static readonly float[] VendingChance = [0, 30, 30, 30, 30];
+    public static readonly double[] VendingSaleShare = [0, 1.0 / 40, 1.0 / 40, 1.0 / 40, 1.0 / 40];
+    /// <summary>Chapter 2: the chance in percent that a student from the vending machine goes on to a shop (the others
+    /// go there straight from their classroom).</summary>
+    public const float VendingOnToShopChapter2 = 40;
 }

@@ -215,7 +215,8 @@ public static class SceneContract
                 "ground/g2/unlock_g2_2/unlock_g2_2_gq1", "ground/g2/unlock_g2_2/unlock_g2_2_gq2",
                 "ground/g3/g3_gq_a", "ground/g3/g3_gq_f", "ground/g3/g3_gq_g", "ground/g4/g4_gq", "ground/g5/g5_gq_b",
                 "ground/g6/g6_gq_a", "ground/g6/g6_gq_b", "ground/g6/g6_gq_c", "ground/g7",
-                "ground/ground4/ground4_weiqiang/dorm/Casher", "ground/DaTingOther/ThirdCashCheckOther", "ground/DaTingOther/AutoSell",
+                "ground/ground4/ground4_weiqiang/dorm/Casher", "ground/DaTingOther/ThirdCashCheckOther", "ground/DaTingOther/ThirdCashCheckOther/dorm/Casher",
+                "ground/DaTingOther/AutoSell",
             ],
             3 =>
             [

@@ -130,29 +130,46 @@ public class FigureFacingTests : EngineTestBase
         var flat = Vector3.Normalize(new Vector3(along.X, 0, along.Z));
         Assert.True(flat.Z < -0.95f, $"the head lies towards {flat} of the hips, not -z");
         Assert.True(c.FindDeep("Face")!.Position.Y > head.Position.Y + 0.1f, "the sleeper does not face up");
-        // The dormitory puts a sleeper's point towards the pillow end; the hips lie well past it, towards the foot.
-        Assert.InRange(c.Find("body")!.Position.Z - c.Position.Z, 0.5f, 0.8f);
+        // The dormitory puts a sleeper's point towards the pillow end; the hips lie well past it, towards the foot
+        // (the more for the head room left for its hair at the headboard).
+        Assert.InRange(c.Find("body")!.Position.Z - c.Position.Z, 0.5f, 0.9f);
+    }
+
+    /// <summary>The beds a sleeper lies in, by chapter and bed level: the first three levels each lay it out their own way.</summary>
+    private static readonly (string Bed, int Chapter, int Level)[] SleepBeds =
+    [
+        ("live_A_desk_1", 1, 1), ("live_A_desk_2", 1, 2), ("live_A_desk_3", 1, 3), ("live_A_desk_8", 1, 8),
+        ("live_B_desk_1", 2, 1), ("live_B_desk_3", 2, 3),
+    ];
+
+    /// <summary>Every bed with every head a sleeper can wear: the men's heads on a man's model, the women's on a woman's.</summary>
+    public static TheoryData<string, int, int, string> SleepersInBeds()
+    {
+        var rows = new TheoryData<string, int, int, string>();
+        foreach (var (bed, chapter, level) in SleepBeds)
+            foreach (var head in new[] { "m1", "m2", "m3", "m4", "w1", "w2", "w3", "w4" })
+                rows.Add(bed, chapter, level, head);
+        return rows;
     }
 
     /// <summary>
     /// A sleeper put in its bed as the dormitory puts it (the bed's point and the chapter's and bed level's offset)
-    /// lies inside the bed: along its length, no longer than the bed at its pillow end, its head on the pillow, and
-    /// at the bed's height, so the campus camera, looking down along the bed, sees a figure in bed rather than one
-    /// standing over the pillow.
+    /// lies inside the bed: along its length, no longer than the bed at its pillow end (a bun or tuft no more than
+    /// a bare head), its head on the pillow, and at the bed's height, so the campus camera, looking down along the
+    /// bed, sees a figure in bed rather than one standing over the pillow or hair through the headboard.
     /// </summary>
     [Theory]
-    [InlineData("live_A_desk_1", 1, 1)]
-    [InlineData("live_A_desk_2", 1, 2)]
-    [InlineData("live_A_desk_3", 1, 3)]
-    [InlineData("live_A_desk_8", 1, 8)]
-    [InlineData("live_B_desk_1", 2, 1)]
-    [InlineData("live_B_desk_3", 2, 3)]
-    public void A_sleeper_lies_in_its_bed_at_the_beds_height_with_its_head_on_the_pillow(string bedModel, int chapter, int level)
+    [MemberData(nameof(SleepersInBeds))]
+    public void A_sleeper_lies_in_its_bed_at_the_beds_height_with_its_head_on_the_pillow(string bedModel, int chapter, int level, string headId)
     {
         var bed = AssetMgr.Instance.LoadGameobj(bedModel) ?? throw new Xunit.Sdk.XunitException($"no template {bedModel}");
         bed.Position = new Vector3(3f, 0f, -5f);
-        var student = Placed("mugglem10003");
+        var student = Placed(headId[0] == 'w' ? "mugglew10003" : "mugglem10003");
         student.Parent!.Position = bed.Position + Hexhall.Rooms.LiveRoomBed.SleepOffset(chapter, level);
+        // The student shows its own head and hides the others of its set, as the figure does once it has picked one.
+        var copy = student.Find("UpAndRight/front")!;
+        foreach (var id in new[] { "m1", "m2", "m3", "m4", "w1", "w2", "w3", "w4" })
+            copy.Find(id)?.GameObject.SetActive(id == headId);
         var sleeper = Played(student, "UpAndRight/front", "sleep");
 
         var bedShapes = bed.GameObject.GetComponentsInChildren<ShapeRenderer>().Where(s => !Under(s.Transform, "LiveRoomCircle")).ToList();
@@ -162,13 +179,19 @@ public class FigureFacingTests : EngineTestBase
         var blanketTop = bedShapes.Select(s => (Box: Bounds([s]), s)).Where(b => b.Box.Min.X <= middle.X && middle.X <= b.Box.Max.X && b.Box.Min.Z <= middle.Y && middle.Y <= b.Box.Max.Z)
             .Max(b => b.Box.Max.Y);
         var pillow = Bounds(bedShapes.Where(s => s.Shape == ShapeKind.RoundedBox));
-        var head = sleeper.Find("m1")!;
+        var head = sleeper.Find(headId)!;
+        Assert.True(head.GameObject.ActiveInHierarchy, $"{headId} is not shown");
         var headBox = Bounds(head.GameObject.GetComponentsInChildren<ShapeRenderer>());
         var body = Bounds(sleeper.GameObject.GetComponentsInChildren<ShapeRenderer>());
-        var name = $"{bedModel} in chapter {chapter}";
+        var name = $"{bedModel} in chapter {chapter} with head {headId}";
 
         Assert.True(body.Max.Z - body.Min.Z > 1.5f * (body.Max.X - body.Min.X), $"{name}: the sleeper spans {body.Max - body.Min}, not along the bed");
-        Assert.True(body.Min.Z >= frame.Min.Z - 0.05f, $"{name}: the sleeper reaches {frame.Min.Z - body.Min.Z:0.00} past the bed's head end");
+        Assert.True(body.Min.Z >= frame.Min.Z, $"{name}: the sleeper reaches {frame.Min.Z - body.Min.Z:0.000} past the headboard's outer face");
+        // The feet reach over the foot end: above the footboard and clear of the posts there, not through them.
+        var atFoot = bedShapes.Select(s => Bounds([s])).Where(b => b.Min.Z >= frame.Max.Z - 0.1f).ToList();
+        foreach (var part in sleeper.GameObject.GetComponentsInChildren<ShapeRenderer>().Select(s => (s.Transform.Name, Box: Bounds([s]))))
+            foreach (var piece in atFoot.Where(b => Overlap(b, part.Box)))
+                Assert.Fail($"{name}: the sleeper's {part.Name} runs through the bed's foot end at {piece.Min}..{piece.Max}");
         Assert.True(body.Max.Y - blanketTop <= headBox.Max.Y - headBox.Min.Y,
             $"{name}: the sleeper stands {body.Max.Y - blanketTop:0.00} over the blanket, more than its head is tall");
         Assert.True(headBox.Min.Y <= pillow.Max.Y, $"{name}: the head floats {headBox.Min.Y - pillow.Max.Y:0.00} over the pillow");
@@ -178,6 +201,9 @@ public class FigureFacingTests : EngineTestBase
     }
 
     private static bool Under(Transform t, string name) => t.GameObject.Name == name || (t.Parent is { } p && Under(p, name));
+
+    private static bool Overlap((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
 
     /// <summary>The world box around the shapes' corners.</summary>
     private static (Vector3 Min, Vector3 Max) Bounds(IEnumerable<ShapeRenderer> shapes)

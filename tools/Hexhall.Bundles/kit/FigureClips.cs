@@ -49,12 +49,13 @@ public static class FigureClips
         var flying = new Pose(Lift: 0.6f, BodyPitch: 40, ArmLZ: 70, ArmRZ: -70, LegLX: 30, LegRX: 30);
         // A sleeper is on the Right copy, turned 45 degrees off the bed's length: squared up, it lies along the bed with
         // its head on the pillow end (-z). Its back rests on the mattress (the dormitory sets its point a little under
-        // the floor) and its hips lie past its point, so its middle is on the bed's (Furniture.SleeperMiddle): raised
+        // the floor) and its hips lie past its point, so it lies along the bed (Furniture.SleeperMiddle): raised
         // higher, or left near its point with its head past the headboard, the camera looking down along the bed
-        // would see a figure standing over the pillow.
+        // would see a figure standing over the pillow. Its crown stays a bun's height short of the headboard
+        // (Furniture.SleeperHeadRoom), so no hair style pokes through it.
         var inBed = Figure.FacingOf("DownAndLeft", "front") - Figure.FacingOf("UpAndRight", "front");
         var lying = new Pose(Lift: 0.32f, BodyPitch: -90, LegLX: -90, LegRX: -90, HeadPitch: -90, ArmLZ: 8, ArmRZ: -8);
-        var sleeping = lying with { Turn = inBed, Shift = 0.6f, Lift = 0.05f, ArmLZ = 0, ArmRZ = 0 };
+        var sleeping = lying with { Turn = inBed, Shift = 0.6f + Furniture.SleeperHeadRoom / Figure.Scale, Lift = 0.05f, ArmLZ = 0, ArmRZ = 0 };
         // Eaters sit on the Left or Right copy, each turned 45 degrees off the table's side: square them up to face it
         // (Left faces +x, Right -x; the two copies face opposite ways, so one turn serves both).
         var atTable = 90f - Figure.FacingOf("DownAndLeft", "back");

@@ -200,12 +200,19 @@ public static class Furniture
     };
 
     /// <summary>
-    /// How far +z of its point a sleeper's middle lies in the "sleep" pose (its head on the pillow end, -z): the bed's
-    /// middle goes there, so the figure lies on the mattress from the pillow to the foot.
+    /// How far +z of a sleeper's point its bed's middle lies, the sleeper in the "sleep" pose (its head on the pillow
+    /// end, -z): the figure lies on the mattress from the pillow to the foot.
     /// </summary>
     public const float SleeperMiddle = 0.42f;
 
-    /// <summary>The bed's length: a figure, larger than life, lies in it from the headboard to the foot.</summary>
+    /// <summary>
+    /// How far short of the headboard a sleeper's bare head lies, and its pillow with it: room for the tallest hair
+    /// (a bun, a tuft), so no head style pokes through the headboard. The figure, larger than life, is longer than
+    /// the bed: its feet reach as far over the foot end, above the footboard and the room's low front wall.
+    /// </summary>
+    public const float SleeperHeadRoom = 0.1f;
+
+    /// <summary>The bed's length: a figure, larger than life, lies in it from near the headboard to over the foot end.</summary>
     public const float BedLength = 1.4f;
 
     /// <summary>
@@ -222,7 +229,7 @@ public static class Furniture
         n.Box(0.7f, 0.22f, BedLength, frame, x0, 0.11f, z0, shadow: true);
         n.Box(0.64f, 0.1f, BedLength - 0.08f, White, x0, 0.27f, z0);
         n.Box(0.66f, 0.08f, 0.85f, blanket, x0, 0.32f, z0 + 0.2f);
-        n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(x0, 0.34f, z0 - half + 0.22f));
+        n.Shape(ShapeKind.RoundedBox, new(0.42f, 0.1f, 0.22f), White, new(x0, 0.34f, z0 - half + 0.22f + SleeperHeadRoom));
         n.Box(0.7f, 0.36f, 0.08f, frame, x0, 0.3f, z0 - half + 0.04f, shadow: true);
         if (level >= 2) n.Box(0.7f, 0.22f, 0.06f, frame, x0, 0.22f, z0 + half - 0.03f);
         for (var screen = 1; screen <= 3; screen++)

@@ -5,7 +5,7 @@ using Hexhall.Framework;
 namespace Hexhall.Rooms;
 
 /// <summary>
-/// The dormitory desk: one cashier figure; in chapter 2 the doors its students pass: the cloakroom's door
+/// The dormitory desk: one cashier figure of its own; in chapter 2 the doors its students pass: the cloakroom's door
 /// (desk 2), and at desk 3 a door per line into the dormitories and the door they come out by.
 /// </summary>
 public class CashCheck_1_1_02 : CashCheckBase
@@ -26,10 +26,21 @@ public class CashCheck_1_1_02 : CashCheckBase
 
     private static readonly Vector3 NoEntryAt = new(0f, 0.5f, 0.05f);
 
+    /// <summary>
+    /// Where a desk's cashier stands, each in a holder named "dorm" that places her: desk 2's on the campus's back
+    /// area, desk 3's (chapter 2) behind its counter under its tap box, so each desk works its own cashier.
+    /// </summary>
+    public static string CasherPath(int cashCheckID) =>
+        cashCheckID == 3 ? "ground/DaTingOther/ThirdCashCheckOther/dorm/Casher" : "ground/ground4/ground4_weiqiang/dorm/Casher";
+
     public override void Init()
     {
         base.Init();
-        if (GameObject.Find("ground/ground4/ground4_weiqiang/dorm/Casher")?.GetComponent<Animator>() is { } figure)
+        // Looked up below the campus's root, shown or hidden: chapters 1 and 3 set the desk up while the block her
+        // holder stands in is still hidden, and she works once it shows.
+        var path = CasherPath(m_cashCheckID);
+        var root = path.IndexOf('/');
+        if (GameObject.Find(path[..root])?.Transform.Find(path[(root + 1)..])?.GetComponent<Animator>() is { } figure)
         {
             chsherAnimationList.Add(figure);
             figure.Play("work", 0, 0f);

@@ -9,8 +9,8 @@ namespace Hexhall.Tests.Rooms.Cashier;
 /// The cashiers at the sign-up desks are figures with an animator, as the desk asks for: each chapter's desk
 /// finds one behind every PC and it works while the desk serves and idles after, both clips of positive length.
 /// Each PC also holds its window's desk, so a window in service shows a counter between its cashier and the
-/// student served, and a window not yet bought shows neither; the dormitory desk's cashier stands in its own room,
-/// a counter in front of each of its lines.
+/// student served, and a window not yet bought shows neither; each dormitory desk works a cashier of its own in its
+/// room, a counter in front of each of its lines.
 /// </summary>
 public class DeskCashierFigureTests : HomeScreensFixture
 {
@@ -91,29 +91,57 @@ public class DeskCashierFigureTests : HomeScreensFixture
         AssertDesksFollowTheWindows(pcs, desk);
     }
 
+    /// <summary>
+    /// The dormitory desks (desk 2 in chapters 1 to 3, and chapter 2's desk 3 between its dormitories): each works a
+    /// cashier of its own, standing where a player taps the desk, behind a counter in front of each of its lines;
+    /// no counter runs into a wall of the desk's room or into another room, and the desk's tap box covers no other room's.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void The_dormitory_desks_cashier_stands_in_its_room_behind_a_counter_for_each_line(int chapter)
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    public void The_dormitory_desks_cashier_stands_in_its_room_behind_a_counter_for_each_line(int chapter, int deskId)
     {
         EnterChapter(chapter, filled: chapter > 1);
+        // The desk opened as the game opens it (desk 2 of chapters 1 and 3 with the fourth classroom, desk 3 with the library).
+        CashCheckMgr.Instance.AddCashCheckData(deskId);
         EngineHost.Step(5);
 
-        var desk = CashCheckMgr.Instance.GetCashCheck(2)!;
-        var room = GroundFootprint.Of(GameObject.Find("Rooms/CashCheck_2/Floor")!.GetComponent<ShapeRenderer>()!);
-        // Chapter 1 shows it with the campus's back area, where the desk stands; closed or open, it stands in place.
-        var dorm = GroundFootprint.Root("ground").Find("ground4/ground4_weiqiang/dorm")!;
-        var cashier = dorm.Find("Casher")!.Position;
-        Assert.True(cashier.X > room.Min.X && cashier.X < room.Max.X && cashier.Z > room.Min.Y && cashier.Z < room.Max.Y,
-            $"chapter {chapter}: the dormitory desk's cashier stands at {cashier}, outside its room");
-        var counters = GroundFootprint.Descendants(dorm).Where(t => t.Name == "Counter").Select(t => GroundFootprint.OfShownOrHidden(t)).ToList();
+        var desk = CashCheckMgr.Instance.GetCashCheck(deskId)!;
+        var name = $"chapter {chapter} desk {deskId}";
+        // The desk's cashier is the figure it works: the one it plays "work" on while it serves.
+        var figure = Assert.Single(desk.chsherAnimationList);
+        var cashier = figure.Transform.Position;
+        var tapped = SceneObject.FindObjectsOfType<CashCheckBandID>().Single(b => b.CashCheckID == deskId).Transform;
+        var tap = GroundFootprint.Of(tapped.GetComponent<BoxCollider>()!);
+        Assert.True(cashier.X > tap.Min.X && cashier.X < tap.Max.X && cashier.Z > tap.Min.Y && cashier.Z < tap.Max.Y,
+            $"{name}: the cashier it works stands at {cashier}, outside the desk's room");
+        // Her holder places her and her desk's counters; in chapter 1 it shows with the campus's back area, where the
+        // desk stands, so the counters are measured in place, shown or not.
+        var holder = figure.Transform.Parent!;
+        var counters = GroundFootprint.Descendants(holder.Parent!).Where(t => t.Name == "Counter").Select(t => GroundFootprint.OfShownOrHidden(t)).ToList();
         Assert.Equal(2, desk.CashCheckQueueLineArray.Length);
+        var faults = new List<string>();
         foreach (var line in desk.CashCheckQueueLineArray)
         {
             var head = line.GetQueuePos(0);
-            Assert.True(counters.Any(c => c.Min.X <= head.X && head.X <= c.Max.X && cashier.Z + FigureClearance <= c.Min.Y && c.Max.Y + FigureClearance <= head.Z),
-                $"chapter {chapter}: no counter between the cashier (z {cashier.Z}) and the line's head at {head}");
+            if (!counters.Any(c => c.Min.X <= head.X && head.X <= c.Max.X && cashier.Z + FigureClearance <= c.Min.Y && c.Max.Y + FigureClearance <= head.Z))
+                faults.Add($"no counter between the cashier (z {cashier.Z}) and the line's head at {head}");
         }
+
+        var rooms = GroundFootprint.Root("Rooms");
+        var ownWalls = GroundFootprint.Descendants(tapped).Where(t => t.Name.StartsWith("Wall", StringComparison.Ordinal))
+            .Select(t => (t.Name, Foot: GroundFootprint.Of(t.GetComponent<ShapeRenderer>()!))).ToList();
+        var otherRooms = GroundFootprint.Descendants(rooms).Where(t => t != tapped && t.GetComponent<BoxCollider>() is not null)
+            .Select(t => (t.Name, Foot: GroundFootprint.Of(t.GetComponent<BoxCollider>()!))).ToList();
+        foreach (var counter in counters)
+        {
+            foreach (var wall in ownWalls.Where(w => GroundFootprint.Overlap(counter, w.Foot))) faults.Add($"a counter at {counter.Min}..{counter.Max} stands in the room's {wall.Name}");
+            foreach (var room in otherRooms.Where(r => GroundFootprint.Overlap(counter, r.Foot))) faults.Add($"a counter at {counter.Min}..{counter.Max} runs into {room.Name}");
+        }
+        foreach (var room in otherRooms.Where(r => GroundFootprint.Overlap(tap, r.Foot))) faults.Add($"the desk's tap box covers {room.Name}'s");
+        Assert.True(faults.Count == 0, $"{name}: " + string.Join("; ", faults));
     }
 
     private static void AssertDesksFollowTheWindows(Transform pcs, CashCheckBase desk)

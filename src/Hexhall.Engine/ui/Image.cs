@@ -106,19 +106,24 @@ public class Image : Graphic
     {
         var a = _fillAmount;
         if (a <= 0f) return;
+        // A sprite with borders (a progress bar's rounded fill) is sliced into the filled part, so its ends keep their
+        // shape at every amount; stretched, its round caps would draw as long points.
+        var sliced = Sprite is { } s && (s.Border.Left + s.Border.Right + s.Border.Top + s.Border.Bottom) > 0;
         if (FillMethod == FillMethod.Horizontal)
         {
             var w = r.Width * a;
             var fromRight = FillOrigin == 1;
             var local = new RectF(fromRight ? r.XMax - w : r.X, r.Y, w, r.Height);
-            DrawPart(ctx, local, new RectF(fromRight ? 1f - a : 0f, 0f, a, 1f), color);
+            if (sliced) DrawSliced(ctx, local, color, Sprite!);
+            else DrawPart(ctx, local, new RectF(fromRight ? 1f - a : 0f, 0f, a, 1f), color);
         }
         else
         {
             var h = r.Height * a;
             var fromTop = FillOrigin == 1;
             var local = new RectF(r.X, fromTop ? r.YMax - h : r.Y, r.Width, h);
-            DrawPart(ctx, local, new RectF(0f, fromTop ? 1f - a : 0f, 1f, a), color);
+            if (sliced) DrawSliced(ctx, local, color, Sprite!);
+            else DrawPart(ctx, local, new RectF(0f, fromTop ? 1f - a : 0f, 1f, a), color);
         }
     }
 

@@ -73,6 +73,9 @@ public partial class SpecialEvent_Type2_Panel : SpecialEventPanel
         var settling = eventSave is { eventState: not EventState.ES_Start };
         Chose1_btn?.GameObject.SetActive(!settling);
         Chose2_btn?.GameObject.SetActive(!settling);
+        // Each answer's share stands above its button, on the settling line's row: it goes with the buttons.
+        foreach (var share in new[] { Chose1Reward_Text, Chose1GoldCount_Text, Chose2Reward_Text, Chose2GoldCount_Text })
+            share?.GameObject.SetActive(!settling);
         DownTime_obj?.SetActive(settling);
         if (settling) DownTimeDesc_text.Set(LanguageMgr.GetTranstion(73, 9));
         base.InitText();

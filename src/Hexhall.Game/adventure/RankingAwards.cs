@@ -34,14 +34,17 @@ public static class RankingAwards
     public static string TowerPlace(int place) =>
         place <= PlusFrom ? place.ToString(CultureInfo.InvariantCulture) : string.Format(CultureInfo.InvariantCulture, "{0}+", place);
 
-    /// <summary>A reward row's places: "No.1" first, "No.{0}+" last, "No.{0}-{1}" between.</summary>
+    /// <summary>A reward row's places: "No.1" first, "No.{0}+" last, "No.{0}-{1}" between, and "No.{0}" for a row of one place.</summary>
     public static string RowPlaces(int index)
     {
         var rows = Tower_RankingAward_Data.DataArray;
         var f = rows[index].floos;
         if (index == 0) return "No.1";
         if (index == rows.Length - 1) return string.Format(CultureInfo.InvariantCulture, "No.{0}+", f[0]);
-        return string.Format(CultureInfo.InvariantCulture, "No.{0}-{1}", f[0], f.Length > 1 ? f[1] : f[0]);
+        var last = f.Length > 1 ? f[1] : f[0];
+        return last == f[0]
+            ? string.Format(CultureInfo.InvariantCulture, "No.{0}", f[0])
+            : string.Format(CultureInfo.InvariantCulture, "No.{0}-{1}", f[0], last);
     }
 
     /// <summary>Seconds from now to 00:00 of the third calendar day after the last claim; 0 once that day has come.</summary>

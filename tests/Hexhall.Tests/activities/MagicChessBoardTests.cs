@@ -5,6 +5,7 @@ using Hexhall.Activities;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Activities;
 
@@ -159,6 +160,31 @@ public class MagicChessBoardTests : MiniGameScreensFixture
         EngineHost.Step(20);
         Assert.False(Shown<MagicChessPanel>());
         AssertCampusAnswersTaps();
+    }
+
+    /// <summary>How far in from the chess window's edge its frame ends (the kit's panel border).</summary>
+    private const float PanelBorder = 24f;
+
+    [Fact]
+    public void The_reward_cards_stay_inside_the_window_and_a_claimed_cards_shade_on_its_own_card()
+    {
+        OpenBoard(c => (c.m_chessIndex, c.m_rewardIndex) = (3, 2));
+        var items = Board.m_items;
+        var window = (RectTransform)items[0].Transform.Parent!.Parent!;
+        var outer = ScreenBox.Of(window);
+        var border = PanelBorder * (outer.Right - outer.Left) / window.Size.X;
+        var inner = new ScreenBox(outer.Left + border, outer.Bottom + border, outer.Right - border, outer.Top - border);
+        Assert.Contains(items, i => i.m_ok!.ActiveInHierarchy);
+
+        var faults = new List<string>();
+        foreach (var item in items)
+        {
+            var card = ScreenBox.Of(item.Transform);
+            if (!card.Inside(inner)) faults.Add($"{item.GameObject.Name} at {card} leaves the window's frame {inner}");
+            if (item.m_ok!.ActiveInHierarchy && !ScreenBox.Of(item.m_ok.Transform).Inside(card))
+                faults.Add($"{item.GameObject.Name}'s claimed shade {ScreenBox.Of(item.m_ok.Transform)} spills past its card {card}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

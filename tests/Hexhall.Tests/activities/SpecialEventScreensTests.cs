@@ -7,6 +7,7 @@ using Hexhall.PlayerRecords;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Activities;
 
@@ -147,6 +148,10 @@ public class SpecialEventScreensTests : SpecialEventFixture
         Press(Home.SpecialEvent_btn);
         Assert.True(panel.DownTime_obj!.ActiveSelf);
         Assert.False(panel.Chose1_btn!.GameObject.ActiveSelf);
+        // The answers' shares go with their buttons: left shown, they stood under the settling line.
+        Assert.DoesNotContain(new[] { panel.Chose1Reward_Text, panel.Chose1GoldCount_Text, panel.Chose2Reward_Text, panel.Chose2GoldCount_Text },
+            t => t!.GameObject.ActiveInHierarchy);
+        Assert.Empty(ScreenBox.CoveringTexts(panel.Transform));
         Record.DisposeDownTime = 0.001f;
         EngineHost.Step(3);
         Assert.Equal(EventState.ES_SettlementOver, Record.eventState);

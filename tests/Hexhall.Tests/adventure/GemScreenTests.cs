@@ -3,6 +3,7 @@ using Hexhall.Adventure;
 using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Adventure;
 
@@ -194,6 +195,26 @@ public class GemScreenTests : MagicianScreensFixture
         Assert.False(Slot(screen, open).lock_obj!.ActiveSelf);
         Assert.True(Slot(screen, open + 1).lock_obj!.ActiveSelf);
         Assert.False(screen.Unlock_Obj.ActiveSelf);
+    }
+
+    /// <summary>How far in from the gem screen's edge its frame ends (the kit's panel border).</summary>
+    private const float PanelBorder = 24f;
+
+    [Fact]
+    public void The_warehouses_dismantle_button_stands_inside_the_screens_frame()
+    {
+        School(true, First);
+        Save.weaponSaveList!.Add(new GemSave(1, 1));
+        var roster = OpenRoster();
+        Press(roster.Gem_Btn);
+        var screen = roster.choseGemPanel!;
+        var button = screen.FenJie2_btn!;
+        Assert.True(button.GameObject.ActiveInHierarchy);
+        var panel = (RectTransform)button.Transform.Parent!;
+        var outer = ScreenBox.Of(panel);
+        var border = PanelBorder * (outer.Right - outer.Left) / panel.Size.X;
+        var inner = new ScreenBox(outer.Left + border, outer.Bottom + border, outer.Right - border, outer.Top - border);
+        Assert.True(ScreenBox.Of(button.Transform).Inside(inner), $"the dismantle button at {ScreenBox.Of(button.Transform)} leaves the frame {inner}");
     }
 
     [Fact]

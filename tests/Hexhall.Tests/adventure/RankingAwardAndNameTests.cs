@@ -34,6 +34,19 @@ public class RankingAwardAndNameTests : RankingFixture
         Assert.Equal(["No.499", "No.500+", "No.1000+"], new[] { 499, 500, 1000 }.Select(RankingAwards.ClaimPlace));
     }
 
+    [Fact]
+    public void A_reward_row_of_a_single_place_names_that_place_alone()
+    {
+        // The shipped list gives places 2 and 3 rows of their own: "No.2", never "No.2-2".
+        Rows(
+            new Tower_RankingAward_Property { ID = 1, floos = [1, 1], JewelAward = 500, SpecAwardCoe = [30, 50], SpecAwardTime = 2 },
+            new Tower_RankingAward_Property { ID = 2, floos = [2, 2], JewelAward = 400, SpecAwardCoe = [20, 40], SpecAwardTime = 2 },
+            new Tower_RankingAward_Property { ID = 3, floos = [3, 3], JewelAward = 300, SpecAwardCoe = [10, 20], SpecAwardTime = 0 },
+            new Tower_RankingAward_Property { ID = 4, floos = [4, 10], JewelAward = 200, SpecAwardCoe = [5, 8], SpecAwardTime = 0 },
+            new Tower_RankingAward_Property { ID = 5, floos = [11, 1000], JewelAward = 100, SpecAwardCoe = [5, 8], SpecAwardTime = 0 });
+        Assert.Equal(["No.1", "No.2", "No.3", "No.4-10", "No.11+"], Enumerable.Range(0, 5).Select(RankingAwards.RowPlaces));
+    }
+
     [Theory]
     [InlineData(10, 38 * 3600)]
     [InlineData(24 + 9, 15 * 3600)]

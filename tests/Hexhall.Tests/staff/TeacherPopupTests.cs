@@ -6,6 +6,7 @@ using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Staff;
 using Hexhall.Tests.Rooms.Campus;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Staff;
 
@@ -53,6 +54,20 @@ public class TeacherPopupTests : CampusScreensFixture
         Assert.True(Shown<TeachersTips>());
         Assert.Equal(teacher, Popup.Teachers_id);
         return Popup;
+    }
+
+    [Fact]
+    public void A_locked_teachers_opening_note_covers_none_of_its_cards_name()
+    {
+        // Chapter 1's teachers of classrooms not yet built say which room opens them, over the card's portrait.
+        Roster();
+        var locked = UIMgr.GetUI<WizardGuidePanel>()!.teachersTMs
+            .Where(c => c.GameObject.ActiveInHierarchy && c.BuildUnlockTips_OBJ is { ActiveInHierarchy: true }).ToList();
+        Assert.NotEmpty(locked);
+        var faults = locked
+            .Where(c => ScreenBox.Of(c.BuildUnlockTips_OBJ!.Transform).Covers(ScreenBox.Ink(c.name_txt!)))
+            .Select(c => $"\"{c.UnlockTips_txt!.PlainText}\" lies over the name \"{c.name_txt!.PlainText}\"").ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

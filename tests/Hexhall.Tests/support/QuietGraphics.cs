@@ -32,7 +32,7 @@ public abstract class QuietGraphics : IGraphics
     public void DrawRectLines(RectF rect, float thickness, Color color) { }
     public void DrawCircle(Vector2 center, float radius, Color color) { }
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) { }
-    public void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) { }
+    public virtual void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) { }
     public Texture CreateTexture(string name, int width, int height, byte[] rgba) => new(name, width, height);
     public Texture? LoadTexture(string name, byte[] png) => null;
     public void ReleaseTexture(Texture texture) { }

@@ -7,6 +7,15 @@ namespace Hexhall.Screens.Main;
 /// <summary>The school name's text field, shared by the first naming and the rename: typed text is cleaned at once, and a name too wide is cleared when the edit ends.</summary>
 public static class SchoolNameField
 {
+    /// <summary>
+    /// The field last emptied because its name was too wide, until the player types in it again. A tap on Confirm
+    /// ends the edit before the button hears it, so the confirm finds the field already empty: it must then repeat
+    /// "too long" rather than say the player typed nothing.
+    /// </summary>
+    private static InputField? s_clearedForWidth;
+
+    static SchoolNameField() => EngineHost.OnReset(() => s_clearedForWidth = null);
+
     public static void Wire(InputField? field)
     {
         if (field is null) return;
@@ -15,6 +24,7 @@ public static class SchoolNameField
         field.onValueChanged.AddListener(text =>
         {
             Log.Info("输入值：" + text);
+            if (ReferenceEquals(s_clearedForWidth, field)) s_clearedForWidth = null;
             var clean = SchoolName.Clean(text);
             if (clean != text) field.SetTextWithoutNotify(clean);
         });
@@ -24,6 +34,7 @@ public static class SchoolNameField
             Log.Info(SchoolName.Width(text).ToString(System.Globalization.CultureInfo.InvariantCulture));
             UICommonPopup.Show(LanguageMgr.GetTranstion(85, 31));
             field.SetTextWithoutNotify("");
+            s_clearedForWidth = field;
         });
     }
 
@@ -33,10 +44,14 @@ public static class SchoolNameField
         switch (verdict)
         {
             case SchoolNameVerdict.RivalName: TipsMgr.Instance.OpenMagicTreeTipsUI(TipsType.CommonTips, LanguageMgr.GetTranstion(85, 34)); break;
-            case SchoolNameVerdict.Empty: UICommonPopup.Show(LanguageMgr.GetTranstion(85, 30)); break;
+            case SchoolNameVerdict.Empty:
+                var emptiedForWidth = field is not null && ReferenceEquals(s_clearedForWidth, field);
+                UICommonPopup.Show(LanguageMgr.GetTranstion(85, emptiedForWidth ? 31 : 30));
+                break;
             case SchoolNameVerdict.TooWide:
                 UICommonPopup.Show(LanguageMgr.GetTranstion(85, 31));
                 field?.SetTextWithoutNotify("");
+                if (field is not null) s_clearedForWidth = field;
                 break;
         }
     }

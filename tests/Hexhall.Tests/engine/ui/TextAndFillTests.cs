@@ -77,6 +77,47 @@ public class TextAndFillTests : EngineTestBase
         Assert.Equal(2 * 20 * TextLayout.LineFactor, english.Height, 3);
     }
 
+    /// <summary>Keeps the pieces of textures drawn: the part of the texture and where on the screen (unturned).</summary>
+    private sealed class TextureRecorder : Hexhall.Tests.Support.QuietGraphics
+    {
+        public readonly List<(RectF Source, RectF Destination)> Pieces = new();
+        // The destination's position is where its origin lands.
+        public override void DrawTexture(Texture texture, RectF source, RectF destination, Vector2 origin, float rotationDegrees, Color tint) =>
+            Pieces.Add((source, new RectF(destination.X - origin.X, destination.Y - origin.Y, destination.Width, destination.Height)));
+    }
+
+    [Theory]
+    // fill from the left or the right, amount
+    [InlineData(0, 0.5f)]
+    [InlineData(0, 1f)]
+    [InlineData(1, 0.3f)]
+    public void A_bar_filled_with_a_bordered_sprite_keeps_its_rounded_ends_at_their_own_width(int origin, float amount)
+    {
+        // A 64 x 24 bar sprite with 10-pixel round ends, in a bar 400 x 40 on a canvas drawn at its own scale.
+        var canvas = UiFixture.Canvas();
+        var bar = UiFixture.Box("Bar", canvas.Transform, Vector2.Zero, new Vector2(400, 40));
+        var image = bar.GameObject.AddComponent<Image>();
+        image.Sprite = new Sprite("bar_fill", new Texture("bar", 64, 24), new RectF(0, 0, 64, 24), new Vector4Border(10, 10, 10, 10));
+        (image.Type, image.FillMethod, image.FillOrigin, image.FillAmount) = (ImageType.Filled, FillMethod.Horizontal, origin, amount);
+        var g = new TextureRecorder();
+
+        canvas.RenderScreen(g);
+
+        var drawn = g.Pieces;
+        Assert.NotEmpty(drawn);
+        var (left, right) = (drawn.Min(p => p.Destination.X), drawn.Max(p => p.Destination.XMax));
+        var box = UiFixture.ScreenBox(bar);
+        Assert.Equal(400f * amount, right - left, 1);
+        Assert.Equal(origin == 0 ? box.Min.X : box.Max.X - 400f * amount, left, 1);
+        // The leftmost and rightmost pieces are the sprite's own end columns, drawn as wide as they are.
+        var first = drawn.MinBy(p => p.Destination.X);
+        var last = drawn.MaxBy(p => p.Destination.XMax);
+        Assert.Equal((0f, 10f), (first.Source.X, first.Source.Width));
+        Assert.Equal(10f, first.Destination.Width, 1);
+        Assert.Equal((54f, 10f), (last.Source.X, last.Source.Width));
+        Assert.Equal(10f, last.Destination.Width, 1);
+    }
+
     [Theory]
     // method, origin, clockwise, amount, a point (unit square, y up), inside?
     [InlineData(FillMethod.Radial360, 2, true, 0.25f, 0.75f, 0.75f, true)]

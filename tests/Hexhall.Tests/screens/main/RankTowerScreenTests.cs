@@ -307,6 +307,41 @@ public class RankTowerScreenTests : MiniGameScreensFixture
         AssertCampusAnswersTaps();
     }
 
+    /// <summary>
+    /// A tap on Confirm ends the edit first, which clears a name too wide; the confirm that follows must still tell
+    /// the player the name was too long, not that it was empty.
+    /// </summary>
+    [Theory]
+    [InlineData("Abcdefghijklm")]
+    [InlineData("<color=red>Bob</color>")]
+    public void Confirming_a_name_too_wide_says_it_is_too_long_and_names_nothing(string typed)
+    {
+        EnterWithTowerOpen();
+        Tap(Home.TowerRanking_Btn!);
+        EngineHost.Step(20);
+        var naming = UIMgr.GetUI<TowerShowPanel>()!;
+        var field = naming.ReanmeInput_inputField!;
+        Tap(field);
+        field.text = typed;
+        EngineHost.Step(2);
+        Tap(naming.Rename_Btn!);
+        EngineHost.Step(2);
+
+        var popup = UIMgr.GetUI<UICommonPopup>();
+        Assert.True(popup is not null && Shown<UICommonPopup>(), "confirming a name too wide told the player nothing");
+        Assert.Equal(LanguageMgr.GetTranstion(85, 31), popup!.PopContent_Text!.text);
+        Assert.Equal("", PlayerDataMgr.GetSchoolName());
+        Assert.True(Shown<TowerShowPanel>());
+
+        // An empty field confirmed once the player has typed again is refused as empty.
+        Tap(field);
+        field.text = "x";
+        field.text = "";
+        Tap(naming.Rename_Btn!);
+        EngineHost.Step(2);
+        Assert.Equal(LanguageMgr.GetTranstion(85, 30), popup.PopContent_Text!.text);
+    }
+
     [Fact]
     public void A_typed_name_with_tags_is_kept_and_shown_letter_for_letter()
     {

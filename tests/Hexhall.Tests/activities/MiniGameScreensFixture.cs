@@ -42,15 +42,6 @@ public abstract class MiniGameScreensFixture : HomeScreensFixture
         EngineHost.Step(30);
     }
 
-    /// <summary>A tap at a screen point (pixels, y down), a frame pressed and a frame released.</summary>
-    protected void TapAt(Vector2 at)
-    {
-        Pointer.SetPointer(at, true);
-        EngineHost.Step();
-        Pointer.SetPointer(at, false);
-        EngineHost.Step();
-    }
-
     /// <summary>The middle of a screen object, in screen pixels.</summary>
     protected static Vector2 Middle(Component target)
     {

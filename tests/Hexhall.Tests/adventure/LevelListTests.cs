@@ -4,6 +4,7 @@ using Hexhall.Adventure;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Adventure;
 
@@ -98,6 +99,42 @@ public class LevelListTests : AdventureFixture
         platform.SetPointer(at, false);
         EngineHost.Step(5);
         Assert.True(UIPanelManager.Instance.GetShowingUIDicIsHavePanel<ClassRoomUpgradePanel>());
+    }
+
+    [Theory]
+    // window width and height: the reference shape, a wide window, and one wide enough for the window of the tower
+    // itself to reach into sight from its place away
+    [InlineData(1080, 1920)]
+    [InlineData(1600, 900)]
+    [InlineData(3200, 1000)]
+    public void The_tower_waiting_out_of_sight_neither_shows_nor_takes_a_tap_in_any_window_shape(int width, int height)
+    {
+        EnterChapter();
+        Own(50001);
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        platform.ScreenWidth = width;
+        platform.ScreenHeight = height;
+        var home = UIMgr.GetUI<Hexhall.Screens.Main.HomePagePanel>()!;
+        home.OpenMagicianTowerIcon();
+        EngineHost.RunFor(0.2f);
+        Assert.Equal(MagicianTowerPanel.Away, Tower.GameObject.RectTransform!.AnchoredPosition);
+
+        var window = new ScreenBox(0, 0, width, height);
+        foreach (var graphic in Tower.GameObject.GetComponentsInChildren<Graphic>())
+        {
+            if (!graphic.GameObject.ActiveInHierarchy || CanvasGroup.EffectiveAlpha(graphic.GameObject) <= 0f) continue;
+            var box = ScreenBox.Of(graphic.Transform);
+            Assert.False(box.Covers(window), $"{graphic.GameObject.Name} of the tower waiting away is drawn at {box}");
+        }
+        for (var x = 10; x < width; x += 40)
+            for (var y = 10; y < height; y += 40)
+                if (EventSystem.Raycast(new Vector2(x, y)) is { } hit)
+                    Assert.False(hit.Transform.IsChildOf(Tower.Transform), $"the tower waiting away takes a tap at {x},{y} on {hit.GameObject.Name}");
+
+        // Brought into sight, it answers taps again.
+        Tap(home.MagicianTa_Btn!);
+        Assert.Equal(Vector2.Zero, Tower.GameObject.RectTransform.AnchoredPosition);
+        Assert.True(EventSystem.Raycast(new Vector2(width / 2f, height / 2f))?.Transform.IsChildOf(Tower.Transform));
     }
 
     [Theory]

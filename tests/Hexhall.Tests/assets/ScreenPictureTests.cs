@@ -17,17 +17,19 @@ public class ScreenPictureTests : EngineTestBase
             .Select(f => Path.GetRelativePath(Folder, f)).Order(StringComparer.Ordinal));
 
     /// <summary>
-    /// A text that stands where a picture should: one character that is not a digit ("M", "?", "✓"), or two that are
-    /// no word ("#1", "&lt;&lt;"). Labels ("Map", "Lv", "ON"), numbers and texts the screen fills in are not.
+    /// A text that stands where a picture should: one character that is not a digit ("M", "?", "✓"), "#" and a digit,
+    /// or marks with no letter or digit at all ("&lt;&lt;", "* * * * *" for a row of stars). Labels ("Map", "Lv", "ON"),
+    /// numbers and texts the screen fills in are not.
     /// </summary>
     public static bool IsLoneGlyph(string? text)
     {
         var t = (text ?? "").Trim();
         return t.Length switch
         {
+            0 => false,
             1 => !char.IsDigit(t[0]),
-            2 => !t.Any(char.IsLetterOrDigit) || (t[0] == '#' && char.IsDigit(t[1])),
-            _ => false,
+            2 when t[0] == '#' && char.IsDigit(t[1]) => true,
+            _ => !t.Any(char.IsLetterOrDigit),
         };
     }
 
@@ -38,6 +40,9 @@ public class ScreenPictureTests : EngineTestBase
     [InlineData("↻", true)]
     [InlineData("#1", true)]
     [InlineData(" < ", true)]
+    [InlineData("* * * * *", true)]
+    [InlineData("+10", false)]
+    [InlineData("No.2", false)]
     [InlineData("Map", false)]
     [InlineData("Lv", false)]
     [InlineData("7", false)]

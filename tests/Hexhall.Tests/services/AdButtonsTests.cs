@@ -6,6 +6,7 @@ using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Services;
 using Hexhall.Tests.Rooms.Campus;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Services;
 
@@ -106,6 +107,11 @@ public class AdButtonsTests : CampusScreensFixture
                 $"round {i}: the rating screen {(review is null ? "never loaded" : $"has no button (active {review.GameObject.ActiveSelf})")}, "
                 + $"showing: {string.Join(", ", UIPanelManager.Instance.dicShowingUI.Keys)}; errors: {string.Join(" | ", Errors)}");
             var sure = review!.Sure_Btn!;
+            // The prompt stays inside the window, its two buttons side by side.
+            var window = new ScreenBox(0, 0, Platform.ScreenWidth, Platform.ScreenHeight);
+            var prompt = ScreenBox.Of(sure.Transform.Parent!);
+            Assert.True(prompt.Inside(window), $"the rating prompt at {prompt} leaves the window");
+            Assert.False(ScreenBox.Of(sure.Transform).Covers(ScreenBox.Of(review.Refuse_Btn!.Transform)), "the rating prompt's buttons cover each other");
             var corners = new System.Numerics.Vector3[4];
             sure.GameObject.RectTransform!.GetWorldCorners(corners);
             var hit = EventSystem.Raycast(Canvas.UIToScreen((corners[0] + corners[2]) / 2f));

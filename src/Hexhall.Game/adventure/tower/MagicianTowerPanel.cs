@@ -88,9 +88,16 @@ public partial class MagicianTowerPanel : UIBase
         }
     }
 
+    // Away is a fixed distance to the left, and a window can be wider than that: the screen's full-size shade would
+    // then reach into sight, dimming the left-hand buttons and taking their taps. So away the screen is also undrawn
+    // and lets taps through; it stays active, as its cards' timers and battles go on.
     private void MoveTo(Vector2 at)
     {
         if (GameObject.RectTransform is { } rect) rect.AnchoredPosition = at;
+        var inSight = at == Vector2.Zero;
+        var group = GameObject.GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = inSight ? 1f : 0f;
+        group.BlocksRaycasts = inSight;
     }
 
     /// <summary>Out of sight again; every card's timers and battles go on.</summary>

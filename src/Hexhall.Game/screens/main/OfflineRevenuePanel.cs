@@ -233,7 +233,17 @@ public partial class OfflineRevenuePanel : UIBase
         Name_Text.Set(T(79, 22));
         AdministratorBox?.SetActive(true);
         if (BaseBG is not null) BaseBG.SizeDelta = new System.Numerics.Vector2(BaseBG.SizeDelta.X, 500);
-        var revenue = "+" + GlobeFunction.Instance.NumberExtension(goldRevenue);
+        PaintRevenue();
+    }
+
+    /// <summary>What a claim pays now: the earnings times the multiplier claimed so far.</summary>
+    public BigInteger PayableGold() => GlobeFunction.Multiplication(goldRevenue, revenueMuil);
+
+    // The figure is the gold the claim pays, so a multiplier taken on this screen shows in it at once (and again
+    // when the player comes back with the screen still open).
+    private void PaintRevenue()
+    {
+        var revenue = "+" + GlobeFunction.Instance.NumberExtension(PayableGold());
         var skill = PlayerDataMgr.GetSkillBonusCount().OfflineWatchAdsGold28;
         if (skill > 0) revenue += string.Format(CultureInfo.InvariantCulture, "<size=20>(+{0}%)</size>", skill);
         Revenue_Text.Set(revenue);
@@ -275,6 +285,7 @@ public partial class OfflineRevenuePanel : UIBase
         Ad_Btn?.GameObject.SetActive(false);
         Doubled_obj?.SetActive(true);
         x2Text_text?.GameObject.SetActive(true);
+        PaintRevenue();
     }
 
     /// <summary>A failed multiplier changes nothing.</summary>
@@ -287,12 +298,14 @@ public partial class OfflineRevenuePanel : UIBase
         revenueMuil = Constants.OfflineJewelMuil;
         Ad_Btn?.GameObject.SetActive(false);
         Doubled_obj?.SetActive(true);
+        PaintRevenue();
     }
 
     /// <summary>Pays the gold (times the claim multiplier) and the experience, then moves the stamp to now.</summary>
     public void GetRevenue()
     {
-        goldRevenue = GlobeFunction.Multiplication(goldRevenue, revenueMuil);
+        goldRevenue = PayableGold();
+        revenueMuil = 1f;
         PlayerDataMgr.SetGold(goldRevenue < 0 ? BigInteger.Zero : goldRevenue, -1);
         EffectMgr.Instance.PlayOfflineEff(GlobeFunction.Instance.NumberExtension(goldRevenue), promoteWizardID);
         GlobeFunction.GetOfflineReven = true;

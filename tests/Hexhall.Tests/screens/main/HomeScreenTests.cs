@@ -3,6 +3,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+using Hexhall.Rooms;
 using Hexhall.Screens.Main;
 using Hexhall.Tests.Support;
 
@@ -56,6 +57,93 @@ public class HomeScreenTests : HomeScreensFixture
         EngineHost.Step(2);
         Assert.Equal(mall.Bottom - gap, Box(Home.lottery_btn).Top, 1f);
         Assert.Equal(tower.Top - (mall.Top - tower.Top), Box(Home.TowerRanking_Btn!).Top, 1f);
+    }
+
+    private enum Across { Left, Middle, Right }
+
+    // Where each part of the top bar and of the bottom row belongs across the window: the gold at the left edge, the
+    // stars in the middle and the gems at the right edge over the right-hand column, the bottom row as one group
+    // about the middle; the top bar hangs from the window's top and the row stands on its bottom.
+    private static List<(string Name, Component Part, Across Across, bool Top)> Bars()
+    {
+        var head = UIMgr.GetUI<HeadPanel>() ?? throw new Xunit.Sdk.XunitException("no top bar");
+        var parts = new List<(string, Component, Across, bool)>
+        {
+            ("gold", head.Gold_Btn!, Across.Left, true),
+            ("stars", head.SchoolStar_Btn!, Across.Middle, true),
+            ("gems", head.MagicSton_Btn!, Across.Right, true),
+            ("settings", Home.Setting_Btn!, Across.Right, true),
+        };
+        foreach (var button in new[] { Home.Map_btn, Home.forms_btn, Home.Wizar_btn, Home.Science_btn, Home.Task_btn })
+            if (button is { GameObject.ActiveInHierarchy: true }) parts.Add((button.GameObject.Name, button, Across.Middle, false));
+        return parts;
+    }
+
+    private static float CanvasScale => Home.GameObject.GetComponentInParent<Canvas>()!.RootCanvas.ScaleFactor;
+
+    // A part's distance, in canvas units, from the edge or middle it belongs to, across and up or down.
+    private static (float Across, float Along) Placement(Component part, Across across, bool top)
+    {
+        var box = ScreenBox.Of(part.Transform);
+        var (w, h, s) = (EngineHost.Platform!.ScreenWidth, EngineHost.Platform.ScreenHeight, CanvasScale);
+        var x = across switch
+        {
+            Across.Left => box.Left,
+            Across.Middle => box.Middle.X - w / 2f,
+            _ => w - box.Right,
+        };
+        return (x / s, (top ? h - box.Top : box.Bottom) / s);
+    }
+
+    [Theory]
+    // window width and height; whether the canvas is as wide as the reference layout, so that the spot where a row
+    // laid out from the left edge would draw the reception button is where it is drawn
+    [InlineData(1080, 1920, true)]
+    [InlineData(540, 960, true)]
+    [InlineData(1600, 900, false)]
+    [InlineData(2000, 1000, false)]
+    [InlineData(540, 1100, true)]
+    public void The_top_bar_and_the_bottom_row_keep_to_their_edges_and_middle_in_any_window_shape(int width, int height, bool referenceWidth)
+    {
+        EnterChapter();
+        EngineHost.Step(2);
+        var reference = Bars().ToDictionary(p => p.Name, p => Placement(p.Part, p.Across, p.Top));
+        Assert.Contains("Map", reference.Keys);
+        Assert.Contains("Magicians", reference.Keys);
+        var receptionFromLeft = ScreenBox.Of(Home.forms_btn!.Transform).Middle.X / CanvasScale;
+
+        // The player drags the window to another shape.
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        platform.ScreenWidth = width;
+        platform.ScreenHeight = height;
+        EngineHost.Step(2);
+
+        var window = new ScreenBox(0, 0, width, height);
+        var bars = Bars();
+        foreach (var (name, part, across, top) in bars)
+        {
+            var box = ScreenBox.Of(part.Transform);
+            Assert.True(box.Inside(window), $"the {name} button at {box} leaves the {width}x{height} window");
+            var (x, y) = Placement(part, across, top);
+            Assert.True(Math.Abs(x - reference[name].Across) < 0.5f, $"the {name} button stands {x} from its {across} place, {reference[name].Across} in the reference layout");
+            Assert.True(Math.Abs(y - reference[name].Along) < 0.5f, $"the {name} button stands {y} from its edge, {reference[name].Along} in the reference layout");
+        }
+        for (var i = 0; i < bars.Count; i++)
+            for (var j = i + 1; j < bars.Count; j++)
+                Assert.False(ScreenBox.Of(bars[i].Part.Transform).Covers(ScreenBox.Of(bars[j].Part.Transform)), $"the {bars[i].Name} button covers the {bars[j].Name} button");
+
+        // Where a row kept to the left edge would draw the reception button: a tap there opens the reception only
+        // when that is where it is drawn, and nothing at all otherwise; a tap on the drawn button opens it.
+        static bool ReceptionShown() => UIMgr.GetUI<ReceptionPanel>() is { GameObject.ActiveSelf: true };
+        var shown = UIPanelManager.Instance.GetShowingUIDic().Keys.ToHashSet();
+        TapAt(Canvas.UIToScreen(new System.Numerics.Vector3(receptionFromLeft * CanvasScale, ScreenBox.Of(Home.forms_btn.Transform).Middle.Y, 0f)));
+        EngineHost.Step(5);
+        Assert.Equal(referenceWidth, ReceptionShown());
+        if (referenceWidth) return;
+        Assert.Empty(UIPanelManager.Instance.GetShowingUIDic().Keys.Except(shown));
+        Tap(Home.forms_btn);
+        EngineHost.Step(5);
+        Assert.True(ReceptionShown(), "a tap on the drawn reception button does not open the reception");
     }
 
     [Fact]

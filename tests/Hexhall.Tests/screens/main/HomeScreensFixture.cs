@@ -44,7 +44,12 @@ public abstract class HomeScreensFixture : StartupTestBase
     {
         var corners = new Vector3[4];
         target.GameObject.RectTransform!.GetWorldCorners(corners);
-        var at = Canvas.UIToScreen((corners[0] + corners[2]) / 2f);
+        TapAt(Canvas.UIToScreen((corners[0] + corners[2]) / 2f));
+    }
+
+    /// <summary>A press and release at a point of the window (pixels, y down), a frame each.</summary>
+    protected void TapAt(Vector2 at)
+    {
         // The engine may have been booted again (a restart of the game) since the test began.
         var platform = (HeadlessPlatform)EngineHost.Platform!;
         platform.SetPointer(at, true);

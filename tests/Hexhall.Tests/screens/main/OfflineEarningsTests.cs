@@ -148,10 +148,13 @@ public class OfflineEarningsTests : HomeScreensFixture
         EngineHost.Step(30);
         Assert.Equal(60, screen.offlineTime);
         Assert.Equal(Expected(60), screen.goldRevenue);
+        var owed = GlobeFunction.Multiplication(Expected(60), AppConst_Data.DataArray.OfflineAdMuil);
+        // The figure repainted for the longer absence is still the multiplied one.
+        Assert.Equal("+" + GlobeFunction.Instance.NumberExtension(owed), screen.Revenue_Text!.text);
 
         var before = PlayerDataMgr.GetGold(-1);
         Tap(screen.CloseBtn_Btn!);
-        Assert.Equal(before + GlobeFunction.Multiplication(Expected(60), AppConst_Data.DataArray.OfflineAdMuil), PlayerDataMgr.GetGold(-1));
+        Assert.Equal(before + owed, PlayerDataMgr.GetGold(-1));
     }
 
     [Theory]
@@ -170,8 +173,14 @@ public class OfflineEarningsTests : HomeScreensFixture
         Assert.EndsWith(" " + label, screen.AdBtn_Text!.text);
         Assert.True(ScreenBox.Ink(screen.AdBtn_Text).Inside(ScreenBox.Of(screen.Ad_Btn!.Transform)), "the label leaves the multiplier button");
 
+        var gold = screen.goldRevenue;
+        Assert.True(gold > 0);
+        Assert.Equal("+" + GlobeFunction.Instance.NumberExtension(gold), screen.Revenue_Text!.text);
         Tap(screen.Ad_Btn!);
         Assert.Equal(label, screen.x2Text_text!.text);
+        // The figure on the screen becomes the gold the claim pays.
+        var paid = GlobeFunction.Multiplication(gold, factor);
+        Assert.Equal("+" + GlobeFunction.Instance.NumberExtension(paid), screen.Revenue_Text.text);
         // The claimed factor shows on the boosted badge, beside its word, once the button it was on has gone.
         Assert.True(screen.x2Text_text.GameObject.ActiveInHierarchy, "the claimed factor is not shown");
         var badge = ScreenBox.Of(screen.Doubled_obj!.Transform);
@@ -180,9 +189,9 @@ public class OfflineEarningsTests : HomeScreensFixture
         Assert.False(ScreenBox.Ink(screen.x2Text_text).Covers(ScreenBox.Ink(screen.Doubled_Text!)), "the factor covers the badge's word");
         Assert.True(badge.Inside(ScreenBox.Of(screen.DoAnimContent!.Transform)), "the badge leaves the window");
         var before = PlayerDataMgr.GetGold(-1);
-        var gold = screen.goldRevenue;
         Tap(screen.Continue_btn!);
-        Assert.Equal(before + GlobeFunction.Multiplication(gold, factor), PlayerDataMgr.GetGold(-1));
+        Assert.Equal(before + paid, PlayerDataMgr.GetGold(-1));
+        Assert.Equal("+" + GlobeFunction.Instance.NumberExtension(paid), UIMgr.GetUI<AddGoldAnimPanel>()!.GoldCount_Text!.text);
     }
     [Fact]
     public void The_earned_gold_is_written_beside_its_coin_and_not_over_it()

@@ -53,4 +53,21 @@ public static partial class Balance
     /// </summary>
     public const double LibraryBuildMinutes = 0.75;
     public const int SpecialShopAt = 4;
+
+    /// <summary>
+    /// Per chapter, the chance in percent that a leaving student stops at the vending machine (chapter 2's is open
+    /// from its first classroom, chapters 1 and 3 ask for more than five), and the share of the income a minute at
+    /// VendingAt that one sale of its first snack pays. Chapter 2's machine is priced from its fifth classroom's
+    /// income and sells from its first: at 30 % a sale of 10,300 (eight to nine lessons), and the seven to eleven
+    /// sales of the second classroom's wait paid a third to two thirds of it, so that wait lay 447 to 654 s apart at
+    /// one price and the library's after it 1.6 to 2.3 times as long without the side systems. At 90 % and a third of
+    /// the sale it pays as much in the mean at a third of the spread (the wait 533 to 656 s, the library 1.6 to 1.8
+    /// times).
+    /// </summary>
+    public static readonly float[] VendingChance = [0, 30, 90, 30, 30];
+    public static readonly double[] VendingSaleShare = [0, 1.0 / 40, 1.0 / 120, 1.0 / 40, 1.0 / 40];
+    /// <summary>Chapter 2: the chance in percent that a student from the vending machine goes on to a shop (the others
+    /// go there straight from their classroom): at 80 % beside the machine's 90 % as many reach a shop as at 40 %
+    /// beside 30 %.</summary>
+    public const float VendingOnToShopChapter2 = 80;
 }

@@ -156,9 +156,9 @@ internal static class Constants
         MoveToShop_PromoteFail_Rate = 50,
         MoveToShop_StudyFail_Rate = 40,
         MoveToShop_QueueFull_Rate = 40,
-        MoveToAutoSellRate = 30f,
-        MoveToAutoSellRate_C2 = 30f,
-        MoveToShopRate_C2 = 40f,
+        MoveToAutoSellRate = Balance.VendingChance[1],
+        MoveToAutoSellRate_C2 = Balance.VendingChance[2],
+        MoveToShopRate_C2 = Balance.VendingOnToShopChapter2,
         GoToCanTingRate_C2 = 35f,
         MoveToLiveRoomRate_C2 = 40f,
         Class3ToThirdCasherRate_C2 = 30f,
@@ -166,7 +166,7 @@ internal static class Constants
         MoveToShop_PromoteFail_Rate_C3 = 50,
         MoveToShop_QueueFull_Rate_C3 = 40,
         MoveToShop_StudyFail_Rate_C3 = 40,
-        MoveToAutoSellRate_C3 = 30,
+        MoveToAutoSellRate_C3 = (int)Balance.VendingChance[3],
         GoToCanTingRate_C3 = 35,
 
         // Pets, tarot, naps, teacher purchases, chess

@@ -57,7 +57,7 @@ internal static class VendingPromotion
             level = v,
             PropName = texts.Id("snack name", Snacks[i]),
             PropDesc = texts.Id("snack description", $"{Snacks[i]}: a sweet that sells itself."),
-            Income = CanteenDorms.ItemIncome(income, i, v, 1.0 / 40),
+            Income = CanteenDorms.ItemIncome(income, i, v, VendingSaleShare[c]),
             UpGold = v < SnackLevels ? CanteenDorms.ItemPrice(income, i, v) : BigInteger.Zero,
             Icon = $"snack_{i + 1}",
             UpgradeNeedStar = v == 5 ? 2 + 2 * i : 0,

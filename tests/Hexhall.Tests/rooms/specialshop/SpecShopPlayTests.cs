@@ -24,15 +24,25 @@ public class SpecShopPlayTests : SpecShopFixture
         Assert.True(income > 0);
 
         // Ten minutes at most, watching the counter: a student that leaves it has been served and must have paid.
+        // The shop's shoppers are classroom 3's students who fail its lesson for the first time, one lesson in about
+        // twenty-five at this school's chance, so that whether one fails in ten minutes hangs on the draws; the
+        // first student whose lesson is settled there fails it, and the game's own route takes it on to the shop.
         var browsed = false;
         var paid = false;
+        var failed = false;
         AILogic? served = null;
+        var third = ClassRoomMgr.Instance.GetClassRoom(3)!;
         for (var frame = 0; frame < 60 * 60 * 10 && !paid; frame++)
         {
             // Someone is watching: the idle overlay, which slows the game a hundredfold, stays away.
             if (frame % 3600 == 0) GlobeFunction.Instance.HangUpTime = 0f;
             var gold = PlayerDataMgr.GetGold(2);
             EngineHost.Step();
+            if (!failed && third.aiEnterRoomList.FirstOrDefault(s => s is { m_startStudyCD: true, showYellowCircle: true, studyed: false, isFocusOrNap: null }) is { } student)
+            {
+                student.SetStudyState(false);
+                failed = true;
+            }
             browsed |= Shop.inRoomAiList.Any(s => s.shopedKeyList.Count > 0);
             if (served is not null && !Shop.inRoomAiList.Contains(served))
             {

@@ -18,6 +18,9 @@ public sealed class MapSaveTool : IBenchMode
         var folder = NewGame.Folder(args, "mapsave");
         var save = NewGame.PastTheOpening(folder);
         LateSaveTool.Grow(save, 1);
+        // The school has played its office guide long ago: its first screen over the campus would take the map
+        // button's tap. The guides of chapters 2 and 3 stay to be played.
+        save.NoviceGuide!.office = true;
         var need = Hexhall.Config.ChapterMap_DataBase.GetPropertyByID(3)?.Combat ?? 0;
         var ids = save.haveWizardGuideDic!.Keys.ToList();
         for (var round = 0; round < 200 && PlayerDataMgr.GetAllMagicianConbatPower() < need; round++)

@@ -25,6 +25,7 @@ public sealed class MapScreenShotTool : IBenchMode
         var home = WaitForCampus(null);
         var start = SceneManager.ActiveScene.Name;
         TappedWindow.Frames(240);
+        WelcomeBack.ClearStartPopups();
         window.Shot("home");
 
         var map = OpenMap(window, home);

@@ -1,4 +1,5 @@
 using Hexhall.Engine;
+using Hexhall.Activities;
 using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
@@ -15,5 +16,23 @@ internal static class WelcomeBack
         collect.onClick.Invoke();
         // Long enough for the collected gold to fly into the top bar.
         EngineHost.Run(180, null, GameLauncher.ShowFailure);
+    }
+
+    /// <summary>
+    /// Collects the earnings and closes the magic chess notice (a week opened or over) a grown save shows a moment
+    /// after its campus: either one over the campus takes the first taps a tool means for the screens below.
+    /// </summary>
+    public static void ClearStartPopups()
+    {
+        // The chess notice comes 2 s after the home screen is ready, which can be some seconds into the chapter;
+        // the welcome back a little after the chapter. Either is closed as soon as it shows, for up to 8 s.
+        for (var frame = 0; frame < 480; frame++)
+        {
+            TappedWindow.Frames(1);
+            Collect();
+            if (UIMgr.GetUI<MagicChessOpenPanel>() is not { GameObject.ActiveInHierarchy: true } chess) continue;
+            (chess.openObj is { ActiveSelf: true } ? chess.ok_btn : chess.over_btn)?.onClick.Invoke();
+            TappedWindow.Frames(30);
+        }
     }
 }

@@ -43,7 +43,7 @@ public static class Program
         // Generated models go in only where no hand-made bundle of the same name exists.
         foreach (var (bundle, entries) in Kit.Catalog.Bundles())
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
-        foreach (var (bundle, entries) in Kit.Sprites.Bundles())
+        foreach (var (bundle, entries) in Kit.Sprites.Bundles(Path.Combine(args[0], "..", "tables")))
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);
         foreach (var (bundle, entries) in Kit.MagicianPictures.Bundles(Path.Combine(args[0], "..", "tables")))
             if (!bundles.ContainsKey(bundle)) bundles[bundle] = (entries, []);

@@ -57,6 +57,43 @@ public class BattleTests : AdventureFixture
     }
 
     [Fact]
+    public void The_bag_opened_by_its_button_shows_a_tab_per_kind_over_a_filler_that_marks_no_pages()
+    {
+        OpenAdventure();
+        StartAndMeetTheFirstMonster();
+        foreach (var kind in Enum.GetValues<AwardType>()) State.Award(kind).count = 0;
+        State.Award(AwardType.water).count = 2;
+        State.Award(AwardType.exp).count = 40;
+
+        Tap(Battle.Bag_btn!);
+        var bag = Battle.BagPanel!;
+        Assert.True(bag.GameObject.ActiveInHierarchy);
+        Assert.Equal(["2", "40"], bag.bagItem.Concat(bag.GemItem).Where(t => t.GameObject.ActiveSelf).Select(t => t.count_text!.text));
+        Assert.True(bag.awardBG!.ActiveInHierarchy);
+
+        // The filler stands under the few tabs as one shape: a row of separate marks there reads as a page count,
+        // and this bag has no pages.
+        var sprite = bag.awardBG.GetComponent<BundleSprite>()!;
+        var icons = AssetBundle.LoadFromFile(Path.Combine(AppContext.BaseDirectory, "StreamingAssets", "AllAssetBundles", "Andriod", sprite.Bundle + ".ab"), SerializHelp.GetKey())!;
+        try
+        {
+            var (w, h, rgba) = Support.PngPixels.Read(icons.LoadAsset<TextAsset>(sprite.Sprite + ".png")!.Bytes);
+            for (var y = 0; y < h; y++)
+            {
+                var marks = 0;
+                for (var x = 0; x < w; x++)
+                    if (rgba[(y * w + x) * 4 + 3] > 0 && (x == 0 || rgba[(y * w + x - 1) * 4 + 3] == 0)) marks++;
+                Assert.True(marks <= 1, $"the filler's row {y} draws {marks} separate marks");
+            }
+        }
+        finally { icons.Unload(true); }
+
+        Tap(bag.clooseBtn!);
+        Assert.False(bag.GameObject.ActiveSelf);
+        Assert.Empty(BattleErrors);
+    }
+
+    [Fact]
     public void A_party_too_weak_loses_and_gets_one_revive_after_which_every_attack_costs_double()
     {
         OpenAdventure();

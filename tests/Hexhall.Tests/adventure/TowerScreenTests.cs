@@ -35,6 +35,41 @@ public class TowerScreenTests : AdventureFixture
         Assert.True(Shown(Card.Mate1Lock_obj) && Shown(Card.Mate2Lock_obj));
     }
 
+    /// <summary>The faces of the kit's sprites a count can stand on (tools/Hexhall.Bundles/kit/Sprites.cs).</summary>
+    private static readonly Dictionary<string, string> Face = new() { ["btn_green"] = "5DB79A", ["bar_bg"] = "6E6A64" };
+
+    private static double Luminance(string hex)
+    {
+        double Channel(int at)
+        {
+            var v = Convert.ToInt32(hex.Substring(at, 2), 16) / 255.0;
+            return v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        }
+        return 0.2126 * Channel(0) + 0.7152 * Channel(2) + 0.0722 * Channel(4);
+    }
+
+    [Fact]
+    public void The_fight_counts_green_and_white_read_against_what_stands_behind_them()
+    {
+        OpenTower(90001);
+        var count = Card.BeginFightCount_Text!;
+        var button = Card.BeginFight_Btn!.Transform;
+        var ink = Support.ScreenBox.Ink(count);
+        // What is drawn last under the count: a plate among the button's parts before it, else the button itself.
+        var behind = button.GameObject.GetComponent<BundleSprite>()!.Sprite;
+        for (var i = 0; i < button.ChildCount && button.GetChild(i) != count.Transform; i++)
+            if (button.GetChild(i).GameObject is { ActiveSelf: true } part && part.GetComponent<BundleSprite>() is { } plate
+                && ink.Inside(Support.ScreenBox.Of(part.Transform)))
+                behind = plate.Sprite;
+        Assert.True(Face.ContainsKey(behind), $"the count stands on {behind}");
+        foreach (var colour in new[] { "11FF68", "FFFFFF" })
+        {
+            var (a, b) = (Luminance(colour), Luminance(Face[behind]));
+            var contrast = (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+            Assert.True(contrast >= 3.0, $"#{colour} on {behind} reads at {contrast:0.0}:1");
+        }
+    }
+
     [Fact]
     public void The_team_picker_edits_a_copy_needs_a_captain_to_close_and_fills_the_first_empty_place()
     {

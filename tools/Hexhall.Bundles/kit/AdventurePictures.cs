@@ -525,10 +525,14 @@ public static class AdventurePictures
             TwoTone(c, Rounded(4, 4, 116, 132, 18), C("FFE9A8"), 6);
             TwoTone(c, Rounded(2, 2, 120, 30, 10), C("E5383B"), 4);
         }));
+        // The bag's filler under a short list: one soft shelf the few tabs stand over. A row of separate marks here
+        // read as page dots, a page count the bag does not have.
         yield return ("filler.png", Png(540, 40, c =>
         {
-            using var dot = Fill(C("D8CBB0"));
-            for (var x = 20; x < 540; x += 40) c.DrawCircle(x, 20, 5, dot);
+            using var shelf = Fill(C("E9DDC4"));
+            c.DrawRoundRect(new SKRect(12, 12, 528, 28), 8, 8, shelf);
+            using var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = C("D8CBB0") };
+            c.DrawLine(24, 20, 516, 20, seam);
         }));
         yield return ("bubble.png", Png(104, 40, c =>
         {

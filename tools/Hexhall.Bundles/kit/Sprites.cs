@@ -111,15 +111,19 @@ public static class Sprites
         _ => "star",
     };
 
-    public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles()
+    public static IEnumerable<(string Bundle, List<(string Entry, byte[] Bytes)> Entries)> Bundles(string tablesDir)
     {
+        // A weapon shows its own kind (wand, shield, staff, amulet), as the weapon table gives it, wherever it appears.
+        var weapons = WeaponPictures.Kinds(tablesDir);
         var zu = new List<(string, byte[])>();
         foreach (var name in ZuIcons())
-            zu.Add((name + ".png", Icon(KindOfItem(name), name.Contains("big", StringComparison.Ordinal) ? 1f : 0.85f)));
+            zu.Add((name + ".png", weapons.ContainsKey(name)
+                ? WeaponPictures.Picture(weapons, name)
+                : Icon(KindOfItem(name), name.Contains("big", StringComparison.Ordinal) ? 1f : 0.85f)));
         zu.Add(("Act_icon3_1.png", Icon("gold")));
         yield return ("zu_icon", zu);
         foreach (var bundle in MallIcons.Bundles()) yield return bundle;
-        yield return ("weapon", Enumerable.Range(1, 12).Select(i => ($"weapon_{i}.png", Icon("weapon", 0.7f + 0.025f * i))).ToList());
+        yield return ("weapon", Enumerable.Range(1, 12).Select(i => ($"weapon_{i}.png", WeaponPictures.Picture(weapons, $"weapon_{i}", 0.9f))).ToList());
         yield return ("gemicon", Enumerable.Range(1, 12).Select(i => ($"gem_{i}.png", Icon("stone", 0.7f + 0.025f * i))).ToList());
         var common = new List<(string, byte[])>
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Hexhall.Engine;
 using Hexhall.Activities;
 using Hexhall.Agents;
@@ -13,7 +14,8 @@ namespace Hexhall.Screens.Main;
 /// One chapter's card on the map. An opened chapter shows its stars and gold, and either the marker of the
 /// chapter the school stands in or a visit button with the time since the school left it; a locked chapter
 /// shows the stars and combat power it asks for against what the school has, and an open button once both
-/// are reached. The card refreshes itself about once a second while the map is up.
+/// are reached. The card looks again about once a second while the map is up, and writes itself anew only when
+/// something it shows has changed: its row, icon, name and description stand as they were filled.
 /// </summary>
 public partial class MapUIPanelItem : Behaviour
 {
@@ -56,6 +58,11 @@ public partial class MapUIPanelItem : Behaviour
     public MapExplorationPanel? map;
 
     private bool _bound;
+    private Shown _shown;
+
+    /// <summary>Everything the card's state and numbers are drawn from, compared once a second.</summary>
+    private readonly record struct Shown(int Chapter, bool Opened, int Current, bool Built, int Stars, BigInteger Gold,
+        int Away, int AllStars, int Power, int AllChapterStars);
 
     protected override void Awake() => Bind();
 
@@ -84,12 +91,41 @@ public partial class MapUIPanelItem : Behaviour
         downTime_text?.Transform.Parent?.GameObject.SetActive(false);
         buildComplete_obj?.SetActive(PlayerDataMgr.GetBuildComplete(curChapter));
         setBtn();
+        _shown = Look();
     }
 
     protected override void Update()
     {
         curTime += Time.DeltaTime;
-        if (curTime > 1f) OnStart(curChapter - 1);
+        if (curTime > 1f) Refresh();
+    }
+
+    /// <summary>
+    /// The once-a-second look: the values, the conditions and the countdown are written again when one of them
+    /// moved. Loading the icon again each second made a new sprite every time, and rewriting unchanged texts laid
+    /// them out again for nothing.
+    /// </summary>
+    private void Refresh()
+    {
+        curTime = 0f;
+        if (chapterMap is null) return;
+        var now = Look();
+        if (now == _shown) return;
+        _shown = now;
+        downTime_text?.Transform.Parent?.GameObject.SetActive(false);
+        buildComplete_obj?.SetActive(now.Built);
+        setBtn();
+    }
+
+    private Shown Look()
+    {
+        var opened = IsOpened(curChapter);
+        var current = PlayerDataMgr.GetGameChaperId();
+        return opened
+            ? new Shown(curChapter, true, current, PlayerDataMgr.GetBuildComplete(curChapter), PlayerDataMgr.GetSchoolStar(curChapter),
+                PlayerDataMgr.GetGold(curChapter), curChapter == current ? 0 : ComputeOfflineTime(curChapter), 0, 0, 0)
+            : new Shown(curChapter, false, current, PlayerDataMgr.GetBuildComplete(curChapter), 0, BigInteger.Zero, 0,
+                MapExplorationPanel.GetAllSchoolStarCount(), PlayerDataMgr.GetAllMagicianConbatPower(), PlayerDataMgr.GetAllChaperSchoolStar());
     }
 
     public void setBtn()

@@ -237,6 +237,41 @@ public class GachaScreenTests : HomeScreensFixture
     }
 
     [Fact]
+    public void Every_teachers_name_on_a_summary_card_keeps_clear_of_the_cards_frame()
+    {
+        var page = OpenGacha(stones: 2000);
+        Press(page.Box(4)!.buyBtn);
+        var reveal = page.gachaShowPanel!;
+        Press(reveal.skip_btn);
+        var card = reveal.awaTMs.First(c => c.GameObject.ActiveSelf);
+        var name = card.title_Text!;
+        Assert.True(name.ResizeTextForBestFit, "the summary's names shrink to fit as the other cards' do");
+        var face = ScreenBox.Of(card.Transform);
+        var unit = (face.Right - face.Left) / ((RectTransform)card.Transform).Size.X;
+        var width = ((RectTransform)name.Transform).Size.X;
+        var names = new List<string>();
+        foreach (var chapter in new[] { 1, 2, 3 })
+        {
+            using var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Repository.Root, "data", "tables", $"Teachers_{chapter}_Data.json")));
+            names.AddRange(table.RootElement.EnumerateArray().Select(r => LanguageMgr.GetTranstion(r.GetProperty("Name").EnumerateArray().Select(e => e.GetInt32()).ToArray())));
+        }
+        Assert.Contains("Professor Alma", names);
+        var touching = new List<string>();
+        foreach (var teacher in names.Distinct())
+        {
+            name.Set(teacher);
+            // The size the text takes when it shrinks to fit its rectangle's width, the largest that fits.
+            var size = Enumerable.Range(name.ResizeTextMinSize, name.ResizeTextMaxSize - name.ResizeTextMinSize + 1).Reverse()
+                .FirstOrDefault(s => TextLayout.Build(name, float.PositiveInfinity, s, 1f).Width <= width, name.ResizeTextMinSize);
+            var inked = TextLayout.Build(name, float.PositiveInfinity, size, 1f).Width * unit;
+            var (left, right) = (ScreenBox.Of(name.Transform).Middle.X - inked / 2, ScreenBox.Of(name.Transform).Middle.X + inked / 2);
+            // The card's frame is drawn some 8 units in from its sides; letters on it read as cut off.
+            if (left < face.Left + 8 * unit || right > face.Right - 8 * unit) touching.Add($"{teacher} ({(left - face.Left) / unit:0.#} units clear)");
+        }
+        Assert.True(touching.Count == 0, "names on the card's frame: " + string.Join(", ", touching));
+    }
+
+    [Fact]
     public void A_boxs_explanation_lists_its_items_and_the_teachers_of_its_pool()
     {
         var page = OpenGacha();

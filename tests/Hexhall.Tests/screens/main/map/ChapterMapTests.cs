@@ -96,6 +96,36 @@ public class ChapterMapTests : HomeScreensFixture
     }
 
     [Fact]
+    public void An_open_card_keeps_its_icon_and_texts_while_nothing_changes_and_shows_a_change_within_a_second()
+    {
+        EnterChapter();
+        var map = OpenMap();
+        var (here, next) = (Card(map, 1), Card(map, 2));
+        var icon = here.mapIcon_img!.Sprite;
+        Assert.NotNull(icon);
+        // The stars and the conditions stand still while the campus earns gold.
+        var standing = new[] { here.SchoolStar_text!, next.Demand_text!, next.CombatText! };
+        var written = standing.Select(t => t.text).ToArray();
+        var gold = here.Gold_text!.text;
+
+        foreach (var second in Enumerable.Range(0, 4))
+        {
+            EngineHost.RunFor(1f);
+            Assert.Same(icon, here.mapIcon_img.Sprite);
+            // Not written again: the very strings of the first fill are still up.
+            Assert.All(standing.Zip(written), p => Assert.Same(p.Second, p.First.text));
+        }
+        // The gold the campus earned meanwhile is written as it comes.
+        Assert.NotEqual(gold, here.Gold_text.text);
+
+        PlayerDataMgr.SetSchoolStar(3, 1);
+        EngineHost.RunFor(1.1f);
+        Assert.Equal(GlobeFunction.Instance.NumberExtension(PlayerDataMgr.GetSchoolStar(1)), here.SchoolStar_text!.text);
+        Assert.Equal(MapUIPanelItem.NeedText(MapExplorationPanel.GetAllSchoolStarCount(), next.chapterMap!.CoudStar), next.Demand_text!.text);
+        Assert.Same(icon, here.mapIcon_img.Sprite);
+    }
+
+    [Fact]
     public void A_row_whose_id_is_past_the_third_chapter_stays_grey_whatever_the_school_has()
     {
         EnterChapter();

@@ -88,10 +88,7 @@ public partial class MapUIPanelItem : Behaviour
         if (mapIcon_img is not null) mapIcon_img.Sprite = AssetMgr.Instance.LoadTexture(ChapterItem.MapIconBundle, chapterMap.mapIcon);
         name_Text.Set(LanguageMgr.GetTranstion(chapterMap.MapName));
         desc_text.Set(LanguageMgr.GetTranstion(chapterMap.Desc));
-        downTime_text?.Transform.Parent?.GameObject.SetActive(false);
-        buildComplete_obj?.SetActive(PlayerDataMgr.GetBuildComplete(curChapter));
-        setBtn();
-        _shown = Look();
+        Paint(Look());
     }
 
     protected override void Update()
@@ -110,7 +107,12 @@ public partial class MapUIPanelItem : Behaviour
         curTime = 0f;
         if (chapterMap is null) return;
         var now = Look();
-        if (now == _shown) return;
+        if (now != _shown) Paint(now);
+    }
+
+    /// <summary>The card's state and numbers as <paramref name="now"/> has them: the time away shows again only on a visit button.</summary>
+    private void Paint(Shown now)
+    {
         _shown = now;
         downTime_text?.Transform.Parent?.GameObject.SetActive(false);
         buildComplete_obj?.SetActive(now.Built);

@@ -1,4 +1,5 @@
 using Hexhall.Engine;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
 using Hexhall.Tests.Support;
@@ -142,6 +143,43 @@ public class DeskCashierFigureTests : HomeScreensFixture
         }
         foreach (var room in otherRooms.Where(r => GroundFootprint.Overlap(tap, r.Foot))) faults.Add($"the desk's tap box covers {room.Name}'s");
         Assert.True(faults.Count == 0, $"{name}: " + string.Join("; ", faults));
+    }
+
+    /// <summary>
+    /// A dormitory desk not yet open shows no cashier and no counter: she and her counters come with the desk, as the
+    /// game opens it (desk 2 with the fourth classroom, which also opens chapter 1's back area; chapter 2's desk 3 with
+    /// the library), and stand there again when the chapter is entered once more.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    public void A_dormitory_desks_cashier_and_counters_show_only_once_the_desk_is_open(int chapter, int deskId)
+    {
+        EnterChapter(chapter, filled: chapter > 1);
+        EngineHost.Step(5);
+        Assert.False(PlayerDataMgr.GetCashCheckDataDic(-1)!.ContainsKey(deskId));
+        var path = CashCheck_1_1_02.CasherPath(deskId);
+        Transform Holder() => GameObject.Find(path[..path.IndexOf('/')])!.Transform.Find(path[(path.IndexOf('/') + 1)..])!.Parent!;
+        List<string> Shown() => GroundFootprint.Descendants(Holder()).Prepend(Holder())
+            .Where(t => t.Name is "Casher" or "Counter" && t.GameObject.ActiveInHierarchy).Select(t => t.Name).ToList();
+        Assert.True(Shown().Count == 0, $"chapter {chapter} desk {deskId} not open shows: {string.Join(", ", Shown())}");
+
+        if (deskId == 3) CashCheckMgr.Instance.AddThirdCashData();
+        else if (chapter == 1)
+            for (var b = 2; b <= 4; b++)
+            {
+                ClassRoomMgr.Instance.UnLockClassRoom(b, b);
+                EngineHost.RunFor(8f);
+            }
+        else CashCheckMgr.Instance.CheckUnLockCashCheck2(4);
+        EngineHost.Step(2);
+        Assert.True(PlayerDataMgr.GetCashCheckDataDic(-1)!.ContainsKey(deskId));
+        Assert.Equal(["Casher", "Counter"], Shown().Distinct().Order());
+
+        SceneManager.LoadSceneNow($"Capter_{chapter}");
+        EngineHost.Step(5);
+        Assert.Equal(["Casher", "Counter"], Shown().Distinct().Order());
     }
 
     private static void AssertDesksFollowTheWindows(Transform pcs, CashCheckBase desk)

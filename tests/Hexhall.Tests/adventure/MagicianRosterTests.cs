@@ -4,6 +4,7 @@ using Hexhall.Config;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Adventure;
 
@@ -50,6 +51,51 @@ public class MagicianRosterTests : MagicianScreensFixture
     }
 
     // The list's centre falls in the gap between two columns of cards: the list itself must catch the pointer there.
+    [Theory]
+    // window width and height: the reference shape, wide ones (the canvas grows across, past 2,000 units at the
+    // widest) and a tall one
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(2600, 1000)]
+    [InlineData(540, 1100)]
+    public void The_magicians_help_dims_the_whole_window_and_a_tap_at_its_edge_closes_only_the_help(int width, int height)
+    {
+        School(false, First);
+        var roster = OpenRoster();
+        var help = roster.WizardTip_obj!.Transform;
+        var scale = roster.GameObject.GetComponentInParent<Canvas>()!.RootCanvas.ScaleFactor;
+        // The help's box, from the roster's window, in canvas units: where the reference layout puts it.
+        (float X, float Y, float W, float H) BoxFromWindow()
+        {
+            var (box, window) = (ScreenBox.Of(help.Find("Box")!), ScreenBox.Of(roster.DoAnimContent!));
+            return ((box.Middle.X - window.Middle.X) / scale, (box.Middle.Y - window.Middle.Y) / scale, (box.Right - box.Left) / scale, (box.Top - box.Bottom) / scale);
+        }
+        Press(roster.GemTip_btn);
+        Assert.True(help.GameObject.ActiveInHierarchy);
+        var reference = BoxFromWindow();
+        Press(roster.WizardTipTip_btn);
+        Assert.False(help.GameObject.ActiveInHierarchy);
+
+        var platform = (HeadlessPlatform)EngineHost.Platform!;
+        platform.ScreenWidth = width;
+        platform.ScreenHeight = height;
+        EngineHost.Step(2);
+        scale = roster.GameObject.GetComponentInParent<Canvas>()!.RootCanvas.ScaleFactor;
+        Press(roster.GemTip_btn);
+        Assert.True(help.GameObject.ActiveInHierarchy);
+        var shade = ScreenBox.Of(roster.WizardTipCloseBg_btn!.Transform);
+        Assert.True(new ScreenBox(0, 0, width, height).Inside(shade), $"the help's shade at {shade} leaves part of the {width}x{height} window bare");
+        var now = BoxFromWindow();
+        Assert.True(Math.Abs(now.X - reference.X) < 0.5f && Math.Abs(now.Y - reference.Y) < 0.5f && Math.Abs(now.W - reference.W) < 0.5f && Math.Abs(now.H - reference.H) < 0.5f,
+            $"the help's box stands at {now} from the window, at {reference} in the reference layout");
+
+        // A tap at the window's left edge, beside everything: the help goes, the roster stays.
+        TapAt(new System.Numerics.Vector2(3f, height / 2f));
+        EngineHost.Step(20);
+        Assert.False(help.GameObject.ActiveInHierarchy, "a tap on the dimmed edge left the help open");
+        Assert.True(Shown<WizardGuidePanel>(), "a tap on the help's dimmed edge closed the roster");
+    }
+
     [Fact]
     public void A_drag_held_over_the_gap_between_cards_scrolls_the_roster()
     {

@@ -2,6 +2,7 @@ using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
 using Hexhall.Progression;
+using Hexhall.Tests.Support;
 
 namespace Hexhall.Tests.Progression;
 
@@ -37,6 +38,47 @@ public class GuideScreenTests : OpeningFixture
         Assert.True(Guide.printText);
         Assert.StartsWith(Shown, LanguageMgr.GetTranstion(65, 4), StringComparison.Ordinal);
         Assert.Equal(GuideStep.Guide_GameBegin, Step);
+    }
+
+    // The dialog and each part of it (the speaker's portrait, the name plate, the text, the "more" mark), in canvas
+    // units: across from the window's middle, up from its bottom, and the size.
+    private Dictionary<string, (float Across, float Up, float Width, float Height)> DialogLayout()
+    {
+        var scale = Guide.GameObject.GetComponentInParent<Canvas>()!.RootCanvas.ScaleFactor;
+        var middle = Platform.ScreenWidth / 2f;
+        var box = Guide.DialogBox_obj!.Transform;
+        return GroundFootprint.Descendants(box).Where(t => t.GameObject.ActiveInHierarchy).ToDictionary(
+            t => t.Name,
+            t => ScreenBox.Of(t) is var b ? ((b.Left - middle) / scale, b.Bottom / scale, (b.Right - b.Left) / scale, (b.Top - b.Bottom) / scale) : default);
+    }
+
+    [Theory]
+    // window width and height: wider than the reference layout (the canvas grows across), and taller (it grows up)
+    [InlineData(1600, 900)]
+    [InlineData(2000, 1000)]
+    [InlineData(540, 1100)]
+    public void The_guides_dialog_keeps_the_reference_width_at_the_bottom_middle_in_any_window_shape(int width, int height)
+    {
+        LaunchIntoChapter();
+        Assert.True(RunUntil(() => DialogOpen && Shown.Length > 0));
+        var reference = DialogLayout();
+        Assert.Contains("AidDesc", reference.Keys);
+        Assert.Contains("AidName", reference.Keys);
+
+        // The player drags the window to another shape while the guide speaks.
+        Platform.ScreenWidth = width;
+        Platform.ScreenHeight = height;
+        EngineHost.Step(2);
+
+        var layout = DialogLayout();
+        Assert.Equal(reference.Keys.Order(), layout.Keys.Order());
+        foreach (var (name, was) in reference)
+        {
+            var now = layout[name];
+            Assert.True(Math.Abs(now.Across - was.Across) < 0.5f && Math.Abs(now.Up - was.Up) < 0.5f && Math.Abs(now.Width - was.Width) < 0.5f && Math.Abs(now.Height - was.Height) < 0.5f,
+                $"in a {width}x{height} window the dialog's {name} is at {now}, at {was} in the reference layout");
+        }
+        Assert.True(ScreenBox.Of(Guide.DialogBox_obj!.Transform).Inside(new ScreenBox(0, 0, width, height)), "the dialog leaves the window");
     }
 
     [Fact]

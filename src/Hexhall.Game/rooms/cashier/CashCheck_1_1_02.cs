@@ -37,11 +37,13 @@ public class CashCheck_1_1_02 : CashCheckBase
     {
         base.Init();
         // Looked up below the campus's root, shown or hidden: chapters 1 and 3 set the desk up while the block her
-        // holder stands in is still hidden, and she works once it shows.
+        // holder stands in is still hidden, and she works once it shows. Her holder, with the desk's counters, waits
+        // hidden in the scene until the desk opens, so no cashier works at a desk the school does not have yet.
         var path = CasherPath(m_cashCheckID);
         var root = path.IndexOf('/');
         if (GameObject.Find(path[..root])?.Transform.Find(path[(root + 1)..])?.GetComponent<Animator>() is { } figure)
         {
+            figure.Transform.Parent?.GameObject.SetActive(true);
             chsherAnimationList.Add(figure);
             figure.Play("work", 0, 0f);
         }

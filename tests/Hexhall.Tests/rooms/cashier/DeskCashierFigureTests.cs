@@ -1,4 +1,6 @@
 using Hexhall.Engine;
+using Hexhall.Framework;
+using Hexhall.PlayerRecords;
 using Hexhall.Rooms;
 using Hexhall.Tests.Screens.Main;
 using Hexhall.Tests.Support;
@@ -142,6 +144,125 @@ public class DeskCashierFigureTests : HomeScreensFixture
         }
         foreach (var room in otherRooms.Where(r => GroundFootprint.Overlap(tap, r.Foot))) faults.Add($"the desk's tap box covers {room.Name}'s");
         Assert.True(faults.Count == 0, $"{name}: " + string.Join("; ", faults));
+    }
+
+    /// <summary>
+    /// A dormitory desk not yet open shows no cashier and no counter: she and her counters come with the desk, as the
+    /// game opens it (desk 2 with the fourth classroom, which also opens chapter 1's back area; chapter 2's desk 3 with
+    /// the library), and stand there again when the chapter is entered once more.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    public void A_dormitory_desks_cashier_and_counters_show_only_once_the_desk_is_open(int chapter, int deskId)
+    {
+        EnterChapter(chapter, filled: chapter > 1);
+        EngineHost.Step(5);
+        Assert.False(PlayerDataMgr.GetCashCheckDataDic(-1)!.ContainsKey(deskId));
+        var path = CashCheck_1_1_02.CasherPath(deskId);
+        Transform Holder() => GameObject.Find(path[..path.IndexOf('/')])!.Transform.Find(path[(path.IndexOf('/') + 1)..])!.Parent!;
+        List<string> Shown() => GroundFootprint.Descendants(Holder()).Prepend(Holder())
+            .Where(t => t.Name is "Casher" or "Counter" && t.GameObject.ActiveInHierarchy).Select(t => t.Name).ToList();
+        Assert.True(Shown().Count == 0, $"chapter {chapter} desk {deskId} not open shows: {string.Join(", ", Shown())}");
+
+        if (deskId == 3) CashCheckMgr.Instance.AddThirdCashData();
+        else if (chapter == 1)
+            for (var b = 2; b <= 4; b++)
+            {
+                ClassRoomMgr.Instance.UnLockClassRoom(b, b);
+                EngineHost.RunFor(8f);
+            }
+        else CashCheckMgr.Instance.CheckUnLockCashCheck2(4);
+        EngineHost.Step(2);
+        Assert.True(PlayerDataMgr.GetCashCheckDataDic(-1)!.ContainsKey(deskId));
+        Assert.Equal(["Casher", "Counter"], Shown().Distinct().Order());
+
+        SceneManager.LoadSceneNow($"Capter_{chapter}");
+        EngineHost.Step(5);
+        Assert.Equal(["Casher", "Counter"], Shown().Distinct().Order());
+    }
+
+    /// <summary>
+    /// The red "full" markers (a dormitory desk's when no bed is free, the sign-up desk's per line when the changing
+    /// room is full) float over their desk, and as the camera sees the campus none of them covers a cashier at work:
+    /// the player reads both the marker and the figure it stands over.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_full_marker_covers_a_cashier_as_the_camera_sees_the_campus(int chapter)
+    {
+        EnterChapter(chapter, filled: chapter > 1);
+        CashCheckMgr.Instance.AddCashCheckData(2);
+        if (chapter == 2) CashCheckMgr.Instance.AddCashCheckData(3);
+        // Chapter 1's dormitory desk stands in the back area, shown from the fourth classroom on.
+        if (chapter == 1) BlockMgr.Instance.UnLockBlock(4);
+        var signUp = CashCheckMgr.Instance.GetCashCheck(1)!;
+        while (!CashCheckMgr.Instance.IsAllLineUnlock(signUp.cashCheckCount))
+        {
+            CashCheckMgr.Instance.UnLockOneLine(1);
+            signUp.UnLock_RenderModel();
+        }
+        EngineHost.Step(3);
+
+        var cam = CarmerMgr.Instance!.MainCamera!;
+        var cashiers = CashCheckMgr.Instance.cashCheckBasArray.SelectMany(d => d.chsherAnimationList.Select(f => (Desk: d.m_cashCheckID, Figure: f.Transform)))
+            .Where(c => c.Figure.GameObject.ActiveInHierarchy).ToList();
+        Assert.Contains(cashiers, c => c.Desk == 2);
+        var local = LocalMgr.Instance;
+        var markers = new[]
+        {
+            (nameof(local.BedFullShowImg), local.BedFullShowImg), (nameof(local.BedFullShowImg2), local.BedFullShowImg2),
+            (nameof(local.LodkerFullShowImg_1), local.LodkerFullShowImg_1), (nameof(local.LodkerFullShowImg_2), local.LodkerFullShowImg_2),
+            (nameof(local.LodkerFullShowImg_3), local.LodkerFullShowImg_3),
+        }.Where(m => m.Item2 is not null).ToList();
+        Assert.Equal(chapter == 2 ? 5 : 4, markers.Count);
+        var faults = new List<string>();
+        foreach (var (name, marker) in markers)
+        {
+            // The marker as it shows when its desk is full: its own parts, not the marker's hidden resting state.
+            var sign = OnScreen(marker!.Transform, cam, t => t == marker.Transform || t.GameObject.ActiveSelf);
+            foreach (var (desk, figure) in cashiers)
+                if (sign.Covers(OnScreen(figure, cam, t => t.GameObject.ActiveInHierarchy)))
+                    faults.Add($"{name} at {marker.Transform.Position} covers desk {desk}'s cashier at {figure.Position}");
+        }
+        Assert.True(faults.Count == 0, $"chapter {chapter}: " + string.Join("; ", faults));
+    }
+
+    // What the camera draws of a model, in window pixels: each shape by its corners, a sphere by its outline.
+    private static ScreenBox OnScreen(Transform model, Camera cam, Func<Transform, bool> shown)
+    {
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        var pixelsPerUnit = MathF.Abs(cam.WorldToScreenPoint(System.Numerics.Vector3.UnitX).X - cam.WorldToScreenPoint(System.Numerics.Vector3.Zero).X);
+        foreach (var shape in model.GameObject.GetComponentsInChildren<ShapeRenderer>(true))
+        {
+            var visible = true;
+            for (var t = shape.Transform; t is not null && t != model.Parent; t = t.Parent) visible &= shown(t);
+            if (!visible) continue;
+            var points = new List<(float X, float Y, float R)>();
+            if (shape.Shape == ShapeKind.Sphere)
+            {
+                var middle = cam.WorldToScreenPoint(shape.Transform.TransformPoint(shape.Offset));
+                points.Add((middle.X, middle.Y, shape.Size.X * shape.Transform.LossyScale.X / 2f * pixelsPerUnit));
+            }
+            else
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var at = new System.Numerics.Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f) * shape.Size + shape.Offset;
+                    var p = cam.WorldToScreenPoint(shape.Transform.TransformPoint(at));
+                    points.Add((p.X, p.Y, 0f));
+                }
+            foreach (var (x, y, r) in points)
+            {
+                left = MathF.Min(left, x - r);
+                right = MathF.Max(right, x + r);
+                top = MathF.Min(top, y - r);
+                bottom = MathF.Max(bottom, y + r);
+            }
+        }
+        return new ScreenBox(left, top, right, bottom);
     }
 
     private static void AssertDesksFollowTheWindows(Transform pcs, CashCheckBase desk)

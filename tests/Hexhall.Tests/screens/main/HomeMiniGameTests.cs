@@ -164,6 +164,41 @@ public class HomeMiniGameTests : HomeScreensFixture
     }
 
     [Fact]
+    public void The_tarot_and_chess_counts_stand_on_a_plate_in_the_corner_facing_the_red_dot()
+    {
+        EnterWithClassRooms(6);
+        EngineHost.Step(30);
+        // The widest count a button shows.
+        Home.TarotTimes!.text = "10";
+        Home.ChessAtkText!.text = "10";
+        EngineHost.Step();
+        var faults = new List<string>();
+        foreach (var (count, tip) in new[] { (Home.TarotTimes, Home.TarotTip!), (Home.ChessAtkText, Home.ChessTip!) })
+        {
+            var button = count.Transform.Parent!;
+            var name = button.Name;
+            var (frame, ink, dot) = (Support.ScreenBox.Of(button), Support.ScreenBox.Ink(count), Support.ScreenBox.Of(tip.Transform));
+            // A plate drawn before the count among the button's parts, under all of its letters.
+            var plate = Enumerable.Range(0, count.Transform.GetSiblingIndex()).Select(i => button.GetChild(i))
+                .Where(p => p.GameObject.ActiveSelf && p.GameObject.GetComponent<Image>() is not null && Support.ScreenBox.Of(p) is var b && ink.Inside(b))
+                .Select(p => (Support.ScreenBox?)Support.ScreenBox.Of(p)).FirstOrDefault();
+            if (plate is not { } on)
+            {
+                faults.Add($"{name}'s count at {ink} stands on the button's face and frame, on no plate");
+                continue;
+            }
+            // The badge the red dot makes at the top-right corner, mirrored to the top-left.
+            var (dx, dy) = (on.Middle.X - frame.Left, frame.Top - on.Middle.Y);
+            var (tx, ty) = (frame.Right - dot.Middle.X, frame.Top - dot.Middle.Y);
+            if (Math.Abs(dx - tx) > 0.5f || Math.Abs(dy - ty) > 0.5f)
+                faults.Add($"{name}'s count plate stands {dx}, {dy} in from the top-left corner; the red dot {tx}, {ty} from the top-right");
+            if (on.Covers(dot)) faults.Add($"{name}'s count plate covers the red dot");
+            if (on.Covers(Support.ScreenBox.Ink(button.Find("Label")!.GetComponent<Text>()!))) faults.Add($"{name}'s count plate covers its name");
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    [Fact]
     public void Taps_on_the_tarot_and_chess_buttons_open_their_games()
     {
         EnterWithClassRooms(6);

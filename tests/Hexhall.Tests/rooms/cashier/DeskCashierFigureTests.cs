@@ -231,6 +231,40 @@ public class DeskCashierFigureTests : HomeScreensFixture
         Assert.True(faults.Count == 0, $"chapter {chapter}: " + string.Join("; ", faults));
     }
 
+    /// <summary>
+    /// Chapter 4's sign-up desk shows the same "changing room full" marker over each of its first three lines: each
+    /// stands over its own window's cashier (within half a window's width of her), its ball clear of every cashier as
+    /// the camera sees the campus, and not where the marker's model rests by itself (the world's middle).
+    /// </summary>
+    [Fact]
+    public void Chapter_4s_line_markers_stand_over_their_own_cashier()
+    {
+        EnterChapter(4, filled: true);
+        var signUp = CashCheckMgr.Instance.GetCashCheck(1)!;
+        while (!CashCheckMgr.Instance.IsAllLineUnlock(signUp.cashCheckCount))
+        {
+            CashCheckMgr.Instance.UnLockOneLine(1);
+            signUp.UnLock_RenderModel();
+        }
+        EngineHost.Step(3);
+
+        var cam = CarmerMgr.Instance!.MainCamera!;
+        var cashiers = signUp.chsherAnimationList.Select(f => f.Transform).Where(f => f.GameObject.ActiveInHierarchy).ToList();
+        Assert.True(cashiers.Count >= 3, $"{cashiers.Count} cashiers at work");
+        var local = LocalMgr.Instance;
+        var markers = new[] { local.LodkerFullShowImg_1, local.LodkerFullShowImg_2, local.LodkerFullShowImg_3 };
+        for (var line = 0; line < markers.Length; line++)
+        {
+            var marker = markers[line]!.Transform;
+            var own = cashiers[line].Position;
+            var flat = new System.Numerics.Vector2(marker.Position.X - own.X, marker.Position.Z - own.Z).Length();
+            Assert.True(flat < 1f, $"line {line + 1}'s marker at {marker.Position} stands {flat:0.0} away from its cashier at {own}");
+            var sign = OnScreen(marker, cam, t => t == marker || t.GameObject.ActiveSelf);
+            foreach (var figure in cashiers)
+                Assert.False(sign.Covers(OnScreen(figure, cam, t => t.GameObject.ActiveInHierarchy)), $"line {line + 1}'s marker covers the cashier at {figure.Position}");
+        }
+    }
+
     // What the camera draws of a model, in window pixels: each shape by its corners, a sphere by its outline.
     private static ScreenBox OnScreen(Transform model, Camera cam, Func<Transform, bool> shown)
     {

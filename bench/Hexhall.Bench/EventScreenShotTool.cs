@@ -25,7 +25,8 @@ public sealed class EventScreenShotTool : IBenchMode
         GameLauncher.Launch(1);
         var home = WaitForCampus();
         TappedWindow.Frames(120);
-        WelcomeBack.Collect();
+        // A latesave's office is built: its guide, after the welcome back, would take the event button's tap.
+        WelcomeBack.ClearStartPopups(window);
         var events = SpecialEventMgr.Instance;
         var record = () => events.eventSave ?? throw new InvalidOperationException("the chapter has no special event");
 

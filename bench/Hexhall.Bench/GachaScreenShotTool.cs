@@ -22,9 +22,9 @@ public sealed class GachaScreenShotTool : IBenchMode
     {
         using var window = new TappedWindow(args);
         GameLauncher.Launch(1);
-        TappedWindow.Frames(900);
-        UIMgr.HideUI<OfflineRevenuePanel>();
-        TappedWindow.Frames(30);
+        TappedWindow.Frames(400);
+        // The office of a teachersave is built: its guide comes over the campus and would take the gem mall's tap.
+        WelcomeBack.ClearStartPopups(window);
         var home = UIMgr.GetUI<HomePagePanel>()!;
         window.Tap(home.JewelShop_Btn!);
         TappedWindow.Frames(30);
@@ -52,6 +52,9 @@ public sealed class GachaScreenShotTool : IBenchMode
 
         UIMgr.ShowPanel<WizardGuidePanel>(null, 0f, []);
         TappedWindow.Frames(30);
+        // The roster opens on its magicians; the teachers are a tab away.
+        window.Tap(UIMgr.GetUI<WizardGuidePanel>()!.TeachersTab_Btn!);
+        TappedWindow.Frames(20);
         window.Shot("roster");
         var card = UIMgr.GetUI<WizardGuidePanel>()!.teachersTMs.First(c => c.GameObject.ActiveSelf && c.Teachers_id == 2);
         window.Tap(card.teachers2_btn!);

@@ -95,10 +95,11 @@ public sealed class LateSaveTool : IBenchMode
         for (var d = 1; d <= LiveRoomBase_DataBase.GetArrayLenth(chapter); d++)
             dorms[d] = new LiveRoomSave
             {
-                liveRoomLevel = 1, liveRoomItemDic = new(), liveTimeLevel = 1, roomState = RoomState.Open,
+                // A built dormitory has its first item, as the game builds it; without it the screen opens on a locked tile.
+                liveRoomLevel = 1, liveRoomItemDic = new() { [1] = new LiveRoomItem { itemLevel = 1 } }, liveTimeLevel = 1, roomState = RoomState.Open,
                 unlockSitCount = LiveRoomBase_DataBase.GetPropertyByID(d, chapter)?.MaxSeatCount ?? 6,
             };
-        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, canTingTimeLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() };
+        (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, canTingTimeLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() { [1] = new FoodItmInfo { itemLevel = 1 } } };
         (record.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
         if (chapter == 2)
         {

@@ -25,7 +25,7 @@ public sealed class MapScreenShotTool : IBenchMode
         var home = WaitForCampus(null);
         var start = SceneManager.ActiveScene.Name;
         TappedWindow.Frames(240);
-        WelcomeBack.ClearStartPopups();
+        WelcomeBack.ClearStartPopups(window);
         window.Shot("home");
 
         var map = OpenMap(window, home);
@@ -53,6 +53,8 @@ public sealed class MapScreenShotTool : IBenchMode
         window.Shot("loading-card");
         home = WaitForCampus(start);
         var opened = SceneManager.ActiveScene.Name;
+        // A chapter opened for the first time plays its opening guide, whose screen would take the map button's tap.
+        GuideTaps.PlayThrough(window);
         var frames = (int)(away * 60);
         TappedWindow.Frames(frames);
         window.Shot("next-chapter");

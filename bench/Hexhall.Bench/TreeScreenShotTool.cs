@@ -26,7 +26,7 @@ public sealed class TreeScreenShotTool : IBenchMode
     {
         using var window = new TappedWindow(args);
         window.LaunchPastEarnings();
-        WelcomeBack.ClearStartPopups();
+        WelcomeBack.ClearStartPopups(window);
         var save = PlayerDataMgr.g_playerData!;
         save.magicStone = 5_000;
         save.holyWater = 400;

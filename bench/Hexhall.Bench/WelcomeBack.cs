@@ -1,5 +1,7 @@
 using Hexhall.Engine;
 using Hexhall.Activities;
+using Hexhall.Adventure;
+using Hexhall.Staff;
 using Hexhall.App;
 using Hexhall.Framework;
 using Hexhall.Screens.Main;
@@ -19,20 +21,47 @@ internal static class WelcomeBack
     }
 
     /// <summary>
-    /// Collects the earnings and closes the magic chess notice (a week opened or over) a grown save shows a moment
-    /// after its campus: either one over the campus takes the first taps a tool means for the screens below.
+    /// Collects the earnings, closes the magic chess notice (a week opened or over) and plays through any guide a
+    /// save shows a moment after its campus (the office's once it is built, a chapter's opening): each one over the
+    /// campus takes the first taps a tool means for the screens below.
     /// </summary>
-    public static void ClearStartPopups()
+    public static void ClearStartPopups(TappedWindow window)
     {
         // The chess notice comes 2 s after the home screen is ready, which can be some seconds into the chapter;
-        // the welcome back a little after the chapter. Either is closed as soon as it shows, for up to 8 s.
-        for (var frame = 0; frame < 480; frame++)
+        // the welcome back a little after the chapter; the office guide once both are closed, ending on
+        // its teacher's card over the roster. Each is closed as soon
+        // as it shows, for up to 8 s after the last one; a guide is followed to its end (for up to two minutes).
+        var quiet = 0;
+        for (var frame = 0; frame < 7_200 && quiet < 480; frame++, quiet++)
         {
             TappedWindow.Frames(1);
-            Collect();
+            if (GuideTaps.Step(window) || GuideTaps.Showing)
+            {
+                quiet = 0;
+                continue;
+            }
+            // The office guide ends on its new teacher's card over the roster, which the player closes.
+            if (UIMgr.GetUI<TeachersTips>() is { GameObject.ActiveInHierarchy: true, close_btn: { } card })
+            {
+                window.Tap(card);
+                TappedWindow.Frames(20);
+                quiet = 0;
+            }
+            if (UIMgr.GetUI<WizardGuidePanel>() is { GameObject.ActiveInHierarchy: true, Close_Btn: { } roster })
+            {
+                window.Tap(roster);
+                TappedWindow.Frames(20);
+                quiet = 0;
+            }
+            if (UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveInHierarchy: true })
+            {
+                Collect();
+                quiet = 0;
+            }
             if (UIMgr.GetUI<MagicChessOpenPanel>() is not { GameObject.ActiveInHierarchy: true } chess) continue;
             (chess.openObj is { ActiveSelf: true } ? chess.ok_btn : chess.over_btn)?.onClick.Invoke();
             TappedWindow.Frames(30);
+            quiet = 0;
         }
     }
 }

@@ -81,33 +81,55 @@ public partial class SaveMgr : Singleton<SaveMgr>
                 ScreenNotices.FocusRegained.Invoke();
             }
             TowerUpTimeDown.Instance.CalcuOffLineTime();
+            _leftOnFrame = -1;
         }
         else
         {
-            PlayerDataMgr.SetTowerTime();
-            switch (PlayerDataMgr.GetGameChaperId())
-            {
-                case 1:
-                    if (!m_isLoadingScene && step >= 6)
-                    {
-                        LogOfflineStamp();
-                        SaveGameData();
-                    }
-                    break;
-                case 2:
-                    if (PlayerDataMgr.GetNowGuideSave()?.Chaper2_BeginGame ?? false)
-                    {
-                        LogOfflineStamp();
-                        SaveGameData();
-                    }
-                    break;
-                case 3:
-                case 4:
-                    SaveGameData();
-                    break;
-            }
+            SaveOnLeaving();
+            _leftOnFrame = Time.FrameCount;
         }
         if (!m_isLoadingScene && step >= 6) SceneNotices.PlayFocusChanged.Invoke(focus);
+    }
+
+    // The frame the game last lost focus in; -1 while it has it.
+    private int _leftOnFrame = -1;
+
+    /// <summary>
+    /// A game left for another window plays on (students pay, timers run) until it is closed, from the task bar or
+    /// by a logout's signal, which then comes with no focus change of its own: what it played since the focus-loss
+    /// save is saved here. A quit that is itself the focus loss (the window's own close) has just saved.
+    /// </summary>
+    protected override void OnApplicationQuit()
+    {
+        if (_leftOnFrame >= 0 && _leftOnFrame != Time.FrameCount) SaveOnLeaving();
+    }
+
+    /// <summary>What leaving the game saves: the tower's clock and, behind the chapter's gate, the game with its offline stamp.</summary>
+    private void SaveOnLeaving()
+    {
+        var step = (int)PlayerDataMgr.GetNowGuidePro();
+        PlayerDataMgr.SetTowerTime();
+        switch (PlayerDataMgr.GetGameChaperId())
+        {
+            case 1:
+                if (!m_isLoadingScene && step >= 6)
+                {
+                    LogOfflineStamp();
+                    SaveGameData();
+                }
+                break;
+            case 2:
+                if (PlayerDataMgr.GetNowGuideSave()?.Chaper2_BeginGame ?? false)
+                {
+                    LogOfflineStamp();
+                    SaveGameData();
+                }
+                break;
+            case 3:
+            case 4:
+                SaveGameData();
+                break;
+        }
     }
 
     private static void LogOfflineStamp() => Log.Info(string.Format("离线时间:{0}", PlayerDataMgr.GetOfflineTime(-1)));

@@ -141,7 +141,8 @@ public partial class LiveRoomPrefabBind : Behaviour
 
     public void ChangeBedModel(int bedLev)
     {
-        Log.Error("----->>>>>>ChangeBedModel:" + bedLev);
+        // A trace of the bought bed, not a fault: at error level every upgrade would read as one in the log.
+        Log.Info("----->>>>>>ChangeBedModel:" + bedLev);
         if (ItemLevel(1) > 0) bedLev = ItemLevel(1);
         var beds = Record?.unlockSitCount ?? 0;
         for (var i = 0; i < beds; i++) ChangeModelAndSetBedState(i, bedLev, GetBedScreenLevel());

@@ -114,6 +114,29 @@ public class SaveMgrTests : SaveFilesFixture
     }
 
     [Theory]
+    [InlineData(1, GuideStep.Guide_ContinOver)]
+    [InlineData(3, GuideStep.start)]
+    public void A_game_left_for_another_window_and_closed_later_saves_what_it_played_since(int chapter, GuideStep step)
+    {
+        if (chapter != 1) EnterChapter(chapter);
+        Step(step);
+        StartSaveMgr();
+        LoseFocus();
+        var left = Stamp;
+        // Left in the background, the school plays on for a while until the game is closed from outside (the task
+        // bar, a logout's signal), which brings no focus change of its own.
+        EngineHost.RunFor(30f);
+        Data.RunesteadName = "played in the background";
+        EngineHost.Run(maxFrames: 3);
+        Flush();
+
+        var saved = ReadFile<PlayerData>(MainFile)!;
+        Assert.Equal("played in the background", saved.RunesteadName);
+        // The absence the next start pays for begins at the close: the half minute in the background was played.
+        Assert.True(saved.chapterDic![chapter].offlineRevenueSave!.LastOfflineTime >= left.AddSeconds(29), $"stamp {saved.chapterDic[chapter].offlineRevenueSave!.LastOfflineTime:O}, left at {left:O}");
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]
     [InlineData(4, true)]

@@ -68,6 +68,32 @@ public class LockerRoomTests : ServiceScreensFixture
         Assert.Equal(expected, Panel.PaymentValue_Text!.text);
     }
 
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(5.9f)]
+    [InlineData(10.9f)]
+    public void A_cubicles_time_a_student_stays_clear_of_its_queue_label_and_inside_its_tile(float serverTime)
+    {
+        Room(1);
+        Table.ServerTime(1) = serverTime;
+        Table.ReduceTime(1) = 0f;
+        // The school can pay the next level: the upgrade button shows alone, without the locked face over it.
+        Gold(1_000_000, stars: 100);
+        Open();
+        EngineHost.Step();
+
+        var row = Row(0);
+        var covering = Support.ScreenBox.CoveringTexts(row).ToList();
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
+        var time = row.Find("ReceptionTime1_Text")!.GameObject.GetComponent<Text>()!;
+        Assert.StartsWith(serverTime.ToString(System.Globalization.CultureInfo.InvariantCulture), time.PlainText, StringComparison.Ordinal);
+        var (ink, label) = (Support.ScreenBox.Ink(time), Support.ScreenBox.Ink(row.Find("ProgramImg/ProgramDesc1_Text")!.GameObject.GetComponent<Text>()!));
+        Assert.True(ink.Inside(Support.ScreenBox.Of(row)), "the time runs out of its tile");
+        Assert.True(ink.Top - ink.Bottom < 1.5f * (label.Top - label.Bottom), "the time breaks over two lines");
+        // Read as one line with the label: at least a space between them, or "5.9s/student" and "Queue" run together.
+        Assert.True(label.Left - ink.Right >= 0.3f * (label.Top - label.Bottom), $"the time ends at {ink.Right}, the queue's label begins at {label.Left}");
+    }
+
     [Fact]
     public void A_stage_gate_holds_the_upgrade_until_the_school_has_the_stars()
     {

@@ -65,6 +65,7 @@ public class DormAndCanteenScreenTests : DormAndCanteenFixture
         var slept = bed.curCellTime;
         var before = bed.bedModelTrans!;
         Assert.Equal("live_A_desk_1", before.Name);
+        using var logs = Log.Capture();
         TapRoom(TagType.LiveRoom, DormSlot(1));
         var screen = UIMgr.GetUI<Dormitory>()!;
 
@@ -75,6 +76,8 @@ public class DormAndCanteenScreenTests : DormAndCanteenFixture
 
         CloseAndWaitForTheRoom(screen);
 
+        // A bed changed as bought is the game at work, nothing for the error log.
+        Assert.Empty(logs.Messages.Where(m => m.Level == LogLevel.Error).Select(m => m.Text));
         Assert.Equal("live_A_desk_2", bed.bedModelTrans!.Name);
         Assert.NotSame(before, bed.bedModelTrans);
         // The night goes on in the new bed: the same student, its ring over the new model, its time kept.

@@ -101,6 +101,13 @@ public sealed class LateSaveTool : IBenchMode
             };
         (record.cantingRoomSaveDic ??= new())[1] = new CanTingRoomSave { canTingLevel = 1, canTingTimeLevel = 1, roomState = RoomState.Open, unlockSitCount = 16, foodRoomItemDic = new() { [1] = new FoodItmInfo { itemLevel = 1 } } };
         (record.officeRoomSaveDic ??= new())[1] = new OfficeRoomSave { officeLevel = 1, roomState = RoomState.Open };
+        // Chapter 3's fourth and seventh classrooms each open a promotion station, as in chapter 1: without them a
+        // student promoted in the seventh had nowhere to go and left the school with its bag still on a bed.
+        if (chapter == 3)
+        {
+            var stations = record.promoteSaveDic ??= new();
+            for (var id = 1; id <= 2; id++) stations.TryAdd(id, new PromoteSave(id) { promoteLevel = 1 });
+        }
         if (chapter == 2)
         {
             (record.libraryRoomSaveDic ??= new())[1] = new LibraryRoomSave { level = 31, roomState = RoomState.Open, unlockSeatCount = 6 };

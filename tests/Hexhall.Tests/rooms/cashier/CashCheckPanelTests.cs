@@ -191,6 +191,26 @@ public class CashCheckPanelTests : ServiceScreensFixture
         Assert.Equal(shown, Tile(0).Find("ReceptionTime_Text")!.GameObject.GetComponent<Text>()!.PlainText);
     }
 
+    /// <summary>
+    /// The queue's label reads on its own between the level badge and the queue bar: a gap to the bar's end (else
+    /// "Queue" runs into the bar) and none of its letters over the badge.
+    /// </summary>
+    [Fact]
+    public void A_line_tiles_queue_label_keeps_clear_of_its_level_badge_and_its_bar()
+    {
+        Desk(1);
+        OpenDesk();
+        EngineHost.Step();
+
+        var tile = Tile(0);
+        var label = ScreenBox.Ink(tile.Find("Program_Img/ProgramDesc_Text")!.GameObject.GetComponent<Text>()!);
+        var bar = ScreenBox.Of(tile.Find("Program_Img")!);
+        var badge = ScreenBox.Of(tile.Find("LvImg")!);
+        var gap = 0.2f * (label.Top - label.Bottom);
+        Assert.True(bar.Left - label.Right >= gap, $"the label ends at {label.Right}, the bar begins at {bar.Left}");
+        Assert.True(label.Left - badge.Right >= gap || label.Bottom - badge.Top >= 0f, $"the label at {label} runs into the level badge at {badge}");
+    }
+
     [Fact]
     public void The_dormitory_desk_lists_the_rent_of_the_open_dormitories_it_serves_and_their_beds()
     {

@@ -199,13 +199,7 @@ public class DeskCashierFigureTests : HomeScreensFixture
         if (chapter == 2) CashCheckMgr.Instance.AddCashCheckData(3);
         // Chapter 1's dormitory desk stands in the back area, shown from the fourth classroom on.
         if (chapter == 1) BlockMgr.Instance.UnLockBlock(4);
-        var signUp = CashCheckMgr.Instance.GetCashCheck(1)!;
-        while (!CashCheckMgr.Instance.IsAllLineUnlock(signUp.cashCheckCount))
-        {
-            CashCheckMgr.Instance.UnLockOneLine(1);
-            signUp.UnLock_RenderModel();
-        }
-        EngineHost.Step(3);
+        var signUp = OpenEverySignUpLine();
 
         var cam = CarmerMgr.Instance!.MainCamera!;
         var cashiers = CashCheckMgr.Instance.cashCheckBasArray.SelectMany(d => d.chsherAnimationList.Select(f => (Desk: d.m_cashCheckID, Figure: f.Transform)))
@@ -240,13 +234,7 @@ public class DeskCashierFigureTests : HomeScreensFixture
     public void Chapter_4s_line_markers_stand_over_their_own_cashier()
     {
         EnterChapter(4, filled: true);
-        var signUp = CashCheckMgr.Instance.GetCashCheck(1)!;
-        while (!CashCheckMgr.Instance.IsAllLineUnlock(signUp.cashCheckCount))
-        {
-            CashCheckMgr.Instance.UnLockOneLine(1);
-            signUp.UnLock_RenderModel();
-        }
-        EngineHost.Step(3);
+        var signUp = OpenEverySignUpLine();
 
         var cam = CarmerMgr.Instance!.MainCamera!;
         var cashiers = signUp.chsherAnimationList.Select(f => f.Transform).Where(f => f.GameObject.ActiveInHierarchy).ToList();
@@ -263,6 +251,19 @@ public class DeskCashierFigureTests : HomeScreensFixture
             foreach (var figure in cashiers)
                 Assert.False(sign.Covers(OnScreen(figure, cam, t => t.GameObject.ActiveInHierarchy)), $"line {line + 1}'s marker covers the cashier at {figure.Position}");
         }
+    }
+
+    // Every window of the sign-up desk bought, as a grown school has them: a cashier at work behind each.
+    private static CashCheckBase OpenEverySignUpLine()
+    {
+        var signUp = CashCheckMgr.Instance.GetCashCheck(1)!;
+        while (!CashCheckMgr.Instance.IsAllLineUnlock(signUp.cashCheckCount))
+        {
+            CashCheckMgr.Instance.UnLockOneLine(1);
+            signUp.UnLock_RenderModel();
+        }
+        EngineHost.Step(3);
+        return signUp;
     }
 
     // What the camera draws of a model, in window pixels: each shape by its corners, a sphere by its outline.

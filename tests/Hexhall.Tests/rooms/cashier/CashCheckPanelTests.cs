@@ -193,10 +193,10 @@ public class CashCheckPanelTests : ServiceScreensFixture
 
     /// <summary>
     /// The queue's label reads on its own between the level badge and the queue bar: a gap to the bar's end (else
-    /// "Queue" runs into the bar) and none of its letters over the badge.
+    /// "Queue" runs into the bar) and none of its letters over the badge, itself clear of the tile's lower frame.
     /// </summary>
     [Fact]
-    public void A_line_tiles_queue_label_keeps_clear_of_its_level_badge_and_its_bar()
+    public void A_line_tiles_queue_label_and_level_badge_keep_clear_of_each_other_the_bar_and_the_frame()
     {
         Desk(1);
         OpenDesk();
@@ -209,6 +209,9 @@ public class CashCheckPanelTests : ServiceScreensFixture
         var gap = 0.2f * (label.Top - label.Bottom);
         Assert.True(bar.Left - label.Right >= gap, $"the label ends at {label.Right}, the bar begins at {bar.Left}");
         Assert.True(label.Left - badge.Right >= gap || label.Bottom - badge.Top >= 0f, $"the label at {label} runs into the level badge at {badge}");
+        // The badge stands on the icon inside the tile, off the tile's drawn frame along its lower edge.
+        var frame = ScreenBox.Of(tile);
+        Assert.True(badge.Bottom - frame.Bottom >= 1.5f * gap, $"the level badge's foot at {badge.Bottom} lies on the tile's frame at {frame.Bottom}");
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public class MagicianRosterTests : MagicianScreensFixture
         Assert.DoesNotContain(Errors, e => e.Contains("多语言") || e.Contains("加载"));
     }
 
-    // The list's centre falls in the gap between two columns of cards: the list itself must catch the pointer there.
+    // The help's shade dims the whole window in any shape, its box where the reference layout puts it, and a tap
+    // on the dimmed edge closes the help alone.
     [Theory]
     // window width and height: the reference shape, wide ones (the canvas grows across, past 2,000 units at the
     // widest) and a tall one
@@ -96,6 +97,7 @@ public class MagicianRosterTests : MagicianScreensFixture
         Assert.True(Shown<WizardGuidePanel>(), "a tap on the help's dimmed edge closed the roster");
     }
 
+    // The list's centre falls in the gap between two columns of cards: the list itself must catch the pointer there.
     [Fact]
     public void A_drag_held_over_the_gap_between_cards_scrolls_the_roster()
     {

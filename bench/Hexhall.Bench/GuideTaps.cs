@@ -21,10 +21,12 @@ internal static class GuideTaps
             return true;
         }
         if (guide.DialogBox_obj is not { ActiveInHierarchy: true }) return false;
-        // A dialog moves on with a tap anywhere on the guide's background, above the box.
-        window.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 4f));
+        window.Tap(DialogTap);
         return true;
     }
+
+    /// <summary>Where a dialog is read on: a dialog moves on with a tap anywhere on the guide's background, above the box.</summary>
+    public static Vector2 DialogTap => new(Screen.Width / 2f, Screen.Height / 4f);
 
     /// <summary>Runs frames following any guide that shows, until none has shown for <paramref name="quietFrames"/> frames (two minutes at most).</summary>
     public static void PlayThrough(TappedWindow window, int quietFrames = 120)

@@ -51,8 +51,7 @@ public sealed class OpeningScreenShotTool : IBenchMode
         {
             var step = PlayerDataMgr.GetNowGuidePro();
             var guide = UIMgr.GetUI<NoviceGuidePanel>();
-            var showing = UIPanelManager.Instance.GetShowingUIDicIsHavePanel<NoviceGuidePanel>();
-            if (step > GuideStep.Guide_Task && !showing) break;
+            if (step > GuideStep.Guide_Task && !GuideTaps.Showing) break;
             var target = guide?.Guide_GameBegin?.OnClickBtn;
             if (guide is not null && target is { GameObject.ActiveInHierarchy: true })
             {
@@ -76,7 +75,7 @@ public sealed class OpeningScreenShotTool : IBenchMode
                     while (guide.printText) TappedWindow.Frames(1);
                     shot?.Invoke($"{step}-typed");
                 }
-                window.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 4f));
+                window.Tap(GuideTaps.DialogTap);
                 TappedWindow.Frames(1);
             }
             else TappedWindow.Frames(1);

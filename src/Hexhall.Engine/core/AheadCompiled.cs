@@ -24,6 +24,20 @@ public static class AheadCompiled
     public const MethodImplOptions CannotBe = MethodImplOptions.AggressiveOptimization;
 
     /// <summary>
+    /// A hot method of the frame that the profile cannot make faster: straight-line maths on matrices, vectors
+    /// and rectangles, with no virtual or interface call to guess the target of and no branch whose hot side
+    /// the counts would tell. Compiled optimised once at its first call, as <see cref="CannotBe"/> is.
+    /// <para>
+    /// Each such method was compiled twice more in a chapter's first frames (with the profile's counters, then
+    /// final), on the JIT's one background thread, in the queue that the frame's own hot code waits in, and
+    /// ran the counting code meanwhile, for final code the same as an optimised first compile. The cost: it
+    /// loses its precompiled code, so its first call compiles it on the caller's thread (mostly in the
+    /// loading scene, whose frames already call it).
+    /// </para>
+    /// </summary>
+    public const MethodImplOptions NeedsNoProfile = MethodImplOptions.AggressiveOptimization;
+
+    /// <summary>
     /// A step of the frame that one or a few callers make once a frame (a manager's own timers and checks, the
     /// loop's sorting and drawing steps): folded into its caller, in the image and in the final code alike.
     /// <para>

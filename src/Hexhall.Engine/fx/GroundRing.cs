@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -22,6 +23,7 @@ public class GroundRing : WorldRenderer
         if (Loop && Life > 0f) _age %= Life;
     }
 
+    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public override void Render(IGraphics g, Camera camera)
     {
         if (Life <= 0f || _age >= Life) return;

@@ -95,6 +95,7 @@ public partial class Canvas : ScreenRenderer
         FitBuffer.Clear();
     }
 
+    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     private static Vector2 ScreenSize()
     {
         var p = EngineHost.Platform;
@@ -105,6 +106,7 @@ public partial class Canvas : ScreenRenderer
     public static float ScreenHeight => ScreenSize().Y;
 
     /// <summary>Places a root canvas over the window with its scaler's factor.</summary>
+    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public void FitToScreen()
     {
         if (IsWorldSpace || ParentCanvas is not null || RectTransform is not { } rt) return;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -23,7 +22,6 @@ public class GroundRing : WorldRenderer
         if (Loop && Life > 0f) _age %= Life;
     }
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public override void Render(IGraphics g, Camera camera)
     {
         if (Life <= 0f || _age >= Life) return;

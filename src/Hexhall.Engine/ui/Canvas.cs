@@ -95,7 +95,6 @@ public partial class Canvas : ScreenRenderer
         FitBuffer.Clear();
     }
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     private static Vector2 ScreenSize()
     {
         var p = EngineHost.Platform;
@@ -106,7 +105,6 @@ public partial class Canvas : ScreenRenderer
     public static float ScreenHeight => ScreenSize().Y;
 
     /// <summary>Places a root canvas over the window with its scaler's factor.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public void FitToScreen()
     {
         if (IsWorldSpace || ParentCanvas is not null || RectTransform is not { } rt) return;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 public enum ScaleMode { ConstantPixelSize = 0, ScaleWithScreenSize = 1 }
@@ -17,7 +15,6 @@ public class CanvasScaler : Behaviour
     /// <summary>Factor of the constant-pixel-size mode.</summary>
     public float ScaleFactor = 1f;
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public float ComputeScale(System.Numerics.Vector2 screen)
     {
         if (UiScaleMode == ScaleMode.ConstantPixelSize || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0)

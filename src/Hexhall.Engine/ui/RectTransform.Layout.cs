@@ -34,7 +34,6 @@ public partial class RectTransform
 
     private RectTransform? ParentRect => Parent as RectTransform;
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     internal override Vector3 LayoutOffset()
     {
         if (ParentRect is not { } parent) return Vector3.Zero;
@@ -96,7 +95,6 @@ public partial class RectTransform
     public void GetWorldCorners(Vector3[] corners) => GetWorldCorners(corners.AsSpan());
 
     /// <summary>The same into a span: a frame's draw asks for corners on the stack, not in a new array.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public void GetWorldCorners(Span<Vector3> corners)
     {
         var r = Rect;

@@ -79,7 +79,6 @@ internal sealed class TextLayoutCache : IFreshOnClone
         return layout;
     }
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     private static Key KeyOf(Text t, float width, int fontSize, float scale) =>
         new(t.text, t.SupportRichText, t.Color, t.FontSize, t.FontFace, t.LineSpacing, width, fontSize, scale,
             FontLibrary.Version, EngineHost.Platform?.Graphics);

@@ -59,7 +59,6 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     }
 
     /// <summary>Screen-space bounding box of a rectangle (pixels, y down).</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static RectF ScreenBounds(RectTransform rt, float screenHeight)
     {
         // Every masked list asks this every frame it draws.

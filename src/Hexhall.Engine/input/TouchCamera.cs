@@ -48,6 +48,7 @@ public class TouchCamera : Behaviour
         _pinchDistance = -1f;
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         var cam = Camera;

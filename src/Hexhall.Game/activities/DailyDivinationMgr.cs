@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -228,6 +229,7 @@ public partial class DailyDivinationMgr : Singleton<DailyDivinationMgr>
         return result;
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (DivinationTimeDownTime <= 0) return;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -69,6 +70,7 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
         focus = true;
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isPause && !isPlayAd && focus && eventSave is not null)

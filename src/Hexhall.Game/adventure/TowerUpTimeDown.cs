@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -79,6 +80,7 @@ public partial class TowerUpTimeDown : CSingletonMono<TowerUpTimeDown>
         PlayerDataMgr.SetTowerTime(0);
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isTimeDown) return;

@@ -96,6 +96,7 @@ public class AIGenerator : Behaviour
         };
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!Counting()) return;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -75,6 +76,7 @@ public partial class EffectMgr
         UpRoomEffIng = true;
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (beginUpPromote) PlayPromoteUpgrade();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.PlayerRecords;
@@ -75,6 +76,7 @@ public partial class TipsPanel : UIBase
         if (Dec_Text is not null) Dec_Text.text = text;
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         // A developer's key for looking at the toast's animation again.

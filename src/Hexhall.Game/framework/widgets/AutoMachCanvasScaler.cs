@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 
 namespace Hexhall.Framework;
@@ -31,6 +32,7 @@ public partial class AutoMachCanvasScaler : Singleton<AutoMachCanvasScaler>
     // rule is applied again to the new shape.
     private (int Width, int Height)? _fittedFor;
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (_fittedFor is { } fitted && fitted != (Screen.Width, Screen.Height)) Init(m_rever);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
@@ -39,6 +40,7 @@ public partial class GameBeginGuide
         PlayGame_Chaper2_BuildClassRoom();
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         var step = PlayerDataMgr.GetNowGuidePro();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Agents;
 using Hexhall.Framework;
@@ -57,6 +58,7 @@ public partial class GameBeginGuide : Behaviour
         GuidePanel?.SetHandImagPos(pos);
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void LateUpdate()
     {
         if (_target is null) return;

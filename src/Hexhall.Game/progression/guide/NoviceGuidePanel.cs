@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
@@ -158,6 +159,7 @@ public partial class NoviceGuidePanel : UIBase
         return false;
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!printText) return;

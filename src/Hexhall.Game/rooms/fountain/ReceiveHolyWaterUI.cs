@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -28,6 +29,7 @@ public partial class ReceiveHolyWaterUI : Singleton<ReceiveHolyWaterUI>
         isBeginDownTime = true;
     }
 
+    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isBeginDownTime) return;

@@ -38,18 +38,6 @@ public static class AheadCompiled
     public const MethodImplOptions NeedsNoProfile = MethodImplOptions.AggressiveOptimization;
 
     /// <summary>
-    /// A manager's own step that the frame makes once (its timers and checks, most frames a return at the first
-    /// test): compiled optimised once at its first call, as <see cref="NeedsNoProfile"/> is.
-    /// <para>
-    /// Once a frame, what the profile could save in it (a call's target guessed, a branch laid out) is some
-    /// nanoseconds a frame; its two compiles more (with counters, then final) were a few milliseconds each in the
-    /// queue the frame's hot code waits in, and it reached its call counts last, some thousands of frames in.
-    /// Never for a step that walks many items a frame (the world pass, the update walk): those need their profile.
-    /// </para>
-    /// </summary>
-    public const MethodImplOptions OnceAFrame = MethodImplOptions.AggressiveOptimization;
-
-    /// <summary>
     /// A step of the frame that one or a few callers make once a frame (a manager's own timers and checks, the
     /// loop's sorting and drawing steps): folded into its caller, in the image and in the final code alike.
     /// <para>

@@ -48,7 +48,6 @@ public class TouchCamera : Behaviour
         _pinchDistance = -1f;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         var cam = Camera;

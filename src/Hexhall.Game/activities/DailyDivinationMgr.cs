@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -229,7 +228,6 @@ public partial class DailyDivinationMgr : Singleton<DailyDivinationMgr>
         return result;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (DivinationTimeDownTime <= 0) return;

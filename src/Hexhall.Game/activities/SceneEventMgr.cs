@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -114,7 +113,6 @@ public partial class SceneEventMgr : Singleton<SceneEventMgr>
     public void PauseEvent(bool pause) => isPause = pause;
 
     // One record a frame, each counting down six frames' time.
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (isPause) return;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -70,7 +69,6 @@ public partial class SpecialEventMgr : Singleton<SpecialEventMgr>
         focus = true;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isPause && !isPlayAd && focus && eventSave is not null)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Agents;
 using Hexhall.Config;
@@ -116,7 +115,6 @@ public partial class TouchAdMgr : Singleton<TouchAdMgr>
         if (AdSaveDic is not null && AdSaveDic.TryGetValue(kind, out var record)) record.isPause = pause;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isBegin) return;

@@ -35,7 +35,6 @@ public partial class CombatMgr : Singleton<CombatMgr>
         index = 0;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update() => Serve();
 
     /// <summary>One step of the battle whose turn it is, when its countdown has run out.</summary>

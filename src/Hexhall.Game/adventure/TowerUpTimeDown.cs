@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -80,7 +79,6 @@ public partial class TowerUpTimeDown : CSingletonMono<TowerUpTimeDown>
         PlayerDataMgr.SetTowerTime(0);
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isTimeDown) return;

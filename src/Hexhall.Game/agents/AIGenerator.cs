@@ -96,7 +96,6 @@ public class AIGenerator : Behaviour
         };
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!Counting()) return;

@@ -1,11 +1,6 @@
 using System.Reflection;
-using Hexhall.Activities;
-using Hexhall.Agents;
 using Hexhall.Engine;
-using Hexhall.Framework;
 using Hexhall.PlayerRecords;
-using Hexhall.Presentation;
-using Hexhall.Progression;
 using Hexhall.Rooms;
 
 namespace Hexhall.App;
@@ -20,7 +15,7 @@ namespace Hexhall.App;
 /// Also the engine's methods compiled optimised at their first call (<see cref="AheadCompiled.NeedsNoProfile"/>,
 /// <see cref="AheadCompiled.CannotBe"/>) that the loading scene never calls: each would otherwise be compiled on
 /// the game thread in the chapter's first frame (the camera's drag, a tween's easing and its move, a clip's share
-/// played, the pointer's hit test of a rectangle, the managers' own once-a-frame steps).
+/// played, the pointer's hit test of a rectangle).
 /// </para>
 /// </summary>
 public static class LateFirstCalls
@@ -41,20 +36,6 @@ public static class LateFirstCalls
         AheadCompiled.DeclaredMethod(typeof(Tweens), "Lerp3"),
         AheadCompiled.DeclaredMethod(typeof(ClipState), "get_" + nameof(ClipState.NormalizedTime)),
         AheadCompiled.DeclaredMethod(typeof(RectTransform), nameof(RectTransform.ContainsWorldPoint)),
-        AheadCompiled.DeclaredMethod(typeof(TouchCamera), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(RaycastMgr), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(CameraExcursion), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(AIGenerator), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(EffectMgr), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(TaskManager), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(SceneEventMgr), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(SpecialEventMgr), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(TouchAdMgr), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(ReceiveHolyWaterUI), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(NoviceGuidePanel), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(GameBeginGuide), "Update"),
-        AheadCompiled.DeclaredMethod(typeof(GameBeginGuide), "LateUpdate"),
-        AheadCompiled.DeclaredMethod(typeof(TipsPanel), "Update"),
     ];
 
     /// <summary>Starts readying them on a worker thread; the loading scene calls it once, at the game's start.</summary>

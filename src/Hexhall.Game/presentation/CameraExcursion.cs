@@ -192,7 +192,6 @@ public partial class CameraExcursion : Singleton<CameraExcursion>
         openCameraDowdtime = Open ? 0f : PanLockTime;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (touchCamera is null || !IsAlive(touchCamera) || touchCamera.CanMove || TutorialShowing()) return;

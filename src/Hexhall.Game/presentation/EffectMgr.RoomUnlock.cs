@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -76,7 +75,6 @@ public partial class EffectMgr
         UpRoomEffIng = true;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (beginUpPromote) PlayPromoteUpgrade();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Hexhall.Engine;
 using Hexhall.Framework;
@@ -76,7 +75,6 @@ public partial class SDKManager : Singleton<SDKManager>
     }
 
     // Whole minutes of running time: the minutes part of the time since the mark, so a long pause adds one.
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         var now = EngineHost.Clock.Now;

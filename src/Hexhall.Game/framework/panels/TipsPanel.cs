@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.PlayerRecords;
@@ -76,7 +75,6 @@ public partial class TipsPanel : UIBase
         if (Dec_Text is not null) Dec_Text.text = text;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         // A developer's key for looking at the toast's animation again.

@@ -29,7 +29,6 @@ public class RaycastMgr : Singleton<RaycastMgr>
 
     static RaycastMgr() => EngineHost.OnReset(() => Routes = []);
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update() => ShootRay_Touch();
 
     [MethodImpl(AheadCompiled.InCaller)]

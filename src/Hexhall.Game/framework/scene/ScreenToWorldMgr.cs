@@ -28,7 +28,6 @@ public partial class ScreenToWorldMgr : Singleton<ScreenToWorldMgr>
         if (FollowParentTrans is RectTransform rect) FollowParentRectTrans = rect;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void LateUpdate() => SetScale();
 
     [MethodImpl(AheadCompiled.InCaller)]

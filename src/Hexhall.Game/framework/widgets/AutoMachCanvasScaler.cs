@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 
 namespace Hexhall.Framework;
@@ -32,7 +31,6 @@ public partial class AutoMachCanvasScaler : Singleton<AutoMachCanvasScaler>
     // rule is applied again to the new shape.
     private (int Width, int Height)? _fittedFor;
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (_fittedFor is { } fitted && fitted != (Screen.Width, Screen.Height)) Init(m_rever);

@@ -11,7 +11,6 @@ namespace Hexhall.PlayerRecords;
 /// <summary>The hub's per-frame timers and the school-campaign countdown.</summary>
 public partial class GlobeFunction
 {
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (PlayerDataMgr.g_playerData is null)

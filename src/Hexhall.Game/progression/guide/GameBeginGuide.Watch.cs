@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
@@ -40,7 +39,6 @@ public partial class GameBeginGuide
         PlayGame_Chaper2_BuildClassRoom();
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         var step = PlayerDataMgr.GetNowGuidePro();

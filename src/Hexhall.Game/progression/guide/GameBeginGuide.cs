@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Agents;
 using Hexhall.Framework;
@@ -58,7 +57,6 @@ public partial class GameBeginGuide : Behaviour
         GuidePanel?.SetHandImagPos(pos);
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void LateUpdate()
     {
         if (_target is null) return;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Framework;
 using Hexhall.PlayerRecords;
@@ -159,7 +158,6 @@ public partial class NoviceGuidePanel : UIBase
         return false;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!printText) return;

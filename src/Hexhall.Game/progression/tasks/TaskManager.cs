@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -185,7 +184,6 @@ public partial class TaskManager : Singleton<TaskManager>
 
     // ---- the periodic check ----
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isChecking) return;

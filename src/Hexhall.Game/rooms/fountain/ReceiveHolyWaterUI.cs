@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Hexhall.Engine;
 using Hexhall.Config;
 using Hexhall.Framework;
@@ -29,7 +28,6 @@ public partial class ReceiveHolyWaterUI : Singleton<ReceiveHolyWaterUI>
         isBeginDownTime = true;
     }
 
-    [MethodImpl(AheadCompiled.OnceAFrame)]
     protected override void Update()
     {
         if (!isBeginDownTime) return;

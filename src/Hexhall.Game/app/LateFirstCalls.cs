@@ -11,12 +11,6 @@ namespace Hexhall.App;
 /// first run a minute in (the save, its backup and the online-time count fall due together), and the holy water
 /// bubble at the same minute. `chapter --jit` in the bench, with HEXHALL_BENCH_JIT_ALL=1, lists the first
 /// calls by frame: those after the first few hundred frames belong here.
-/// <para>
-/// Also the engine's methods compiled optimised at their first call (<see cref="AheadCompiled.NeedsNoProfile"/>,
-/// <see cref="AheadCompiled.CannotBe"/>) that the loading scene never calls: each would otherwise be compiled on
-/// the game thread in the chapter's first frame (the camera's drag, a tween's easing and its move, a clip's share
-/// played, the pointer's hit test of a rectangle).
-/// </para>
 /// </summary>
 public static class LateFirstCalls
 {
@@ -31,11 +25,6 @@ public static class LateFirstCalls
         AheadCompiled.DeclaredMethod(typeof(PlayerDataMgr), nameof(PlayerDataMgr.SetUserOnlineTime)),
         AheadCompiled.DeclaredMethod(typeof(PlayerDataMgr), nameof(PlayerDataMgr.GetUserOnlineTime)),
         AheadCompiled.DeclaredMethod(typeof(ReceiveHolyWaterUI), "ShowBubble"),
-        AheadCompiled.DeclaredMethod(typeof(TouchCamera), "Drag"),
-        AheadCompiled.DeclaredMethod(typeof(Easing), nameof(Easing.Evaluate)),
-        AheadCompiled.DeclaredMethod(typeof(Tweens), "Lerp3"),
-        AheadCompiled.DeclaredMethod(typeof(ClipState), "get_" + nameof(ClipState.NormalizedTime)),
-        AheadCompiled.DeclaredMethod(typeof(RectTransform), nameof(RectTransform.ContainsWorldPoint)),
     ];
 
     /// <summary>Starts readying them on a worker thread; the loading scene calls it once, at the game's start.</summary>

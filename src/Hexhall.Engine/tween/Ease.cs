@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hexhall.Engine;
 
 public enum Ease
@@ -14,6 +16,7 @@ public static class Easing
 {
     public const Ease Default = Ease.OutQuad;
 
+    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static float Evaluate(Ease ease, float t)
     {
         t = Math.Clamp(t, 0f, 1f);

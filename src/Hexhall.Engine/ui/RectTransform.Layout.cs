@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -12,6 +13,7 @@ public partial class RectTransform
     /// <summary>The rectangle in local space: its pivot sits at (0, 0).</summary>
     public RectF Rect
     {
+        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         get
         {
             var size = Size;
@@ -22,6 +24,7 @@ public partial class RectTransform
     /// <summary>Width and height: the parent's size times the anchor spread, plus the size delta.</summary>
     public Vector2 Size
     {
+        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         get
         {
             var parentSize = ParentRect is { } pr ? pr.Size : Vector2.Zero;
@@ -103,6 +106,7 @@ public partial class RectTransform
     }
 
     /// <summary>True when the world point lies inside the rectangle (its z ignored).</summary>
+    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public bool ContainsWorldPoint(Vector2 world)
     {
         if (!Matrix4x4.Invert(LocalToWorldMatrix, out var inv)) return false;

@@ -89,12 +89,15 @@ public static partial class Balance
     /// campus's offers walked in through the gate, chapter 3's sixth came 1.17 to 1.30 times after the fifth and its
     /// seventh 2.06 to 2.18 times after the sixth with the side systems, in every seed: the sixth 5 % dearer (1.95 G)
     /// and the seventh 8 % cheaper (7.09 G) bring them to 1.29 to 1.33 and 1.36 to 1.96 (without them 1.48 to 1.90
-    /// and 1.24 to 1.58).
+    /// and 1.24 to 1.58). Once chapter 1's stars and gold tasks stood after its seventh classroom, chapter 2's fifth
+    /// came 0.85 to 1.15 times after the fourth in half the schools with the side systems, a lump paying its last
+    /// part: a fifth dearer (4.97 M), and the third 5 % cheaper (1.69 M), as a school without them waited up to 1,828 s
+    /// after the library with nothing it would buy.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
-        [1, 1, 1, 1.6445, 0.371415, 1.0966],
+        [1, 1, 1, 1.5623, 0.390963, 1.3159],
         [1, 1, 1, 0.529, 2.2904, 1.2958, 1.4345, 1.6534],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],

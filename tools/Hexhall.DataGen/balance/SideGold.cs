@@ -50,6 +50,13 @@ public static partial class Balance
     /// </summary>
     public static readonly float[] EventGoldShare = [0, 0.05f, 0.05f, 0.03f, 0.03f];
 
+    /// <summary>
+    /// A chapter's own factor on the monster-clearing events' gold (the hunt), beside the share above. Chapter 1's
+    /// first hunt comes some 2,000 s in and paid up to 42 % of its fifth classroom's price, which then came early and
+    /// left the sixth waiting more than twice as long; at half it pays a fifth of it.
+    /// </summary>
+    public static readonly float[] HuntGoldFactor = [0, 0.5f, 1, 1, 1];
+
     /// <summary>An event's listed minutes of gold in a chapter, at the chapter's share above.</summary>
     public static float EventGoldMinutes(int chapter, float minutes) => minutes * EventGoldShare[chapter];
 

@@ -62,7 +62,7 @@ public static class EventTables
             DescID = d,
             NeedCombatLowe = [-200 * ChapterPower[c], -50 * ChapterPower[c]],
             NeedCombatUpper = [100 * ChapterPower[c], 300 * ChapterPower[c]],
-            RewardGold = [Balance.EventGoldMinutes(c, 20 + 10 * i), Balance.EventGoldMinutes(c, 60 + 10 * i)],
+            RewardGold = [Balance.EventGoldMinutes(c, 20 + 10 * i) * Balance.HuntGoldFactor[c], Balance.EventGoldMinutes(c, 60 + 10 * i) * Balance.HuntGoldFactor[c]],
             hitTime = 30,
         }));
 

@@ -54,6 +54,11 @@ public static class ProgressTables
     /// 3's shops). Admissions, which nothing else teaches yet, come early: the task's "go" leads to the reception.
     /// The tasks of a stage share <see cref="Balance.TaskRewardShare"/> of its income; an "earn gold" task asks
     /// for <see cref="Balance.TaskGoldTargetMinutes"/> of the income at its point.
+    /// Chapter 1's sixth stage asks only for upgrades before its seventh classroom; its stars and gold tasks come after
+    /// that classroom. While a task asks only for stars or gold the list buys nothing and the purse fills: with a
+    /// reward's lump it reached the seventh's modest price before the stage's upgrades were bought, those upgrades
+    /// fell into the eighth's wait, and the eighth came 3 to 4.4 times as long after the seventh as the seventh after
+    /// the sixth (a third of the schools that use the side systems).
     /// </summary>
     private static Step[] TaskList(int chapter) => chapter switch
     {
@@ -66,9 +71,9 @@ public static class ProgressTables
             S(4, 6, 1, 10), S(4, 5, 5),
             S(5, 21), S(5, 25, 1), S(5, 28, 1, 2), S(5, 29, 60), S(5, 25, 2), S(5, 17, 1, 3), S(5, 16, 1, 3), S(5, 27, 1, 3),
             S(5, 13, 2), S(5, 24, 10), S(5, 6, 3, 5), S(5, 6, 1, 20), S(5, 29, 80), S(5, 5, 6),
-            S(6, 9, 1, 6), S(6, 18, 3), S(6, 25, 3), S(6, 30, GoldTarget(1, 6)), S(6, 11, 2), S(6, 6, 1, 30), S(6, 29, 120),
-            S(6, 10, 40001, 3), S(6, 23, 4), S(6, 5, 7),
-            S(7, 20, 2, 4), S(7, 15, 1, 2), S(7, 23, 6), S(7, 29, 150), S(7, 13, 3), S(7, 6, 1, 40), S(7, 11, 3), S(7, 5, 8),
+            S(6, 9, 1, 6), S(6, 18, 3), S(6, 25, 3), S(6, 11, 2), S(6, 6, 1, 30), S(6, 10, 40001, 3), S(6, 23, 4), S(6, 5, 7),
+            S(7, 29, 120), S(7, 20, 2, 4), S(7, 15, 1, 2), S(7, 23, 6), S(7, 30, GoldTarget(1, 7)), S(7, 29, 150), S(7, 13, 3),
+            S(7, 6, 1, 40), S(7, 11, 3), S(7, 5, 8),
             S(8, 6, 1, 50), S(8, 29, 200),
         ],
         2 =>

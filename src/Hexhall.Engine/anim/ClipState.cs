@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -156,7 +155,6 @@ public sealed class ClipState
     /// <summary>Time as a share of the length: 1 is one full play; a loop goes past 1.</summary>
     public float NormalizedTime
     {
-        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         get => Length > 0f ? Time / Length : 0f;
         set => Time = value * Length;
     }
@@ -178,7 +176,7 @@ public sealed class ClipState
     internal bool Stirred;
 
     /// <summary>Time within the clip's timeline, after wrapping.</summary>
-    public float LocalTime { [MethodImpl(AheadCompiled.NeedsNoProfile)] get => Length <= 0f ? 0f : WrapMode == WrapMode.Loop ? Time % Length : Math.Clamp(Time, 0f, Length); }
+    public float LocalTime => Length <= 0f ? 0f : WrapMode == WrapMode.Loop ? Time % Length : Math.Clamp(Time, 0f, Length);
 }
 
 /// <summary>What one clip's poses keep between frames for the object they pose.</summary>

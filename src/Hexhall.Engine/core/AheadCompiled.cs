@@ -24,23 +24,6 @@ public static class AheadCompiled
     public const MethodImplOptions CannotBe = MethodImplOptions.AggressiveOptimization;
 
     /// <summary>
-    /// A hot method of the frame that the profile cannot make faster: maths on matrices, vectors and rectangles
-    /// (a transform's world matrix, place and turn among them), whose calls are into more maths and whose few
-    /// branches are the same way frame after frame, so that neither a guessed call target nor a layout by the
-    /// counts would change its code. Compiled optimised once at its first call, as <see cref="CannotBe"/> is.
-    /// <para>
-    /// Each such method was compiled twice more in a chapter's first frames (with the profile's counters, then
-    /// final), on the JIT's one background thread, in the queue that the frame's own hot code waits in, and
-    /// ran the counting code meanwhile, for final code the same as an optimised first compile. The cost: it
-    /// loses its precompiled code, so its first call compiles it on the caller's thread (mostly in the
-    /// loading scene, whose frames already call it), and the image's code of its callers calls it rather than
-    /// folding it in. Never for a loop over many items or code with calls through base classes: the world pass
-    /// compiled this way made the steady frame some 30 % dearer.
-    /// </para>
-    /// </summary>
-    public const MethodImplOptions NeedsNoProfile = MethodImplOptions.AggressiveOptimization;
-
-    /// <summary>
     /// A step of the frame that one or a few callers make once a frame (a manager's own timers and checks, the
     /// loop's sorting and drawing steps): folded into its caller, in the image and in the final code alike.
     /// <para>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -21,7 +20,6 @@ public static class MathUtil
     /// at once through vector code that cannot be compiled ahead, so every setter of Euler angles ran it
     /// unoptimised and then queued it twice for the JIT during a chapter's first frames.
     /// </summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static Quaternion FromEuler(Vector3 degrees)
     {
         var (sr, cr) = MathF.SinCos(degrees.Z * Deg2Rad * 0.5f);

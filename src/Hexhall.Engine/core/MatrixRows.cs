@@ -20,7 +20,6 @@ namespace Hexhall.Engine;
 public static class MatrixRows
 {
     /// <summary><paramref name="a"/> × <paramref name="b"/>: first <paramref name="a"/>, then <paramref name="b"/>.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static Matrix4x4 Multiply(in Matrix4x4 a, in Matrix4x4 b)
     {
         var bx = Row(in b.M11);
@@ -39,7 +38,6 @@ public static class MatrixRows
     /// Scale by <paramref name="size"/>, then move by <paramref name="offset"/>, then <paramref name="world"/>
     /// (<c>CreateScale(size) × CreateTranslation(offset) × world</c>) without the general product.
     /// </summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static Matrix4x4 ScaledAndMoved(Vector3 size, Vector3 offset, in Matrix4x4 world)
     {
         var m = world;
@@ -55,7 +53,6 @@ public static class MatrixRows
     }
 
     /// <summary>The point <paramref name="p"/> through <paramref name="m"/> (as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/>).</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static Vector3 TransformPoint(Vector3 p, in Matrix4x4 m)
     {
         var r = Row(in m.M11) * p.X + Row(in m.M21) * p.Y + Row(in m.M31) * p.Z + Row(in m.M41);
@@ -63,7 +60,6 @@ public static class MatrixRows
     }
 
     /// <summary>The direction <paramref name="d"/> through <paramref name="m"/>, without its translation.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static Vector3 TransformNormal(Vector3 d, in Matrix4x4 m)
     {
         var r = Row(in m.M11) * d.X + Row(in m.M21) * d.Y + Row(in m.M31) * d.Z;
@@ -71,14 +67,11 @@ public static class MatrixRows
     }
 
     /// <summary>The point <paramref name="p"/> (w = 1) through <paramref name="m"/>, w kept (projections).</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static Vector4 Transform(Vector3 p, in Matrix4x4 m) => Transform(p.X, p.Y, p.Z, 1f, in m);
 
     /// <summary><paramref name="v"/> through <paramref name="m"/> (as <see cref="Vector4.Transform(Vector4, Matrix4x4)"/>).</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static Vector4 Transform(Vector4 v, in Matrix4x4 m) => Transform(v.X, v.Y, v.Z, v.W, in m);
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     private static Vector4 Transform(float x, float y, float z, float w, in Matrix4x4 m)
     {
         var r = Row(in m.M11) * x + Row(in m.M21) * y + Row(in m.M31) * z + Row(in m.M41) * w;

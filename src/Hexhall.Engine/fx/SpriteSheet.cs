@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -35,7 +33,6 @@ public static class SpriteSheet
     private static int Cols(Material m) => Math.Max(1, (int)m.GetFloat("_ColCount"));
 
     /// <summary>The part of <paramref name="region"/> (texture pixels, y down) holding frame <paramref name="frame"/>.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static RectF FrameRegion(RectF region, int rows, int cols, int frame)
     {
         rows = Math.Max(1, rows);
@@ -46,7 +43,6 @@ public static class SpriteSheet
     }
 
     /// <summary>The region to draw of a sprite under <paramref name="material"/>: the current frame on a sheet material, else all of it.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static RectF Region(RectF region, Material? material)
     {
         if (material is null || material.Shader != Shader) return region;

@@ -43,7 +43,7 @@ public class Camera : Behaviour
 
     public static int ScreenWidth => EngineHost.Platform?.ScreenWidth ?? 1080;
     public static int ScreenHeight => EngineHost.Platform?.ScreenHeight ?? 1920;
-    public float Aspect { [MethodImpl(AheadCompiled.NeedsNoProfile)] get => ScreenHeight == 0 ? 1f : (float)ScreenWidth / ScreenHeight; }
+    public float Aspect => ScreenHeight == 0 ? 1f : (float)ScreenWidth / ScreenHeight;
 
     // Both turn the camera's forward and up out of its rotation (the library's vector maths, which the image
     // cannot hold): compiled optimised at their first call, as the transform's own directions are.
@@ -60,16 +60,11 @@ public class Camera : Behaviour
         get => Matrix4x4.CreateLookAt(Transform.Position, Transform.Position + Transform.Forward, Transform.Up);
     }
 
-    public Matrix4x4 ProjectionMatrix
-    {
-        [MethodImpl(AheadCompiled.NeedsNoProfile)]
-        get => Orthographic
-            ? Matrix4x4.CreateOrthographic(OrthographicSize * 2f * Aspect, OrthographicSize * 2f, NearClipPlane, FarClipPlane)
-            : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathUtil.Deg2Rad, Aspect, NearClipPlane, FarClipPlane);
-    }
+    public Matrix4x4 ProjectionMatrix => Orthographic
+        ? Matrix4x4.CreateOrthographic(OrthographicSize * 2f * Aspect, OrthographicSize * 2f, NearClipPlane, FarClipPlane)
+        : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathUtil.Deg2Rad, Aspect, NearClipPlane, FarClipPlane);
 
     /// <summary>Screen pixel (y down) of a world point; z is the distance along the view direction.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         // Labels and bubbles ask this every frame: see MatrixRows for why not the library's operators.

@@ -39,7 +39,6 @@ internal readonly struct CullView
     }
 
     /// <summary>Whether a sphere (or, with <paramref name="shadow"/>, its shadow on the ground) reaches into the view.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public bool Sees(Vector3 center, float radius, bool shadow = false)
     {
         if (!_culls || !float.IsFinite(radius)) return true;

@@ -140,7 +140,6 @@ public partial class Transform : Component
     }
 
     // The parent's world is up to date (see Standing).
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     private void WorkOutWorld()
     {
         var local = LocalMatrix();
@@ -158,7 +157,6 @@ public partial class Transform : Component
 
     // Scale, then turn, then move, written out: the same numbers as multiplying the three matrices (a row
     // scaled is the turn's row times the scale; the move only fills the last row), without two full products.
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     private Matrix4x4 LocalMatrix()
     {
         var m = Matrix4x4.CreateFromQuaternion(_localRotation);
@@ -174,7 +172,6 @@ public partial class Transform : Component
     {
         // A walking figure reads where it stands every frame and nothing reads its matrix: the place alone is
         // the last row of the local matrix times the parent's, the very row the full product would give.
-        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         get
         {
             if (Standing()) return _world.Translation;
@@ -192,7 +189,6 @@ public partial class Transform : Component
 
     public Quaternion Rotation
     {
-        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         get
         {
             var parent = _parent;
@@ -213,7 +209,7 @@ public partial class Transform : Component
     }
 
     /// <summary>Approximate world scale (exact without skewing rotations), as engines usually report it.</summary>
-    public Vector3 LossyScale { [MethodImpl(AheadCompiled.NeedsNoProfile)] get => _parent is null ? _localScale : _parent.LossyScale * _localScale; }
+    public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
 
     // The directions turn a vector by a quaternion through the runtime library's vector code, which the
     // ahead-compiled image cannot hold: compiled optimised at the first call (see AheadCompiled).

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 public enum Ease
@@ -16,7 +14,6 @@ public static class Easing
 {
     public const Ease Default = Ease.OutQuad;
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public static float Evaluate(Ease ease, float t)
     {
         t = Math.Clamp(t, 0f, 1f);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -129,7 +128,6 @@ public static class Tweens
         return false;
     }
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     internal static Vector3 Lerp3(Vector3 a, Vector3 b, float k) => a + (b - a) * k;
     internal static Vector2 Lerp2(Vector2 a, Vector2 b, float k) => a + (b - a) * k;
 }

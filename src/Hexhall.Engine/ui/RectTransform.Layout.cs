@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -13,7 +12,6 @@ public partial class RectTransform
     /// <summary>The rectangle in local space: its pivot sits at (0, 0).</summary>
     public RectF Rect
     {
-        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         get
         {
             var size = Size;
@@ -24,7 +22,6 @@ public partial class RectTransform
     /// <summary>Width and height: the parent's size times the anchor spread, plus the size delta.</summary>
     public Vector2 Size
     {
-        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         get
         {
             var parentSize = ParentRect is { } pr ? pr.Size : Vector2.Zero;
@@ -106,7 +103,6 @@ public partial class RectTransform
     }
 
     /// <summary>True when the world point lies inside the rectangle (its z ignored).</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public bool ContainsWorldPoint(Vector2 world)
     {
         if (!Matrix4x4.Invert(LocalToWorldMatrix, out var inv)) return false;

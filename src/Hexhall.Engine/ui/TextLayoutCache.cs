@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hexhall.Engine;
 
 /// <summary>
@@ -16,7 +14,6 @@ internal sealed class TextLayoutCache : IFreshOnClone
         string Text, bool Rich, Color Color, int BaseSize, string? Face, float LineSpacing,
         float Width, int FontSize, float Scale, int FontVersion, IGraphics? Graphics)
     {
-        [MethodImpl(AheadCompiled.NeedsNoProfile)]
         public bool Equals(Key other) =>
             ReferenceEquals(Graphics, other.Graphics) && FontVersion == other.FontVersion && FontSize == other.FontSize
             && BaseSize == other.BaseSize && Rich == other.Rich

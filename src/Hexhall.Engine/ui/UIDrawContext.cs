@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Hexhall.Engine;
 
@@ -30,10 +29,8 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     }
 
     /// <summary>An object's matrix into UI space.</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public Matrix4x4 MatrixOf(Transform t) => _hasSpace ? MatrixRows.Multiply(t.LocalToWorldMatrix, Space) : t.LocalToWorldMatrix;
 
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public Vector2 ToScreen(Vector3 world)
     {
         if (_hasSpace) world = MatrixRows.TransformPoint(world, Space);
@@ -41,7 +38,6 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     }
 
     /// <summary>Screen-space bounding box of a rectangle drawn by this context (pixels, y down).</summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public RectF Bounds(RectTransform rt)
     {
         if (!_hasSpace) return ScreenBounds(rt, ScreenHeight);
@@ -78,7 +74,6 @@ public sealed class UIDrawContext(IGraphics g, float screenHeight)
     /// Where a local rectangle of <paramref name="rt"/> lands on screen: the destination box before
     /// rotation, the rotation origin inside it and the angle (degrees, clockwise on screen).
     /// </summary>
-    [MethodImpl(AheadCompiled.NeedsNoProfile)]
     public ScreenQuad Quad(RectTransform rt, RectF local)
     {
         var m = MatrixOf(rt);

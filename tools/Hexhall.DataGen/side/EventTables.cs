@@ -53,6 +53,8 @@ public static class EventTables
         }).ToArray();
         set.AddPerChapter("EventType1", TableSet.Chapters, PaperRows);
 
+        // A hunt's gold: the events' share of its minutes, at the chapter's own hunt factor.
+        static float HuntGold(int c, float minutes) => Balance.EventGoldMinutes(c, minutes) * Balance.HuntGoldFactor[c];
         var m = set.Texts.Row("Monster-clearing events");
         var monsterDesc = new[] { m.Add("A troll blocks the school gate!"), m.Add("Wild imps raid the kitchens!"), m.Add("A shadow beast prowls the gardens!") };
         set.AddPerChapter("EventType2", TableSet.Chapters, c => monsterDesc.Select((d, i) => (object)new EventType2_PropertyBase
@@ -62,7 +64,7 @@ public static class EventTables
             DescID = d,
             NeedCombatLowe = [-200 * ChapterPower[c], -50 * ChapterPower[c]],
             NeedCombatUpper = [100 * ChapterPower[c], 300 * ChapterPower[c]],
-            RewardGold = [Balance.EventGoldMinutes(c, 20 + 10 * i) * Balance.HuntGoldFactor[c], Balance.EventGoldMinutes(c, 60 + 10 * i) * Balance.HuntGoldFactor[c]],
+            RewardGold = [HuntGold(c, 20 + 10 * i), HuntGold(c, 60 + 10 * i)],
             hitTime = 30,
         }));
 

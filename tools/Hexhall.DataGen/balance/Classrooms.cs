@@ -92,11 +92,13 @@ public static partial class Balance
     /// and 1.24 to 1.58). Once chapter 1's stars and gold tasks stood after its seventh classroom, chapter 2's fifth
     /// came 0.85 to 1.15 times after the fourth in half the schools with the side systems, a lump paying its last
     /// part: a fifth dearer (4.97 M), and the third 5 % cheaper (1.69 M), as a school without them waited up to 1,828 s
-    /// after the library with nothing it would buy.
+    /// after the library with nothing it would buy. With the task list's stars and gold tasks after the rooms, chapter
+    /// 1's seventh came up to 2.08 times after the sixth without the side systems and its eighth as little as 0.52
+    /// times after it with them: the seventh 6 % cheaper (29,000), the eighth at its price.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [1, 1, 1, 1, 1, 1, 1, 1.36, 1.418, 0.726],
+        [], [1, 1, 1, 1, 1, 1, 1, 1.2784, 1.50851, 0.726],
         [1, 1, 1, 1.5623, 0.390963, 1.3159],
         [1, 1, 1, 0.529, 2.2904, 1.2958, 1.4345, 1.6534],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.

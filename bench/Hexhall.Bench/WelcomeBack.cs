@@ -28,9 +28,9 @@ internal static class WelcomeBack
     public static void ClearStartPopups(TappedWindow window)
     {
         // The chess notice comes 2 s after the home screen is ready, which can be some seconds into the chapter;
-        // the welcome back a little after the chapter; the office guide once both are closed, ending on
-        // its teacher's card over the roster. Each is closed as soon
-        // as it shows, for up to 8 s after the last one; a guide is followed to its end (for up to two minutes).
+        // the welcome back a little after the chapter; the office guide once both are closed, ending on its
+        // teacher's card over the roster. Each is closed as soon as it shows, for up to 8 s after the last one;
+        // a guide is followed to its end (for up to two minutes).
         var quiet = 0;
         for (var frame = 0; frame < 7_200 && quiet < 480; frame++, quiet++)
         {
@@ -40,19 +40,9 @@ internal static class WelcomeBack
                 quiet = 0;
                 continue;
             }
-            // The office guide ends on its new teacher's card over the roster, which the player closes.
-            if (UIMgr.GetUI<TeachersTips>() is { GameObject.ActiveInHierarchy: true, close_btn: { } card })
-            {
-                window.Tap(card);
-                TappedWindow.Frames(20);
-                quiet = 0;
-            }
-            if (UIMgr.GetUI<WizardGuidePanel>() is { GameObject.ActiveInHierarchy: true, Close_Btn: { } roster })
-            {
-                window.Tap(roster);
-                TappedWindow.Frames(20);
-                quiet = 0;
-            }
+            // The office guide ends on its new teacher's card over the roster: the player closes the card, then the roster.
+            if (UIMgr.GetUI<TeachersTips>() is { GameObject.ActiveInHierarchy: true, close_btn: { } card }) TapToClose(card);
+            if (UIMgr.GetUI<WizardGuidePanel>() is { GameObject.ActiveInHierarchy: true, Close_Btn: { } roster }) TapToClose(roster);
             if (UIMgr.GetUI<OfflineRevenuePanel>() is { GameObject.ActiveInHierarchy: true })
             {
                 Collect();
@@ -61,6 +51,13 @@ internal static class WelcomeBack
             if (UIMgr.GetUI<MagicChessOpenPanel>() is not { GameObject.ActiveInHierarchy: true } chess) continue;
             (chess.openObj is { ActiveSelf: true } ? chess.ok_btn : chess.over_btn)?.onClick.Invoke();
             TappedWindow.Frames(30);
+            quiet = 0;
+        }
+
+        void TapToClose(Button close)
+        {
+            window.Tap(close);
+            TappedWindow.Frames(20);
             quiet = 0;
         }
     }

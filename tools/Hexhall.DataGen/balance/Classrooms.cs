@@ -94,13 +94,17 @@ public static partial class Balance
     /// part: a fifth dearer (4.97 M), and the third 5 % cheaper (1.69 M), as a school without them waited up to 1,828 s
     /// after the library with nothing it would buy. With the task list's stars and gold tasks after the rooms, chapter
     /// 1's seventh came up to 2.08 times after the sixth without the side systems and its eighth as little as 0.52
-    /// times after it with them: the seventh 6 % cheaper (29,000), the eighth at its price.
+    /// times after it with them: the seventh 6 % cheaper (29,000), the eighth at its price. With that seventh the eighth
+    /// came up to 2.2 times after it with the side systems: 3 % cheaper (161,000), the ninth at its price. Chapter 2's
+    /// fifth then came up to 2.13 times after the fourth without them: 3 % cheaper (4.82 M). Once chapter 3's
+    /// promotion task stood after its sixth classroom, its fifth came up to 2.12 times after the fourth with them: 4 %
+    /// cheaper (652 M), the sixth at its price.
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
-        [], [1, 1, 1, 1, 1, 1, 1, 1.2784, 1.50851, 0.726],
-        [1, 1, 1, 1.5623, 0.390963, 1.3159],
-        [1, 1, 1, 0.529, 2.2904, 1.2958, 1.4345, 1.6534],
+        [], [1, 1, 1, 1, 1, 1, 1, 1.2784, 1.46325, 0.74845],
+        [1, 1, 1, 1.5623, 0.390963, 1.27642],
+        [1, 1, 1, 0.529, 2.2904, 1.24397, 1.49427, 1.6534],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

@@ -59,12 +59,15 @@ public static class ProgressTables
     /// reward's lump it reached the seventh's modest price before the stage's upgrades were bought, those upgrades
     /// fell into the eighth's wait, and the eighth came 3 to 4.4 times as long after the seventh as the seventh after
     /// the sixth (a third of the schools that use the side systems). Chapter 3's stars and gold tasks stand after the
-    /// classroom their stage ends with in the same way (its fifth stage's stars after the sixth, its sixth stage's after
-    /// the seventh): its sixth came 1.2 times after the fifth and its seventh 2.4 times after the sixth when a lump fell
-    /// in such a task. Chapter 3's promotion task waits on a student passing the exam: in the middle of its fifth stage
-    /// it held back the rewards of the tasks after it, met long before, while the player spent on the station, and
-    /// the sixth classroom came up to 2.9 times after the fifth (its seventh then soon after). It now opens the sixth
-    /// stage, where the seventh's longer wait takes it in.
+    /// classroom their stage ends with in the same way (its sixth stage's after the seventh): its sixth came 1.2 times
+    /// after the fifth and its seventh 2.4 times after the sixth when a lump fell in such a task. Chapter 3's promotion
+    /// task waits on a student passing the exam: in the middle of its fifth stage it held back the rewards of the tasks
+    /// after it, met long before, while the player spent on the station, and the sixth classroom came up to 2.9 times
+    /// after the fifth (its seventh then soon after). It now stands early in the sixth stage, where the seventh's
+    /// longer wait takes it in. That stage opens with the sixth classroom's own first levels (in place of a stars
+    /// goal): the rest of its goals are met by the time the sixth is built, and their rewards paid in a burst right
+    /// after it; a school whose player had skipped a round of upgrades then reached the seventh's price 1.1 times
+    /// after the sixth. The new room's levels are bought in every school, and the seventh waits 1.3 to 1.9 times.
     /// </summary>
     private static Step[] TaskList(int chapter) => chapter switch
     {
@@ -102,7 +105,7 @@ public static class ProgressTables
             S(4, 18, 1), S(4, 18, 2), S(4, 20, 1, 4), S(4, 17, 1, 2), S(4, 24, 5), S(4, 30, GoldTarget(3, 4)), S(4, 12, 1, 10),
             S(4, 6, 1, 20), S(4, 5, 5),
             S(5, 21), S(5, 16, 1, 3), S(5, 13, 2), S(5, 18, 3), S(5, 23, 4), S(5, 17, 1, 4), S(5, 5, 6),
-            S(6, 10, 120001, 1), S(6, 29, 60), S(6, 35, 1), S(6, 13, 3), S(6, 24, 20), S(6, 11, 2), S(6, 6, 1, 30), S(6, 16, 1, 5), S(6, 5, 7),
+            S(6, 6, 6, 5), S(6, 10, 120001, 1), S(6, 35, 1), S(6, 13, 3), S(6, 24, 20), S(6, 11, 2), S(6, 6, 1, 30), S(6, 16, 1, 5), S(6, 5, 7),
             S(7, 29, 100), S(7, 30, GoldTarget(3, 7)), S(7, 29, 120), S(7, 23, 6), S(7, 11, 3), S(7, 6, 1, 40), S(7, 29, 150),
         ],
         _ => [],

@@ -67,7 +67,8 @@ public static class ProgressTables
     /// longer wait takes it in. That stage opens with the sixth classroom's own first levels (in place of a stars
     /// goal): the rest of its goals are met by the time the sixth is built, and their rewards paid in a burst right
     /// after it; a school whose player had skipped a round of upgrades then reached the seventh's price 1.1 times
-    /// after the sixth. The new room's levels are bought in every school, and the seventh waits 1.3 to 1.9 times.
+    /// after the sixth. The new room's levels are bought in every school, and over the bench's seeds 1 to 12 the
+    /// seventh waits 1.3 to 1.9 times (seeds it was not tuned on still miss, chapter 1's seventh and eighth most).
     /// </summary>
     private static Step[] TaskList(int chapter) => chapter switch
     {

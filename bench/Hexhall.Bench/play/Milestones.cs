@@ -37,6 +37,12 @@ public sealed class Milestones
         _chapter = id;
         // A chapter is done for the player when the next one can be opened on the map (its stars and
         // combat power are reached); travelling there is the map's own step.
+        // The next chapter's card asks for stars and combat power; which came last tells what held the chapter's end.
+        if (NextChapter(id) is { } next)
+        {
+            if (PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar) Mark($"chapter-{id + 1}-stars-needs-met", seconds);
+            if (PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat) Mark($"chapter-{id + 1}-combat-needs-met", seconds);
+        }
         if (NextChapterOpens(id))
         {
             Mark($"chapter-{id}-done", seconds);
@@ -59,9 +65,12 @@ public sealed class Milestones
         Rooms(c.trainRoomSaveDic, "exam-room", r => r.roomState == RoomState.Open, id, seconds);
     }
 
+    private static Hexhall.Config.ChapterMap_PropertyBase? NextChapter(int chapter) =>
+        Hexhall.Config.ChapterMap_Data.DataArray.FirstOrDefault(r => r.ID == chapter + 1);
+
     private static bool NextChapterOpens(int chapter)
     {
-        var next = Hexhall.Config.ChapterMap_Data.DataArray.FirstOrDefault(r => r.ID == chapter + 1);
+        var next = NextChapter(chapter);
         return next is not null && PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar
             && PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat;
     }

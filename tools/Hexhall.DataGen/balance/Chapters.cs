@@ -26,16 +26,20 @@ public static partial class Balance
     /// <summary>
     /// Combat power of every magician needed to open each chapter, in step with the stars above: the bench's school
     /// stands near 900 power after 6 hours of chapter 1 with the side systems and after 10 to 11 without them, when
-    /// its stars reach 370 too (without them the power comes from the courses, which open at classroom levels 10,
-    /// 30, 50 and 80: 1,000 waited for level 80 of the dearer classrooms, hours after the stars), 1,220 within chapter
-    /// 2's first 8 hours (1,300 held a school without the side systems there for hours after its stars, as only the
-    /// courses raise its power, so the side systems seemed to save 40-49 % of the chapter; at 1,150 such a school
-    /// met it with its stars and they saved only 5-12 %), and gains about 2,000 in its first 7 hours of chapter 3 (the adventure, the gacha's teachers,
-    /// the courses and the stations). Without the side systems only the courses and the stations add power: such a
-    /// school met 3,300 six hours after its stars and took twice as long over chapter 3; 2,800 came some 12 hours in
-    /// and 2,600 with its stars (the side systems then saved 10-19 %), 2,700 some 9 to 10 hours in.
+    /// its stars reach 370 too or up to an hour and a quarter later (without them the power comes from the courses,
+    /// which open at classroom levels 10, 30, 50 and 80: 1,000 waited for level 80 of the dearer classrooms, hours
+    /// after the stars). 1,180 within chapter 2's first 7 hours: without the side systems only the courses raise a
+    /// school's power there, in steps of 20 to 60, and it stood at 1,185-1,193 when its stars reached 600, the next
+    /// step (1,225-1,233) some two hours later. At 1,220 that step held the chapter and the side systems seemed to save
+    /// 35-42 % of it, over 40 % in seven seeds of 36; at 1,180 such a school leaves with its stars and they save 18-27
+    /// %, while a school with them meets the power hours before its stars either way (at 1,300 an earlier school was
+    /// held for hours: 40-49 %). Chapter 3's 2,700: the school gains about 2,000 in its first 7 hours there (the
+    /// adventure, the gacha's teachers, the courses and the stations). Without the side systems only the courses and
+    /// the stations add power: such a school met 3,300 six hours after its stars and took twice as long over chapter
+    /// 3; 2,800 came some 12 hours in and 2,600 with its stars (the side systems then saved 10-19 %), 2,700 some 9 to
+    /// 10 hours in.
     /// </summary>
-    public static readonly int[] ChapterOpenCombat = [0, 0, 900, 1220, 2700];
+    public static readonly int[] ChapterOpenCombat = [0, 0, 900, 1180, 2700];
     /// <summary>Caps well above what a chapter's rooms can award, so no star a room gives is lost.</summary>
     public static readonly int[] ChapterMaxStars = [0, 1500, 1200, 1500, 1500];
     /// <summary>Enough for the chapter's first classroom (free in chapter 1) and its first upgrades.</summary>

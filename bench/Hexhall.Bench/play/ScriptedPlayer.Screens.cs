@@ -35,10 +35,16 @@ public sealed partial class ScriptedPlayer
             if (Faded(panel)) continue;
             // A fly-in or a cover with nothing to press is looked through, not used.
             if (!HasButtons(panel)) continue;
-            if (top is null || panel.uiLevel > top.uiLevel) top = panel;
+            if (top is null || panel.uiLevel > top.uiLevel || (panel.uiLevel == top.uiLevel && DrawnOver(panel, top))) top = panel;
         }
         return top;
     }
+
+    // Screens of one level are drawn in the order they hang under it, which is the order they were first loaded: one
+    // shown later (a promotion's show over the day's divination) can lie under one shown before, and the player sees
+    // and taps the one drawn on top.
+    private static bool DrawnOver(UIBase panel, UIBase other) =>
+        panel.Transform.Parent == other.Transform.Parent && panel.Transform.GetSiblingIndex() > other.Transform.GetSiblingIndex();
 
     private static bool HasButtons(UIBase panel)
     {

@@ -12,13 +12,16 @@ public static partial class Balance
     /// station first makes its magician, which in chapter 1 fell anywhere from 2.6 to 4.8 hours in: with five counts
     /// the first two visits climbed five floors, 25 minutes of an estimate four to five times the rooms' gold, about
     /// two hours of the school's income in twenty minutes, and bought the eighth classroom outright. The floors the
-    /// opening counts climb pay a fifth of their minutes (one each); after them, a floor an hour, they pay in full. The floors of chapter 3
-    /// are paid in an income estimate that stands five to seven times above what its rooms earn, so they pay the
-    /// chapter's share of them, as the campus's monsters and offers do; a school enters chapter 3 anywhere from floor
-    /// 16 to 20, and a floor of chapter 2's at full minutes climbed there paid 40 to 60 minutes of the rooms' income
-    /// and bought its next classroom at once, so the late share starts at floor 16. A school that leaves chapter 2
-    /// sooner enters chapter 3 at floor 14 or 15, and their six minutes each, climbed there, bought its fourth and
-    /// sixth classrooms outright: the late share starts at floor 14 (those two floors pay chapter 2 a little less).
+    /// opening counts climb pay a tenth of their minutes; after them, a floor an hour, they pay in full. The tower now
+    /// opens within chapter 1's eighth classroom's wait in most schools: at a fifth its opening floors paid up to 29 %
+    /// of that wait's gold, the eighth came as little as 0.46 times after the seventh, and in 13 schools of 36 the
+    /// eighth's step fell outside 1.2 to 2 times; at a tenth in 8. The floors of chapter 3 are paid in an income
+    /// estimate that stands five to seven times above what its rooms earn, so they pay the chapter's share of them, as
+    /// the campus's monsters and offers do; a school enters chapter 3 anywhere from floor 16 to 20, and a floor of
+    /// chapter 2's at full minutes climbed there paid 40 to 60 minutes of the rooms' income and bought its next
+    /// classroom at once, so the late share starts at floor 16. A school that leaves chapter 2 sooner enters chapter 3
+    /// at floor 14 or 15, and their six minutes each, climbed there, bought its fourth and sixth classrooms outright:
+    /// the late share starts at floor 14 (those two floors pay chapter 2 a little less).
     /// </summary>
     public static float TowerGoldShare(int floor)
     {
@@ -36,7 +39,7 @@ public static partial class Balance
     public const int TowerCounts = 3;
     /// <summary>The floors a new tower's full challenge counts climb at once, and the share of minutes they pay.</summary>
     public const int TowerOpeningFloors = TowerCounts;
-    public const float TowerOpeningShare = 0.2f;
+    public const float TowerOpeningShare = 0.1f;
     /// <summary>
     /// The first floor past chapter 1's reach (floor 11 asks for a second power that school lacks), and the share of
     /// minutes the floors from it up to the late share pay. A school climbs them in chapter 2 about a floor an hour:

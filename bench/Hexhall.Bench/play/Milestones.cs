@@ -35,14 +35,14 @@ public sealed class Milestones
         if (_chapter > 0 && id > _chapter)
             for (var finished = _chapter; finished < id; finished++) Mark($"chapter-{finished}", seconds);
         _chapter = id;
-        // A chapter is done for the player when the next one can be opened on the map (its stars and
-        // combat power are reached); travelling there is the map's own step.
         // The next chapter's card asks for stars and combat power; which came last tells what held the chapter's end.
         if (NextChapter(id) is { } next)
         {
             if (PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar) Mark($"chapter-{id + 1}-stars-needs-met", seconds);
             if (PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat) Mark($"chapter-{id + 1}-combat-needs-met", seconds);
         }
+        // A chapter is done for the player when the next one can be opened on the map (its stars and
+        // combat power are reached); travelling there is the map's own step.
         if (NextChapterOpens(id))
         {
             Mark($"chapter-{id}-done", seconds);

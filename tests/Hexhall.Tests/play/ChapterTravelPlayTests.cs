@@ -49,6 +49,10 @@ public class ChapterTravelPlayTests : StartupTestBase
         var reached = run.Milestones.Reached.Select(m => m.Name).ToList();
         Assert.Contains("chapter-1-done", reached);
         Assert.Contains("chapter-2-needs-met", reached);
+        // Each of the card's two needs is marked, no later than the chapter it finishes.
+        var done = run.Milestones.Reached.First(m => m.Name == "chapter-1-done").Seconds;
+        foreach (var need in new[] { "chapter-2-stars-needs-met", "chapter-2-combat-needs-met" })
+            Assert.True(run.Milestones.Reached.Any(m => m.Name == need && m.Seconds <= done), need);
         Assert.Contains("chapter-1", reached);
         // The new chapter's school runs: its first classroom is bought there.
         Assert.Contains("classroom-1@2", reached);

@@ -31,7 +31,7 @@ public static partial class Balance
     /// after the stars). 1,180 within chapter 2's first 7 hours: without the side systems only the courses raise a
     /// school's power there, in steps of 20 to 60, and it stood at 1,185-1,193 when its stars reached 600, the next
     /// step (1,225-1,233) some two hours later. At 1,220 that step held the chapter and the side systems seemed to save
-    /// 35-42 % of it, over 40 % in seven seeds of 36; at 1,180 such a school leaves with its stars and they save 18-27
+    /// 35-42 % of it, over 40 % in eight seeds of 36; at 1,180 such a school leaves with its stars and they save 18-27
     /// %, while a school with them meets the power hours before its stars either way (at 1,300 an earlier school was
     /// held for hours: 40-49 %). Chapter 3's 2,700: the school gains about 2,000 in its first 7 hours there (the
     /// adventure, the gacha's teachers, the courses and the stations). Without the side systems only the courses and

@@ -36,19 +36,21 @@ public sealed class Milestones
             for (var finished = _chapter; finished < id; finished++) Mark($"chapter-{finished}", seconds);
         _chapter = id;
         // The next chapter's card asks for stars and combat power; which came last tells what held the chapter's end.
-        if (NextChapter(id) is { } next)
+        if (Hexhall.Config.ChapterMap_Data.DataArray.FirstOrDefault(r => r.ID == id + 1) is { } next)
         {
-            if (PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar) Mark($"chapter-{id + 1}-stars-needs-met", seconds);
-            if (PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat) Mark($"chapter-{id + 1}-combat-needs-met", seconds);
-        }
-        // A chapter is done for the player when the next one can be opened on the map (its stars and
-        // combat power are reached); travelling there is the map's own step.
-        if (NextChapterOpens(id))
-        {
-            Mark($"chapter-{id}-done", seconds);
-            // Said plainly: the next chapter's card asks for nothing more. The map may still keep it shut ("Coming
-            // soon" for the chapters past the third), so this is not the next chapter entered.
-            Mark($"chapter-{id + 1}-needs-met", seconds);
+            var stars = PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar;
+            var power = PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat;
+            if (stars) Mark($"chapter-{id + 1}-stars-needs-met", seconds);
+            if (power) Mark($"chapter-{id + 1}-combat-needs-met", seconds);
+            // A chapter is done for the player when the next one can be opened on the map (both needs met);
+            // travelling there is the map's own step.
+            if (stars && power)
+            {
+                Mark($"chapter-{id}-done", seconds);
+                // Said plainly: the next chapter's card asks for nothing more. The map may still keep it shut ("Coming
+                // soon" for the chapters past the third), so this is not the next chapter entered.
+                Mark($"chapter-{id + 1}-needs-met", seconds);
+            }
         }
         if (!save.chapterDic.TryGetValue(id, out var c)) return;
         Tasks(c.InprogressTaskId, id, seconds);
@@ -63,16 +65,6 @@ public sealed class Milestones
         Rooms(c.libraryRoomSaveDic, "library", r => r.roomState == RoomState.Open, id, seconds);
         Rooms(c.specShopRoomSaveDic, "special-shop", r => r.roomState == RoomState.Open, id, seconds);
         Rooms(c.trainRoomSaveDic, "exam-room", r => r.roomState == RoomState.Open, id, seconds);
-    }
-
-    private static Hexhall.Config.ChapterMap_PropertyBase? NextChapter(int chapter) =>
-        Hexhall.Config.ChapterMap_Data.DataArray.FirstOrDefault(r => r.ID == chapter + 1);
-
-    private static bool NextChapterOpens(int chapter)
-    {
-        var next = NextChapter(chapter);
-        return next is not null && PlayerDataMgr.GetAllChaperSchoolStar() >= next.CoudStar
-            && PlayerDataMgr.GetAllMagicianConbatPower() >= next.Combat;
     }
 
     /// <summary>Every task before the current one is claimed; all of them once the list is done.</summary>

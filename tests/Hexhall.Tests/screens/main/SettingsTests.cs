@@ -73,6 +73,9 @@ public class SettingsTests : HomeScreensFixture
     private GameSettingPanel ChooseLanguage(int index)
     {
         EnterChapter();
+        // A face for every script, whatever fonts this machine has: the names and texts come out in their own script.
+        FontLibrary.Clear();
+        foreach (var script in Enum.GetValues<FontScript>()) FontLibrary.RegisterFace(script.ToString(), new byte[64], script);
         PlayerDataMgr.SetGameSetting((null, null, 2));
         var settings = OpenSettings();
         GlobeFunction.isBeginMakeFull = true;

@@ -98,13 +98,16 @@ public static partial class Balance
     /// came up to 2.2 times after it with the side systems: 3 % cheaper (161,000), the ninth at its price. Chapter 2's
     /// fifth then came up to 2.13 times after the fourth without them: 3 % cheaper (4.82 M). Once chapter 3's
     /// promotion task stood after its sixth classroom, its fifth came up to 2.12 times after the fourth with them: 4 %
-    /// cheaper (652 M), the sixth at its price.
+    /// cheaper (652 M), the sixth at its price. With the gacha's gold items at half their weight (Gacha), chapter 3's
+    /// fifth came up to 2.3 times after the fourth with them, where the fourth came early, and the seventh up to 2.6
+    /// times after the sixth: the fourth 5 % dearer (250 M), the fifth 2 % (665 M), the sixth at its price and the
+    /// seventh 4 % cheaper (6.80 G).
     /// </summary>
     public static readonly double[][] ChapterBuildStepFactors =
     [
         [], [1, 1, 1, 1, 1, 1, 1, 1.2784, 1.46325, 0.74845],
         [1, 1, 1, 1.5623, 0.390963, 1.27642],
-        [1, 1, 1, 0.529, 2.2904, 1.24397, 1.49427, 1.6534],
+        [1, 1, 1, 0.529, 2.40492, 1.20842, 1.46497, 1.5873],
         // Chapter 4's school is its classrooms alone: nothing else raises its income between two of them.
         [1, 1, 1, 1, 1.35, 1.4, 1.35, 1.3],
     ];

@@ -17,6 +17,10 @@ public static partial class Balance
     /// pay 2 to 4 minutes at once, three quarters of chapter 1's seventh classroom, which then came a few minutes
     /// after the sixth and left the eighth four to eight times as long a wait. At 10 a visit seldom draws more than
     /// one gold item; the weight given up goes to holy water and fruit, which feed the tech tree and the teachers.
+    /// Chapter 3's estimate stands more than twice above its rooms' gold, so a gold item's one minute there is a
+    /// quarter of the sixth classroom's price: at 10 a visit of two gold items paid half of it, and in such schools the
+    /// sixth came 1.3 times after the fifth and the seventh up to 2.2 times after the sixth. Over 36 schools, chapter
+    /// 3's visits paid a minute or more at once 22 times at 10 and 10 times at 5.
     /// </summary>
-    public const int GachaGoldWeight = 10, GachaWaterWeight = 30, GachaFruitWeight = 30;
+    public const int GachaGoldWeight = 5, GachaWaterWeight = 33, GachaFruitWeight = 32;
 }

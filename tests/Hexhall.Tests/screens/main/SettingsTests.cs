@@ -33,8 +33,7 @@ public class SettingsTests : HomeScreensFixture
     public void The_list_names_every_language_in_its_own_script_where_a_face_draws_it_and_marks_the_stored_one(FontScript[] scripts, string[] shown)
     {
         EnterChapter();
-        FontLibrary.Clear();
-        foreach (var script in scripts) FontLibrary.RegisterFace(script.ToString(), new byte[64], script);
+        UseFacesFor(scripts);
         PlayerDataMgr.SetGameSetting((null, null, 9));
         var settings = OpenSettings();
         var dropdown = settings.LanaguageDropSelect_Dropdown!;
@@ -69,13 +68,19 @@ public class SettingsTests : HomeScreensFixture
         Assert.True(settings.MusicOff_Obj!.ActiveSelf);
     }
 
+    /// <summary>Only stand-in faces for <paramref name="scripts"/>, so what the list can draw does not hang on the machine's fonts.</summary>
+    private static void UseFacesFor(IEnumerable<FontScript> scripts)
+    {
+        FontLibrary.Clear();
+        foreach (var script in scripts) FontLibrary.RegisterFace(script.ToString(), new byte[64], script);
+    }
+
     /// <summary>English stored and a make-full offer running; the player opens the list and taps language <paramref name="index"/>.</summary>
     private GameSettingPanel ChooseLanguage(int index)
     {
         EnterChapter();
         // A face for every script, whatever fonts this machine has: the names and texts come out in their own script.
-        FontLibrary.Clear();
-        foreach (var script in Enum.GetValues<FontScript>()) FontLibrary.RegisterFace(script.ToString(), new byte[64], script);
+        UseFacesFor(Enum.GetValues<FontScript>());
         PlayerDataMgr.SetGameSetting((null, null, 2));
         var settings = OpenSettings();
         GlobeFunction.isBeginMakeFull = true;
